@@ -1,0 +1,7 @@
+namespace Brightvale.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void Builds() => Assert.True(true);
+}
