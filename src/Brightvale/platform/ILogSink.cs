@@ -1,0 +1,14 @@
+namespace Brightvale.Platform;
+
+/// <summary>Where log lines go: the console and a file on the desktop, a list in tests.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
