@@ -1,0 +1,181 @@
+namespace Brightvale.Platform;
+
+/// <summary>
+/// One running game: the clock, the scenes, the behaviours and the systems plugged into the frame.
+/// A frame always runs: queued main-thread work, fixed steps (each followed by trigger dispatch), frame updates,
+/// timed routines and delayed calls, tweens, late updates; the host draws afterwards.
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private readonly BehaviourList updates = new(static b => b.InUpdateList, static (b, v) => b.InUpdateList = v);
+    private readonly BehaviourList fixedUpdates = new(static b => b.InFixedList, static (b, v) => b.InFixedList = v);
+    private readonly BehaviourList lateUpdates = new(static b => b.InLateList, static (b, v) => b.InLateList = v);
+    private readonly List<Behaviour> pendingStarts = new();
+    private readonly List<Action>[] hooks;
+    private static readonly Action<Behaviour> update = static b => b.CallUpdate();
+    private static readonly Action<Behaviour> fixedUpdate = static b => b.CallFixedUpdate();
+    private static readonly Action<Behaviour> lateUpdate = static b => b.CallLateUpdate();
+
+    /// <summary>Creates an engine and makes it current on this thread.</summary>
+    public Engine(int seed = 1)
+    {
+        Clock = new GameClock();
+        Random = new SeededRandom(seed);
+        Routines = new RoutineScheduler(this);
+        Invokes = new InvokeScheduler(this);
+        Scenes = new SceneManager(this);
+        hooks = Enum.GetValues<FramePhase>().Select(_ => new List<Action>()).ToArray();
+        MakeCurrent();
+    }
+
+    /// <summary>The engine of this thread; game code reaches time, randomness and scenes through it.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine has been created on this thread.");
+
+    public static bool HasCurrent => current is not null;
+
+    public GameClock Clock { get; }
+
+    public IRandomSource Random { get; set; }
+
+    public RoutineScheduler Routines { get; }
+
+    public InvokeScheduler Invokes { get; }
+
+    public SceneManager Scenes { get; }
+
+    public MainThreadQueue MainThread { get; } = new();
+
+    public ScreenInfo Screen { get; } = new();
+
+    public Camera? MainCamera { get; internal set; }
+
+    /// <summary>
+    /// When true, an exception in game code stops the frame and reaches the caller (tests, soak runs);
+    /// when false it is logged and the frame goes on, as a shipped game should.
+    /// </summary>
+    public bool StrictErrors { get; set; } = true;
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Plugs a system into the frame; hooks of one phase run in the order they were added.</summary>
+    public void AddHook(FramePhase phase, Action hook) => hooks[(int)phase].Add(hook);
+
+    public void RemoveHook(FramePhase phase, Action hook) => hooks[(int)phase].Remove(hook);
+
+    /// <summary>Runs one frame that lasted <paramref name="unscaledDelta"/> seconds of real time.</summary>
+    public void Tick(double unscaledDelta)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(unscaledDelta);
+        MainThread.RunAll(this);
+        Scenes.Tick();
+        RunHooks(FramePhase.BeforeSteps);
+        while (Clock.TryBeginStep())
+        {
+            RunPendingStarts();
+            fixedUpdates.Run(this, fixedUpdate);
+            RunHooks(FramePhase.AfterEachStep);
+            Clock.EndStep();
+        }
+        RunPendingStarts();
+        updates.Run(this, update);
+        Routines.Tick();
+        Invokes.Tick();
+        RunHooks(FramePhase.AfterRoutines);
+        lateUpdates.Run(this, lateUpdate);
+        RunHooks(FramePhase.BeforeDraw);
+    }
+
+    /// <summary>Finds an active object by name, or by a path such as "UIRoot/Main_Canvas", in the live scenes.</summary>
+    public SceneObject? Find(string nameOrPath) => Scenes.Find(nameOrPath);
+
+    public SceneObject? FindWithTag(string tag) => Scenes.FindWithTag(tag);
+
+    /// <summary>Runs a piece of game code under the error policy; returns false when it threw.</summary>
+    internal bool Guard(object? owner, Action call)
+    {
+        if (StrictErrors)
+        {
+            call();
+            return true;
+        }
+        try
+        {
+            call();
+            return true;
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{owner}: {ex}");
+            return false;
+        }
+    }
+
+    internal void Guard(Behaviour owner, Action<Behaviour> call)
+    {
+        if (StrictErrors)
+        {
+            call(owner);
+            return;
+        }
+        try
+        {
+            call(owner);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{owner}: {ex}");
+        }
+    }
+
+    internal bool Guard(object? owner, Func<bool> call)
+    {
+        if (StrictErrors) return call();
+        try
+        {
+            return call();
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{owner}: {ex}");
+            return false;
+        }
+    }
+
+    internal void Register(Behaviour behaviour)
+    {
+        (bool hasUpdate, bool hasFixed, bool hasLate) = CallbackKind.Of(behaviour.GetType());
+        if (hasUpdate) updates.Add(behaviour);
+        if (hasFixed) fixedUpdates.Add(behaviour);
+        if (hasLate) lateUpdates.Add(behaviour);
+        if (!behaviour.Started && !behaviour.StartQueued)
+        {
+            behaviour.StartQueued = true;
+            pendingStarts.Add(behaviour);
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        if (pendingStarts.Count == 0) return;
+        // Starts may enable more behaviours; those start in the same pass.
+        for (int i = 0; i < pendingStarts.Count; i++)
+        {
+            Behaviour b = pendingStarts[i];
+            b.StartQueued = false;
+            if (!b.Running || b.Started) continue;
+            b.Started = true;
+            Guard(b, static x => x.CallStart());
+        }
+        pendingStarts.Clear();
+    }
+
+    private void RunHooks(FramePhase phase)
+    {
+        List<Action> list = hooks[(int)phase];
+        for (int i = 0; i < list.Count; i++) Guard(null, list[i]);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brightvale.Platform;
+
+/// <summary>A part of a scene object. Plain components hold data; <see cref="Behaviour"/> adds callbacks.</summary>
+public abstract class Component
+{
+    private SceneObject? owner;
+
+    /// <summary>The object this component belongs to.</summary>
+    public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
+    public Transform Transform => SceneObject.Transform;
+
+    public string Name => SceneObject.Name;
+
+    public bool IsDestroyed { get; private set; }
+
+    internal void Attach(SceneObject sceneObject) => owner = sceneObject;
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    public override string ToString() => owner is null ? GetType().Name : $"{owner.Name} ({GetType().Name})";
+}

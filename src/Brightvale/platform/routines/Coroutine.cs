@@ -1,0 +1,25 @@
+using System.Collections;
+
+namespace Brightvale.Platform;
+
+/// <summary>A running timed routine, owned by a behaviour. Yield it from another routine to wait for its end.</summary>
+public sealed class Coroutine
+{
+    internal Coroutine(Behaviour owner, IEnumerator body)
+    {
+        Owner = owner;
+        Body = body;
+    }
+
+    public Behaviour Owner { get; }
+
+    public bool IsDone { get; internal set; }
+
+    internal IEnumerator Body { get; }
+
+    internal double ResumeAt;
+    internal bool ResumeUnscaled;
+    internal Func<bool>? ResumeWhen;
+    internal Coroutine? ResumeAfter;
+    internal int LastFrame;
+}

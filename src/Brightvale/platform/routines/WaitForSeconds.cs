@@ -1,0 +1,7 @@
+namespace Brightvale.Platform;
+
+/// <summary>Yielded by a routine: resume after this many seconds of game (scaled) time.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

@@ -1,0 +1,137 @@
+namespace Brightvale.Platform;
+
+/// <summary>Scenes are built by code registered under their names; one scene is active, plus the kept objects.</summary>
+public sealed class SceneManager
+{
+    private readonly Engine engine;
+    private readonly Dictionary<string, Action<Scene>> builders = new();
+    private Scene? building;
+    private SceneLoadOperation? pending;
+
+    internal SceneManager(Engine engine)
+    {
+        this.engine = engine;
+        Active = new Scene("Untitled", live: true);
+        Kept = new Scene("Kept", live: true);
+    }
+
+    public Scene Active { get; private set; }
+
+    /// <summary>Objects that survive scene loads.</summary>
+    public Scene Kept { get; }
+
+    /// <summary>Where new root objects go: the scene being built, else the active one.</summary>
+    internal Scene TargetScene => building ?? Active;
+
+    public void Register(string name, Action<Scene> build) => builders[name] = build;
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Replaces the active scene at once.</summary>
+    public void LoadScene(string name) => Activate(Build(name));
+
+    /// <summary>Builds the scene at the next frame; it goes live at the first frame in which activation is allowed.</summary>
+    public SceneLoadOperation LoadSceneAsync(string name)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"No scene named {name}.", nameof(name));
+        pending = new SceneLoadOperation(name);
+        return pending;
+    }
+
+    public void ReloadActiveScene() => LoadScene(Active.Name);
+
+    /// <summary>Keeps a root object alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject root)
+    {
+        if (root.Parent is not null) throw new InvalidOperationException($"{root.Name} is not a root object.");
+        if (root.Scene == Kept) return;
+        root.Scene.RemoveRoot(root);
+        Kept.AddRoot(root);
+    }
+
+    internal void Tick()
+    {
+        if (pending is not { } op) return;
+        if (op.Loaded is null)
+        {
+            op.Loaded = Build(op.SceneName);
+            op.Progress = 0.9f;
+            return;
+        }
+        if (!op.AllowSceneActivation) return;
+        pending = null;
+        Activate(op.Loaded);
+        op.Progress = 1f;
+        op.IsDone = true;
+    }
+
+    internal SceneObject? Find(string nameOrPath)
+    {
+        string[] parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0) return null;
+        foreach (Scene scene in LiveScenes())
+        {
+            foreach (SceneObject root in scene.Roots)
+            {
+                SceneObject? found = parts.Length == 1
+                    ? (root.Name == parts[0] ? root : root.FindDeep(parts[0]))
+                    : root.Name == parts[0] ? root.FindChild(string.Join('/', parts.Skip(1))) : null;
+                if (found is { ActiveInHierarchy: true }) return found;
+            }
+        }
+        return null;
+    }
+
+    internal SceneObject? FindWithTag(string tag)
+    {
+        foreach (Scene scene in LiveScenes())
+        {
+            foreach (SceneObject root in scene.Roots)
+            {
+                if (FindTagged(root, tag) is { } found) return found;
+            }
+        }
+        return null;
+    }
+
+    private IEnumerable<Scene> LiveScenes()
+    {
+        yield return Active;
+        yield return Kept;
+    }
+
+    private static SceneObject? FindTagged(SceneObject node, string tag)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if (node.Tag == tag) return node;
+        foreach (SceneObject child in node.Children)
+        {
+            if (FindTagged(child, tag) is { } found) return found;
+        }
+        return null;
+    }
+
+    private Scene Build(string name)
+    {
+        if (!builders.TryGetValue(name, out Action<Scene>? build)) throw new ArgumentException($"No scene named {name}.", nameof(name));
+        var scene = new Scene(name, live: false);
+        building = scene;
+        try
+        {
+            build(scene);
+        }
+        finally
+        {
+            building = null;
+        }
+        return scene;
+    }
+
+    private void Activate(Scene scene)
+    {
+        Scene old = Active;
+        Active = scene;
+        old.DestroyAll();
+        scene.GoLive();
+    }
+}
