@@ -8,7 +8,7 @@ public static class Mathf
     public const float Rad2Deg = 180f / MathF.PI;
     public const float Epsilon = 1e-6f;
 
-    /// <summary>Never throws: with min above max the value is pinned to min first, then max, as engines do.</summary>
+    /// <summary>Never throws: with min above max, a value below min gives min, else one above max gives max.</summary>
     public static float Clamp(float value, float min, float max)
     {
         if (value < min) return min;
