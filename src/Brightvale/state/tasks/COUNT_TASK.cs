@@ -1,0 +1,33 @@
+namespace Brightvale.State;
+
+public enum COUNT_TASK
+{
+    SERVICE_CLIENT = 0,
+    Fruit_Service = 1,
+    Dining_Service = 2,
+    Harvest_Car = 3,
+    VIP_Car_Park = 4,
+    AD_Advertising = 5,
+    Winner_Competition = 6,
+    Shopping_SpeedUp = 7,
+    Ad_AdditionalClient = 8,
+    Epic_Upgrade = 9,
+    Earn_Sum_Up = 10,
+    Fruit_Sump_Up = 11,
+    GEM_SUM_UP = 12,
+    Bakery_Service = 13,
+    Toy_Service = 14,
+    Grocery_Service = 15,
+    Clothing_Service = 16,
+    Barber_Service = 17,
+    Shoe_Service = 18,
+    Perfume_Service = 19,
+    Jewelry_Service = 20,
+    Electrical_Service = 21,
+    Furniture_Service = 22,
+    Cinema_Service = 23,
+    Video_Arcade_Service = 24,
+    Bench_Service = 25,
+    Toilet_Service = 26,
+    LevelUp_Sum = 27,
+}
