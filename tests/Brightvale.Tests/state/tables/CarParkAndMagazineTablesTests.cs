@@ -1,0 +1,106 @@
+using Brightvale.State.Tables;
+
+namespace Brightvale.Tests.State.Tables;
+
+public class CarParkAndMagazineTablesTests
+{
+    public static TheoryData<string[], string, string> LadderEnds() => new()
+    {
+        { magazineRank_data.magazine0, "75000", "10" },
+        { magazineRank_data.magazine1, "4600000", "90000" },
+        { magazineRank_data.magazine2, "650000000", "5000000" },
+        { magazineRank_data.magazine3, "2131400000000", "700000000" },
+        { magazineRank_data.magazine4, "152131400000000", "3131400000000" },
+        { magazineRank_data.magazine5, "15052131400000000", "152131400000000" },
+        { magazineRank_data.magazine6, "1621383604999000000", "25052131400000000" },
+        { magazineRank_data.magazine7, "150621383604999000000", "1621383604999000000" },
+        { magazineRank_data.magazine8, "15050621383605000000000", "150621383604999000000" },
+    };
+
+    public static TheoryData<string[], int, string> TellingElements() => new()
+    {
+        { magazineRank_data.magazine0, 1, "74010" },
+        { magazineRank_data.magazine0, 148, "510" },
+        { magazineRank_data.magazine1, 1, "4530000" },
+        { magazineRank_data.magazine2, 1, "597000000" },
+        { magazineRank_data.magazine6, 1, "1610669970948000000" },
+        { magazineRank_data.magazine8, 140, "1050621383605000000000" },
+        { magazineRank_data.magazine8, 141, "950621383604999000000" },
+    };
+
+    [Theory]
+    [InlineData(1, 1, 3, 1, 3)]
+    [InlineData(4, 2, 6, 2, 6)]
+    [InlineData(8, 4, 6, 4, 6)]
+    [InlineData(12, 4, 6, 4, 6)]
+    public void GridsOfAParkingLevel(int level, int leftX, int leftZ, int rightX, int rightZ)
+    {
+        var row = Math.Min(level, 8) - 1;
+        Assert.Equal(
+            (leftX, leftZ, rightX, rightZ),
+            (ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row], ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]));
+    }
+
+    [Fact]
+    public void EachParkingLevelAddsSixPlaces()
+    {
+        for (var row = 0; row < 8; row++)
+        {
+            var places = ParkingLotLevel_data.leftX[row] * ParkingLotLevel_data.leftz[row]
+                + ParkingLotLevel_data.rightX[row] * ParkingLotLevel_data.rightZ[row];
+            Assert.Equal(6 * ParkingLotLevel_data.level[row], places);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LadderEnds))]
+    public void LadderFallsStrictlyBetweenItsEnds(string[] ladder, string first, string last)
+    {
+        Assert.Equal(150, ladder.Length);
+        Assert.Equal(first, ladder[0]);
+        Assert.Equal(last, ladder[149]);
+        for (var k = 1; k < ladder.Length; k++)
+        {
+            Assert.True(MoneyColumn.Value(ladder[k - 1]) > MoneyColumn.Value(ladder[k]), $"element {k}: {ladder[k - 1]} then {ladder[k]}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TellingElements))]
+    public void TellingElement(string[] ladder, int k, string value)
+    {
+        Assert.Equal(value, ladder[k]);
+    }
+
+    [Fact]
+    public void HigherMagazinesRankHigherIncomes()
+    {
+        string[][] ladders =
+        [
+            magazineRank_data.magazine0, magazineRank_data.magazine1, magazineRank_data.magazine2,
+            magazineRank_data.magazine3, magazineRank_data.magazine4, magazineRank_data.magazine5,
+            magazineRank_data.magazine6, magazineRank_data.magazine7, magazineRank_data.magazine8,
+        ];
+        MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[0]).ToArray());
+        MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[149]).ToArray());
+    }
+
+    [Fact]
+    public void JoinPricesAscendToTheTwentyThreeDigitPrice()
+    {
+        Assert.Equal("1000", magazine_data.cost[0]);
+        Assert.Equal("25062138360499900000000", magazine_data.cost[8]);
+        MoneyColumn.AssertStrictlyAscending(magazine_data.cost);
+    }
+
+    [Fact]
+    public void MagazinePicturesAndStarsRiseEveryThreeRows()
+    {
+        Assert.Equal([1, 2, 3, 1, 2, 3, 1, 2, 3], magazine_data.type);
+        Assert.Equal([10, 10, 10, 20, 20, 20, 30, 30, 30], magazine_data.spName);
+        Assert.Equal([11, 11, 11, 12, 12, 12, 13, 13, 13], magazine_data.starSp);
+        Assert.Equal([100, 100, 100, 200, 200, 200, 300, 300, 300], magazine_data.darkSp);
+        Assert.Equal([1, 1, 1, 2, 2, 2, 3, 3, 3], magazine_data.groundSp);
+        Assert.All(magazine_data.bonus, b => Assert.Equal(1f, b));
+    }
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+using Brightvale.State.Tables;
+
+namespace Brightvale.Tests.State.Tables;
+
+public class TableShapeTests
+{
+    private static readonly Type[] Tables = typeof(GoodsList).Assembly.GetTypes()
+        .Where(t => t.Namespace == typeof(GoodsList).Namespace && t.Name.EndsWith("_data", StringComparison.Ordinal))
+        .OrderBy(t => t.Name, StringComparer.Ordinal)
+        .ToArray();
+
+    public static TheoryData<string> TableNames() => new(Tables.Select(t => t.Name));
+
+    public static TheoryData<string, int> RowCounts() => new()
+    {
+        { nameof(Fruits_data), 17 }, { nameof(Meal_data), 17 }, { nameof(Bread_data), 17 }, { nameof(Toy_data), 17 },
+        { nameof(Store_data), 17 }, { nameof(Clothing_data), 17 }, { nameof(BarberShop_data), 16 },
+        { nameof(Shoes_data), 12 }, { nameof(Perfume_data), 12 }, { nameof(Jewellery_data), 12 },
+        { nameof(ElectronicsShops_data), 11 }, { nameof(FurnitureStore_data), 10 }, { nameof(Cinema_data), 10 },
+        { nameof(VideoStore_data), 10 }, { nameof(Club_data), 17 }, { nameof(MusicalInstrument_data), 17 },
+        { nameof(VehiclesShop_data), 17 }, { nameof(Hotel_data), 17 }, { nameof(RealEstate_data), 17 },
+        { nameof(AmusementPark_data), 17 }, { nameof(building_data), 20 }, { nameof(BuildingCards_data), 20 },
+        { nameof(FacilityCards_data), 23 }, { nameof(FacilityTypes_data), 3 }, { nameof(EpicCard_data), 20 },
+        { nameof(ParkingLotLevel_data), 8 }, { nameof(magazine_data), 9 }, { nameof(magazineRank_data), 150 },
+        { nameof(Translation_data), 658 },
+    };
+
+    [Fact]
+    public void EveryTableIsListedWithItsRowCount()
+    {
+        var listed = RowCounts().Select(row => (string)row[0]).Append(nameof(MaxLevel_data));
+        Assert.Equal(listed.Order(StringComparer.Ordinal), Tables.Select(t => t.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(TableNames))]
+    public void TableIsAStaticClassOfPublicStaticFields(string table)
+    {
+        var type = Table(table);
+        Assert.True(type.IsAbstract && type.IsSealed, "a table is never instantiated");
+        Assert.All(type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance),
+            f => Assert.True(f.IsPublic && f.IsStatic && f.IsInitOnly, f.Name));
+        Assert.Empty(type.GetProperties());
+    }
+
+    [Theory]
+    [MemberData(nameof(RowCounts))]
+    public void EveryColumnHasTheRowCount(string table, int rows)
+    {
+        var columns = Columns(table);
+        Assert.NotEmpty(columns);
+        Assert.All(columns, c => Assert.True(c.Value.Length == rows, $"{table}.{c.Name} has {c.Value.Length} rows"));
+    }
+
+    [Theory]
+    [MemberData(nameof(RowCounts))]
+    public void IndexHoldsTheRowNumbers(string table, int rows)
+    {
+        var index = Columns(table).SingleOrDefault(c => c.Name == "index").Value;
+        if (table == nameof(magazineRank_data))
+        {
+            Assert.Null(index);
+            return;
+        }
+        Assert.NotNull(index);
+        if (table == nameof(FacilityCards_data))
+        {
+            Assert.Equal(
+                [0, 1, 2, 3, 4, 5, 6, 7, 8, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 14, 19, 20, 21],
+                (int[])index);
+            return;
+        }
+        Assert.Equal(Enumerable.Range(0, rows), (int[])index);
+    }
+
+    [Fact]
+    public void MaxLevelHoldsTwoSingleValues()
+    {
+        Assert.Equal(15, MaxLevel_data.parkingCount);
+        Assert.Equal(300, MaxLevel_data.parkingAd);
+        Assert.Empty(Columns(nameof(MaxLevel_data)));
+    }
+
+    private static Type Table(string name) => Tables.Single(t => t.Name == name);
+
+    private static List<(string Name, Array Value)> Columns(string table) =>
+        Table(table).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType.IsArray)
+            .Select(f => (f.Name, (Array)f.GetValue(null)!))
+            .ToList();
+}

@@ -1,0 +1,136 @@
+using System.Text;
+using Brightvale.Platform;
+using Brightvale.State.Tables;
+
+namespace Brightvale.Tests.State.Tables;
+
+[Collection("Statics")]
+public sealed class TranslationTests : IDisposable
+{
+    private readonly MemoryLogSink log = new();
+
+    public TranslationTests() => Log.SetSink(log);
+
+    public void Dispose() => Log.SetSink(null);
+
+    [Theory]
+    [InlineData(0, "Welcome")]
+    [InlineData(24, "LEVEL")]
+    [InlineData(26, "UPGARDE")]
+    [InlineData(49, "RAPID EFFECT LAST 2 MINUTES(SUPERIMPSABLE) ")]
+    [InlineData(474, "CURRENT")]
+    [InlineData(567, "MAX")]
+    [InlineData(613, "Only there have <color=#F85A69>enough vacancies</color>, Guests can  receive service in shops,it will take <color=#F85A69>some time</color>")]
+    [InlineData(625, "Excellent! Every guest who comes to the town will <color=#F85A69>visit all the shops</color>!\nSo the more shops you build, the more you earn!")]
+    [InlineData(651, "PROFIT×2")]
+    [InlineData(657, "TOLITE")]
+    public void TextOfAKey(int key, string text)
+    {
+        Assert.Equal(text, Translation.GetTranslationText(key));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void NoTextKeyGivesNothingQuietly()
+    {
+        Assert.Null(Translation.GetTranslationText(Translation.NoText));
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
+    [InlineData(658)]
+    [InlineData(-2)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void KeyOutsideTheTableGivesNothingAndALogLine(int key)
+    {
+        Assert.Null(Translation.GetTranslationText(key));
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(key.ToString(), line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TableHoldsSixHundredFiftyEightTextsKeyedByRow()
+    {
+        Assert.Equal(658, Translation_data.English.Length);
+        Assert.Equal(Enumerable.Range(0, 658), Translation_data.index);
+        Assert.All(Translation_data.English, text => Assert.False(string.IsNullOrWhiteSpace(text)));
+    }
+
+    [Fact]
+    public void ThreeTextsBreakLinesAndFourteenCarryNonBreakingSpaces()
+    {
+        var english = Translation_data.English;
+        Assert.Equal([490, 493, 625], Enumerable.Range(0, 658).Where(k => english[k].Contains('\n')));
+        Assert.Equal(14, english.Count(t => t.Contains('\u00a0')));
+    }
+
+    [Fact]
+    public void ShopNamesMatchTheShopTitles()
+    {
+        Assert.Equal(building_data.title, BuildingCards_data.name.Select(Translation.GetTranslationText));
+        Assert.Equal("Ice Cream", Translation.GetTranslationText(77));
+        Assert.Equal("Space travel", Translation.GetTranslationText(96));
+    }
+
+    [Theory]
+    [InlineData(525, "SEAL OF QUALITY")]
+    [InlineData(526, "COMPULASIVE CUSTOMERS")]
+    [InlineData(535, "Donut Store R&D")]
+    [InlineData(544, "Ship House R&D")]
+    [InlineData(475, "A small and small village")]
+    [InlineData(477, "Rabbit Town Weekly'")]
+    [InlineData(483, "Pearl Age")]
+    [InlineData(97, "NO.1 Bench")]
+    [InlineData(98, "NO.1 Restroom")]
+    public void NamesReachedThroughTheTables(int key, string text)
+    {
+        Assert.Equal(text, Translation.GetTranslationText(key));
+    }
+
+    [Fact]
+    public void FacilityNamesCountEachKindInRowOrder()
+    {
+        int benches = 0, restrooms = 0;
+        for (var row = 0; row < FacilityCards_data.name.Length; row++)
+        {
+            var expected = FacilityCards_data.type[row] == 1 ? $"NO.{++benches} Bench" : $"NO.{++restrooms} Restroom";
+            Assert.Equal(expected, Translation.GetTranslationText(FacilityCards_data.name[row]));
+        }
+    }
+
+    [Fact]
+    public void EveryKeyATableNamesHasText()
+    {
+        int[][] keyColumns =
+        [
+            BuildingCards_data.name, BuildingCards_data.description, BuildingCards_data.benefitsT,
+            FacilityCards_data.name, FacilityCards_data.description, FacilityCards_data.desCapacity,
+            EpicCard_data.name, EpicCard_data.descript,
+            magazine_data.name, magazine_data.descript, magazine_data.joinFront, magazine_data.joinAppend,
+            .. Enumerable.Range(0, 20).SelectMany(id => new[] { GoodsList.GetGoodsName(id)!, GoodsList.GetGoodsDescription(id)! }),
+        ];
+        Assert.All(keyColumns.SelectMany(c => c), key => Assert.NotNull(Translation.GetTranslationText(key)));
+        Assert.All(BuildingCards_data.benefitsI1.Where(k => k != Translation.NoText), key => Assert.StartsWith("Unlocks", Translation.GetTranslationText(key)));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void FileReaderAcceptsAByteOrderMark()
+    {
+        var texts = EnglishTextFile.Parse([0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("""{"0": "Welcome", "1": "a\u00a0b\nc"}""")]);
+        Assert.Equal(["Welcome", "a\u00a0b\nc"], texts);
+    }
+
+    [Theory]
+    [InlineData("""["Welcome"]""")]
+    [InlineData("""{"1": "Welcome"}""")]
+    [InlineData("""{"0": "Welcome", "0": "Again"}""")]
+    [InlineData("""{"0": "Welcome", "x": "Again"}""")]
+    [InlineData("""{"0": 7}""")]
+    public void FileReaderRefusesABrokenFile(string json)
+    {
+        Assert.Throws<InvalidDataException>(() => EnglishTextFile.Parse(Encoding.UTF8.GetBytes(json)));
+    }
+}
