@@ -1,0 +1,42 @@
+using Brightvale.UI;
+
+namespace Brightvale.State;
+
+public static partial class PlayerManager
+{
+    /// <summary>Adds an amount to the gold; refuses anything that is not an amount.</summary>
+    public static bool CoinAdd(string amount)
+    {
+        if (!Digital.IfBiggerZero(amount) || !Digital.IsAmount(amount)) return false;
+        _PlayerData.Gold = Digital.DigitalCalAdd(_PlayerData.Gold, amount);
+        Coins.actionCoinRefresh.Raise();
+        return true;
+    }
+
+    /// <summary>Pays an amount or a shown display form; false when the gold is short.</summary>
+    public static bool CoinCost(string cost)
+    {
+        if (!Digital.IsAmount(cost) || Digital.Compare(_PlayerData.Gold, cost) < 0) return false;
+        _PlayerData.Gold = Digital.DigitalCalReverse(_PlayerData.Gold, cost);
+        Coins.actionCoinRefresh.Raise();
+        return true;
+    }
+
+    public static bool GemAdd(int count)
+    {
+        if (count <= 0) return false;
+        _PlayerData.Gem += count;
+        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.GEM_SUM_UP, count);
+        Gem.actionOnRefreshGem.Raise();
+        return true;
+    }
+
+    /// <summary>Spends gems; false when they are short or the cost is negative.</summary>
+    public static bool GemCost(int cost)
+    {
+        if (cost < 0 || _PlayerData.Gem - cost < 0) return false;
+        _PlayerData.Gem -= cost;
+        Gem.actionOnRefreshGem.Raise();
+        return true;
+    }
+}
