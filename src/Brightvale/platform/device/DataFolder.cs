@@ -1,0 +1,40 @@
+namespace Brightvale.Platform;
+
+/// <summary>The folder that holds everything the game writes. Created when it is first needed.</summary>
+public sealed class DataFolder(string path)
+{
+    public const string DataDirVariable = "BRIGHTVALE_DATA_DIR";
+    public const string XdgDataHomeVariable = "XDG_DATA_HOME";
+    private const string AppFolderName = "brightvale";
+
+    public string Path { get; } = System.IO.Path.GetFullPath(path);
+
+    /// <summary>Order: the --data-dir argument, $BRIGHTVALE_DATA_DIR, $XDG_DATA_HOME/brightvale, then the system default.</summary>
+    public static DataFolder Resolve(string? dataDirArgument, IEnvironmentSource environment)
+    {
+        if (!string.IsNullOrEmpty(dataDirArgument)) return new DataFolder(dataDirArgument);
+
+        string? explicitDir = environment.GetVariable(DataDirVariable);
+        if (!string.IsNullOrEmpty(explicitDir)) return new DataFolder(explicitDir);
+
+        // A relative XDG_DATA_HOME is invalid by the XDG rules and is ignored.
+        string? xdgDataHome = environment.GetVariable(XdgDataHomeVariable);
+        if (!string.IsNullOrEmpty(xdgDataHome) && System.IO.Path.IsPathFullyQualified(xdgDataHome))
+            return new DataFolder(System.IO.Path.Combine(xdgDataHome, AppFolderName));
+
+        string baseFolder = environment.UsesXdgFolders
+            ? System.IO.Path.Combine(environment.HomeFolder, ".local", "share")
+            : environment.ApplicationDataFolder;
+        if (!System.IO.Path.IsPathFullyQualified(baseFolder))
+            throw new InvalidOperationException(
+                $"No home folder to keep the game's data in; set {DataDirVariable} or pass --data-dir.");
+        return new DataFolder(System.IO.Path.Combine(baseFolder, AppFolderName));
+    }
+
+    /// <summary>Creates the folder if it is missing and returns its path.</summary>
+    public string Ensure()
+    {
+        Directory.CreateDirectory(Path);
+        return Path;
+    }
+}

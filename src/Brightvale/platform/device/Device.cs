@@ -1,0 +1,52 @@
+namespace Brightvale.Platform;
+
+/// <summary>
+/// Where game code reaches the device's services. Holds in-memory stand-ins until the host installs
+/// the real ones; <see cref="Reset"/> puts the stand-ins back.
+/// </summary>
+public static class Device
+{
+    static Device() => Reset();
+
+    public static DataFolder DataFolder { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static IFileStore Files { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static IPreferences Preferences { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static IRegion Region { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static IUrlOpener Urls { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static AppEvents Events { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static GameSettings Settings { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
+    public static void Install(
+        DataFolder dataFolder,
+        IFileStore files,
+        IPreferences preferences,
+        IRegion region,
+        IUrlOpener urls,
+        AppEvents events,
+        GameSettings settings)
+    {
+        DataFolder = dataFolder;
+        Files = files;
+        Preferences = preferences;
+        Region = region;
+        Urls = urls;
+        Events = events;
+        Settings = settings;
+    }
+
+    /// <summary>In-memory stand-ins; the data folder is a temporary path that nothing creates unless asked.</summary>
+    internal static void Reset() => Install(
+        new DataFolder(Path.Combine(Path.GetTempPath(), $"brightvale-{Environment.ProcessId}")),
+        new MemoryFileStore(),
+        new MemoryPreferences(),
+        new FixedRegion("US"),
+        new RecordingUrlOpener(),
+        new AppEvents(),
+        new GameSettings());
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Brightvale.Platform;
+
+/// <summary>
+/// The build's settings from "settings.json" in the data folder: keys, unit identifiers, addresses.
+/// Everything is empty by default, and no value is ever logged in the clear.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public string MediationAppKey { get; init => field = value ?? ""; } = "";
+
+    public string AttributionDevKey { get; init => field = value ?? ""; } = "";
+
+    public string AttributionApiKey { get; init => field = value ?? ""; } = "";
+
+    public TierUnitIds RewardedUnitIds { get; init => field = value ?? new(); } = new();
+
+    public TierUnitIds InterstitialUnitIds { get; init => field = value ?? new(); } = new();
+
+    public string BannerUnitId { get; init => field = value ?? ""; } = "";
+
+    public string NativeUnitId { get; init => field = value ?? ""; } = "";
+
+    public string StoreAddress { get; init => field = value ?? ""; } = "";
+
+    public string PackageIdentifier { get; init => field = value ?? ""; } = "";
+
+    /// <summary>A region code that overrides the system's; empty to use the system's.</summary>
+    public string Region { get; init => field = value ?? ""; } = "";
+
+    public string FontPath { get; init => field = value ?? ""; } = "";
+
+    /// <summary>Reads the settings; a missing or broken file gives the defaults, with a log line.</summary>
+    public static GameSettings Load(IFileStore files)
+    {
+        if (!files.Exists(FileName))
+        {
+            Log.Info($"No {FileName} in the data folder; using default settings.");
+            return new GameSettings();
+        }
+        try
+        {
+            GameSettings settings = JsonSerializer.Deserialize<GameSettings>(files.Read(FileName), Json)
+                ?? throw new JsonException("The file holds null.");
+            Log.Info($"Settings: {settings}");
+            return settings;
+        }
+        catch (JsonException e)
+        {
+            // Only the place of the fault: the message could quote part of a key.
+            Log.Warning($"{FileName} could not be read (at {e.Path ?? "$"}, line {e.LineNumber + 1}); using default settings.");
+            return new GameSettings();
+        }
+    }
+
+    /// <summary>
+    /// A value safe for the log: at most its last 4 characters, never more than half of it, behind a fixed
+    /// mask that does not give away its length.
+    /// </summary>
+    public static string Mask(string value)
+    {
+        if (string.IsNullOrEmpty(value)) return "(empty)";
+        int shown = Math.Min(4, value.Length / 2);
+        return "****" + value[^shown..];
+    }
+
+    public override string ToString() =>
+        $"MediationAppKey={Mask(MediationAppKey)}, AttributionDevKey={Mask(AttributionDevKey)}, " +
+        $"AttributionApiKey={Mask(AttributionApiKey)}, RewardedUnitIds=({RewardedUnitIds}), " +
+        $"InterstitialUnitIds=({InterstitialUnitIds}), BannerUnitId={Mask(BannerUnitId)}, " +
+        $"NativeUnitId={Mask(NativeUnitId)}, StoreAddress={Mask(StoreAddress)}, " +
+        $"PackageIdentifier={Mask(PackageIdentifier)}, Region={Mask(Region)}, FontPath={Mask(FontPath)}";
+}

@@ -1,0 +1,41 @@
+namespace Brightvale.Platform;
+
+/// <summary>Files kept in memory, with the same replace, backup and move-aside rules as the disk store.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Names => files.Keys;
+
+    public bool Exists(string name)
+    {
+        FileNames.Check(name);
+        return files.ContainsKey(name);
+    }
+
+    public byte[] Read(string name)
+    {
+        FileNames.Check(name);
+        return files.TryGetValue(name, out byte[]? content)
+            ? (byte[])content.Clone()
+            : throw new FileNotFoundException($"No file \"{name}\" in the data folder.", name);
+    }
+
+    public void Replace(string name, Action<Stream> write)
+    {
+        FileNames.Check(name);
+        using var stream = new MemoryStream();
+        write(stream);
+        if (files.TryGetValue(name, out byte[]? previous)) files[FileNames.Backup(name)] = previous;
+        files[name] = stream.ToArray();
+    }
+
+    public string MoveAside(string name)
+    {
+        byte[] content = Read(name);
+        string aside = FileNames.Corrupt(name, DateTime.UtcNow, files.ContainsKey);
+        files.Remove(name);
+        files[aside] = content;
+        return aside;
+    }
+}

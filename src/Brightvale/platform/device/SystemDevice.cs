@@ -1,0 +1,27 @@
+namespace Brightvale.Platform;
+
+/// <summary>Puts the real services in <see cref="Device"/>: used by the desktop host at start.</summary>
+public static class SystemDevice
+{
+    /// <summary>
+    /// Resolves the data folder, sends the log to its file, reads the settings and the preferences and
+    /// installs them all. Preferences are flushed when focus is lost and at quit, as a phone's engine does.
+    /// The returned sink is the host's to dispose at exit.
+    /// </summary>
+    public static FileLogSink Install(string? dataDirArgument, IEnvironmentSource environment)
+    {
+        DataFolder folder = DataFolder.Resolve(dataDirArgument, environment);
+        var sink = new FileLogSink(folder);
+        Log.SetSink(sink);
+        Log.Info($"Data folder: {folder.Path}");
+
+        var files = new DiskFileStore(folder);
+        GameSettings settings = GameSettings.Load(files);
+        var preferences = new FilePreferences(files);
+        var events = new AppEvents();
+        events.FocusLost += preferences.Save;
+        events.Quitting += preferences.Save;
+        Device.Install(folder, files, preferences, new SystemRegion(settings), new SystemUrlOpener(), events, settings);
+        return sink;
+    }
+}

@@ -1,0 +1,63 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+public sealed class DataFolderTests
+{
+    public static TheoryData<string?, string?, string?, bool, string> Cases => new()
+    {
+        // argument, BRIGHTVALE_DATA_DIR, XDG_DATA_HOME, XDG layout, expected
+        { "/srv/arg", "/srv/env", "/srv/xdg", true, "/srv/arg" },
+        { null, "/srv/env", "/srv/xdg", true, "/srv/env" },
+        { "", "/srv/env", "/srv/xdg", true, "/srv/env" },
+        { null, null, "/srv/xdg", true, "/srv/xdg/brightvale" },
+        { null, "", "/srv/xdg", true, "/srv/xdg/brightvale" },
+        { null, null, null, true, "/home/player/.local/share/brightvale" },
+        { null, null, "", true, "/home/player/.local/share/brightvale" },
+        { null, null, "relative/xdg", true, "/home/player/.local/share/brightvale" },
+        { null, null, null, false, "/home/player/.config/brightvale" },
+        { null, null, "/srv/xdg", false, "/srv/xdg/brightvale" },
+        { "/srv/arg/../other", null, null, true, "/srv/other" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ResolvesInOrder(string? argument, string? dataDir, string? xdgDataHome, bool xdg, string expected)
+    {
+        var variables = new Dictionary<string, string>();
+        if (dataDir is not null) variables[DataFolder.DataDirVariable] = dataDir;
+        if (xdgDataHome is not null) variables[DataFolder.XdgDataHomeVariable] = xdgDataHome;
+
+        DataFolder folder = DataFolder.Resolve(argument, new MapEnvironment(variables, usesXdgFolders: xdg));
+
+        Assert.Equal(expected, folder.Path);
+    }
+
+    [Fact]
+    public void RelativeArgumentIsTakenFromTheWorkingFolder()
+    {
+        DataFolder folder = DataFolder.Resolve("saves", new MapEnvironment(new Dictionary<string, string>()));
+
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), folder.Path);
+    }
+
+    [Fact]
+    public void NoHomeAndNothingSetIsAClearError()
+    {
+        var environment = new MapEnvironment(new Dictionary<string, string>(), homeFolder: "");
+
+        var error = Assert.Throws<InvalidOperationException>(() => DataFolder.Resolve(null, environment));
+        Assert.Contains(DataFolder.DataDirVariable, error.Message);
+    }
+
+    [Fact]
+    public void ResolvingCreatesNothingUntilTheFolderIsUsed()
+    {
+        using var temp = new TempFolder();
+        var folder = DataFolder.Resolve(temp.File("nested/data"), new MapEnvironment(new Dictionary<string, string>()));
+        Assert.False(Directory.Exists(folder.Path));
+
+        Assert.Equal(folder.Path, folder.Ensure());
+        Assert.True(Directory.Exists(folder.Path));
+    }
+}

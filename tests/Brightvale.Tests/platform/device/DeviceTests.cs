@@ -1,0 +1,64 @@
+using System.Text;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+[Collection("Statics")]
+public sealed class DeviceTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose()
+    {
+        Log.SetSink(null);
+        Device.Reset();
+        temp.Dispose();
+    }
+
+    [Fact]
+    public void ResetPutsTheInMemoryStandInsBack()
+    {
+        Device.Region = new FixedRegion("JP");
+        Device.Preferences.SetInt("IDLE_GAME_LV", 9);
+        Device.Files.Replace("save.dat", stream => stream.WriteByte(1));
+
+        Device.Reset();
+
+        Assert.Equal("US", Device.Region.Code);
+        Assert.False(Device.Preferences.HasKey("IDLE_GAME_LV"));
+        Assert.False(Device.Files.Exists("save.dat"));
+        Assert.IsType<MemoryFileStore>(Device.Files);
+        Assert.IsType<RecordingUrlOpener>(Device.Urls);
+        Assert.False(Directory.Exists(Device.DataFolder.Path));
+    }
+
+    [Fact]
+    public void TheSystemInstallUsesTheDataFolderForEverything()
+    {
+        string data = temp.File("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, GameSettings.FileName), """{ "Region": "NZ", "MediationAppKey": "a1b2c3d4e" }""");
+        var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
+
+        using (FileLogSink sink = SystemDevice.Install(null, environment))
+        {
+            Assert.Equal(data, Device.DataFolder.Path);
+            Assert.Equal("NZ", Device.Region.Code);
+            Assert.Equal("a1b2c3d4e", Device.Settings.MediationAppKey);
+
+            Device.Preferences.SetString("launchDateTime", "first start");
+            Device.Events.RaiseFocusLost();
+            Device.Preferences.SetInt("IDLE_GAME_LV", 2);
+            Device.Events.RaiseQuit();
+            Log.SetSink(null);
+        }
+
+        var reopened = new FilePreferences(new DiskFileStore(new DataFolder(data)));
+        Assert.Equal("first start", reopened.GetString("launchDateTime"));
+        Assert.Equal(2, reopened.GetInt("IDLE_GAME_LV"));
+        Assert.True(File.Exists(Path.Combine(data, FileNames.Backup(FilePreferences.FileName))));
+        string logText = File.ReadAllText(Path.Combine(data, FileLogSink.FileName), Encoding.UTF8);
+        Assert.Contains("Data folder: " + data, logText);
+        Assert.DoesNotContain("a1b2c3d4e", logText);
+    }
+}

@@ -1,0 +1,51 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+public sealed class DiskFileStoreTests : FileStoreContract, IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly DiskFileStore store;
+
+    public DiskFileStoreTests() => store = new DiskFileStore(new DataFolder(Path.Combine(temp.Path, "data")));
+
+    protected override IFileStore Store => store;
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void TheFirstWriteCreatesTheFolder()
+    {
+        Assert.False(store.Exists("save.dat"));
+        Assert.False(Directory.Exists(store.Folder.Path));
+
+        Write(store, "save.dat", "content");
+
+        Assert.True(File.Exists(Path.Combine(store.Folder.Path, "save.dat")));
+    }
+
+    [Fact]
+    public void AHalfWrittenTemporaryFromACrashIsIgnoredAndOverwritten()
+    {
+        Write(store, "save.dat", "old, good");
+        string leftover = Path.Combine(store.Folder.Path, FileNames.Temporary("save.dat"));
+        File.WriteAllText(leftover, "a much longer half-written new content that never got moved in");
+
+        Assert.Equal("old, good", ReadText(store, "save.dat"));
+
+        Write(store, "save.dat", "new");
+        Assert.Equal("new", ReadText(store, "save.dat"));
+        Assert.Equal("old, good", ReadText(store, "save.dat.bak"));
+        Assert.False(File.Exists(leftover));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNoTemporaryBehind()
+    {
+        Write(store, "save.dat", "old");
+
+        Assert.ThrowsAny<Exception>(() => store.Replace("save.dat", _ => throw new IOException("disk full")));
+
+        Assert.Equal(["save.dat"], Directory.GetFiles(store.Folder.Path).Select(Path.GetFileName));
+    }
+}

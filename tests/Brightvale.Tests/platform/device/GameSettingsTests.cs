@@ -1,0 +1,130 @@
+using System.Text;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+[Collection("Statics")]
+public sealed class GameSettingsTests : IDisposable
+{
+    private const string AppKey = "a1b2c3d4e";
+    private const string DevKey = "Zq8Lm2Np4Rs6Tu8Vw0Xy2A";
+    private const string ApiKey = "K7M9P2Q4R6S8T0V2W4X6Y8Z0A2B4C6D8";
+
+    private readonly MemoryFileStore files = new();
+    private readonly MemoryLogSink log = new();
+
+    public GameSettingsTests() => Log.SetSink(log);
+
+    public void Dispose() => Log.SetSink(null);
+
+    private void Put(string json) =>
+        files.Replace(GameSettings.FileName, stream => stream.Write(Encoding.UTF8.GetBytes(json)));
+
+    private static void AssertDefaults(GameSettings settings)
+    {
+        Assert.Equal("", settings.MediationAppKey);
+        Assert.Equal("", settings.AttributionApiKey);
+        Assert.Equal("", settings.RewardedUnitIds.Tier2);
+        Assert.Equal("", settings.InterstitialUnitIds.Tier3);
+        Assert.Equal("", settings.StoreAddress);
+        Assert.Equal("", settings.Region);
+    }
+
+    [Fact]
+    public void AMissingFileGivesTheDefaultsWithAnInfoLine()
+    {
+        AssertDefaults(GameSettings.Load(files));
+
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Info, line.Level);
+    }
+
+    [Theory]
+    [InlineData("{ \"MediationAppKey\": \"a1b2c3d4e\"")]
+    [InlineData("a1b2c3d4e")]
+    [InlineData("null")]
+    [InlineData("{ \"MediationAppKey\": a1b2c3d4e }")]
+    [InlineData("{ \"MediationAppKey\": 12345, \"AttributionApiKey\": \"K7M9P2Q4R6S8T0V2W4X6Y8Z0A2B4C6D8\" }")]
+    [InlineData("{ \"RewardedUnitIds\": [\"a1b2c3d4e\"] }")]
+    public void ABrokenFileGivesTheDefaultsWithAWarningThatQuotesNoKey(string json)
+    {
+        Put(json);
+
+        AssertDefaults(GameSettings.Load(files));
+
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.DoesNotContain("a1b2", line.Message);
+        Assert.DoesNotContain("K7M9", line.Message);
+    }
+
+    [Fact]
+    public void AValidFileFillsEverySetting()
+    {
+        Put($$"""
+            {
+              // comments and trailing commas are allowed in a hand-edited file
+              "MediationAppKey": "{{AppKey}}",
+              "AttributionDevKey": "{{DevKey}}",
+              "AttributionApiKey": "{{ApiKey}}",
+              "RewardedUnitIds": { "tier1": "r1", "tier2": "r2", "tier3": "r3" },
+              "InterstitialUnitIds": { "tier1": "i1", "tier2": "i2", "tier3": "i3" },
+              "BannerUnitId": "banner",
+              "NativeUnitId": "native",
+              "StoreAddress": "https://store.example",
+              "PackageIdentifier": "com.example.brightvale",
+              "Region": "FR",
+              "FontPath": "/usr/share/fonts/game.ttf",
+              "SomethingNew": 1,
+            }
+            """);
+
+        GameSettings settings = GameSettings.Load(files);
+
+        Assert.Equal(AppKey, settings.MediationAppKey);
+        Assert.Equal(DevKey, settings.AttributionDevKey);
+        Assert.Equal(ApiKey, settings.AttributionApiKey);
+        Assert.Equal(("r1", "r2", "r3"), (settings.RewardedUnitIds.Tier1, settings.RewardedUnitIds.Tier2, settings.RewardedUnitIds.Tier3));
+        Assert.Equal(("i1", "i2", "i3"), (settings.InterstitialUnitIds.Tier1, settings.InterstitialUnitIds.Tier2, settings.InterstitialUnitIds.Tier3));
+        Assert.Equal("banner", settings.BannerUnitId);
+        Assert.Equal("native", settings.NativeUnitId);
+        Assert.Equal("https://store.example", settings.StoreAddress);
+        Assert.Equal("com.example.brightvale", settings.PackageIdentifier);
+        Assert.Equal("FR", settings.Region);
+        Assert.Equal("/usr/share/fonts/game.ttf", settings.FontPath);
+
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Info, line.Level);
+        Assert.DoesNotContain(AppKey, line.Message);
+        Assert.DoesNotContain(DevKey, line.Message);
+        Assert.DoesNotContain(ApiKey, line.Message);
+        Assert.Contains("****" + ApiKey[^4..], line.Message);
+    }
+
+    [Fact]
+    public void MissingAndNullEntriesAreEmpty()
+    {
+        Put("""{ "BannerUnitId": null, "RewardedUnitIds": null, "InterstitialUnitIds": { "tier1": null } }""");
+
+        GameSettings settings = GameSettings.Load(files);
+
+        Assert.Equal("", settings.BannerUnitId);
+        Assert.Equal("", settings.RewardedUnitIds.Tier1);
+        Assert.Equal("", settings.InterstitialUnitIds.Tier1);
+        Assert.Equal("", settings.NativeUnitId);
+    }
+
+    [Theory]
+    [InlineData("", "(empty)")]
+    [InlineData("a", "****")]
+    [InlineData("ab", "****b")]
+    [InlineData("abcd", "****cd")]
+    [InlineData("abcdefg", "****efg")]
+    [InlineData("abcdefgh", "****efgh")]
+    [InlineData(AppKey, "****3d4e")]
+    [InlineData(ApiKey, "****C6D8")]
+    public void MaskShowsAtMostTheLastFourAndNeverHalf(string value, string expected)
+    {
+        Assert.Equal(expected, GameSettings.Mask(value));
+    }
+}

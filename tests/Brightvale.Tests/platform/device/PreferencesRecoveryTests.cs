@@ -1,0 +1,123 @@
+using System.Text;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+[Collection("Statics")]
+public sealed class PreferencesRecoveryTests : IDisposable
+{
+    private readonly MemoryFileStore files = new();
+    private readonly MemoryLogSink log = new();
+
+    public PreferencesRecoveryTests() => Log.SetSink(log);
+
+    public void Dispose() => Log.SetSink(null);
+
+    private static readonly string Main = FilePreferences.FileName;
+    private static readonly string Backup = FileNames.Backup(FilePreferences.FileName);
+
+    private void Put(string name, byte[] content) => files.Replace(name, stream => stream.Write(content));
+
+    private void Put(string name, string text) => Put(name, Encoding.UTF8.GetBytes(text));
+
+    private void SaveLevel(int level)
+    {
+        var preferences = new FilePreferences(files);
+        preferences.SetInt("IDLE_GAME_LV", level);
+        preferences.Save();
+    }
+
+    public static TheoryData<byte[]> BrokenContents =>
+    [
+        Encoding.UTF8.GetBytes("{\"ints\": {\"IDLE_GAME_LV\": 5"),
+        Encoding.UTF8.GetBytes("not json at all"),
+        [],
+        Encoding.UTF8.GetBytes("null"),
+        Encoding.UTF8.GetBytes("[1, 2]"),
+        Encoding.UTF8.GetBytes("{\"ints\": {\"IDLE_GAME_LV\": \"five\"}}"),
+        [0xFF, 0xFE, 0x00, 0x7B],
+    ];
+
+    [Theory]
+    [MemberData(nameof(BrokenContents))]
+    public void ABrokenFileIsSetAsideAndTheBackupUsed(byte[] broken)
+    {
+        SaveLevel(7);
+        SaveLevel(8);
+        Put(Main, broken);
+        // Writing the broken content pushed the last good file into the backup.
+
+        var recovered = new FilePreferences(files);
+
+        Assert.Equal(8, recovered.GetInt("IDLE_GAME_LV"));
+        string aside = Assert.Single(files.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
+        Assert.Equal(broken, files.Read(aside));
+        Assert.True(log.Contains(aside));
+        Assert.True(log.Contains("restored"));
+    }
+
+    private static int Level(IPreferences preferences) => preferences.GetInt("IDLE_GAME_LV");
+
+    [Fact]
+    public void TheRecoveredBackupSurvivesTheNextSaves()
+    {
+        SaveLevel(3);
+        Put(Main, "garbage");
+
+        var recovered = new FilePreferences(files);
+        recovered.SetFloat("IDLE_GAME_EXP", 0.25f);
+        recovered.Save();
+        recovered.Save();
+
+        var reopened = new FilePreferences(files);
+        Assert.Equal(3, Level(reopened));
+        Assert.Equal(0.25f, reopened.GetFloat("IDLE_GAME_EXP"));
+    }
+
+    [Fact]
+    public void AFileMovedAsideBeforeAnySaveStillComesBackFromTheBackup()
+    {
+        SaveLevel(3);
+        Put(Main, "garbage");
+        _ = new FilePreferences(files);
+
+        // The process ended before saving again: only the backup holds the keys.
+        Assert.False(files.Exists(Main));
+        Assert.Equal(3, Level(new FilePreferences(files)));
+    }
+
+    [Fact]
+    public void ABrokenFileWithoutBackupStartsEmpty()
+    {
+        Put(Main, "{ broken");
+
+        var preferences = new FilePreferences(files);
+
+        Assert.False(preferences.HasKey("IDLE_GAME_LV"));
+        Assert.False(files.Exists(Main));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(Main + ".corrupt-"));
+        preferences.SetInt("IDLE_GAME_LV", 2);
+        preferences.Save();
+        Assert.Equal(2, Level(new FilePreferences(files)));
+    }
+
+    [Fact]
+    public void ABrokenFileAndBrokenBackupStartEmpty()
+    {
+        Put(Main, "first garbage");
+        Put(Main, "second garbage");
+
+        var preferences = new FilePreferences(files);
+
+        Assert.False(preferences.HasKey("IDLE_GAME_LV"));
+        Assert.True(log.Contains("start empty"));
+        Assert.Equal("first garbage", Encoding.UTF8.GetString(files.Read(Backup)));
+    }
+
+    [Fact]
+    public void AFirstStartLogsNothing()
+    {
+        Assert.Equal(0, Level(new FilePreferences(files)));
+        Assert.Empty(log.Lines);
+    }
+}

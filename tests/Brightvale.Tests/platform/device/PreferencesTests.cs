@@ -1,0 +1,187 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Tests.Platform;
+
+public sealed class PreferencesTests
+{
+    private readonly MemoryFileStore files = new();
+
+    private FilePreferences Reopen() => new(files);
+
+    public static TheoryData<float> Reals =>
+    [
+        0.1f, 1e-7f, 1f / 3f, -0f, 0f, 123456.789f, float.MaxValue, float.MinValue, float.Epsilon,
+        float.NaN, float.PositiveInfinity, float.NegativeInfinity, 16777217f, 3.4028235e38f,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Reals))]
+    public void RealsReadBackBitForBit(float value)
+    {
+        var preferences = Reopen();
+        preferences.SetFloat("IDLE_GAME_EXP", value);
+        preferences.Save();
+
+        float read = Reopen().GetFloat("IDLE_GAME_EXP");
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void IntegersReadBack(int value)
+    {
+        var preferences = Reopen();
+        preferences.SetInt("IDLE_GAME_LV", value);
+        preferences.Save();
+
+        Assert.Equal(value, Reopen().GetInt("IDLE_GAME_LV", 1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("12/27/2026 11:36:45")]
+    [InlineData("Crème brûlée — 日本語 🎉")]
+    [InlineData("quotes \" and \\ backslashes\n and lines")]
+    [InlineData("<color=#F85A69>&amp;</color>")]
+    public void TextsReadBack(string value)
+    {
+        var preferences = Reopen();
+        preferences.SetString("launchDateTime", value);
+        preferences.Save();
+
+        Assert.Equal(value, Reopen().GetString("launchDateTime", "default"));
+    }
+
+    [Fact]
+    public void KeysWithOddCharactersReadBack()
+    {
+        var preferences = Reopen();
+        preferences.SetInt("ключ \"1\"", 5);
+        preferences.Save();
+
+        Assert.Equal(5, Reopen().GetInt("ключ \"1\""));
+    }
+
+    [Fact]
+    public void NothingReachesTheFileBeforeSave()
+    {
+        var preferences = Reopen();
+        preferences.SetInt("IDLE_GAME_LV", 4);
+
+        Assert.False(files.Exists(FilePreferences.FileName));
+        Assert.False(Reopen().HasKey("IDLE_GAME_LV"));
+
+        preferences.Save();
+        Assert.Equal(4, Reopen().GetInt("IDLE_GAME_LV"));
+    }
+
+    [Fact]
+    public void DeletedKeysStayDeletedAfterSave()
+    {
+        var preferences = Reopen();
+        preferences.SetInt("a", 1);
+        preferences.SetString("b", "two");
+        preferences.Save();
+
+        var reopened = Reopen();
+        reopened.DeleteKey("a");
+        reopened.Save();
+
+        var last = Reopen();
+        Assert.False(last.HasKey("a"));
+        Assert.Equal("two", last.GetString("b"));
+    }
+
+    [Fact]
+    public void SavingKeepsThePreviousFileAsBackup()
+    {
+        var preferences = Reopen();
+        preferences.SetInt("IDLE_GAME_LV", 1);
+        preferences.Save();
+        preferences.SetInt("IDLE_GAME_LV", 2);
+        preferences.Save();
+
+        Assert.True(files.Exists(FileNames.Backup(FilePreferences.FileName)));
+    }
+}
+
+/// <summary>The key rules every store shares, run on both.</summary>
+public sealed class PreferenceKeyTests
+{
+    public static TheoryData<string> Stores => ["memory", "file"];
+
+    private static IPreferences Create(string kind) =>
+        kind == "memory" ? new MemoryPreferences() : new FilePreferences(new MemoryFileStore());
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void MissingKeysGiveTheDefaults(string kind)
+    {
+        IPreferences preferences = Create(kind);
+
+        Assert.Equal(1, preferences.GetInt("IDLE_GAME_LV", 1));
+        Assert.Equal(0, preferences.GetInt("IDLE_GAME_LV"));
+        Assert.Equal(0.5f, preferences.GetFloat("IDLE_GAME_EXP", 0.5f));
+        Assert.Equal(0f, preferences.GetFloat("IDLE_GAME_EXP"));
+        Assert.Equal("none", preferences.GetString("launchDateTime", "none"));
+        Assert.Equal("", preferences.GetString("launchDateTime"));
+        Assert.False(preferences.HasKey("IDLE_GAME_LV"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void AKeyHoldsOneKindAtATime(string kind)
+    {
+        IPreferences preferences = Create(kind);
+        preferences.SetInt("key", 3);
+
+        Assert.Equal(7.5f, preferences.GetFloat("key", 7.5f));
+        Assert.Equal("d", preferences.GetString("key", "d"));
+
+        preferences.SetString("key", "text");
+        Assert.Equal(9, preferences.GetInt("key", 9));
+        Assert.Equal("text", preferences.GetString("key"));
+        Assert.True(preferences.HasKey("key"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void DeleteKeyRemovesAnyKind(string kind)
+    {
+        IPreferences preferences = Create(kind);
+        preferences.SetInt("a", 1);
+        preferences.SetFloat("b", 2f);
+        preferences.SetString("c", "3");
+
+        foreach (string key in new[] { "a", "b", "c", "never set" }) preferences.DeleteKey(key);
+
+        Assert.False(preferences.HasKey("a") || preferences.HasKey("b") || preferences.HasKey("c"));
+        Assert.Equal(10, preferences.GetInt("a", 10));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void NullKeysAndTextsAreRefused(string kind)
+    {
+        IPreferences preferences = Create(kind);
+
+        Assert.Throws<ArgumentNullException>(() => preferences.GetInt(null!));
+        Assert.Throws<ArgumentNullException>(() => preferences.SetFloat(null!, 1f));
+        Assert.Throws<ArgumentNullException>(() => preferences.SetString("key", null!));
+        Assert.False(preferences.HasKey("key"));
+    }
+
+    [Fact]
+    public void MemoryPreferencesCountTheFlushes()
+    {
+        var preferences = new MemoryPreferences();
+        preferences.Save();
+        preferences.Save();
+
+        Assert.Equal(2, preferences.SaveCount);
+    }
+}
