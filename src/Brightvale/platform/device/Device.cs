@@ -22,6 +22,9 @@ public static class Device
 
     public static GameSettings Settings { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
 
+    /// <summary>The local clock; every moment the game stores or compares comes from it.</summary>
+    public static IClock Clock { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
+
     public static void Install(
         DataFolder dataFolder,
         IFileStore files,
@@ -29,7 +32,8 @@ public static class Device
         IRegion region,
         IUrlOpener urls,
         AppEvents events,
-        GameSettings settings)
+        GameSettings settings,
+        IClock clock)
     {
         DataFolder = dataFolder;
         Files = files;
@@ -38,6 +42,7 @@ public static class Device
         Urls = urls;
         Events = events;
         Settings = settings;
+        Clock = clock;
     }
 
     /// <summary>In-memory stand-ins; the data folder is a temporary path that nothing creates unless asked.</summary>
@@ -48,5 +53,6 @@ public static class Device
         new FixedRegion("US"),
         new RecordingUrlOpener(),
         new AppEvents(),
-        new GameSettings());
+        new GameSettings(),
+        new FixedClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)));
 }

@@ -21,7 +21,7 @@ public static class SystemDevice
         var events = new AppEvents();
         events.FocusLost += preferences.Save;
         events.Quitting += preferences.Save;
-        Device.Install(folder, files, preferences, new SystemRegion(settings), new SystemUrlOpener(), events, settings);
+        Device.Install(folder, files, preferences, new SystemRegion(settings), new SystemUrlOpener(), events, settings, new SystemClock());
         return sink;
     }
 }

@@ -7,7 +7,7 @@ public static partial class PlayerManager
     public const string SaveFileName = "PlayerData.dat";
 
     /// <summary>Where the save file lives, for messages; the file itself is reached through the device's file store.</summary>
-    public static string PlayeyAssetConfigPath => Path.Combine(Device.DataFolder, SaveFileName);
+    public static string PlayeyAssetConfigPath => Path.Combine(Device.DataFolder.Path, SaveFileName);
 
     /// <summary>Loads the record, or creates and saves a new player; a damaged file is never overwritten.</summary>
     public static void InitPlayer()

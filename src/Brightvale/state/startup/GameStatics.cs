@@ -1,0 +1,20 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+
+namespace Brightvale.State;
+
+/// <summary>Puts every static service of the game back to its start, for a scene reload and for tests.</summary>
+internal static class GameStatics
+{
+    public static void ResetAll()
+    {
+        Device.Reset();
+        PlayerManager.Reset();
+        UIPanelManager.Reset();
+        Task_Config.Reset();
+        GameManager.Reset();
+        ObtainGoldDataSave.Reset();
+        Coins.actionCoinRefresh.Clear();
+        Gem.actionOnRefreshGem.Clear();
+    }
+}

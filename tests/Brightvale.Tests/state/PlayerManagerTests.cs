@@ -1,0 +1,131 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.State;
+
+[Collection("Statics")]
+public sealed class PlayerManagerTests : IDisposable
+{
+    private readonly Engine engine = new();
+
+    public PlayerManagerTests()
+    {
+        GameStatics.ResetAll();
+        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.GEM_SUM_UP, taskValue = 100 } } });
+        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    [Fact]
+    public void A_new_player_has_the_starting_record()
+    {
+        PlayerData d = PlayerManager._PlayerData;
+        Assert.Equal(("20000", 30, 1f, "0"), (d.Gold, d.Gem, d.Bonus, d.PerEarn));
+        Assert.Null(d.LeavingTime);
+        Assert.Equal(3, d.Cities.Length);
+        Assert.Equal(new[] { 2, 1, 0 }, d.CurrentCity.StoreState.Take(3));
+        Assert.Equal(new[] { 1, -1, -1 }, d.MagazineState.Take(3));
+        Assert.True(TimeHelp.TryParseMoment(d.GemTime, out DateTime gemTime) && gemTime < Device.Clock.Now);
+        Assert.Single(d.TaskItems);
+    }
+
+    [Theory]
+    [InlineData("100", true, "20100")]
+    [InlineData("0", true, "20000")]
+    [InlineData("-5", false, "20000")]
+    [InlineData("", false, "20000")]
+    [InlineData("12a", false, "20000")]
+    [InlineData("99999999999999999999999999", true, "100000000000000000000019999")]
+    public void CoinAdd_refuses_what_is_not_an_amount(string amount, bool accepted, string gold)
+    {
+        int refreshes = 0;
+        Coins.actionCoinRefresh.Add(() => refreshes++);
+        Assert.Equal(accepted, PlayerManager.CoinAdd(amount));
+        Assert.Equal(gold, PlayerManager._PlayerData.Gold);
+        Assert.Equal(accepted ? 1 : 0, refreshes);
+    }
+
+    [Theory]
+    [InlineData("20000", true, "0")]
+    [InlineData("20001", false, "20000")]
+    [InlineData("19.999k", true, "1")]
+    [InlineData("x", false, "20000")]
+    public void CoinCost_pays_amounts_and_shown_forms_and_refuses_when_short(string cost, bool paid, string gold)
+    {
+        Assert.Equal(paid, PlayerManager.CoinCost(cost));
+        Assert.Equal(gold, PlayerManager._PlayerData.Gold);
+    }
+
+    [Theory]
+    [InlineData(29, 30, false, 29)]
+    [InlineData(30, 30, true, 0)]
+    [InlineData(30, -5, false, 30)]
+    public void GemCost_refuses_short_and_negative_costs(int gems, int cost, bool paid, int left)
+    {
+        PlayerManager._PlayerData.Gem = gems;
+        Assert.Equal(paid, PlayerManager.GemCost(cost));
+        Assert.Equal(left, PlayerManager._PlayerData.Gem);
+    }
+
+    [Fact]
+    public void GemAdd_counts_for_the_tasks_and_refuses_nothing_or_less()
+    {
+        Assert.False(PlayerManager.GemAdd(0));
+        Assert.False(PlayerManager.GemAdd(-3));
+        Assert.True(PlayerManager.GemAdd(7));
+        Assert.Equal(37, PlayerManager._PlayerData.Gem);
+        Assert.Equal(7, PlayerManager._PlayerData.TaskItems[0].curValue);
+    }
+
+    [Theory]
+    [InlineData(1, 124f, 1f, true, 2, 0f)]
+    [InlineData(1, 124f, 0.5f, false, 1, 124.5f)]
+    [InlineData(1, 0f, 400f, true, 2, 275f)]
+    [InlineData(2, 275f, 0.02f, true, 3, 145.02f)]
+    public void AddExp_gains_at_most_one_level_and_carries_the_rest(int level, float exp, float add, bool gained, int newLevel, float left)
+    {
+        PlayerManager._PlayerLevel = level;
+        PlayerManager._PlayerCurExp = exp;
+        Assert.Equal(gained, PlayerManager.AddExp(add));
+        Assert.Equal(newLevel, PlayerManager._PlayerLevel);
+        Assert.Equal(left, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(newLevel, Device.Preferences.GetInt(PlayerManager.kPlayerLevel));
+        Assert.Equal(PlayerManager._PlayerCurExp, Device.Preferences.GetFloat(PlayerManager.kPlayerExp));
+        Assert.Equal(gained ? 1 : 0, ((MemoryPreferences)Device.Preferences).SaveCount);
+    }
+
+    private sealed class Panel : UIBase
+    {
+    }
+
+    [Fact]
+    public void Level_up_from_four_opens_the_reward_now_over_the_main_screen_or_defers_it()
+    {
+        var root = new SceneObject("UIRoot");
+        foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Management_Canvas, UiId.LevelUp_Canvas })
+        {
+            var obj = new SceneObject(id.ToString(), root);
+            obj.SetActive(false);
+            obj.AddComponent(new Panel { UiId = id, showMode = id == UiId.Management_Canvas ? UIShowMode.hideAllExceptAbove : UIShowMode.doNothing });
+        }
+        UIPanelManager.Init();
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+
+        PlayerManager._PlayerLevel = 2;
+        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(2));
+        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+
+        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(3));
+        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+
+        UIPanelManager.ShowUI(UiId.Management_Canvas);
+        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(4));
+        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.True(UIPanelManager.isNeedPopUpLevel);
+        UIPanelManager.HideUI(UiId.Management_Canvas);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+    }
+}
