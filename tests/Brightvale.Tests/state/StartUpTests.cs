@@ -1,0 +1,131 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.State;
+
+[Collection("Statics")]
+public sealed class StartUpTests : IDisposable
+{
+    private static readonly DateTime Now = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
+    private readonly Engine engine = new();
+    private readonly MemoryFileStore files = new();
+    private readonly List<UiId> shown = new();
+
+    public StartUpTests()
+    {
+        GameStatics.ResetAll();
+        Device.Files = files;
+        Device.Clock = new FixedClock(Now);
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private sealed class Panel : UIBase
+    {
+        public List<UiId> Shown = null!;
+        protected override void OnShow(object? argument) => Shown.Add(UiId);
+    }
+
+    /// <summary>Notes the game step of every write of the save file.</summary>
+    private sealed class WriteLog(IFileStore inner, Engine engine) : IFileStore
+    {
+        public readonly List<long> Steps = new();
+        public bool Exists(string name) => inner.Exists(name);
+        public byte[] Read(string name) => inner.Read(name);
+        public string MoveAside(string name) => inner.MoveAside(name);
+        public void Replace(string name, Action<Stream> write)
+        {
+            if (name == PlayerManager.SaveFileName) Steps.Add(engine.Clock.StepCount);
+            inner.Replace(name, write);
+        }
+    }
+
+    private GameManager Start(string? leavingTime = null, bool saved = false)
+    {
+        if (saved)
+        {
+            new SceneObject("seed").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            PlayerData record = PlayerManager.CreateNewPlayer();
+            record.LeavingTime = leavingTime;
+            files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
+        }
+        GameManager? manager = null;
+        engine.Scenes.Register("Main", _ =>
+        {
+            new SceneObject("Task_Config").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            var root = new SceneObject("UIRoot");
+            foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Management_Canvas })
+            {
+                var obj = new SceneObject(id.ToString(), root);
+                obj.SetActive(false);
+                obj.AddComponent(new Panel { UiId = id, Shown = shown });
+            }
+            var offlineObject = new SceneObject("OutLine_Canvas", root);
+            offlineObject.SetActive(false);
+            OutLine_Canvas offline = offlineObject.AddComponent(new OutLine_Canvas { UiId = UiId.OutLine_Canvas });
+            var meter = new SceneObject("ObtainGoldDataSave").AddComponent<ObtainGoldDataSave>();
+            manager = new SceneObject("GameManager").AddComponent(new GameManager { obtainGoldDataSave = meter, outLineCanvas = offline });
+        });
+        engine.Scenes.LoadScene("Main");
+        return manager!;
+    }
+
+    public static TheoryData<string, string?, UiId[]> FirstPanels => new()
+    {
+        { "new player", null, new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
+        { "59 s", TimeHelp.FormatMoment(Now.AddSeconds(-59)), new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
+        { "60 s", TimeHelp.FormatMoment(Now.AddSeconds(-60)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "an hour ahead", TimeHelp.FormatMoment(Now.AddHours(1)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "a week ago", TimeHelp.FormatMoment(Now.AddDays(-7)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "unreadable stamp", "31/02/2020 25:00", new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstPanels))]
+    public void First_panels_follow_the_time_away(string situation, string? leavingTime, UiId[] expected)
+    {
+        Start(leavingTime, saved: situation != "new player");
+        if (UIPanelManager.IsUIShowing(UiId.OutLine_Canvas)) shown.Add(UiId.OutLine_Canvas);
+        Assert.Equal(expected, shown);
+        Assert.True(files.Exists(PlayerManager.SaveFileName));
+        Assert.Equal(60, engine.Clock.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Autosave_runs_at_ten_seconds_then_every_twenty_and_stamps_the_leaving_time()
+    {
+        var writes = new WriteLog(files, engine);
+        Device.Files = writes;
+        Start();
+        Assert.Equal(new long[] { 0 }, writes.Steps);
+        Assert.Null(PlayerManager._PlayerData.LeavingTime);
+
+        new HeadlessHost(engine).RunSeconds(60);
+        Assert.Equal(new long[] { 0, 500, 1500, 2500 }, writes.Steps);
+        PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
+        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+    }
+
+    [Fact]
+    public void Two_focus_losses_write_twice_and_close_two_income_samples()
+    {
+        var writes = new WriteLog(files, engine);
+        Device.Files = writes;
+        Start();
+        new HeadlessHost(engine).RunSeconds(1);
+        Device.Events.RaiseFocusLost();
+        Device.Events.RaiseFocusLost();
+        Assert.Equal(3, writes.Steps.Count);
+        Assert.Equal(new[] { "0", "0", null, null, null }, PlayerManager._PlayerData.Obtain);
+    }
+
+    [Fact]
+    public void Quit_stamps_the_leaving_time_before_the_save()
+    {
+        Start();
+        Device.Events.RaiseQuit();
+        PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
+        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+    }
+}
