@@ -1,0 +1,127 @@
+using Brightvale.Desktop.Rendering;
+using Brightvale.Platform;
+using Raylib_cs;
+
+namespace Brightvale.Desktop;
+
+/// <summary>The game in a window: real frame time in, the street and its overlays out. No audio device is opened here.</summary>
+public sealed class DesktopHost(Engine engine)
+{
+    public const int WindowWidth = 540;
+    public const int WindowHeight = 960;
+    public const string Title = "Brightvale";
+    public const int DefaultFrameRate = 60;
+
+    private readonly WorldRenderer world = new();
+    private int appliedFrameRate;
+    private bool wasFocused;
+
+    public event Action? FocusLost;
+
+    public event Action? Quitting;
+
+    /// <summary>Drawn in order after the street, in screen space.</summary>
+    public List<IOverlayPass> Overlays { get; } = new();
+
+    /// <summary>Runs until the window is closed.</summary>
+    public void Run()
+    {
+        Open();
+        try
+        {
+            while (!Raylib.WindowShouldClose()) Frame(capturePath: null);
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Renders <paramref name="frames"/> frames and writes the last one as a PNG to <paramref name="path"/>.</summary>
+    public void RunAndCapture(int frames, string path)
+    {
+        Open();
+        try
+        {
+            for (int i = 1; i <= frames; i++)
+            {
+                if (Raylib.WindowShouldClose()) throw new InvalidOperationException("The window was closed before the screenshot.");
+                Frame(i == frames ? path : null);
+            }
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    private void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+    }
+
+    private void Close()
+    {
+        Quitting?.Invoke();
+        Raylib.CloseWindow();
+    }
+
+    private void Frame(string? capturePath)
+    {
+        ApplyFrameRate();
+        TrackFocus();
+        engine.Screen.Width = Raylib.GetScreenWidth();
+        engine.Screen.Height = Raylib.GetScreenHeight();
+        engine.Tick(Raylib.GetFrameTime());
+
+        Raylib.BeginDrawing();
+        world.Draw(engine);
+        foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);
+        if (capturePath is not null) Capture(capturePath);
+        Raylib.EndDrawing();
+    }
+
+    private void ApplyFrameRate()
+    {
+        int target = engine.Clock.TargetFrameRate > 0 ? engine.Clock.TargetFrameRate : DefaultFrameRate;
+        if (target == appliedFrameRate) return;
+        Raylib.SetTargetFPS(target);
+        appliedFrameRate = target;
+    }
+
+    private void TrackFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (wasFocused && !focused) FocusLost?.Invoke();
+        wasFocused = focused;
+    }
+
+    /// <summary>Reads the finished frame before it is presented and writes it as PNG whatever the file's extension.</summary>
+    private static unsafe void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        try
+        {
+            int size = 0;
+            byte* data;
+            fixed (byte* format = ".png\0"u8) data = Raylib.ExportImageToMemory(image, (sbyte*)format, &size);
+            if (data is null || size <= 0) throw new IOException($"Could not encode the screenshot for {path}.");
+            try
+            {
+                File.WriteAllBytes(path, new ReadOnlySpan<byte>(data, size).ToArray());
+            }
+            finally
+            {
+                Raylib.MemFree(data);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

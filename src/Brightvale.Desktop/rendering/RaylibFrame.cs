@@ -1,0 +1,37 @@
+using Brightvale.Platform;
+using Raylib_cs;
+
+namespace Brightvale.Desktop.Rendering;
+
+/// <summary>
+/// The game's frame is left-handed (y up, z forward); Raylib's is right-handed. Mirroring z maps one onto the other:
+/// points and directions negate z, a rotation keeps its angle about z and turns the other way about x and y.
+/// </summary>
+internal static class RaylibFrame
+{
+    public static System.Numerics.Vector3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    /// <summary>The mirrored rotation as an axis and an angle in degrees, as rlgl takes it.</summary>
+    public static (float Degrees, System.Numerics.Vector3 Axis) AxisAngle(Quaternion rotation)
+    {
+        Quaternion q = rotation.Normalized;
+        float w = Math.Clamp(q.W, -1f, 1f);
+        float sinHalf = MathF.Sqrt(1f - w * w);
+        if (sinHalf < 1e-6f) return (0f, System.Numerics.Vector3.UnitY);
+        var axis = new System.Numerics.Vector3(-q.X / sinHalf, -q.Y / sinHalf, q.Z / sinHalf);
+        return (2f * MathF.Acos(w) * Mathf.Rad2Deg, axis);
+    }
+
+    public static Camera3D Camera(Platform.Camera camera)
+    {
+        Platform.Transform t = camera.Transform;
+        return new Camera3D
+        {
+            Position = Point(t.Position),
+            Target = Point(t.Position + t.Forward),
+            Up = Point(t.Up),
+            FovY = 2f * camera.Size,
+            Projection = CameraProjection.Orthographic,
+        };
+    }
+}

@@ -1,0 +1,62 @@
+using Brightvale.Desktop;
+
+namespace Brightvale.Tests.Desktop;
+
+public class LaunchOptionsTests
+{
+    public static TheoryData<string, LaunchOptions> Valid => new()
+    {
+        { "", new LaunchOptions() },
+        { "--headless --seconds 60", new LaunchOptions { Headless = true, Seconds = 60 } },
+        { "--seconds 2.5 --headless", new LaunchOptions { Headless = true, Seconds = 2.5 } },
+        { "--screenshot out/shot.png --frames 120", new LaunchOptions { ScreenshotPath = "out/shot.png", Frames = 120 } },
+        { "--data-dir /tmp/bv", new LaunchOptions { DataDir = "/tmp/bv" } },
+        {
+            "--data-dir d --headless --seconds 1",
+            new LaunchOptions { Headless = true, Seconds = 1, DataDir = "d" }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Valid))]
+    public void Reads_a_good_command_line(string line, LaunchOptions expected)
+    {
+        Assert.True(LaunchOptions.TryParse(Split(line), out LaunchOptions options, out string error), error);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("--window")]
+    [InlineData("headless")]
+    [InlineData("--headless")]
+    [InlineData("--seconds 5")]
+    [InlineData("--headless --seconds")]
+    [InlineData("--headless --seconds 0")]
+    [InlineData("--headless --seconds -3")]
+    [InlineData("--headless --seconds ten")]
+    [InlineData("--headless --seconds NaN")]
+    [InlineData("--headless --seconds Infinity")]
+    [InlineData("--headless --headless --seconds 1")]
+    [InlineData("--screenshot a.png")]
+    [InlineData("--frames 10")]
+    [InlineData("--screenshot a.png --frames 0")]
+    [InlineData("--screenshot a.png --frames 1.5")]
+    [InlineData("--screenshot a.png --frames +3")]
+    [InlineData("--screenshot a.png --frames 3 --frames 4")]
+    [InlineData("--headless --seconds 1 --screenshot a.png --frames 3")]
+    [InlineData("--data-dir")]
+    public void Refuses_a_bad_command_line_with_a_reason(string line)
+    {
+        Assert.False(LaunchOptions.TryParse(Split(line), out _, out string error));
+        Assert.NotEmpty(error);
+    }
+
+    [Fact]
+    public void Refuses_empty_values()
+    {
+        Assert.False(LaunchOptions.TryParse(["--screenshot", "", "--frames", "2"], out _, out _));
+        Assert.False(LaunchOptions.TryParse(["--data-dir", ""], out _, out _));
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
