@@ -1,5 +1,5 @@
 using Brightvale.Platform;
-using Brightvale.Scene;
+using Brightvale.Scenes;
 
 namespace Brightvale.Desktop;
 
@@ -12,22 +12,36 @@ public static class Program
             Console.Error.WriteLine($"{error}\n{LaunchOptions.Usage}");
             return 2;
         }
-        // The data folder is found through this variable, so the flag simply sets it for the process.
-        if (options.DataDir is { } dataDir) Environment.SetEnvironmentVariable("BRIGHTVALE_DATA_DIR", Path.GetFullPath(dataDir));
+        using FileLogSink log = SystemDevice.Install(options.DataDir, new SystemEnvironment());
         try
         {
             var engine = new Engine { StrictErrors = options.Headless };
             GameScenes.Register(engine);
             engine.Scenes.LoadScene(GameScenes.Loading);
-            if (options.Headless) Console.WriteLine(new HeadlessRun(engine).Run(options.Seconds));
-            else if (options.ScreenshotPath is { } shot) new DesktopHost(engine).RunAndCapture(options.Frames, shot);
-            else new DesktopHost(engine).Run();
+            if (options.Headless)
+            {
+                var run = new HeadlessRun(engine);
+                string summary = run.Run(options.Seconds);
+                Device.Events.RaiseQuit();
+                Console.WriteLine(summary);
+                return 0;
+            }
+            var host = new DesktopHost(engine);
+            host.FocusLost += Device.Events.RaiseFocusLost;
+            host.Quitting += Device.Events.RaiseQuit;
+            if (options.ScreenshotPath is { } shot) host.RunAndCapture(options.Frames, shot);
+            else host.Run();
             return 0;
         }
         catch (Exception ex)
         {
-            Console.Error.WriteLine(ex);
+            // The log sink also copies the line to the console.
+            Log.Error(ex.ToString());
             return 1;
+        }
+        finally
+        {
+            Log.SetSink(null);
         }
     }
 }

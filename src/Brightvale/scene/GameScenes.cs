@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Scene;
+namespace Brightvale.Scenes;
 
 /// <summary>The game's two scenes, built by code: the loading scene, opened first, and "Main".</summary>
 public static class GameScenes

@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Scene;
+namespace Brightvale.Scenes;
 
 /// <summary>Stands in for the loading screen: opens the street at the first frame.</summary>
 public sealed class MainSceneLoader : Behaviour

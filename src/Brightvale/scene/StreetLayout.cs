@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Scene;
+namespace Brightvale.Scenes;
 
 /// <summary>A placeholder street until the real one is laid out: a road, a few houses and trees, the camera.</summary>
 public static class StreetLayout

@@ -1,6 +1,6 @@
 using Brightvale.Desktop;
 using Brightvale.Platform;
-using Brightvale.Scene;
+using Brightvale.Scenes;
 
 namespace Brightvale.Tests.Desktop;
 

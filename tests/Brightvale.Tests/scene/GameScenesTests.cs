@@ -1,5 +1,5 @@
 using Brightvale.Platform;
-using Brightvale.Scene;
+using Brightvale.Scenes;
 
 namespace Brightvale.Tests.Scene;
 
