@@ -22,12 +22,13 @@ public sealed class AudioSource : Behaviour
     /// <summary>Its own clip is playing (one-shots are not counted).</summary>
     public bool IsPlaying => voice != 0 && Engine.Audio.IsPlaying(voice);
 
-    /// <summary>Plays <see cref="Clip"/> from its beginning, stopping the clip it played; nothing while disabled.</summary>
+    /// <summary>Plays <see cref="Clip"/> from its beginning, stopping the clip it played; ignored while disabled.</summary>
     public void Play()
     {
+        if (!IsActiveAndEnabled) return;
         StopOwnClip();
         loopWanted = false;
-        if (Clip is null || !IsActiveAndEnabled) return;
+        if (Clip is null) return;
         voice = Engine.Audio.Play(Clip, Volume, Pitch, Loop);
         loopWanted = Loop;
     }

@@ -2,7 +2,8 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// A particle effect simulated here, deterministically, so the host only draws it. Bursts (coins, sparks,
-/// fireworks) are born at the start of each cycle; fog and stars over its first half; none outlives the cycle.
+/// fireworks) are born at the start of each cycle, fog and stars over it; particles live at most one cycle, so a
+/// single cycle is over, with no particle left, after <see cref="Duration"/>.
 /// </summary>
 public sealed class ParticleEffect : Behaviour
 {
@@ -90,18 +91,22 @@ public sealed class ParticleEffect : Behaviour
     private void Emit(float dt)
     {
         Time += dt;
-        bool burst = Kind is ParticleKind.Coins or ParticleKind.Sparks or ParticleKind.Fireworks;
-        int due = burst ? particles.Length : Math.Min(particles.Length, (int)(Time / (Duration * 0.5f) * particles.Length) + 1);
-        for (; born < due; born++) Spawn(ref particles[born]);
-        if (Time + 1e-6f < Duration) return;
-        if (Loop)
+        if (Time + 1e-6f >= Duration)
         {
+            if (!Loop)
+            {
+                emitting = false;
+                ending = true;
+                return;
+            }
             Time -= Duration;
             born = 0;
-            return;
         }
-        emitting = false;
-        ending = true;
+        bool burst = Kind is ParticleKind.Coins or ParticleKind.Sparks or ParticleKind.Fireworks;
+        // A looping stream is born over the whole cycle so it never thins out; a single one over its first half.
+        float window = Loop ? Duration : Duration * 0.5f;
+        int due = burst ? particles.Length : Math.Min(particles.Length, (int)(Time / window * particles.Length) + 1);
+        for (; born < due; born++) Spawn(ref particles[born]);
     }
 
     private void Finish()
