@@ -18,6 +18,7 @@ public sealed class Engine
     private static readonly Action<Behaviour> update = static b => b.CallUpdate();
     private static readonly Action<Behaviour> fixedUpdate = static b => b.CallFixedUpdate();
     private static readonly Action<Behaviour> lateUpdate = static b => b.CallLateUpdate();
+    private int effectSeed;
 
     /// <summary>Creates an engine and makes it current on this thread.</summary>
     public Engine(int seed = 1)
@@ -28,6 +29,10 @@ public sealed class Engine
         Invokes = new InvokeScheduler(this);
         Scenes = new SceneManager(this);
         hooks = Enum.GetValues<FramePhase>().Select(_ => new List<Action>()).ToArray();
+        Tweens = new TweenManager(this);
+        Pool = new ObjectPool(this);
+        effectSeed = seed;
+        AddHook(FramePhase.BeforeDraw, () => Audio.Update());
         MakeCurrent();
     }
 
@@ -45,6 +50,15 @@ public sealed class Engine
     public InvokeScheduler Invokes { get; }
 
     public SceneManager Scenes { get; }
+
+    public TweenManager Tweens { get; }
+
+    public ObjectPool Pool { get; }
+
+    public ResourceStore Resources { get; } = new();
+
+    /// <summary>Where sound goes; silent until the host installs a device.</summary>
+    public IAudioBackend Audio { get; set; } = new SilentAudioBackend();
 
     public MainThreadQueue MainThread { get; } = new();
 
@@ -93,6 +107,12 @@ public sealed class Engine
     public SceneObject? Find(string nameOrPath) => Scenes.Find(nameOrPath);
 
     public SceneObject? FindWithTag(string tag) => Scenes.FindWithTag(tag);
+
+    /// <summary>
+    /// Seeds for particle effects: a stream of its own, from the game's seed, so that effects never shift the
+    /// draws of the game's random source.
+    /// </summary>
+    internal int NextEffectSeed() => effectSeed = unchecked(effectSeed * 1103515245 + 12345);
 
     /// <summary>Runs a piece of game code under the error policy; returns false when it threw.</summary>
     internal bool Guard(object? owner, Action call)

@@ -1,0 +1,9 @@
+namespace Brightvale.Platform;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}
