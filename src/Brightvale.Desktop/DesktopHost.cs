@@ -1,3 +1,4 @@
+using Brightvale.Desktop.Audio;
 using Brightvale.Desktop.Rendering;
 using Brightvale.Platform;
 using Raylib_cs;
@@ -61,11 +62,14 @@ public sealed class DesktopHost(Engine engine)
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        engine.Audio = DesktopAudio.Open();
     }
 
     private void Close()
     {
         Quitting?.Invoke();
+        (engine.Audio as IDisposable)?.Dispose();
+        engine.Audio = new SilentAudioBackend();
         Raylib.CloseWindow();
     }
 

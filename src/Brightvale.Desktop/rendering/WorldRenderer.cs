@@ -19,6 +19,7 @@ internal sealed class WorldRenderer
         Raylib.BeginMode3D(RaylibFrame.Camera(camera));
         DrawScene(engine.Scenes.Active);
         DrawScene(engine.Scenes.Kept);
+        ParticleRenderer.Draw(engine);
         Raylib.EndMode3D();
     }
 

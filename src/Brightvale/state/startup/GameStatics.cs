@@ -14,6 +14,7 @@ internal static class GameStatics
         Task_Config.Reset();
         GameManager.Reset();
         ObtainGoldDataSave.Reset();
+        MusicManager.Reset();
         Coins.actionCoinRefresh.Clear();
         Gem.actionOnRefreshGem.Clear();
     }
