@@ -28,6 +28,10 @@ public sealed class Engine
         Invokes = new InvokeScheduler(this);
         Scenes = new SceneManager(this);
         hooks = Enum.GetValues<FramePhase>().Select(_ => new List<Action>()).ToArray();
+        Physics = new PhysicsWorld(this);
+        AddHook(FramePhase.BeforeSteps, Input.BeginFrame);
+        AddHook(FramePhase.BeforeSteps, () => Pointers.Route(Input));
+        AddHook(FramePhase.AfterEachStep, Physics.Step);
         MakeCurrent();
     }
 
@@ -51,6 +55,14 @@ public sealed class Engine
     public ScreenInfo Screen { get; } = new();
 
     public Camera? MainCamera { get; internal set; }
+
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>The pointer and wheel as the host fed them; read through the <see cref="Platform.Input"/> facade.</summary>
+    public TouchInput Input { get; } = new();
+
+    /// <summary>Hands presses, drags and the wheel to the widget layer first, then the street.</summary>
+    public PointerRouter Pointers { get; } = new();
 
     /// <summary>
     /// When true, an exception in game code stops the frame and reaches the caller (tests, soak runs);
