@@ -40,12 +40,14 @@ public sealed class TouchInput
         MousePosition = rawPosition;
         MouseScrollDelta = rawFocused ? rawWheel : 0f;
         rawWheel = 0f;
+        // A press made or held without focus (the click that brings the window up) never becomes a touch.
         if (!rawDown) awaitingRelease = false;
+        else if (!rawFocused) awaitingRelease = true;
         if (touching)
         {
             Continue();
         }
-        else if (rawDown && rawFocused && !awaitingRelease)
+        else if (rawDown && !awaitingRelease)
         {
             touching = true;
             touch = new Touch(0, rawPosition, Vector2.Zero, TouchPhase.Began);
@@ -61,9 +63,7 @@ public sealed class TouchInput
     {
         if (!rawFocused)
         {
-            // A press held through the focus loss must be lifted before it can begin again.
             touching = false;
-            awaitingRelease = rawDown;
             touch = touch with { DeltaPosition = Vector2.Zero, Phase = TouchPhase.Canceled };
             return;
         }
