@@ -20,6 +20,9 @@ public abstract class Collider : Behaviour
 
     internal int Slot { get; set; } = -1;
 
+    /// <summary>The last step whose broad phase took this collider in.</summary>
+    internal int GatherStamp { get; set; }
+
     public Bounds Bounds
     {
         get

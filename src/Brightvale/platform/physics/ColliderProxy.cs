@@ -11,8 +11,6 @@ internal struct ColliderProxy
     public int Id;
     public bool Trigger;
 
-    public static readonly Comparison<ColliderProxy> ByMinX = static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X);
-
     /// <summary>Whether an overlap of the two would be reported: a trigger is involved, and a body that is not shared.</summary>
     public static bool Reportable(in ColliderProxy a, in ColliderProxy b) =>
         (a.Trigger || b.Trigger) && (a.Body is not null || b.Body is not null) && a.Body != b.Body;

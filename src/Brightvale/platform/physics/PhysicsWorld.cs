@@ -10,9 +10,6 @@ public sealed class PhysicsWorld
 
     internal PhysicsWorld(Engine engine) => triggers = new TriggerDispatcher(engine);
 
-    /// <summary>Colliders taking part now: enabled, on active objects.</summary>
-    public int ColliderCount => colliders.Count;
-
     /// <summary>The nearest enabled collider, trigger or not, that the ray enters; colliders holding the origin are not hit.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit)
     {

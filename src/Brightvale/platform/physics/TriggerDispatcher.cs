@@ -12,6 +12,7 @@ internal sealed class TriggerDispatcher(Engine engine)
     private List<TriggerPair> current = new();
     private List<TriggerPair> previous = new();
     private readonly List<(TriggerPair Pair, TriggerEventKind Kind)> events = new();
+    private int stamp;
 
     public void Step(List<Collider> colliders)
     {
@@ -22,22 +23,60 @@ internal sealed class TriggerDispatcher(Engine engine)
         Dispatch();
     }
 
+    /// <summary>
+    /// Refreshes the shapes in last step's x order, drops colliders that left, adds new ones, and sorts again:
+    /// bodies move little between steps, so the insertion sort barely moves anything.
+    /// </summary>
     private void Gather(List<Collider> colliders)
     {
-        proxies.Clear();
+        stamp++;
+        Span<ColliderProxy> kept = CollectionsMarshal.AsSpan(proxies);
+        int count = 0;
+        for (int i = 0; i < kept.Length; i++)
+        {
+            Collider collider = kept[i].Collider;
+            if (collider.LiveId != kept[i].Id) continue;
+            collider.GatherStamp = stamp;
+            kept[count++] = Proxy(collider);
+        }
+        proxies.RemoveRange(count, proxies.Count - count);
         foreach (Collider collider in colliders)
         {
-            var proxy = new ColliderProxy
-            {
-                Collider = collider,
-                Body = collider.AttachedRigidbody,
-                Id = collider.LiveId,
-                Trigger = collider.IsTrigger,
-            };
-            collider.GetWorldShape(out proxy.Bounds, out proxy.SphereCenter, out proxy.SphereRadius);
-            proxies.Add(proxy);
+            if (collider.GatherStamp == stamp) continue;
+            collider.GatherStamp = stamp;
+            proxies.Add(Proxy(collider));
         }
-        CollectionsMarshal.AsSpan(proxies).Sort(ColliderProxy.ByMinX);
+        SortByMinX(CollectionsMarshal.AsSpan(proxies));
+    }
+
+    private static ColliderProxy Proxy(Collider collider)
+    {
+        var proxy = new ColliderProxy
+        {
+            Collider = collider,
+            Body = collider.AttachedRigidbody,
+            Id = collider.LiveId,
+            Trigger = collider.IsTrigger,
+        };
+        collider.GetWorldShape(out proxy.Bounds, out proxy.SphereCenter, out proxy.SphereRadius);
+        return proxy;
+    }
+
+    private static void SortByMinX(Span<ColliderProxy> items)
+    {
+        for (int i = 1; i < items.Length; i++)
+        {
+            float key = items[i].Bounds.Min.X;
+            if (items[i - 1].Bounds.Min.X <= key) continue;
+            ColliderProxy moving = items[i];
+            int j = i - 1;
+            while (j >= 0 && items[j].Bounds.Min.X > key)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = moving;
+        }
     }
 
     private void Sweep()
@@ -51,6 +90,8 @@ internal sealed class TriggerDispatcher(Engine engine)
             for (int j = i + 1; j < span.Length && span[j].Bounds.Min.X <= maxX; j++)
             {
                 ref ColliderProxy b = ref span[j];
+                // The street spreads along z as much as x: most candidates part on z, so test that first.
+                if (b.Bounds.Min.Z > a.Bounds.Max.Z || a.Bounds.Min.Z > b.Bounds.Max.Z) continue;
                 if (!ColliderProxy.Reportable(a, b) || !ColliderProxy.Overlap(a, b)) continue;
                 current.Add(TriggerPair.Of(a.Collider, a.Id, b.Collider, b.Id));
             }
