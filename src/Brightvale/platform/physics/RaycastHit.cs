@@ -1,6 +1,6 @@
 namespace Brightvale.Platform;
 
-/// <summary>What a ray hit first.</summary>
+/// <summary>What a ray hit first; filled only when the cast returned true.</summary>
 public readonly struct RaycastHit(Collider collider, Vector3 point, float distance)
 {
     public Collider Collider { get; } = collider;
