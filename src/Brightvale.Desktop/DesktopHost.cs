@@ -79,6 +79,7 @@ public sealed class DesktopHost(Engine engine)
         TrackFocus();
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
+        DesktopInput.Poll(engine);
         engine.Tick(Raylib.GetFrameTime());
 
         Raylib.BeginDrawing();

@@ -32,6 +32,10 @@ public sealed class Engine
         Tweens = new TweenManager(this);
         Pool = new ObjectPool(this);
         effectSeed = seed;
+        Physics = new PhysicsWorld(this);
+        AddHook(FramePhase.BeforeSteps, Input.BeginFrame);
+        AddHook(FramePhase.BeforeSteps, () => Pointers.Route(Input));
+        AddHook(FramePhase.AfterEachStep, Physics.Step);
         AddHook(FramePhase.BeforeDraw, () => Audio.Update());
         MakeCurrent();
     }
@@ -65,6 +69,14 @@ public sealed class Engine
     public ScreenInfo Screen { get; } = new();
 
     public Camera? MainCamera { get; internal set; }
+
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>The pointer and wheel as the host fed them; read through the <see cref="Platform.Input"/> facade.</summary>
+    public TouchInput Input { get; } = new();
+
+    /// <summary>Hands presses, drags and the wheel to the widget layer first, then the street.</summary>
+    public PointerRouter Pointers { get; } = new();
 
     /// <summary>
     /// When true, an exception in game code stops the frame and reaches the caller (tests, soak runs);

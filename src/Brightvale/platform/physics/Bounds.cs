@@ -1,0 +1,4 @@
+namespace Brightvale.Platform;
+
+/// <summary>An axis-aligned box in world space.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max);

@@ -1,0 +1,8 @@
+namespace Brightvale.Platform;
+
+internal enum TriggerEventKind
+{
+    Enter,
+    Stay,
+    Exit,
+}
