@@ -28,9 +28,10 @@ public sealed class LayoutGroup : Behaviour
         bool vertical = Direction == LayoutDirection.Vertical;
         float total = vertical ? PaddingTop + PaddingBottom : PaddingLeft + PaddingRight;
         int count = 0;
-        foreach (SceneObject child in SceneObject.Children)
+        IReadOnlyList<SceneObject> children = SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rt) continue;
+            if (!children[i].ActiveSelf || children[i].GetComponent<RectTransform>() is not { } rt) continue;
             total += vertical ? rt.Size.Y : rt.Size.X;
             count++;
         }
@@ -38,9 +39,9 @@ public sealed class LayoutGroup : Behaviour
         if (FitContent && !self.Stretch) self.Size = vertical ? self.Size with { Y = total } : self.Size with { X = total };
         Vector2 size = self.Size;
         float cursor = vertical ? size.Y * 0.5f - PaddingTop : -size.X * 0.5f + PaddingLeft;
-        foreach (SceneObject child in SceneObject.Children)
+        for (int i = 0; i < children.Count; i++)
         {
-            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rt || rt.Stretch) continue;
+            if (!children[i].ActiveSelf || children[i].GetComponent<RectTransform>() is not { } rt || rt.Stretch) continue;
             Vector2 s = rt.Size;
             if (vertical)
             {
