@@ -15,6 +15,8 @@ public static class BaseSprites
     public const string Close = "close";
     public const string Check = "check";
 
+    internal static readonly string[] Names = [Panel, Button, RoundButton, Coin, Gem, Star, Arrow, Ring, BarFill, Close, Check];
+
     private static readonly Color Shade = new(0.82f, 0.82f, 0.86f);
 
     internal static void RegisterAll()

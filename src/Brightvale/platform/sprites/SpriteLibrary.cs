@@ -16,8 +16,6 @@ public static class SpriteLibrary
         return sprite;
     }
 
-    public static bool Contains(string name) => sprites.ContainsKey(name);
-
     /// <summary>The sprite of a name, or null with a warning in the log.</summary>
     public static Sprite? Get(string name)
     {
@@ -26,10 +24,13 @@ public static class SpriteLibrary
         return null;
     }
 
-    /// <summary>Forgets the game's sprites, keeping the base ones.</summary>
+    /// <summary>Forgets the game's sprites and restores the base ones; a base sprite is never missing meanwhile.</summary>
     internal static void Reset()
     {
-        sprites.Clear();
+        foreach (string name in sprites.Keys)
+        {
+            if (!BaseSprites.Names.Contains(name)) sprites.TryRemove(name, out _);
+        }
         BaseSprites.RegisterAll();
     }
 }

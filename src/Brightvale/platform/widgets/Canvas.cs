@@ -112,6 +112,9 @@ public sealed class Canvas : Behaviour, IPointerLayer
                 case LayoutGroup { Enabled: true } layout:
                     layout.Arrange();
                     break;
+                case GridLayout { Enabled: true } grid:
+                    grid.Arrange();
+                    break;
                 case WorldFollower { Enabled: true } follower:
                     follower.Follow(this);
                     break;

@@ -32,8 +32,6 @@ public sealed class Text : Graphic
     /// <summary>The text as shown, without markup; empty for a null text.</summary>
     public string PlainText => ColorMarkup.Strip(value);
 
-    public IReadOnlyList<TextRun> Runs => runs;
-
     public int FontSize { get; set; } = 28;
 
     /// <summary>The smallest size a shrinking text goes down to.</summary>

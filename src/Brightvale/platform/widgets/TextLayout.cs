@@ -18,8 +18,6 @@ public sealed class TextLayout
 
     public float FontSize { get; private set; }
 
-    public int LineCount => lines.Count;
-
     /// <summary>Width of the widest line and height of all lines, in canvas units.</summary>
     public Vector2 Extent { get; private set; }
 

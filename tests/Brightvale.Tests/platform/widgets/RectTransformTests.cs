@@ -88,6 +88,25 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void A_grid_fills_rows_of_cells_left_to_right_and_sizes_its_height()
+    {
+        var scene = new WidgetScene();
+        RectTransform content = RectTransform.Create("img_content", scene.Panel("Panel").SceneObject, Vector2.Zero, new Vector2(666f, 10f));
+        GridLayout grid = content.SceneObject.AddComponent<GridLayout>();
+        (grid.Columns, grid.CellSize, grid.Spacing, grid.FitContent) = (2, new Vector2(330f, 516f), new Vector2(6f, 0f), true);
+        RectTransform[] cards = Enumerable.Range(0, 4)
+            .Select(i => RectTransform.Create("EpicCard_" + i, content.SceneObject, Vector2.Zero, new Vector2(300f, 500f))).ToArray();
+        cards[1].SceneObject.SetActive(false);
+
+        scene.Engine.Tick(0.016);
+
+        Assert.Equal(2 * 516f, content.Size.Y);
+        Assert.Equal(new Vector2(-168f, 258f), cards[0].AnchoredPosition);
+        Assert.Equal(new Vector2(168f, 258f), cards[2].AnchoredPosition);
+        Assert.Equal(new Vector2(-168f, -258f), cards[3].AnchoredPosition);
+    }
+
+    [Fact]
     public void A_world_follower_keeps_its_widget_over_a_moving_target()
     {
         var scene = new WidgetScene(540, 960);
