@@ -1,4 +1,5 @@
 using Brightvale.Desktop.Audio;
+using Brightvale.Desktop.Widgets;
 using Brightvale.Desktop.Rendering;
 using Brightvale.Platform;
 using Raylib_cs;
@@ -63,6 +64,7 @@ public sealed class DesktopHost(Engine engine)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
         engine.Audio = DesktopAudio.Open();
+        WidgetRenderer.Init(Device.Settings.FontPath);
     }
 
     private void Close()
@@ -70,6 +72,7 @@ public sealed class DesktopHost(Engine engine)
         Quitting?.Invoke();
         (engine.Audio as IDisposable)?.Dispose();
         engine.Audio = new SilentAudioBackend();
+        WidgetRenderer.Unload();
         Raylib.CloseWindow();
     }
 
@@ -84,6 +87,7 @@ public sealed class DesktopHost(Engine engine)
 
         Raylib.BeginDrawing();
         world.Draw(engine);
+        WidgetRenderer.Draw(engine);
         foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);
         if (capturePath is not null) Capture(capturePath);
         Raylib.EndDrawing();
@@ -108,7 +112,7 @@ public sealed class DesktopHost(Engine engine)
     private static unsafe void Capture(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         try
         {
             int size = 0;

@@ -1,0 +1,7 @@
+namespace Brightvale.Platform;
+
+public enum LayoutDirection
+{
+    Vertical,
+    Horizontal,
+}

@@ -1,0 +1,9 @@
+namespace Brightvale.Platform;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+    Exit,
+    Drag,
+}

@@ -1,0 +1,7 @@
+namespace Brightvale.Platform;
+
+public enum ScrollAxis
+{
+    Vertical,
+    Horizontal,
+}

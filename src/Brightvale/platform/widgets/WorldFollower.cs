@@ -1,0 +1,24 @@
+namespace Brightvale.Platform;
+
+/// <summary>Keeps a widget over a point of the street (a target's position or a fixed point) as the camera moves.</summary>
+public sealed class WorldFollower : Behaviour
+{
+    public Transform? Target { get; set; }
+
+    /// <summary>The point followed when there is no target.</summary>
+    public Vector3 WorldPoint { get; set; }
+
+    /// <summary>Added to the followed point, in world units (a bubble above a head).</summary>
+    public Vector3 WorldOffset { get; set; }
+
+    /// <summary>Added on the canvas, in canvas units.</summary>
+    public Vector2 CanvasOffset { get; set; }
+
+    public void Follow(Canvas canvas)
+    {
+        if (Camera.Main is not { } camera || GetComponent<RectTransform>() is not { } rt) return;
+        Vector3 world = (Target?.Position ?? WorldPoint) + WorldOffset;
+        Vector3 screen = camera.WorldToScreenPoint(world);
+        rt.Position = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y)) + CanvasOffset;
+    }
+}
