@@ -1,0 +1,47 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The car park (`ParkingLot`): the origin of its two ground grids, the points of the paths in and out, the underground
+/// entrance, the entrance trigger and the billboard. Places follow the grid constants; the grid sizes are those of
+/// the highest parking level.
+/// </summary>
+public sealed record CarParkPlan(
+    Vector3 Ori,
+    int LeftColumns,
+    int LeftRows,
+    int RightColumns,
+    int RightRows,
+    Vector3 DoorRotate,
+    Vector3 EndRoad,
+    Vector3 WaitZero,
+    Vector3 OutWay,
+    Vector3 UnderParkingLot,
+    Vector3 VcUnder4,
+    int UnderPartCount,
+    Vector3 DoorFrame,
+    Vector3 OutFrame,
+    Volume DoorInVolume,
+    LevelBand[] Bands,
+    LandmarkPlan Billboard)
+{
+    public const float LeftX = -30f, LeftZ = -20f, RightX = 30f, RightZ = -20f, DisX = 57.5f, DisZ = 18.5f, CarDis = 30f;
+
+    public Vector3 LeftPlace(int a, int b) => Ori + new Vector3(LeftX - DisX * a, 0f, LeftZ - DisZ * b);
+
+    public Vector3 RightPlace(int a, int b) => Ori + new Vector3(RightX + DisX * a, 0f, RightZ - DisZ * b);
+
+    public IEnumerable<(bool Left, int A, int B, Vector3 Place)> GroundPlaces()
+    {
+        for (int a = 0; a < LeftColumns; a++)
+            for (int b = 0; b < LeftRows; b++) yield return (true, a, b, LeftPlace(a, b));
+        for (int a = 0; a < RightColumns; a++)
+            for (int b = 0; b < RightRows; b++) yield return (false, a, b, RightPlace(a, b));
+    }
+
+    public LevelBand BandFor(int level) => Bands.First(b => level >= b.FromLevel && level <= b.ToLevel);
+
+    /// <summary>The entrance trigger's volume when its object stands at <paramref name="local"/> under the door frame.</summary>
+    public Volume DoorInAt(Vector3 local) => DoorInVolume with { Center = DoorFrame + local + DoorInVolume.Center };
+}

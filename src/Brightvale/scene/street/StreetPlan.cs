@@ -1,0 +1,39 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The whole street as data: twenty shops in shop order, thirteen facilities in facility order, the office, the
+/// entrance, the hubs, the car park, the traffic, the greenery and the camera. World frame: y up, z forward.
+/// </summary>
+public sealed record StreetPlan(
+    ShopLot[] Shops,
+    FacilityLot[] Facilities,
+    LandmarkPlan Office,
+    LandmarkPlan Entrance,
+    ShoppingOriginHub ShopingOri,
+    ShoppingOverHub ShoppingOver,
+    WayOverHub WayOver,
+    ForkHub CarFork,
+    ForkHub WalkerFork,
+    Volume[] WayObstacles,
+    CarParkPlan CarPark,
+    RoadPlan Road,
+    GreeneryPlan Greenery,
+    CameraPlan Camera,
+    Vector3 CustomerForward)
+{
+    /// <summary>Arrival distance of a walker, also the margin its collider keeps from a volume.</summary>
+    public const float WalkerReach = 2f;
+
+    /// <summary>How far a walker steps back along its forward before each planned leg.</summary>
+    public const float StepBack = 5f;
+
+    /// <summary>Arrival distance of a vehicle.</summary>
+    public const float VehicleReach = 3f;
+
+    /// <summary>The checked street of the game.</summary>
+    public static StreetPlan Load() => StreetPlanCheck.Run(StreetPlanData.Create());
+
+    public IEnumerable<LotPlan> Lots() => Shops.Select(s => s.Lot).Concat(Facilities.Select(f => f.Lot));
+}

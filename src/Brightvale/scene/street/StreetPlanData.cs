@@ -1,0 +1,272 @@
+using Brightvale.Platform;
+using Brightvale.State.Tables;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The numbers of the street. The avenue runs along +z at x = 200, shops face it from both sides in rows, benches
+/// stand on its pavement; the plaza, the office and the car park lie at its south end, the road across it.
+/// Every walker route runs on the avenue's centre line; doors, volumes and queues sit off it, so passers-by never
+/// cross a building's volumes. The world origin lies inside the office, where nobody walks.
+/// </summary>
+public static class StreetPlanData
+{
+    public const float AvenueX = 200f;
+
+    /// <summary>Shops of the open-air stall: shop 1, the hot-dog stand.</summary>
+    public const int StallShop = 1;
+
+    private const float Depth = 80f, ShopFrontage = 80f, RestroomFrontage = 50f, Gap = 10f;
+    private static readonly Vector3 CamOffset = new(268.1f, 270f, -269f);
+
+    /// <summary>A row of the avenue: what stands west and east, as shop numbers or facility numbers (restrooms).</summary>
+    private sealed record Row(int West, int East, bool Restrooms);
+
+    private static readonly Row[] Rows =
+    [
+        new(0, 1, false), new(2, 3, false), new(1, 5, true), new(4, 5, false), new(6, 7, false), new(8, 9, false),
+        new(10, 11, false), new(12, 13, false), new(9, 12, true), new(14, 15, false), new(16, 17, false), new(18, 19, false),
+    ];
+
+    /// <summary>Benches, by facility number, and the shop lot whose pavement each stands on.</summary>
+    private static readonly (int Facility, int Shop)[] Benches =
+        [(0, 0), (2, 3), (3, 6), (4, 8), (6, 9), (7, 10), (8, 11), (10, 12), (11, 13)];
+
+    private static Vector3 P(float x, float z) => new(x, 0f, z);
+
+    private static float Ax(int side, float d) => AvenueX + side * d;
+
+    public static StreetPlan Create()
+    {
+        var shops = new ShopLot[building_data.title.Length];
+        var facilities = new FacilityLot[FacilityNames.All.Length];
+        var lotStarts = new float[shops.Length];
+        var sides = new int[shops.Length];
+        float z = 20f;
+        foreach (Row row in Rows)
+        {
+            if (row.Restrooms)
+            {
+                facilities[row.West] = Restroom(row.West, -1, z);
+                facilities[row.East] = Restroom(row.East, 1, z);
+                z += RestroomFrontage + Gap;
+                continue;
+            }
+            (lotStarts[row.West], sides[row.West]) = (z, -1);
+            (lotStarts[row.East], sides[row.East]) = (z, 1);
+            z += ShopFrontage + Gap;
+        }
+        for (int i = 0; i < shops.Length; i++)
+            shops[i] = i == StallShop ? Stall(i, sides[i], lotStarts[i]) : Shop(i, sides[i], lotStarts[i]);
+        foreach ((int facility, int shop) in Benches) facilities[facility] = Bench(facility, sides[shop], lotStarts[shop] + 62f);
+
+        CarParkPlan carPark = CarPark();
+        return new StreetPlan(shops, facilities, Office(), Entrance(), Origin(), Over(),
+            new WayOverHub([Volume.Standing(-300f, -80f, 60f, 20f, 60f)]),
+            new ForkHub("Hub_Next", Volume.Standing(30f, -306f, 190f, 20f, 30f), P(-300f, -306f), P(-300f, -80f)),
+            new ForkHub("Hub_PNext", Volume.Standing(450f, -45f, 16f, 10f, 8f), P(300f, -45f), P(AvenueX, -45f)),
+            [Volume.Standing(120f, -30f, 8f, 10f, 8f)],
+            carPark, Road(), Greenery(shops, lotStarts, sides), Camera(), Vector3.Forward);
+    }
+
+    private static Vector3 Anchor(Vector3 ground) => new(ground.X + CamOffset.X, CamOffset.Y, ground.Z + CamOffset.Z);
+
+    private static ShopLot Shop(int index, int s, float zs)
+    {
+        float zd = zs + 20f;
+        Vector3 position = P(Ax(s, Depth / 2f + 50f), zs + ShopFrontage / 2f);
+        Volume footprint = Volume.Standing(position.X, position.Z, 68f, 40f, 72f);
+        var lot = new LotPlan(
+            Name: building_data.name[index],
+            Position: position,
+            Footprint: footprint,
+            TapVolume: footprint,
+            DoorDetection: P(Ax(s, 40f), zd),
+            Detection: Volume.Standing(Ax(s, 37f), zd, 14f, 10f, 10f),
+            ToDoorIn: P(Ax(s, 53f), zd),
+            Doors: [new DoorPlan(Volume.Standing(Ax(s, 53f), zd, 8f, 10f, 10f), null, [])],
+            PreDoor: null,
+            Working: new Pose(P(Ax(s, 80f), zd), new Vector3(-s, 0f, 0f)),
+            Away: [P(Ax(s, 40f), zd), P(Ax(s, 40f), zd - 12f), P(AvenueX, zd - 12f)],
+            Notes: [P(AvenueX, zd + 5f)],
+            Line: new Pose(P(Ax(s, 47f), zd + 6f), Vector3.Forward),
+            WaitLineLooked: true,
+            LookedPos: Vector3.Back,
+            CameraAnchor: Anchor(position));
+        return new ShopLot(index, building_data.title[index], lot, []);
+    }
+
+    /// <summary>The open-air stall: a cart at the back, eight spots in a row before it, the door at the north end and the line running south.</summary>
+    private static ShopLot Stall(int index, int s, float zs)
+    {
+        ShopLot shop = Shop(index, s, zs);
+        float zd = zs + 68f;
+        var facing = new Vector3(s, 0f, 0f);
+        Pose[] spots = Enumerable.Range(0, 8).Select(k => new Pose(P(Ax(s, 72f), zs + 12f + 8f * k), facing)).ToArray();
+        Volume cart = Volume.Standing(Ax(s, 104f), zs + 40f, 24f, 20f, 44f);
+        LotPlan lot = shop.Lot with
+        {
+            Footprint = cart,
+            TapVolume = Volume.Standing(shop.Lot.Position.X, shop.Lot.Position.Z, 68f, 20f, 72f),
+            DoorDetection = P(Ax(s, 40f), zd),
+            Detection = Volume.Standing(Ax(s, 37f), zd, 14f, 10f, 10f),
+            ToDoorIn = P(Ax(s, 53f), zd),
+            Doors = [new DoorPlan(Volume.Standing(Ax(s, 53f), zd, 8f, 10f, 10f), null, [])],
+            Working = spots[4],
+            Away = [P(Ax(s, 44f), zs + 12f), P(Ax(s, 44f), zs + 8f), P(AvenueX, zs + 8f)],
+            Notes = [P(AvenueX, zd + 5f)],
+            Line = new Pose(P(Ax(s, 47f), zd - 6f), Vector3.Back),
+        };
+        return shop with { Lot = lot, UnderShopping = spots };
+    }
+
+    /// <summary>A bench on the pavement: door point, volume and door toward the avenue, seats along +z.</summary>
+    private static FacilityLot Bench(int index, int s, float zf)
+    {
+        Vector3 position = P(Ax(s, 38f), zf + 10f);
+        var lot = new LotPlan(
+            Name: FacilityNames.All[index],
+            Position: position,
+            Footprint: Volume.Standing(position.X, position.Z, 6f, 6f, 22f),
+            TapVolume: Volume.Standing(position.X, position.Z, 10f, 10f, 24f),
+            DoorDetection: P(Ax(s, 25f), zf),
+            Detection: Volume.Standing(Ax(s, 21.5f), zf, 11f, 10f, 8f),
+            ToDoorIn: P(Ax(s, 30f), zf),
+            Doors: [new DoorPlan(Volume.Standing(Ax(s, 30f), zf, 4f, 10f, 8f), null, [])],
+            PreDoor: null,
+            Working: new Pose(P(Ax(s, 36f), zf), Vector3.Forward),
+            Away: [P(Ax(s, 36f), zf - 6f), P(AvenueX, zf - 6f)],
+            Notes: [P(AvenueX, zf + 5f)],
+            Line: new Pose(P(Ax(s, 32f), zf + 4f), Vector3.Forward),
+            WaitLineLooked: true,
+            LookedPos: Vector3.Back,
+            CameraAnchor: Anchor(position));
+        return new FacilityLot(index, true, lot);
+    }
+
+    /// <summary>A restroom with two doors; the pre-door trigger between them sends each visitor to one at random.</summary>
+    private static FacilityLot Restroom(int index, int s, float zs)
+    {
+        float zd = zs + 25f, z1 = zs + 15f, z2 = zs + 35f;
+        Vector3 position = P(Ax(s, 85f), zd);
+        DoorPlan Door(float zDoor) => new(Volume.Standing(Ax(s, 58f), zDoor, 8f, 10f, 6f), P(Ax(s, 72f), zDoor), [P(Ax(s, 50f), zDoor)]);
+        var lot = new LotPlan(
+            Name: FacilityNames.All[index],
+            Position: position,
+            Footprint: Volume.Standing(position.X, position.Z, 50f, 30f, 40f),
+            TapVolume: Volume.Standing(position.X, position.Z, 50f, 30f, 40f),
+            DoorDetection: P(Ax(s, 40f), zd),
+            Detection: Volume.Standing(Ax(s, 36f), zd, 12f, 10f, 8f),
+            ToDoorIn: P(Ax(s, 47f), zd),
+            Doors: [Door(z1), Door(z2)],
+            PreDoor: new PreDoorPlan(Volume.Standing(Ax(s, 47f), zd, 6f, 10f, 6f), P(Ax(s, 58f), z1), P(Ax(s, 58f), z2)),
+            Working: new Pose(P(Ax(s, 80f), zd), new Vector3(-s, 0f, 0f)),
+            Away: [P(Ax(s, 50f), zs + 3f), P(AvenueX, zs + 3f)],
+            Notes: [P(AvenueX, zd + 5f)],
+            Line: new Pose(P(Ax(s, 46f), zd - 6f), Vector3.Back),
+            WaitLineLooked: true,
+            LookedPos: Vector3.Forward,
+            CameraAnchor: Anchor(position));
+        return new FacilityLot(index, false, lot);
+    }
+
+    private static LandmarkPlan Office()
+    {
+        Vector3 position = P(0f, 15f);
+        Volume body = Volume.Standing(0f, 15f, 80f, 50f, 70f);
+        return new LandmarkPlan("office", position, [body], body, Anchor(position));
+    }
+
+    private static LandmarkPlan Entrance()
+    {
+        Vector3 position = P(AvenueX, -4f);
+        return new LandmarkPlan("Entrance", position,
+            [Volume.Standing(AvenueX - 45f, -4f, 10f, 50f, 8f), Volume.Standing(AvenueX + 45f, -4f, 10f, 50f, 8f)],
+            Volume.Standing(AvenueX, -4f, 100f, 60f, 8f), Anchor(position));
+    }
+
+    private static ShoppingOriginHub Origin() =>
+        new(P(AvenueX, -45f), Volume.Standing(AvenueX, -37.5f, 20f, 10f, 27f), [P(AvenueX, 10f)]);
+
+    private static ShoppingOverHub Over() =>
+        new(P(AvenueX, -15f), Volume.Standing(AvenueX, -15f, 20f, 10f, 10f), [P(AvenueX, 5f)],
+            [P(230f, -15f), P(230f, -45f), P(690f, -45f)]);
+
+    private static CarParkPlan CarPark()
+    {
+        int top = ParkingLotLevel_data.level.Length - 1;
+        var billboardAt = P(480f, -160f);
+        return new CarParkPlan(
+            Ori: P(AvenueX, -110f),
+            LeftColumns: ParkingLotLevel_data.leftX[top],
+            LeftRows: ParkingLotLevel_data.leftz[top],
+            RightColumns: ParkingLotLevel_data.rightX[top],
+            RightRows: ParkingLotLevel_data.rightZ[top],
+            DoorRotate: P(450f, -80f),
+            EndRoad: P(440f, -115f),
+            WaitZero: P(520f, -70f),
+            OutWay: P(-300f, -80f),
+            UnderParkingLot: P(-60f, -150f),
+            VcUnder4: P(-60f, -150f),
+            UnderPartCount: 0,
+            DoorFrame: new Vector3(310f, 0f, 1031f),
+            OutFrame: new Vector3(AvenueX - 25f, 0f, -165f),
+            DoorInVolume: new Volume(new Vector3(0f, 10f, 0f), new Vector3(16f, 20f, 40f)),
+            Bands:
+            [
+                new LevelBand(1, 2, new(155.4f, 0f, -1111f), new(-60f, 0f, 50f), new(-70f, 0f, -141f)),
+                new LevelBand(3, 5, new(190f, 0f, -1111f), new(-140f, 0f, 50f), new(-149f, 0f, -141f)),
+                new LevelBand(6, int.MaxValue, new(224.3f, 0f, -1111f), new(-210f, 0f, 50f), new(-220f, 0f, -141f)),
+            ],
+            Billboard: new LandmarkPlan("Billboard", billboardAt, [Volume.Standing(480f, -160f, 12f, 40f, 40f)],
+                Volume.Standing(480f, -160f, 14f, 50f, 44f), Anchor(billboardAt)));
+    }
+
+    private static RoadPlan Road()
+    {
+        var station = P(700f, -45f);
+        return new RoadPlan(
+            Spawner: P(1250f, -80f),
+            FirstGo: P(400f, -80f),
+            BusStation: station,
+            BusWayOut: [P(700f, -45f)],
+            CarOver: P(-300f, -80f),
+            BusShelter: new LandmarkPlan("BusStation", station, [Volume.Standing(700f, -30f, 40f, 25f, 10f)],
+                Volume.Standing(700f, -30f, 40f, 25f, 10f), Anchor(station)),
+            Roads:
+            [
+                new Volume(new Vector3(475f, 0f, -80f), new Vector3(1610f, 0.5f, 40f)),
+                new Volume(new Vector3(-78f, 0f, -306f), new Vector3(464f, 0.5f, 30f)),
+                new Volume(new Vector3(-300f, 0f, -193f), new Vector3(30f, 0.5f, 256f)),
+                new Volume(new Vector3(450f, 0f, -100f), new Vector3(30f, 0.5f, 40f)),
+            ],
+            CarTag: "Car",
+            BusTag: SceneObject.Untagged);
+    }
+
+    private static GreeneryPlan Greenery(ShopLot[] shops, float[] lotStarts, int[] sides)
+    {
+        Volume[] grounds = shops.Select(s =>
+        {
+            float end = s.Lot.Position.Z + ShopFrontage / 2f + Gap;
+            return new Volume(new Vector3(AvenueX, 0f, (end - 10f) / 2f), new Vector3(100f, 0.3f, end + 10f));
+        }).ToArray();
+        Vector3[] trees = [P(AvenueX - 80f, -25f), .. shops.Select(s => s.Lot.Position + new Vector3(0f, 0f, 10f))];
+        Vector3[] decorations = shops.Select((s, i) => P(Ax(sides[i], 90f), lotStarts[i] + ShopFrontage + Gap / 2f)).ToArray();
+        Vector3[] flowers = shops.SelectMany((s, i) => new[]
+        {
+            P(Ax(sides[i], 62f), lotStarts[i] + ShopFrontage + Gap / 2f),
+            P(Ax(sides[i], 118f), lotStarts[i] + ShopFrontage + Gap / 2f),
+        }).ToArray();
+        Vector3?[] carParkTrees = [null, null, P(170f, -205f), P(112.5f, -170f), P(287.5f, -170f), P(55f, -170f),
+            P(345f, -170f), P(-2.5f, -170f), P(402.5f, -170f)];
+        Vector3[] border = [P(-60f, 60f), P(-40f, 110f), P(50f, 90f), P(420f, 20f), P(380f, -20f), P(560f, 10f),
+            P(-120f, -60f), P(-180f, -20f), P(600f, -170f), P(620f, -250f), P(30f, 200f), P(-20f, 320f), P(400f, 300f), P(420f, 520f)];
+        return new GreeneryPlan(grounds, trees, decorations, flowers, carParkTrees, border);
+    }
+
+    private static CameraPlan Camera() =>
+        new(CamOffset, P(AvenueX, 90f), 200f, 200f, 295f,
+            RightMaxPosX: -60f + CamOffset.X, LeftMinPosX: 480f + CamOffset.X,
+            TopMaxPosY: -320f + CamOffset.Z, BottomMinPosY: 1030f + CamOffset.Z);
+}

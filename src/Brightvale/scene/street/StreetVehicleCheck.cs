@@ -1,0 +1,54 @@
+using Brightvale.Platform;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The rules of the traffic: every car meets the car-park entrance on its way in whatever the parking level, no
+/// arriving vehicle drives through the end of the road, and every path a vehicle is sent on ends inside a hub.
+/// </summary>
+public static class StreetVehicleCheck
+{
+    private const float Reach = StreetPlan.VehicleReach;
+
+    public static void Run(StreetPlan plan)
+    {
+        RoadPlan road = plan.Road;
+        CarParkPlan park = plan.CarPark;
+        foreach (LevelBand band in park.Bands)
+        {
+            if (!park.DoorInAt(band.DoorInLocal).CrossedBy(road.Spawner, road.FirstGo))
+                Fail("ParkingDoorIn", $"cars from the spawner to firstGo miss it at parking levels {band.FromLevel} to {Last(band)}");
+            EndsInHub(plan, $"the way out of the car park at parking levels {band.FromLevel} to {Last(band)}", park.OutFrame + band.HubOutWayLocal);
+        }
+        ClearOfEnd(plan, "cars from the spawner to firstGo", road.Spawner, road.FirstGo);
+        ClearOfEnd(plan, "the bus from the spawner to its stop", road.Spawner, road.BusStop);
+        EndsInHub(plan, "cars turned away from the full car park", park.OutWay);
+        EndsInHub(plan, "buses leaving the stop", road.CarOver);
+        if (plan.CarPark.UnderPartCount < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
+    }
+
+    private static string Last(LevelBand band) => band.ToLevel == int.MaxValue ? "the top" : band.ToLevel.ToString();
+
+    private static void ClearOfEnd(StreetPlan plan, string place, Vector3 a, Vector3 b)
+    {
+        foreach (Volume volume in plan.WayOver.Volumes)
+        {
+            if (volume.CrossedBy(a, b, Reach)) Fail(place, "drive through Hub_WayOver and are handed back at once");
+        }
+        if (plan.CarFork.Volume.CrossedBy(a, b, Reach)) Fail(place, $"drive through {plan.CarFork.Name}");
+    }
+
+    /// <summary>The end of a path lies in the end-of-road hub, or in a car fork whose last point does.</summary>
+    private static void EndsInHub(StreetPlan plan, string place, Vector3 end)
+    {
+        for (int hops = 0; hops < 4; hops++)
+        {
+            if (plan.WayOver.Volumes.Any(v => v.ContainsXZ(end, -Reach))) return;
+            if (!plan.CarFork.Volume.ContainsXZ(end, -Reach)) break;
+            end = plan.CarFork.LastPoint;
+        }
+        Fail(place, $"ends at {end}, outside every hub");
+    }
+
+    private static void Fail(string place, string problem) => StreetPlanCheck.Fail(place, problem);
+}
