@@ -8,36 +8,11 @@ public static class GameScenes
     public const string Loading = "Loading";
     public const string Main = "Main";
 
-    public static void Register(Engine engine)
+    /// <summary>Registers both scenes; "Main" shows <paramref name="show"/> (a young street by default) until the world drives it from the player record.</summary>
+    public static void Register(Engine engine, StreetShow? show = null)
     {
+        StreetShow street = show ?? StreetShow.Young;
         engine.Scenes.Register(Loading, _ => new SceneObject("Loader").AddComponent<MainSceneLoader>());
-        engine.Scenes.Register(Main, _ => BuildMain());
+        engine.Scenes.Register(Main, _ => StreetView.Build(StreetPlan.Load(), street));
     }
-
-    private static void BuildMain()
-    {
-        var cameraObject = new SceneObject("Main Camera");
-        cameraObject.Transform.Rotation = Quaternion.Euler(StreetLayout.CameraAngles);
-        cameraObject.Transform.Position = StreetLayout.CameraTarget - cameraObject.Transform.Forward * StreetLayout.CameraDistance;
-        cameraObject.AddComponent<Camera>().Size = StreetLayout.CameraSize;
-
-        var street = new SceneObject("Street");
-        foreach (StreetPiece piece in StreetLayout.Pieces)
-        {
-            var solid = new SceneObject(piece.Name, street);
-            solid.Transform.LocalPosition = piece.Position;
-            ShapeRenderer shape = solid.AddComponent<ShapeRenderer>();
-            shape.Shape = piece.Shape;
-            shape.Size = piece.Size;
-            shape.Color = piece.Color;
-            shape.Offset = new Vector3(0f, HalfHeight(piece), 0f);
-        }
-    }
-
-    private static float HalfHeight(StreetPiece piece) => piece.Shape switch
-    {
-        ShapeKind.Plane => 0f,
-        ShapeKind.Sphere => piece.Size.X / 2f,
-        _ => piece.Size.Y / 2f,
-    };
 }

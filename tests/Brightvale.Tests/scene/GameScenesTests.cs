@@ -5,42 +5,80 @@ namespace Brightvale.Tests.Scene;
 
 public class GameScenesTests
 {
-    private static Engine StartStreet()
+    private static Engine StartStreet(StreetShow? show = null)
     {
         var engine = new Engine();
-        GameScenes.Register(engine);
+        GameScenes.Register(engine, show);
         engine.Scenes.LoadScene(GameScenes.Loading);
         engine.Tick(0.02);
         return engine;
     }
 
     [Fact]
-    public void The_loading_scene_opens_the_street_at_its_first_frame()
+    public void The_loading_scene_opens_the_street_with_its_camera_on_the_start_point()
     {
         Engine engine = StartStreet();
+        StreetPlan plan = StreetPlan.Load();
 
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         Camera camera = Assert.IsType<Camera>(engine.MainCamera);
-        Assert.Equal(StreetLayout.CameraSize, camera.Size);
-        Assert.Equal(StreetLayout.Pieces.Count, engine.Find("Street")!.GetComponentsInChildren<ShapeRenderer>().Count);
+        Assert.Equal(plan.Camera.Size, camera.Size);
+        Vector3 centre = camera.WorldToViewportPoint(plan.Camera.StartTarget);
+        Assert.Equal(0.5f, centre.X, 3);
+        Assert.Equal(0.5f, centre.Y, 3);
+        Assert.InRange(centre.Z, camera.NearClip, camera.FarClip);
     }
 
     [Fact]
-    public void The_camera_centres_the_street_and_sees_every_house_and_tree_on_the_portrait_screen()
+    public void A_young_street_shows_its_unlocked_shops_and_empty_lots_for_the_rest()
     {
-        Engine engine = StartStreet();
-        Camera camera = engine.MainCamera!;
+        Engine engine = StartStreet(StreetShow.Young);
+        StreetPlan plan = StreetPlan.Load();
 
-        Vector3 centre = camera.WorldToViewportPoint(StreetLayout.CameraTarget);
-        Assert.Equal(0.5f, centre.X, 3);
-        Assert.Equal(0.5f, centre.Y, 3);
-        Assert.Equal(StreetLayout.CameraDistance, centre.Z, 3);
-
-        foreach (StreetPiece piece in StreetLayout.Pieces.Where(p => p.Shape is ShapeKind.Sphere || p.Name.EndsWith(" Roof")))
+        for (int i = 0; i < plan.Shops.Length; i++)
         {
-            Vector3 v = camera.WorldToViewportPoint(piece.Position);
-            Assert.True(v.X is > 0f and < 1f && v.Y is > 0f and < 1f, $"{piece.Name} is off screen at {v}");
-            Assert.InRange(v.Z, camera.NearClip, camera.FarClip);
+            SceneObject lot = engine.Find("Street/Shops/" + plan.Shops[i].Lot.Name)!;
+            bool open = StreetShow.Young.ShopStages[i] > 0;
+            Assert.Equal(open, lot.FindChild("Tap") is not null);
+            Assert.Equal(!open, lot.Children.Any(c => c.Name.StartsWith("Empty Lot", StringComparison.Ordinal)));
+        }
+    }
+
+    public static TheoryData<Func<StreetPlan, Vector3>, string, string> TapTargets() => new()
+    {
+        { p => p.Office.TapVolume.Center, "office", SceneObject.Untagged },
+        { p => p.CarPark.Billboard.TapVolume.Center, "Billboard", SceneObject.Untagged },
+        { p => p.Shops[0].Lot.TapVolume.Center, "Tap", StreetView.BuildingTag },
+        { p => p.Facilities[1].Lot.TapVolume.Center, "Restroom1", StreetView.FacilityTag },
+    };
+
+    [Theory]
+    [MemberData(nameof(TapTargets))]
+    public void A_ray_through_a_building_hits_its_tap_volume_by_name_and_tag(Func<StreetPlan, Vector3> at, string name, string tag)
+    {
+        Engine engine = StartStreet(StreetShow.Grown);
+        Camera camera = engine.MainCamera!;
+        Vector3 target = at(StreetPlan.Load());
+        camera.Transform.Position = StreetPlan.Load().Camera.PositionFor(target with { Y = 0f }) + new Vector3(0f, target.Y, 0f);
+        engine.Tick(0.02);
+
+        Vector3 screen = camera.WorldToScreenPoint(target);
+        Assert.True(Physics.Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out RaycastHit hit));
+        Assert.Equal(name, hit.SceneObject!.Name);
+        Assert.Equal(tag, hit.SceneObject.Tag);
+    }
+
+    [Fact]
+    public void A_tapped_shop_volume_sits_under_the_lot_that_holds_the_shop()
+    {
+        Engine engine = StartStreet(StreetShow.Grown);
+        foreach (ShopLot shop in StreetPlan.Load().Shops)
+        {
+            SceneObject tap = engine.Find("Street/Shops/" + shop.Lot.Name)!.FindChild("Tap")!;
+            BoxCollider box = tap.GetComponent<BoxCollider>()!;
+            Vector3 centre = tap.Transform.TransformPoint(box.Center);
+            Assert.Equal(shop.Lot.TapVolume.Center.X, centre.X, 2);
+            Assert.Equal(shop.Lot.TapVolume.Center.Z, centre.Z, 2);
         }
     }
 }
