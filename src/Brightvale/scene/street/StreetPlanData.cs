@@ -4,8 +4,8 @@ using Brightvale.State.Tables;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The numbers of the street. The avenue runs along +z at x = 200, shops face it from both sides in rows, benches
-/// stand on its pavement; the plaza, the office and the car park lie at its south end, the road across it.
+/// The numbers of the street. The avenue runs along +z at x = 200; the shops and restrooms stand in one row on its
+/// west side, facing the camera, benches on its pavement; the plaza, the office and the car park lie at its south end, the road across it.
 /// Every walker route runs on the avenue's centre line; doors, volumes and queues sit off it, so passers-by never
 /// cross a building's volumes. The world origin lies inside the office, where nobody walks.
 /// </summary>
@@ -19,18 +19,19 @@ public static class StreetPlanData
     private const float Depth = 80f, ShopFrontage = 80f, RestroomFrontage = 50f, Gap = 10f;
     private static readonly Vector3 CamOffset = new(268.1f, 270f, -269f);
 
-    /// <summary>A row of the avenue: what stands west and east, as shop numbers or facility numbers (restrooms).</summary>
-    private sealed record Row(int West, int East, bool Restrooms);
-
-    private static readonly Row[] Rows =
+    /// <summary>The west side from the plaza north: shop numbers, with a restroom (facility number) after some of them.</summary>
+    private static readonly (int Shop, int Restroom)[] Row =
     [
-        new(0, 1, false), new(2, 3, false), new(1, 5, true), new(4, 5, false), new(6, 7, false), new(8, 9, false),
-        new(10, 11, false), new(12, 13, false), new(9, 12, true), new(14, 15, false), new(16, 17, false), new(18, 19, false),
+        (0, -1), (1, -1), (2, 1), (3, -1), (4, -1), (5, -1), (6, -1), (7, 5), (8, -1), (9, -1), (10, -1), (11, -1),
+        (12, 9), (13, -1), (14, -1), (15, -1), (16, -1), (17, 12), (18, -1), (19, -1),
     ];
 
     /// <summary>Benches, by facility number, and the shop lot whose pavement each stands on.</summary>
     private static readonly (int Facility, int Shop)[] Benches =
         [(0, 0), (2, 3), (3, 6), (4, 8), (6, 9), (7, 10), (8, 11), (10, 12), (11, 13)];
+
+    /// <summary>Everything that serves stands on the west side, facing the camera; the east side keeps only low greenery.</summary>
+    private const int West = -1;
 
     private static Vector3 P(float x, float z) => new(x, 0f, z);
 
@@ -41,24 +42,17 @@ public static class StreetPlanData
         var shops = new ShopLot[building_data.title.Length];
         var facilities = new FacilityLot[FacilityNames.All.Length];
         var lotStarts = new float[shops.Length];
-        var sides = new int[shops.Length];
         float z = 20f;
-        foreach (Row row in Rows)
+        foreach ((int shop, int restroom) in Row)
         {
-            if (row.Restrooms)
-            {
-                facilities[row.West] = Restroom(row.West, -1, z);
-                facilities[row.East] = Restroom(row.East, 1, z);
-                z += RestroomFrontage + Gap;
-                continue;
-            }
-            (lotStarts[row.West], sides[row.West]) = (z, -1);
-            (lotStarts[row.East], sides[row.East]) = (z, 1);
+            lotStarts[shop] = z;
+            shops[shop] = shop == StallShop ? Stall(shop, West, z) : Shop(shop, West, z);
             z += ShopFrontage + Gap;
+            if (restroom < 0) continue;
+            facilities[restroom] = Restroom(restroom, West, z);
+            z += RestroomFrontage + Gap;
         }
-        for (int i = 0; i < shops.Length; i++)
-            shops[i] = i == StallShop ? Stall(i, sides[i], lotStarts[i]) : Shop(i, sides[i], lotStarts[i]);
-        foreach ((int facility, int shop) in Benches) facilities[facility] = Bench(facility, sides[shop], lotStarts[shop] + 62f);
+        foreach ((int facility, int shop) in Benches) facilities[facility] = Bench(facility, West, lotStarts[shop] + 62f);
 
         CarParkPlan carPark = CarPark();
         return new StreetPlan(shops, facilities, Office(), Entrance(), Origin(), Over(),
@@ -66,7 +60,7 @@ public static class StreetPlanData
             new ForkHub("Hub_Next", Volume.Standing(30f, -306f, 190f, 20f, 30f), P(-300f, -306f), P(-300f, -80f)),
             new ForkHub("Hub_PNext", Volume.Standing(450f, -45f, 16f, 10f, 8f), P(300f, -45f), P(AvenueX, -45f)),
             [Volume.Standing(120f, -30f, 8f, 10f, 8f)],
-            carPark, Road(), Greenery(shops, lotStarts, sides), Camera(), Vector3.Forward);
+            carPark, Road(), Greenery(shops, lotStarts, z), Camera(z), Vector3.Forward);
     }
 
     private static Vector3 Anchor(Vector3 ground) => new(ground.X + CamOffset.X, CamOffset.Y, ground.Z + CamOffset.Z);
@@ -235,7 +229,7 @@ public static class StreetPlanData
                 Volume.Standing(700f, -30f, 40f, 25f, 10f), Anchor(station)),
             Roads:
             [
-                new Volume(new Vector3(475f, 0f, -80f), new Vector3(1610f, 0.5f, 40f)),
+                new Volume(new Vector3(485f, 0f, -80f), new Vector3(1630f, 0.5f, 40f)),
                 new Volume(new Vector3(-78f, 0f, -306f), new Vector3(464f, 0.5f, 30f)),
                 new Volume(new Vector3(-300f, 0f, -193f), new Vector3(30f, 0.5f, 256f)),
                 new Volume(new Vector3(450f, 0f, -100f), new Vector3(30f, 0.5f, 40f)),
@@ -244,29 +238,29 @@ public static class StreetPlanData
             BusTag: SceneObject.Untagged);
     }
 
-    private static GreeneryPlan Greenery(ShopLot[] shops, float[] lotStarts, int[] sides)
+    private static GreeneryPlan Greenery(ShopLot[] shops, float[] lotStarts, float end)
     {
         Volume[] grounds = shops.Select(s =>
         {
-            float end = s.Lot.Position.Z + ShopFrontage / 2f + Gap;
-            return new Volume(new Vector3(AvenueX, 0f, (end - 10f) / 2f), new Vector3(100f, 0.3f, end + 10f));
+            float to = s.Lot.Position.Z + ShopFrontage / 2f + Gap;
+            return new Volume(new Vector3(AvenueX, 0f, (to - 10f) / 2f), new Vector3(100f, 0.3f, to + 10f));
         }).ToArray();
         Vector3[] trees = [P(AvenueX - 80f, -25f), .. shops.Select(s => s.Lot.Position + new Vector3(0f, 0f, 10f))];
-        Vector3[] decorations = shops.Select((s, i) => P(Ax(sides[i], 90f), lotStarts[i] + ShopFrontage + Gap / 2f)).ToArray();
-        Vector3[] flowers = shops.SelectMany((s, i) => new[]
-        {
-            P(Ax(sides[i], 62f), lotStarts[i] + ShopFrontage + Gap / 2f),
-            P(Ax(sides[i], 118f), lotStarts[i] + ShopFrontage + Gap / 2f),
-        }).ToArray();
+        Vector3[] decorations = lotStarts.Select(zs => P(Ax(1, 72f), zs + 40f)).ToArray();
+        Vector3[] flowers = lotStarts.SelectMany(zs => new[] { P(Ax(1, 62f), zs + 12f), P(Ax(1, 62f), zs + 68f) }).ToArray();
         Vector3?[] carParkTrees = [null, null, P(170f, -205f), P(112.5f, -170f), P(287.5f, -170f), P(55f, -170f),
             P(345f, -170f), P(-2.5f, -170f), P(402.5f, -170f)];
-        Vector3[] border = [P(-60f, 60f), P(-40f, 110f), P(50f, 90f), P(420f, 20f), P(380f, -20f), P(560f, 10f),
-            P(-120f, -60f), P(-180f, -20f), P(600f, -170f), P(620f, -250f), P(30f, 200f), P(-20f, 320f), P(400f, 300f), P(420f, 520f)];
-        return new GreeneryPlan(grounds, trees, decorations, flowers, carParkTrees, border);
+        var border = new List<Vector3> { P(-60f, 60f), P(-40f, 110f), P(420f, -20f), P(560f, 10f), P(-120f, -60f), P(-180f, -20f), P(600f, -170f), P(620f, -250f) };
+        for (float zb = 60f; zb < end; zb += 110f)
+        {
+            border.Add(P(Ax(1, 125f + (zb % 3f) * 10f), zb));
+            border.Add(P(Ax(-1, 175f), zb + 50f));
+        }
+        return new GreeneryPlan(grounds, trees, decorations, flowers, carParkTrees, [.. border]);
     }
 
-    private static CameraPlan Camera() =>
-        new(CamOffset, P(AvenueX, 90f), 200f, 200f, 295f,
+    private static CameraPlan Camera(float end) =>
+        new(CamOffset, P(AvenueX - 45f, 165f), 260f, 200f, 295f,
             RightMaxPosX: -60f + CamOffset.X, LeftMinPosX: 480f + CamOffset.X,
-            TopMaxPosY: -320f + CamOffset.Z, BottomMinPosY: 1030f + CamOffset.Z);
+            TopMaxPosY: -320f + CamOffset.Z, BottomMinPosY: end + CamOffset.Z);
 }

@@ -8,11 +8,12 @@ public static class GroundModels
     public static SceneObject Build(StreetPlan plan, SceneObject parent)
     {
         ModelKit k = ModelKit.Under(parent, "Ground");
-        k.Box("Grass", new Vector3(300f, -0.5f, 340f), new Vector3(1500f, 1f, 1500f), Palette.Grass);
-        k.Box("Soil", new Vector3(300f, -12f, 340f), new Vector3(1496f, 22f, 1496f), Palette.Soil);
+        float end = plan.Lots().Max(l => l.Position.Z) + 80f;
+        Field(k, "South", -420f, 1300f, -420f, 40f);
+        Field(k, "North", -420f, 560f, 40f, end);
         k.Box("Plaza", new Vector3(150f, 0.1f, -30f), new Vector3(420f, 0.2f, 60f), Palette.Paving);
-        k.Box("Avenue Kerb W", new Vector3(StreetPlanData.AvenueX - 51f, 0.4f, 520f), new Vector3(2f, 0.8f, 1020f), Palette.Kerb);
-        k.Box("Avenue Kerb E", new Vector3(StreetPlanData.AvenueX + 51f, 0.4f, 520f), new Vector3(2f, 0.8f, 1020f), Palette.Kerb);
+        k.Box("Avenue Kerb W", new Vector3(StreetPlanData.AvenueX - 51f, 0.4f, end / 2f), new Vector3(2f, 0.8f, end), Palette.Kerb);
+        k.Box("Avenue Kerb E", new Vector3(StreetPlanData.AvenueX + 51f, 0.4f, end / 2f), new Vector3(2f, 0.8f, end), Palette.Kerb);
         foreach ((Volume road, int i) in plan.Road.Roads.Select((r, i) => (r, i)))
         {
             k.Box($"Road {i}", new Vector3(road.Center.X, 0.25f, road.Center.Z), new Vector3(road.Size.X, 0.5f, road.Size.Z), Palette.Asphalt);
@@ -29,5 +30,13 @@ public static class GroundModels
         b.Block("Bus Sign", s.MinX - 3f, 0f, s.MinZ - 4f, new Vector3(1f, 18f, 1f), Palette.Metal);
         b.Disc("Bus Sign Plate", new Vector3(s.MinX - 3f, 18f, s.MinZ - 4f), 6f, 0.6f, new Color(0.22f, 0.50f, 0.86f));
         return k.Root;
+    }
+
+    /// <summary>A block of land: grass on top, soil showing at its edges. The two fields meet without overlapping.</summary>
+    private static void Field(ModelKit k, string name, float west, float east, float south, float north)
+    {
+        var centre = new Vector3((west + east) / 2f, 0f, (south + north) / 2f);
+        k.Box($"{name} Grass", centre + new Vector3(0f, -0.5f, 0f), new Vector3(east - west, 1f, north - south), Palette.Grass);
+        k.Box($"{name} Soil", centre + new Vector3(0f, -12f, 0f), new Vector3(east - west - 0.5f, 22f, north - south - 0.5f), Palette.Soil);
     }
 }

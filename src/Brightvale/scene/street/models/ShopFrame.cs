@@ -40,6 +40,8 @@ public readonly record struct ShopFrame(int Stage, ShopStyle Style)
             }
             else kit.Block($"Windows {f}", 0f, y + 1f, Front + 0.4f, new Vector3(Width * 0.8f, 5f, 0.8f), Palette.Glass);
         }
+        // The camera looks at the front and the +x side, so that side gets windows too.
+        kit.Block("Side Windows", Width / 2f + 0.4f, Slab + 5f, BodyZ, new Vector3(0.8f, MathF.Min(7f, Height * 0.35f) + 5f * Extra, Depth * 0.6f), Palette.Glass);
         if (sign) Sign(kit, Slab + Height - 5f);
     }
 

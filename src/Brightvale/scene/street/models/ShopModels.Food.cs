@@ -42,12 +42,14 @@ public static partial class ShopModels
         k.Block("Cart Stripe", 0f, ShopFrame.Slab + 4f, cartZ + 8.2f, new Vector3(width, 2.5f, 0.6f), f.Style.Roof);
         k.Disc("Wheel L", new Vector3(-width / 2f + 5f, ShopFrame.Slab + 3f, cartZ + 8.5f), 6f, 1.2f, Palette.Ink);
         k.Disc("Wheel R", new Vector3(width / 2f - 5f, ShopFrame.Slab + 3f, cartZ + 8.5f), 6f, 1.2f, Palette.Ink);
-        k.Cylinder("Parasol Pole", new Vector3(0f, ShopFrame.Slab + 16f, cartZ - 4f), 1f, 32f, Palette.White);
-        k.Cylinder("Parasol", new Vector3(0f, ShopFrame.Slab + 28f + 2f * f.Extra, cartZ), 34f + 6f * f.Extra, 1.5f, f.Style.Roof);
-        k.Cylinder("Parasol Top", new Vector3(0f, ShopFrame.Slab + 29.5f + 2f * f.Extra, cartZ), 18f, 1.5f, f.Style.Trim);
-        k.Log("Bun", new Vector3(0f, ShopFrame.Slab + 14f, cartZ - 2f), 6f, 20f + 4f * f.Extra, Bun);
-        k.Log("Sausage", new Vector3(0f, ShopFrame.Slab + 16.5f, cartZ - 2f), 3.5f, 25f + 5f * f.Extra, Sausage);
-        k.Block("Mustard", 0f, ShopFrame.Slab + 18.2f, cartZ - 2f, new Vector3(18f, 0.6f, 1f), f.Style.Walls);
+        float px = -width / 2f - 6f;
+        k.Cylinder("Parasol Pole", new Vector3(px, ShopFrame.Slab + 11f, cartZ + 2f), 1f, 22f, Palette.White);
+        k.Cylinder("Parasol", new Vector3(px, ShopFrame.Slab + 22f, cartZ + 2f), 18f + 4f * f.Extra, 1.5f, f.Style.Roof);
+        k.Cylinder("Parasol Top", new Vector3(px, ShopFrame.Slab + 23.5f, cartZ + 2f), 9f, 1.5f, f.Style.Trim);
+        float top = ShopFrame.Slab + 12.2f;
+        k.Log("Bun", new Vector3(0f, top + 3f, cartZ - 2f), 6f, 20f + 4f * f.Extra, Bun);
+        k.Log("Sausage", new Vector3(0f, top + 5.5f, cartZ - 2f), 3.5f, 25f + 5f * f.Extra, Sausage);
+        k.Block("Mustard", 0f, top + 7.2f, cartZ - 2f, new Vector3(18f, 0.6f, 1f), f.Style.Walls);
         for (int t = 0; t < 1 + 2 * f.Extra; t++)
         {
             float x = -24f + 24f * (t % 3);
