@@ -44,12 +44,14 @@ public static class CarParkModels
         return k.Root;
     }
 
-    /// <summary>One column of bays: a painted line at each side of every place, cars parked nose to +x.</summary>
+    /// <summary>One column of bays, cars parked nose to +x: a painted line along its back and between every two places.</summary>
     private static void Column(ModelKit k, string name, Vector3 first, int rows)
     {
         float length = CarParkPlan.DisZ * rows;
         Vector3 centre = first + new Vector3(0f, 0f, -(rows - 1) * CarParkPlan.DisZ / 2f);
         k.Box($"{name} Bays", new Vector3(centre.X, 0.45f, centre.Z), new Vector3(32f, 0.1f, length), Bay);
-        k.Box($"{name} Lines", new Vector3(centre.X - 16f, 0.5f, centre.Z), new Vector3(1f, 0.1f, length), Palette.Marking);
+        k.Box($"{name} Back Line", new Vector3(centre.X + 16f, 0.52f, centre.Z), new Vector3(1f, 0.05f, length), Palette.Marking);
+        for (int b = 0; b <= rows; b++)
+            k.Box($"{name} Line {b}", new Vector3(centre.X, 0.52f, first.Z + CarParkPlan.DisZ * (0.5f - b)), new Vector3(32f, 0.05f, 0.8f), Palette.Marking);
     }
 }

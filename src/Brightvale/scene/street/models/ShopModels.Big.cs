@@ -109,6 +109,7 @@ public static partial class ShopModels
         k.Block("Wings", 1f, ShopFrame.Slab + 3.5f * s, z, new Vector3(5f * s, 0.8f, 24f * s), f.Style.Trim);
         k.Block("Tail", -9f * s, ShopFrame.Slab + 5f * s, z, new Vector3(3f * s, 6f * s, 0.8f), f.Style.Trim);
         k.Sphere("Nose", new Vector3(10f * s, ShopFrame.Slab + 4f * s, z), 4f * s, f.Style.Sign);
+        if (f.Stage >= 2) k.Block("Apron Stripe", 0f, ShopFrame.Slab, 14f, new Vector3(d * 0.6f, 0.2f, 2f), Palette.Marking);
         if (f.Stage == 3)
         {
             k.Block("Tower", f.Width / 2f + 1f, ShopFrame.Slab, f.BodyZ - 10f, new Vector3(6f, 34f, 6f), Palette.White);

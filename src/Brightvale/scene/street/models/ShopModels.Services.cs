@@ -59,14 +59,14 @@ public static partial class ShopModels
         k.Block("Cross Bar", 0f, y, f.Front + 1.2f, new Vector3(11f, 3f, 1f), f.Style.Trim);
         if (f.Stage >= 2)
         {
-            k.Block("Wing", -f.Width / 2f - 8f, ShopFrame.Slab, f.BodyZ, new Vector3(16f, f.Height * 0.6f, f.Depth * 0.7f), f.Style.Walls);
-            k.Block("Wing Windows", -f.Width / 2f - 8f, ShopFrame.Slab + 6f, f.BodyZ + f.Depth * 0.35f + 0.4f, new Vector3(12f, 5f, 0.8f), Palette.Glass);
+            k.Block("Ward Block", -f.Width * 0.2f, f.Top + 2f, f.BodyZ - 4f, new Vector3(f.Width * 0.5f, 10f, f.Depth * 0.6f), f.Style.Walls);
+            k.Block("Ward Windows", -f.Width * 0.2f, f.Top + 5f, f.BodyZ - 4f + f.Depth * 0.3f + 0.4f, new Vector3(f.Width * 0.4f, 4f, 0.8f), Palette.Glass);
             k.Block("Canopy", 0f, ShopFrame.Slab + 13f, f.Front + 5f, new Vector3(18f, 1.2f, 10f), f.Style.Roof);
         }
         if (f.Stage == 3)
         {
-            k.Cylinder("Helipad", new Vector3(0f, f.Top + 2.5f, f.BodyZ), 22f, 1f, Palette.Ink);
-            k.Block("Helipad H", 0f, f.Top + 3f, f.BodyZ, new Vector3(8f, 0.4f, 2f), Palette.White);
+            k.Cylinder("Helipad", new Vector3(f.Width * 0.25f, f.Top + 2.5f, f.BodyZ + 4f), 18f, 1f, Palette.Ink);
+            k.Block("Helipad H", f.Width * 0.25f, f.Top + 3f, f.BodyZ + 4f, new Vector3(8f, 0.4f, 2f), Palette.White);
             k.Block("Ambulance", 24f, ShopFrame.Slab + 1f, 25f, new Vector3(14f, 8f, 8f), Palette.White);
             k.Block("Ambulance Stripe", 24f, ShopFrame.Slab + 4f, 25f, new Vector3(14.4f, 1.4f, 8.4f), f.Style.Trim);
         }
