@@ -17,9 +17,9 @@ public static partial class ShopModels
         if (f.Stage >= 2) f.Awning(k, f.Style.Roof);
         for (int t = 0; t < f.Extra * 2; t++)
         {
-            float x = -22f + t * 15f;
-            k.Cylinder($"Parasol Pole {t}", new Vector3(x, ShopFrame.Slab + 6f, 27f), 0.8f, 12f, Palette.White);
-            k.Cylinder($"Parasol {t}", new Vector3(x, ShopFrame.Slab + 12f, 27f), 10f, 1.2f, t % 2 == 0 ? f.Style.Sign : f.Style.Roof);
+            float x = -24f + t * 16f;
+            k.Cylinder($"Parasol Pole {t}", new Vector3(x, ShopFrame.Slab + 5f, 29f), 0.8f, 10f, Palette.White);
+            k.Cylinder($"Parasol {t}", new Vector3(x, ShopFrame.Slab + 10f, 29f), 8f, 1.2f, t % 2 == 0 ? f.Style.Sign : f.Style.Roof);
         }
     }
 
