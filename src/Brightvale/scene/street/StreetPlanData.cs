@@ -13,7 +13,7 @@ public static class StreetPlanData
 {
     public const float AvenueX = 200f;
 
-    /// <summary>Shops of the open-air stall: shop 1, the hot-dog stand.</summary>
+    /// <summary>The shop that serves in the open: shop 1, the hot-dog stand.</summary>
     public const int StallShop = 1;
 
     private const float Depth = 80f, ShopFrontage = 80f, RestroomFrontage = 50f, Gap = 10f;
