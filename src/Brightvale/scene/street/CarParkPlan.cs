@@ -26,7 +26,7 @@ public sealed record CarParkPlan(
     LevelBand[] Bands,
     LandmarkPlan Billboard)
 {
-    public const float LeftX = -30f, LeftZ = -20f, RightX = 30f, RightZ = -20f, DisX = 57.5f, DisZ = 18.5f, CarDis = 30f;
+    public const float LeftX = -30f, LeftZ = -20f, RightX = 30f, RightZ = -20f, DisX = 57.5f, DisZ = 18.5f;
 
     public Vector3 LeftPlace(int a, int b) => Ori + new Vector3(LeftX - DisX * a, 0f, LeftZ - DisZ * b);
 
@@ -39,8 +39,6 @@ public sealed record CarParkPlan(
         for (int a = 0; a < RightColumns; a++)
             for (int b = 0; b < RightRows; b++) yield return (false, a, b, RightPlace(a, b));
     }
-
-    public LevelBand BandFor(int level) => Bands.First(b => level >= b.FromLevel && level <= b.ToLevel);
 
     /// <summary>The entrance trigger's volume when its object stands at <paramref name="local"/> under the door frame.</summary>
     public Volume DoorInAt(Vector3 local) => DoorInVolume with { Center = DoorFrame + local + DoorInVolume.Center };
