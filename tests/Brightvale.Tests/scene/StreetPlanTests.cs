@@ -60,6 +60,7 @@ public class StreetPlanTests
         { "a walker fork that leads nowhere", p => p with { WalkerFork = p.WalkerFork with { PointTwo = new Vector3(600f, 0f, -45f) } }, "walk from Hub_PNext" },
         { "the world origin on the avenue", p => p with { Office = p.Office with { Solids = [] }, Entrance = p.Entrance with { Solids = [] }, ShopingOri = p.ShopingOri with { Notes = [Vector3.Zero] } }, "the world origin" },
         { "a camera that cannot reach the far end", p => p with { Camera = p.Camera with { BottomMinPosY = 900f } }, "Tennis: its camera anchor" },
+        { "two lots tapped as one", p => Shop(p, 5, l => l with { TapVolume = p.Shops[4].Lot.TapVolume }), "Rugby: its tap volume overlaps that of Store" },
         { "no flowers", p => p with { Greenery = p.Greenery with { Flowers = [] } }, "Greenery" },
     };
 

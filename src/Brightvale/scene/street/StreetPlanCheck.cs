@@ -20,6 +20,7 @@ public static class StreetPlanCheck
         CheckStall(plan);
         CheckHubs(plan);
         CheckCamera(plan);
+        CheckTaps(plan);
         StreetVehicleCheck.Run(plan);
         var solids = Solids(plan).ToArray();
         var touring = TouringVolumes(plan).ToArray();
@@ -140,6 +141,22 @@ public static class StreetPlanCheck
         {
             if (anchor.X < c.RightMaxPosX || anchor.X > c.LeftMinPosX || anchor.Z < c.TopMaxPosY || anchor.Z > c.BottomMinPosY)
                 Fail(name, $"its camera anchor {anchor} lies outside the camera's bounds");
+        }
+    }
+
+    /// <summary>Two tap volumes that overlap would make a tap land on whichever the ray meets first.</summary>
+    private static void CheckTaps(StreetPlan plan)
+    {
+        (string Name, Volume Volume)[] taps = [.. plan.Lots().Select(l => (l.Name, l.TapVolume)),
+            (plan.Office.Name, plan.Office.TapVolume), (plan.CarPark.Billboard.Name, plan.CarPark.Billboard.TapVolume)];
+        for (int i = 0; i < taps.Length; i++)
+        {
+            for (int j = i + 1; j < taps.Length; j++)
+            {
+                Volume a = taps[i].Volume, b = taps[j].Volume;
+                if (a.MinX < b.MaxX && b.MinX < a.MaxX && a.MinZ < b.MaxZ && b.MinZ < a.MaxZ)
+                    Fail(taps[j].Name, $"its tap volume overlaps that of {taps[i].Name}");
+            }
         }
     }
 

@@ -43,6 +43,15 @@ public readonly record struct ShopFrame(int Stage, ShopStyle Style)
         // The camera looks at the front and the +x side, so that side gets windows too.
         kit.Block("Side Windows", Width / 2f + 0.4f, Slab + 5f, BodyZ, new Vector3(0.8f, MathF.Min(7f, Height * 0.35f) + 5f * Extra, Depth * 0.6f), Palette.Glass);
         if (sign) Sign(kit, Slab + Height - 5f);
+        if (Stage >= 2) kit.Block("Step", 0f, Slab, Front + 2.5f, new Vector3(14f, 0.8f, 4f), Palette.Kerb);
+        if (Stage == 3)
+        {
+            foreach (float x in new[] { -10f, 10f })
+            {
+                kit.Block($"Planter {x:+0;-0}", x, Slab, Front + 3f, new Vector3(4f, 3f, 4f), Style.Trim);
+                kit.Sphere($"Shrub {x:+0;-0}", new Vector3(x, Slab + 5f, Front + 3f), 4.5f, Palette.LightLeaves);
+            }
+        }
     }
 
     public void Lot(ModelKit kit) => kit.Block("Lot", 0f, 0f, 0f, new Vector3(70f, Slab, 66f), Palette.Lot);
