@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.State;
 
 namespace Brightvale.Scenes;
 
@@ -10,12 +11,14 @@ public static class GameScenes
 
     public static void Register(Engine engine)
     {
-        engine.Scenes.Register(Loading, _ => new SceneObject("Loader").AddComponent<MainSceneLoader>());
+        GameSounds.Register(engine.Resources);
+        engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }
 
     private static void BuildMain()
     {
+        ObtainGoldDataSave meter = GameServices.BuildEarly();
         var cameraObject = new SceneObject("Main Camera");
         cameraObject.Transform.Rotation = Quaternion.Euler(StreetLayout.CameraAngles);
         cameraObject.Transform.Position = StreetLayout.CameraTarget - cameraObject.Transform.Forward * StreetLayout.CameraDistance;
@@ -32,6 +35,9 @@ public static class GameScenes
             shape.Color = piece.Color;
             shape.Offset = new Vector3(0f, HalfHeight(piece), 0f);
         }
+
+        SceneObject uiRoot = PanelLayout.Build();
+        GameServices.BuildGameManager(uiRoot, meter);
     }
 
     private static float HalfHeight(StreetPiece piece) => piece.Shape switch

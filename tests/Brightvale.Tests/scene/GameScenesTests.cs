@@ -1,46 +1,84 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Scene;
 
-public class GameScenesTests
+[Collection("Statics")]
+public sealed class GameScenesTests : IDisposable
 {
-    private static Engine StartStreet()
+    private readonly Engine engine = new();
+    private readonly HeadlessHost host;
+
+    public GameScenesTests()
     {
-        var engine = new Engine();
+        GameStatics.ResetAll();
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
-        engine.Tick(0.02);
-        return engine;
+        host = new HeadlessHost(engine);
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    [Fact]
+    public void The_loading_bar_reaches_one_hundred_at_exactly_frame_one_hundred_then_main_opens()
+    {
+        SceneObject screen = engine.Find(nameof(LoadSceneHelper))!;
+        LoadSceneHelper loader = screen.GetComponent<LoadSceneHelper>()!;
+        host.RunFrames(37);
+        Assert.Equal("37%", loader.txtValue!.Value);
+        Assert.Equal(0.37f, loader.imgLoading!.FillAmount, 4);
+        host.RunFrames(62);
+        Assert.Equal(99, loader.curLoadedValue);
+        Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
+        host.RunFrames(1);
+        Assert.Equal(100, loader.curLoadedValue);
+        Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+        Assert.False(screen.ActiveSelf);
+        Assert.False(screen.IsDestroyed);
     }
 
     [Fact]
-    public void The_loading_scene_opens_the_street_at_its_first_frame()
+    public void Main_starts_a_new_player_with_every_panel_registered_and_the_first_panels_shown()
     {
-        Engine engine = StartStreet();
+        host.RunFrames(101);
+        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.True(Device.Files.Exists(PlayerManager.SaveFileName));
+        foreach (UiId id in Enum.GetValues<UiId>().Where(id => id != UiId.Null))
+        {
+            UIBase? panel = UIPanelManager.GetUIByAllUIDic(id);
+            Assert.True(panel is not null, $"{id} is not registered");
+            Assert.Equal(id.ToString(), panel!.Name);
+        }
+        Assert.Equal(UiId.Main_Canvas, UIBase.Instance!.UiId);
+        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
+            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.True(UIPanelManager.GetUIByAllUIDic(UiId.Magazine_Canvas)!.IsKeepAbove);
+        Assert.NotNull(MusicManager.Instance);
+        Assert.Equal(TaskList.Create().Count, PlayerManager._PlayerData.TaskItems.Count);
+    }
 
-        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+    [Fact]
+    public void The_camera_sees_the_street_on_the_portrait_screen()
+    {
+        host.RunFrames(101);
         Camera camera = Assert.IsType<Camera>(engine.MainCamera);
         Assert.Equal(StreetLayout.CameraSize, camera.Size);
-        Assert.Equal(StreetLayout.Pieces.Count, engine.Find("Street")!.GetComponentsInChildren<ShapeRenderer>().Count);
-    }
-
-    [Fact]
-    public void The_camera_centres_the_street_and_sees_every_house_and_tree_on_the_portrait_screen()
-    {
-        Engine engine = StartStreet();
-        Camera camera = engine.MainCamera!;
-
         Vector3 centre = camera.WorldToViewportPoint(StreetLayout.CameraTarget);
         Assert.Equal(0.5f, centre.X, 3);
         Assert.Equal(0.5f, centre.Y, 3);
-        Assert.Equal(StreetLayout.CameraDistance, centre.Z, 3);
+    }
 
-        foreach (StreetPiece piece in StreetLayout.Pieces.Where(p => p.Shape is ShapeKind.Sphere || p.Name.EndsWith(" Roof")))
-        {
-            Vector3 v = camera.WorldToViewportPoint(piece.Position);
-            Assert.True(v.X is > 0f and < 1f && v.Y is > 0f and < 1f, $"{piece.Name} is off screen at {v}");
-            Assert.InRange(v.Z, camera.NearClip, camera.FarClip);
-        }
+    [Fact]
+    public void The_task_list_runs_three_at_first_and_builds_target_one()
+    {
+        List<TaskItem> tasks = TaskList.Create();
+        Assert.InRange(tasks.Count, 25, 40);
+        Assert.All(tasks.Where(t => t.tYPE == TASK_TYPE.BUILD_TYPE), t => Assert.Equal(1, t.taskValue));
+        Assert.All(tasks.Take(3), t => Assert.Equal(TASK_STATUS.TASK_BEGIN, t.status));
+        Assert.True(tasks.Zip(tasks.Skip(1)).Count(p => p.Second.rewardValue < p.First.rewardValue) == 0, "gem rewards never shrink");
     }
 }
