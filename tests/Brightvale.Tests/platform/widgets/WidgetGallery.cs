@@ -1,9 +1,10 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.Tests.Platform.Widgets;
 
 /// <summary>A panel that shows one of every widget kind, for looking at the renderer and trying the input.</summary>
-public static class WidgetGallery
+internal static class WidgetGallery
 {
     private static readonly Color Ink = new(0.16f, 0.18f, 0.24f);
     private static readonly Color Blue = new(0.22f, 0.52f, 0.92f);
