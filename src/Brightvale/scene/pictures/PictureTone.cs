@@ -11,8 +11,12 @@ public static class PictureTone
     /// <summary>The picture as a dim silhouette of itself: still readable, clearly not yet had.</summary>
     public static SpriteRecipe Darkened(SpriteRecipe picture) => Recoloured(picture, c => Grey(c, 0.75f) * 0.42f);
 
-    /// <summary>The picture in light greys, for something not built yet.</summary>
-    public static SpriteRecipe Greyed(SpriteRecipe picture) => Recoloured(picture, c => Color.Lerp(Grey(c, 1f), Color.White.WithAlpha(c.A), 0.25f));
+    /// <summary>The picture in flat mid greys, for something not built yet: the shape stays, the colour and contrast go.</summary>
+    public static SpriteRecipe Greyed(SpriteRecipe picture) => Recoloured(picture, c =>
+    {
+        float shade = 0.5f + Grey(c, 1f).R * 0.25f;
+        return new Color(shade, shade, shade, c.A);
+    });
 
     private static Color Grey(Color c, float amount)
     {
