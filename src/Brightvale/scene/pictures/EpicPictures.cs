@@ -64,15 +64,29 @@ public static class EpicPictures
         .Text(Gold, 0f, -0.2f, 0.28f, "VIP")
         .Recipe;
 
-    private static SpriteRecipe Night() => new Sketch()
-        .Disc(Hex("#FFE082"), -0.08f, 0.06f, 0.3f)
-        .Disc(Hex("#3949AB"), 0.06f, 0.16f, 0.26f)
-        .Text(Color.White, 0.26f, 0.3f, 0.16f, "z")
-        .Text(Color.White, 0.36f, 0.14f, 0.12f, "z")
-        .Disc(GoldDeep, 0.22f, -0.26f, 0.15f)
-        .Disc(Gold, 0.22f, -0.25f, 0.125f)
-        .Text(GoldDeep, 0.22f, -0.25f, 0.18f, "$")
-        .Recipe;
+    private static SpriteRecipe Night()
+    {
+        // A crescent: the left half of a circle, hollowed by a narrower half-ellipse.
+        var points = new List<(float X, float Y)>();
+        for (int i = 0; i <= 16; i++)
+        {
+            float a = (90f + i * 180f / 16f) * Mathf.Deg2Rad;
+            points.Add((-0.06f + MathF.Cos(a) * 0.32f, 0.08f + MathF.Sin(a) * 0.32f));
+        }
+        for (int i = 16; i >= 0; i--)
+        {
+            float a = (90f + i * 180f / 16f) * Mathf.Deg2Rad;
+            points.Add((-0.06f + MathF.Cos(a) * 0.1f, 0.08f + MathF.Sin(a) * 0.32f));
+        }
+        return new Sketch()
+            .Poly(Hex("#FFE082"), points.ToArray())
+            .Text(Color.White, 0.16f, 0.3f, 0.16f, "z")
+            .Text(Color.White, 0.28f, 0.16f, 0.12f, "z")
+            .Disc(GoldDeep, 0.22f, -0.26f, 0.15f)
+            .Disc(Gold, 0.22f, -0.25f, 0.125f)
+            .Text(GoldDeep, 0.22f, -0.25f, 0.18f, "$")
+            .Recipe;
+    }
 
     private static SpriteRecipe MoreGems() => new Sketch()
         .Poly(Hex("#1E5AA8"), (-0.38f, 0.1f), (-0.22f, 0.32f), (0.22f, 0.32f), (0.38f, 0.1f), (0f, -0.38f))
