@@ -12,6 +12,7 @@ public static class GameScenes
     public static void Register(Engine engine)
     {
         GameSounds.Register(engine.Resources);
+        TablePictures.Register();
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }

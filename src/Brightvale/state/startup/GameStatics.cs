@@ -9,6 +9,7 @@ internal static class GameStatics
     public static void ResetAll()
     {
         Device.Reset();
+        SpriteLibrary.Reset();
         PlayerManager.Reset();
         UIPanelManager.Reset();
         Task_Config.Reset();
