@@ -10,6 +10,7 @@ public static class GameScenes
 
     public static void Register(Engine engine)
     {
+        PoolTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => new SceneObject("Loader").AddComponent<MainSceneLoader>());
         engine.Scenes.Register(Main, _ => BuildMain());
     }
