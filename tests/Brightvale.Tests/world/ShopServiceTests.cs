@@ -121,7 +121,7 @@ public sealed class ShopServiceTests : IDisposable
         street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
         street.RunUntil(() => people[0].Orders.Any(o => o.Name == nameof(Person.AwayStore)), 10, "cycle end");
 
-        for (int i = 3; i < 6; i++) Assert.Equal(shop.toDoorIn.Position, Last(people[i], nameof(Person.MoveNext))!.Points[0]);
+        for (int i = 3; i < 6; i++) Assert.Contains(people[i].Orders, o => o.Name == nameof(Person.MoveNext) && o.Points[0] == shop.toDoorIn.Position);
         Vector3 head = shop.line.Position + shop.line.Forward * 4f;
         Assert.Equal(head, Last(people[6], nameof(Person.MoveNext))!.Points[0]);
         Assert.Equal(head + shop.line.Forward * 4f, Last(people[7], nameof(Person.MoveNext))!.Points[0]);

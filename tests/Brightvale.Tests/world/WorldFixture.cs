@@ -70,14 +70,14 @@ internal sealed class WorldFixture : IDisposable
 
     /// <summary>
     /// A shop at <paramref name="at"/>: door point 10 in front, the door 4 in front, the seat 5 behind, the line from
-    /// 6 to the right of the door running right, two away points to the left. Locked shops stay inactive.
+    /// beside the door running right, two away points to the left. Locked shops stay inactive.
     /// </summary>
     public Building Shop(int index, Vector3 at, bool unlock = true)
     {
         var obj = new SceneObject($"shop{index}");
         obj.SetActive(false);
         obj.Transform.Position = at;
-        Transform line = Point(obj, "line", new Vector3(6f, 0f, -4f));
+        Transform line = Point(obj, "line", new Vector3(2f, 0f, -5.5f));
         line.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
         var ringHolder = new SceneObject("ringHolder", obj);
         ringHolder.SetActive(false);
@@ -104,7 +104,7 @@ internal sealed class WorldFixture : IDisposable
         var door = new SceneObject("doorIn", obj);
         // On the way to the door point: walkers stop within 2 of their point.
         door.Transform.LocalPosition = new Vector3(0f, 0f, -5.5f);
-        door.AddComponent(new BoxCollider { Size = new Vector3(2f, 4f, 3f), IsTrigger = true });
+        door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 3f), IsTrigger = true });
         door.AddComponent(new TestDoor { belongs = building });
         if (unlock) building.BuildingUnlock();
         return building;
