@@ -199,4 +199,38 @@ public sealed class ShopServiceTests : IDisposable
         Assert.False(first.ActiveSelf);
         Assert.Single(shop.sr_modelShow.SceneObject.Children, c => c.ActiveSelf);
     }
+    [Fact]
+    public void The_bar_picture_follows_the_walk_ins_the_head_pops_and_the_income_floats_up_and_hides()
+    {
+        Building shop = ShopWithSeats(5);
+        Sprite[] states = [new("state1", new SpriteRecipe()), new("state2", new SpriteRecipe()), new("state3", new SpriteRecipe())];
+        (shop.sp_state1, shop.sp_state2, shop.sp_state3) = (states[0], states[1], states[2]);
+        RectTransform head = RectTransform.Create("head", shop.SceneObject, Vector2.Zero, new Vector2(6.6f, 7.06f));
+        shop.img_personHead = head.SceneObject.AddComponent<Image>();
+        var follower = shop.text_cicleCount!.SceneObject.AddComponent<WorldFollower>();
+
+        var pictures = new List<Sprite?>();
+        for (int i = 0; i < 5; i++)
+        {
+            street.Arrive(shop, 1);
+            street.RunUntil(() => shop.customer.Count == i + 1, 2, "seated");
+            pictures.Add(shop.img_capacitySlider!.Sprite);
+            if (i == 0) Assert.True(head.Size.X > 15f);
+        }
+        Assert.Equal([states[0], states[0], states[0], states[1], states[2]], pictures);
+        Assert.Equal(0.2f * 5, shop.img_capacitySlider!.FillAmount, 4);
+        street.Host.RunSeconds(0.26);
+        Assert.Equal(6.6f, head.Size.X, 4);
+        Assert.Equal(7.06f, head.Size.Y, 4);
+
+        street.RunUntil(() => shop.customer.Count == 0, 10, "cycle end");
+        Assert.True(shop.text_cicleCount.SceneObject.ActiveSelf);
+        street.Host.RunSeconds(1);
+        Assert.InRange(follower.WorldOffset.Y, 0.01f, 1f);
+        street.Host.RunSeconds(1.02);
+        Assert.False(shop.text_cicleCount.SceneObject.ActiveSelf);
+        Assert.Equal(10f, follower.WorldOffset.Y, 3);
+        Assert.Equal(0f, shop.img_capacitySlider.FillAmount);
+        Assert.Same(states[0], shop.img_capacitySlider.Sprite);
+    }
 }

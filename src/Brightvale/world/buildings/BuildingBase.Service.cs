@@ -15,9 +15,11 @@ public partial class BuildingBase
     private static readonly Vector2 HeadPop = new(16f / 6.6f, 18f / 7.06f);
 
     private Tween? coinTextTween;
+    private Tween? headTween;
+    private Vector2? headRest;
 
     /// <summary>A customer entered the detection volume: to the door, into the line, or away angrily.</summary>
-    public void DetectWaitLeaving(Person p)
+    protected void DetectWaitLeaving(Person p)
     {
         if (near.Count < waitCount + cicleCap)
         {
@@ -97,12 +99,15 @@ public partial class BuildingBase
         OpenDoors();
     }
 
+    /// <summary>The head icon pops from 16 × 18 to 6.6 × 7.06 of its own size, whatever size the scene gave it.</summary>
     protected void PersonHeadPop()
     {
         if (img_personHead?.RectTransform is not { } head) return;
-        Vector2 rest = head.Size;
+        headRest ??= head.Size;
+        Vector2 rest = headRest.Value;
+        headTween?.Kill();
         head.Size = new Vector2(rest.X * HeadPop.X, rest.Y * HeadPop.Y);
-        Engine.Tweens.To(() => head.Size, s => head.Size = s, rest, 0.25f, head.SceneObject);
+        headTween = Engine.Tweens.To(() => head.Size, s => head.Size = s, rest, 0.25f, head.SceneObject);
     }
 
     protected void OpenDoors()

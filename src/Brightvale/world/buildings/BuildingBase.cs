@@ -138,8 +138,8 @@ public partial class BuildingBase : Behaviour, Korvan.HubCollider, Note
     protected override void Awake()
     {
         tr_self = Transform;
-        NotePoints = World.NotePoints.Of(notes);
-        awayPoint = World.NotePoints.Of(away);
+        NotePoints = Positions.Of(notes);
+        awayPoint = Positions.Of(away);
         Ini();
     }
 

@@ -10,7 +10,7 @@ public sealed class Hub_ShopingOri : Behaviour, Note, Korvan.HubCollider
 
     public List<Vector3> NotePoints { get; private set; } = new();
 
-    protected override void Awake() => NotePoints = World.NotePoints.Of(notes);
+    protected override void Awake() => NotePoints = Positions.Of(notes);
 
     public List<Vector3> GetNote() => NotePoints;
 

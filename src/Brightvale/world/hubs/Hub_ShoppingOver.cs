@@ -19,8 +19,8 @@ public sealed class Hub_ShoppingOver : Behaviour, Note, Korvan.HubCollider
 
     protected override void Awake()
     {
-        NotePoints = World.NotePoints.Of(notes);
-        manOut = World.NotePoints.Of(tr_manOut);
+        NotePoints = Positions.Of(notes);
+        manOut = Positions.Of(tr_manOut);
         tr_self = Transform;
     }
 

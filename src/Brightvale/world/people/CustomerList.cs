@@ -17,15 +17,6 @@ public sealed class CustomerList
         }
     }
 
-    public Person this[int index]
-    {
-        get
-        {
-            DropReturned();
-            return entries[index].Person;
-        }
-    }
-
     public bool Contains(Person p) => IndexOf(p) >= 0;
 
     public int IndexOf(Person p)
