@@ -141,4 +141,42 @@ public sealed class SceneServiceTests : IDisposable
         street.RunUntil(() => !effect.SceneObject.ActiveSelf, 3, "the effect ends");
         Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinScaler));
     }
+    [Fact]
+    public void The_pool_runs_the_hooks_only_when_asked()
+    {
+        PlayerManager._PlayerData.EpicBonus[1] = 1.5f;
+        Transform quiet = MyPool.spawn!(WorldFixture.Man, false)!;
+        Person p = quiet.GetComponent<Person>()!;
+        Assert.Equal(30f, p.speed);
+        p.AddNavPoint(Vector3.One);
+        MyPool.reSpawn!(quiet, false);
+        Assert.Equal((0, 1), (p.Life, p.path.Count));
+
+        Assert.Same(quiet, MyPool.spawn!(WorldFixture.Man, true));
+        Assert.Equal(45f, p.speed);
+        p.SceneObject.Tag = PersonTags.PersonTired;
+        MyPool.reSpawn!(quiet, true);
+        Assert.Equal((1, 0, PersonTags.PersonShopping), (p.Life, p.path.Count, p.SceneObject.Tag));
+        Assert.False(p.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork)]
+    [InlineData(nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog)]
+    [InlineData(nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen)]
+    public void Building_effects_play_at_the_model(string operation, string template)
+    {
+        Building shop = street.Shop(0, new Vector3(40f, 0f, 0f));
+        Action setOff = operation switch
+        {
+            nameof(BuildingBase.SetOffFireworks) => shop.SetOffFireworks,
+            nameof(BuildingBase.SetOffFog) => shop.SetOffFog,
+            _ => shop.SetOffModleRisenEffect,
+        };
+        setOff();
+        Prefeb_prs effect = shop.sr_modelShow!.SceneObject.Children.Select(c => c.GetComponent<Prefeb_prs>()).Single(e => e is not null)!;
+        Assert.Equal(template.Replace("Prefeb/", ""), effect.Name);
+        Assert.Equal(Vector3.Zero, effect.Transform.LocalPosition);
+        Assert.True(effect.prs!.IsPlaying);
+    }
 }
