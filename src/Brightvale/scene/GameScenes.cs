@@ -13,6 +13,7 @@ public static class GameScenes
     {
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
+        PoolTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }

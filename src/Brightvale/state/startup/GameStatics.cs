@@ -1,5 +1,7 @@
 using Brightvale.Platform;
+using Brightvale.Ads;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.State;
 
@@ -18,5 +20,13 @@ internal static class GameStatics
         MusicManager.Reset();
         Coins.actionCoinRefresh.Clear();
         Gem.actionOnRefreshGem.Clear();
+        MyPool.ResetStatics();
+        ObjSelfManagement.ResetStatics();
+        Management_Canvas.ResetStatics();
+        MoveCamera.ResetStatics();
+        BuildingEnger.ResetStatics();
+        BuildingCardsManager.ResetStatics();
+        FacilityCardManager.ResetStatics();
+        AdvertiseManager.ResetStatics();
     }
 }
