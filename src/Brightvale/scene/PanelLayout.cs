@@ -44,13 +44,15 @@ public static class PanelLayout
         UiId.Mask_Canvas, UiId.Above_Canvas, UiId.NewCity_Canvas, UiId.Manager_Canvas,
     ];
 
-    public static IReadOnlyList<UiId> ChildOrder => Array.ConvertAll(Panels, p => p.Id);
+    /// <summary>The layer of widgets that float over the street (bars, rings, incomes); drawn below every panel.</summary>
+    public const string WorldHud = "WorldHud";
 
     /// <summary>Builds the root with every panel inactive, so each is initialised when the registry or its first showing asks.</summary>
     public static SceneObject Build()
     {
         var root = new SceneObject("UIRoot");
         Canvas canvas = root.AddComponent<Canvas>();
+        SceneObject hud = WidgetKit.FullScreen(root, WorldHud).SceneObject;
         var byId = new Dictionary<UiId, SceneObject>();
         foreach ((UiId id, Func<UIBase> create, UIShowMode mode) in Panels)
         {
@@ -61,7 +63,7 @@ public static class PanelLayout
             ui.showMode = mode;
             byId[id] = panel;
         }
-        canvas.DrawOrder = Array.ConvertAll(DrawOrder, id => byId[id]);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
         return root;
     }
 }

@@ -117,6 +117,8 @@ public sealed class Canvas : Behaviour, IPointerLayer
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf) Refresh(children[i]);
+            // A widget hidden with its target still follows it, so it can come back when the target does.
+            else if (children[i].GetComponent<WorldFollower>() is { ShowWithTarget: true } follower) follower.Follow(this);
         }
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
