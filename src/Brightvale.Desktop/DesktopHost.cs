@@ -31,7 +31,7 @@ public sealed class DesktopHost(Engine engine)
         Open();
         try
         {
-            while (!Raylib.WindowShouldClose()) Frame(capturePath: null);
+            while (!Raylib.WindowShouldClose()) Frame(capturePath: null, scriptedPress: null);
         }
         finally
         {
@@ -39,16 +39,21 @@ public sealed class DesktopHost(Engine engine)
         }
     }
 
-    /// <summary>Renders <paramref name="frames"/> frames and writes the last one as a PNG to <paramref name="path"/>.</summary>
+    /// <summary>
+    /// Renders <paramref name="frames"/> frames, clicking the window centre half-way through (pressed for two frames),
+    /// and writes the last frame as a PNG to <paramref name="path"/>.
+    /// </summary>
     public void RunAndCapture(int frames, string path)
     {
         Open();
         try
         {
+            int click = frames / 2;
             for (int i = 1; i <= frames; i++)
             {
                 if (Raylib.WindowShouldClose()) throw new InvalidOperationException("The window was closed before the screenshot.");
-                Frame(i == frames ? path : null);
+                bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
+                Frame(i == frames ? path : null, press);
             }
         }
         finally
@@ -76,13 +81,15 @@ public sealed class DesktopHost(Engine engine)
         Raylib.CloseWindow();
     }
 
-    private void Frame(string? capturePath)
+    /// <summary>One frame; a scripted press state replaces the mouse when given.</summary>
+    private void Frame(string? capturePath, bool? scriptedPress)
     {
         ApplyFrameRate();
         TrackFocus();
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
-        DesktopInput.Poll(engine);
+        if (scriptedPress is { } pressed) DesktopInput.FeedCentre(engine, pressed);
+        else DesktopInput.Poll(engine);
         engine.Tick(Raylib.GetFrameTime());
 
         Raylib.BeginDrawing();

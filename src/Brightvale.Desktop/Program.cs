@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.State;
 
 namespace Brightvale.Desktop;
 
@@ -21,6 +22,9 @@ public static class Program
             if (options.Headless)
             {
                 var run = new HeadlessRun(engine);
+                run.SummaryParts.Add(() => $"gold {PlayerManager._PlayerData.Gold}");
+                run.SummaryParts.Add(() => $"gems {PlayerManager._PlayerData.Gem}");
+                run.SummaryParts.Add(() => $"level {PlayerManager._PlayerLevel}");
                 string summary = run.Run(options.Seconds);
                 Device.Events.RaiseQuit();
                 Console.WriteLine(summary);

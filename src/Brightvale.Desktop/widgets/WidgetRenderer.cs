@@ -60,11 +60,27 @@ public static class WidgetRenderer
         sprites = null;
     }
 
-    /// <summary>Draws the canvas of "UIRoot", if there is one, for the window size in <see cref="Engine.Screen"/>.</summary>
+    /// <summary>
+    /// Draws every active canvas at the root of the live scenes for the window size in <see cref="Engine.Screen"/>:
+    /// the street's "UIRoot", and the loading screen while it is kept over the new scene.
+    /// </summary>
     public static void Draw(Engine engine)
     {
         Init();
-        if (engine.Find("UIRoot")?.GetComponent<Canvas>() is not { } canvas) return;
+        DrawCanvases(engine.Scenes.Active, engine);
+        DrawCanvases(engine.Scenes.Kept, engine);
+    }
+
+    private static void DrawCanvases(Platform.Scene scene, Engine engine)
+    {
+        foreach (SceneObject root in scene.Roots)
+        {
+            if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas) DrawCanvas(canvas, engine);
+        }
+    }
+
+    private static void DrawCanvas(Canvas canvas, Engine engine)
+    {
         if (!ReferenceEquals(canvas.TextMeasure, measure)) canvas.TextMeasure = measure!;
         DrawList list = canvas.BuildDrawList();
         var frame = new ScreenFrame(canvas.Scale, canvas.Offset, engine.Screen.Height);

@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.State;
 
 namespace Brightvale.Scenes;
 
@@ -12,7 +13,18 @@ public static class GameScenes
     public static void Register(Engine engine, StreetShow? show = null)
     {
         StreetShow street = show ?? StreetShow.Young;
-        engine.Scenes.Register(Loading, _ => new SceneObject("Loader").AddComponent<MainSceneLoader>());
-        engine.Scenes.Register(Main, _ => StreetView.Build(StreetPlan.Load(), street));
+        GameSounds.Register(engine.Resources);
+        TablePictures.Register();
+        PoolTemplates.Register(engine);
+        engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
+        engine.Scenes.Register(Main, _ => BuildMain(street));
+    }
+
+    private static void BuildMain(StreetShow show)
+    {
+        ObtainGoldDataSave meter = GameServices.BuildEarly();
+        StreetView.Build(StreetPlan.Load(), show);
+        SceneObject uiRoot = PanelLayout.Build();
+        GameServices.BuildGameManager(uiRoot, meter);
     }
 }

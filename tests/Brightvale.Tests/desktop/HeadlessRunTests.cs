@@ -1,23 +1,29 @@
 using Brightvale.Desktop;
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.State;
 
 namespace Brightvale.Tests.Desktop;
 
-public class HeadlessRunTests
+[Collection("Statics")]
+public sealed class HeadlessRunTests : IDisposable
 {
+    public HeadlessRunTests() => GameStatics.ResetAll();
+
+    public void Dispose() => GameStatics.ResetAll();
+
     [Theory]
     [InlineData(60, "headless: 60.00 game seconds, 3000 frames")]
     [InlineData(0.5, "headless: 0.50 game seconds, 25 frames")]
     [InlineData(0.03, "headless: 0.04 game seconds, 2 frames")]
-    public void Runs_the_street_and_sums_up(double seconds, string summary)
+    public void Runs_the_game_and_sums_up(double seconds, string summary)
     {
         var engine = new Engine();
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
 
         Assert.Equal(summary, new HeadlessRun(engine).Run(seconds));
-        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+        Assert.Equal(seconds >= 60 ? GameScenes.Main : GameScenes.Loading, engine.Scenes.Active.Name);
     }
 
     [Fact]

@@ -1,84 +1,86 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Scene;
 
-public class GameScenesTests
+[Collection("Statics")]
+public sealed class GameScenesTests : IDisposable
 {
-    private static Engine StartStreet(StreetShow? show = null)
+    private readonly Engine engine = new();
+    private readonly HeadlessHost host;
+
+    public GameScenesTests()
     {
-        var engine = new Engine();
-        GameScenes.Register(engine, show);
+        GameStatics.ResetAll();
+        GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
-        engine.Tick(0.02);
-        return engine;
+        host = new HeadlessHost(engine);
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    [Fact]
+    public void The_loading_bar_reaches_one_hundred_at_exactly_frame_one_hundred_then_main_opens()
+    {
+        SceneObject screen = engine.Find(nameof(LoadSceneHelper))!;
+        LoadSceneHelper loader = screen.GetComponent<LoadSceneHelper>()!;
+        host.RunFrames(37);
+        Assert.Equal("37%", loader.txtValue!.Value);
+        Assert.Equal(0.37f, loader.imgLoading!.FillAmount, 4);
+        host.RunFrames(62);
+        Assert.Equal(99, loader.curLoadedValue);
+        Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
+        host.RunFrames(1);
+        Assert.Equal(100, loader.curLoadedValue);
+        Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+        Assert.False(screen.ActiveSelf);
+        Assert.False(screen.IsDestroyed);
     }
 
     [Fact]
-    public void The_loading_scene_opens_the_street_with_its_camera_on_the_start_point()
+    public void Main_starts_a_new_player_with_every_panel_registered_and_the_first_panels_shown()
     {
-        Engine engine = StartStreet();
-        StreetPlan plan = StreetPlan.Load();
+        host.RunFrames(101);
+        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.True(Device.Files.Exists(PlayerManager.SaveFileName));
+        foreach (UiId id in Enum.GetValues<UiId>().Where(id => id != UiId.Null))
+        {
+            UIBase? panel = UIPanelManager.GetUIByAllUIDic(id);
+            Assert.True(panel is not null, $"{id} is not registered");
+            Assert.Equal(id.ToString(), panel!.Name);
+        }
+        Assert.Equal(UiId.Main_Canvas, UIBase.Instance!.UiId);
+        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
+            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.True(UIPanelManager.GetUIByAllUIDic(UiId.Magazine_Canvas)!.IsKeepAbove);
+        Assert.NotNull(MusicManager.Instance);
+        Assert.Equal(TaskList.Create().Count, PlayerManager._PlayerData.TaskItems.Count);
+    }
 
-        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+    [Fact]
+    public void The_camera_opens_on_the_street_plan_start_point()
+    {
+        host.RunFrames(101);
+        CameraPlan plan = StreetPlan.Load().Camera;
         Camera camera = Assert.IsType<Camera>(engine.MainCamera);
-        Assert.Equal(plan.Camera.Size, camera.Size);
-        Vector3 centre = camera.WorldToViewportPoint(plan.Camera.StartTarget);
+        Assert.Equal(plan.Size, camera.Size);
+        Vector3 centre = camera.WorldToViewportPoint(plan.StartTarget);
         Assert.Equal(0.5f, centre.X, 3);
         Assert.Equal(0.5f, centre.Y, 3);
         Assert.InRange(centre.Z, camera.NearClip, camera.FarClip);
     }
 
     [Fact]
-    public void A_young_street_shows_its_unlocked_shops_and_empty_lots_for_the_rest()
+    public void The_task_list_runs_three_at_first_and_builds_target_one()
     {
-        Engine engine = StartStreet(StreetShow.Young);
-        StreetPlan plan = StreetPlan.Load();
-
-        for (int i = 0; i < plan.Shops.Length; i++)
-        {
-            SceneObject lot = engine.Find("Street/Shops/" + plan.Shops[i].Lot.Name)!;
-            bool open = StreetShow.Young.ShopStages[i] > 0;
-            Assert.Equal(open, lot.FindChild("Tap") is not null);
-            Assert.Equal(!open, lot.Children.Any(c => c.Name.StartsWith("Empty Lot", StringComparison.Ordinal)));
-        }
-    }
-
-    public static TheoryData<Func<StreetPlan, Vector3>, string, string> TapTargets() => new()
-    {
-        { p => p.Office.TapVolume.Center, "office", SceneObject.Untagged },
-        { p => p.CarPark.Billboard.TapVolume.Center, "Billboard", SceneObject.Untagged },
-        { p => p.Shops[0].Lot.TapVolume.Center, "Tap", StreetView.BuildingTag },
-        { p => p.Facilities[1].Lot.TapVolume.Center, "Restroom1", StreetView.FacilityTag },
-    };
-
-    [Theory]
-    [MemberData(nameof(TapTargets))]
-    public void A_ray_through_a_building_hits_its_tap_volume_by_name_and_tag(Func<StreetPlan, Vector3> at, string name, string tag)
-    {
-        Engine engine = StartStreet(StreetShow.Grown);
-        Camera camera = engine.MainCamera!;
-        Vector3 target = at(StreetPlan.Load());
-        camera.Transform.Position = StreetPlan.Load().Camera.PositionFor(target with { Y = 0f }) + new Vector3(0f, target.Y, 0f);
-        engine.Tick(0.02);
-
-        Vector3 screen = camera.WorldToScreenPoint(target);
-        Assert.True(Physics.Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out RaycastHit hit));
-        Assert.Equal(name, hit.SceneObject!.Name);
-        Assert.Equal(tag, hit.SceneObject.Tag);
-    }
-
-    [Fact]
-    public void A_tapped_shop_volume_sits_under_the_lot_that_holds_the_shop()
-    {
-        Engine engine = StartStreet(StreetShow.Grown);
-        foreach (ShopLot shop in StreetPlan.Load().Shops)
-        {
-            SceneObject tap = engine.Find("Street/Shops/" + shop.Lot.Name)!.FindChild("Tap")!;
-            BoxCollider box = tap.GetComponent<BoxCollider>()!;
-            Vector3 centre = tap.Transform.TransformPoint(box.Center);
-            Assert.Equal(shop.Lot.TapVolume.Center.X, centre.X, 2);
-            Assert.Equal(shop.Lot.TapVolume.Center.Z, centre.Z, 2);
-        }
+        List<TaskItem> tasks = TaskList.Create();
+        Assert.InRange(tasks.Count, 25, 40);
+        Assert.All(tasks.Where(t => t.tYPE == TASK_TYPE.BUILD_TYPE), t => Assert.Equal(1, t.taskValue));
+        Assert.All(tasks.Take(3), t => Assert.Equal(TASK_STATUS.TASK_BEGIN, t.status));
+        Assert.True(tasks.Zip(tasks.Skip(1)).Count(p => p.Second.rewardValue < p.First.rewardValue) == 0, "gem rewards never shrink");
     }
 }

@@ -60,6 +60,15 @@ public sealed class Canvas : Behaviour, IPointerLayer
         return new Rect(min.X, min.Y, canvas.Width * s, canvas.Height * s);
     }
 
+    /// <summary>
+    /// The order in which the panels under the canvas are drawn, back to front, when it differs from their child
+    /// order (which the panel registry reads at start-up); null draws them in child order.
+    /// </summary>
+    public IReadOnlyList<SceneObject>? DrawOrder { get; set; }
+
+    /// <summary>The canvas's own children in drawing order.</summary>
+    internal IReadOnlyList<SceneObject> Panels => DrawOrder ?? SceneObject.Children;
+
     /// <summary>Lays out lists, clamps scroll views and places the widgets that follow the street.</summary>
     public void Refresh()
     {
@@ -108,6 +117,8 @@ public sealed class Canvas : Behaviour, IPointerLayer
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf) Refresh(children[i]);
+            // A widget hidden with its target still follows it, so it can come back when the target does.
+            else if (children[i].GetComponent<WorldFollower>() is { ShowWithTarget: true } follower) follower.Follow(this);
         }
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
@@ -128,13 +139,13 @@ public sealed class Canvas : Behaviour, IPointerLayer
         if (obj.GetComponent<ScrollView>() is { Enabled: true } scroll) scroll.Clamp();
     }
 
-    private static Graphic? HitTest(SceneObject obj, Affine2 parentToCanvas, Rect parentRect, Vector2 p)
+    private Graphic? HitTest(SceneObject obj, Affine2 parentToCanvas, Rect parentRect, Vector2 p)
     {
         if (!obj.ActiveSelf) return null;
         (Affine2 toCanvas, Rect rect) = WidgetFrame.Child(obj, parentToCanvas, parentRect);
         bool inside = WidgetFrame.Contains(toCanvas, rect, p);
         if (!inside && obj.GetComponent<RectMask>() is not null) return null;
-        IReadOnlyList<SceneObject> children = obj.Children;
+        IReadOnlyList<SceneObject> children = obj == SceneObject ? Panels : obj.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {
             if (HitTest(children[i], toCanvas, rect, p) is { } hit) return hit;

@@ -1,6 +1,6 @@
 namespace Brightvale.Platform;
 
-/// <summary>Walks the active widget tree in drawing order: panels in child order, each object before its children.</summary>
+/// <summary>Walks the active widget tree in drawing order: panels in the canvas's drawing order, each object before its children.</summary>
 internal static class DrawListBuilder
 {
     public static void Build(Canvas canvas, DrawList list)
@@ -26,7 +26,7 @@ internal static class DrawListBuilder
             clip = list.AddClip(clipRect is { } outer ? outer.Intersect(bounds) : bounds);
             if (list.Clips[clip].Width <= 0f || list.Clips[clip].Height <= 0f) return;
         }
-        IReadOnlyList<SceneObject> children = obj.Children;
+        IReadOnlyList<SceneObject> children = obj == canvas.SceneObject ? canvas.Panels : obj.Children;
         for (int i = 0; i < children.Count; i++) Visit(canvas, list, children[i], toCanvas, rect, clip);
     }
 

@@ -14,8 +14,17 @@ public sealed class WorldFollower : Behaviour
     /// <summary>Added on the canvas, in canvas units.</summary>
     public Vector2 CanvasOffset { get; set; }
 
+    /// <summary>Shows the widget only while its target's object is active, so a shop's bar appears with the shop.</summary>
+    public bool ShowWithTarget { get; set; }
+
     public void Follow(Canvas canvas)
     {
+        if (ShowWithTarget && Target is not null)
+        {
+            bool shown = Target.SceneObject.ActiveInHierarchy;
+            SceneObject.SetActive(shown);
+            if (!shown) return;
+        }
         if (Camera.Main is not { } camera || GetComponent<RectTransform>() is not { } rt) return;
         Vector3 world = (Target?.Position ?? WorldPoint) + WorldOffset;
         Vector3 screen = camera.WorldToScreenPoint(world);

@@ -1,5 +1,7 @@
 using Brightvale.Platform;
+using Brightvale.Ads;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.State;
 
@@ -9,6 +11,7 @@ internal static class GameStatics
     public static void ResetAll()
     {
         Device.Reset();
+        SpriteLibrary.Reset();
         PlayerManager.Reset();
         UIPanelManager.Reset();
         Task_Config.Reset();
@@ -17,5 +20,13 @@ internal static class GameStatics
         MusicManager.Reset();
         Coins.actionCoinRefresh.Clear();
         Gem.actionOnRefreshGem.Clear();
+        MyPool.ResetStatics();
+        ObjSelfManagement.ResetStatics();
+        Management_Canvas.ResetStatics();
+        MoveCamera.ResetStatics();
+        BuildingEnger.ResetStatics();
+        BuildingCardsManager.ResetStatics();
+        FacilityCardManager.ResetStatics();
+        AdvertiseManager.ResetStatics();
     }
 }

@@ -31,6 +31,21 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_drawing_order_apart_from_the_child_order_decides_which_panel_is_on_top()
+    {
+        var scene = new WidgetScene();
+        RectTransform popup = scene.Panel("LevelUp_Canvas");
+        WidgetScene.Image(popup, "Popup", Vector2.Zero, new Vector2(300f, 300f));
+        RectTransform main = scene.Panel("Main_Canvas");
+        WidgetScene.Image(main, "Backdrop", Vector2.Zero, new Vector2(720f, 1280f));
+        Assert.Equal("Backdrop", scene.Canvas.HitTest(Centre)?.Name);
+
+        scene.Canvas.DrawOrder = [main.SceneObject, popup.SceneObject];
+        Assert.Equal("Popup", scene.Canvas.HitTest(Centre)?.Name);
+        Assert.Equal(new[] { "Backdrop", "Popup" }, scene.Canvas.BuildDrawList().Items.Select(i => i.Graphic.Name));
+    }
+
+    [Fact]
     public void Later_children_are_hit_before_earlier_ones_and_a_label_lets_the_press_through_to_its_button()
     {
         var scene = new WidgetScene();

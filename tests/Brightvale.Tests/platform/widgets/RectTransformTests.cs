@@ -127,6 +127,27 @@ public class RectTransformTests
         AssertNear(new Vector2(360f, 960f + 30f), bubble.Position);
     }
 
+    [Fact]
+    public void A_follower_shown_with_its_target_hides_and_comes_back_with_it()
+    {
+        var scene = new WidgetScene();
+        new SceneObject("Camera").AddComponent<Camera>().Size = 10f;
+        var shop = new SceneObject("Shop");
+        RectTransform bar = RectTransform.Create("Bar", scene.Panel("Hud").SceneObject, Vector2.Zero, new Vector2(40f, 10f));
+        WorldFollower follower = bar.SceneObject.AddComponent(new WorldFollower { Target = shop.Transform, ShowWithTarget = true });
+
+        shop.SetActive(false);
+        scene.Engine.Tick(0.016);
+        Assert.False(bar.SceneObject.ActiveSelf);
+
+        shop.SetActive(true);
+        shop.Transform.Position = new Vector3(0f, 5f, 0f);
+        scene.Engine.Tick(0.016);
+        Assert.True(bar.SceneObject.ActiveSelf);
+        AssertNear(new Vector2(360f, 960f), bar.Position);
+        Assert.True(follower.IsActiveAndEnabled);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.Equal(expected.X, actual.X, 2);

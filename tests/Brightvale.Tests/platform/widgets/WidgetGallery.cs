@@ -1,9 +1,10 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.Tests.Platform.Widgets;
 
 /// <summary>A panel that shows one of every widget kind, for looking at the renderer and trying the input.</summary>
-public static class WidgetGallery
+internal static class WidgetGallery
 {
     private static readonly Color Ink = new(0.16f, 0.18f, 0.24f);
     private static readonly Color Blue = new(0.22f, 0.52f, 0.92f);
@@ -15,7 +16,7 @@ public static class WidgetGallery
     {
         RectTransform panel = RectTransform.Create("Gallery_Canvas", uiRoot, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
         panel.StretchToParent();
-        AddImage(RectTransform.Create("Background", panel.SceneObject, Vector2.Zero, Vector2.One), BaseSprites.Panel,
+        WidgetKit.AddImage(RectTransform.Create("Background", panel.SceneObject, Vector2.Zero, Vector2.One), BaseSprites.Panel,
             new Color(0.99f, 0.96f, 0.90f)).RectTransform!.StretchToParent(20f, 20f, 20f, 20f);
         AddText(panel, "Title", new Vector2(0f, 560f), new Vector2(640f, 70f), "Widget gallery", 44, Ink);
         BuildIcons(panel);
@@ -43,7 +44,7 @@ public static class WidgetGallery
         for (int i = 0; i < icons.Length; i++)
         {
             RectTransform icon = RectTransform.Create("Icon_" + icons[i].Sprite, panel.SceneObject, new Vector2(-280f + 80f * i, 460f), new Vector2(64f, 64f));
-            AddImage(icon, icons[i].Sprite, icons[i].Color);
+            WidgetKit.AddImage(icon, icons[i].Sprite, icons[i].Color);
         }
     }
 
@@ -53,14 +54,14 @@ public static class WidgetGallery
         Button locked = AddButton(panel, "Locked_Button", new Vector2(20f, 350f), "Locked", new Color(0.6f, 0.6f, 0.64f));
         locked.Interactable = false;
         RectTransform round = RectTransform.Create("Timer_Button", panel.SceneObject, new Vector2(230f, 350f), new Vector2(96f, 96f));
-        AddImage(round, BaseSprites.RoundButton, Green);
+        WidgetKit.AddImage(round, BaseSprites.RoundButton, Green);
         round.SceneObject.AddComponent<Button>();
-        Image ring = AddImage(RectTransform.Create("Ring", round.SceneObject, Vector2.Zero, new Vector2(110f, 110f)), BaseSprites.Ring, Orange);
+        Image ring = WidgetKit.AddImage(RectTransform.Create("Ring", round.SceneObject, Vector2.Zero, new Vector2(110f, 110f)), BaseSprites.Ring, Orange);
         ring.FillMethod = FillMethod.Radial;
         ring.FillOrigin = FillOrigin.Top;
         ring.FillAmount = 0.7f;
         ring.RaycastTarget = false;
-        AddImage(RectTransform.Create("Coin", round.SceneObject, Vector2.Zero, new Vector2(52f, 52f)), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        WidgetKit.AddImage(RectTransform.Create("Coin", round.SceneObject, Vector2.Zero, new Vector2(52f, 52f)), BaseSprites.Coin, Color.White).RaycastTarget = false;
         Text status = AddText(panel, "Status", new Vector2(0f, -600f), new Vector2(640f, 40f), "Tap a button", 24, Ink);
         buy.OnClick.AddListener(() => status.Value = "Bought");
         return status;
@@ -69,12 +70,12 @@ public static class WidgetGallery
     private static void BuildFitAndClip(RectTransform panel)
     {
         RectTransform fitBox = RectTransform.Create("Fit_Box", panel.SceneObject, new Vector2(-150f, 15f), new Vector2(300f, 64f));
-        AddImage(fitBox, BaseSprites.Panel, new Color(0.88f, 0.92f, 1f));
+        WidgetKit.AddImage(fitBox, BaseSprites.Panel, new Color(0.88f, 0.92f, 1f));
         Text fit = AddText(fitBox, "Fit_Text", Vector2.Zero, new Vector2(280f, 56f), "This caption shrinks to fit its box", 40, Ink);
         fit.Overflow = TextOverflow.ShrinkToFit;
         fit.MinFontSize = 12;
         RectTransform clipBox = RectTransform.Create("Clip_Box", panel.SceneObject, new Vector2(170f, 15f), new Vector2(260f, 64f));
-        AddImage(clipBox, BaseSprites.Panel, new Color(1f, 0.90f, 0.88f));
+        WidgetKit.AddImage(clipBox, BaseSprites.Panel, new Color(1f, 0.90f, 0.88f));
         Text clipped = AddText(clipBox, "Clip_Text", Vector2.Zero, new Vector2(240f, 56f), "A caption that is cut at its edge", 30, Ink);
         clipped.Wrap = false;
         clipped.Alignment = TextAnchor.MiddleLeft;
@@ -83,19 +84,19 @@ public static class WidgetGallery
     private static void BuildBars(RectTransform panel)
     {
         RectTransform bar = RectTransform.Create("Level_Slider", panel.SceneObject, new Vector2(60f, -75f), new Vector2(480f, 36f));
-        AddImage(bar, BaseSprites.BarFill, new Color(0.30f, 0.32f, 0.38f));
+        WidgetKit.AddImage(bar, BaseSprites.BarFill, new Color(0.30f, 0.32f, 0.38f));
         RectTransform fillRect = RectTransform.Create("Fill", bar.SceneObject, Vector2.Zero, Vector2.One);
         fillRect.StretchToParent(4f, 4f, 4f, 4f);
         Slider slider = bar.SceneObject.AddComponent<Slider>();
-        slider.Fill = AddImage(fillRect, BaseSprites.BarFill, Green);
+        slider.Fill = WidgetKit.AddImage(fillRect, BaseSprites.BarFill, Green);
         slider.Value = 0.65f;
         AddText(panel, "Level_Text", new Vector2(-250f, -75f), new Vector2(120f, 40f), "Lv 12", 28, Ink);
-        Image tank = AddImage(RectTransform.Create("Tank", panel.SceneObject, new Vector2(-260f, -160f), new Vector2(56f, 90f)), BaseSprites.BarFill, Blue);
+        Image tank = WidgetKit.AddImage(RectTransform.Create("Tank", panel.SceneObject, new Vector2(-260f, -160f), new Vector2(56f, 90f)), BaseSprites.BarFill, Blue);
         tank.FillMethod = FillMethod.Vertical;
         tank.FillOrigin = FillOrigin.Bottom;
         tank.FillAmount = 0.5f;
         RectTransform star = RectTransform.Create("Spinning_Star", panel.SceneObject, new Vector2(-160f, -160f), new Vector2(80f, 80f));
-        AddImage(star, BaseSprites.Star, Orange);
+        WidgetKit.AddImage(star, BaseSprites.Star, Orange);
         star.Rotation = 20f;
         AddText(panel, "Caption", new Vector2(110f, -160f), new Vector2(380f, 80f), "Fills across, up and around; a star turned by 20°", 24, Ink);
     }
@@ -103,7 +104,7 @@ public static class WidgetGallery
     private static void BuildList(RectTransform panel, Text status)
     {
         RectTransform view = RectTransform.Create("Shop_List", panel.SceneObject, new Vector2(0f, -400f), new Vector2(620f, 330f));
-        AddImage(view, BaseSprites.Panel, new Color(0.86f, 0.88f, 0.93f));
+        WidgetKit.AddImage(view, BaseSprites.Panel, new Color(0.86f, 0.88f, 0.93f));
         RectTransform content = RectTransform.Create("Content", view.SceneObject, Vector2.Zero, new Vector2(600f, 100f));
         LayoutGroup layout = content.SceneObject.AddComponent<LayoutGroup>();
         layout.Spacing = 10f;
@@ -115,7 +116,7 @@ public static class WidgetGallery
         for (int i = 1; i <= 8; i++)
         {
             RectTransform row = RectTransform.Create("Row_" + i, content.SceneObject, Vector2.Zero, new Vector2(580f, 80f));
-            AddImage(row, BaseSprites.Button, Color.White);
+            WidgetKit.AddImage(row, BaseSprites.Button, Color.White);
             Text label = AddText(row, "Name_Text", new Vector2(-80f, 0f), new Vector2(400f, 60f), $"Shop {i}  <color=#2E8B57>+{i * 15}/min</color>", 28, Ink);
             label.Alignment = TextAnchor.MiddleLeft;
             int shop = i;
@@ -126,28 +127,9 @@ public static class WidgetGallery
         scroll.ScrollToStart();
     }
 
-    private static Button AddButton(RectTransform parent, string name, Vector2 position, string label, Color color, Vector2? size = null)
-    {
-        RectTransform rt = RectTransform.Create(name, parent.SceneObject, position, size ?? new Vector2(200f, 80f));
-        AddImage(rt, BaseSprites.Button, color);
-        AddText(rt, "Label", Vector2.Zero, rt.Size, label, 30, Color.White);
-        return rt.SceneObject.AddComponent<Button>();
-    }
+    private static Text AddText(RectTransform parent, string name, Vector2 position, Vector2 size, string value, int fontSize, Color color) =>
+        WidgetKit.Text(parent.SceneObject, name, position, size, value, fontSize, color);
 
-    private static Image AddImage(RectTransform rt, string sprite, Color color)
-    {
-        Image image = rt.SceneObject.AddComponent<Image>();
-        image.SetSprite(sprite);
-        image.Color = color;
-        return image;
-    }
-
-    private static Text AddText(RectTransform parent, string name, Vector2 position, Vector2 size, string value, int fontSize, Color color)
-    {
-        Text text = RectTransform.Create(name, parent.SceneObject, position, size).SceneObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        return text;
-    }
+    private static Button AddButton(RectTransform parent, string name, Vector2 position, string label, Color color, Vector2? size = null) =>
+        WidgetKit.Button(parent.SceneObject, name, position, label, color, size);
 }

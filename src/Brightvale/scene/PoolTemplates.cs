@@ -1,0 +1,70 @@
+using Brightvale.Platform;
+using Brightvale.World;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The pooled effect templates of the street, built as particle effects.</summary>
+public static class PoolTemplates
+{
+    public const string FastService = BuildingBase.FastServiceEffect;
+    public const string CoinScaler = "Prefeb/coinScaler";
+    public const string ClickCostMoney = "Prefeb/clickCostMoney";
+    public const string BuildFog = "Prefeb/buildFog";
+    public const string FireWork = "Prefeb/fireWork";
+    public const string ModleRisen = "Prefeb/modleRisen";
+    public const string FlyDollarsPath = "Prefeb/FlyDollars";
+    public const string IndiGuidence = "Prefeb/indiGuidence";
+
+    private static readonly Color Gold = new(1f, 0.82f, 0.2f);
+
+    public static void Register(Engine engine)
+    {
+        ObjectPool pool = engine.Pool;
+        // The fast-service aura stays on the building until fast service ends.
+        pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
+        pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));
+        pool.Register(ClickCostMoney, () => OneShot("clickCostMoney", ParticleKind.Coins, Gold, 12, 0.8f));
+        pool.Register(BuildFog, () => OneShot("buildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
+        pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
+        pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
+        pool.Register(FlyDollarsPath, FlyingMoney);
+        pool.Register(IndiGuidence, Arrow);
+    }
+
+    private static SceneObject Effect(string name, ParticleKind kind, Color color, int count, float duration, bool loop)
+    {
+        var obj = new SceneObject(name);
+        ParticleEffect prs = obj.AddComponent(new ParticleEffect { Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop });
+        obj.AddComponent(new Prefeb_prs { prs = prs });
+        return obj;
+    }
+
+    /// <summary>An effect that switches itself off when it has played, which gives it back to the pool.</summary>
+    private static SceneObject OneShot(string name, ParticleKind kind, Color color, int count, float duration)
+    {
+        SceneObject obj = Effect(name, kind, color, count, duration, loop: false);
+        obj.GetComponent<ParticleEffect>()!.DeactivateWhenDone = true;
+        obj.AddComponent(new PrsEnableCall { receiveCall = obj.Transform });
+        return obj;
+    }
+
+    private static SceneObject FlyingMoney()
+    {
+        var obj = new SceneObject("FlyDollars");
+        ParticleEffect prs = obj.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true });
+        obj.AddComponent(new FlyDollars { prs = prs });
+        return obj;
+    }
+
+    /// <summary>The alert arrow: a body and a tip, the second child carrying the marker.</summary>
+    private static SceneObject Arrow()
+    {
+        var obj = new SceneObject("indiGuidence");
+        obj.AddComponent<Indicator>();
+        var body = new SceneObject("body", obj);
+        body.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(2f, 8f, 2f), Offset = new Vector3(0f, 6f, 0f) });
+        var tip = new SceneObject("tip", obj);
+        tip.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Gold, Size = new Vector3(4f, 4f, 4f) });
+        return obj;
+    }
+}

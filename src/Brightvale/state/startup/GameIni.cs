@@ -1,0 +1,18 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+
+namespace Brightvale.State;
+
+/// <summary>Wires the street's registries and builds the card lists when it starts, before the first frame.</summary>
+public sealed class GameIni : Behaviour
+{
+    public Management_Canvas? manageCanvas { get; set; }
+
+    public BuildingCardsManager? buildingCardManager { get; set; }
+
+    protected override void Start()
+    {
+        manageCanvas?.AddDelegate();
+        buildingCardManager?.CreatBuildingCards();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Brightvale.World;
+
+/// <summary>
+/// A building's list of customers. Each entry remembers the customer's life at entry, so a customer that went
+/// back to the pool (and may be out again as someone else) drops out of every list it was left in.
+/// </summary>
+public sealed class CustomerList
+{
+    private readonly List<(Person Person, int Life)> entries = new();
+
+    public int Count
+    {
+        get
+        {
+            DropReturned();
+            return entries.Count;
+        }
+    }
+
+    public bool Contains(Person p) => IndexOf(p) >= 0;
+
+    public int IndexOf(Person p)
+    {
+        DropReturned();
+        return entries.FindIndex(e => e.Person == p);
+    }
+
+    public void Add(Person p) => entries.Add((p, p.Life));
+
+    public void Remove(Person p)
+    {
+        int i = IndexOf(p);
+        if (i >= 0) entries.RemoveAt(i);
+    }
+
+    public void Clear() => entries.Clear();
+
+    /// <summary>A copy, in order, that stays valid while the list changes.</summary>
+    public List<Visit> Snapshot()
+    {
+        DropReturned();
+        return entries.ConvertAll(e => new Visit(e.Person, e.Life));
+    }
+
+    private void DropReturned() => entries.RemoveAll(e => !Alive(e.Person, e.Life));
+
+    internal static bool Alive(Person p, int life) => p.Life == life && !p.IsDestroyed;
+
+    /// <summary>A customer as it was when listed.</summary>
+    public readonly record struct Visit(Person Person, int Life)
+    {
+        public bool Alive => CustomerList.Alive(Person, Life);
+    }
+}

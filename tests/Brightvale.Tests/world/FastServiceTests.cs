@@ -1,0 +1,86 @@
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+[Collection("Statics")]
+public sealed class FastServiceTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+
+    public void Dispose() => street.Dispose();
+
+    private static int AwayCount(Person p) => p.Orders.Count(o => o.Name == nameof(Person.AwayStore));
+
+    [Fact]
+    public void Fast_service_shortens_the_cycle_and_stopping_it_restores_the_levels_cycle()
+    {
+        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        shop.StartFastService(1.5f);
+        Assert.Equal(1.5f, shop.cicleSpeed);
+        Prefeb_prs effect = shop.prs_fastService!;
+        Assert.True(effect.prs!.IsPlaying);
+        Assert.Same(shop.sr_modelShow!.SceneObject, effect.SceneObject.Parent);
+
+        shop.PasteCicleSpeed();
+        Assert.Equal(1.5f, shop.cicleSpeed);
+        shop.StopFastService();
+        Assert.Equal(7f, shop.cicleSpeed);
+        Assert.False(effect.prs.IsPlaying);
+    }
+
+    [Fact]
+    public void Every_grant_replays_the_shops_one_effect()
+    {
+        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        for (int grant = 0; grant < 3; grant++)
+        {
+            shop.StartFastService(1.5f);
+            shop.StopFastService();
+        }
+        shop.StartFastService(1.5f);
+        Assert.True(shop.prs_fastService!.prs!.IsPlaying);
+        Assert.Single(shop.sr_modelShow!.SceneObject.Children, c => c.GetComponent<Prefeb_prs>() is not null);
+    }
+
+    [Fact]
+    public void A_shop_unlocked_during_fast_service_keeps_the_fast_cycle_and_plays_the_kept_effect()
+    {
+        Building shop = street.Shop(1, new Vector3(100f, 0f, 0f), unlock: false);
+        shop.StartFastService(1.5f);
+        Assert.False(shop.prs_fastService!.SceneObject.ActiveInHierarchy);
+        shop.BuildingUnlock();
+        Assert.Equal(1.5f, shop.cicleSpeed);
+        Assert.True(shop.prs_fastService.SceneObject.ActiveInHierarchy && shop.prs_fastService.prs!.IsPlaying);
+        shop.StopFastService();
+        Assert.Equal(shop.speed, shop.cicleSpeed);
+    }
+
+    [Fact]
+    public void A_running_cycle_already_past_the_fast_length_ends_at_the_next_step()
+    {
+        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        List<Person> people = street.Arrive(shop, 1);
+        street.RunUntil(() => shop.now >= 2f, 5, "two seconds served");
+        shop.StartFastService(1.5f);
+        street.Host.RunFrames(1);
+        Assert.Equal(0f, shop.now);
+        Assert.Equal(1, AwayCount(people[0]));
+    }
+
+    [Fact]
+    public void Overlapping_departures_send_every_customer_on_exactly_once()
+    {
+        street.City.StoreCapacityLevel[0] = 6;
+        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        shop.StartFastService(1.5f);
+        List<Person> people = street.Arrive(shop, 11);
+        street.RunUntil(() => people.All(p => AwayCount(p) > 0), 12, "both cycles sent on");
+        street.Host.RunSeconds(4);
+        Assert.All(people, p => Assert.Equal(1, AwayCount(p)));
+        double firstOfSecond = people.Skip(6).Min(p => p.Orders.First(o => o.Name == nameof(Person.AwayStore)).Time);
+        double lastOfFirst = people.Take(6).Max(p => p.Orders.First(o => o.Name == nameof(Person.AwayStore)).Time);
+        Assert.True(firstOfSecond < lastOfFirst, "the second cycle ended while the first departure still ran");
+    }
+}

@@ -1,0 +1,172 @@
+using Brightvale.Platform;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>Walkers and cars driven into hub volumes through the trigger relay.</summary>
+[Collection("Statics")]
+public sealed class HubTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+
+    public void Dispose() => street.Dispose();
+
+    private static Transform Point(Vector3 at)
+    {
+        var obj = new SceneObject("point");
+        obj.Transform.Position = at;
+        return obj.Transform;
+    }
+
+    /// <summary>A hub object with one trigger volume at <paramref name="at"/> whose relay points at it.</summary>
+    private T Hub<T>(T hub, Vector3 at) where T : Component
+    {
+        var obj = new SceneObject(typeof(T).Name);
+        obj.Transform.Position = at;
+        obj.AddComponent(hub);
+        var volume = new SceneObject("volume", obj);
+        volume.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 4f), IsTrigger = true });
+        volume.AddComponent(new HubCollider { p = obj.Transform });
+        return hub;
+    }
+
+    private Person Walker(string tag, Vector3 at)
+    {
+        Person p = street.Spawn(at);
+        p.SceneObject.Tag = tag;
+        return p;
+    }
+
+    private void Step() => street.Host.RunFrames(1);
+
+    [Theory]
+    [InlineData(PersonTags.PersonShopping, true)]
+    [InlineData(PersonTags.PersonTired, false)]
+    public void The_shopping_origin_starts_the_tour_of_touring_customers_only(string tag, bool starts)
+    {
+        var at = new Vector3(50f, 0f, 0f);
+        Hub_ShopingOri hub = Hub(new Hub_ShopingOri { notes = [Point(new Vector3(1f, 0f, 2f))] }, at);
+        Assert.Equal([new Vector3(1f, 0f, 2f)], hub.GetNote());
+        Person p = Walker(tag, at);
+        Step();
+        Assert.Equal(starts, p.Orders.Any(o => o.Name == nameof(Person.GetTheShoppingWay) && o.Origin == hub));
+    }
+
+    [Theory]
+    [InlineData(PersonTags.PersonTired, true)]
+    [InlineData(PersonTags.PersonShopping, false)]
+    public void The_end_of_shopping_sends_tired_customers_home_only(string tag, bool home)
+    {
+        var at = new Vector3(50f, 0f, 0f);
+        Hub_ShoppingOver hub = Hub(new Hub_ShoppingOver { tr_manOut = [Point(new Vector3(3f, 0f, 3f)), Point(new Vector3(9f, 0f, 9f))] }, at);
+        Person p = Walker(tag, at);
+        Step();
+        PersonOrder? order = p.Orders.FirstOrDefault(o => o.Name == nameof(Person.GoToCarHome));
+        Assert.Equal(home, order is not null);
+        if (home) Assert.Equal([new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)], order!.Points);
+        Assert.Same(hub.Transform, hub.GetTransform());
+    }
+
+    [Theory]
+    [InlineData(PersonTags.Car, true)]
+    [InlineData(SceneObject.Untagged, true)]
+    [InlineData(PersonTags.PersonShopping, false)]
+    [InlineData(PersonTags.PersonTired, false)]
+    public void The_end_of_the_road_returns_cars_and_untagged_objects_to_the_pool(string tag, bool returned)
+    {
+        street.Engine.Pool.Register("car/car", () =>
+        {
+            var obj = new SceneObject("car");
+            obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+            obj.AddComponent<Rigidbody>();
+            obj.AddComponent<Car>();
+            return obj;
+        });
+        var at = new Vector3(50f, 0f, 0f);
+        Hub(new Hub_WayOver(), at);
+        Transform car = MyPool.spawn!("car/car", true)!;
+        car.SceneObject.Tag = tag;
+        car.GetComponent<Car>()!.AddNavPoint(Vector3.One);
+        car.Position = at;
+        Step();
+        Assert.Equal(!returned, car.SceneObject.ActiveSelf);
+        Assert.Equal(returned, car.GetComponent<Car>()!.path.Count == 0);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, true, 0)]
+    public void A_walker_fork_replaces_the_way_and_adds_a_second_point_when_set(bool next, bool two, int points)
+    {
+        var at = new Vector3(50f, 0f, 0f);
+        Hub(new Hub_PNext
+        {
+            pointNext_person = next ? Point(new Vector3(60f, 0f, 0f)) : null,
+            pointTwo = Point(new Vector3(60f, 0f, 30f)),
+            setTwo = two,
+        }, at);
+        Person p = Walker(PersonTags.PersonShopping, at);
+        p.AddNavPoint(new Vector3(50f, 0f, -100f));
+        Step();
+        List<Vector3> expected = [new Vector3(60f, 0f, 0f), new Vector3(60f, 0f, 30f)];
+        Assert.Equal(points == 0 ? [new Vector3(50f, 0f, -100f)] : expected.Take(points), p.path);
+    }
+
+    [Theory]
+    [InlineData(PersonTags.Car, true)]
+    [InlineData(PersonTags.PersonShopping, false)]
+    public void A_car_fork_steers_cars_only(string tag, bool steered)
+    {
+        var at = new Vector3(50f, 0f, 0f);
+        Hub(new Hub_Next { pointNext_car = Point(new Vector3(70f, 0f, 0f)), pointTwo = Point(new Vector3(70f, 0f, 40f)), setTwo = true }, at);
+        var obj = new SceneObject("car") { Tag = tag };
+        obj.Transform.Position = at;
+        obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+        obj.AddComponent<Rigidbody>();
+        Car car = obj.AddComponent<Car>();
+        Step();
+        Assert.Equal(steered ? [new Vector3(70f, 0f, 0f), new Vector3(70f, 0f, 40f)] : [], car.path);
+    }
+
+    [Fact]
+    public void Leaving_a_volume_changes_nothing()
+    {
+        var at = new Vector3(50f, 0f, 0f);
+        Hub(new Hub_PNext { pointNext_person = Point(new Vector3(60f, 0f, 0f)) }, at);
+        Person p = Walker(PersonTags.PersonTired, at);
+        Step();
+        p.SceneObject.Tag = PersonTags.PersonShopping;
+        p.Transform.Position = new Vector3(-50f, 0f, 0f);
+        Step();
+        Assert.Empty(p.path);
+    }
+
+    [Fact]
+    public void An_obstacle_pushes_a_walker_sideways_and_slows_it_for_one_and_a_half_seconds_without_renewal()
+    {
+        var obstacle = new SceneObject("obstacle");
+        obstacle.Transform.Position = new Vector3(50f, 0f, 0f);
+        obstacle.AddComponent(new BoxCollider { Size = new Vector3(10f, 4f, 10f), IsTrigger = true });
+        obstacle.AddComponent<WayObstacles>();
+        Person p = Walker(PersonTags.PersonTired, new Vector3(50f, 0f, -3f));
+
+        Step();
+        Assert.Equal(0.2f, p.SlowBonus);
+        // From the centre towards the walker is −z; crossed with up it points along +x.
+        Assert.Equal(-3f, p.Transform.Position.Z, 4);
+        Assert.Equal(50f + 0.02f * 30f * 0.2f * 5f, p.Transform.Position.X, 4);
+
+        street.Host.RunSeconds(0.98);
+        p.Transform.Position = new Vector3(50f, 0f, -3f);
+        Step();
+        Assert.True(p.Transform.Position.X > 50f);
+        street.Host.RunSeconds(0.44);
+        Assert.True(p.SlowlyMove);
+        street.Host.RunSeconds(0.06);
+        Assert.False(p.SlowlyMove);
+        p.Transform.Position = new Vector3(50f, 0f, -3f);
+        Step();
+        Assert.True(p.SlowlyMove);
+    }
+}

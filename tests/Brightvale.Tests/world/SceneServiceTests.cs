@@ -1,0 +1,182 @@
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+[Collection("Statics")]
+public sealed class SceneServiceTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+
+    public void Dispose() => street.Dispose();
+
+    [Fact]
+    public void A_three_second_boost_counts_down_each_second_then_ends_with_the_shine()
+    {
+        ObjSelfManagement service = street.Service;
+        service.text_X2LeftTime = new SceneObject("left").AddComponent<Text>();
+        service.text_X2LeftTime2 = new SceneObject("left2").AddComponent<Text>();
+        var shine = new SceneObject("shine");
+        shine.SetActive(false);
+        service.prs_shine = shine.AddComponent<ParticleEffect>();
+        PlayerData record = PlayerManager._PlayerData;
+        record.Bonus = 2f;
+        record.x2Time = TimeSpan.FromSeconds(3);
+
+        service.AllTimeCoroutine_AdvertiseX2();
+        service.AllTimeCoroutine_AdvertiseX2();
+        Assert.True(shine.ActiveSelf);
+        var shown = new List<string?> { service.text_X2LeftTime.Value };
+        for (int second = 0; second < 3; second++)
+        {
+            street.Host.RunSeconds(1);
+            shown.Add(service.text_X2LeftTime.Value);
+        }
+        Assert.Equal(["00:00:02", "00:00:01", "00:00:00", "00:00:00"], shown);
+        Assert.Equal(service.text_X2LeftTime.Value, service.text_X2LeftTime2.Value);
+        Assert.Equal(1f, record.Bonus);
+        Assert.True(service.prs_shine.IsPlaying);
+        Assert.False(service.ie_advertising);
+    }
+
+    [Fact]
+    public void Boost_time_added_while_the_countdown_runs_is_counted_down_too()
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        record.Bonus = 2f;
+        record.x2Time = TimeSpan.FromSeconds(2);
+        street.Service.AllTimeCoroutine_AdvertiseX2();
+        record.x2Time += TimeSpan.FromSeconds(2);
+        street.Service.AllTimeCoroutine_AdvertiseX2();
+        street.Host.RunSeconds(3.5);
+        Assert.Equal(2f, record.Bonus);
+        street.Host.RunSeconds(1);
+        Assert.Equal(1f, record.Bonus);
+    }
+
+    [Fact]
+    public void The_fast_service_watch_ticks_each_second_and_stops_once()
+    {
+        int ticks = 0;
+        int left = 3;
+        var stops = new List<double>();
+        BuildingCardsManager.judgeServiceOver = () =>
+        {
+            ticks++;
+            return --left > 0;
+        };
+        double start = street.Now;
+        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(street.Now));
+        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(-1));
+        street.Host.RunSeconds(0.98);
+        Assert.Equal(0, ticks);
+        street.Host.RunSeconds(0.04);
+        Assert.Equal(1, ticks);
+        street.Host.RunSeconds(5);
+        Assert.Equal(3, ticks);
+        double stopped = Assert.Single(stops);
+        Assert.InRange(stopped - start, 2.98, 3.04);
+        Assert.False(street.Service.ie_building);
+
+        left = 1;
+        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(street.Now));
+        street.Host.RunSeconds(1.1);
+        Assert.Equal(2, stops.Count);
+    }
+
+    [Fact]
+    public void The_facility_watch_is_its_own()
+    {
+        int stops = 0;
+        FacilityCardManager.judgeServiceOver = () => false;
+        BuildingCardsManager.judgeServiceOver = () => true;
+        street.Service.AllTimeCoroutine_BuildingManager(() => stops += 10);
+        street.Service.AllTimeCoroutine_FacilityManager(() => stops++);
+        street.Host.RunSeconds(1.1);
+        Assert.Equal(1, stops);
+        Assert.True(street.Service.ie_building);
+        Assert.False(street.Service.ie_facility);
+    }
+
+    [Fact]
+    public void An_effect_without_a_parent_stays_at_the_world_point_unparented()
+    {
+        var button = new SceneObject("button");
+        button.Transform.Position = new Vector3(5f, 5f, 5f);
+        Prefeb_prs first = street.Service.ShowEffectPrefeb(PoolTemplates.ClickCostMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
+        Assert.Same(button, first.SceneObject.Parent);
+        button.SetActive(false);
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.ClickCostMoney));
+
+        Prefeb_prs again = street.Service.ShowEffectPrefeb(PoolTemplates.ClickCostMoney, new Vector3(7f, 8f, 9f), null)!;
+        Assert.Same(first, again);
+        Assert.Null(again.SceneObject.Parent);
+        Assert.Equal(new Vector3(7f, 8f, 9f), again.Transform.Position);
+        Assert.True(again.prs!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, -20f)]
+    public void A_pool_particle_sits_at_its_father_pulled_towards_the_view_on_the_interface(bool onUI, float dz)
+    {
+        var father = new SceneObject("father");
+        father.Transform.Position = new Vector3(10f, 0f, 10f);
+        father.Transform.Rotation = Quaternion.Euler(0f, 30f, 0f);
+        Prefeb_prs effect = street.Service.NewPoolParticle(PoolTemplates.FastService, father.Transform, onUI)!;
+        Assert.Same(father, effect.SceneObject.Parent);
+        Vector3 at = effect.Transform.Position;
+        Assert.Equal(10f + dz, at.Z, 4);
+        Assert.Equal(Quaternion.Identity, effect.Transform.LocalRotation);
+        Assert.True(effect.prs!.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shot_effects_go_back_to_the_pool_when_they_have_played()
+    {
+        Prefeb_prs effect = street.Service.ShowEffectPrefeb(PoolTemplates.CoinScaler, Vector3.Zero, null)!;
+        street.RunUntil(() => !effect.SceneObject.ActiveSelf, 3, "the effect ends");
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinScaler));
+    }
+    [Fact]
+    public void The_pool_runs_the_hooks_only_when_asked()
+    {
+        PlayerManager._PlayerData.EpicBonus[1] = 1.5f;
+        Transform quiet = MyPool.spawn!(WorldFixture.Man, false)!;
+        Person p = quiet.GetComponent<Person>()!;
+        Assert.Equal(30f, p.speed);
+        p.AddNavPoint(Vector3.One);
+        MyPool.reSpawn!(quiet, false);
+        Assert.Equal((0, 1), (p.Life, p.path.Count));
+
+        Assert.Same(quiet, MyPool.spawn!(WorldFixture.Man, true));
+        Assert.Equal(45f, p.speed);
+        p.SceneObject.Tag = PersonTags.PersonTired;
+        MyPool.reSpawn!(quiet, true);
+        Assert.Equal((1, 0, PersonTags.PersonShopping), (p.Life, p.path.Count, p.SceneObject.Tag));
+        Assert.False(p.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork)]
+    [InlineData(nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog)]
+    [InlineData(nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen)]
+    public void Building_effects_play_at_the_model(string operation, string template)
+    {
+        Building shop = street.Shop(0, new Vector3(40f, 0f, 0f));
+        Action setOff = operation switch
+        {
+            nameof(BuildingBase.SetOffFireworks) => shop.SetOffFireworks,
+            nameof(BuildingBase.SetOffFog) => shop.SetOffFog,
+            _ => shop.SetOffModleRisenEffect,
+        };
+        setOff();
+        Prefeb_prs effect = shop.sr_modelShow!.SceneObject.Children.Select(c => c.GetComponent<Prefeb_prs>()).Single(e => e is not null)!;
+        Assert.Equal(template.Replace("Prefeb/", ""), effect.Name);
+        Assert.Equal(Vector3.Zero, effect.Transform.LocalPosition);
+        Assert.True(effect.prs!.IsPlaying);
+    }
+}

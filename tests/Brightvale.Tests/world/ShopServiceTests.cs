@@ -1,0 +1,236 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>Scripted customers served by one shop, headless.</summary>
+[Collection("Statics")]
+public sealed class ShopServiceTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+
+    public void Dispose() => street.Dispose();
+
+    private Building ShopWithSeats(int seats)
+    {
+        street.City.StoreCapacityLevel[0] = seats;
+        return street.Shop(0, new Vector3(100f, 0f, 0f));
+    }
+
+    private static PersonOrder? Last(Person p, string name) => p.Orders.LastOrDefault(o => o.Name == name);
+
+    private static double AwayTime(Person p) => Last(p, nameof(Person.AwayStore))!.Time;
+
+    [Theory]
+    [InlineData(1f, 3, 2f, 1.1f, 7)]
+    [InlineData(2f, 3, 1f, 1f, 6)]
+    [InlineData(2.5f, 1, 1f, 1f, 3)]
+    [InlineData(1e9f, 3, 1f, 1f, int.MaxValue)]
+    [InlineData(1e9f, 2, 2f, 1f, int.MaxValue)]
+    public void One_cycle_pays_the_rounded_up_product_clamped_to_32_bits(float price, int customers, float bonus, float epic, int income)
+    {
+        PlayerManager._PlayerData.Bonus = bonus;
+        PlayerManager._PlayerData.EpicBonus[0] = epic;
+        Assert.Equal(income, BuildingBase.CycleIncome(price, customers));
+    }
+
+    [Fact]
+    public void A_full_line_sends_the_ninth_customer_away_angrily()
+    {
+        Building shop = ShopWithSeats(3);
+        var alerts = new List<BuildingBase>();
+        int offers = 0;
+        BuildingEnger.newBuildingEngerLeave = alerts.Add;
+        AdvertiseManager.buildingX2 = () => offers++;
+
+        List<Person> people = street.Arrive(shop, 9);
+
+        for (int i = 0; i < 3; i++) Assert.Equal(shop.toDoorIn.Position, people[i].Orders[0].Points[0]);
+        for (int k = 1; k <= 5; k++)
+        {
+            Vector3 spot = shop.line.Position + shop.line.Forward * (4f * k);
+            Assert.Equal(spot, Last(people[2 + k], nameof(Person.MoveNext))!.Points[0]);
+        }
+        Assert.Equal(8, shop.near.Count);
+        Assert.Equal(5, shop.GetWaitLinePersonCount());
+        PersonOrder angry = Last(people[8], nameof(Person.StoreAngeryLeave))!;
+        Assert.Same(shop, angry.Origin);
+        Assert.Equal([shop.awayPoint[^1]], angry.Points);
+        Assert.Equal(PersonTags.PersonTired, people[8].SceneObject.Tag);
+        Assert.Equal([shop], alerts);
+        Assert.Equal(1, offers);
+        Assert.DoesNotContain(people.Take(8), p => Last(p, nameof(Person.StoreAngeryLeave)) is not null);
+    }
+
+    [Fact]
+    public void Seated_customers_pay_at_the_cycle_end_and_leave_last_seated_first_then_the_door_shuts()
+    {
+        Building shop = ShopWithSeats(3);
+        var report = new SceneObject("row").AddComponent<ReportCard>();
+        shop.PasteReport(report);
+        var meter = new SceneObject("meter").AddComponent<ObtainGoldDataSave>();
+        List<Person> people = street.Arrive(shop, 3);
+        street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
+        Assert.True(shop.havePeople && shop.image_cicle!.SceneObject.Parent!.ActiveSelf);
+        Assert.True(shop.doorAnims!.open);
+        Assert.Equal("3/3", shop.text_capacityNow!.Value);
+
+        street.RunUntil(() => people.All(p => Last(p, nameof(Person.AwayStore)) is not null), 10, "all sent on");
+        Assert.Equal("20006", PlayerManager._PlayerData.Gold);
+        Assert.Equal("6", report.totalGet);
+        Assert.Equal(6UL, meter.Earn_minute);
+        Assert.Equal("6", shop.text_cicleCount!.Value);
+        List<SerialTaskItem> tasks = PlayerManager._PlayerData.TaskItems;
+        Assert.Equal((3, 6), (tasks[0].curValue, tasks[1].curValue));
+        Assert.Equal(0, shop.near.Count);
+        Assert.False(shop.havePeople || shop.image_cicle!.SceneObject.Parent!.ActiveSelf);
+
+        double[] sent = people.Select(AwayTime).ToArray();
+        Assert.True(sent[2] < sent[1] && sent[1] < sent[0], "last seated leaves first");
+        Assert.InRange(sent[1] - sent[2], 0.25, 0.52);
+        Assert.InRange(sent[0] - sent[1], 0.25, 0.52);
+        Assert.All(people, p => Assert.Same(shop, Last(p, nameof(Person.AwayStore))!.Origin));
+        Assert.All(people, p => Assert.Equal(shop.awayPoint, Last(p, nameof(Person.AwayStore))!.Points));
+
+        street.RunUntil(() => !shop.doorAnims!.open, 2, "the door shuts");
+        Assert.InRange(street.Now - sent[0], 0.75, 1.02);
+    }
+
+    [Fact]
+    public void A_customer_seated_just_before_the_cycle_ends_pays_in_full()
+    {
+        Building shop = ShopWithSeats(2);
+        street.Arrive(shop, 1);
+        street.RunUntil(() => shop.havePeople, 2, "first seated");
+        street.RunUntil(() => shop.now >= shop.cicleSpeed - 0.1f, 10, "cycle nearly over");
+        Person late = street.Spawn(shop.toDoorIn.Position);
+        street.Host.RunFrames(1);
+        Assert.Equal(2, shop.customer.Count);
+        street.RunUntil(() => Last(late, nameof(Person.AwayStore)) is not null, 1, "the late one sent on");
+        Assert.Equal("20004", PlayerManager._PlayerData.Gold);
+    }
+
+    [Fact]
+    public void After_a_cycle_the_line_walks_to_the_free_seats_and_the_rest_queue_from_the_head()
+    {
+        Building shop = ShopWithSeats(3);
+        List<Person> people = street.Arrive(shop, 8);
+        street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
+        street.RunUntil(() => people[0].Orders.Any(o => o.Name == nameof(Person.AwayStore)), 10, "cycle end");
+
+        for (int i = 3; i < 6; i++) Assert.Contains(people[i].Orders, o => o.Name == nameof(Person.MoveNext) && o.Points[0] == shop.toDoorIn.Position);
+        Vector3 head = shop.line.Position + shop.line.Forward * 4f;
+        Assert.Equal(head, Last(people[6], nameof(Person.MoveNext))!.Points[0]);
+        Assert.Equal(head + shop.line.Forward * 4f, Last(people[7], nameof(Person.MoveNext))!.Points[0]);
+        Assert.Equal(3, shop.shoppingCount);
+    }
+
+    [Fact]
+    public void A_customer_at_the_door_twice_while_the_line_is_full_goes_to_the_end_of_the_line()
+    {
+        Building shop = ShopWithSeats(3);
+        List<Person> people = street.Arrive(shop, 8);
+        street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
+        Person first = people[3];
+        shop.DetectDoor(first, null, []);
+        shop.DetectDoor(first, null, []);
+        Assert.Null(Last(first, nameof(Person.StoreAngeryLeave)));
+        Assert.Equal(shop.line.Position + shop.line.Forward * 20f, Last(first, nameof(Person.MoveNext))!.Points[0]);
+        Assert.Equal(5, shop.GetWaitLinePersonCount());
+    }
+
+    [Fact]
+    public void Re_admission_leaves_the_report_rows_line_figure_until_someone_queues_again()
+    {
+        Building shop = ShopWithSeats(2);
+        var report = new SceneObject("row").AddComponent<ReportCard>();
+        shop.PasteReport(report);
+        Assert.Equal(0, report.waitShown);
+        street.Arrive(shop, 4);
+        Assert.Equal(2, report.waitShown);
+        street.RunUntil(() => shop.GetWaitLinePersonCount() == 0, 10, "the line admitted");
+        Assert.Equal(2, report.waitShown);
+        street.Arrive(shop, 1);
+        Assert.Equal(1, report.waitShown);
+    }
+
+    [Fact]
+    public void A_customer_given_back_to_the_pool_drops_out_of_the_line()
+    {
+        Building shop = ShopWithSeats(1);
+        List<Person> people = street.Arrive(shop, 3);
+        Person gone = people[1];
+        MyPool.reSpawn!(gone.Transform, true);
+        Person again = street.Spawn(new Vector3(-500f, 0f, 0f));
+        Assert.Same(gone, again);
+
+        street.RunUntil(() => Last(people[0], nameof(Person.AwayStore)) is not null, 10, "cycle end");
+        Assert.Empty(again.Orders);
+        Assert.Equal(shop.toDoorIn.Position, Last(people[2], nameof(Person.MoveNext))!.Points[0]);
+        Assert.Equal(1, shop.near.Count);
+    }
+
+    [Fact]
+    public void Model_stage_follows_the_capacity_level()
+    {
+        int[] stages = new int[7];
+        for (int level = 1; level <= 6; level++)
+        {
+            street.City.StoreCapacityLevel[3] = level;
+            Building shop = street.Shop(3, new Vector3(0f, 0f, 100f * level));
+            street.Host.RunFrames(1);
+            stages[level] = shop.sr_modelShow!.ShownStage;
+        }
+        Assert.Equal(new[] { 0, 1, 1, 2, 2, 2, 3 }, stages);
+    }
+
+    [Fact]
+    public void The_tour_swap_shows_the_reached_stage_and_only_that_model()
+    {
+        Building shop = ShopWithSeats(1);
+        street.Host.RunFrames(1);
+        SceneObject first = shop.sr_modelShow!.Shown!;
+        street.City.StoreCapacityLevel[0] = 2;
+        shop.ModleUpdate(Brightvale.State.Tables.building_data.srName2[0]);
+        Assert.Equal(2, shop.sr_modelShow.ShownStage);
+        Assert.False(first.ActiveSelf);
+        Assert.Single(shop.sr_modelShow.SceneObject.Children, c => c.ActiveSelf);
+    }
+    [Fact]
+    public void The_bar_picture_follows_the_walk_ins_the_head_pops_and_the_income_floats_up_and_hides()
+    {
+        Building shop = ShopWithSeats(5);
+        Sprite[] states = [new("state1", new SpriteRecipe()), new("state2", new SpriteRecipe()), new("state3", new SpriteRecipe())];
+        (shop.sp_state1, shop.sp_state2, shop.sp_state3) = (states[0], states[1], states[2]);
+        RectTransform head = RectTransform.Create("head", shop.SceneObject, Vector2.Zero, new Vector2(6.6f, 7.06f));
+        shop.img_personHead = head.SceneObject.AddComponent<Image>();
+        var follower = shop.text_cicleCount!.SceneObject.AddComponent<WorldFollower>();
+
+        var pictures = new List<Sprite?>();
+        for (int i = 0; i < 5; i++)
+        {
+            street.Arrive(shop, 1);
+            street.RunUntil(() => shop.customer.Count == i + 1, 2, "seated");
+            pictures.Add(shop.img_capacitySlider!.Sprite);
+            if (i == 0) Assert.True(head.Size.X > 15f);
+        }
+        Assert.Equal([states[0], states[0], states[0], states[1], states[2]], pictures);
+        Assert.Equal(0.2f * 5, shop.img_capacitySlider!.FillAmount, 4);
+        street.Host.RunSeconds(0.26);
+        Assert.Equal(6.6f, head.Size.X, 4);
+        Assert.Equal(7.06f, head.Size.Y, 4);
+
+        street.RunUntil(() => shop.customer.Count == 0, 10, "cycle end");
+        Assert.True(shop.text_cicleCount.SceneObject.ActiveSelf);
+        street.Host.RunSeconds(1);
+        Assert.InRange(follower.WorldOffset.Y, 0.01f, 1f);
+        street.Host.RunSeconds(1.02);
+        Assert.False(shop.text_cicleCount.SceneObject.ActiveSelf);
+        Assert.Equal(10f, follower.WorldOffset.Y, 3);
+        Assert.Equal(0f, shop.img_capacitySlider.FillAmount);
+        Assert.Same(states[0], shop.img_capacitySlider.Sprite);
+    }
+}

@@ -1,0 +1,194 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+[Collection("Statics")]
+public sealed class UnlockRegistryTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+    private readonly Management_Canvas registry;
+    private readonly Building office;
+    private readonly Building entrance;
+
+    public UnlockRegistryTests()
+    {
+        var panel = new SceneObject("Management_Canvas");
+        panel.SetActive(false);
+        registry = panel.AddComponent<Management_Canvas>();
+        office = Landmark("office");
+        entrance = Landmark("door");
+        registry.building_office = office;
+        registry.building_Door = entrance;
+        registry.AddDelegate();
+    }
+
+    public void Dispose() => street.Dispose();
+
+    private Building Landmark(string name)
+    {
+        var obj = new SceneObject(name);
+        var models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (n, stage) => new SceneObject($"{n}#{stage}") });
+        return obj.AddComponent(new Building { modelOnly = true, sr_modelShow = models });
+    }
+
+    private List<Building> Unlock(int count)
+    {
+        var shops = new List<Building>();
+        for (int i = 0; i < count; i++)
+        {
+            Building shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
+            Management_Canvas.addUnlockBuilding!(shop);
+            shop.BuildingUnlock();
+            shops.Add(shop);
+        }
+        return shops;
+    }
+
+    [Theory]
+    [InlineData(-1, 3)]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    [InlineData(-5, 3)]
+    [InlineData(2, 2)]
+    public void Tour_positions_wrap_round(int position, int wrapped)
+    {
+        List<Building> shops = Unlock(4);
+        int index = position;
+        BuildingBase shop = Management_Canvas.getUnlockBuilding!(ref index);
+        Assert.Equal(wrapped, index);
+        Assert.Same(shops[wrapped], shop);
+    }
+
+    [Fact]
+    public void A_random_start_is_an_unlocked_shop_and_its_position()
+    {
+        List<Building> shops = Unlock(4);
+        for (int i = 0; i < 40; i++)
+        {
+            int index = 0;
+            BuildingBase shop = Management_Canvas.getTripOri!(ref index);
+            Assert.InRange(index, 0, 3);
+            Assert.Same(shops[index], shop);
+        }
+    }
+
+    [Fact]
+    public void The_office_and_the_entrance_change_at_fixed_counts()
+    {
+        var queued = new List<(int Count, BuildingBase Building, string Name)>();
+        for (int n = 1; n <= 12; n++)
+        {
+            registry.ReState();
+            Building shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
+            Management_Canvas.addUnlockBuilding!(shop);
+            for (int k = 0; k < registry.modleRisen.Count; k++) queued.Add((n, registry.modleRisen[k], registry.modleRisenName[k]));
+        }
+        Assert.Equal(
+            [(3, (BuildingBase)office, "office_2"), (5, entrance, "door_2_d"), (10, office, "office_3"), (12, entrance, "door_3_d")],
+            queued);
+    }
+
+    [Fact]
+    public void Landmarks_keep_their_own_model_and_take_it_from_the_count_after_a_restart()
+    {
+        Unlock(11);
+        street.Host.RunFrames(1);
+        Assert.Null(office.sr_modelShow!.Shown);
+        registry.OfficeDooeIni();
+        Assert.Equal(("office_3", 0), (office.sr_modelShow.ShownName, office.sr_modelShow.ShownStage));
+        Assert.Equal("door_2_d", entrance.sr_modelShow!.ShownName);
+    }
+
+    [Fact]
+    public void The_street_grows_with_flowers_from_the_ninth_shop_and_its_lists_stop_at_their_last_entry()
+    {
+        var flower = new SceneObject("flowers");
+        registry.obj_flower = flower;
+        List<SceneObject> grounds = [new SceneObject("ground0"), new SceneObject("ground1")];
+        registry.meshes = grounds;
+        List<SceneObject?> trees = [new SceneObject("tree0"), new SceneObject("tree1"), new SceneObject("tree2")];
+        registry.trees = trees;
+        var shown = new SceneObject("decoration0");
+        shown.SetActive(false);
+        registry.decoration = [shown];
+
+        var flowers = new List<bool>();
+        for (int n = 1; n <= 9; n++)
+        {
+            Management_Canvas.addUnlockBuilding!(street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false));
+            flowers.Add(flower.ActiveSelf);
+            if (n == 1) Assert.Equal((true, false), (grounds[0].ActiveSelf, grounds[1].ActiveSelf));
+        }
+        Assert.Equal([false, false, false, false, false, false, false, false, true], flowers);
+        Assert.Equal((false, true), (grounds[0].ActiveSelf, grounds[1].ActiveSelf));
+        Assert.Equal([true, false, false], trees.Select(t => t!.ActiveSelf));
+        Assert.True(shown.ActiveSelf);
+    }
+
+    [Fact]
+    public void Registering_twice_adds_nothing_but_repeats_the_build_task()
+    {
+        Building shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
+        Management_Canvas.addUnlockBuilding!(shop);
+        registry.ReState();
+        Management_Canvas.addUnlockBuilding!(shop);
+        Assert.Equal(1, registry.GetStoreUnlockCount());
+        Assert.False(registry.UnlockBuilding);
+    }
+
+    [Fact]
+    public void Shops_without_a_build_task_do_not_complete_the_bench_task()
+    {
+        Management_Canvas.addUnlockBuilding!(street.Shop(14, Vector3.Zero, unlock: false));
+        SerialTaskItem bench = PlayerManager._PlayerData.TaskItems[2];
+        Assert.Equal(BUILD_ID.Bench, bench.buildID);
+        Assert.Equal(0, bench.curValue);
+    }
+
+    [Fact]
+    public void A_shop_and_a_facility_bought_in_one_visit_play_one_tour_when_the_screen_closes()
+    {
+        var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? Risen)>();
+        MoveCamera.cameraTweenMove_UnlockBuilding = (points, shops, risen, _) => toured.Add((points, shops, risen));
+        var camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 300f, 0f);
+        street.Service.mainCamera = camera;
+        registry.ReState();
+
+        Building shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
+        Building facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
+        Management_Canvas.addUnlockBuilding!(shop);
+        registry.FacilityUnlockFirework(facility);
+        registry.FacilityUnlockFirework(facility);
+        registry.CameraSetTweenMove_UnlockAndRisen();
+
+        (List<Vector3> points, List<BuildingBase> shops, List<BuildingBase>? risen) = Assert.Single(toured);
+        Assert.Equal([shop, facility], shops);
+        Assert.Equal([new Vector3(278.1f, 300f, -249f), new Vector3(228.1f, 300f, -219f)], points);
+        Assert.Null(risen);
+        Assert.False(registry.UnlockBuilding);
+        Assert.Empty(registry.CamTweenPos);
+    }
+
+    [Fact]
+    public void Only_model_changes_play_the_model_tour_and_opening_the_screen_discards_a_queued_tour()
+    {
+        var risenTours = new List<List<string>>();
+        int unlockTours = 0;
+        MoveCamera.cameraTweenMove_StoreModleRisen = (_, names) => risenTours.Add(names);
+        MoveCamera.cameraTweenMove_UnlockBuilding = (_, _, _, _) => unlockTours++;
+        Building bench = street.Shop(2, Vector3.Zero, unlock: false);
+
+        Management_Canvas.facilityModleRisen!(bench, "1");
+        registry.CameraSetTweenMove_UnlockAndRisen();
+        Assert.Equal([["1"]], risenTours);
+
+        Management_Canvas.addUnlockBuilding!(street.Shop(0, Vector3.Zero, unlock: false));
+        registry.ReState();
+        registry.CameraSetTweenMove_UnlockAndRisen();
+        Assert.Equal(0, unlockTours);
+    }
+}
