@@ -9,22 +9,23 @@ public static class GameScenes
     public const string Loading = "Loading";
     public const string Main = "Main";
 
-    /// <summary>Registers both scenes; "Main" shows <paramref name="show"/> (a young street by default) until the world drives it from the player record.</summary>
-    public static void Register(Engine engine, StreetShow? show = null)
+    public static void Register(Engine engine)
     {
-        StreetShow street = show ?? StreetShow.Young;
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
+        HudSprites.Register();
         PoolTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
-        engine.Scenes.Register(Main, _ => BuildMain(street));
+        engine.Scenes.Register(Main, _ => BuildMain());
     }
 
-    private static void BuildMain(StreetShow show)
+    /// <summary>Roots are created in this order; the game manager, which starts the game, comes last.</summary>
+    private static void BuildMain()
     {
         ObtainGoldDataSave meter = GameServices.BuildEarly();
-        StreetView.Build(StreetPlan.Load(), show);
         SceneObject uiRoot = PanelLayout.Build();
+        StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
+        GameServices.BuildWorldServices(street, uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

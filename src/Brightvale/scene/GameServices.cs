@@ -1,6 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
@@ -19,6 +20,39 @@ public static class GameServices
         audio.AddComponent(new MusicManager { BGAudioSource = music, EffectAudioSource = effects });
         audio.SetActive(true);
         return new SceneObject(nameof(ObtainGoldDataSave)).AddComponent<ObtainGoldDataSave>();
+    }
+
+    /// <summary>
+    /// The pool, the scene service, the registry of unlocked shops on the management screen, the building list that
+    /// replays the owned shops, and the wiring object that connects them before the first frame.
+    /// </summary>
+    public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
+    {
+        new SceneObject(nameof(MyPool)).AddComponent<MyPool>();
+        var people = new SceneObject("People");
+        var traffic = new SceneObject("Traffic");
+        new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement
+        {
+            mainCamera = street.Camera,
+            people = people.Transform,
+            traffic = traffic.Transform,
+            shopOri = street.ShopOri,
+            carOver = street.CarOver,
+        });
+
+        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
+        registry.buildings = [.. street.Shops];
+        registry.building_office = street.Office;
+        registry.building_Door = street.Entrance;
+        registry.meshes = [.. street.Growth.Grounds];
+        registry.trees = [.. street.Growth.Trees];
+        registry.decoration = [.. street.Growth.Decorations];
+        registry.obj_flower = street.Growth.Flowers;
+        BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
+            .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
+
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>

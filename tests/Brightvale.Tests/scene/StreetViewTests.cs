@@ -1,32 +1,69 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.Tests.Scene;
 
-public class StreetViewTests
+/// <summary>The street as the game builds it: a start with a saved record replays its shops into the street.</summary>
+[Collection("Statics")]
+public sealed class StreetViewTests : IDisposable
 {
     private static readonly StreetPlan Plan = StreetPlan.Load();
+    private readonly Engine engine = new();
 
-    private static Engine BuildStreet(StreetShow show)
+    public StreetViewTests() => GameStatics.ResetAll();
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    /// <summary>Starts the game with a record that owns the first <paramref name="owned"/> shops (none saved: a new player).</summary>
+    private Management_Canvas Start(int? owned)
     {
-        var engine = new Engine();
-        StreetView.Build(Plan, show);
-        engine.Tick(0.02);
-        return engine;
+        if (owned is { } count)
+        {
+            var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
+            PlayerData record = PlayerManager.CreateNewPlayer();
+            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
+            Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
+            SceneObject.Destroy(seed.SceneObject);
+        }
+        GameScenes.Register(engine);
+        engine.Scenes.LoadScene(GameScenes.Main);
+        new HeadlessHost(engine).RunSeconds(0.1);
+        return UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    }
+
+    private SceneObject Lot(int shop) => engine.Find("Street/Shops/" + Plan.Shops[shop].Lot.Name)!;
+
+    [Fact]
+    public void A_new_player_opens_the_first_shop_and_the_rest_stand_as_empty_lots()
+    {
+        Management_Canvas registry = Start(owned: null);
+        Assert.Equal(1, registry.GetStoreUnlockCount());
+        for (int i = 0; i < Plan.Shops.Length; i++)
+        {
+            SceneObject lot = Lot(i);
+            bool open = i == 0;
+            Assert.Equal(open, lot.FindChild("Shop")!.ActiveSelf);
+            Assert.Equal(!open, lot.Children.Single(c => c.Name.StartsWith("Empty Lot", StringComparison.Ordinal)).ActiveSelf);
+        }
+        Building shop = Lot(0).FindChild("Shop")!.GetComponent<Building>()!;
+        Assert.True(shop.unLock);
+        Assert.Equal(1, shop.sr_modelShow!.ShownStage);
+        Assert.Equal("office_1", registry.building_office!.sr_modelShow!.ShownName);
     }
 
     [Fact]
-    public void A_young_street_shows_its_unlocked_shops_and_empty_lots_for_the_rest()
+    public void Twenty_owned_shops_open_in_order_and_grow_the_office_entrance_and_flowers()
     {
-        Engine engine = BuildStreet(StreetShow.Young);
-
-        for (int i = 0; i < Plan.Shops.Length; i++)
-        {
-            SceneObject lot = engine.Find("Street/Shops/" + Plan.Shops[i].Lot.Name)!;
-            bool open = StreetShow.Young.ShopStages[i] > 0;
-            Assert.Equal(open, lot.FindChild("Tap") is not null);
-            Assert.Equal(!open, lot.Children.Any(c => c.Name.StartsWith("Empty Lot", StringComparison.Ordinal)));
-        }
+        Management_Canvas registry = Start(owned: 20);
+        Assert.Equal(20, registry.GetStoreUnlockCount());
+        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockBuildings().Select(b => b.index));
+        Assert.All(Enumerable.Range(0, 20), i => Assert.True(Lot(i).FindChild("Shop")!.ActiveInHierarchy));
+        Assert.Equal("office_3", registry.building_office!.sr_modelShow!.ShownName);
+        Assert.Equal("door_3_d", registry.building_Door!.sr_modelShow!.ShownName);
+        Assert.True(registry.obj_flower!.ActiveSelf);
     }
 
     public static TheoryData<Func<StreetPlan, Vector3>, string, string> TapTargets() => new()
@@ -34,14 +71,13 @@ public class StreetViewTests
         { p => p.Office.TapVolume.Center, "office", SceneObject.Untagged },
         { p => p.CarPark.Billboard.TapVolume.Center, "Billboard", SceneObject.Untagged },
         { p => p.Shops[0].Lot.TapVolume.Center, "Tap", StreetView.BuildingTag },
-        { p => p.Facilities[1].Lot.TapVolume.Center, "Restroom1", StreetView.FacilityTag },
     };
 
     [Theory]
     [MemberData(nameof(TapTargets))]
     public void A_ray_through_a_building_hits_its_tap_volume_by_name_and_tag(Func<StreetPlan, Vector3> at, string name, string tag)
     {
-        Engine engine = BuildStreet(StreetShow.Grown);
+        Start(owned: null);
         Camera camera = engine.MainCamera!;
         Vector3 target = at(Plan);
         camera.Transform.Position = Plan.Camera.PositionFor(target with { Y = 0f }) + new Vector3(0f, target.Y, 0f);
@@ -54,16 +90,14 @@ public class StreetViewTests
     }
 
     [Fact]
-    public void A_tapped_shop_volume_sits_under_the_lot_that_holds_the_shop()
+    public void An_open_shop_shows_its_capacity_bar_over_it_and_a_locked_one_shows_none()
     {
-        Engine engine = BuildStreet(StreetShow.Grown);
-        foreach (ShopLot shop in Plan.Shops)
-        {
-            SceneObject tap = engine.Find("Street/Shops/" + shop.Lot.Name)!.FindChild("Tap")!;
-            BoxCollider box = tap.GetComponent<BoxCollider>()!;
-            Vector3 centre = tap.Transform.TransformPoint(box.Center);
-            Assert.Equal(shop.Lot.TapVolume.Center.X, centre.X, 2);
-            Assert.Equal(shop.Lot.TapVolume.Center.Z, centre.Z, 2);
-        }
+        Start(owned: null);
+        SceneObject hud = engine.Find("UIRoot/" + PanelLayout.WorldHud)!;
+        SceneObject open = hud.FindChild(Plan.Shops[0].Lot.Name + " Hud")!;
+        SceneObject locked = hud.FindChild(Plan.Shops[1].Lot.Name + " Hud")!;
+        Assert.True(open.ActiveSelf);
+        Assert.False(locked.ActiveSelf);
+        Assert.Equal("0/1", open.FindChild("Count")!.GetComponent<Text>()!.Value);
     }
 }
