@@ -17,6 +17,9 @@ public static class PoolTemplates
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
 
+    /// <summary>Particle size and speed in street units: a shop lot is about sixty units wide.</summary>
+    private const float StreetSize = 7f, StreetSpeed = 45f;
+
     public static void Register(Engine engine)
     {
         ObjectPool pool = engine.Pool;
@@ -34,7 +37,10 @@ public static class PoolTemplates
     private static SceneObject Effect(string name, ParticleKind kind, Color color, int count, float duration, bool loop)
     {
         var obj = new SceneObject(name);
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect { Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop });
+        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        {
+            Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop, Size = StreetSize, Speed = StreetSpeed,
+        });
         obj.AddComponent(new Prefeb_prs { prs = prs });
         return obj;
     }
@@ -51,7 +57,10 @@ public static class PoolTemplates
     private static SceneObject FlyingMoney()
     {
         var obj = new SceneObject("FlyDollars");
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true });
+        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        {
+            Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true, Size = StreetSize, Speed = StreetSpeed,
+        });
         obj.AddComponent(new FlyDollars { prs = prs });
         return obj;
     }
