@@ -66,6 +66,20 @@ public sealed class StreetViewTests : IDisposable
         Assert.True(registry.obj_flower!.ActiveSelf);
     }
 
+    [Fact]
+    public void Every_volume_of_the_street_relays_to_a_receiver_and_every_hub_is_there()
+    {
+        Start(owned: 20);
+        SceneObject street = engine.Find("Street")!;
+        List<HubCollider> relays = street.GetComponentsInChildren<HubCollider>(includeInactive: true);
+        Assert.Equal(Plan.Shops.Length + 5 + Plan.WayOver.Volumes.Length - 1, relays.Count);
+        Assert.All(relays, r => Assert.NotNull(r.p!.SceneObject.GetComponent<Korvan.HubCollider>()));
+        Assert.Single(street.GetComponentsInChildren<Hub_ShopingOri>());
+        Assert.Single(street.GetComponentsInChildren<Hub_ShoppingOver>());
+        Assert.Equal(Plan.WayObstacles.Length, street.GetComponentsInChildren<WayObstacles>().Count);
+        Assert.Same(engine.Find("Street/Hubs/Hub_ShopingOri")!.Transform, ObjSelfManagement.instance!.shopOri);
+    }
+
     public static TheoryData<Func<StreetPlan, Vector3>, string, string> TapTargets() => new()
     {
         { p => p.Office.TapVolume.Center, "office", SceneObject.Untagged },

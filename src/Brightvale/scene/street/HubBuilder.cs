@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.World;
+using static Brightvale.Scenes.ScenePoints;
 
 namespace Brightvale.Scenes;
 
@@ -25,25 +26,8 @@ public static class HubBuilder
         wayOver.AddComponent<Hub_WayOver>();
         for (int i = 0; i < plan.WayOver.Volumes.Length; i++) Relay(wayOver, $"Volume {i}", plan.WayOver.Volumes[i]);
 
-        ForkHub carFork = plan.CarFork;
-        SceneObject carObj = At(root, carFork.Name, carFork.Volume.Center);
-        carObj.AddComponent(new Hub_Next
-        {
-            pointNext_car = Point(carObj, "Next", carFork.PointNext),
-            pointTwo = carFork.PointTwo is { } two ? Point(carObj, "Two", two) : null,
-            setTwo = carFork.PointTwo is not null,
-        });
-        Relay(carObj, "Volume", carFork.Volume);
-
-        ForkHub walkerFork = plan.WalkerFork;
-        SceneObject walkerObj = At(root, walkerFork.Name, walkerFork.Volume.Center);
-        walkerObj.AddComponent(new Hub_PNext
-        {
-            pointNext_person = Point(walkerObj, "Next", walkerFork.PointNext),
-            pointTwo = walkerFork.PointTwo is { } second ? Point(walkerObj, "Two", second) : null,
-            setTwo = walkerFork.PointTwo is not null,
-        });
-        Relay(walkerObj, "Volume", walkerFork.Volume);
+        Fork(root, plan.CarFork, (next, two) => new Hub_Next { pointNext_car = next, pointTwo = two, setTwo = two is not null });
+        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { pointNext_person = next, pointTwo = two, setTwo = two is not null });
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
@@ -54,11 +38,12 @@ public static class HubBuilder
         return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver));
     }
 
-    private static SceneObject At(SceneObject parent, string name, Vector3 world)
+    /// <summary>A fork: its next point, its optional second point and its volume.</summary>
+    private static void Fork(SceneObject root, ForkHub fork, Func<Transform, Transform?, Behaviour> hub)
     {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.Position = world;
-        return obj;
+        SceneObject obj = At(root, fork.Name, fork.Volume.Center);
+        obj.AddComponent(hub(Point(obj, "Next", fork.PointNext), fork.PointTwo is { } two ? Point(obj, "Two", two) : null));
+        Relay(obj, "Volume", fork.Volume);
     }
 
     private static void Relay(SceneObject hub, string name, Volume volume)
@@ -67,9 +52,4 @@ public static class HubBuilder
         obj.AddComponent(new BoxCollider { Size = volume.Size, IsTrigger = true });
         obj.AddComponent(new HubCollider { p = hub.Transform });
     }
-
-    private static Transform Point(SceneObject parent, string name, Vector3 world) => At(parent, name, world).Transform;
-
-    private static List<Transform> Points(SceneObject parent, string name, Vector3[] world) =>
-        world.Select((p, i) => Point(parent, $"{name} {i}", p)).ToList();
 }

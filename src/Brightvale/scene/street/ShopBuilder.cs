@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.World;
+using static Brightvale.Scenes.ScenePoints;
 
 namespace Brightvale.Scenes;
 
@@ -73,16 +74,6 @@ public static class ShopBuilder
         obj.Transform.LocalPosition = new Vector3(0f, 30f, 0f);
         return obj.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Count = 12, Duration = 1.2f, Size = 5f, Speed = 40f, Color = new Color(1f, 0.82f, 0.18f) });
     }
-
-    private static Transform Point(SceneObject parent, string name, Vector3 world)
-    {
-        var point = new SceneObject(name, parent);
-        point.Transform.Position = world;
-        return point.Transform;
-    }
-
-    private static List<Transform> Points(SceneObject parent, string name, Vector3[] world) =>
-        world.Select((p, i) => Point(parent, $"{name} {i}", p)).ToList();
 
     private static Transform Facing(Transform point, Vector3 forward)
     {
