@@ -25,9 +25,10 @@ public static class ParticleRenderer
 
     private static void Collect(Scene scene)
     {
-        foreach (SceneObject root in scene.Roots)
+        IReadOnlyList<SceneObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            if (root.Name != InterfaceRoot) root.GetComponentsInChildren(false, effects);
+            if (roots[i].Name != InterfaceRoot) roots[i].GetComponentsInChildren(false, effects);
         }
     }
 

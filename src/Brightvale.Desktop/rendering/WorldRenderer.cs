@@ -25,7 +25,9 @@ internal sealed class WorldRenderer
 
     private void DrawScene(Platform.Scene scene)
     {
-        foreach (SceneObject root in scene.Roots) DrawTree(root);
+        // Index loops: enumerating a read-only list boxes its enumerator, every node, every frame.
+        IReadOnlyList<SceneObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i]);
     }
 
     private void DrawTree(SceneObject node)
@@ -37,7 +39,8 @@ internal sealed class WorldRenderer
         {
             if (shape.Visible) DrawShape(shape);
         }
-        foreach (SceneObject child in node.Children) DrawTree(child);
+        IReadOnlyList<SceneObject> children = node.Children;
+        for (int i = 0; i < children.Count; i++) DrawTree(children[i]);
     }
 
     private static void DrawShape(ShapeRenderer shape)

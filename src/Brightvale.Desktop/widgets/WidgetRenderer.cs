@@ -73,8 +73,10 @@ public static class WidgetRenderer
 
     private static void DrawCanvases(Platform.Scene scene, Engine engine)
     {
-        foreach (SceneObject root in scene.Roots)
+        IReadOnlyList<SceneObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
+            SceneObject root = roots[i];
             if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas) DrawCanvas(canvas, engine);
         }
     }
@@ -86,8 +88,10 @@ public static class WidgetRenderer
         var frame = new ScreenFrame(canvas.Scale, canvas.Offset, engine.Screen.Height);
         Rlgl.DisableBackfaceCulling();
         int clip = -1;
-        foreach (DrawItem item in list.Items)
+        IReadOnlyList<DrawItem> items = list.Items;
+        for (int i = 0; i < items.Count; i++)
         {
+            DrawItem item = items[i];
             if (item.Clip != clip)
             {
                 if (clip >= 0) Raylib.EndScissorMode();
@@ -205,8 +209,10 @@ public static class WidgetRenderer
         float rotation = -item.ToCanvas.RotationDegrees;
         bool upright = MathF.Abs(rotation) < 0.01f;
         Rect r = item.LocalRect;
-        foreach (TextSpan span in layout.Spans)
+        IReadOnlyList<TextSpan> spans = layout.Spans;
+        for (int i = 0; i < spans.Count; i++)
         {
+            TextSpan span = spans[i];
             NVec2 p = frame.ToWindow(item.ToCanvas.Apply(new Vec2(r.X + span.X, r.YMax - span.Y)));
             if (upright) p = new NVec2(MathF.Round(p.X), MathF.Round(p.Y));
             Color color = span.Color is { } markup ? markup.WithAlpha(markup.A * item.Color.A) : item.Color;

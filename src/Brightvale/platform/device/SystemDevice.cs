@@ -19,9 +19,22 @@ public static class SystemDevice
         GameSettings settings = GameSettings.Load(files);
         var preferences = new FilePreferences(files);
         var events = new AppEvents();
-        events.FocusLost += preferences.Save;
-        events.Quitting += preferences.Save;
+        events.FocusLost += () => Flush(preferences);
+        events.Quitting += () => Flush(preferences);
         Device.Install(folder, files, preferences, new SystemRegion(settings), new SystemUrlOpener(), events, settings, new SystemClock());
         return sink;
+    }
+
+    /// <summary>A full disk must not stop the game, nor keep the quit save from running after it.</summary>
+    private static void Flush(IPreferences preferences)
+    {
+        try
+        {
+            preferences.Save();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be written: {ex.Message}");
+        }
     }
 }

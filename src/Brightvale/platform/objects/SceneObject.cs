@@ -200,10 +200,6 @@ public sealed class SceneObject
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     /// <summary>Calls <paramref name="message"/> on every component of type T on this object and every active object below it.</summary>
     public void Broadcast<T>(Action<T> message) where T : class
     {
@@ -246,9 +242,10 @@ public sealed class SceneObject
             if (components[i] is Behaviour behaviour) behaviour.OnObjectActivated();
             if (!activeInHierarchy) return;
         }
-        for (int i = 0; i < children.Count; i++)
+        // A callback may move or destroy a child, so walk the children as they were.
+        foreach (SceneObject child in ChildrenSnapshot())
         {
-            children[i].RefreshActivity();
+            child.RefreshActivity();
             if (!activeInHierarchy) return;
         }
     }
@@ -260,9 +257,9 @@ public sealed class SceneObject
             if (components[i] is Behaviour behaviour) behaviour.OnObjectDeactivated();
             if (activeInHierarchy) return;
         }
-        for (int i = 0; i < children.Count; i++)
+        foreach (SceneObject child in ChildrenSnapshot())
         {
-            children[i].RefreshActivity();
+            child.RefreshActivity();
             if (activeInHierarchy) return;
         }
     }
@@ -275,8 +272,10 @@ public sealed class SceneObject
             if (components[i] is Behaviour behaviour) behaviour.OnObjectDestroyed();
             components[i].MarkDestroyed();
         }
-        for (int i = 0; i < children.Count; i++) children[i].DestroyTree();
+        foreach (SceneObject child in ChildrenSnapshot()) child.DestroyTree();
     }
+
+    private SceneObject[] ChildrenSnapshot() => children.Count == 0 ? [] : children.ToArray();
 
     private void Detach()
     {

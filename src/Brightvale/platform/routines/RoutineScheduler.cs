@@ -21,6 +21,8 @@ public sealed class RoutineScheduler
         }
         var routine = new Coroutine(owner, body) { LastFrame = engine.Clock.FrameCount };
         Advance(routine);
+        // Its first run may have deactivated its own object, which ends it like any other routine of that object.
+        if (!owner.SceneObject.ActiveInHierarchy) routine.IsDone = true;
         if (!routine.IsDone) running.Add(routine);
         return routine;
     }

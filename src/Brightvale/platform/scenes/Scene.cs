@@ -39,7 +39,8 @@ public sealed class Scene
     internal void GoLive()
     {
         IsLive = true;
-        for (int i = 0; i < roots.Count; i++) roots[i].RefreshActivity();
+        // A root may move itself to the kept scene while it is created, so walk the roots as they were.
+        foreach (SceneObject root in roots.ToArray()) root.RefreshActivity();
     }
 
     internal void DestroyAll()

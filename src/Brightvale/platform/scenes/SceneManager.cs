@@ -65,6 +65,7 @@ public sealed class SceneManager
         op.IsDone = true;
     }
 
+    /// <summary>The first active object of that name, or at the end of that path, skipping inactive namesakes.</summary>
     internal SceneObject? Find(string nameOrPath)
     {
         string[] parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
@@ -73,11 +74,31 @@ public sealed class SceneManager
         {
             foreach (SceneObject root in scene.Roots)
             {
-                SceneObject? found = parts.Length == 1
-                    ? (root.Name == parts[0] ? root : root.FindDeep(parts[0]))
-                    : root.Name == parts[0] ? root.FindChild(string.Join('/', parts.Skip(1))) : null;
-                if (found is { ActiveInHierarchy: true }) return found;
+                SceneObject? found = parts.Length == 1 ? FindNamed(root, parts[0]) : root.Name == parts[0] ? FindPath(root, parts, 1) : null;
+                if (found is not null) return found;
             }
+        }
+        return null;
+    }
+
+    private static SceneObject? FindNamed(SceneObject node, string name)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if (node.Name == name) return node;
+        foreach (SceneObject child in node.Children)
+        {
+            if (FindNamed(child, name) is { } found) return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindPath(SceneObject node, string[] parts, int next)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if (next == parts.Length) return node;
+        foreach (SceneObject child in node.Children)
+        {
+            if (child.Name == parts[next] && FindPath(child, parts, next + 1) is { } found) return found;
         }
         return null;
     }

@@ -138,6 +138,46 @@ public class LifecycleTests
         Assert.DoesNotContain("Update", recorder.Calls);
     }
 
+    private sealed class SelfDestroyOnDisable : Behaviour
+    {
+        protected override void OnDisable() => SceneObject.Destroy(SceneObject);
+    }
+
+    [Fact]
+    public void A_child_that_destroys_itself_in_its_callback_does_not_hide_its_sibling_from_the_change()
+    {
+        var engine = new Engine();
+        var parent = new SceneObject("parent");
+        new SceneObject("a", parent).AddComponent<SelfDestroyOnDisable>();
+        var b = new SceneObject("b", parent);
+        var recorder = b.AddComponent<Recorder>();
+
+        parent.SetActive(false);
+
+        Assert.False(b.ActiveInHierarchy);
+        Assert.Equal("OnDisable", recorder.Calls[^1]);
+        Assert.Single(parent.Children);
+    }
+
+    private sealed class KeepsItself : Behaviour
+    {
+        protected override void Awake() => Engine.Scenes.DontDestroyOnLoad(SceneObject);
+    }
+
+    [Fact]
+    public void A_root_that_keeps_itself_while_created_does_not_stop_the_next_root_going_live()
+    {
+        var engine = new Engine();
+        engine.Scenes.Register("Loading", _ =>
+        {
+            new SceneObject("loader").AddComponent<KeepsItself>();
+            new SceneObject("next");
+        });
+        engine.Scenes.LoadScene("Loading");
+        Assert.True(engine.Scenes.Active.FindRoot("next")!.ActiveInHierarchy);
+        Assert.NotNull(engine.Scenes.Kept.FindRoot("loader"));
+    }
+
     [Fact]
     public void Scene_roots_are_created_in_their_order_when_the_scene_goes_live()
     {

@@ -46,6 +46,25 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_hides_its_own_object_before_its_first_wait_ends_there()
+    {
+        var engine = new Engine();
+        var host = new SceneObject("host").AddComponent<Host>();
+        int after = 0;
+        IEnumerator Close()
+        {
+            host.SceneObject.SetActive(false);
+            yield return null;
+            after++;
+        }
+        Coroutine? routine = host.StartCoroutine(Close());
+        host.SceneObject.SetActive(true);
+        new HeadlessHost(engine).RunFrames(3);
+        Assert.Equal(0, after);
+        Assert.True(routine!.IsDone);
+    }
+
+    [Fact]
     public void Null_yield_resumes_next_frame_and_wait_until_is_checked_each_frame()
     {
         var engine = new Engine();

@@ -83,6 +83,11 @@ public class TransformTests
         Assert.Same(panel, engine.Find("Main_Canvas"));
         Assert.NotNull(engine.Find("UIRoot/Main_Canvas/Title"));
         Assert.Same(panel, engine.FindWithTag("Panel"));
+        var idle = new SceneObject("Bubble", root);
+        idle.SetActive(false);
+        var live = new SceneObject("Bubble", root);
+        Assert.Same(live, engine.Find("Bubble"));
+        Assert.Same(live, engine.Find("UIRoot/Bubble"));
         panel.SetActive(false);
         Assert.Null(engine.Find("Main_Canvas"));
         Assert.NotNull(root.FindChild("Main_Canvas/Title"));
