@@ -64,7 +64,7 @@ public sealed class SaveFileTests : IDisposable
         { "empty", _ => Array.Empty<byte>() },
         { "letters in gold", b => Corrupt(d => d.Gold = "12x") },
         { "short epic list", b => Corrupt(d => d.Epic = new int[3]) },
-        { "no tasks", b => Corrupt(d => d.TaskItems.Clear()) },
+        { "unknown task status", b => Corrupt(d => d.TaskItems[0].status = (TASK_STATUS)9) },
         { "two cities", b => Corrupt(d => d.Cities = d.Cities[..2]) },
     };
 
@@ -90,6 +90,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("888", PlayerManager._PlayerData.Gold);
         Assert.Contains(files.Names, n => n.StartsWith(PlayerManager.SaveFileName + ".corrupt-", StringComparison.Ordinal));
         Assert.True(log.Contains("backup"), damage);
+    }
+
+    [Fact]
+    public void A_new_player_after_two_damaged_files_starts_at_level_one_and_an_empty_task_list_saves_and_loads()
+    {
+        Device.Preferences.SetInt(PlayerManager.kPlayerLevel, 17);
+        files.Replace(PlayerManager.SaveFileName, s => s.Write("junk"u8));
+        files.Replace(PlayerManager.SaveFileName, s => s.Write("junk"u8));
+        PlayerManager.InitPlayer();
+        Assert.Equal((1, 0f), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
+
+        PlayerManager._PlayerData.TaskItems.Clear();
+        PlayerManager.SavePlayer();
+        Assert.NotNull(PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _));
     }
 
     [Fact]

@@ -75,6 +75,16 @@ public sealed class TaskConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_huge_count_stops_at_the_target_instead_of_wrapping()
+    {
+        SerialTaskItem task = service.GetTaskItemByIndex(2)!;
+        task.taskValue = 1_000_000_000;
+        task.curValue = 500_000_000;
+        service.NotfiyCountTask(COUNT_TASK.Earn_Sum_Up, int.MaxValue);
+        Assert.Equal(1_000_000_000, task.curValue);
+    }
+
+    [Fact]
     public void A_building_that_exists_before_its_task_runs_completes_it_when_it_starts()
     {
         service.NotfiyBuildTask(BUILD_ID.Toy_Store);

@@ -57,9 +57,18 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         List<Building> shops = Unlock(4);
         int index = position;
-        BuildingBase shop = Management_Canvas.getUnlockBuilding!(ref index);
+        BuildingBase? shop = Management_Canvas.getUnlockBuilding!(ref index);
         Assert.Equal(wrapped, index);
         Assert.Same(shops[wrapped], shop);
+    }
+
+    [Fact]
+    public void With_no_shop_unlocked_the_tour_has_no_shop()
+    {
+        Unlock(0);
+        int index = 3;
+        Assert.Null(Management_Canvas.getUnlockBuilding!(ref index));
+        Assert.Null(Management_Canvas.getTripOri!(ref index));
     }
 
     [Fact]
@@ -69,7 +78,7 @@ public sealed class UnlockRegistryTests : IDisposable
         for (int i = 0; i < 40; i++)
         {
             int index = 0;
-            BuildingBase shop = Management_Canvas.getTripOri!(ref index);
+            BuildingBase? shop = Management_Canvas.getTripOri!(ref index);
             Assert.InRange(index, 0, 3);
             Assert.Same(shops[index], shop);
         }

@@ -33,6 +33,9 @@ public static partial class PlayerManager
             return;
         }
         Log.Error($"Save file unreadable, kept as {aside}; starting a new player.");
+        // A new player starts at the first level whatever the preferences still hold.
+        _PlayerLevel = 1;
+        _PlayerCurExp = 0f;
         _PlayerData = CreateNewPlayer();
         SavePlayer();
     }
@@ -63,12 +66,19 @@ public static partial class PlayerManager
         {
             byte[] bytes = PlayerDataCodec.Write(_PlayerData);
             Device.Files.Replace(SaveFileName, stream => stream.Write(bytes));
+        }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            Log.Error($"Save failed: {ex.Message}");
+            GameManager.ShowLog(PlayeyAssetConfigPath + "保存 " + nameof(PlayerData) + "数据失败");
+        }
+        try
+        {
             Device.Preferences.Save();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Save failed: {ex.Message}");
-            GameManager.ShowLog(PlayeyAssetConfigPath + "保存 " + nameof(PlayerData) + "数据失败");
+            Log.Error($"Preferences could not be written: {ex.Message}");
         }
     }
 

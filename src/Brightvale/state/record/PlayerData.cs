@@ -29,7 +29,7 @@ public sealed class PlayerData
     public string?[] Obtain = new string?[ObtainCount];
 
     public string PerEarn = "0";
-    public City[] Cities = Array.Empty<City>();
+    public City[] Cities = [new City(), new City(), new City()];
     public int NowCity;
     public int RankLeft;
     public int MagazineId;

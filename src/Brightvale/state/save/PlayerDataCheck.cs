@@ -19,7 +19,6 @@ internal static class PlayerDataCheck
         if (d.Epic.Length != PlayerData.EpicCount || d.EpicBonus.Length != PlayerData.EpicCount) return "wrong number of epic cards";
         if (d.MagazineState.Length != PlayerData.MagazineCount || d.MagazineRank.Length != PlayerData.MagazineCount) return "wrong number of magazines";
         if (d.Guidence.Length != PlayerData.GuidenceCount) return "wrong number of tutorial steps";
-        if (d.TaskItems.Count == 0) return "no tasks";
         if (d.TaskItems.Exists(t => !Enum.IsDefined(t.tYPE) || !Enum.IsDefined(t.status) || !Enum.IsDefined(t.buildID) || !Enum.IsDefined(t.countID))) return "a task has an unknown kind or status";
         return null;
     }

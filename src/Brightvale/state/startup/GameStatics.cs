@@ -5,13 +5,20 @@ using Brightvale.World;
 
 namespace Brightvale.State;
 
-/// <summary>Puts every static service of the game back to its start, for a scene reload and for tests.</summary>
+/// <summary>Puts every static service of the game back to its start.</summary>
 internal static class GameStatics
 {
+    /// <summary>For tests: the game's statics, and the device's in-memory stand-ins and the sprites with them.</summary>
     public static void ResetAll()
     {
         Device.Reset();
         SpriteLibrary.Reset();
+        ResetGame();
+    }
+
+    /// <summary>What a reload of the scene resets: the game's own statics, not the services the host installed.</summary>
+    public static void ResetGame()
+    {
         PlayerManager.Reset();
         UIPanelManager.Reset();
         Task_Config.Reset();

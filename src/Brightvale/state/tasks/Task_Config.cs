@@ -44,12 +44,10 @@ public sealed class Task_Config : Behaviour
         foreach (SerialTaskItem task in Saved)
         {
             if (task.status != TASK_STATUS.TASK_BEGIN || task.tYPE != TASK_TYPE.COUNT_TYPE || task.countID != countID) continue;
-            task.curValue += count;
-            if (task.curValue >= task.taskValue)
-            {
-                task.curValue = task.taskValue;
-                ScheduleBadgeCheck();
-            }
+            // Counted in 64 bits: a capped cycle income added to a large progress must not wrap negative.
+            long progress = (long)task.curValue + count;
+            task.curValue = (int)Math.Min(progress, task.taskValue);
+            if (progress >= task.taskValue) ScheduleBadgeCheck();
         }
     }
 

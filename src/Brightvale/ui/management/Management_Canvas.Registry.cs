@@ -11,7 +11,8 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class Management_Canvas
 {
-    public delegate BuildingBase TourPosition(ref int index);
+    /// <summary>A shop of the tour; none while no shop is unlocked.</summary>
+    public delegate BuildingBase? TourPosition(ref int index);
 
     public static Action<BuildingBase>? addUnlockBuilding { get; private set; }
 
@@ -68,15 +69,17 @@ public sealed partial class Management_Canvas
 
     public List<BuildingBase> GetUnlockBuildings() => unlockBuilding;
 
-    private BuildingBase GetUnlockBuilding(ref int index)
+    private BuildingBase? GetUnlockBuilding(ref int index)
     {
         int n = unlockBuilding.Count;
+        if (n == 0) return null;
         index = (index % n + n) % n;
         return unlockBuilding[index];
     }
 
-    private BuildingBase GetTripOri(ref int index)
+    private BuildingBase? GetTripOri(ref int index)
     {
+        if (unlockBuilding.Count == 0) return null;
         index = GameRandom.Range(0, unlockBuilding.Count);
         return unlockBuilding[index];
     }
