@@ -52,7 +52,13 @@ public sealed class FilePreferences : PreferenceStore
         try
         {
             values = JsonSerializer.Deserialize<PreferenceValues>(files.Read(name), Json);
-            return values is not null;
+            if (values is null) return false;
+            // A null text is not a value the game can have written: drop it rather than hand out null.
+            foreach (KeyValuePair<string, string> pair in values.Strings.ToArray())
+            {
+                if (pair.Value is null) values.Strings.Remove(pair.Key);
+            }
+            return true;
         }
         catch (JsonException)
         {

@@ -56,6 +56,16 @@ public sealed class PreferencesRecoveryTests : IDisposable
         Assert.True(log.Contains("restored"));
     }
 
+    [Fact]
+    public void ANullTextInTheFileReadsAsTheDefault()
+    {
+        Put(Main, "{\"ints\": {\"IDLE_GAME_LV\": 3}, \"strings\": {\"launchDateTime\": null}}");
+        var preferences = new FilePreferences(files);
+        Assert.Equal("none", preferences.GetString("launchDateTime", "none"));
+        Assert.False(preferences.HasKey("launchDateTime"));
+        Assert.Equal(3, preferences.GetInt("IDLE_GAME_LV"));
+    }
+
     private static int Level(IPreferences preferences) => preferences.GetInt("IDLE_GAME_LV");
 
     [Fact]
