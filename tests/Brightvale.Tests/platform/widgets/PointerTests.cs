@@ -6,8 +6,11 @@ public class PointerTests
 {
     private static readonly Vector2 Centre = new(360f, 640f);
 
-    [Fact]
-    public void A_drag_in_a_list_scrolls_it_and_cancels_the_click_it_began_on()
+    [Theory]
+    [InlineData(80f, 0, 80f)]
+    [InlineData(6f, 1, 0f)]
+    public void A_drag_past_the_threshold_scrolls_the_list_and_cancels_its_click_while_a_wobble_still_clicks(
+        float drag, int expectedClicks, float scrolled)
     {
         var scene = new WidgetScene();
         (_, RectTransform content) = scene.List(scene.Panel("Panel"), 6);
@@ -16,27 +19,11 @@ public class PointerTests
         row.OnClick.AddListener(() => clicks++);
         float before = content.AnchoredPosition.Y;
 
-        scene.Driver.Drag("Panel/List/Content/Row_1", new Vector2(0f, 80f));
+        scene.Driver.Drag("Panel/List/Content/Row_1", new Vector2(0f, drag));
 
-        Assert.Equal(0, clicks);
+        Assert.Equal(expectedClicks, clicks);
         Assert.False(row.IsPressed);
-        Assert.Equal(before + 80f, content.AnchoredPosition.Y, 3);
-    }
-
-    [Fact]
-    public void A_small_wobble_under_the_threshold_still_clicks()
-    {
-        var scene = new WidgetScene();
-        (_, RectTransform content) = scene.List(scene.Panel("Panel"), 6);
-        Button row = content.SceneObject.FindChild("Row_1")!.GetComponent<Button>()!;
-        int clicks = 0;
-        row.OnClick.AddListener(() => clicks++);
-        float before = content.AnchoredPosition.Y;
-
-        scene.Driver.Drag("Panel/List/Content/Row_1", new Vector2(0f, 6f));
-
-        Assert.Equal(1, clicks);
-        Assert.Equal(before, content.AnchoredPosition.Y, 3);
+        Assert.Equal(before + scrolled, content.AnchoredPosition.Y, 3);
     }
 
     [Theory]
