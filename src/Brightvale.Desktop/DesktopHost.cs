@@ -2,6 +2,7 @@ using Brightvale.Desktop.Audio;
 using Brightvale.Desktop.Widgets;
 using Brightvale.Desktop.Rendering;
 using Brightvale.Platform;
+using Brightvale.State;
 using Raylib_cs;
 
 namespace Brightvale.Desktop;
@@ -69,7 +70,7 @@ public sealed class DesktopHost(Engine engine)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
         engine.Audio = DesktopAudio.Open();
-        WidgetRenderer.Init(Device.Settings.FontPath);
+        WidgetRenderer.Init(GameSettings.Current.FontPath);
     }
 
     private void Close()

@@ -14,6 +14,7 @@ public static class Program
             return 2;
         }
         using FileLogSink log = SystemDevice.Install(options.DataDir, new SystemEnvironment());
+        GameSettings.Install(Device.Files);
         try
         {
             var engine = new Engine { StrictErrors = options.Headless };

@@ -11,8 +11,8 @@ internal static class GameStatics
     /// <summary>For tests: the game's statics, and the device's in-memory stand-ins and the sprites with them.</summary>
     public static void ResetAll()
     {
-        Device.Reset();
-        SpriteLibrary.Reset();
+        Device.ResetStatics();
+        SpriteLibrary.ResetStatics();
         ResetGame();
     }
 

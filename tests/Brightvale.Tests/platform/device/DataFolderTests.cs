@@ -22,7 +22,7 @@ public sealed class DataFolderTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ResolvesInOrder(string? argument, string? dataDir, string? xdgDataHome, bool xdg, string expected)
+    public void Resolves_in_order(string? argument, string? dataDir, string? xdgDataHome, bool xdg, string expected)
     {
         var variables = new Dictionary<string, string>();
         if (dataDir is not null) variables[DataFolder.DataDirVariable] = dataDir;
@@ -34,7 +34,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void RelativeArgumentIsTakenFromTheWorkingFolder()
+    public void Relative_argument_is_taken_from_the_working_folder()
     {
         DataFolder folder = DataFolder.Resolve("saves", new MapEnvironment(new Dictionary<string, string>()));
 
@@ -42,7 +42,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void NoHomeAndNothingSetIsAClearError()
+    public void No_home_and_nothing_set_is_a_clear_error()
     {
         var environment = new MapEnvironment(new Dictionary<string, string>(), homeFolder: "");
 
@@ -51,7 +51,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void ResolvingCreatesNothingUntilTheFolderIsUsed()
+    public void Resolving_creates_nothing_until_the_folder_is_used()
     {
         using var temp = new TempFolder();
         var folder = DataFolder.Resolve(temp.File("nested/data"), new MapEnvironment(new Dictionary<string, string>()));

@@ -11,18 +11,18 @@ public sealed class DeviceTests : IDisposable
     public void Dispose()
     {
         Log.SetSink(null);
-        Device.Reset();
+        Device.ResetStatics();
         temp.Dispose();
     }
 
     [Fact]
-    public void ResetPutsTheInMemoryStandInsBack()
+    public void Reset_puts_the_in_memory_stand_ins_back()
     {
         Device.Region = new FixedRegion("JP");
         Device.Preferences.SetInt("IDLE_GAME_LV", 9);
         Device.Files.Replace("save.dat", stream => stream.WriteByte(1));
 
-        Device.Reset();
+        Device.ResetStatics();
 
         Assert.Equal("US", Device.Region.Code);
         Assert.False(Device.Preferences.HasKey("IDLE_GAME_LV"));
@@ -33,18 +33,15 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void TheSystemInstallUsesTheDataFolderForEverything()
+    public void The_system_install_uses_the_data_folder_for_everything()
     {
         string data = temp.File("data");
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, GameSettings.FileName), """{ "Region": "NZ", "MediationAppKey": "a1b2c3d4e" }""");
         var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
 
         using (FileLogSink sink = SystemDevice.Install(null, environment))
         {
             Assert.Equal(data, Device.DataFolder.Path);
-            Assert.Equal("NZ", Device.Region.Code);
-            Assert.Equal("a1b2c3d4e", Device.Settings.MediationAppKey);
 
             Device.Preferences.SetString("launchDateTime", "first start");
             Device.Events.RaiseFocusLost();
@@ -59,6 +56,5 @@ public sealed class DeviceTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, FileNames.Backup(FilePreferences.FileName))));
         string logText = File.ReadAllText(Path.Combine(data, FileLogSink.FileName), Encoding.UTF8);
         Assert.Contains("Data folder: " + data, logText);
-        Assert.DoesNotContain("a1b2c3d4e", logText);
     }
 }

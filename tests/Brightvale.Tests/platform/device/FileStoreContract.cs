@@ -15,7 +15,7 @@ public abstract class FileStoreContract
     protected static string ReadText(IFileStore store, string name) => Encoding.UTF8.GetString(store.Read(name));
 
     [Fact]
-    public void ReplaceWritesTheWholeFileAndKeepsThePreviousAsBackup()
+    public void Replace_writes_the_whole_file_and_keeps_the_previous_as_backup()
     {
         Assert.False(Store.Exists("save.dat"));
 
@@ -32,7 +32,7 @@ public abstract class FileStoreContract
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesTheOldFileAndBackupAlone()
+    public void A_write_that_fails_leaves_the_old_file_and_backup_alone()
     {
         Write(Store, "save.dat", "old");
         Write(Store, "save.dat", "current");
@@ -50,13 +50,13 @@ public abstract class FileStoreContract
     }
 
     [Fact]
-    public void ReadingAMissingFileThrowsFileNotFound()
+    public void Reading_a_missing_file_throws_file_not_found()
     {
         Assert.Throws<FileNotFoundException>(() => Store.Read("missing.dat"));
     }
 
     [Fact]
-    public void MoveAsideKeepsTheContentUnderAStampedName()
+    public void Move_aside_keeps_the_content_under_a_stamped_name()
     {
         Write(Store, "save.dat", "unreadable");
 
@@ -83,7 +83,7 @@ public abstract class FileStoreContract
 
     [Theory]
     [MemberData(nameof(EscapingNames))]
-    public void NamesThatLeaveTheFolderAreRefused(string name)
+    public void Names_that_leave_the_folder_are_refused(string name)
     {
         Assert.Throws<ArgumentException>(() => Store.Exists(name));
         Assert.Throws<ArgumentException>(() => Store.Read(name));

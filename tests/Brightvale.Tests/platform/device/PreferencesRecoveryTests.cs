@@ -40,7 +40,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenContents))]
-    public void ABrokenFileIsSetAsideAndTheBackupUsed(byte[] broken)
+    public void A_broken_file_is_set_aside_and_the_backup_used(byte[] broken)
     {
         SaveLevel(7);
         SaveLevel(8);
@@ -57,7 +57,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void ANullTextInTheFileReadsAsTheDefault()
+    public void A_null_text_in_the_file_reads_as_the_default()
     {
         Put(Main, "{\"ints\": {\"IDLE_GAME_LV\": 3}, \"strings\": {\"launchDateTime\": null}}");
         var preferences = new FilePreferences(files);
@@ -69,7 +69,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     private static int Level(IPreferences preferences) => preferences.GetInt("IDLE_GAME_LV");
 
     [Fact]
-    public void TheRecoveredBackupSurvivesTheNextSaves()
+    public void The_recovered_backup_survives_the_next_saves()
     {
         SaveLevel(3);
         Put(Main, "garbage");
@@ -85,7 +85,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void AFileMovedAsideBeforeAnySaveStillComesBackFromTheBackup()
+    public void A_file_moved_aside_before_any_save_still_comes_back_from_the_backup()
     {
         SaveLevel(3);
         Put(Main, "garbage");
@@ -97,7 +97,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenFileWithoutBackupStartsEmpty()
+    public void A_broken_file_without_backup_starts_empty()
     {
         Put(Main, "{ broken");
 
@@ -112,7 +112,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenFileAndBrokenBackupStartEmpty()
+    public void A_broken_file_and_broken_backup_start_empty()
     {
         Put(Main, "first garbage");
         Put(Main, "second garbage");
@@ -125,7 +125,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void AFirstStartLogsNothing()
+    public void A_first_start_logs_nothing()
     {
         Assert.Equal(0, Level(new FilePreferences(files)));
         Assert.Empty(log.Lines);

@@ -16,7 +16,7 @@ public sealed class PreferencesTests
 
     [Theory]
     [MemberData(nameof(Reals))]
-    public void RealsReadBackBitForBit(float value)
+    public void Reals_read_back_bit_for_bit(float value)
     {
         var preferences = Reopen();
         preferences.SetFloat("IDLE_GAME_EXP", value);
@@ -32,7 +32,7 @@ public sealed class PreferencesTests
     [InlineData(int.MaxValue)]
     [InlineData(0)]
     [InlineData(-1)]
-    public void IntegersReadBack(int value)
+    public void Integers_read_back(int value)
     {
         var preferences = Reopen();
         preferences.SetInt("IDLE_GAME_LV", value);
@@ -47,7 +47,7 @@ public sealed class PreferencesTests
     [InlineData("Crème brûlée — 日本語 🎉")]
     [InlineData("quotes \" and \\ backslashes\n and lines")]
     [InlineData("<color=#F85A69>&amp;</color>")]
-    public void TextsReadBack(string value)
+    public void Texts_read_back(string value)
     {
         var preferences = Reopen();
         preferences.SetString("launchDateTime", value);
@@ -57,7 +57,7 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void KeysWithOddCharactersReadBack()
+    public void Keys_with_odd_characters_read_back()
     {
         var preferences = Reopen();
         preferences.SetInt("ключ \"1\"", 5);
@@ -67,7 +67,7 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void NothingReachesTheFileBeforeSave()
+    public void Nothing_reaches_the_file_before_save()
     {
         var preferences = Reopen();
         preferences.SetInt("IDLE_GAME_LV", 4);
@@ -80,7 +80,7 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void DeletedKeysStayDeletedAfterSave()
+    public void Deleted_keys_stay_deleted_after_save()
     {
         var preferences = Reopen();
         preferences.SetInt("a", 1);
@@ -97,7 +97,7 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void SavingKeepsThePreviousFileAsBackup()
+    public void Saving_keeps_the_previous_file_as_backup()
     {
         var preferences = Reopen();
         preferences.SetInt("IDLE_GAME_LV", 1);
@@ -119,7 +119,7 @@ public sealed class PreferenceKeyTests
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void MissingKeysGiveTheDefaults(string kind)
+    public void Missing_keys_give_the_defaults(string kind)
     {
         IPreferences preferences = Create(kind);
 
@@ -134,7 +134,7 @@ public sealed class PreferenceKeyTests
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void AKeyHoldsOneKindAtATime(string kind)
+    public void A_key_holds_one_kind_at_a_time(string kind)
     {
         IPreferences preferences = Create(kind);
         preferences.SetInt("key", 3);
@@ -150,7 +150,7 @@ public sealed class PreferenceKeyTests
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void DeleteKeyRemovesAnyKind(string kind)
+    public void Delete_key_removes_any_kind(string kind)
     {
         IPreferences preferences = Create(kind);
         preferences.SetInt("a", 1);
@@ -165,7 +165,7 @@ public sealed class PreferenceKeyTests
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void NullKeysAndTextsAreRefused(string kind)
+    public void Null_keys_and_texts_are_refused(string kind)
     {
         IPreferences preferences = Create(kind);
 
@@ -176,7 +176,7 @@ public sealed class PreferenceKeyTests
     }
 
     [Fact]
-    public void MemoryPreferencesCountTheFlushes()
+    public void Memory_preferences_count_the_flushes()
     {
         var preferences = new MemoryPreferences();
         preferences.Save();

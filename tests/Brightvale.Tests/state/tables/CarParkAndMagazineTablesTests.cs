@@ -33,7 +33,7 @@ public class CarParkAndMagazineTablesTests
     [InlineData(4, 2, 6, 2, 6)]
     [InlineData(8, 4, 6, 4, 6)]
     [InlineData(12, 4, 6, 4, 6)]
-    public void GridsOfAParkingLevel(int level, int leftX, int leftZ, int rightX, int rightZ)
+    public void Grids_of_a_parking_level(int level, int leftX, int leftZ, int rightX, int rightZ)
     {
         var row = Math.Min(level, 8) - 1;
         Assert.Equal(
@@ -42,7 +42,7 @@ public class CarParkAndMagazineTablesTests
     }
 
     [Fact]
-    public void EachParkingLevelAddsSixPlaces()
+    public void Each_parking_level_adds_six_places()
     {
         for (var row = 0; row < 8; row++)
         {
@@ -54,7 +54,7 @@ public class CarParkAndMagazineTablesTests
 
     [Theory]
     [MemberData(nameof(LadderEnds))]
-    public void LadderFallsStrictlyBetweenItsEnds(string[] ladder, string first, string last)
+    public void Ladder_falls_strictly_between_its_ends(string[] ladder, string first, string last)
     {
         Assert.Equal(150, ladder.Length);
         Assert.Equal(first, ladder[0]);
@@ -67,13 +67,13 @@ public class CarParkAndMagazineTablesTests
 
     [Theory]
     [MemberData(nameof(TellingElements))]
-    public void TellingElement(string[] ladder, int k, string value)
+    public void Telling_element(string[] ladder, int k, string value)
     {
         Assert.Equal(value, ladder[k]);
     }
 
     [Fact]
-    public void HigherMagazinesRankHigherIncomes()
+    public void Higher_magazines_rank_higher_incomes()
     {
         string[][] ladders =
         [
@@ -86,7 +86,7 @@ public class CarParkAndMagazineTablesTests
     }
 
     [Fact]
-    public void JoinPricesAscendToTheTwentyThreeDigitPrice()
+    public void Join_prices_ascend_to_the_twenty_three_digit_price()
     {
         Assert.Equal("1000", magazine_data.cost[0]);
         Assert.Equal("25062138360499900000000", magazine_data.cost[8]);
@@ -94,7 +94,7 @@ public class CarParkAndMagazineTablesTests
     }
 
     [Fact]
-    public void MagazinePicturesAndStarsRiseEveryThreeRows()
+    public void Magazine_pictures_and_stars_rise_every_three_rows()
     {
         Assert.Equal([1, 2, 3, 1, 2, 3, 1, 2, 3], magazine_data.type);
         Assert.Equal([10, 10, 10, 20, 20, 20, 30, 30, 30], magazine_data.spName);

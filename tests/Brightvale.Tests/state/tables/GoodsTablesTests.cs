@@ -20,7 +20,7 @@ public class GoodsTablesTests
 
     [Theory]
     [MemberData(nameof(Shops))]
-    public void EachLookupReturnsTheShopsOwnColumn(int id)
+    public void Each_lookup_returns_the_shops_own_column(int id)
     {
         var table = TablesByShop[id];
         Assert.Same(Column(table, "index"), GoodsList.GetGoodsIndex(id));
@@ -33,7 +33,7 @@ public class GoodsTablesTests
 
     [Theory]
     [MemberData(nameof(Shops))]
-    public void TwoCallsShareOneArray(int id)
+    public void Two_calls_share_one_array(int id)
     {
         Assert.Same(GoodsList.GetGoodsLevelArea(id), GoodsList.GetGoodsLevelArea(id));
         Assert.Same(GoodsList.GetGoodsBonus(id), GoodsList.GetGoodsBonus(id));
@@ -41,7 +41,7 @@ public class GoodsTablesTests
 
     [Theory]
     [MemberData(nameof(Shops))]
-    public void LevelsAndBonusesStrictlyAscend(int id)
+    public void Levels_and_bonuses_strictly_ascend(int id)
     {
         var levels = GoodsList.GetGoodsLevelArea(id)!;
         var bonus = GoodsList.GetGoodsBonus(id)!;
@@ -59,7 +59,7 @@ public class GoodsTablesTests
     [InlineData(20)]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
-    public void NoTableOutsideTheShops(int id)
+    public void No_table_outside_the_shops(int id)
     {
         Assert.Null(GoodsList.GetGoodsLevelArea(id));
         Assert.Null(GoodsList.GetGoodsBonus(id));
@@ -70,13 +70,13 @@ public class GoodsTablesTests
     }
 
     [Fact]
-    public void LastShopHasTheSeventeenTierLevels()
+    public void Last_shop_has_the_seventeen_tier_levels()
     {
         Assert.Equal(LevelsA, GoodsList.GetGoodsLevelArea(19));
     }
 
     [Fact]
-    public void OnlyShopTenBeginsAtLevelZero()
+    public void Only_shop_ten_begins_at_level_zero()
     {
         Assert.All(Enumerable.Range(0, 20), id => Assert.Equal(id == 10 ? 0 : 1, GoodsList.GetGoodsLevelArea(id)![0]));
     }
@@ -98,7 +98,7 @@ public class GoodsTablesTests
     [InlineData(10, 17f)]
     [InlineData(14, 150000f)]
     [InlineData(19, 150000f)]
-    public void TopBonus(int id, float top)
+    public void Top_bonus(int id, float top)
     {
         Assert.Equal(top, GoodsList.GetGoodsBonus(id)![^1]);
     }
@@ -107,7 +107,7 @@ public class GoodsTablesTests
     [InlineData(0, "NO1")]
     [InlineData(4, "Store")]
     [InlineData(13, "NO13")]
-    public void OnePictureStandsForEveryTier(int id, string picture)
+    public void One_picture_stands_for_every_tier(int id, string picture)
     {
         Assert.All(GoodsList.GetGoodsSpriteName(id)!, name => Assert.Equal(picture, name));
     }
@@ -116,7 +116,7 @@ public class GoodsTablesTests
     [InlineData(14)]
     [InlineData(17)]
     [InlineData(19)]
-    public void StarShopsNumberTheirTierPictures(int id)
+    public void Star_shops_number_their_tier_pictures(int id)
     {
         Assert.Equal(Enumerable.Range(101, 17).Select(n => n.ToString()), GoodsList.GetGoodsSpriteName(id));
     }
@@ -129,7 +129,7 @@ public class GoodsTablesTests
     [InlineData(13, 588, 598)]
     [InlineData(15, 1, 2)]
     [InlineData(19, 1, 2)]
-    public void NameAndSloganKeysRunOnePerTier(int id, int firstName, int firstSlogan)
+    public void Name_and_slogan_keys_run_one_per_tier(int id, int firstName, int firstSlogan)
     {
         var rows = GoodsList.GetGoodsIndex(id)!.Length;
         Assert.Equal(Enumerable.Range(firstName, rows), GoodsList.GetGoodsName(id));
@@ -137,14 +137,14 @@ public class GoodsTablesTests
     }
 
     [Fact]
-    public void ClubNamesEveryTierWithKeyOne()
+    public void Club_names_every_tier_with_key_one()
     {
         Assert.All(GoodsList.GetGoodsName(14)!, key => Assert.Equal(1, key));
         Assert.All(GoodsList.GetGoodsDescription(14)!, key => Assert.Equal(1, key));
     }
 
     [Fact]
-    public void FirstFourteenShopsUseEveryGoodsKeyOnce()
+    public void First_fourteen_shops_use_every_goods_key_once()
     {
         var keys = Enumerable.Range(0, 14)
             .SelectMany(id => GoodsList.GetGoodsName(id)!.Concat(GoodsList.GetGoodsDescription(id)!))

@@ -5,7 +5,7 @@ namespace Brightvale.Tests.State.Tables;
 public class ShopAndCardTablesTests
 {
     [Fact]
-    public void ShopsShareQueueModelsAndPriceCap()
+    public void Shops_share_queue_models_and_price_cap()
     {
         Assert.All(building_data.waitCount, v => Assert.Equal(5, v));
         Assert.All(building_data.maxPrice, v => Assert.Equal(2000, v));
@@ -18,13 +18,13 @@ public class ShopAndCardTablesTests
     [InlineData(3, "Ice Hockey")]
     [InlineData(14, "Musical instrument")]
     [InlineData(19, "Space travel")]
-    public void ShopClip(int shop, string clip)
+    public void Shop_clip(int shop, string clip)
     {
         Assert.Equal(clip, building_data.name[shop]);
     }
 
     [Fact]
-    public void UnlockPricesAscendFromFree()
+    public void Unlock_prices_ascend_from_free()
     {
         Assert.Equal("0", BuildingCards_data.cost[0]);
         Assert.Equal("50000000000000000000000", BuildingCards_data.cost[19]);
@@ -32,7 +32,7 @@ public class ShopAndCardTablesTests
     }
 
     [Fact]
-    public void CardKeysFollowTheShopNumber()
+    public void Card_keys_follow_the_shop_number()
     {
         Assert.Equal(Enumerable.Range(77, 20), BuildingCards_data.name);
         Assert.Equal(Enumerable.Range(503, 20), BuildingCards_data.description);
@@ -43,14 +43,14 @@ public class ShopAndCardTablesTests
     [InlineData(13, "games", 523)]
     [InlineData(14, "unlockstar", 524)]
     [InlineData(19, "unlockstar", 524)]
-    public void BenefitPicture(int shop, string picture, int caption)
+    public void Benefit_picture(int shop, string picture, int caption)
     {
         Assert.Equal(picture, BuildingCards_data.benefitsI[shop]);
         Assert.Equal(caption, BuildingCards_data.benefitsT[shop]);
     }
 
     [Fact]
-    public void BenefitLineExactlyForShopsThatOpenAStreetFacility()
+    public void Benefit_line_exactly_for_shops_that_open_a_street_facility()
     {
         var opening = FacilityCards_data.condition.Take(13).ToHashSet();
         for (var shop = 0; shop < 20; shop++)
@@ -66,13 +66,13 @@ public class ShopAndCardTablesTests
     [InlineData(9, 13)]
     [InlineData(12, 13)]
     [InlineData(22, 19)]
-    public void FacilityWaitsForItsShop(int facility, int shop)
+    public void Facility_waits_for_its_shop(int facility, int shop)
     {
         Assert.Equal(shop, FacilityCards_data.condition[facility]);
     }
 
     [Fact]
-    public void FacilityLinesFollowTheType()
+    public void Facility_lines_follow_the_type()
     {
         for (var row = 0; row < FacilityCards_data.type.Length; row++)
         {
@@ -84,7 +84,7 @@ public class ShopAndCardTablesTests
     }
 
     [Fact]
-    public void FacilityPricesAscendAndFromRowFiveAreANineAndZeros()
+    public void Facility_prices_ascend_and_from_row_five_are_a_nine_and_zeros()
     {
         MoneyColumn.AssertStrictlyAscending(FacilityCards_data.costUnlock);
         Assert.Equal(["1500", "20000", "500000", "500000000", "5000000000"], FacilityCards_data.costUnlock.Take(5));
@@ -98,7 +98,7 @@ public class ShopAndCardTablesTests
     [InlineData(0, 10, 1, 4, 8, "toilet_1", "toilet_3")]
     [InlineData(2, 10, 1, 4, 8, "toilet_b_1_d", "toilet_b_3_d")]
     [InlineData(1, 24, 1, 5, 15, "0", "2")]
-    public void FacilityTypeCapsAndModelSteps(int type, int cap, int step1, int step2, int step3, string firstModel, string lastModel)
+    public void Facility_type_caps_and_model_steps(int type, int cap, int step1, int step2, int step3, string firstModel, string lastModel)
     {
         var bench = type == 1;
         Assert.Equal(cap, bench ? FacilityTypes_data.maxSpeed[type] : FacilityTypes_data.maxCapacity[type]);
@@ -109,7 +109,7 @@ public class ShopAndCardTablesTests
     }
 
     [Fact]
-    public void BenchSeatsThreeAndRestroomsServeAtSpeedTwo()
+    public void Bench_seats_three_and_restrooms_serve_at_speed_two()
     {
         Assert.Equal(3, FacilityTypes_data.capcity[1]);
         Assert.Equal(2, FacilityTypes_data.speed[0]);
@@ -125,7 +125,7 @@ public class ShopAndCardTablesTests
     [InlineData(5, 10, 300f)]
     [InlineData(6, 10, 0.8f)]
     [InlineData(19, 10, 0.8f)]
-    public void EpicEffectAtLevel(int card, int level, float effect)
+    public void Epic_effect_at_level(int card, int level, float effect)
     {
         Assert.Equal(effect, EpicCard_data.numBase[card] + EpicCard_data.numBonus[card] * level, 5);
     }
@@ -135,13 +135,13 @@ public class ShopAndCardTablesTests
     [InlineData(0, 0, 10)]
     [InlineData(8, 9, 140)]
     [InlineData(19, 9, 360)]
-    public void EpicGemPrice(int card, int level, int gems)
+    public void Epic_gem_price(int card, int level, int gems)
     {
         Assert.Equal(gems, EpicCard_data.gemBase[card] + level * EpicCard_data.gemBonus[card]);
     }
 
     [Fact]
-    public void OnlyTheFirstEpicCardCostsAVideoAndTheLastFourteenWaitForShops()
+    public void Only_the_first_epic_card_costs_a_video_and_the_last_fourteen_wait_for_shops()
     {
         Assert.Equal([0, .. Enumerable.Repeat(1, 19)], EpicCard_data.type);
         Assert.Equal([.. Enumerable.Repeat(-1, 6), .. Enumerable.Range(0, 14)], EpicCard_data.act);

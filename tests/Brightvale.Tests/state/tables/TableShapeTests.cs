@@ -27,7 +27,7 @@ public class TableShapeTests
     };
 
     [Fact]
-    public void EveryTableIsListedWithItsRowCount()
+    public void Every_table_is_listed_with_its_row_count()
     {
         var listed = RowCounts().Select(row => (string)row[0]).Append(nameof(MaxLevel_data));
         Assert.Equal(listed.Order(StringComparer.Ordinal), Tables.Select(t => t.Name));
@@ -35,7 +35,7 @@ public class TableShapeTests
 
     [Theory]
     [MemberData(nameof(TableNames))]
-    public void TableIsAStaticClassOfPublicStaticFields(string table)
+    public void Table_is_a_static_class_of_public_static_fields(string table)
     {
         var type = Table(table);
         Assert.True(type.IsAbstract && type.IsSealed, "a table is never instantiated");
@@ -46,7 +46,7 @@ public class TableShapeTests
 
     [Theory]
     [MemberData(nameof(RowCounts))]
-    public void EveryColumnHasTheRowCount(string table, int rows)
+    public void Every_column_has_the_row_count(string table, int rows)
     {
         var columns = Columns(table);
         Assert.NotEmpty(columns);
@@ -55,7 +55,7 @@ public class TableShapeTests
 
     [Theory]
     [MemberData(nameof(RowCounts))]
-    public void IndexHoldsTheRowNumbers(string table, int rows)
+    public void Index_holds_the_row_numbers(string table, int rows)
     {
         var index = Columns(table).SingleOrDefault(c => c.Name == "index").Value;
         if (table == nameof(magazineRank_data))
@@ -75,7 +75,7 @@ public class TableShapeTests
     }
 
     [Fact]
-    public void MaxLevelHoldsTwoSingleValues()
+    public void Max_level_holds_two_single_values()
     {
         Assert.Equal(15, MaxLevel_data.parkingCount);
         Assert.Equal(300, MaxLevel_data.parkingAd);

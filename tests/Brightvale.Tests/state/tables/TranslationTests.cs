@@ -24,14 +24,14 @@ public sealed class TranslationTests : IDisposable
     [InlineData(625, "Excellent! Every guest who comes to the town will <color=#F85A69>visit all the shops</color>!\nSo the more shops you build, the more you earn!")]
     [InlineData(651, "PROFIT×2")]
     [InlineData(657, "TOLITE")]
-    public void TextOfAKey(int key, string text)
+    public void Text_of_a_key(int key, string text)
     {
         Assert.Equal(text, Translation.GetTranslationText(key));
         Assert.Empty(log.Lines);
     }
 
     [Fact]
-    public void NoTextKeyGivesNothingQuietly()
+    public void No_text_key_gives_nothing_quietly()
     {
         Assert.Null(Translation.GetTranslationText(Translation.NoText));
         Assert.Empty(log.Lines);
@@ -42,7 +42,7 @@ public sealed class TranslationTests : IDisposable
     [InlineData(-2)]
     [InlineData(int.MinValue)]
     [InlineData(int.MaxValue)]
-    public void KeyOutsideTheTableGivesNothingAndALogLine(int key)
+    public void Key_outside_the_table_gives_nothing_and_a_log_line(int key)
     {
         Assert.Null(Translation.GetTranslationText(key));
         var line = Assert.Single(log.Lines);
@@ -51,7 +51,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void TableHoldsSixHundredFiftyEightTextsKeyedByRow()
+    public void Table_holds_six_hundred_fifty_eight_texts_keyed_by_row()
     {
         Assert.Equal(658, Translation_data.English.Length);
         Assert.Equal(Enumerable.Range(0, 658), Translation_data.index);
@@ -59,7 +59,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void ThreeTextsBreakLinesAndFourteenCarryNonBreakingSpaces()
+    public void Three_texts_break_lines_and_fourteen_carry_non_breaking_spaces()
     {
         var english = Translation_data.English;
         Assert.Equal([490, 493, 625], Enumerable.Range(0, 658).Where(k => english[k].Contains('\n')));
@@ -67,7 +67,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void ShopNamesMatchTheShopTitles()
+    public void Shop_names_match_the_shop_titles()
     {
         Assert.Equal(building_data.title, BuildingCards_data.name.Select(Translation.GetTranslationText));
         Assert.Equal("Ice Cream", Translation.GetTranslationText(77));
@@ -84,13 +84,13 @@ public sealed class TranslationTests : IDisposable
     [InlineData(483, "Pearl Age")]
     [InlineData(97, "NO.1 Bench")]
     [InlineData(98, "NO.1 Restroom")]
-    public void NamesReachedThroughTheTables(int key, string text)
+    public void Names_reached_through_the_tables(int key, string text)
     {
         Assert.Equal(text, Translation.GetTranslationText(key));
     }
 
     [Fact]
-    public void FacilityNamesCountEachKindInRowOrder()
+    public void Facility_names_count_each_kind_in_row_order()
     {
         int benches = 0, restrooms = 0;
         for (var row = 0; row < FacilityCards_data.name.Length; row++)
@@ -101,7 +101,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void EveryKeyATableNamesHasText()
+    public void Every_key_a_table_names_has_text()
     {
         int[][] keyColumns =
         [
@@ -117,7 +117,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void FileReaderAcceptsAByteOrderMark()
+    public void File_reader_accepts_a_byte_order_mark()
     {
         var texts = EnglishTextFile.Parse([0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("""{"0": "Welcome", "1": "a\u00a0b\nc"}""")]);
         Assert.Equal(["Welcome", "a\u00a0b\nc"], texts);

@@ -17,7 +17,7 @@ public sealed class UrlOpenerTests
     [InlineData("https://", false)]
     [InlineData("-https://example.com", false)]
     [InlineData("/usr/bin/xdg-open", false)]
-    public void OnlyAbsoluteWebAddressesAreOpened(string url, bool opened)
+    public void Only_absolute_web_addresses_are_opened(string url, bool opened)
     {
         var opener = new RecordingUrlOpener();
 
@@ -39,7 +39,7 @@ public sealed class SystemUrlOpenerTests : IDisposable
     [InlineData("file:///etc/passwd")]
     [InlineData("--help")]
     [InlineData("javascript:alert(1)")]
-    public void RefusedAddressesStartNothingAndAreLogged(string url)
+    public void Refused_addresses_start_nothing_and_are_logged(string url)
     {
         Assert.False(new SystemUrlOpener().Open(url));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(url));

@@ -29,7 +29,7 @@ public class DigitalDisplayTests
 
     [Theory]
     [MemberData(nameof(EachMagnitude))]
-    public void ShowsEachMagnitude(string amount, string shown, string wholeShown)
+    public void Shows_each_magnitude(string amount, string shown, string wholeShown)
     {
         Assert.Equal(shown, Digital.ToShow(amount));
         Assert.Equal(wholeShown, Digital.ToWholeShow(amount));
@@ -57,7 +57,7 @@ public class DigitalDisplayTests
     [InlineData("1234567", "1.234Million")]
     [InlineData("12345", "12345")]
     [InlineData("1234567890123456789012345678901234567", "1234.567Decem")]
-    public void ShowsWholeWords(string amount, string shown) => Assert.Equal(shown, Digital.ToWholeShow(amount));
+    public void Shows_whole_words(string amount, string shown) => Assert.Equal(shown, Digital.ToWholeShow(amount));
 
     [Theory]
     [InlineData("1234", "1234")]
@@ -71,11 +71,11 @@ public class DigitalDisplayTests
     [InlineData("0.000k", "0")]
     [InlineData("007", "7")]
     [InlineData("1.234D", "1234000000000000000000000000000000")]
-    public void ReadsOperandsBackToDigits(string text, string digits) =>
+    public void Reads_operands_back_to_digits(string text, string digits) =>
         Assert.Equal(digits, Digital.ChangeToNoDecimal(text));
 
     [Fact]
-    public void ReadingTheShownFormBackCutsBelowTheShownDecimals()
+    public void Reading_the_shown_form_back_cuts_below_the_shown_decimals()
     {
         var random = new Random(7);
         for (int i = 0; i < 2000; i++)

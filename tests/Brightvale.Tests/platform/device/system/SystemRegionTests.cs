@@ -10,13 +10,13 @@ public sealed class SystemRegionTests
     [InlineData("", "de-DE", "DE")]
     [InlineData("", "ja-JP", "JP")]
     [InlineData("", "en-GB", "GB")]
-    public void TheSettingWinsOverTheCulture(string setting, string culture, string expected)
+    public void The_setting_wins_over_the_culture(string setting, string culture, string expected)
     {
         CultureInfo previous = CultureInfo.CurrentCulture;
         try
         {
             CultureInfo.CurrentCulture = new CultureInfo(culture);
-            Assert.Equal(expected, new SystemRegion(new GameSettings { Region = setting }).Code);
+            Assert.Equal(expected, new SystemRegion(setting).Code);
         }
         finally
         {
@@ -25,13 +25,13 @@ public sealed class SystemRegionTests
     }
 
     [Fact]
-    public void ACultureWithoutRegionStillGivesACode()
+    public void A_culture_without_region_still_gives_a_code()
     {
         CultureInfo previous = CultureInfo.CurrentCulture;
         try
         {
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-            Assert.Equal(2, new SystemRegion(new GameSettings()).Code.Length);
+            Assert.Equal(2, new SystemRegion().Code.Length);
         }
         finally
         {

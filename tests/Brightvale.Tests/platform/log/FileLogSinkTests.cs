@@ -10,7 +10,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void LinesAreStampedAndAppendedAcrossRuns()
+    public void Lines_are_stamped_and_appended_across_runs()
     {
         var folder = new DataFolder(temp.File("data"));
         using (var first = new FileLogSink(folder)) first.Write(LogLevel.Info, "first run");

@@ -21,7 +21,7 @@ public class DigitalArithmeticTests
     [InlineData(Operation.Multiple)]
     [InlineData(Operation.Addition)]
     [InlineData(Operation.Compare)]
-    public void MatchesBigIntegerOnRandomAmounts(Operation operation)
+    public void Matches_big_integer_on_random_amounts(Operation operation)
     {
         var random = new Random(2022 + (int)operation);
         for (int i = 0; i < 3000; i++)
@@ -109,7 +109,7 @@ public class DigitalArithmeticTests
     public void Compares(string big, string small, int order) => Assert.Equal(order, Digital.Compare(big, small));
 
     [Fact]
-    public void PayingTheShownCostTakesTheCutAmount()
+    public void Paying_the_shown_cost_takes_the_cut_amount()
     {
         string shown = Digital.ToShow("1234567");
 
@@ -118,14 +118,14 @@ public class DigitalArithmeticTests
     }
 
     [Fact]
-    public void RefusesToGoBelowNothing() =>
+    public void Refuses_to_go_below_nothing() =>
         Assert.Throws<ArgumentException>(() => Digital.DigitalCalReverse("99999999999", "100000000000"));
 
     [Theory]
     [InlineData("0")]
     [InlineData("000")]
     [InlineData("0.000k")]
-    public void RefusesToDivideByNothing(string divisor) =>
+    public void Refuses_to_divide_by_nothing(string divisor) =>
         Assert.Throws<DivideByZeroException>(() => Digital.DigitalCalAddition("123456789012345678901", divisor));
 
     [Theory]
@@ -147,7 +147,7 @@ public class DigitalArithmeticTests
     [InlineData("0x10")]
     [InlineData("١٢٣")]
     [InlineData("abc")]
-    public void RefusesMalformedAmounts(string text)
+    public void Refuses_malformed_amounts(string text)
     {
         Assert.False(Digital.IsAmount(text));
         Assert.Throws<FormatException>(() => Digital.DigitalCalAdd("1", text));
@@ -168,16 +168,16 @@ public class DigitalArithmeticTests
     [InlineData("1.2M")]
     [InlineData("1.23456D")]
     [InlineData("999.999q")]
-    public void AcceptsEveryOperandForm(string text) => Assert.True(Digital.IsAmount(text));
+    public void Accepts_every_operand_form(string text) => Assert.True(Digital.IsAmount(text));
 
     [Fact]
-    public void NothingIsNoAmount() => Assert.False(Digital.IsAmount(null));
+    public void Nothing_is_no_amount() => Assert.False(Digital.IsAmount(null));
 
     [Theory]
     [InlineData("0", true)]
     [InlineData("5", true)]
     [InlineData("-5", false)]
-    public void TellsNegativeTexts(string text, bool notNegative) => Assert.Equal(notNegative, Digital.IfBiggerZero(text));
+    public void Tells_negative_texts(string text, bool notNegative) => Assert.Equal(notNegative, Digital.IfBiggerZero(text));
 
     private static BigInteger Parse(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 

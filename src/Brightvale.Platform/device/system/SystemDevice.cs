@@ -4,7 +4,7 @@ namespace Brightvale.Platform;
 public static class SystemDevice
 {
     /// <summary>
-    /// Resolves the data folder, sends the log to its file, reads the settings and the preferences and
+    /// Resolves the data folder, sends the log to its file, reads the preferences and
     /// installs them all. Preferences are flushed when focus is lost and at quit, as a phone's engine does.
     /// The returned sink is the host's to dispose at exit.
     /// </summary>
@@ -16,12 +16,11 @@ public static class SystemDevice
         Log.Info($"Data folder: {folder.Path}");
 
         var files = new DiskFileStore(folder);
-        GameSettings settings = GameSettings.Load(files);
         var preferences = new FilePreferences(files);
         var events = new AppEvents();
         events.FocusLost += () => Flush(preferences);
         events.Quitting += () => Flush(preferences);
-        Device.Install(folder, files, preferences, new SystemRegion(settings), new SystemUrlOpener(), events, settings, new SystemClock());
+        Device.Install(folder, files, preferences, new SystemRegion(), new SystemUrlOpener(), events, new SystemClock());
         return sink;
     }
 

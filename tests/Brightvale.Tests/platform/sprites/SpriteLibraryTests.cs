@@ -19,7 +19,7 @@ public class SpriteLibraryTests
             image.SetSprite("building/shop_0");
             Assert.Same(shop, image.Sprite);
 
-            SpriteLibrary.Reset();
+            SpriteLibrary.ResetStatics();
             image.SetSprite("building/shop_0");
             Assert.Null(image.Sprite);
             Assert.True(log.Contains("building/shop_0"));

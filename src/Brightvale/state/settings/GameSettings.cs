@@ -1,6 +1,8 @@
 using System.Text.Json;
 
-namespace Brightvale.Platform;
+using Brightvale.Platform;
+
+namespace Brightvale.State;
 
 /// <summary>
 /// The build's settings from "settings.json" in the data folder: keys, unit identifiers, addresses.
@@ -16,6 +18,9 @@ public sealed class GameSettings
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
+
+    /// <summary>The settings the game runs with; the defaults until the host loads the file.</summary>
+    public static GameSettings Current { get; private set; } = new();
 
     public string MediationAppKey { get; init => field = value ?? ""; } = "";
 
@@ -39,6 +44,18 @@ public sealed class GameSettings
     public string Region { get; init => field = value ?? ""; } = "";
 
     public string FontPath { get; init => field = value ?? ""; } = "";
+
+    /// <summary>
+    /// Reads the settings into <see cref="Current"/> and lets a region code given there replace the system's.
+    /// </summary>
+    public static GameSettings Install(IFileStore files)
+    {
+        Current = Load(files);
+        if (Current.Region.Length > 0) Device.Region = new SystemRegion(Current.Region);
+        return Current;
+    }
+
+    public static void ResetStatics() => Current = new();
 
     /// <summary>Reads the settings; a missing or broken file gives the defaults, with a log line.</summary>
     public static GameSettings Load(IFileStore files)

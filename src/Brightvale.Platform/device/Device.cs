@@ -2,11 +2,11 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// Where game code reaches the device's services. Holds in-memory stand-ins until the host installs
-/// the real ones; <see cref="Reset"/> puts the stand-ins back.
+/// the real ones; <see cref="ResetStatics"/> puts the stand-ins back.
 /// </summary>
 public static class Device
 {
-    static Device() => Reset();
+    static Device() => ResetStatics();
 
     public static DataFolder DataFolder { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
 
@@ -20,8 +20,6 @@ public static class Device
 
     public static AppEvents Events { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
 
-    public static GameSettings Settings { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
-
     /// <summary>The local clock; every moment the game stores or compares comes from it.</summary>
     public static IClock Clock { get; set => field = value ?? throw new ArgumentNullException(nameof(value)); } = null!;
 
@@ -32,7 +30,6 @@ public static class Device
         IRegion region,
         IUrlOpener urls,
         AppEvents events,
-        GameSettings settings,
         IClock clock)
     {
         DataFolder = dataFolder;
@@ -41,18 +38,16 @@ public static class Device
         Region = region;
         Urls = urls;
         Events = events;
-        Settings = settings;
         Clock = clock;
     }
 
     /// <summary>In-memory stand-ins; the data folder is a temporary path that nothing creates unless asked.</summary>
-    internal static void Reset() => Install(
+    public static void ResetStatics() => Install(
         new DataFolder(Path.Combine(Path.GetTempPath(), $"brightvale-{Environment.ProcessId}")),
         new MemoryFileStore(),
         new MemoryPreferences(),
         new FixedRegion("US"),
         new RecordingUrlOpener(),
         new AppEvents(),
-        new GameSettings(),
         new FixedClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)));
 }

@@ -28,7 +28,7 @@ public class TimeHelpTests
     }
 
     [Fact]
-    public void TheWidestSpanReachesTheCap() =>
+    public void The_widest_span_reaches_the_cap() =>
         Assert.Equal(int.MaxValue, TimeHelp.DiffSecondByTwoDateTime(DateTime.MinValue, DateTime.MaxValue, int.MaxValue));
 
     [Theory]
@@ -36,7 +36,7 @@ public class TimeHelpTests
     [InlineData("ar-SA", "en-US", DateTimeKind.Local)]
     [InlineData("th-TH", "ja-JP", DateTimeKind.Unspecified)]
     [InlineData("", "fr-FR", DateTimeKind.Utc)]
-    public void StoredMomentsReadBackWhateverTheCulture(string writing, string reading, DateTimeKind kind)
+    public void Stored_moments_read_back_whatever_the_culture(string writing, string reading, DateTimeKind kind)
     {
         var moment = DateTime.SpecifyKind(Moment.AddTicks(1234567), kind);
 
@@ -56,7 +56,7 @@ public class TimeHelpTests
     [InlineData("19 July 2022, 18:30:30")]
     [InlineData("07/19/2022 18:30:30")]
     [InlineData("2022-02-30T10:00:00.0000000")]
-    public void RefusesTextsThatAreNoStoredMoment(string? text) => Assert.False(TimeHelp.TryParseMoment(text, out _));
+    public void Refuses_texts_that_are_no_stored_moment(string? text) => Assert.False(TimeHelp.TryParseMoment(text, out _));
 
     private static T InCulture<T>(string name, Func<T> action)
     {

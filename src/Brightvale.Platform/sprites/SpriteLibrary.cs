@@ -25,7 +25,7 @@ public static class SpriteLibrary
     }
 
     /// <summary>Forgets the game's sprites and restores the base ones; a base sprite is never missing meanwhile.</summary>
-    internal static void Reset()
+    public static void ResetStatics()
     {
         foreach (string name in sprites.Keys)
         {

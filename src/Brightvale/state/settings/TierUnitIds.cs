@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Brightvale.Platform;
+namespace Brightvale.State;
 
 /// <summary>One ad unit identifier per region tier.</summary>
 public sealed class TierUnitIds

@@ -1,7 +1,8 @@
 using System.Text;
 using Brightvale.Platform;
+using Brightvale.State;
 
-namespace Brightvale.Tests.Platform;
+namespace Brightvale.Tests.State;
 
 [Collection("Statics")]
 public sealed class GameSettingsTests : IDisposable
@@ -15,7 +16,12 @@ public sealed class GameSettingsTests : IDisposable
 
     public GameSettingsTests() => Log.SetSink(log);
 
-    public void Dispose() => Log.SetSink(null);
+    public void Dispose()
+    {
+        Log.SetSink(null);
+        GameSettings.ResetStatics();
+        Device.ResetStatics();
+    }
 
     private void Put(string json) =>
         files.Replace(GameSettings.FileName, stream => stream.Write(Encoding.UTF8.GetBytes(json)));
@@ -31,7 +37,19 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFileGivesTheDefaultsWithAnInfoLine()
+    public void Install_makes_the_file_current_and_its_region_replaces_the_systems()
+    {
+        Put($$"""{ "Region": "NZ", "MediationAppKey": "{{AppKey}}" }""");
+
+        GameSettings.Install(files);
+
+        Assert.Equal(AppKey, GameSettings.Current.MediationAppKey);
+        Assert.Equal("NZ", Device.Region.Code);
+        Assert.DoesNotContain(log.Lines, line => line.Message.Contains(AppKey));
+    }
+
+    [Fact]
+    public void A_missing_file_gives_the_defaults_with_an_info_line()
     {
         AssertDefaults(GameSettings.Load(files));
 
@@ -59,7 +77,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AValidFileFillsEverySetting()
+    public void A_valid_file_fills_every_setting()
     {
         Put($$"""
             {
@@ -102,7 +120,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void MissingAndNullEntriesAreEmpty()
+    public void Missing_and_null_entries_are_empty()
     {
         Put("""{ "BannerUnitId": null, "RewardedUnitIds": null, "InterstitialUnitIds": { "tier1": null } }""");
 
@@ -123,7 +141,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("abcdefgh", "****efgh")]
     [InlineData(AppKey, "****3d4e")]
     [InlineData(ApiKey, "****C6D8")]
-    public void MaskShowsAtMostTheLastFourAndNeverHalf(string value, string expected)
+    public void Mask_shows_at_most_the_last_four_and_never_half(string value, string expected)
     {
         Assert.Equal(expected, GameSettings.Mask(value));
     }

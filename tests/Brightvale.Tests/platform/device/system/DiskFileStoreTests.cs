@@ -14,7 +14,7 @@ public sealed class DiskFileStoreTests : FileStoreContract, IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void TheFirstWriteCreatesTheFolder()
+    public void The_first_write_creates_the_folder()
     {
         Assert.False(store.Exists("save.dat"));
         Assert.False(Directory.Exists(store.Folder.Path));
@@ -25,7 +25,7 @@ public sealed class DiskFileStoreTests : FileStoreContract, IDisposable
     }
 
     [Fact]
-    public void AHalfWrittenTemporaryFromACrashIsIgnoredAndOverwritten()
+    public void A_half_written_temporary_from_a_crash_is_ignored_and_overwritten()
     {
         Write(store, "save.dat", "old, good");
         string leftover = Path.Combine(store.Folder.Path, FileNames.Temporary("save.dat"));
@@ -40,7 +40,7 @@ public sealed class DiskFileStoreTests : FileStoreContract, IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesNoTemporaryBehind()
+    public void A_failed_write_leaves_no_temporary_behind()
     {
         Write(store, "save.dat", "old");
 

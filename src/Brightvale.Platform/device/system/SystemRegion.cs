@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Brightvale.Platform;
 
-/// <summary>The region setting when one is given, else the region of the current culture, read at every call.</summary>
-public sealed class SystemRegion(GameSettings settings) : IRegion
+/// <summary>The given region code when there is one, else the region of the current culture, read at every call.</summary>
+public sealed class SystemRegion(string regionOverride = "") : IRegion
 {
-    public string Code => settings.Region.Length > 0 ? settings.Region : CultureRegion();
+    public string Code => regionOverride.Length > 0 ? regionOverride : CultureRegion();
 
     private static string CultureRegion()
     {
