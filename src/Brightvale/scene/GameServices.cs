@@ -23,7 +23,7 @@ public static class GameServices
     }
 
     /// <summary>
-    /// The pool, the scene service, the registry of unlocked shops on the management screen, the building list that
+    /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the building list that
     /// replays the owned shops, and the wiring object that connects them before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
@@ -39,6 +39,9 @@ public static class GameServices
             shopOri = street.ShopOri,
             carOver = street.CarOver,
         });
+
+        var taps = new SceneObject(nameof(RayCastBuildings));
+        taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>() });
 
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
