@@ -268,10 +268,10 @@ public static class StreetPlanData
     /// the avenue and its shops up to the last lot, or over the plaza, the office and the car park.
     /// </summary>
     private static CameraPlan Camera(float end) =>
-        new(CamOffset, P(80f, 28f), 260f, 200f, 295f,
+        new(CamOffset, P(125f, -15f), 235f, 200f, 295f,
         [
             Ground(40f, 250f, -60f, end - 40f),
-            Ground(-40f, 480f, -200f, 40f),
+            Ground(0f, 480f, -160f, 40f),
         ]);
 
     private static Volume Ground(float west, float east, float south, float north) =>

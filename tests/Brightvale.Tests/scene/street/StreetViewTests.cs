@@ -112,6 +112,21 @@ public sealed class StreetViewTests : IDisposable
         SceneObject locked = hud.FindChild(Plan.Shops[1].Lot.Name + " Hud")!;
         Assert.True(open.ActiveSelf);
         Assert.False(locked.ActiveSelf);
-        Assert.Equal("0/1", open.FindChild("Count")!.GetComponent<Text>()!.Value);
+        Assert.Equal("0/1", open.FindChild("Capacity")!.FindChild("Count")!.GetComponent<Text>()!.Value);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void The_widgets_of_a_shop_hang_above_the_roof_of_its_model(int owned)
+    {
+        Start(owned);
+        foreach (int i in new[] { 0, owned - 1 })
+        {
+            SceneObject shop = Lot(i).FindChild("Shop")!;
+            Building building = shop.GetComponent<Building>()!;
+            float roof = building.sr_modelShow!.Shown!.GetComponentsInChildren<ShapeRenderer>().Max(p => p.Transform.Position.Y + p.Offset.Y + p.Size.Y / 2f);
+            Assert.True(shop.FindChild("Hud Anchor")!.Transform.Position.Y > roof, $"the widgets of shop {i} sit on its roof at {roof}");
+        }
     }
 }
