@@ -23,6 +23,10 @@ public static class StreetCameraCheck
         if (c.LeftMinPosX - c.RightMaxPosX < 2f * c.MaxDistance || c.BottomMinPosY - c.TopMaxPosY < 2f * c.MaxDistance)
             StreetPlanCheck.Fail("Camera", $"its bounds leave the follow lock no room at size {c.MaxDistance}");
         OnStreet(plan, "Camera start", c.StartTarget);
+        foreach ((string name, Volume tap) in new[] { (plan.Office.Name, plan.Office.TapVolume), (plan.Entrance.Name, plan.Entrance.TapVolume), (plan.Shops[0].Lot.Name, plan.Shops[0].Lot.TapVolume) })
+        {
+            if (!InView(c, c.StartTarget, c.Size, tap.Center)) StreetPlanCheck.Fail("Camera start", $"a new player's first view misses {name}");
+        }
         foreach (LotPlan lot in plan.Lots())
         {
             OnStreet(plan, lot.Name + ": its camera anchor", lot.CameraAnchor - c.Offset);

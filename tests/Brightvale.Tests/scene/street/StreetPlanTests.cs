@@ -61,6 +61,7 @@ public class StreetPlanTests
         { "the world origin on the avenue", p => p with { Office = p.Office with { Solids = [] }, Entrance = p.Entrance with { Solids = [] }, ShopingOri = p.ShopingOri with { Notes = [Vector3.Zero] } }, "the world origin" },
         { "a camera that cannot reach the far end", p => p with { Camera = p.Camera with { DragAreas = [ShortAvenue(p.Camera.DragAreas[0]), .. p.Camera.DragAreas[1..]] } }, "Handball: its camera anchor" },
         { "a first view that misses the street", p => p with { Camera = p.Camera with { StartTarget = new Vector3(900f, 0f, 900f) } }, "Camera start" },
+        { "a first view without the office", p => p with { Camera = p.Camera with { StartTarget = new Vector3(300f, 0f, 30f) } }, "Camera start: a new player's first view misses office" },
         { "an entrance box over the gateway", p => p with { Entrance = p.Entrance with { TapVolume = Volume.Standing(200f, -4f, 100f, 60f, 8f) } }, "Farm: a tap at" },
         { "a drag area out in the fields", p => p with { Camera = p.Camera with { DragAreas = [.. p.Camera.DragAreas, new Volume(new Vector3(1500f, 0f, 1500f), new Vector3(10f, 0f, 10f))] } }, "Camera: dragged to" },
         { "two lots tapped as one", p => Shop(p, 5, l => l with { TapVolume = p.Shops[4].Lot.TapVolume }), "Rugby: its tap volume overlaps that of Store" },

@@ -104,6 +104,30 @@ public sealed class StreetViewTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_clicks_the_first_shop_and_the_office_on_the_first_view()
+    {
+        Start(owned: null);
+        Camera camera = engine.MainCamera!;
+        var host = new HeadlessHost(engine);
+        void Click(Vector3 world)
+        {
+            Vector3 s = camera.WorldToScreenPoint(world);
+            engine.Input.Feed(true, new Vector2(s.X, s.Y), 0f, true);
+            host.RunFrames(1);
+            engine.Input.Feed(false, new Vector2(s.X, s.Y), 0f, true);
+            host.RunFrames(1);
+        }
+
+        Click(Plan.Shops[0].Lot.TapVolume.Center);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Assert.Equal(0, RayCastBuildings.shootGoods);
+        UIPanelManager.HideUI(UiId.Goods_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        Click(Plan.Office.TapVolume.Center);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+    }
+
+    [Fact]
     public void An_open_shop_shows_its_capacity_bar_over_it_and_a_locked_one_shows_none()
     {
         Start(owned: null);
