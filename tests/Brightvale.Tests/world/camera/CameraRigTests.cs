@@ -1,6 +1,4 @@
 using Brightvale.Platform;
-using Brightvale.Scenes;
-using Brightvale.State;
 using Brightvale.Tests.Platform.Audio;
 using Brightvale.UI;
 using Brightvale.World;
@@ -17,23 +15,14 @@ public sealed class CameraRigTests : IDisposable
 {
     private static readonly Vector3 Offset = new(100f, 0f, -100f);
     private readonly WorldFixture world = new();
-    private readonly RecordingAudioBackend sounds = new();
+    private readonly RecordingAudioBackend sounds;
     private readonly MoveCamera rig;
     private readonly Camera camera;
     private readonly TouchCameraController touch;
 
     public CameraRigTests()
     {
-        Engine engine = world.Engine;
-        engine.Audio = sounds;
-        GameSounds.Register(engine.Resources);
-        var audio = new SceneObject(nameof(MusicManager));
-        audio.SetActive(false);
-        audio.AddComponent(new MusicManager { EffectAudioSource = audio.AddComponent<AudioSource>() });
-        audio.SetActive(true);
-        PanelLayout.Build();
-        UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        sounds = ScreensAndSounds.Build(world.Engine);
         new SceneObject(nameof(RayCastBuildings)).AddComponent<RayCastBuildings>();
         var eye = new SceneObject("Main Camera");
         eye.Transform.Position = new Vector3(500f, 100f, 0f);

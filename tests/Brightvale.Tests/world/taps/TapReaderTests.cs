@@ -16,21 +16,14 @@ public sealed class TapReaderTests : IDisposable
 {
     private readonly Engine engine;
     private readonly Camera camera;
-    private readonly RecordingAudioBackend sounds = new();
+    private readonly RecordingAudioBackend sounds;
     private readonly RayCastBuildings reader;
 
     public TapReaderTests()
     {
         GameStatics.ResetAll();
-        engine = new Engine { Audio = sounds };
-        GameSounds.Register(engine.Resources);
-        var audio = new SceneObject(nameof(MusicManager));
-        audio.SetActive(false);
-        audio.AddComponent(new MusicManager { EffectAudioSource = audio.AddComponent<AudioSource>() });
-        audio.SetActive(true);
-        PanelLayout.Build();
-        UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        engine = new Engine();
+        sounds = ScreensAndSounds.Build(engine);
         var eye = new SceneObject("Main Camera");
         eye.Transform.Position = new Vector3(0f, 0f, -100f);
         camera = eye.AddComponent(new Camera { Size = 100f });
@@ -121,35 +114,40 @@ public sealed class TapReaderTests : IDisposable
         Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
     }
 
-    [Fact]
-    public void A_press_begun_while_taps_are_off_never_taps_and_switching_them_off_later_does_not_stop_one()
+    public static TheoryData<string, Action, Action> Covers() => new()
+    {
+        { "taps switched off", () => RayCastBuildings.canClick!(false), () => RayCastBuildings.canClick!(true) },
+        {
+            "another screen over the street", () => UIPanelManager.ShowUI(UiId.Goods_Canvas), () =>
+            {
+                UIPanelManager.HideUI(UiId.Goods_Canvas);
+                UIPanelManager.ShowUI(UiId.Main_Canvas);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_press_begun_while_the_street_is_covered_never_taps_even_when_uncovered_before_the_lift(string why, Action cover, Action uncover)
     {
         Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        Vector2 at = ScreenOf(Office);
-        RayCastBuildings.canClick!(false);
-        Frame(true, at);
-        RayCastBuildings.canClick(true);
-        Frame(false, at);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        cover();
+        Frame(true, ScreenOf(Office));
+        uncover();
+        Frame(false, ScreenOf(Office));
 
-        Frame(true, at);
-        RayCastBuildings.canClick(false);
-        Frame(false, at);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(Shown().SequenceEqual([UiId.Main_Canvas]), why);
     }
 
     [Fact]
-    public void A_press_begun_while_another_screen_covers_the_street_never_taps()
+    public void Switching_taps_off_after_a_press_began_does_not_stop_its_tap()
     {
         Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        Vector2 at = ScreenOf(Office);
-        UIPanelManager.ShowUI(UiId.Goods_Canvas);
-        Frame(true, at);
-        UIPanelManager.HideUI(UiId.Goods_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
-        Frame(false, at);
+        Frame(true, ScreenOf(Office));
+        RayCastBuildings.canClick!(false);
+        Frame(false, ScreenOf(Office));
 
-        Assert.Equal([UiId.Main_Canvas], Shown());
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
     }
 
     [Fact]
