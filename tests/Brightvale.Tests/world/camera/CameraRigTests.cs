@@ -240,6 +240,10 @@ public sealed class CameraRigTests : IDisposable
         car.Position = new Vector3(400f, 0f, 100f);
         world.Host.RunFrames(1);
         Assert.Equal(new Vector3(500f, 100f, 0f), camera.Transform.Position);
+
+        SceneObject.Destroy(car.SceneObject);
+        world.Host.RunFrames(1);
+        Assert.Null(rig.lockFollow);
     }
 
     [Fact]

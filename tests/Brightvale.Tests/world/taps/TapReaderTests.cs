@@ -207,6 +207,16 @@ public sealed class TapReaderTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_goes_through_the_trigger_volumes_in_front_of_a_building()
+    {
+        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box("Detection", SceneObject.Untagged, Office + new Vector3(0f, 0f, -30f)).GetComponent<BoxCollider>()!.IsTrigger = true;
+        Tap(Office);
+
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+    }
+
+    [Fact]
     public void A_tap_on_a_shop_opens_its_goods_screen_and_a_drag_over_it_opens_nothing()
     {
         ShopBox(7);
