@@ -101,7 +101,7 @@ public static partial class PlayerManager
         }
     }
 
-    internal static void Reset()
+    internal static void ResetStatics()
     {
         _PlayerData = new PlayerData();
         _PlayerLevel = 1;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.UI;
 
