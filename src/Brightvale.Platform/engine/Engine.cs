@@ -86,7 +86,10 @@ public sealed class Engine
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Plugs a system into the frame; hooks of one phase run in the order they were added.</summary>
+    /// <summary>
+    /// Plugs a system (input, physics, sound, a canvas) into the frame. Hooks of one phase run in the order they
+    /// were added; one added or removed while its phase runs counts from the next pass.
+    /// </summary>
     public void AddHook(FramePhase phase, Action hook) => hooks[(int)phase] = [.. hooks[(int)phase], hook];
 
     public void RemoveHook(FramePhase phase, Action hook)
