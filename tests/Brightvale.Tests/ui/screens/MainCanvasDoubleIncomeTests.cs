@@ -1,7 +1,6 @@
 using Brightvale.Platform;
-using Brightvale.Scenes;
 using Brightvale.State;
-using Brightvale.UI;
+using Brightvale.Tests.Scene;
 using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Screens;
@@ -9,18 +8,7 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class MainCanvasDoubleIncomeTests : IDisposable
 {
-    private readonly Engine engine = new();
-    private readonly HeadlessHost host;
-
-    public MainCanvasDoubleIncomeTests()
-    {
-        GameStatics.ResetAll();
-        GameScenes.Register(engine);
-        engine.Scenes.LoadScene(GameScenes.Loading);
-        host = new HeadlessHost(engine);
-        // The main screen is initialised when "Main" opens, in frame 101.
-        host.RunFrames(101);
-    }
+    private readonly HeadlessHost host = new StartedGame(StartedGame.MainOpensAt).Host;
 
     public void Dispose() => GameStatics.ResetAll();
 

@@ -1,8 +1,7 @@
 using Brightvale.Platform;
-using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.Tests.Scene;
 using Brightvale.UI;
-using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Screens;
 
@@ -10,19 +9,15 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class MainCanvasTests : IDisposable
 {
-    private readonly Engine engine = new();
+    private readonly Engine engine;
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
     private readonly Main_Canvas main;
 
     public MainCanvasTests()
     {
-        GameStatics.ResetAll();
-        GameScenes.Register(engine);
-        engine.Scenes.LoadScene(GameScenes.Loading);
-        host = new HeadlessHost(engine);
-        host.RunFrames(102);
-        driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
+        var game = new StartedGame();
+        (engine, host, driver) = (game.Engine, game.Host, game.Driver);
         main = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!;
     }
 
@@ -51,6 +46,16 @@ public sealed class MainCanvasTests : IDisposable
         driver.Click(Path(button));
         Assert.True(UIPanelManager.IsUIShowing(screen));
         BackToMain();
+    }
+
+    [Fact]
+    public void The_earnings_button_opens_its_bubble_and_the_bubble_closes_itself()
+    {
+        Assert.False(driver.IsShown(Path("objDescript_Button")));
+        driver.Click(Path("earn_Button"));
+        Assert.True(driver.IsShown(Path("objDescript_Button")));
+        driver.Click(Path("objDescript_Button"));
+        Assert.False(driver.IsShown(Path("objDescript_Button")));
     }
 
     [Fact]

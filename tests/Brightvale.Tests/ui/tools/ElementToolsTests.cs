@@ -12,21 +12,15 @@ public sealed class ElementToolsTests
 
     public ElementToolsTests() => host = new HeadlessHost(engine, 0.01);
 
-    private static T Inactive<T>(SceneObject obj) where T : Behaviour, new()
-    {
-        obj.SetActive(false);
-        return obj.AddComponent<T>();
-    }
 
     [Fact]
     public void A_frame_animation_shows_each_frame_a_twentieth_apart_then_switches_off_with_the_last_and_rewinds()
     {
-        var obj = new SceneObject("sparkle");
+        PlayUIAnimation anim = InactiveObject.With<PlayUIAnimation>("sparkle");
+        SceneObject obj = anim.SceneObject;
         Image image = obj.AddComponent<Image>();
-        Sprite[] frames = [new("f0", new SpriteRecipe()), new("f1", new SpriteRecipe()), new("f2", new SpriteRecipe())];
         image.Sprite = new Sprite("before", new SpriteRecipe());
-        PlayUIAnimation anim = Inactive<PlayUIAnimation>(obj);
-        anim.anim = frames;
+        anim.anim = [new("f0", new SpriteRecipe()), new("f1", new SpriteRecipe()), new("f2", new SpriteRecipe())];
         obj.SetActive(true);
 
         var seen = new List<(double, string?)>();
@@ -46,8 +40,8 @@ public sealed class ElementToolsTests
     [Fact]
     public void A_delayed_switch_off_comes_its_delay_after_every_switch_on()
     {
-        var obj = new SceneObject("toast");
-        DelayDisable delay = Inactive<DelayDisable>(obj);
+        DelayDisable delay = InactiveObject.With<DelayDisable>("toast");
+        SceneObject obj = delay.SceneObject;
         delay.delayTime = 0.5f;
         for (int round = 0; round < 2; round++)
         {
@@ -62,9 +56,9 @@ public sealed class ElementToolsTests
     [Fact]
     public void A_fixed_caption_takes_its_text_from_the_table_when_it_starts()
     {
-        var obj = new SceneObject("caption");
+        TransTextPaste paste = InactiveObject.With<TransTextPaste>("caption");
+        SceneObject obj = paste.SceneObject;
         Text text = obj.AddComponent<Text>();
-        TransTextPaste paste = Inactive<TransTextPaste>(obj);
         paste.index = 53;
         obj.SetActive(true);
         Assert.Null(text.Value);

@@ -10,12 +10,6 @@ public sealed class PopUpAndBobTests
 
     public PopUpAndBobTests() => host = new HeadlessHost(engine, 0.01);
 
-    private static T Inactive<T>(string name) where T : Behaviour, new()
-    {
-        var obj = new SceneObject(name);
-        obj.SetActive(false);
-        return obj.AddComponent<T>();
-    }
 
     [Theory]
     [InlineData(true, true, true, 1.55f)]
@@ -24,7 +18,7 @@ public sealed class PopUpAndBobTests
     [InlineData(false, true, true, 0.7f)]
     public void A_pop_up_swells_falls_back_and_settles_and_stops_at_the_first_step_that_is_off(bool one, bool two, bool three, float endScale)
     {
-        PopUpWindow popup = Inactive<PopUpWindow>("window");
+        PopUpWindow popup = InactiveObject.With<PopUpWindow>("window");
         popup.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
         (popup.tween_one, popup.tween_two, popup.tween_three) = (one, two, three);
         popup.SceneObject.SetActive(true);
@@ -37,7 +31,7 @@ public sealed class PopUpAndBobTests
     [Fact]
     public void A_pop_up_bounces_again_every_time_it_is_shown()
     {
-        PopUpWindow popup = Inactive<PopUpWindow>("window");
+        PopUpWindow popup = InactiveObject.With<PopUpWindow>("window");
         popup.tween_one = true;
         popup.SceneObject.SetActive(true);
         host.RunSeconds(1.5);
@@ -51,7 +45,7 @@ public sealed class PopUpAndBobTests
     [Fact]
     public void A_bob_rises_fifteen_and_comes_back_without_end()
     {
-        YoYoTween bob = Inactive<YoYoTween>("arrow");
+        YoYoTween bob = InactiveObject.With<YoYoTween>("arrow");
         bob.Transform.LocalPosition = new Vector3(0f, 40f, 0f);
         bob.SceneObject.SetActive(true);
         host.RunFrames(1);
@@ -66,7 +60,7 @@ public sealed class PopUpAndBobTests
     [Fact]
     public void A_bob_shown_again_keeps_its_one_tween()
     {
-        YoYoTween bob = Inactive<YoYoTween>("arrow");
+        YoYoTween bob = InactiveObject.With<YoYoTween>("arrow");
         bob.SceneObject.SetActive(true);
         host.RunFrames(2);
         bob.SceneObject.SetActive(false);
