@@ -64,6 +64,7 @@ public static class PanelLayout
             byId[id] = panel;
         }
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
+        MainScreenLayout.Build(root);
         return root;
     }
 }
