@@ -65,6 +65,7 @@ public static class PanelLayout
         }
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
         MainScreenLayout.Build(root);
+        ScreenFrame.BuildAll(root);
         return root;
     }
 }

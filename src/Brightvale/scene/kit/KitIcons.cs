@@ -26,6 +26,7 @@ public static class KitIcons
     public const string Level = "kit/icon_level";
     public const string Unlock = "kit/icon_unlock";
     public const string Gift = "kit/icon_gift";
+    public const string Close = "kit/icon_close";
 
     private static readonly Color Paper = Color.White;
     private static readonly Color Line = Hex("#2B3350");
@@ -51,6 +52,7 @@ public static class KitIcons
         SpriteLibrary.Register(Level, new Sketch().Star(GoldDeep, 0f, -0.02f, 5, 0.5f, 0.26f).Star(Gold, 0f, -0.01f, 5, 0.42f, 0.22f).Recipe);
         SpriteLibrary.Register(Unlock, new Sketch().Poly(Paper, (0f, 0.32f), (0.3f, 0.02f), (0.12f, 0.02f), (0.12f, -0.3f), (-0.12f, -0.3f), (-0.12f, 0.02f), (-0.3f, 0.02f)).Recipe);
         SpriteLibrary.Register(Gift, Present());
+        SpriteLibrary.Register(Close, new Sketch().Line(Paper, -0.22f, -0.22f, 0.22f, 0.22f, 0.14f).Line(Paper, -0.22f, 0.22f, 0.22f, -0.22f, 0.14f).Recipe);
     }
 
     private static SpriteRecipe Gear()
