@@ -53,7 +53,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
         string aside = Assert.Single(files.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
         Assert.Equal(broken, files.Read(aside));
         Assert.True(log.Contains(aside));
-        Assert.True(log.Contains("restored"));
+        Assert.True(log.Contains("Continuing from " + Backup));
     }
 
     [Fact]
@@ -112,16 +112,20 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_file_and_broken_backup_start_empty()
+    public void A_broken_file_and_broken_backup_start_empty_and_both_are_kept_aside()
     {
         Put(Main, "first garbage");
         Put(Main, "second garbage");
 
         var preferences = new FilePreferences(files);
+        preferences.SetInt("IDLE_GAME_LV", 2);
+        preferences.Save();
+        preferences.Save();
 
-        Assert.False(preferences.HasKey("IDLE_GAME_LV"));
         Assert.True(log.Contains("start empty"));
-        Assert.Equal("first garbage", Encoding.UTF8.GetString(files.Read(Backup)));
+        string[] aside = files.Names.Where(n => n.Contains(".corrupt-", StringComparison.Ordinal)).Order().ToArray();
+        Assert.Equal(["first garbage", "second garbage"], aside.Select(n => Encoding.UTF8.GetString(files.Read(n))).Order());
+        Assert.Equal(2, Level(new FilePreferences(files)));
     }
 
     [Fact]

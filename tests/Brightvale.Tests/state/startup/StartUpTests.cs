@@ -32,6 +32,7 @@ public sealed class StartUpTests : IDisposable
     {
         public readonly List<long> Steps = new();
         public bool Exists(string name) => inner.Exists(name);
+        public bool IsBlocked(string name) => inner.IsBlocked(name);
         public byte[] Read(string name) => inner.Read(name);
         public string MoveAside(string name) => inner.MoveAside(name);
         public void Replace(string name, Action<Stream> write)
