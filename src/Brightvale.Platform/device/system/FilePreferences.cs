@@ -19,7 +19,9 @@ public sealed class FilePreferences : PreferenceStore
 
     private readonly IFileStore files;
     private readonly string? saveRefusal;
-    private bool refusalLogged;
+
+    /// <summary>The last failure logged; a fault that lasts is logged once, not at every save.</summary>
+    private string? loggedFailure;
 
     public FilePreferences(IFileStore files)
     {
@@ -34,18 +36,24 @@ public sealed class FilePreferences : PreferenceStore
     {
         if (saveRefusal is not null)
         {
-            if (!refusalLogged) Log.Error($"Preferences are not saved: {saveRefusal}.");
-            refusalLogged = true;
+            Fail($"Preferences are not saved: {saveRefusal}.");
             return;
         }
         try
         {
             files.Replace(FileName, stream => JsonSerializer.Serialize(stream, Values, Json));
+            loggedFailure = null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be written: {ex.Message}");
+            Fail($"Preferences could not be written: {ex.Message}");
         }
+    }
+
+    private void Fail(string message)
+    {
+        if (message != loggedFailure) Log.Error(message);
+        loggedFailure = message;
     }
 
     private static PreferenceValues? Parse(byte[] bytes, out string problem)
