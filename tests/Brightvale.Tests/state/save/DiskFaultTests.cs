@@ -10,21 +10,12 @@ namespace Brightvale.Tests.State;
 public sealed class DiskFaultTests : IDisposable
 {
     private const string Main = PlayerManager.SaveFileName;
-    private readonly Engine engine = new();
     private readonly TempFolder temp = new();
-    private readonly MemoryLogSink log = new();
-
-    public DiskFaultTests()
-    {
-        GameStatics.ResetAll();
-        Log.SetSink(log);
-        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
-    }
+    private readonly SaveTestGame game = new();
 
     public void Dispose()
     {
-        Log.SetSink(null);
-        GameStatics.ResetAll();
+        game.Dispose();
         temp.Dispose();
     }
 
@@ -96,8 +87,8 @@ public sealed class DiskFaultTests : IDisposable
         Assert.Equal("111", PlayerManager._PlayerData.Gold);
         Assert.True(Directory.Exists(InData(Main)));
         Assert.Equal(backup, File.ReadAllBytes(InData(Main + ".bak")));
-        Assert.True(log.Contains("PlayerData.dat is blocked"));
-        Assert.True(log.Contains("Progress cannot be saved"));
+        Assert.True(game.Lines.Contains("PlayerData.dat is blocked"));
+        Assert.True(game.Lines.Contains("Progress cannot be saved"));
     }
 
     [Fact]
@@ -134,7 +125,7 @@ public sealed class DiskFaultTests : IDisposable
         PlayerManager.SavePlayer();
 
         Assert.Equal("20000", PlayerManager._PlayerData.Gold);
-        Assert.True(log.Contains("Progress cannot be saved"));
+        Assert.True(game.Lines.Contains("Progress cannot be saved"));
         Assert.Equal("a file, not a folder", File.ReadAllText(temp.File("plain")));
     }
 

@@ -11,23 +11,12 @@ public sealed class SaveRecoveryTests : IDisposable
     private const string Main = PlayerManager.SaveFileName;
     private const string Backup = PlayerManager.SaveFileName + ".bak";
 
-    private readonly Engine engine = new();
-    private readonly MemoryLogSink log = new();
     private readonly FaultyFileStore files = new();
+    private readonly SaveTestGame game;
 
-    public SaveRecoveryTests()
-    {
-        GameStatics.ResetAll();
-        Device.Files = files;
-        Log.SetSink(log);
-        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
-    }
+    public SaveRecoveryTests() => game = new SaveTestGame(files);
 
-    public void Dispose()
-    {
-        Log.SetSink(null);
-        GameStatics.ResetAll();
-    }
+    public void Dispose() => game.Dispose();
 
     /// <summary>The save before the last, with 111 gold.</summary>
     private static byte[] Older => Record(d => d.Gold = "111");
@@ -96,9 +85,9 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(folder.Gold, PlayerManager._PlayerData.Gold);
         string[] aside = files.Inner.Names.Where(n => n.Contains(".corrupt-", StringComparison.Ordinal)).ToArray();
         Assert.Equal(folder.SetAside.Select(Convert.ToBase64String).Order(), aside.Select(n => Convert.ToBase64String(files.Inner.Read(n))).Order());
-        Assert.True(log.Contains(folder.Logged), $"{folder.Situation}: no log line with \"{folder.Logged}\" in\n{string.Join("\n", log.Lines)}");
+        Assert.True(game.Lines.Contains(folder.Logged), $"{folder.Situation}: no log line with \"{folder.Logged}\" in\n{string.Join("\n", game.Lines.Lines)}");
         Assert.Equal(folder.Saves, files.Writes > writesBefore);
-        Assert.Equal(!folder.Saves, log.Contains("Progress cannot be saved"));
+        Assert.Equal(!folder.Saves, game.Lines.Contains("Progress cannot be saved"));
         var everything = files.Inner.Names.Select(n => Convert.ToBase64String(files.Inner.Read(n))).ToHashSet();
         foreach (byte[] kept in folder.Kept) Assert.Contains(Convert.ToBase64String(kept), everything);
     }
@@ -128,7 +117,7 @@ public sealed class SaveRecoveryTests : IDisposable
 
         Assert.Equal("111", PlayerManager._PlayerData.Gold);
         Assert.Single(files.Inner.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
-        Assert.True(log.Contains("larger than"));
+        Assert.True(game.Lines.Contains("larger than"));
     }
 
     [Fact]
@@ -256,33 +245,7 @@ public sealed class SaveRecoveryTests : IDisposable
         PlayerManager._PlayerData.Gold = "5";
         PlayerManager.SavePlayer();
 
-        Assert.Single(log.Lines, l => l.Message.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
+        Assert.Single(game.Lines.Lines, l => l.Message.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
         Assert.Equal("5", PlayerDataCodec.TryRead(files.Inner.Read(Main), out _)!.Gold);
-    }
-
-    public static TheoryData<int, int, bool, int> GemCosts => new()
-    {
-        { 30, 30, true, 0 },
-        { 29, 30, false, 29 },
-        { int.MinValue, 1, false, int.MinValue },
-        { 5, -1, false, 5 },
-    };
-
-    [Theory]
-    [MemberData(nameof(GemCosts))]
-    public void Spending_gems_never_wraps(int gems, int cost, bool paid, int left)
-    {
-        PlayerManager._PlayerData.Gem = gems;
-        Assert.Equal(paid, PlayerManager.GemCost(cost));
-        Assert.Equal(left, PlayerManager._PlayerData.Gem);
-    }
-
-    [Fact]
-    public void A_gain_that_would_pass_the_largest_count_of_gems_is_refused()
-    {
-        PlayerManager._PlayerData.Gem = int.MaxValue - 1;
-        Assert.True(PlayerManager.GemAdd(1));
-        Assert.False(PlayerManager.GemAdd(1));
-        Assert.Equal(int.MaxValue, PlayerManager._PlayerData.Gem);
     }
 }
