@@ -12,7 +12,7 @@ public static class StreetView
 {
     public const string BuildingTag = "Building", FacilityTag = "Facility";
 
-    /// <summary>The car park is drawn at its first level until the car park itself is built.</summary>
+    /// <summary>The street shows the car park at its first level.</summary>
     private const int ShownParkingLevel = 1;
 
     public static StreetParts Build(StreetPlan plan, SceneObject worldHud)
@@ -87,7 +87,7 @@ public static class StreetView
         return camera;
     }
 
-    /// <summary>Facilities open with their own issue; until then every lot shows as not built.</summary>
+    /// <summary>A facility lot shows as not built: a restroom lot carries the empty lot's sign, a bench lot stays bare.</summary>
     private static void BuildFacilityLot(SceneObject parent, FacilityLot facility)
     {
         LotPlan lot = facility.Lot;

@@ -99,7 +99,7 @@ public static partial class PlayerManager
     /// <summary>The free-gem reward of a new player is already open.</summary>
     private static readonly DateTime NewPlayerGemTime = new(2022, 7, 19, 18, 30, 30, DateTimeKind.Local);
 
-    internal static void Reset()
+    internal static void ResetStatics()
     {
         _PlayerData = new PlayerData();
         _PlayerLevel = 1;

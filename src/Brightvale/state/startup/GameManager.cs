@@ -91,5 +91,5 @@ public sealed class GameManager : Behaviour
         PlayerManager.SavePlayer();
     }
 
-    internal static void Reset() => instance = null;
+    internal static void ResetStatics() => instance = null;
 }

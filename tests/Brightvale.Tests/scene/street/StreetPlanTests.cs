@@ -70,8 +70,7 @@ public class StreetPlanTests
     {
         StreetPlan broken = breakIt(StreetPlanData.Create());
         var error = Assert.Throws<StreetPlanException>(() => StreetPlanCheck.Run(broken));
-        Assert.False(string.IsNullOrEmpty(why));
-        Assert.Contains(place, error.Message, StringComparison.Ordinal);
+        Assert.True(error.Message.Contains(place, StringComparison.Ordinal), $"{why} was refused as: {error.Message}");
     }
 
     private static StreetPlan Shop(StreetPlan p, int index, Func<LotPlan, LotPlan> change) =>

@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 
 namespace Brightvale.Tests.State;

@@ -102,7 +102,7 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(Older, files.Inner.Read(Main));
         Assert.Equal(Older, files.Inner.Read(Backup));
         // Killed before any other save: the next start still has the record.
-        PlayerManager.Reset();
+        PlayerManager.ResetStatics();
         PlayerManager.InitPlayer();
         Assert.Equal("111", PlayerManager._PlayerData.Gold);
     }

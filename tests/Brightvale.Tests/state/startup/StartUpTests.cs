@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.UI;
 
@@ -105,7 +107,7 @@ public sealed class StartUpTests : IDisposable
         new HeadlessHost(engine).RunSeconds(60);
         Assert.Equal(new long[] { 0, 500, 1500, 2500 }, writes.Steps);
         PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
-        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+        Assert.Equal(Now, DateTime.Parse(saved.LeavingTime!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
     }
 
     [Fact]
@@ -127,6 +129,6 @@ public sealed class StartUpTests : IDisposable
         Start();
         Device.Events.RaiseQuit();
         PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
-        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+        Assert.Equal(Now, DateTime.Parse(saved.LeavingTime!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
     }
 }
