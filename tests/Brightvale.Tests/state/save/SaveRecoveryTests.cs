@@ -68,6 +68,7 @@ public sealed class SaveRecoveryTests : IDisposable
         new Folder("a damaged save in a read-only folder", f => { f.Put(Backup, Older); f.Put(Main, Junk); f.ReadOnly = true; }, "111", [], "cannot be moved aside", false, [Older, Junk]),
         new Folder("a flipped byte in the save", f => { f.Put(Backup, Older); f.Put(Main, Flipped(Newer, 40)); }, "111", [Flipped(Newer, 40)], "checksum does not match", true, [Older]),
         new Folder("a shop level out of range", f => { f.Put(Backup, Older); f.Put(Main, Record(d => d.CurrentCity.StorePriceLevel[3] = 2001)); }, "111", [Record(d => d.CurrentCity.StorePriceLevel[3] = 2001)], "a price level is out of range", true, [Older]),
+        new Folder("a good save in a read-only folder", f => { f.Put(Backup, Older); f.Put(Main, Newer); f.ReadOnly = true; }, "222", [], "Access to the path 'PlayerData.dat' is denied", false, [Newer, Older]),
         new Folder("a full disk", f => { f.Put(Backup, Older); f.Put(Main, Newer); f.DiskFull = true; }, "222", [], "No space left on device", false, [Newer, Older]),
     };
 
