@@ -120,6 +120,7 @@ public sealed class DiskFaultTests : IDisposable
             _ => Path.Combine(temp.Path, new string('d', 300), "data"),
         };
 
+        // The log opens on the same folder first, as at a real start, and must not throw either.
         using var sink = new FileLogSink(new DataFolder(folder), TextWriter.Null);
         Start(folder);
         PlayerManager.SavePlayer();
