@@ -59,6 +59,11 @@ public static class GameServices
     public static void BuildGameManager(SceneObject uiRoot, ObtainGoldDataSave meter)
     {
         var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
-        new SceneObject(nameof(GameManager)).AddComponent(new GameManager { obtainGoldDataSave = meter, outLineCanvas = offline });
+        new SceneObject(nameof(GameManager)).AddComponent(new GameManager
+        {
+            obtainGoldDataSave = meter,
+            outLineCanvas = offline,
+            te = DiagnosticsLine.Connect(uiRoot),
+        });
     }
 }

@@ -63,7 +63,8 @@ public static class PanelLayout
             ui.showMode = mode;
             byId[id] = panel;
         }
-        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
+        SceneObject diagnostics = DiagnosticsLine.Build(root);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), diagnostics];
         MainScreenLayout.Build(root);
         ScreenFrame.BuildAll(root);
         return root;
