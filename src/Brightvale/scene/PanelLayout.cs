@@ -74,7 +74,10 @@ public static class PanelLayout
             byId[id] = panel;
         }
         BlockEveryPress(byId[UiId.Mask_Canvas]);
-        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
+        SceneObject diagnostics = DiagnosticsLine.Build(root);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), diagnostics];
+        MainScreenLayout.Build(root);
+        ScreenFrame.BuildAll(root);
         return root;
     }
 }

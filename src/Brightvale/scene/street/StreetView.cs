@@ -12,7 +12,7 @@ public static class StreetView
 {
     public const string BuildingTag = RayCastBuildings.BuildingTag, FacilityTag = RayCastBuildings.FacilityTag;
 
-    /// <summary>The car park is drawn at its first level until the car park itself is built.</summary>
+    /// <summary>The street shows the car park at its first level.</summary>
     private const int ShownParkingLevel = 1;
 
     public static StreetParts Build(StreetPlan plan, SceneObject worldHud)
@@ -97,8 +97,8 @@ public static class StreetView
     }
 
     /// <summary>
-    /// Facilities open with their own issue; until then every lot shows as not built. Its tap volume, named after
-    /// the facility, opens the facility page.
+    /// A facility lot shows as not built: a restroom lot carries the empty lot's sign, a bench lot stays bare. Its
+    /// tap volume, named after the facility, opens the facility page.
     /// </summary>
     private static void BuildFacilityLot(SceneObject parent, FacilityLot facility)
     {

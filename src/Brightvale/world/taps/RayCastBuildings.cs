@@ -1,4 +1,3 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
@@ -43,6 +42,8 @@ public sealed class RayCastBuildings : Behaviour
     public bool wasMask { get; private set; }
 
     public Promotion? promotion { get; set; }
+
+    public Main_Canvas? mainCanvas { get; set; }
 
     public AudioSource? _audio { get; set; }
 
@@ -103,7 +104,7 @@ public sealed class RayCastBuildings : Behaviour
                 UIPanelManager.ShowUI(UiId.Parking_Canvas);
                 return;
             case VipCarName:
-                if (target.GetComponent<GoldCar>() is not null) UIPanelManager.ShowUI(UiId.Bus_Canvas);
+                if (target.GetComponent<GoldCar>() is not null) mainCanvas?.OpenVipCarAdvertisePanel();
                 return;
             case CoinCarName:
                 target.GetComponent<SevereCar>()?.WasClick();

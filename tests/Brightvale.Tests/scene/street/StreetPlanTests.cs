@@ -74,8 +74,7 @@ public class StreetPlanTests
     {
         StreetPlan broken = breakIt(StreetPlanData.Create());
         var error = Assert.Throws<StreetPlanException>(() => StreetPlanCheck.Run(broken));
-        Assert.False(string.IsNullOrEmpty(why));
-        Assert.Contains(place, error.Message, StringComparison.Ordinal);
+        Assert.True(error.Message.Contains(place, StringComparison.Ordinal), $"{why} was refused as: {error.Message}");
     }
 
     /// <summary>The avenue's drag area ending at z = 900.</summary>

@@ -136,7 +136,7 @@ public sealed class StreetViewTests : IDisposable
         SceneObject locked = hud.FindChild(Plan.Shops[1].Lot.Name + " Hud")!;
         Assert.True(open.ActiveSelf);
         Assert.False(locked.ActiveSelf);
-        Assert.Equal("0/1", open.FindChild("Capacity")!.FindChild("Count")!.GetComponent<Text>()!.Value);
+        Assert.Equal("0/1", open.FindChild("Count")!.GetComponent<Text>()!.Value);
     }
 
     [Theory]

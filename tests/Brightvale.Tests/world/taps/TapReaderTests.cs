@@ -29,7 +29,11 @@ public sealed class TapReaderTests : IDisposable
         camera = eye.AddComponent(new Camera { Size = 100f });
         new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement { mainCamera = camera });
         var taps = new SceneObject(nameof(RayCastBuildings));
-        reader = taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>() });
+        reader = taps.AddComponent(new RayCastBuildings
+        {
+            _audio = taps.AddComponent<AudioSource>(),
+            mainCanvas = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas),
+        });
         engine.Tick(0.02);
     }
 
