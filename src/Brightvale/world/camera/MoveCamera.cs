@@ -85,7 +85,7 @@ public sealed partial class MoveCamera : Behaviour
     public bool GetIfCanTouch() => mobileTouchCamera?.Enabled ?? false;
 
     /// <summary>A camera position held within the bounds, at the camera's current height.</summary>
-    public Vector3 ClampedTarget(Vector3 point) => new(
+    private Vector3 ClampedTarget(Vector3 point) => new(
         Mathf.Clamp(point.X, RightMax_PosX, LeftMin_PosX),
         MainCameraTrans.Position.Y,
         Mathf.Clamp(point.Z, TopMax_PosY, BottomMin_PosY));

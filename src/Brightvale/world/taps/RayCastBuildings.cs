@@ -85,7 +85,7 @@ public sealed class RayCastBuildings : Behaviour
     }
 
     /// <summary>Opens what the object under a screen point stands for; nothing while another screen or the offer popup is up.</summary>
-    public void ShootRay(Vector2 screenPoint)
+    private void ShootRay(Vector2 screenPoint)
     {
         if (!MainShowing || UIPanelManager.IsUIShowing(UiId.Bus_Canvas)) return;
         if (ObjSelfManagement.instance?.mainCamera is not { } camera) return;
