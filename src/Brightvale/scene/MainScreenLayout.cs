@@ -40,6 +40,8 @@ public static class MainScreenLayout
         BuildBadge(panel, main);
         // The bubble opens over the columns below it.
         panel.FindChild(nameof(Main_Canvas.objDescript_Button))!.SetSiblingIndex(int.MaxValue);
+        // A click on a button over the street is never also a tap on what lies under it.
+        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<TouchBtnSetNotRay>();
     }
 
     /// <summary>What the main screen shows of the street's services: the income, the double-income time and the badge over the office.</summary>
