@@ -47,16 +47,6 @@ public static class PanelLayout
     /// <summary>The layer of widgets that float over the street (bars, rings, incomes); drawn below every panel.</summary>
     public const string WorldHud = "WorldHud";
 
-    /// <summary>Wider than any window the canvas is fitted into, so the bars beside a wide canvas are covered too.</summary>
-    private const float MaskReach = 100f;
-
-    /// <summary>The input mask of the tours: an invisible sheet over the whole window that takes every press and wheel turn.</summary>
-    private static void BlockEveryPress(SceneObject mask)
-    {
-        RectTransform sheet = RectTransform.Create("Sheet", mask, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height) * MaskReach);
-        WidgetKit.AddPlain(sheet, Color.Clear);
-    }
-
     /// <summary>Builds the root with every panel inactive, so each is initialised when the registry or its first showing asks.</summary>
     public static SceneObject Build()
     {
@@ -73,7 +63,8 @@ public static class PanelLayout
             ui.showMode = mode;
             byId[id] = panel;
         }
-        BlockEveryPress(byId[UiId.Mask_Canvas]);
+        // The input mask of the tours takes every press and wheel turn, and shows nothing.
+        WidgetKit.PressSheet(byId[UiId.Mask_Canvas], Color.Clear);
         SceneObject diagnostics = DiagnosticsLine.Build(root);
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), diagnostics];
         MainScreenLayout.Build(root);

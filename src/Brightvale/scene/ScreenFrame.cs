@@ -13,6 +13,9 @@ public static class ScreenFrame
     private static readonly Vector2 FrameSize = new(660f, 1000f);
     private const float CloseSize = 88f;
 
+    /// <summary>The street stays in sight behind a screen, dimmed, and out of reach of the mouse.</summary>
+    private static readonly Color Dim = new(0.05f, 0.07f, 0.15f, 0.45f);
+
     private static readonly (UiId Id, string Title)[] Screens =
     [
         (UiId.Parking_Canvas, "Car park"),
@@ -37,6 +40,7 @@ public static class ScreenFrame
     private static void Build(SceneObject panel, UiId id, string title)
     {
         UIBase screen = panel.GetComponent<UIBase>()!;
+        PressSheet(panel, Dim);
         Image frame = Frame(panel, "Frame", Vector2.Zero, FrameSize);
         Image plate = Pill(frame.SceneObject, "TitlePlate", new Vector2(0f, FrameSize.Y / 2f - 20f), new Vector2(400f, 88f));
         Fitted(plate.SceneObject, "Title", Vector2.Zero, new Vector2(360f, 64f), title, TextSize.Title, Color.White);

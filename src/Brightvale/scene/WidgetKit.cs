@@ -51,6 +51,13 @@ public static class WidgetKit
     }
 
     /// <summary>A cream panel in a navy frame, the ground of every screen and popup.</summary>
+    /// <summary>Wider than any window the canvas is fitted into, so the bars beside a wide canvas are covered too.</summary>
+    private const float SheetReach = 100f;
+
+    /// <summary>A sheet over the whole window that takes every press and wheel turn, so nothing reaches what lies below.</summary>
+    public static Image PressSheet(SceneObject parent, Color color) =>
+        AddPlain(RectTransform.Create("Sheet", parent, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height) * SheetReach), color);
+
     public static Image Frame(SceneObject parent, string name, Vector2 position, Vector2 size) =>
         Image(parent, name, position, size, KitSprites.Frame, Color.White);
 

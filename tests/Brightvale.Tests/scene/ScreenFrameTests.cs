@@ -35,4 +35,15 @@ public sealed class ScreenFrameTests : IDisposable
         Assert.False(UIPanelManager.IsUIShowing(screen));
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
     }
+
+    [Theory]
+    [InlineData(0f, -560f)]
+    [InlineData(-350f, 600f)]
+    [InlineData(2000f, 0f)]
+    public void Around_an_open_screen_the_mouse_never_reaches_the_street(float x, float y)
+    {
+        UIPanelManager.ShowUI(UiId.Setting_Canvas);
+
+        Assert.Equal("Sheet", driver.Canvas.HitTest(new Vector2(x, y))?.SceneObject.Name);
+    }
 }
