@@ -17,6 +17,7 @@ public static class GameScenes
         KitSprites.Register();
         KitIcons.Register();
         PoolTemplates.Register(engine);
+        CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }

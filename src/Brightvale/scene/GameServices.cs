@@ -24,7 +24,7 @@ public static class GameServices
 
     /// <summary>
     /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the
-    /// building list that replays the owned shops, and the wiring object that connects them before the first frame.
+    /// building card list that replays the owned shops, and the wiring object that connects them before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
@@ -55,8 +55,10 @@ public static class GameServices
         registry.obj_flower = street.Growth.Flowers;
         BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
             .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
+        ManagementScreenLayout.Connect(uiRoot, cards);
+        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, buildingCardManager = cards });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>

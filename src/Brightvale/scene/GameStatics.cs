@@ -33,6 +33,7 @@ internal static class GameStatics
         MyPool.ResetStatics();
         ObjSelfManagement.ResetStatics();
         Management_Canvas.ResetStatics();
+        Goods_Canvas.ResetStatics();
         MoveCamera.ResetStatics();
         RayCastBuildings.ResetStatics();
         BuildingEnger.ResetStatics();

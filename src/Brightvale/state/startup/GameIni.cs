@@ -8,11 +8,14 @@ public sealed class GameIni : Behaviour
 {
     public Management_Canvas? manageCanvas { get; set; }
 
+    public Goods_Canvas? goodsCanvas { get; set; }
+
     public BuildingCardsManager? buildingCardManager { get; set; }
 
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
+        goodsCanvas?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
     }
 }
