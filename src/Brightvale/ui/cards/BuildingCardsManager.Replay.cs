@@ -22,6 +22,8 @@ public sealed partial class BuildingCardsManager
             prefeb_buildingCard ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
                 ?? throw new InvalidOperationException($"No building card template at \"{CardPath}\".");
             SceneObject made = prefeb_buildingCard();
+            // Numbered, so each card can be found by its path.
+            made.Name += k.ToString(System.Globalization.CultureInfo.InvariantCulture);
             BuildingCard card = made.GetComponent<BuildingCard>()
                 ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no building card.");
             buildings[k].SetIndex(k, true);
