@@ -72,34 +72,25 @@ public static class GoodsScreenLayout
 
     private static void BuildPriceRow(SceneObject frame, Goods_Canvas goods)
     {
-        SceneObject row = Row(frame, "PriceRow", 95f, "Price per customer", out Text value);
-        goods.text_goodsPrice = value;
-        goods.price_Button = Upgrade(row, nameof(Goods_Canvas.price_Button), out Image face, out Text cost);
-        goods.img_priceBtn = face;
-        goods.text_goodsCost = cost;
-        goods.obj_goodsFull = Full(row, nameof(Goods_Canvas.obj_goodsFull));
+        UpgradeRow row = Row(frame, "PriceRow", 95f, "Price per customer", nameof(Goods_Canvas.price_Button), nameof(Goods_Canvas.obj_goodsFull));
+        (goods.text_goodsPrice, goods.price_Button, goods.img_priceBtn, goods.text_goodsCost, goods.obj_goodsFull) =
+            (row.Value, row.Button, row.Face, row.Cost, row.Full);
     }
 
     private static void BuildSpeedRow(SceneObject frame, Goods_Canvas goods)
     {
-        SceneObject row = Row(frame, "SpeedRow", -85f, "Service time", out Text value);
-        goods.text_speedNum = value;
-        goods.img_timeSl = LevelBar(row, nameof(Goods_Canvas.img_timeSl), UiPalette.Blue);
-        goods.speed_Button = Upgrade(row, nameof(Goods_Canvas.speed_Button), out Image face, out Text cost);
-        goods.img_speedBtn = face;
-        goods.text_speedCost = cost;
-        goods.obj_speedFull = Full(row, nameof(Goods_Canvas.obj_speedFull));
+        UpgradeRow row = Row(frame, "SpeedRow", -85f, "Service time", nameof(Goods_Canvas.speed_Button), nameof(Goods_Canvas.obj_speedFull));
+        (goods.text_speedNum, goods.speed_Button, goods.img_speedBtn, goods.text_speedCost, goods.obj_speedFull) =
+            (row.Value, row.Button, row.Face, row.Cost, row.Full);
+        goods.img_timeSl = LevelBar(row.Strip, nameof(Goods_Canvas.img_timeSl), UiPalette.Blue);
     }
 
     private static void BuildCapacityRow(SceneObject frame, Goods_Canvas goods)
     {
-        SceneObject row = Row(frame, "CapacityRow", -265f, "Customers per round", out Text value);
-        goods.text_capacityNum = value;
-        goods.img_capSl = LevelBar(row, nameof(Goods_Canvas.img_capSl), UiPalette.Green);
-        goods.capacity_Button = Upgrade(row, nameof(Goods_Canvas.capacity_Button), out Image face, out Text cost);
-        goods.img_capacityBtn = face;
-        goods.text_capacityCost = cost;
-        goods.obj_capacityFull = Full(row, nameof(Goods_Canvas.obj_capacityFull));
+        UpgradeRow row = Row(frame, "CapacityRow", -265f, "Customers per round", nameof(Goods_Canvas.capacity_Button), nameof(Goods_Canvas.obj_capacityFull));
+        (goods.text_capacityNum, goods.capacity_Button, goods.img_capacityBtn, goods.text_capacityCost, goods.obj_capacityFull) =
+            (row.Value, row.Button, row.Face, row.Cost, row.Full);
+        goods.img_capSl = LevelBar(row.Strip, nameof(Goods_Canvas.img_capSl), UiPalette.Green);
     }
 
     private static void BuildBottomRow(SceneObject frame, Goods_Canvas goods)
@@ -130,16 +121,20 @@ public static class GoodsScreenLayout
         });
     }
 
-    private static SceneObject Row(SceneObject frame, string name, float y, string caption, out Text value)
+    /// <summary>The widgets of one upgrade row: what it shows now, and the button with the cost it charges or the MAX mark.</summary>
+    private readonly record struct UpgradeRow(SceneObject Strip, Text Value, Button Button, Image Face, Text Cost, SceneObject Full);
+
+    private static UpgradeRow Row(SceneObject frame, string name, float y, string caption, string button, string full)
     {
         Image strip = Image(frame, name, new Vector2(0f, y), new Vector2(RowWidth, RowHeight), KitSprites.Bubble, Color.White);
         strip.RaycastTarget = false;
         SceneObject row = strip.SceneObject;
         Text label = Fitted(row, "Caption", new Vector2(-150f, 46f), new Vector2(280f, 40f), caption, TextSize.Small, UiPalette.InkSoft);
         label.Alignment = TextAnchor.MiddleLeft;
-        value = Fitted(row, "Value", new Vector2(-150f, 2f), new Vector2(280f, 50f), "", TextSize.Heading, UiPalette.Ink);
+        Text value = Fitted(row, "Value", new Vector2(-150f, 2f), new Vector2(280f, 50f), "", TextSize.Heading, UiPalette.Ink);
         value.Alignment = TextAnchor.MiddleLeft;
-        return row;
+        Button upgrade = Upgrade(row, button, out Image face, out Text cost);
+        return new UpgradeRow(row, value, upgrade, face, cost, Full(row, full));
     }
 
     private static Image LevelBar(SceneObject row, string name, Color color)

@@ -1,6 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.Tests.UI;
+using Brightvale.Tests.World;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -15,7 +16,7 @@ public sealed class PlayThroughTests : IDisposable
     private readonly ShopGame game = new();
     private readonly StreetPlan plan = StreetPlan.Load();
 
-    public PlayThroughTests() => game.Engine.Pool.Register(Customer, NewCustomer);
+    public PlayThroughTests() => game.Engine.Pool.Register(Customer, WorldFixture.NewPerson);
 
     public void Dispose() => game.Dispose();
 
@@ -70,14 +71,5 @@ public sealed class PlayThroughTests : IDisposable
         game.Host.RunFrames(1);
         game.Engine.Input.Feed(false, at, 0f, true);
         game.Host.RunFrames(1);
-    }
-
-    private static SceneObject NewCustomer()
-    {
-        var obj = new SceneObject(Customer);
-        obj.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
-        obj.AddComponent<Rigidbody>();
-        obj.AddComponent<Person>();
-        return obj;
     }
 }

@@ -125,7 +125,8 @@ internal sealed class WorldFixture : IDisposable
         return point.Transform;
     }
 
-    private static SceneObject NewPerson()
+    /// <summary>A customer with the parts the street's triggers look for.</summary>
+    internal static SceneObject NewPerson()
     {
         var obj = new SceneObject(Man);
         obj.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });

@@ -68,36 +68,27 @@ public sealed partial class Goods_Canvas
         PlayerManager.AddExp(experience);
     }
 
-    private void PriceAvailability()
-    {
-        bool open = Levels.StorePriceLevel[nowGoods] < ShopLevelCaps.Price(nowGoods);
-        // The whole button goes at the top level, so a held press cannot reach it either.
-        price_Button?.SceneObject.SetActive(open);
-        img_priceBtn?.SceneObject.SetActive(open);
-        obj_goodsFull?.SetActive(!open);
-        Tint(img_priceBtn, text_goodsCost);
-    }
+    private void PriceAvailability() =>
+        Availability(Levels.StorePriceLevel[nowGoods], ShopLevelCaps.Price(nowGoods), price_Button, img_priceBtn, obj_goodsFull, null, text_goodsCost);
 
-    private void SpeedAvailability()
-    {
-        int level = Levels.StoreSpeedLevel[nowGoods];
-        int top = ShopLevelCaps.Speed(nowGoods);
-        speed_Button?.SceneObject.SetActive(level < top);
-        img_speedBtn?.SceneObject.SetActive(level < top);
-        obj_speedFull?.SetActive(level >= top);
-        Tint(img_speedBtn, text_speedCost);
-        if (img_timeSl is not null) img_timeSl.FillAmount = (float)level / top;
-    }
+    private void SpeedAvailability() =>
+        Availability(Levels.StoreSpeedLevel[nowGoods], ShopLevelCaps.Speed(nowGoods), speed_Button, img_speedBtn, obj_speedFull, img_timeSl, text_speedCost);
 
-    private void CapacityAvailability()
+    private void CapacityAvailability() =>
+        Availability(Levels.StoreCapacityLevel[nowGoods], ShopLevelCaps.Capacity(nowGoods), capacity_Button, img_capacityBtn, obj_capacityFull, img_capSl, text_capacityCost);
+
+    /// <summary>
+    /// Below the top level the button shows, with its colour re-tested; at the top the whole button goes, so a held
+    /// press cannot reach it either, and the full mark shows. The bar shows how far the level has come.
+    /// </summary>
+    private void Availability(int level, int top, Button? button, Image? face, SceneObject? full, Image? bar, Text? shownCost)
     {
-        int level = Levels.StoreCapacityLevel[nowGoods];
-        int top = ShopLevelCaps.Capacity(nowGoods);
-        capacity_Button?.SceneObject.SetActive(level < top);
-        img_capacityBtn?.SceneObject.SetActive(level < top);
-        obj_capacityFull?.SetActive(level >= top);
-        if (img_capSl is not null) img_capSl.FillAmount = (float)level / top;
-        Tint(img_capacityBtn, text_capacityCost);
+        bool open = level < top;
+        button?.SceneObject.SetActive(open);
+        face?.SceneObject.SetActive(open);
+        full?.SetActive(!open);
+        Tint(face, shownCost);
+        if (bar is not null) bar.FillAmount = (float)level / top;
     }
 
     /// <summary>Blue only while the shown cost is strictly below the gold: a hint, never a gate.</summary>
