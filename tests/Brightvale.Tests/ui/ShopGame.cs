@@ -19,8 +19,12 @@ internal sealed class ShopGame : IDisposable
     /// <param name="owned">Shops owned in the save the game loads; none starts a new player.</param>
     public ShopGame(int owned = 0)
     {
-        game = new StartedGame(saved: owned == 0 ? null : () => SaveOwning(owned));
-        game.Engine.Audio = Sounds;
+        game = new StartedGame(saved: () =>
+        {
+            // Heard from the very start, so the replay of the owned shops can be heard to be silent.
+            Engine.Current.Audio = Sounds;
+            if (owned > 0) SaveOwning(owned);
+        });
         Host.RunFrames(5);
     }
 

@@ -115,6 +115,8 @@ public sealed class BuildingCardsTests : IDisposable
         Assert.False(game.Shop(6).unLock);
         Assert.Equal(("20000", 0f), (game.Gold, PlayerManager._PlayerCurExp));
         Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.StoreState.Take(8));
+        Assert.NotEmpty(game.Sounds.Started);
+        Assert.DoesNotContain(game.Sounds.Started, sound => sound.Clip == "unlock");
     }
 
     [Theory]
