@@ -49,6 +49,8 @@ public static class ManagementScreenLayout
         RectTransform cards = RectTransform.Create(nameof(Management_Canvas.obj_building), frame, PageAt, PageSize);
         RectTransform content = RectTransform.Create("content", cards.SceneObject, Vector2.Zero, PageSize);
         cards.SceneObject.AddComponent(new ScrollView { Content = content, WheelStep = 120f });
+        // A clear ground takes the presses between and on the cards, so a drag anywhere on the page scrolls it.
+        AddPlain(cards, Color.Clear);
         screen.obj_building = cards.SceneObject;
         screen.obj_facility = RectTransform.Create(nameof(Management_Canvas.obj_facility), frame, PageAt, PageSize).SceneObject;
         screen.obj_report = RectTransform.Create(nameof(Management_Canvas.obj_report), frame, PageAt, PageSize).SceneObject;

@@ -117,6 +117,22 @@ public sealed class GoodsScreenVisitTests : IDisposable
         Assert.False(game.Driver.IsShown($"{GoodsFrame}obj_goodsList"));
     }
 
+    [Fact]
+    public void A_drag_on_the_goods_list_slides_the_cards_along_up_to_the_last_one()
+    {
+        game.OpenGoods(0);
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        string viewport = $"{GoodsFrame}obj_goodsList/Viewport";
+        Rect view = game.Driver.Find(viewport).GetComponent<RectTransform>()!.CanvasRect;
+        // Cards 160 wide stand 170 apart: 5 to spare at each end of the list.
+        Assert.InRange(Cards()[0].GetComponent<RectTransform>()!.CanvasRect.X, view.X + 4.5f, view.X + 5.5f);
+
+        for (int i = 0; i < 10; i++) game.Driver.Drag(viewport, new Vector2(-500f, 0f));
+
+        Rect last = Cards()[^1].GetComponent<RectTransform>()!.CanvasRect;
+        Assert.InRange(last.XMax, view.XMax - 5.5f, view.XMax - 4.5f);
+    }
+
     private List<GoodsCard> Cards() =>
         game.Driver.Find($"{GoodsFrame}obj_goodsList/Viewport/img_content").Children
             .Where(c => c.ActiveSelf).Select(c => c.GetComponent<GoodsCard>()!).OrderBy(c => c.Transform.LocalPosition.X).ToList();

@@ -16,7 +16,7 @@ public sealed class ManagementScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private string ShownPage() =>
-        new[] { "obj_building", "obj_facility", "obj_report" }.Single(page => game.Driver.IsShown(Frame + page));
+        new[] { "obj_building", "obj_facility", "obj_report" }.Single(page => game.Driver.Find(Frame + page).ActiveInHierarchy);
 
     [Theory]
     [InlineData(0, "obj_building")]
@@ -124,5 +124,20 @@ public sealed class ManagementScreenTests : IDisposable
         game.Driver.Click(Frame + "btn_close");
 
         Assert.Empty(unlockTours);
+    }
+
+    [Fact]
+    public void A_drag_on_the_building_page_scrolls_the_cards_down_to_the_last_one_in_full()
+    {
+        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        SceneObject content = game.Driver.Find(Frame + "obj_building/content");
+        float top = content.Transform.LocalPosition.Y;
+
+        for (int i = 0; i < 20; i++) game.Driver.Drag(Frame + "obj_building", new Vector2(0f, 600f));
+
+        Assert.True(content.Transform.LocalPosition.Y > top);
+        Rect page = game.Driver.Find(Frame + "obj_building").GetComponent<RectTransform>()!.CanvasRect;
+        Rect last = game.CardList.GetBuildingCard(19).GetComponent<RectTransform>()!.CanvasRect;
+        Assert.InRange(last.Y, page.Y - 0.5f, page.YMax);
     }
 }
