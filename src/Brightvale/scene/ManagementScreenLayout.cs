@@ -23,12 +23,10 @@ public static class ManagementScreenLayout
         screen.sp_stateGray = KitSprites.TabOff;
         screen.color1 = Color.White;
         screen.color2 = UiPalette.Ink;
-        screen.sr_building = KitIcons.Shop;
-        screen.sr_facility = KitIcons.Bench;
+        screen.sr_building = TablePictures.Building + "Store";
+        screen.sr_facility = TablePictures.Facility + "bench1";
 
-        Image badge = Image(frame, "HeaderBadge", new Vector2(-240f, 352f), new Vector2(112f, 112f), KitSprites.RoundBlue, Color.White);
-        badge.RaycastTarget = false;
-        screen.img_show = Image(badge.SceneObject, nameof(Management_Canvas.img_show), new Vector2(0f, 3f), new Vector2(72f, 72f), KitIcons.Shop, Color.White);
+        screen.img_show = Image(frame, nameof(Management_Canvas.img_show), new Vector2(-240f, 352f), new Vector2(116f, 116f), screen.sr_building, Color.White);
         screen.img_show.RaycastTarget = false;
         screen.text_title = Fitted(frame, nameof(Management_Canvas.text_title), new Vector2(-20f, 380f), new Vector2(240f, 48f), "", TextSize.Heading, UiPalette.Ink);
         screen.text_descript = Text(frame, nameof(Management_Canvas.text_descript), new Vector2(60f, 320f), new Vector2(440f, 52f), "", TextSize.Small, UiPalette.InkSoft);
