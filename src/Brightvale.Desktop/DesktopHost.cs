@@ -7,15 +7,18 @@ using Raylib_cs;
 
 namespace Brightvale.Desktop;
 
-/// <summary>The game in a window: real frame time in, the street and its overlays out. No audio device is opened here.</summary>
-public sealed class DesktopHost(Engine engine)
+/// <summary>
+/// The game in a window: real frame time in, the street and its overlays out. The window opens fitted to the monitor
+/// (<see cref="WindowFit"/>) unless a size is given.
+/// </summary>
+public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = null)
 {
-    public const int WindowWidth = 540;
-    public const int WindowHeight = 960;
     public const string Title = "Brightvale";
+    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
     public const int DefaultFrameRate = 60;
 
     private readonly WorldRenderer world = new();
+    private WidgetRenderer? widgets;
     private int appliedFrameRate;
     private bool wasFocused;
 
@@ -65,12 +68,29 @@ public sealed class DesktopHost(Engine engine)
 
     private void Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        Raylib.SetTraceLogLevel(TraceLevel);
+        // Hidden until it has its size, so it does not jump on the screen.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        (int width, int height) = size ?? (WindowFit.Width, WindowFit.Height);
+        Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        if (size is null) FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // A stray Escape must not end the game; the close button does, through the quit save.
+        Raylib.SetExitKey(KeyboardKey.Null);
         engine.Audio = DesktopAudio.Open();
-        WidgetRenderer.Init(GameSettings.Current.FontPath);
+        widgets = new WidgetRenderer(GameSettings.Current.FontPath);
+    }
+
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        (int width, int height) = WindowFit.For(monitorWidth, monitorHeight);
+        if (width == Raylib.GetScreenWidth() && height == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(width, height);
+        System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
     }
 
     private void Close()
@@ -78,7 +98,8 @@ public sealed class DesktopHost(Engine engine)
         Quitting?.Invoke();
         (engine.Audio as IDisposable)?.Dispose();
         engine.Audio = new SilentAudioBackend();
-        WidgetRenderer.Unload();
+        widgets?.Dispose();
+        widgets = null;
         Raylib.CloseWindow();
     }
 
@@ -95,7 +116,7 @@ public sealed class DesktopHost(Engine engine)
 
         Raylib.BeginDrawing();
         world.Draw(engine);
-        WidgetRenderer.Draw(engine);
+        widgets?.Draw(engine);
         foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);
         if (capturePath is not null) Capture(capturePath);
         Raylib.EndDrawing();

@@ -31,7 +31,7 @@ public static class Program
                 Console.WriteLine(summary);
                 return 0;
             }
-            var host = new DesktopHost(engine);
+            var host = new DesktopHost(engine, options.Size);
             host.FocusLost += Device.Events.RaiseFocusLost;
             host.Quitting += Device.Events.RaiseQuit;
             if (options.ScreenshotPath is { } shot) host.RunAndCapture(options.Frames, shot);

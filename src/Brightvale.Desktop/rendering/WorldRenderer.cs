@@ -9,17 +9,18 @@ internal sealed class WorldRenderer
     private static readonly Platform.Color NoCamera = new(0.08f, 0.09f, 0.12f);
 
     private readonly List<ShapeRenderer> shapes = new();
+    private readonly ParticleRenderer particles = new();
 
     public void Draw(Engine engine)
     {
         Platform.Camera? camera = engine.MainCamera;
-        Raylib.ClearBackground(FaceLight.ToRaylib(camera?.Background ?? NoCamera));
+        Raylib.ClearBackground(RaylibFrame.Color(camera?.Background ?? NoCamera));
         if (camera is null) return;
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(RaylibFrame.Camera(camera));
         DrawScene(engine.Scenes.Active);
         DrawScene(engine.Scenes.Kept);
-        ParticleRenderer.Draw(engine);
+        particles.Draw(engine);
         Raylib.EndMode3D();
     }
 
@@ -68,7 +69,7 @@ internal sealed class WorldRenderer
         {
             // Normals follow the inverse of a stretch, then the object's turn.
             Vector3 normal = rotation * new Vector3(facet.Normal.X / scale.X, facet.Normal.Y / scale.Y, facet.Normal.Z / scale.Z).Normalized;
-            Raylib_cs.Color c = FaceLight.Shade(shape.Color, FaceLight.Brightness(normal));
+            Raylib_cs.Color c = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(normal)));
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
             // Mirroring z turns the winding over, so the corners go in the other order.
             Vertex(facet.A);
@@ -87,5 +88,9 @@ internal sealed class WorldRenderer
         _ => shape.Size,
     };
 
-    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, -v.Z);
+    private static void Vertex(Vector3 v)
+    {
+        System.Numerics.Vector3 p = RaylibFrame.Point(v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
 }
