@@ -1,7 +1,9 @@
 using Brightvale.Desktop.Audio;
 using Brightvale.Desktop.Widgets;
 using Brightvale.Desktop.Rendering;
+using System.Diagnostics;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Raylib_cs;
 
@@ -20,6 +22,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private readonly WorldRenderer world = new();
     private WidgetRenderer? widgets;
     private int appliedFrameRate;
+    private bool uncapped;
     private bool wasFocused;
 
     public event Action? FocusLost;
@@ -35,7 +38,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         Open();
         try
         {
-            while (!Raylib.WindowShouldClose()) Frame(capturePath: null, scriptedPress: null);
+            while (!Raylib.WindowShouldClose()) Frame(capturePath: null, scriptedPress: null, drawStreet: true);
         }
         finally
         {
@@ -44,26 +47,54 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     }
 
     /// <summary>
-    /// Renders <paramref name="frames"/> frames, clicking the window centre half-way through (pressed for two frames),
-    /// and writes the last frame as a PNG to <paramref name="path"/>.
+    /// Renders <paramref name="frames"/> frames with the frame cap off, clicking the window centre half-way through
+    /// (pressed for two frames), and writes the last frame as a PNG to <paramref name="path"/>. After the loading
+    /// screen every other frame draws only the interface over the clear colour, so both are timed in the same run.
     /// </summary>
-    public void RunAndCapture(int frames, string path)
+    public FrameReport RunAndCapture(int frames, string path)
     {
+        var street = new FrameTimes(frames);
+        var interfaceOnly = new FrameTimes(frames);
+        long rendererBytes = 0;
         Open();
         try
         {
+            uncapped = true;
+            Raylib.SetTargetFPS(0);
             int click = frames / 2;
+            FrameTimes? timing = null;
+            long started = 0;
             for (int i = 1; i <= frames; i++)
             {
                 if (Raylib.WindowShouldClose()) throw new InvalidOperationException("The window was closed before the screenshot.");
+                long now = Stopwatch.GetTimestamp();
+                timing?.Add(Stopwatch.GetElapsedTime(started, now).TotalMilliseconds);
+                started = now;
+                bool measured = i < frames && LoadingIsOver();
+                bool bare = measured && i % 2 == 1;
+                timing = measured ? (bare ? interfaceOnly : street) : null;
                 bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
-                Frame(i == frames ? path : null, press);
+                long drawn = Frame(i == frames ? path : null, press, drawStreet: !bare);
+                if (measured) rendererBytes += drawn;
             }
         }
         finally
         {
             Close();
         }
+        return new FrameReport(street, interfaceOnly, rendererBytes);
+    }
+
+    /// <summary>The street is live and the loading screen, kept over it while it loaded, is gone.</summary>
+    private bool LoadingIsOver()
+    {
+        if (engine.Scenes.Active.Name != GameScenes.Main) return false;
+        IReadOnlyList<SceneObject> kept = engine.Scenes.Kept.Roots;
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (kept[i].ActiveInHierarchy) return false;
+        }
+        return true;
     }
 
     private void Open()
@@ -103,10 +134,10 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         Raylib.CloseWindow();
     }
 
-    /// <summary>One frame; a scripted press state replaces the mouse when given.</summary>
-    private void Frame(string? capturePath, bool? scriptedPress)
+    /// <summary>One frame; a scripted press state replaces the mouse when given. Returns the bytes the renderers allocated.</summary>
+    private long Frame(string? capturePath, bool? scriptedPress, bool drawStreet)
     {
-        ApplyFrameRate();
+        if (!uncapped) ApplyFrameRate();
         TrackFocus();
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
@@ -115,11 +146,15 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         engine.Tick(Raylib.GetFrameTime());
 
         Raylib.BeginDrawing();
-        world.Draw(engine);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        if (drawStreet) world.Draw(engine);
+        else world.Clear(engine);
         widgets?.Draw(engine);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);
         if (capturePath is not null) Capture(capturePath);
         Raylib.EndDrawing();
+        return allocated;
     }
 
     private void ApplyFrameRate()

@@ -34,7 +34,7 @@ public static class Program
             var host = new DesktopHost(engine, options.Size);
             host.FocusLost += Device.Events.RaiseFocusLost;
             host.Quitting += Device.Events.RaiseQuit;
-            if (options.ScreenshotPath is { } shot) host.RunAndCapture(options.Frames, shot);
+            if (options.ScreenshotPath is { } shot) Console.WriteLine(host.RunAndCapture(options.Frames, shot));
             else host.Run();
             return 0;
         }

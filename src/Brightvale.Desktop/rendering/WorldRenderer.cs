@@ -11,10 +11,13 @@ internal sealed class WorldRenderer
     private readonly List<ShapeRenderer> shapes = new();
     private readonly ParticleRenderer particles = new();
 
+    /// <summary>Only the clear colour of the main camera, no shapes.</summary>
+    public void Clear(Engine engine) => Raylib.ClearBackground(RaylibFrame.Color(engine.MainCamera?.Background ?? NoCamera));
+
     public void Draw(Engine engine)
     {
+        Clear(engine);
         Platform.Camera? camera = engine.MainCamera;
-        Raylib.ClearBackground(RaylibFrame.Color(camera?.Background ?? NoCamera));
         if (camera is null) return;
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(RaylibFrame.Camera(camera));
