@@ -1,7 +1,7 @@
-using Brightvale.Desktop.Audio;
-using Brightvale.Desktop.Widgets;
-using Brightvale.Desktop.Rendering;
 using System.Diagnostics;
+using Brightvale.Desktop.Audio;
+using Brightvale.Desktop.Rendering;
+using Brightvale.Desktop.Widgets;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -17,9 +17,13 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
 {
     public const string Title = "Brightvale";
     public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
+    /// <summary>Frames after the loading screen in which the street still bakes its models; allocations count after them.</summary>
+    public const int SettlingFrames = 60;
+
     public const int DefaultFrameRate = 60;
 
-    private readonly WorldRenderer world = new();
+    private WorldRenderer? world;
     private WidgetRenderer? widgets;
     private int appliedFrameRate;
     private bool uncapped;
@@ -63,6 +67,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
             Raylib.SetTargetFPS(0);
             int click = frames / 2;
             FrameTimes? timing = null;
+            int afterLoading = 0;
             long started = 0;
             for (int i = 1; i <= frames; i++)
             {
@@ -75,7 +80,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
                 timing = measured ? (bare ? interfaceOnly : street) : null;
                 bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
                 long drawn = Frame(i == frames ? path : null, press, drawStreet: !bare);
-                if (measured) rendererBytes += drawn;
+                if (measured && ++afterLoading > SettlingFrames) rendererBytes += drawn;
             }
         }
         finally
@@ -100,8 +105,9 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private void Open()
     {
         Raylib.SetTraceLogLevel(TraceLevel);
-        // Hidden until it has its size, so it does not jump on the screen.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // Hidden until it has its size, so it does not jump on the screen. No multisampling: on software GL it
+        // doubles the frame for edges that look much the same at this size.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         (int width, int height) = size ?? (WindowFit.Width, WindowFit.Height);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
@@ -110,6 +116,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         // A stray Escape must not end the game; the close button does, through the quit save.
         Raylib.SetExitKey(KeyboardKey.Null);
         engine.Audio = DesktopAudio.Open();
+        world = new WorldRenderer();
         widgets = new WidgetRenderer(GameSettings.Current.FontPath);
     }
 
@@ -131,6 +138,8 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         engine.Audio = new SilentAudioBackend();
         widgets?.Dispose();
         widgets = null;
+        world?.Dispose();
+        world = null;
         Raylib.CloseWindow();
     }
 
@@ -147,8 +156,8 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
 
         Raylib.BeginDrawing();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        if (drawStreet) world.Draw(engine);
-        else world.Clear(engine);
+        if (drawStreet) world?.Draw(engine);
+        else world?.Clear(engine);
         widgets?.Draw(engine);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);

@@ -5,19 +5,32 @@ namespace Brightvale.Tests.Desktop;
 
 public class ShapeMeshesTests
 {
-    // Closed unit solids: the volume from their facets shows that no face is missing or turned inwards.
+    // Closed unit solids: the volume from their facets shows that no face is missing or turned inwards. A prism of
+    // n sides has the area of its n triangles; a sphere of facets lies inside the round one and holds the ball that
+    // touches its faces, at most cos(half a step) twice over from the centre.
     [Theory]
-    [InlineData(ShapeKind.Box, 1.0, 1e-5)]
-    [InlineData(ShapeKind.Cylinder, Math.PI / 4, 0.05)]
-    [InlineData(ShapeKind.Sphere, Math.PI / 6, 0.1)]
-    public void Solids_are_closed_and_face_outwards(ShapeKind kind, double volume, double tolerance)
+    [InlineData(ShapeKind.Box, false, 1.0, 1.0)]
+    [InlineData(ShapeKind.Box, true, 1.0, 1.0)]
+    [InlineData(ShapeKind.Cylinder, false, 0.75, 0.75)]
+    [InlineData(ShapeKind.Cylinder, true, 0.70710678, 0.70710678)]
+    [InlineData(ShapeKind.Sphere, false, 0.42526, 0.52360)]
+    [InlineData(ShapeKind.Sphere, true, 0.32560, 0.52360)]
+    public void Solids_are_closed_and_face_outwards(ShapeKind kind, bool small, double least, double most)
     {
-        Facet[] facets = ShapeMeshes.For(kind);
+        Facet[] facets = ShapeMeshes.For(kind, small);
 
         double signed = facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0);
 
-        Assert.InRange(signed, volume * (1 - tolerance), volume * (1 + tolerance));
+        Assert.InRange(signed, least - 1e-5, most + 1e-5);
         Assert.All(facets, f => Assert.True(Vector3.Dot(f.Normal, f.A + f.B + f.C) > 0f, $"{kind} facet faces in"));
+    }
+
+    [Fact]
+    public void Small_round_solids_take_fewer_facets_and_boxes_stay_boxes()
+    {
+        Assert.True(ShapeMeshes.For(ShapeKind.Sphere, small: true).Length < ShapeMeshes.For(ShapeKind.Sphere).Length / 2);
+        Assert.True(ShapeMeshes.For(ShapeKind.Cylinder, small: true).Length < ShapeMeshes.For(ShapeKind.Cylinder).Length);
+        Assert.Same(ShapeMeshes.For(ShapeKind.Box), ShapeMeshes.For(ShapeKind.Box, small: true));
     }
 
     [Fact]
