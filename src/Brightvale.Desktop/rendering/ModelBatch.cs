@@ -4,10 +4,10 @@ using Brightvale.Platform;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// The shapes on the children of one object (a model's parts), gathered every frame. While they stand still they
-/// are baked once into coloured triangles with the sun in their vertex colours, which their street cell draws; a
-/// model that changes (a new stage, a new colour) is baked again; one that keeps changing (it walks, it drives) is
-/// drawn shape by shape by the instanced pass until it has stood still for a while.
+/// The shapes on the children of one object (a model's parts), gathered every frame. A new model is baked at once
+/// into coloured triangles with the sun in their vertex colours, which its street cell draws; a model that has stood
+/// still for a while and changes (a new stage, a new colour) is baked again at once; one that changes again soon
+/// after (it walks, it drives) is drawn shape by shape by the instanced pass until it has stood still for a while.
 /// </summary>
 internal sealed unsafe class ModelBatch : IDisposable
 {
@@ -30,13 +30,16 @@ internal sealed unsafe class ModelBatch : IDisposable
     public bool IsOpaque { get; private set; }
 
     /// <summary>The bounds of the baked triangles, in Raylib's frame.</summary>
-    public Bounds Bounds { get; private set; } = Bounds.Empty;
+    public DrawBounds Bounds { get; private set; } = DrawBounds.Empty;
+
+    private float* positions;
+    private byte* colors;
 
     /// <summary>Three corners a triangle, xyz each, in Raylib's frame and winding.</summary>
-    public float* Positions { get; private set; }
+    public ReadOnlySpan<float> Positions => new(positions, VertexCount * 3);
 
     /// <summary>RGBA bytes per corner.</summary>
-    public byte* Colors { get; private set; }
+    public ReadOnlySpan<byte> Colors => new(colors, VertexCount * 4);
 
     public int VertexCount { get; private set; }
 
@@ -102,10 +105,10 @@ internal sealed unsafe class ModelBatch : IDisposable
     {
         int vertices = 0;
         for (int i = 0; i < settledCount; i++) vertices += settled[i].Facets.Length * 3;
-        Positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
-        Colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
+        positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
+        colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
         VertexCount = vertices;
-        Bounds bounds = Bounds.Empty;
+        DrawBounds bounds = DrawBounds.Empty;
         bool opaque = true;
         int v = 0;
         foreach (int i in TopsFirst())
@@ -144,11 +147,11 @@ internal sealed unsafe class ModelBatch : IDisposable
     private void Corner(int v, in PlacedShape shape, Vector3 unit, Raylib_cs.Color c)
     {
         System.Numerics.Vector3 p = shape.Place(unit);
-        float* at = Positions + v * 3;
+        float* at = positions + v * 3;
         at[0] = p.X;
         at[1] = p.Y;
         at[2] = p.Z;
-        byte* colour = Colors + v * 4;
+        byte* colour = colors + v * 4;
         colour[0] = c.R;
         colour[1] = c.G;
         colour[2] = c.B;
@@ -158,12 +161,12 @@ internal sealed unsafe class ModelBatch : IDisposable
     private void Unload()
     {
         if (!IsBaked) return;
-        NativeMemory.Free(Positions);
-        NativeMemory.Free(Colors);
-        Positions = null;
-        Colors = null;
+        NativeMemory.Free(positions);
+        NativeMemory.Free(colors);
+        positions = null;
+        colors = null;
         VertexCount = 0;
         IsBaked = false;
-        Bounds = Bounds.Empty;
+        Bounds = DrawBounds.Empty;
     }
 }

@@ -34,7 +34,7 @@ internal readonly struct PlacedShape
     public Facet[] Facets => ShapeMeshes.For(Kind, Small);
 
     /// <summary>The box the shape fills, in Raylib's frame: a unit solid reaches half a unit along each axis.</summary>
-    public Bounds Bounds
+    public DrawBounds Bounds
     {
         get
         {
@@ -44,7 +44,7 @@ internal readonly struct PlacedShape
                 MathF.Abs(m.M11) + MathF.Abs(m.M12) + MathF.Abs(m.M13),
                 MathF.Abs(m.M21) + MathF.Abs(m.M22) + MathF.Abs(m.M23),
                 MathF.Abs(m.M31) + MathF.Abs(m.M32) + MathF.Abs(m.M33));
-            return new Bounds(centre - half, centre + half);
+            return new DrawBounds(centre - half, centre + half);
         }
     }
 

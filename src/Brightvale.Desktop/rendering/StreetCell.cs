@@ -18,7 +18,7 @@ internal sealed unsafe class StreetCell : IDisposable
 
     public bool IsOpaque { get; }
 
-    public Bounds Bounds { get; private set; } = Bounds.Empty;
+    public DrawBounds Bounds { get; private set; } = DrawBounds.Empty;
 
     public bool IsEmpty => models.Count == 0;
 
@@ -55,12 +55,12 @@ internal sealed unsafe class StreetCell : IDisposable
             Vertices = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float))),
             Colors = (byte*)Raylib.MemAlloc((uint)(vertices * 4)),
         };
-        Bounds bounds = Bounds.Empty;
+        DrawBounds bounds = DrawBounds.Empty;
         int v = 0;
         foreach (ModelBatch model in models)
         {
-            Buffer.MemoryCopy(model.Positions, mesh.Vertices + v * 3, model.VertexCount * 3L * sizeof(float), model.VertexCount * 3L * sizeof(float));
-            Buffer.MemoryCopy(model.Colors, mesh.Colors + v * 4, model.VertexCount * 4L, model.VertexCount * 4L);
+            model.Positions.CopyTo(new Span<float>(mesh.Vertices + v * 3, model.VertexCount * 3));
+            model.Colors.CopyTo(new Span<byte>(mesh.Colors + v * 4, model.VertexCount * 4));
             v += model.VertexCount;
             bounds = bounds.Union(model.Bounds);
         }
@@ -81,6 +81,6 @@ internal sealed unsafe class StreetCell : IDisposable
         Raylib.UnloadMesh(mesh);
         mesh = default;
         uploaded = false;
-        Bounds = Bounds.Empty;
+        Bounds = DrawBounds.Empty;
     }
 }

@@ -27,7 +27,7 @@ internal readonly struct ViewVolume
     }
 
     /// <summary>False only when the box lies wholly outside the view.</summary>
-    public bool Sees(in Bounds box)
+    public bool Sees(in DrawBounds box)
     {
         Vector3 offset = box.Centre - eye;
         Vector3 half = box.HalfSize;

@@ -140,7 +140,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         batch.Cell?.Remove(batch);
         if (!batch.IsBaked) return;
-        Bounds b = batch.Bounds;
+        DrawBounds b = batch.Bounds;
         bool wide = b.Max.X - b.Min.X > CellSize || b.Max.Z - b.Min.Z > CellSize;
         (int, int, bool) key = wide
             ? (int.MinValue, int.MinValue, batch.IsOpaque)
