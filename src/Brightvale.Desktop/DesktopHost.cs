@@ -18,7 +18,10 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     public const string Title = "Brightvale";
     public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
-    /// <summary>Frames after the loading screen in which the street still bakes its models; allocations count after them.</summary>
+    /// <summary>
+    /// Frames after the click in which the street and the interface may still bake models and paint sprites for the
+    /// first time; allocations count after them.
+    /// </summary>
     public const int SettlingFrames = 60;
 
     public const int DefaultFrameRate = 60;
@@ -53,7 +56,8 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     /// <summary>
     /// Renders <paramref name="frames"/> frames with the frame cap off, clicking the window centre half-way through
     /// (pressed for two frames), and writes the last frame as a PNG to <paramref name="path"/>. After the loading
-    /// screen every other frame draws only the interface over the clear colour, so both are timed in the same run.
+    /// screen every other frame draws only the interface over the clear colour, so both are timed in the same run; the
+    /// renderers' allocations are counted once the click has settled.
     /// </summary>
     public FrameReport RunAndCapture(int frames, string path)
     {
@@ -67,7 +71,6 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
             Raylib.SetTargetFPS(0);
             int click = frames / 2;
             FrameTimes? timing = null;
-            int afterLoading = 0;
             long started = 0;
             for (int i = 1; i <= frames; i++)
             {
@@ -80,7 +83,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
                 timing = measured ? (bare ? interfaceOnly : street) : null;
                 bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
                 long drawn = Frame(i == frames ? path : null, press, drawStreet: !bare);
-                if (measured && ++afterLoading > SettlingFrames) rendererBytes += drawn;
+                if (measured && i > click + SettlingFrames) rendererBytes += drawn;
             }
         }
         finally

@@ -5,7 +5,7 @@ namespace Brightvale.Desktop;
 /// <summary>
 /// What a screenshot run measured after the loading screen, with the frame cap off: frames of the whole street and,
 /// taken in turn with them, frames of the interface and the clear colour alone; and the bytes the renderers allocated
-/// once the street had settled.
+/// once the street and the click had settled.
 /// </summary>
 public sealed record FrameReport(FrameTimes Street, FrameTimes InterfaceOnly, long RendererBytes)
 {

@@ -19,6 +19,7 @@ internal sealed unsafe class ModelBatch : IDisposable
     private int settledCount;
     private int stillFrames = SettleFrames;
     private int[] order = [];
+    private bool[] hidden = [];
 
     /// <summary>The frame the batch was last gathered in.</summary>
     public int SeenFrame { get; private set; } = -1;
@@ -103,8 +104,11 @@ internal sealed unsafe class ModelBatch : IDisposable
 
     private void Bake()
     {
+        if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
+        ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
         int vertices = 0;
         for (int i = 0; i < settledCount; i++) vertices += settled[i].Facets.Length * 3;
+        foreach (bool face in hidden.AsSpan(0, settledCount * 6)) vertices -= face ? 6 : 0;
         positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
         colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
         VertexCount = vertices;
@@ -116,8 +120,11 @@ internal sealed unsafe class ModelBatch : IDisposable
             ref readonly PlacedShape shape = ref settled[i];
             bounds = bounds.Union(shape.Bounds);
             opaque &= shape.Color.A >= 1f;
-            foreach (Facet facet in shape.Facets)
+            Facet[] facets = shape.Facets;
+            for (int f = 0; f < facets.Length; f++)
             {
+                if (shape.Kind == ShapeKind.Box && hidden[i * 6 + f / 2]) continue;
+                Facet facet = facets[f];
                 Raylib_cs.Color c = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
                 // Mirroring z turns the winding over, so the corners go in the other order.
                 Corner(v++, shape, facet.A, c);

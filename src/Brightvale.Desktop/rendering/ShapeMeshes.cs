@@ -5,7 +5,8 @@ namespace Brightvale.Desktop.Rendering;
 /// <summary>
 /// Unit solids as flat facets: a box and a plane of side 1, a cylinder and a sphere of diameter 1, centred. Round
 /// solids come in two grains: twelve sides read as round at the street's distance as well as eighteen did; a small
-/// one, a few pixels across even zoomed in, reads as round with eight.
+/// one, a few pixels across even zoomed in, reads as round with eight. A box's facets come two a face, its faces in
+/// the order right, left, up, down, forward, back.
 /// </summary>
 internal static class ShapeMeshes
 {

@@ -39,6 +39,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Material baked;
+    // Cells by the height of their tops, highest first, for the same reason as the shapes inside a model: the few
+    // wide ground models, lowest of all, are painted last, behind what already stands on them.
+    private static readonly Comparison<StreetCell> TopsFirst = (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
     private int frame;
     private SceneObject? lastOwner;
     private ModelBatch? lastBatch;
@@ -133,6 +136,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (cell.Refresh()) shown.Add(cell);
         }
+        shown.Sort(TopsFirst);
     }
 
     /// <summary>Moves a model whose baked triangles changed into the cell of its middle, or out of its cell.</summary>

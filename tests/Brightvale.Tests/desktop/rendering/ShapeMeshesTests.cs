@@ -34,6 +34,15 @@ public class ShapeMeshesTests
     }
 
     [Fact]
+    public void A_box_comes_two_facets_a_face_right_left_up_down_forward_back()
+    {
+        Facet[] facets = ShapeMeshes.For(ShapeKind.Box);
+        Vector3[] faces = [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
+
+        Assert.Equal(faces.SelectMany(n => new[] { n, n }), facets.Select(f => f.Normal));
+    }
+
+    [Fact]
     public void The_plane_is_one_square_facing_up()
     {
         Facet[] facets = ShapeMeshes.For(ShapeKind.Plane);
