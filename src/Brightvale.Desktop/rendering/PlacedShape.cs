@@ -16,13 +16,17 @@ internal readonly struct PlacedShape
     public readonly Num.Quaternion Rotation;
     public readonly Num.Vector3 Scale;
 
-    /// <summary>Small enough for the coarse grain of its kind.</summary>
-    public readonly bool Small;
+    /// <summary>The grain of its facets when baked: coarse when it is a few units across.</summary>
+    public readonly ShapeGrain Grain;
+
+    /// <summary>Its largest side in world units.</summary>
+    public readonly float Size;
 
     private PlacedShape(ShapeRenderer renderer, Num.Matrix4x4 world, Num.Quaternion rotation, Num.Vector3 scale)
     {
         Num.Vector3 size = Num.Vector3.Abs(scale);
-        Small = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= ShapeMeshes.SmallSize;
+        Size = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        Grain = Size <= ShapeMeshes.SmallSize ? ShapeGrain.Coarse : ShapeGrain.Fine;
         Renderer = renderer;
         Kind = renderer.Shape;
         Color = renderer.Color;
@@ -31,7 +35,7 @@ internal readonly struct PlacedShape
         Scale = scale;
     }
 
-    public Facet[] Facets => ShapeMeshes.For(Kind, Small);
+    public Facet[] Facets => ShapeMeshes.For(Kind, Grain);
 
     /// <summary>The box the shape fills, in Raylib's frame: a unit solid reaches half a unit along each axis.</summary>
     public DrawBounds Bounds

@@ -50,20 +50,21 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         """;
 
     private static readonly ShapeKind[] Kinds = Enum.GetValues<ShapeKind>();
+    private static readonly ShapeGrain[] Grains = Enum.GetValues<ShapeGrain>();
 
-    private readonly Mesh[] meshes = new Mesh[Kinds.Length * 2];
-    private readonly Num.Matrix4x4[][] instances = new Num.Matrix4x4[Kinds.Length * 2][];
-    private readonly int[] counts = new int[Kinds.Length * 2];
+    private readonly Mesh[] meshes = new Mesh[Kinds.Length * Grains.Length];
+    private readonly Num.Matrix4x4[][] instances = new Num.Matrix4x4[Kinds.Length * Grains.Length][];
+    private readonly int[] counts = new int[Kinds.Length * Grains.Length];
     private readonly Material material;
 
     public ShapeInstancing()
     {
         foreach (ShapeKind kind in Kinds)
         {
-            for (int small = 0; small < 2; small++)
+            foreach (ShapeGrain grain in Grains)
             {
-                meshes[KindIndex(kind, small == 1)] = UnitMesh(ShapeMeshes.For(kind, small == 1));
-                instances[KindIndex(kind, small == 1)] = new Num.Matrix4x4[64];
+                meshes[KindIndex(kind, grain)] = UnitMesh(ShapeMeshes.For(kind, grain));
+                instances[KindIndex(kind, grain)] = new Num.Matrix4x4[64];
             }
         }
         Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FlatFragmentShader);
@@ -75,9 +76,11 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         material.Shader = shader;
     }
 
-    public void Add(in PlacedShape shape)
+    /// <summary>Adds a shape to this frame's draw; one no larger on the screen than a few pixels takes the tiny grain.</summary>
+    public void Add(in PlacedShape shape, float pixelsPerUnit)
     {
-        int kind = KindIndex(shape.Kind, shape.Small);
+        ShapeGrain grain = shape.Size * pixelsPerUnit <= ShapeMeshes.TinyPixels ? ShapeGrain.Tiny : shape.Grain;
+        int kind = KindIndex(shape.Kind, grain);
         ref Num.Matrix4x4[] list = ref instances[kind];
         if (counts[kind] == list.Length) Array.Resize(ref list, list.Length * 2);
         Num.Matrix4x4 m = shape.World;
@@ -88,7 +91,7 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         list[counts[kind]++] = m;
     }
 
-    private static int KindIndex(ShapeKind kind, bool small) => (int)kind * 2 + (small ? 1 : 0);
+    private static int KindIndex(ShapeKind kind, ShapeGrain grain) => (int)kind * Grains.Length + (int)grain;
 
     /// <summary>Draws what was added since the last call, inside the 3D pass.</summary>
     public void Draw()

@@ -3,29 +3,28 @@ using Brightvale.Platform;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Unit solids as flat facets: a box and a plane of side 1, a cylinder and a sphere of diameter 1, centred. Round
-/// solids come in two grains: twelve sides read as round at the street's distance as well as eighteen did; a small
-/// one, a few pixels across even zoomed in, reads as round with eight. A box's facets come two a face, its faces in
-/// the order right, left, up, down, forward, back.
+/// Unit solids as flat facets: a box and a plane of side 1, a cylinder and a sphere of diameter 1, centred, the round
+/// ones in three grains. A box's facets come two a face, its faces in the order right, left, up, down, forward, back.
 /// </summary>
 internal static class ShapeMeshes
 {
     /// <summary>Round shapes no larger than this, in world units, take the coarse grain.</summary>
     public const float SmallSize = 5f;
 
+    /// <summary>Moving round shapes no larger than this on the screen, in pixels, take the tiny grain.</summary>
+    public const float TinyPixels = 6f;
+
     private static readonly Facet[] Box = BuildBox();
     private static readonly Facet[] Plane = BuildPlane();
-    private static readonly Facet[] Cylinder = BuildCylinder(12);
-    private static readonly Facet[] Sphere = BuildSphere(12, 6);
-    private static readonly Facet[] SmallCylinder = BuildCylinder(8);
-    private static readonly Facet[] SmallSphere = BuildSphere(8, 4);
+    private static readonly Facet[][] Cylinders = [BuildCylinder(12), BuildCylinder(8), BuildCylinder(6)];
+    private static readonly Facet[][] Spheres = [BuildSphere(12, 6), BuildSphere(8, 4), BuildSphere(6, 3)];
 
-    public static Facet[] For(ShapeKind kind, bool small = false) => kind switch
+    public static Facet[] For(ShapeKind kind, ShapeGrain grain = ShapeGrain.Fine) => kind switch
     {
         ShapeKind.Box => Box,
         ShapeKind.Plane => Plane,
-        ShapeKind.Cylinder => small ? SmallCylinder : Cylinder,
-        ShapeKind.Sphere => small ? SmallSphere : Sphere,
+        ShapeKind.Cylinder => Cylinders[(int)grain],
+        ShapeKind.Sphere => Spheres[(int)grain],
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 

@@ -65,6 +65,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Camera3D view = RaylibFrame.Camera(camera);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
+        float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
         Raylib.BeginMode3D(view);
         // Moving things stand on the street, so they go first and the street behind them fails the depth test.
         foreach (ModelBatch batch in live)
@@ -72,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
             if (batch.IsBaked) continue;
             foreach (ref readonly PlacedShape shape in batch.Current)
             {
-                if (sight.Sees(shape.Bounds)) moving.Add(shape);
+                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit);
             }
         }
         moving.Draw();

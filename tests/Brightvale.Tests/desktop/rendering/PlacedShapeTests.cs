@@ -101,18 +101,18 @@ public class PlacedShapeTests
     }
 
     [Theory]
-    [InlineData(ShapeKind.Sphere, 4f, true)]
-    [InlineData(ShapeKind.Sphere, 5f, true)]
-    [InlineData(ShapeKind.Sphere, 5.5f, false)]
-    [InlineData(ShapeKind.Cylinder, 1f, true)]
-    [InlineData(ShapeKind.Cylinder, 14f, false)]
-    public void Round_shapes_a_few_units_across_take_the_coarse_grain(ShapeKind kind, float diameter, bool small)
+    [InlineData(ShapeKind.Sphere, 4f, ShapeGrain.Coarse)]
+    [InlineData(ShapeKind.Sphere, 5f, ShapeGrain.Coarse)]
+    [InlineData(ShapeKind.Sphere, 5.5f, ShapeGrain.Fine)]
+    [InlineData(ShapeKind.Cylinder, 1f, ShapeGrain.Fine)] // six units tall
+    [InlineData(ShapeKind.Cylinder, 14f, ShapeGrain.Fine)]
+    public void Round_shapes_a_few_units_across_take_the_coarse_grain(ShapeKind kind, float diameter, ShapeGrain grain)
     {
-        (ShapeRenderer shape, WorldPose pose) = Placed(kind, new Vector3(diameter, 2f, diameter), Vector3.Zero, Vector3.Zero, Vector3.One);
+        (ShapeRenderer shape, WorldPose pose) = Placed(kind, new Vector3(diameter, 6f, diameter), Vector3.Zero, Vector3.Zero, Vector3.One);
         Assert.True(PlacedShape.TryPlace(shape, pose, out PlacedShape placed));
 
-        Assert.Equal(small, placed.Small);
-        Assert.Same(ShapeMeshes.For(kind, small), placed.Facets);
+        Assert.Equal(grain, placed.Grain);
+        Assert.Same(ShapeMeshes.For(kind, grain), placed.Facets);
     }
 
     internal static (ShapeRenderer Shape, WorldPose Pose) Placed(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)

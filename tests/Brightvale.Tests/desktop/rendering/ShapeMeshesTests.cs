@@ -9,15 +9,17 @@ public class ShapeMeshesTests
     // n sides has the area of its n triangles; a sphere of facets lies inside the round one and holds the ball that
     // touches its faces, at most cos(half a step) twice over from the centre.
     [Theory]
-    [InlineData(ShapeKind.Box, false, 1.0, 1.0)]
-    [InlineData(ShapeKind.Box, true, 1.0, 1.0)]
-    [InlineData(ShapeKind.Cylinder, false, 0.75, 0.75)]
-    [InlineData(ShapeKind.Cylinder, true, 0.70710678, 0.70710678)]
-    [InlineData(ShapeKind.Sphere, false, 0.42526, 0.52360)]
-    [InlineData(ShapeKind.Sphere, true, 0.32560, 0.52360)]
-    public void Solids_are_closed_and_face_outwards(ShapeKind kind, bool small, double least, double most)
+    [InlineData(ShapeKind.Box, ShapeGrain.Fine, 1.0, 1.0)]
+    [InlineData(ShapeKind.Box, ShapeGrain.Tiny, 1.0, 1.0)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Fine, 0.75, 0.75)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Coarse, 0.70710678, 0.70710678)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Tiny, 0.64951905, 0.64951905)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Fine, 0.42526, 0.52360)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Coarse, 0.32560, 0.52360)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Tiny, 0.22089, 0.52360)]
+    public void Solids_are_closed_and_face_outwards(ShapeKind kind, ShapeGrain grain, double least, double most)
     {
-        Facet[] facets = ShapeMeshes.For(kind, small);
+        Facet[] facets = ShapeMeshes.For(kind, grain);
 
         double signed = facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0);
 
@@ -26,11 +28,11 @@ public class ShapeMeshesTests
     }
 
     [Fact]
-    public void Small_round_solids_take_fewer_facets_and_boxes_stay_boxes()
+    public void Coarser_grains_take_fewer_facets_and_boxes_stay_boxes()
     {
-        Assert.True(ShapeMeshes.For(ShapeKind.Sphere, small: true).Length < ShapeMeshes.For(ShapeKind.Sphere).Length / 2);
-        Assert.True(ShapeMeshes.For(ShapeKind.Cylinder, small: true).Length < ShapeMeshes.For(ShapeKind.Cylinder).Length);
-        Assert.Same(ShapeMeshes.For(ShapeKind.Box), ShapeMeshes.For(ShapeKind.Box, small: true));
+        Assert.Equal([120, 48, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Sphere, g).Length));
+        Assert.Equal([48, 32, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Cylinder, g).Length));
+        Assert.Same(ShapeMeshes.For(ShapeKind.Box), ShapeMeshes.For(ShapeKind.Box, ShapeGrain.Tiny));
     }
 
     [Fact]
