@@ -17,6 +17,10 @@ internal sealed class WorldRenderer : IDisposable
 
     private static readonly Platform.Color NoCamera = new(0.08f, 0.09f, 0.12f);
 
+    // Cells by the height of their tops, highest first, for the same reason as the shapes inside a model: the few
+    // wide ground models, lowest of all, are painted last, behind what already stands on them.
+    private static readonly Comparison<StreetCell> TopsFirst = (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
+
     private const string BakedVertexShader = """
         #version 330
         in vec3 vertexPosition;
@@ -39,9 +43,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Material baked;
-    // Cells by the height of their tops, highest first, for the same reason as the shapes inside a model: the few
-    // wide ground models, lowest of all, are painted last, behind what already stands on them.
-    private static readonly Comparison<StreetCell> TopsFirst = (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
     private int frame;
     private SceneObject? lastOwner;
     private ModelBatch? lastBatch;

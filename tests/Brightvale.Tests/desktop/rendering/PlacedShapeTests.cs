@@ -20,9 +20,8 @@ public class PlacedShapeTests
     [MemberData(nameof(Shapes))]
     public void Corners_land_where_the_object_its_turns_and_stretches_put_them(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)
     {
-        (ShapeRenderer shape, WorldPose pose) = Placed(kind, size, offset, turn, stretch);
-        Assert.True(PlacedShape.TryPlace(shape, pose, out PlacedShape placed));
-        Transform t = shape.Transform;
+        PlacedShape placed = Place(kind, size, offset, turn, stretch);
+        Transform t = placed.Renderer.Transform;
         Vector3 unitSize = kind switch
         {
             ShapeKind.Cylinder => new Vector3(size.X, size.Y, size.X),
@@ -51,8 +50,7 @@ public class PlacedShapeTests
     [MemberData(nameof(Shapes))]
     public void The_bounds_hold_every_corner(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)
     {
-        (ShapeRenderer shape, WorldPose pose) = Placed(kind, size, offset, turn, stretch);
-        Assert.True(PlacedShape.TryPlace(shape, pose, out PlacedShape placed));
+        PlacedShape placed = Place(kind, size, offset, turn, stretch);
         DrawBounds b = placed.Bounds;
 
         foreach (Facet facet in placed.Facets)
@@ -108,14 +106,20 @@ public class PlacedShapeTests
     [InlineData(ShapeKind.Cylinder, 14f, ShapeGrain.Fine)]
     public void Round_shapes_a_few_units_across_take_the_coarse_grain(ShapeKind kind, float diameter, ShapeGrain grain)
     {
-        (ShapeRenderer shape, WorldPose pose) = Placed(kind, new Vector3(diameter, 6f, diameter), Vector3.Zero, Vector3.Zero, Vector3.One);
-        Assert.True(PlacedShape.TryPlace(shape, pose, out PlacedShape placed));
+        PlacedShape placed = Place(kind, new Vector3(diameter, 6f, diameter), Vector3.Zero, Vector3.Zero, Vector3.One);
 
         Assert.Equal(grain, placed.Grain);
         Assert.Same(ShapeMeshes.For(kind, grain), placed.Facets);
     }
 
-    internal static (ShapeRenderer Shape, WorldPose Pose) Placed(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)
+    private static PlacedShape Place(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)
+    {
+        (ShapeRenderer shape, WorldPose pose) = Placed(kind, size, offset, turn, stretch);
+        Assert.True(PlacedShape.TryPlace(shape, pose, out PlacedShape placed));
+        return placed;
+    }
+
+    private static (ShapeRenderer Shape, WorldPose Pose) Placed(ShapeKind kind, Vector3 size, Vector3 offset, Vector3 turn, Vector3 stretch)
     {
         _ = new Engine();
         var parent = new SceneObject("Parent");
