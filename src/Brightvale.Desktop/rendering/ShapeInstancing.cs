@@ -5,10 +5,10 @@ using Num = System.Numerics;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Draws moving shapes: one unit mesh per kind, uploaded once with its normals, and one instanced draw per kind a
-/// frame. The sun is worked out in the shader from the turned normals, as the baked models have it, so a shape
-/// stays lit right while it turns. Each instance's colour rides in the bottom row of its matrix, which an affine
-/// matrix does not use.
+/// Draws moving shapes: one unit mesh per kind and grain, uploaded once with its normals, and one instanced draw per
+/// mesh a frame, of the matrices alone. The sun is worked out in the shader from the turned normals, as the baked
+/// models have it, so a shape stays lit right while it turns. Each instance's colour rides in the bottom row of its
+/// matrix, which an affine matrix does not use.
 /// </summary>
 internal sealed unsafe class ShapeInstancing : IDisposable
 {
