@@ -68,13 +68,13 @@ internal readonly struct PlacedShape
         Vector3 o = renderer.Offset;
         Num.Matrix4x4 m = Num.Matrix4x4.CreateFromQuaternion(pose.Rotation);
         Num.Vector3 at = pose.Position + Num.Vector3.Transform(pose.Scale * new Num.Vector3(o.X, o.Y, o.Z), m);
-        // Rows of m are where the unit axes go; Raylib takes them as columns, and mirroring z on both sides flips
-        // every term that mixes z with another axis.
-        var world = new Num.Matrix4x4(
-            m.M11 * scale.X, m.M21 * scale.Y, -m.M31 * scale.Z, at.X,
-            m.M12 * scale.X, m.M22 * scale.Y, -m.M32 * scale.Z, at.Y,
-            -m.M13 * scale.X, -m.M23 * scale.Y, m.M33 * scale.Z, -at.Z,
-            0f, 0f, 0f, 1f);
+        // Rows of the turn are where the unit axes go; each is stretched to the shape's size.
+        var placement = new Num.Matrix4x4(
+            m.M11 * scale.X, m.M12 * scale.X, m.M13 * scale.X, 0f,
+            m.M21 * scale.Y, m.M22 * scale.Y, m.M23 * scale.Y, 0f,
+            m.M31 * scale.Z, m.M32 * scale.Z, m.M33 * scale.Z, 0f,
+            at.X, at.Y, at.Z, 1f);
+        Num.Matrix4x4 world = RaylibFrame.Placement(placement);
         placed = new PlacedShape(renderer, world, pose.Rotation, scale);
         return true;
     }

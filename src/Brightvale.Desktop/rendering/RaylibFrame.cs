@@ -15,6 +15,16 @@ internal static class RaylibFrame
     /// <summary>A colour of 0–1 channels as bytes, clamped.</summary>
     public static Raylib_cs.Color Color(Platform.Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
+    /// <summary>
+    /// A placement of the game's frame (row vectors: each row where a unit axis goes, then the position) as Raylib
+    /// takes it: column vectors, mirrored on both sides, so every term that mixes z with another axis flips.
+    /// </summary>
+    public static System.Numerics.Matrix4x4 Placement(in System.Numerics.Matrix4x4 m) => new(
+        m.M11, m.M21, -m.M31, m.M41,
+        m.M12, m.M22, -m.M32, m.M42,
+        -m.M13, -m.M23, m.M33, -m.M43,
+        0f, 0f, 0f, 1f);
+
     /// <summary>The mirrored rotation as an axis and an angle in degrees, as rlgl takes it.</summary>
     public static (float Degrees, System.Numerics.Vector3 Axis) AxisAngle(Quaternion rotation)
     {
