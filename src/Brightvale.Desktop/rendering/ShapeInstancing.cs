@@ -5,10 +5,10 @@ using Num = System.Numerics;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Draws moving shapes: one unit mesh per kind and grain, uploaded once with its normals, and one instanced draw per
-/// mesh a frame, of the matrices alone. The sun is worked out in the shader from the turned normals, as the baked
-/// models have it, so a shape stays lit right while it turns. Each instance's colour rides in the bottom row of its
-/// matrix, which an affine matrix does not use.
+/// Draws moving shapes: one unit mesh per kind and grain (<see cref="FlatMesh"/>), uploaded once with its normals,
+/// and one instanced draw per mesh a frame, of the matrices alone. The sun is worked out in the shader from the
+/// turned normals, as the baked models have it, so a shape stays lit right while it turns. Each instance's colour
+/// rides in the bottom row of its matrix, which an affine matrix does not use.
 /// </summary>
 internal sealed unsafe class ShapeInstancing : IDisposable
 {
@@ -110,33 +110,21 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         Raylib.UnloadMaterial(material);
     }
 
-    /// <summary>A unit solid in Raylib's frame with a normal at every corner, its triangles wound for the mirror.</summary>
     private static Mesh UnitMesh(Facet[] facets)
     {
-        int vertices = facets.Length * 3;
+        FlatMesh flat = FlatMesh.Of(facets);
+        int vertices = flat.Positions.Length;
         var mesh = new Mesh
         {
             VertexCount = vertices,
             TriangleCount = facets.Length,
             Vertices = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float))),
             Normals = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float))),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(flat.Indices.Length * sizeof(ushort))),
         };
-        int v = 0;
-        foreach (Facet facet in facets)
-        {
-            Num.Vector3 normal = RaylibFrame.Point(facet.Normal);
-            foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[facet.A, facet.C, facet.B])
-            {
-                Num.Vector3 p = RaylibFrame.Point(corner);
-                mesh.Vertices[v * 3] = p.X;
-                mesh.Vertices[v * 3 + 1] = p.Y;
-                mesh.Vertices[v * 3 + 2] = p.Z;
-                mesh.Normals[v * 3] = normal.X;
-                mesh.Normals[v * 3 + 1] = normal.Y;
-                mesh.Normals[v * 3 + 2] = normal.Z;
-                v++;
-            }
-        }
+        flat.Positions.AsSpan().CopyTo(new Span<Num.Vector3>(mesh.Vertices, vertices));
+        flat.Normals.AsSpan().CopyTo(new Span<Num.Vector3>(mesh.Normals, vertices));
+        flat.Indices.AsSpan().CopyTo(new Span<ushort>(mesh.Indices, flat.Indices.Length));
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
