@@ -7,7 +7,7 @@ namespace Brightvale.World;
 
 /// <summary>
 /// A pooled customer. It walks its path once per physics step and keeps what the shops and hubs told it in
-/// <see cref="Orders"/>; choosing its tour from those orders is still to come.
+/// <see cref="Orders"/>.
 /// </summary>
 public sealed class Person : Behaviour, Pool_Prefeb
 {

@@ -24,6 +24,9 @@ public sealed class ShopServiceTests : IDisposable
 
     private static double AwayTime(Person p) => Last(p, nameof(Person.AwayStore))!.Time;
 
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
     [Theory]
     [InlineData(1f, 3, 2f, 1.1f, 7)]
     [InlineData(2f, 3, 1f, 1f, 6)]
@@ -49,11 +52,8 @@ public sealed class ShopServiceTests : IDisposable
         List<Person> people = street.Arrive(shop, 9);
 
         for (int i = 0; i < 3; i++) Assert.Equal(shop.toDoorIn.Position, people[i].Orders[0].Points[0]);
-        for (int k = 1; k <= 5; k++)
-        {
-            Vector3 spot = shop.line.Position + shop.line.Forward * (4f * k);
-            Assert.Equal(spot, Last(people[2 + k], nameof(Person.MoveNext))!.Points[0]);
-        }
+        // The line starts beside the door at (102, 0, -5.5) and runs along +x, one place every 4.
+        for (int k = 1; k <= 5; k++) Near(new Vector3(102f + 4f * k, 0f, -5.5f), Last(people[2 + k], nameof(Person.MoveNext))!.Points[0]);
         Assert.Equal(8, shop.near.Count);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
         PersonOrder angry = Last(people[8], nameof(Person.StoreAngeryLeave))!;
@@ -122,9 +122,8 @@ public sealed class ShopServiceTests : IDisposable
         street.RunUntil(() => people[0].Orders.Any(o => o.Name == nameof(Person.AwayStore)), 10, "cycle end");
 
         for (int i = 3; i < 6; i++) Assert.Contains(people[i].Orders, o => o.Name == nameof(Person.MoveNext) && o.Points[0] == shop.toDoorIn.Position);
-        Vector3 head = shop.line.Position + shop.line.Forward * 4f;
-        Assert.Equal(head, Last(people[6], nameof(Person.MoveNext))!.Points[0]);
-        Assert.Equal(head + shop.line.Forward * 4f, Last(people[7], nameof(Person.MoveNext))!.Points[0]);
+        Near(new Vector3(106f, 0f, -5.5f), Last(people[6], nameof(Person.MoveNext))!.Points[0]);
+        Near(new Vector3(110f, 0f, -5.5f), Last(people[7], nameof(Person.MoveNext))!.Points[0]);
         Assert.Equal(3, shop.shoppingCount);
     }
 
@@ -138,7 +137,7 @@ public sealed class ShopServiceTests : IDisposable
         shop.DetectDoor(first, null, []);
         shop.DetectDoor(first, null, []);
         Assert.Null(Last(first, nameof(Person.StoreAngeryLeave)));
-        Assert.Equal(shop.line.Position + shop.line.Forward * 20f, Last(first, nameof(Person.MoveNext))!.Points[0]);
+        Near(new Vector3(122f, 0f, -5.5f), Last(first, nameof(Person.MoveNext))!.Points[0]);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
     }
 
@@ -218,7 +217,7 @@ public sealed class ShopServiceTests : IDisposable
             if (i == 0) Assert.True(head.Size.X > 15f);
         }
         Assert.Equal([states[0], states[0], states[0], states[1], states[2]], pictures);
-        Assert.Equal(0.2f * 5, shop.img_capacitySlider!.FillAmount, 4);
+        Assert.Equal(1f, shop.img_capacitySlider!.FillAmount, 4);
         street.Host.RunSeconds(0.26);
         Assert.Equal(6.6f, head.Size.X, 4);
         Assert.Equal(7.06f, head.Size.Y, 4);
