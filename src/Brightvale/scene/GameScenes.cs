@@ -27,6 +27,7 @@ public static class GameScenes
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
+        GameServices.BuildAds(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

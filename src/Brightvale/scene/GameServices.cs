@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
@@ -53,6 +54,20 @@ public static class GameServices
             .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
 
         new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
+    }
+
+    /// <summary>The ad service and the native-ad loader over the stand-in networks, which play on the stage under "UIRoot".</summary>
+    public static void BuildAds(SceneObject uiRoot)
+    {
+        StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
+        var mobileAds = new StandInMobileAds(stage);
+        new SceneObject(nameof(AdManager)).AddComponent(new AdManager
+        {
+            mobileAds = mobileAds,
+            mediation = new StandInMediation(stage),
+            attributionA = new StandInAttributionA(),
+            attributionB = new StandInAttributionB(),
+        });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>

@@ -16,6 +16,7 @@ internal static class GameStatics
         GameSettings.ResetStatics();
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
+        StandInStage.ResetStatics();
         ResetGame();
     }
 
@@ -38,5 +39,6 @@ internal static class GameStatics
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();
+        AdManager.ResetStatics();
     }
 }

@@ -63,7 +63,8 @@ public static class PanelLayout
             ui.showMode = mode;
             byId[id] = panel;
         }
-        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
+        StandInStage ads = AdStageLayout.Build(root);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject];
         return root;
     }
 }
