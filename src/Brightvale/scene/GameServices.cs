@@ -56,7 +56,10 @@ public static class GameServices
         new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
     }
 
-    /// <summary>The ad service and the native-ad loader over the stand-in networks, which play on the stage under "UIRoot".</summary>
+    /// <summary>
+    /// The ad service over the stand-in networks, which play on the stage under "UIRoot"; the offer scheduler with the
+    /// main screen's offer buttons and the offer popup, whose rewards go to the card lists.
+    /// </summary>
     public static void BuildAds(SceneObject uiRoot)
     {
         StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
@@ -67,6 +70,20 @@ public static class GameServices
             mediation = new StandInMediation(stage),
             attributionA = new StandInAttributionA(),
             attributionB = new StandInAttributionB(),
+        });
+
+        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
+        Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
+        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        OfferLayout.BuildOfferButtons(main);
+        OfferLayout.BuildPopup(popup);
+        popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
+        main.busCanvas = popup;
+        main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
+        {
+            mainCanvas = main,
+            managementCanvas = management.GetComponent<Management_Canvas>(),
         });
     }
 
