@@ -57,8 +57,9 @@ public static class GameServices
     }
 
     /// <summary>
-    /// The ad service over the stand-in networks, which play on the stage under "UIRoot"; the offer scheduler with the
-    /// main screen's offer buttons and the offer popup, whose rewards go to the card lists.
+    /// The ad service and the native-ad loader over the stand-in networks, which play on the stage under "UIRoot"; the
+    /// offer scheduler with the main screen's offer buttons and the offer popup, whose rewards go to the card lists and
+    /// which holds a native-ad panel.
     /// </summary>
     public static void BuildAds(SceneObject uiRoot)
     {
@@ -71,12 +72,14 @@ public static class GameServices
             attributionA = new StandInAttributionA(),
             attributionB = new StandInAttributionB(),
         });
+        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = mobileAds });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
         Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         OfferLayout.BuildOfferButtons(main);
         OfferLayout.BuildPopup(popup);
+        NativeAdLayout.Build(popup.SceneObject, new Vector2(0f, -460f));
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
         main.busCanvas = popup;

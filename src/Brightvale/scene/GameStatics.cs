@@ -40,5 +40,7 @@ internal static class GameStatics
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();
         AdManager.ResetStatics();
+        NativeAdManager.ResetStatics();
+        NativeAds.ResetStatics();
     }
 }
