@@ -9,7 +9,7 @@ public static class AdStageLayout
     public const string Name = "AdStage";
     private const float BannerHeight = 100f;
 
-    private static readonly Color Shade = new(0.06f, 0.07f, 0.1f, 0.94f);
+    private static readonly Color Shade = new(0.06f, 0.07f, 0.1f);
     private static readonly Color Strip = new(0.93f, 0.93f, 0.88f);
     private static readonly Color Ink = new(0.2f, 0.22f, 0.26f);
     private static readonly Color Close = new(0.8f, 0.3f, 0.28f);

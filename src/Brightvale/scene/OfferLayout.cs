@@ -12,9 +12,10 @@ public static class OfferLayout
     private static readonly Color Rest = new(0.36f, 0.62f, 0.92f);
     private static readonly Color Shop = new(0.9f, 0.42f, 0.36f);
     private static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
-    private static readonly Color Card = new(0.98f, 0.96f, 0.9f);
-    private static readonly Color CardAlt = new(0.9f, 0.95f, 0.98f);
-    private static readonly Color Ink = new(0.2f, 0.22f, 0.26f);
+    // Dark cards, so the popup's yellow rider count reads.
+    private static readonly Color Card = new(0.17f, 0.21f, 0.31f);
+    private static readonly Color CardAlt = new(0.24f, 0.19f, 0.31f);
+    private static readonly Color Ink = Color.White;
     private static readonly Color Decline = new(0.6f, 0.62f, 0.66f);
     private static readonly Color Watch = new(0.3f, 0.7f, 0.38f);
 
