@@ -30,6 +30,14 @@ public sealed class NativeAdTests : IDisposable
         loader = new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = network });
     }
 
+    /// <summary>Starts the loader with these ads to come and runs until the first has arrived.</summary>
+    private void StartWith(params NativeAd[] ads)
+    {
+        foreach (NativeAd ad in ads) network.Ads.Enqueue(ad);
+        Start();
+        host.RunSeconds(4);
+    }
+
     private NativeAds Panel(string name, bool enabled = true)
     {
         var holder = new SceneObject(name, root);
@@ -59,9 +67,7 @@ public sealed class NativeAdTests : IDisposable
     [Fact]
     public void A_panel_is_filled_2_25_s_after_it_is_enabled_and_the_ad_counts_as_used()
     {
-        network.Ads.Enqueue(Ad("first"));
-        Start();
-        host.RunSeconds(4);
+        StartWith(Ad("first"));
         NativeAds panel = Panel("screen");
         host.RunSeconds(2.2);
         Assert.False(panel.rootTrans.ActiveSelf);
@@ -75,9 +81,7 @@ public sealed class NativeAdTests : IDisposable
     [Fact]
     public void Of_two_panels_enabled_together_only_the_first_to_fill_shows_the_ad()
     {
-        network.Ads.Enqueue(Ad("only"));
-        Start();
-        host.RunSeconds(4);
+        StartWith(Ad("only"));
         NativeAds a = Panel("a"), b = Panel("b");
         host.RunSeconds(2.5);
         Assert.Equal([true, false], new[] { a.rootTrans.ActiveSelf, b.rootTrans.ActiveSelf });
@@ -106,9 +110,7 @@ public sealed class NativeAdTests : IDisposable
     [InlineData(double.NaN, 0f)]
     public void The_stars_show_the_rating_over_five_within_zero_and_one(double? rating, float fill)
     {
-        network.Ads.Enqueue(Ad("rated", rating));
-        Start();
-        host.RunSeconds(4);
+        StartWith(Ad("rated", rating));
         NativeAds panel = Panel("screen");
         host.RunSeconds(2.5);
         Assert.Equal(fill, panel.rateImage.FillAmount, 5);
@@ -117,10 +119,9 @@ public sealed class NativeAdTests : IDisposable
     [Fact]
     public void Texts_an_ad_lacks_show_empty_and_pictures_it_lacks_stay_as_they_were()
     {
-        network.Ads.Enqueue(new NativeAd { Headline = "full", Body = "body", CallToAction = "Go", Price = "Free", Icon = BaseSprites.Coin, Images = [BaseSprites.Star] });
-        network.Ads.Enqueue(new NativeAd());
-        Start();
-        host.RunSeconds(4);
+        StartWith(
+            new NativeAd { Headline = "full", Body = "body", CallToAction = "Go", Price = "Free", Icon = BaseSprites.Coin, Images = [BaseSprites.Star] },
+            new NativeAd());
         NativeAds panel = Panel("screen");
         host.RunSeconds(2.5);
         panel.SceneObject.Parent!.SetActive(false);
@@ -137,11 +138,7 @@ public sealed class NativeAdTests : IDisposable
     {
         var released = new List<string>();
         NativeAd Tracked(string name) => new() { Headline = name, Release = () => released.Add(name) };
-        network.Ads.Enqueue(Tracked("a"));
-        network.Ads.Enqueue(Tracked("b"));
-        network.Ads.Enqueue(Tracked("c"));
-        Start();
-        host.RunSeconds(4);
+        StartWith(Tracked("a"), Tracked("b"), Tracked("c"));
         NativeAds panel = Panel("screen");
         host.RunSeconds(2.5);
         // Closed: its card stays on screen, and the next ad replaces the held one.
