@@ -64,6 +64,7 @@ public static class OfferLayout
         button.SceneObject.GetComponent<Image>()!.SetSprite(BaseSprites.RoundButton);
         Image ring = WidgetKit.Image(button.SceneObject, "ring", Vector2.Zero, ButtonSize + new Vector2(16f, 16f), BaseSprites.Ring, Color.White);
         ring.FillMethod = FillMethod.Radial;
+        ring.FillOrigin = FillOrigin.Top;
         ring.RaycastTarget = false;
         button.SceneObject.SetActive(false);
         return (button, ring);
