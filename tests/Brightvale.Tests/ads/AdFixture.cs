@@ -54,17 +54,17 @@ internal sealed class AdFixture : IDisposable
 
     public double Now => Engine.Clock.Time;
 
-    /// <summary>Creates the ad service; its start-up runs in the next frame, which this runs.</summary>
-    public AdManager Start()
+    /// <summary>Creates the ad service; its start-up runs in the next frame, which this runs unless told not to.</summary>
+    public AdManager Start(IMobileAdsNetwork? mobileAds = null, bool runFrame = true)
     {
         Ads = new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {
-            mobileAds = MobileAds,
+            mobileAds = mobileAds ?? MobileAds,
             mediation = new StandInMediation(Stage),
             attributionA = new StandInAttributionA(),
             attributionB = AttributionB,
         });
-        Host.RunFrames(1);
+        if (runFrame) Host.RunFrames(1);
         return Ads;
     }
 

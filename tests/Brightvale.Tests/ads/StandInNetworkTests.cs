@@ -67,6 +67,18 @@ public sealed class StandInNetworkTests : IDisposable
     }
 
     [Fact]
+    public void A_mobile_ads_callback_from_another_thread_runs_on_the_main_thread_at_the_next_frame()
+    {
+        var threaded = new ThreadedStart(f.MobileAds);
+        f.Start(threaded, runFrame: false);
+        f.Host.RunFrames(1); // the start-up: the network calls back from its own thread
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threaded.CalledBackOn);
+        Assert.Empty(f.RequestTimes(StandInSlot.MobileRewarded));
+        f.Host.RunFrames(1);
+        Assert.Single(f.RequestTimes(StandInSlot.MobileRewarded));
+    }
+
+    [Fact]
     public void A_headless_stage_plays_no_overlay()
     {
         f.Stage.Instant = true;
@@ -74,5 +86,30 @@ public sealed class StandInNetworkTests : IDisposable
         f.Ads.ShowRewardBasedVideoAd(() => { });
         Assert.False(f.Stage.IsPlaying);
         Assert.False(f.Driver.IsShown("AdStage/Overlay"));
+    }
+
+    /// <summary>The stand-in, except that its start completes on a thread of its own, as a real network may.</summary>
+    private sealed class ThreadedStart(IMobileAdsNetwork inner) : IMobileAdsNetwork
+    {
+        public int CalledBackOn { get; private set; }
+
+        public void Initialize(Action onInitialized)
+        {
+            var thread = new Thread(() =>
+            {
+                CalledBackOn = Environment.CurrentManagedThreadId;
+                onInitialized();
+            });
+            thread.Start();
+            thread.Join();
+        }
+
+        public IRewardedAd CreateRewarded(string unitId) => inner.CreateRewarded(unitId);
+
+        public IInterstitialAd CreateInterstitial(string unitId) => inner.CreateInterstitial(unitId);
+
+        public IBannerView CreateBanner(string unitId) => inner.CreateBanner(unitId);
+
+        public INativeAdLoader CreateNativeLoader(string unitId) => inner.CreateNativeLoader(unitId);
     }
 }
