@@ -90,8 +90,8 @@ public sealed partial class Bus_Canvas : UIBase
         PlayerData record = PlayerManager._PlayerData;
         // In single precision, halves to the even number, as the game has always paid.
         float factor = record.EpicBonus[3] * 60f;
-        int minutes = (int)MathF.Round(factor, MidpointRounding.ToEven);
-        string amount = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(record.PerEarn, "10"), minutes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        int times = (int)MathF.Round(factor, MidpointRounding.ToEven);
+        string amount = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(record.PerEarn, "10"), times.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (Digital.Compare(amount, FirstVipPayment) < 0) amount = FirstVipPayment;
         coinStr = amount;
         act = VipMoney;

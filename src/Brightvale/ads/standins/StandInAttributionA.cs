@@ -7,11 +7,9 @@ public sealed class StandInAttributionA : IAttributionServiceA
 {
     public const string Name = "attribution-a";
 
-    public bool Started { get; private set; }
-
     public void Init(string devKey) => Log.Info($"{Name} stand-in initialised (key {State.GameSettings.Mask(devKey)}).");
 
-    public void Start() => Started = true;
+    public void Start() => Log.Info($"{Name} stand-in started.");
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => EventLog.Append(Name, name, values);
 }
