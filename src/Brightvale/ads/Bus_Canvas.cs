@@ -2,6 +2,7 @@ using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.Ads;
 
@@ -49,9 +50,6 @@ public sealed partial class Bus_Canvas : UIBase
     public FacilityCardManager? facilityCardManager { get; set; }
 
     public BuildingCardsManager? buildingCardManager { get; set; }
-
-    /// <summary>Switches taps on the street and camera dragging on or off together.</summary>
-    public Action<bool>? streetInput { get; set; }
 
     /// <summary>The VIP car must leave when the popup hides.</summary>
     public bool goldCarLeave { get; private set; }
@@ -144,11 +142,11 @@ public sealed partial class Bus_Canvas : UIBase
         See_Button?.OnClick.AddListener(OnSee_Button_Click);
     }
 
-    protected override void OnShow(object? argument) => streetInput?.Invoke(false);
+    protected override void OnShow(object? argument) => SwitchStreet(false);
 
     protected override void OnHide()
     {
-        streetInput?.Invoke(true);
+        SwitchStreet(true);
         if (!goldCarLeave) return;
         goldCarLeave = false;
         vipManager?.VipLeave();
@@ -172,6 +170,12 @@ public sealed partial class Bus_Canvas : UIBase
         SetText(text_tBonus, Translation.GetTranslationText(bonus));
         SetText(text_tThank, Translation.GetTranslationText(41));
         SetText(text_tSee, Translation.GetTranslationText(42));
+    }
+
+    private static void SwitchStreet(bool on)
+    {
+        MoveCamera.setTouchFunAct?.Invoke(on);
+        RayCastBuildings.canClick?.Invoke(on);
     }
 
     private static void SetText(Text? text, string? value)

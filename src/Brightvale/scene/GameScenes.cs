@@ -14,6 +14,8 @@ public static class GameScenes
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
         HudSprites.Register();
+        KitSprites.Register();
+        KitIcons.Register();
         PoolTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
@@ -27,6 +29,7 @@ public static class GameScenes
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
+        MainScreenLayout.Connect(uiRoot, street, meter);
         GameServices.BuildAds(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }

@@ -35,6 +35,7 @@ internal static class GameStatics
         ObjSelfManagement.ResetStatics();
         Management_Canvas.ResetStatics();
         MoveCamera.ResetStatics();
+        RayCastBuildings.ResetStatics();
         BuildingEnger.ResetStatics();
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();

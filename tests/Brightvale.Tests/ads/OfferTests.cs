@@ -11,18 +11,20 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class OfferTests : IDisposable
 {
-    private const string Bus = "Main_Canvas/bus_Button";
-    private const string Bench = "Main_Canvas/bench_Button";
-    private const string Shopping = "Main_Canvas/shopping_Button";
-    private const string See = "Bus_Canvas/See_Button";
-    private const string Thanks = "Bus_Canvas/Thanks_Button";
+    private const string Bus = "Main_Canvas/obj_layGroup/bus_Button";
+    private const string Bench = "Main_Canvas/obj_layGroup2/bench_Button";
+    private const string Shopping = "Main_Canvas/obj_layGroup2/shopping_Button";
+    private const string See = "Bus_Canvas/Frame/See_Button";
+    private const string Thanks = "Bus_Canvas/Frame/Thanks_Button";
+    private const string Title = "Bus_Canvas/Frame/TitlePlate/Title";
+    private const string Line = "Bus_Canvas/Frame/Line/text_desSl";
+    private const string Money = "Bus_Canvas/Frame/Line/obj_money";
     private readonly Engine engine = new();
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
     private readonly double mainStart;
     private readonly RecordingFactory buses = new();
     private readonly RecordingVip vip = new();
-    private readonly List<bool> streetInput = new();
 
     public OfferTests()
     {
@@ -39,7 +41,6 @@ public sealed class OfferTests : IDisposable
         driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
         Popup.carFactory = buses;
         Popup.vipManager = vip;
-        Popup.streetInput = streetInput.Add;
     }
 
     public void Dispose() => GameStatics.ResetAll();
@@ -91,7 +92,7 @@ public sealed class OfferTests : IDisposable
     public void The_bus_offer_button_comes_at_70_and_140_s_and_stays_30_s_each_time()
     {
         AssertSpans([70, 100, 140, 170], ShownSpans(Bus, 175));
-        Assert.Equal(1f, driver.FillOf("Main_Canvas/bus_Button/ring"), 2);
+        Assert.Equal(1f, driver.FillOf(Bus + "/Ring"), 2);
     }
 
     [Theory]
@@ -144,16 +145,16 @@ public sealed class OfferTests : IDisposable
     {
         AdvertiseManager.benchX2!();
         host.RunSeconds(10);
-        float ring = driver.FillOf("Main_Canvas/bench_Button/ring");
+        float ring = driver.FillOf(Bench + "/Ring");
         Assert.InRange(ring, 0.1f, 0.99f);
         AdvertiseManager.benchX2!();
         host.RunFrames(1);
-        Assert.True(driver.FillOf("Main_Canvas/bench_Button/ring") >= ring);
+        Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
 
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
         host.RunSeconds(10);
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
-        Assert.Equal(0f, driver.FillOf("Main_Canvas/bus_Button/ring"));
+        Assert.Equal(0f, driver.FillOf(Bus + "/Ring"));
     }
 
     [Theory]
@@ -168,10 +169,10 @@ public sealed class OfferTests : IDisposable
         PlayerManager._PlayerData.PerEarn = income;
         PlayerManager._PlayerData.EpicBonus[3] = bonus;
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
-        Assert.Equal(paid, driver.TextOf("Bus_Canvas/obj_money/text_count"));
-        Assert.True(driver.IsShown("Bus_Canvas/obj_money"));
-        Assert.False(driver.IsShown("Bus_Canvas/text_desSl"));
-        Assert.Equal("VIP CUSTOMER", driver.TextOf("Bus_Canvas/text_title"));
+        Assert.Equal(paid, driver.TextOf(Money + "/text_count"));
+        Assert.True(driver.IsShown(Money));
+        Assert.False(driver.IsShown(Line));
+        Assert.Equal("VIP CUSTOMER", driver.TextOf(Title));
     }
 
     [Fact]
@@ -180,12 +181,12 @@ public sealed class OfferTests : IDisposable
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
         host.RunFrames(1);
         driver.Click(Bus);
-        string line = driver.TextOf("Bus_Canvas/text_desSl")!;
+        string line = driver.TextOf(Line)!;
         Assert.EndsWith(" EXTRA COUSTOMERS", line);
         int riders = int.Parse(line.Split(' ')[0]);
         Assert.InRange(riders, 10, 19);
         Assert.Equal(Popup.busPassager, riders);
-        Assert.Equal([false], streetInput);
+        Assert.Equal((false, true), StreetInput());
         int level = PlayerManager._PlayerLevel;
         float exp = PlayerManager._PlayerCurExp;
 
@@ -194,7 +195,7 @@ public sealed class OfferTests : IDisposable
         Assert.Equal([riders], buses.Riders);
         Assert.InRange(PlayerManager._PlayerCurExp - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
         Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
-        Assert.Equal([false, true], streetInput);
+        Assert.Equal((true, false), StreetInput());
         host.RunSeconds(2);
         Assert.Contains(Bus_Canvas.BusAdsEvent, EventNames());
     }
@@ -224,7 +225,7 @@ public sealed class OfferTests : IDisposable
         AdvertiseManager.buildingX2!();
         host.RunFrames(1);
         driver.Click(Shopping);
-        Assert.Equal("EXPERESS SHOPPING", driver.TextOf("Bus_Canvas/text_title"));
+        Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));
         driver.Click(See);
         host.RunSeconds(0.3);
         List<BuildingBase> shops = Registry.buildings;
@@ -246,6 +247,11 @@ public sealed class OfferTests : IDisposable
         Assert.Empty(buses.Riders);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
     }
+
+    /// <summary>Whether the camera can be dragged, and whether taps on the street are masked off.</summary>
+    private (bool Drag, bool Masked) StreetInput() =>
+        (engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
+         engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
 
     private IEnumerable<string> EventNames() =>
         System.Text.Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)

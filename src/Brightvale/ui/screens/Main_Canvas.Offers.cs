@@ -1,94 +1,72 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 
 namespace Brightvale.UI;
 
-/// <summary>The three offer buttons of the main screen, with the rings that fill while an offer lasts.</summary>
 public sealed partial class Main_Canvas
 {
+    private const int ReportsPage = 3;
     private const float RingSeconds = 29.9f;
 
-    public Button? bus_Button { get; set; }
+    private Tween? busRing;
+    private Tween? facilityRing;
+    private Tween? buildingRing;
 
-    public Button? bench_Button { get; set; }
-
-    public Button? shopping_Button { get; set; }
-
+    /// <summary>The rings of the bus, facility and shop offer buttons: their fill shows how much of the offer's time has gone.</summary>
     public Image? img_busAd { get; set; }
-
     public Image? img_facilityAd { get; set; }
-
     public Image? img_buildingAd { get; set; }
 
-    public AdvertiseManager? advertiseManager { get; set; }
-
-    public Bus_Canvas? busCanvas { get; set; }
-
-    /// <summary>The bus ring starts from empty at every offer.</summary>
+    /// <summary>A bus offer starts: its ring always starts again from empty.</summary>
     public void IsTimeAdvertise_Bus()
     {
-        Show(bus_Button);
-        FillRing(img_busAd);
+        MakeVisible(bus_Button);
+        busRing = FillRing(img_busAd, busRing);
     }
 
-    /// <summary>A facility offer while its button is visible keeps the running ring.</summary>
-    public void IsTimeAdvertise_Facility()
+    /// <summary>A facility offer starts; a ring already running on a visible button keeps running.</summary>
+    public void IsTimeAdvertise_Facility() => ShowOffer(bench_Button, img_facilityAd, ref facilityRing);
+
+    public void IsTimeAdvertise_Building() => ShowOffer(shopping_Button, img_buildingAd, ref buildingRing);
+
+    public void IsTimeCloseAd_Bus() => Close(bus_Button);
+
+    public void IsTimeCloseAd_Facility() => Close(bench_Button);
+
+    public void IsTimeCloseAd_Building() => Close(shopping_Button);
+
+    private static void ShowOffer(Button? button, Image? ring, ref Tween? running)
     {
-        if (!IsVisible(bench_Button)) FillRing(img_facilityAd);
-        Show(bench_Button);
+        if (!IsVisible(button)) running = FillRing(ring, running);
+        MakeVisible(button);
     }
 
-    public void IsTimeAdvertise_Building()
+    private static Tween? FillRing(Image? ring, Tween? running)
     {
-        if (!IsVisible(shopping_Button)) FillRing(img_buildingAd);
-        Show(shopping_Button);
+        // The old fill must stop first, or two tweens would write the same ring.
+        running?.Kill();
+        if (ring is null) return null;
+        float filled = 0f;
+        ring.FillAmount = 0f;
+        return ring.SceneObject.Engine.Tweens.To(() => filled, value =>
+        {
+            filled = value;
+            ring.FillAmount = value;
+        }, 1f, RingSeconds, ring.SceneObject);
     }
 
-    public void IsTimeCloseAd_Bus() => bus_Button?.SceneObject.SetActive(false);
+    // Visible means switched on while the main screen shows.
+    private static bool IsVisible(Button? button) => button is { SceneObject.ActiveInHierarchy: true };
 
-    public void IsTimeCloseAd_Facility() => bench_Button?.SceneObject.SetActive(false);
-
-    public void IsTimeCloseAd_Building() => shopping_Button?.SceneObject.SetActive(false);
-
-    /// <summary>The VIP car was tapped.</summary>
-    public void OpenVipCarAdvertisePanel() => busCanvas?.Advertise_Vip();
-
-    public void OnBus_Button_Click()
-    {
-        IsTimeCloseAd_Bus();
-        busCanvas?.Advertise_Bus();
-    }
-
-    public void OnBench_Button_Click()
-    {
-        IsTimeCloseAd_Facility();
-        advertiseManager?.AdvertiseClick_Facility();
-        busCanvas?.Advertise_Facility();
-    }
-
-    public void OnShopping_Button_Click()
-    {
-        IsTimeCloseAd_Building();
-        advertiseManager?.AdvertiseClick_Building();
-        busCanvas?.Advertise_Building();
-    }
-
-    /// <summary>Visible means active while this screen is showing.</summary>
-    private static bool IsVisible(Button? button) => button is not null && button.SceneObject.ActiveInHierarchy;
-
-    private static void Show(Button? button)
+    // A button that comes back goes to the end of its column.
+    private static void MakeVisible(Button? button)
     {
         if (button is null || IsVisible(button)) return;
-        SceneObject obj = button.SceneObject;
-        obj.SetActive(true);
-        obj.SetSiblingIndex(obj.Parent?.Children.Count - 1 ?? 0);
+        button.SceneObject.SetActive(true);
+        button.SceneObject.SetSiblingIndex(int.MaxValue);
     }
 
-    private void FillRing(Image? ring)
+    private static void Close(Button? button)
     {
-        if (ring is null) return;
-        Engine.Tweens.Kill(ring.SceneObject);
-        ring.FillAmount = 0f;
-        Engine.Tweens.To(() => ring.FillAmount, v => ring.FillAmount = v, 1f, RingSeconds, ring.SceneObject);
+        if (button is { SceneObject.ActiveSelf: true }) button.SceneObject.SetActive(false);
     }
 }

@@ -63,11 +63,21 @@ public sealed class PlayerManagerTests : IDisposable
     [InlineData(29, 30, false, 29)]
     [InlineData(30, 30, true, 0)]
     [InlineData(30, -5, false, 30)]
+    [InlineData(int.MinValue, 1, false, int.MinValue)]
     public void GemCost_refuses_short_and_negative_costs(int gems, int cost, bool paid, int left)
     {
         PlayerManager._PlayerData.Gem = gems;
         Assert.Equal(paid, PlayerManager.GemCost(cost));
         Assert.Equal(left, PlayerManager._PlayerData.Gem);
+    }
+
+    [Fact]
+    public void GemAdd_refuses_a_gain_that_would_pass_the_largest_count()
+    {
+        PlayerManager._PlayerData.Gem = int.MaxValue - 1;
+        Assert.True(PlayerManager.GemAdd(1));
+        Assert.False(PlayerManager.GemAdd(1));
+        Assert.Equal(int.MaxValue, PlayerManager._PlayerData.Gem);
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed class StartUpTests : IDisposable
     {
         public readonly List<long> Steps = new();
         public bool Exists(string name) => inner.Exists(name);
+        public bool IsBlocked(string name) => inner.IsBlocked(name);
         public byte[] Read(string name) => inner.Read(name);
         public string MoveAside(string name) => inner.MoveAside(name);
         public void Append(string name, byte[] data) => inner.Append(name, data);
@@ -130,5 +131,22 @@ public sealed class StartUpTests : IDisposable
         Device.Events.RaiseQuit();
         PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
         Assert.Equal(Now, DateTime.Parse(saved.LeavingTime!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
+    }
+
+    [Fact]
+    public void A_leaving_time_that_cannot_be_read_is_logged_on_one_line()
+    {
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+        try
+        {
+            Start("2026\n[Error] forged line", saved: true);
+        }
+        finally
+        {
+            Log.SetSink(null);
+        }
+        Assert.True(log.Contains(@"Leaving time '2026\n[Error] forged line' cannot be read"));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains('\n'));
     }
 }
