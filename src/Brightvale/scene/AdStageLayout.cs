@@ -7,7 +7,8 @@ namespace Brightvale.Scenes;
 public static class AdStageLayout
 {
     public const string Name = "AdStage";
-    private const float BannerHeight = 100f;
+    /// <summary>The banner strip's height at the bottom of the canvas; the main screen keeps its bottom bar above it.</summary>
+    public const float BannerHeight = 90f;
 
     private static readonly Color Shade = new(0.06f, 0.07f, 0.1f);
     private static readonly Color Strip = new(0.93f, 0.93f, 0.88f);
