@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -24,6 +25,8 @@ public static class Program
         try
         {
             var engine = new Engine { StrictErrors = options.Headless };
+            // Nobody can close a stand-in video without a window, so a requested one fills and rewards at once.
+            StandInStage.Headless = options.Headless;
             GameScenes.Register(engine);
             engine.Scenes.LoadScene(GameScenes.Loading);
             if (options.Headless)

@@ -98,6 +98,9 @@ internal sealed class WidgetRenderer : IDisposable
             else if (item.Text is { } layout) DrawText(frame, item, layout);
         }
         if (clip >= 0) Raylib.EndScissorMode();
+        // Culling applies when the batch is drawn, not when a vertex is added: draw it before culling comes back, or
+        // every fill that winds the other way (radial rings) is culled.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
