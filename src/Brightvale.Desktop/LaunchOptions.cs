@@ -6,7 +6,9 @@ namespace Brightvale.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR] [--help]";
+        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR] [--size WxH] [--help]";
+
+    private const int MaxSide = 16384;
 
     /// <summary>A year of game time: a longer headless run is a typing error, not a soak.</summary>
     public const double MaxSeconds = 365 * 24 * 3600;
@@ -26,6 +28,9 @@ public sealed record LaunchOptions
 
     public string? DataDir { get; init; }
 
+    /// <summary>The window's size in pixels instead of the one fitted to the monitor.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
     /// <summary>Reads the arguments; on a bad command line returns false with a one-line reason.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
     {
@@ -41,7 +46,7 @@ public sealed record LaunchOptions
                 return false;
             }
             string? value = null;
-            if (flag is "--seconds" or "--screenshot" or "--frames" or "--data-dir")
+            if (flag is "--seconds" or "--screenshot" or "--frames" or "--data-dir" or "--size")
             {
                 if (i + 1 >= args.Count)
                 {
@@ -81,6 +86,14 @@ public sealed record LaunchOptions
                 case "--data-dir":
                     options = options with { DataDir = value };
                     break;
+                case "--size":
+                    if (ParseSize(value!) is not { } size)
+                    {
+                        error = $"--size needs a width and a height in pixels such as 540x960, not '{value}'";
+                        return false;
+                    }
+                    options = options with { Size = size };
+                    break;
                 default:
                     error = $"unknown argument '{flag}'";
                     return false;
@@ -93,10 +106,20 @@ public sealed record LaunchOptions
     private static string Pairing(LaunchOptions o, HashSet<string> seen)
     {
         if (o.Headless && o.ScreenshotPath is not null) return "--headless and --screenshot cannot be combined";
+        if (o.Headless && o.Size is not null) return "--headless has no window to size";
         if (o.Headless != seen.Contains("--seconds")) return "--headless and --seconds go together";
         if ((o.ScreenshotPath is not null) != seen.Contains("--frames")) return "--screenshot and --frames go together";
         if (o.ScreenshotPath?.Length == 0) return "--screenshot needs a file name";
         if (o.DataDir?.Length == 0) return "--data-dir needs a folder";
         return "";
+    }
+
+    private static (int, int)? ParseSize(string value)
+    {
+        string[] parts = value.Split('x');
+        if (parts.Length != 2) return null;
+        bool ok = int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            & int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height);
+        return ok && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide ? (width, height) : null;
     }
 }

@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -24,6 +25,8 @@ public static class Program
         try
         {
             var engine = new Engine { StrictErrors = options.Headless };
+            // Nobody can close a stand-in video without a window, so a requested one fills and rewards at once.
+            StandInStage.Headless = options.Headless;
             GameScenes.Register(engine);
             engine.Scenes.LoadScene(GameScenes.Loading);
             if (options.Headless)
@@ -38,10 +41,10 @@ public static class Program
                 Console.WriteLine(summary);
                 return 0;
             }
-            var host = new DesktopHost(engine);
+            var host = new DesktopHost(engine, options.Size);
             host.FocusLost += Device.Events.RaiseFocusLost;
             host.Quitting += Device.Events.RaiseQuit;
-            if (options.ScreenshotPath is { } shot) host.RunAndCapture(options.Frames, shot);
+            if (options.ScreenshotPath is { } shot) Console.WriteLine(host.RunAndCapture(options.Frames, shot));
             else host.Run();
             return 0;
         }

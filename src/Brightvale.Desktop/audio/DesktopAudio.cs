@@ -7,14 +7,17 @@ namespace Brightvale.Desktop.Audio;
 public static class DesktopAudio
 {
     /// <summary>
-    /// The backend to install as <c>engine.Audio</c>: the device when it opens, else the silent one. Dispose it
-    /// (when it is disposable) at shutdown to close the device.
+    /// The backend to install as <c>engine.Audio</c>: the device when it opens, else the silent one with one log line.
+    /// Dispose it (when it is disposable) at shutdown to close the device.
     /// </summary>
     public static IAudioBackend Open()
     {
-        Raylib.InitAudioDevice();
+        // Raylib's own warnings about the device would repeat the line below; the level is the host's again after.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        AlsaErrors.Quietly(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(DesktopHost.TraceLevel);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
-        Log.Warning("No audio device could be opened; the game runs without sound.");
+        Log.Warning("No sound device could be opened; the game runs without sound.");
         return new SilentAudioBackend();
     }
 }

@@ -8,16 +8,13 @@ internal static class FaceLight
     /// <summary>Towards the sun, in the game's frame: high, from the left and a little from the front of the view.</summary>
     public static readonly Vector3 TowardsSun = new Vector3(-0.45f, 1f, -0.2f).Normalized;
 
-    private const float Ambient = 0.5f;
-    private const float Diffuse = 0.5f;
+    public const float Ambient = 0.5f;
+    public const float Diffuse = 0.5f;
 
     public static float Brightness(Vector3 worldNormal) =>
         Ambient + Diffuse * MathF.Max(0f, Vector3.Dot(worldNormal, TowardsSun));
 
-    public static Raylib_cs.Color Shade(Color color, float brightness) => new(
-        ToByte(color.R * brightness), ToByte(color.G * brightness), ToByte(color.B * brightness), ToByte(color.A));
-
-    public static Raylib_cs.Color ToRaylib(Color color) => Shade(color, 1f);
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    /// <summary>The colour lit by <paramref name="brightness"/>; alpha stays.</summary>
+    public static Color Shade(Color color, float brightness) =>
+        new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
 }

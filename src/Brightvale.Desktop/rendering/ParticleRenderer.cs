@@ -1,21 +1,20 @@
 using Brightvale.Platform;
 using Raylib_cs;
-using Color = Brightvale.Platform.Color;
 using Transform = Brightvale.Platform.Transform;
-using Vector3 = Brightvale.Platform.Vector3;
 
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
 /// Draws the living particles of every playing effect in the street; call it inside the 3D pass, after the world.
-/// Effects under "UIRoot" belong to the interface and are left to the widget renderer.
+/// Effects under "UIRoot" are not drawn: the interface has no particle pass, and the street's camera would put them
+/// in the wrong place.
 /// </summary>
-public static class ParticleRenderer
+internal sealed class ParticleRenderer
 {
     private const string InterfaceRoot = "UIRoot";
-    private static readonly List<ParticleEffect> effects = new();
+    private readonly List<ParticleEffect> effects = new();
 
-    public static void Draw(Engine engine)
+    public void Draw(Engine engine)
     {
         Collect(engine.Scenes.Active);
         Collect(engine.Scenes.Kept);
@@ -23,7 +22,7 @@ public static class ParticleRenderer
         effects.Clear();
     }
 
-    private static void Collect(Scene scene)
+    private void Collect(Scene scene)
     {
         IReadOnlyList<SceneObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
@@ -40,9 +39,9 @@ public static class ParticleRenderer
         foreach (ref readonly Particle p in effect.Particles)
         {
             if (!p.Alive) continue;
-            System.Numerics.Vector3 at = Point(transform.TransformPoint(p.Position));
+            System.Numerics.Vector3 at = RaylibFrame.Point(transform.TransformPoint(p.Position));
             float size = p.Size * scale;
-            Raylib_cs.Color color = ToRaylib(p.Color);
+            Raylib_cs.Color color = RaylibFrame.Color(p.Color);
             switch (effect.Kind)
             {
                 case ParticleKind.Coins:
@@ -57,11 +56,4 @@ public static class ParticleRenderer
             }
         }
     }
-
-    // The world is left-handed with z forward; Raylib is right-handed.
-    private static System.Numerics.Vector3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
-
-    private static Raylib_cs.Color ToRaylib(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
-
-    private static byte Byte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
 }

@@ -2,23 +2,29 @@ using Brightvale.Platform;
 
 namespace Brightvale.Desktop.Rendering;
 
-/// <summary>Unit solids as flat facets: a box and a plane of side 1, a cylinder and a sphere of diameter 1, centred.</summary>
+/// <summary>
+/// Unit solids as flat facets: a box and a plane of side 1, a cylinder and a sphere of diameter 1, centred, the round
+/// ones in three grains. A box's facets come two a face, its faces in the order right, left, up, down, forward, back.
+/// </summary>
 internal static class ShapeMeshes
 {
-    private const int Segments = 18;
-    private const int Rings = 9;
+    /// <summary>Round shapes no larger than this, in world units, take the coarse grain.</summary>
+    public const float SmallSize = 5f;
+
+    /// <summary>Moving round shapes no larger than this on the screen, in pixels, take the tiny grain.</summary>
+    public const float TinyPixels = 6f;
 
     private static readonly Facet[] Box = BuildBox();
     private static readonly Facet[] Plane = BuildPlane();
-    private static readonly Facet[] Cylinder = BuildCylinder();
-    private static readonly Facet[] Sphere = BuildSphere();
+    private static readonly Facet[][] Cylinders = [BuildCylinder(12), BuildCylinder(8), BuildCylinder(6)];
+    private static readonly Facet[][] Spheres = [BuildSphere(12, 6), BuildSphere(8, 4), BuildSphere(6, 3)];
 
-    public static Facet[] For(ShapeKind kind) => kind switch
+    public static Facet[] For(ShapeKind kind, ShapeGrain grain = ShapeGrain.Fine) => kind switch
     {
         ShapeKind.Box => Box,
         ShapeKind.Plane => Plane,
-        ShapeKind.Cylinder => Cylinder,
-        ShapeKind.Sphere => Sphere,
+        ShapeKind.Cylinder => Cylinders[(int)grain],
+        ShapeKind.Sphere => Spheres[(int)grain],
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
@@ -45,14 +51,14 @@ internal static class ShapeMeshes
         return [.. facets];
     }
 
-    private static Facet[] BuildCylinder()
+    private static Facet[] BuildCylinder(int segments)
     {
         var facets = new List<Facet>();
         var top = new Vector3(0f, 0.5f, 0f);
         var bottom = new Vector3(0f, -0.5f, 0f);
-        for (int i = 0; i < Segments; i++)
+        for (int i = 0; i < segments; i++)
         {
-            Vector3 a = Rim(i), b = Rim(i + 1);
+            Vector3 a = Rim(i, segments), b = Rim(i + 1, segments);
             AddQuad(facets, a + bottom, b + bottom, b + top, a + top, Vector3.Zero);
             facets.Add(Facet.Outward(top, a + top, b + top, Vector3.Zero));
             facets.Add(Facet.Outward(bottom, a + bottom, b + bottom, Vector3.Zero));
@@ -60,17 +66,18 @@ internal static class ShapeMeshes
         return [.. facets];
     }
 
-    private static Facet[] BuildSphere()
+    private static Facet[] BuildSphere(int segments, int rings)
     {
         var facets = new List<Facet>();
-        for (int ring = 0; ring < Rings; ring++)
+        for (int ring = 0; ring < rings; ring++)
         {
-            for (int i = 0; i < Segments; i++)
+            for (int i = 0; i < segments; i++)
             {
-                Vector3 a = OnSphere(ring, i), b = OnSphere(ring, i + 1), c = OnSphere(ring + 1, i + 1), d = OnSphere(ring + 1, i);
+                Vector3 a = OnSphere(ring, i, segments, rings), b = OnSphere(ring, i + 1, segments, rings);
+                Vector3 c = OnSphere(ring + 1, i + 1, segments, rings), d = OnSphere(ring + 1, i, segments, rings);
                 // The pole rings have one corner twice; keep their single real triangle.
                 if (ring == 0) facets.Add(Facet.Outward(a, c, d, Vector3.Zero));
-                else if (ring == Rings - 1) facets.Add(Facet.Outward(a, b, c, Vector3.Zero));
+                else if (ring == rings - 1) facets.Add(Facet.Outward(a, b, c, Vector3.Zero));
                 else AddQuad(facets, a, b, c, d, Vector3.Zero);
             }
         }
@@ -83,16 +90,16 @@ internal static class ShapeMeshes
         facets.Add(Facet.Outward(a, c, d, inside));
     }
 
-    private static Vector3 Rim(int i)
+    private static Vector3 Rim(int i, int segments)
     {
-        float angle = MathF.Tau * i / Segments;
+        float angle = MathF.Tau * i / segments;
         return new Vector3(0.5f * MathF.Cos(angle), 0f, 0.5f * MathF.Sin(angle));
     }
 
-    private static Vector3 OnSphere(int ring, int i)
+    private static Vector3 OnSphere(int ring, int i, int segments, int rings)
     {
-        float latitude = MathF.PI * ring / Rings - MathF.PI / 2f;
-        float angle = MathF.Tau * i / Segments;
+        float latitude = MathF.PI * ring / rings - MathF.PI / 2f;
+        float angle = MathF.Tau * i / segments;
         float r = 0.5f * MathF.Cos(latitude);
         return new Vector3(r * MathF.Cos(angle), 0.5f * MathF.Sin(latitude), r * MathF.Sin(angle));
     }

@@ -3,89 +3,195 @@ using Raylib_cs;
 
 namespace Brightvale.Desktop.Rendering;
 
-/// <summary>Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded.</summary>
-internal sealed class WorldRenderer
+/// <summary>
+/// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded. The shapes on
+/// the children of one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by
+/// their street cells (<see cref="StreetCell"/>), one draw a cell; moving ones go to the instanced pass. A cell or a
+/// moving shape that lies wholly outside the camera's view is not drawn. Make it once the window is open and dispose
+/// it before the window closes.
+/// </summary>
+internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>The side of a street cell: about the width of the view at the street's usual zoom.</summary>
+    public const float CellSize = 160f;
+
     private static readonly Platform.Color NoCamera = new(0.08f, 0.09f, 0.12f);
 
+    // Cells by the height of their tops, highest first, for the same reason as the shapes inside a model: the few
+    // wide ground models, lowest of all, are painted last, behind what already stands on them.
+    private static readonly Comparison<StreetCell> TopsFirst = (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
+
+    private const string BakedVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        flat out vec4 fragColor;
+        void main()
+        {
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private readonly List<ShapeRenderer> shapes = new();
+    private readonly Dictionary<SceneObject, ModelBatch> batches = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(int X, int Z, bool Opaque), StreetCell> cells = new();
+    private readonly List<StreetCell> shown = new();
+    private readonly List<ModelBatch> live = new();
+    private readonly List<SceneObject> gone = new();
+    private readonly ParticleRenderer particles = new();
+    private readonly ShapeInstancing moving = new();
+    private readonly Material baked;
+    private int frame;
+    private SceneObject? lastOwner;
+    private ModelBatch? lastBatch;
+
+    public WorldRenderer()
+    {
+        baked = Raylib.LoadMaterialDefault();
+        // Flat colour and no texture: the default shader samples a white texture for every pixel.
+        baked.Shader = Raylib.LoadShaderFromMemory(BakedVertexShader, ShapeInstancing.FlatFragmentShader);
+    }
+
+    /// <summary>Only the clear colour of the main camera, no shapes.</summary>
+    public void Clear(Engine engine) => Raylib.ClearBackground(RaylibFrame.Color(engine.MainCamera?.Background ?? NoCamera));
 
     public void Draw(Engine engine)
     {
+        Clear(engine);
         Platform.Camera? camera = engine.MainCamera;
-        Raylib.ClearBackground(FaceLight.ToRaylib(camera?.Background ?? NoCamera));
         if (camera is null) return;
+        Gather(engine);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
-        Raylib.BeginMode3D(RaylibFrame.Camera(camera));
-        DrawScene(engine.Scenes.Active);
-        DrawScene(engine.Scenes.Kept);
-        ParticleRenderer.Draw(engine);
+        Camera3D view = RaylibFrame.Camera(camera);
+        var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
+        float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
+        Raylib.BeginMode3D(view);
+        // Moving things stand on the street, so they go first and the street behind them fails the depth test.
+        foreach (ModelBatch batch in live)
+        {
+            if (batch.IsBaked) continue;
+            foreach (ref readonly PlacedShape shape in batch.Current)
+            {
+                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit);
+            }
+        }
+        moving.Draw();
+        // Blending reads back every pixel it paints; opaque models do not need it.
+        Rlgl.DisableColorBlend();
+        DrawCells(sight, opaque: true);
+        Rlgl.EnableColorBlend();
+        DrawCells(sight, opaque: false);
+        particles.Draw(engine);
         Raylib.EndMode3D();
     }
 
-    private void DrawScene(Platform.Scene scene)
+    public void Dispose()
+    {
+        foreach (ModelBatch batch in batches.Values) batch.Dispose();
+        foreach (StreetCell cell in cells.Values) cell.Dispose();
+        batches.Clear();
+        cells.Clear();
+        live.Clear();
+        shown.Clear();
+        moving.Dispose();
+        Raylib.UnloadMaterial(baked);
+    }
+
+    private void DrawCells(in ViewVolume sight, bool opaque)
+    {
+        foreach (StreetCell cell in shown)
+        {
+            if (cell.IsOpaque == opaque && sight.Sees(cell.Bounds)) Raylib.DrawMesh(cell.Mesh, baked, System.Numerics.Matrix4x4.Identity);
+        }
+    }
+
+    /// <summary>
+    /// Walks the live scenes into their models, settles each, lets go of the models no longer shown, and joins the
+    /// cells whose models changed.
+    /// </summary>
+    private void Gather(Engine engine)
+    {
+        frame++;
+        live.Clear();
+        lastOwner = null;
+        Walk(engine.Scenes.Active);
+        Walk(engine.Scenes.Kept);
+        foreach (ModelBatch batch in live)
+        {
+            if (batch.Settle()) Place(batch);
+        }
+        foreach ((SceneObject owner, ModelBatch batch) in batches)
+        {
+            if (batch.SeenFrame != frame) gone.Add(owner);
+        }
+        foreach (SceneObject owner in gone)
+        {
+            batches.Remove(owner, out ModelBatch? batch);
+            batch!.Cell?.Remove(batch);
+            batch.Dispose();
+        }
+        gone.Clear();
+        shown.Clear();
+        foreach (StreetCell cell in cells.Values)
+        {
+            if (cell.Refresh()) shown.Add(cell);
+        }
+        shown.Sort(TopsFirst);
+    }
+
+    /// <summary>Moves a model whose baked triangles changed into the cell of its middle, or out of its cell.</summary>
+    private void Place(ModelBatch batch)
+    {
+        batch.Cell?.Remove(batch);
+        if (!batch.IsBaked) return;
+        DrawBounds b = batch.Bounds;
+        bool wide = b.Max.X - b.Min.X > CellSize || b.Max.Z - b.Min.Z > CellSize;
+        (int, int, bool) key = wide
+            ? (int.MinValue, int.MinValue, batch.IsOpaque)
+            : ((int)MathF.Floor(b.Centre.X / CellSize), (int)MathF.Floor(b.Centre.Z / CellSize), batch.IsOpaque);
+        if (!cells.TryGetValue(key, out StreetCell? cell))
+        {
+            cell = new StreetCell(batch.IsOpaque);
+            cells.Add(key, cell);
+        }
+        cell.Add(batch);
+    }
+
+    private void Walk(Platform.Scene scene)
     {
         // Index loops: enumerating a read-only list boxes its enumerator, every node, every frame.
         IReadOnlyList<SceneObject> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i]);
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], WorldPose.Origin);
     }
 
-    private void DrawTree(SceneObject node)
+    private void Walk(SceneObject node, in WorldPose parent)
     {
         if (!node.ActiveInHierarchy) return;
+        WorldPose pose = parent.Then(node.Transform);
         shapes.Clear();
         node.GetComponents(shapes);
-        foreach (ShapeRenderer shape in shapes)
+        for (int i = 0; i < shapes.Count; i++)
         {
-            if (shape.Visible) DrawShape(shape);
+            if (shapes[i].Visible && PlacedShape.TryPlace(shapes[i], pose, out PlacedShape placed)) BatchOf(node.Parent ?? node).Add(placed);
         }
         IReadOnlyList<SceneObject> children = node.Children;
-        for (int i = 0; i < children.Count; i++) DrawTree(children[i]);
+        for (int i = 0; i < children.Count; i++) Walk(children[i], pose);
     }
 
-    private static void DrawShape(ShapeRenderer shape)
+    private ModelBatch BatchOf(SceneObject owner)
     {
-        Platform.Transform t = shape.Transform;
-        Vector3 size = UnitScale(shape);
-        Vector3 scale = Vector3.Scale(t.LossyScale, size);
-        if (MathF.Abs(scale.X * scale.Y * scale.Z) < 1e-9f) return;
-
-        Facet[] facets = ShapeMeshes.For(shape.Shape);
-        Quaternion rotation = t.Rotation;
-        (float degrees, System.Numerics.Vector3 axis) = RaylibFrame.AxisAngle(rotation);
-        System.Numerics.Vector3 position = RaylibFrame.Point(t.Position);
-        System.Numerics.Vector3 offset = RaylibFrame.Point(shape.Offset);
-
-        Rlgl.CheckRenderBatchLimit(facets.Length * 3);
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(position.X, position.Y, position.Z);
-        Rlgl.Rotatef(degrees, axis.X, axis.Y, axis.Z);
-        Rlgl.Scalef(t.LossyScale.X, t.LossyScale.Y, t.LossyScale.Z);
-        Rlgl.Translatef(offset.X, offset.Y, offset.Z);
-        Rlgl.Scalef(size.X, size.Y, size.Z);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        foreach (Facet facet in facets)
+        if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
+        if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            // Normals follow the inverse of a stretch, then the object's turn.
-            Vector3 normal = rotation * new Vector3(facet.Normal.X / scale.X, facet.Normal.Y / scale.Y, facet.Normal.Z / scale.Z).Normalized;
-            Raylib_cs.Color c = FaceLight.Shade(shape.Color, FaceLight.Brightness(normal));
-            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-            // Mirroring z turns the winding over, so the corners go in the other order.
-            Vertex(facet.A);
-            Vertex(facet.C);
-            Vertex(facet.B);
+            batch = new ModelBatch();
+            batches.Add(owner, batch);
         }
-        Rlgl.End();
-        Rlgl.PopMatrix();
+        if (batch.SeenFrame != frame) live.Add(batch);
+        batch.Begin(frame);
+        lastOwner = owner;
+        lastBatch = batch;
+        return batch;
     }
-
-    private static Vector3 UnitScale(ShapeRenderer shape) => shape.Shape switch
-    {
-        ShapeKind.Cylinder => new Vector3(shape.Size.X, shape.Size.Y, shape.Size.X),
-        ShapeKind.Sphere => new Vector3(shape.Size.X, shape.Size.X, shape.Size.X),
-        ShapeKind.Plane => new Vector3(shape.Size.X, 1f, shape.Size.Z),
-        _ => shape.Size,
-    };
-
-    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, -v.Z);
 }

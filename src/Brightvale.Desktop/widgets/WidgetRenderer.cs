@@ -1,3 +1,4 @@
+using Brightvale.Desktop.Rendering;
 using Brightvale.Platform;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -10,25 +11,24 @@ namespace Brightvale.Desktop.Widgets;
 
 /// <summary>
 /// Draws the widgets under "UIRoot" over the street: sprites painted at their exact pixel size, fills, turns,
-/// clipping through scissor rectangles, and texts in a TrueType font. Call <see cref="Draw"/> after the world, inside
-/// the frame's drawing; <see cref="Init"/> once the window is open and <see cref="Unload"/> before it closes.
+/// clipping through scissor rectangles, and texts in a TrueType font. Make it once the window is open, call
+/// <see cref="Draw"/> after the world inside the frame's drawing, and dispose it before the window closes.
 /// </summary>
-public static class WidgetRenderer
+internal sealed class WidgetRenderer : IDisposable
 {
     private const int FontBaseSize = 64;
     private static readonly Vec2[] Corners = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
-    private static readonly Vec2[] polygon = new Vec2[16];
-    private static readonly List<float> radialSteps = new(8);
+    private readonly Vec2[] polygon = new Vec2[16];
+    private readonly List<float> radialSteps = new(8);
 
-    private static Font font;
-    private static bool fontLoaded;
-    private static RaylibTextMeasure? measure;
-    private static SpriteTextureCache? sprites;
+    private Font font;
+    private readonly bool fontLoaded;
+    private readonly RaylibTextMeasure measure;
+    private readonly SpriteTextureCache sprites;
 
     /// <summary>Loads the interface font; a configured path is tried after fontconfig and the usual places.</summary>
-    public static void Init(string? configuredFontPath = null)
+    public WidgetRenderer(string? configuredFontPath)
     {
-        if (measure is not null) return;
         string? path = FontLocator.Find(configuredFontPath);
         if (path is not null)
         {
@@ -51,27 +51,23 @@ public static class WidgetRenderer
         sprites = new SpriteTextureCache(font);
     }
 
-    public static void Unload()
+    public void Dispose()
     {
-        sprites?.Unload();
+        sprites.Unload();
         if (fontLoaded) Raylib.UnloadFont(font);
-        fontLoaded = false;
-        measure = null;
-        sprites = null;
     }
 
     /// <summary>
     /// Draws every active canvas at the root of the live scenes for the window size in <see cref="Engine.Screen"/>:
     /// the street's "UIRoot", and the loading screen while it is kept over the new scene.
     /// </summary>
-    public static void Draw(Engine engine)
+    public void Draw(Engine engine)
     {
-        Init();
         DrawCanvases(engine.Scenes.Active, engine);
         DrawCanvases(engine.Scenes.Kept, engine);
     }
 
-    private static void DrawCanvases(Platform.Scene scene, Engine engine)
+    private void DrawCanvases(Platform.Scene scene, Engine engine)
     {
         IReadOnlyList<SceneObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
@@ -81,9 +77,9 @@ public static class WidgetRenderer
         }
     }
 
-    private static void DrawCanvas(Canvas canvas, Engine engine)
+    private void DrawCanvas(Canvas canvas, Engine engine)
     {
-        if (!ReferenceEquals(canvas.TextMeasure, measure)) canvas.TextMeasure = measure!;
+        if (!ReferenceEquals(canvas.TextMeasure, measure)) canvas.TextMeasure = measure;
         DrawList list = canvas.BuildDrawList();
         var frame = new ScreenFrame(canvas.Scale, canvas.Offset, engine.Screen.Height);
         Rlgl.DisableBackfaceCulling();
@@ -102,10 +98,13 @@ public static class WidgetRenderer
             else if (item.Text is { } layout) DrawText(frame, item, layout);
         }
         if (clip >= 0) Raylib.EndScissorMode();
+        // Culling applies when the batch is drawn, not when a vertex is added: draw it before culling comes back, or
+        // every fill that winds the other way (radial rings) is culled.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private static void BeginScissor(ScreenFrame frame, Rect clip)
+    private void BeginScissor(ScreenFrame frame, Rect clip)
     {
         NVec2 min = frame.ToWindow(new Vec2(clip.X, clip.YMax));
         NVec2 max = frame.ToWindow(new Vec2(clip.XMax, clip.Y));
@@ -114,11 +113,11 @@ public static class WidgetRenderer
         Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));
     }
 
-    private static void DrawImage(ScreenFrame frame, DrawItem item, Image image)
+    private void DrawImage(ScreenFrame frame, DrawItem item, Image image)
     {
         Vec2 axis = item.ToCanvas.AxisScale;
         uint texture = image.Sprite is { } sprite
-            ? sprites!.Get(sprite, (int)MathF.Round(item.LocalRect.Width * axis.X * frame.Scale), (int)MathF.Round(item.LocalRect.Height * axis.Y * frame.Scale)).Id
+            ? sprites.Get(sprite, (int)MathF.Round(item.LocalRect.Width * axis.X * frame.Scale), (int)MathF.Round(item.LocalRect.Height * axis.Y * frame.Scale)).Id
             : Rlgl.GetTextureIdDefault();
         int count = FillPolygon(image);
         if (count < 3) return;
@@ -127,7 +126,7 @@ public static class WidgetRenderer
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture);
-        RlColor c = ToRaylib(item.Color);
+        RlColor c = RaylibFrame.Color(item.Color);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 1; i < count - 1; i++)
         {
@@ -140,7 +139,7 @@ public static class WidgetRenderer
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(ScreenFrame frame, DrawItem item, Vec2 unit)
+    private void Vertex(ScreenFrame frame, DrawItem item, Vec2 unit)
     {
         Rect r = item.LocalRect;
         NVec2 p = frame.ToWindow(item.ToCanvas.Apply(new Vec2(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height)));
@@ -149,7 +148,7 @@ public static class WidgetRenderer
     }
 
     /// <summary>The shown part of the image as a fan of points in its unit square (y up); returns the point count.</summary>
-    private static int FillPolygon(Image image)
+    private int FillPolygon(Image image)
     {
         float f = image.FillAmount;
         switch (image.FillMethod)
@@ -166,7 +165,7 @@ public static class WidgetRenderer
         }
     }
 
-    private static int Box(float x0, float y0, float x1, float y1)
+    private int Box(float x0, float y0, float x1, float y1)
     {
         if (x1 - x0 <= 0f || y1 - y0 <= 0f) return 0;
         polygon[0] = new Vec2(x0, y0);
@@ -176,7 +175,7 @@ public static class WidgetRenderer
         return 4;
     }
 
-    private static int Radial(Image image)
+    private int Radial(Image image)
     {
         float sweep = image.FillAmount * 360f;
         if (sweep <= 0f) return 0;
@@ -202,7 +201,7 @@ public static class WidgetRenderer
         return radialSteps.Count + 1;
     }
 
-    private static void DrawText(ScreenFrame frame, DrawItem item, TextLayout layout)
+    private void DrawText(ScreenFrame frame, DrawItem item, TextLayout layout)
     {
         Vec2 axis = item.ToCanvas.AxisScale;
         float size = layout.FontSize * axis.Y * frame.Scale;
@@ -216,13 +215,9 @@ public static class WidgetRenderer
             NVec2 p = frame.ToWindow(item.ToCanvas.Apply(new Vec2(r.X + span.X, r.YMax - span.Y)));
             if (upright) p = new NVec2(MathF.Round(p.X), MathF.Round(p.Y));
             Color color = span.Color is { } markup ? markup.WithAlpha(markup.A * item.Color.A) : item.Color;
-            Raylib.DrawTextPro(font, span.Text, p, NVec2.Zero, rotation, size, size * measure!.SpacingPerSize, ToRaylib(color));
+            Raylib.DrawTextPro(font, span.Text, p, NVec2.Zero, rotation, size, size * measure.SpacingPerSize, RaylibFrame.Color(color));
         }
     }
-
-    private static RlColor ToRaylib(Color c) => new(
-        (byte)Math.Clamp((int)MathF.Round(c.R * 255f), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.G * 255f), 0, 255),
-        (byte)Math.Clamp((int)MathF.Round(c.B * 255f), 0, 255), (byte)Math.Clamp((int)MathF.Round(c.A * 255f), 0, 255));
 
     /// <summary>Canvas units to window pixels, y down as Raylib draws.</summary>
     private readonly record struct ScreenFrame(float Scale, Vec2 Offset, int WindowHeight)

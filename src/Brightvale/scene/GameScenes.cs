@@ -31,6 +31,7 @@ public static class GameScenes
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
+        GameServices.BuildAds(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

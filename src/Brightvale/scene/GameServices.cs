@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
@@ -59,6 +60,37 @@ public static class GameServices
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
         new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, buildingCardManager = cards });
+    }
+
+    /// <summary>
+    /// The ad service and the native-ad loader over the stand-in networks, which play on the stage under "UIRoot"; the
+    /// offer scheduler with the main screen's offer buttons and the offer popup, whose rewards go to the card lists and
+    /// which holds a native-ad panel.
+    /// </summary>
+    public static void BuildAds(SceneObject uiRoot)
+    {
+        StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
+        var mobileAds = new StandInMobileAds(stage);
+        new SceneObject(nameof(AdManager)).AddComponent(new AdManager
+        {
+            mobileAds = mobileAds,
+            mediation = new StandInMediation(stage),
+            attributionA = new StandInAttributionA(),
+            attributionB = new StandInAttributionB(),
+        });
+        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = mobileAds });
+
+        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
+        Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
+        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        OfferLayout.BuildPopup(popup);
+        popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
+        main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
+        {
+            mainCanvas = main,
+            managementCanvas = management.GetComponent<Management_Canvas>(),
+        });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>

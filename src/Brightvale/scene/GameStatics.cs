@@ -16,6 +16,7 @@ internal static class GameStatics
         GameSettings.ResetStatics();
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
+        StandInStage.ResetStatics();
         ResetGame();
     }
 
@@ -40,5 +41,8 @@ internal static class GameStatics
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();
+        AdManager.ResetStatics();
+        NativeAdManager.ResetStatics();
+        NativeAds.ResetStatics();
     }
 }

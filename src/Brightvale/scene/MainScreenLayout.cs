@@ -21,6 +21,10 @@ public static class MainScreenLayout
     private const float ColumnTop = 410f;
     private const float SideButton = 100f;
     private const float BarButton = 108f;
+    private const float BarHeight = 136f;
+
+    // The bottom bar stands on the banner strip, which covers the canvas's lowest edge.
+    private const float BottomRow = -Canvas.Height / 2f + AdStageLayout.BannerHeight + BarHeight / 2f + 4f;
     private const float SwingReach = 8f;
     private const int IncomeKey = 649;
     private const int PerMinuteKey = 67;
@@ -127,7 +131,7 @@ public static class MainScreenLayout
 
     private static void BuildBottomBar(SceneObject panel, Main_Canvas main)
     {
-        Image bar = Pill(panel, "BottomBar", new Vector2(0f, -574f), new Vector2(690f, 136f));
+        Image bar = Pill(panel, "BottomBar", new Vector2(0f, BottomRow), new Vector2(690f, BarHeight));
         SceneObject b = bar.SceneObject;
         main.task_Button = RoundButton(b, nameof(Main_Canvas.task_Button), new Vector2(-264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Tasks);
         main.taskComplete_Button = Hidden(RoundButton(main.task_Button.SceneObject, nameof(Main_Canvas.taskComplete_Button), new Vector2(38f, 38f), 44f, ButtonStyle.Green, KitIcons.Plus));

@@ -66,7 +66,8 @@ public static class PanelLayout
         // The input mask of the tours takes every press and wheel turn, and shows nothing.
         WidgetKit.PressSheet(byId[UiId.Mask_Canvas], Color.Clear);
         SceneObject diagnostics = DiagnosticsLine.Build(root);
-        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), diagnostics];
+        StandInStage ads = AdStageLayout.Build(root);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject, diagnostics];
         MainScreenLayout.Build(root);
         ScreenFrame.BuildAll(root);
         GoodsScreenLayout.Build(root);

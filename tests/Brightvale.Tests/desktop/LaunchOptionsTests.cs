@@ -11,6 +11,11 @@ public class LaunchOptionsTests
         { "--seconds 2.5 --headless", new LaunchOptions { Headless = true, Seconds = 2.5 } },
         { "--screenshot out/shot.png --frames 120", new LaunchOptions { ScreenshotPath = "out/shot.png", Frames = 120 } },
         { "--data-dir /tmp/bv", new LaunchOptions { DataDir = "/tmp/bv" } },
+        { "--size 540x960", new LaunchOptions { Size = (540, 960) } },
+        {
+            "--screenshot s.png --frames 9 --size 1x16384",
+            new LaunchOptions { ScreenshotPath = "s.png", Frames = 9, Size = (1, 16384) }
+        },
         {
             "--data-dir d --headless --seconds 1",
             new LaunchOptions { Headless = true, Seconds = 1, DataDir = "d" }
@@ -52,6 +57,18 @@ public class LaunchOptionsTests
     [InlineData("--screenshot a.png --frames 3 --frames 4")]
     [InlineData("--headless --seconds 1 --screenshot a.png --frames 3")]
     [InlineData("--data-dir")]
+    [InlineData("--size")]
+    [InlineData("--size 540")]
+    [InlineData("--size 540x")]
+    [InlineData("--size x960")]
+    [InlineData("--size 540x960x2")]
+    [InlineData("--size 540X960")]
+    [InlineData("--size 0x960")]
+    [InlineData("--size 540x-960")]
+    [InlineData("--size 540x16385")]
+    [InlineData("--size 54.0x960")]
+    [InlineData("--size 540x960 --size 540x960")]
+    [InlineData("--headless --seconds 1 --size 540x960")]
     public void Refuses_a_bad_command_line_with_a_reason(string line)
     {
         Assert.False(LaunchOptions.TryParse(Split(line), out _, out string error));

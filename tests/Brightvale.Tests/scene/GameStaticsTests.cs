@@ -69,7 +69,8 @@ public sealed class GameStaticsTests : IDisposable
         Assert.True(ObjSelfManagement.isClean);
         Assert.Equal(0, ObjSelfManagement.facilityIn);
         Assert.Null(BuildingEnger.newBuildingEngerLeave);
-        Assert.Null(AdvertiseManager.buildingX2);
+        // The new scheduler registered itself after the reset.
+        Assert.IsType<AdvertiseManager>(AdvertiseManager.buildingX2!.Target);
         // What the host installed stays.
         Assert.Same(files, Device.Files);
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));

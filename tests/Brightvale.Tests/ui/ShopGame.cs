@@ -56,6 +56,10 @@ internal sealed class ShopGame : IDisposable
         }
     }
 
+    /// <summary>All the experience gained since the first level; a level is left after level × 5 + 120 points.</summary>
+    public static float Experience =>
+        Enumerable.Range(1, PlayerManager._PlayerLevel - 1).Sum(level => level * 5 + 120) + PlayerManager._PlayerCurExp;
+
     public void OpenGoods(int shop)
     {
         RayCastBuildings.shootGoods = shop;

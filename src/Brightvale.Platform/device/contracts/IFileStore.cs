@@ -27,6 +27,9 @@ public interface IFileStore
     /// </summary>
     void Replace(string name, Action<Stream> write);
 
+    /// <summary>Adds <paramref name="data"/> at the end of the file, creating it when missing; for logs, which are never replaced.</summary>
+    void Append(string name, byte[] data);
+
     /// <summary>Moves an unreadable file out of the way so it is never overwritten; returns its new name.</summary>
     string MoveAside(string name);
 }

@@ -38,6 +38,12 @@ public sealed class MemoryFileStore : IFileStore
         files[name] = stream.ToArray();
     }
 
+    public void Append(string name, byte[] data)
+    {
+        FileNames.Check(name);
+        files[name] = files.TryGetValue(name, out byte[]? content) ? [.. content, .. data] : (byte[])data.Clone();
+    }
+
     public string MoveAside(string name)
     {
         FileNames.Check(name);

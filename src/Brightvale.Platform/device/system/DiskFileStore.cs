@@ -53,6 +53,15 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
         }
     }
 
+    public void Append(string name, byte[] data)
+    {
+        string path = PathOf(name);
+        Folder.Ensure();
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        stream.Write(data);
+        stream.Flush(flushToDisk: true);
+    }
+
     public string MoveAside(string name)
     {
         string source = PathOf(name);

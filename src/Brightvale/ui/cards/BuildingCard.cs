@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
@@ -17,9 +18,6 @@ public sealed class BuildingCard : Behaviour
     public int index { get; private set; }
 
     public BuildingBase? building { get; private set; }
-
-    /// <summary>The list the card belongs to; it carries the service the purchase events go to.</summary>
-    public BuildingCardsManager? manager { get; set; }
 
     public Text? text_name { get; set; }
     public Text? text_description { get; set; }
@@ -104,7 +102,8 @@ public sealed class BuildingCard : Behaviour
         state_had?.SetActive(true);
         Unlock();
         if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, null);
-        SendEvent(building.index);
+        // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
+        AdManager.instance?.OnBuildingBought(building.index);
         PlayerManager.AddExp(building.index * 30 + 10);
     }
 
@@ -126,15 +125,6 @@ public sealed class BuildingCard : Behaviour
         Management_Canvas.addUnlockBuilding?.Invoke(building);
         Goods_Canvas.addToList?.Invoke(building);
         building.BuildingUnlock();
-    }
-
-    /// <summary>The first shops report to the first service only; from the ninth on the name tells an old install from a new one.</summary>
-    private void SendEvent(int s)
-    {
-        if (manager?.attribution is not { } events) return;
-        if (s <= 6) events.OnSendAttributionAEvent("Building" + s);
-        else if (s <= 8) events.OnSendEvent("Building" + s);
-        else events.OnSendEvent((events.GetInstallTimeSeconds() >= 3600.0 ? "OFFER_Building" : "T_OFFER_Building") + s);
     }
 
     public static string LoadSprite(string spriteId) => PictureFolder + spriteId;

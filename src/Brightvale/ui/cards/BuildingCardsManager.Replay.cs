@@ -28,7 +28,6 @@ public sealed partial class BuildingCardsManager
                 ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no building card.");
             buildings[k].SetIndex(k, true);
             cards.Add(card);
-            card.manager = this;
             card.CreatPasteIndex(k, buildings[k]);
             made.SetParent(content?.SceneObject);
             made.Transform.LocalScale = Vector3.One;

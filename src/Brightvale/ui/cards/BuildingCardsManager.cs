@@ -1,4 +1,3 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Korvan;
@@ -37,9 +36,6 @@ public sealed partial class BuildingCardsManager : Behaviour, Chain
 
     /// <summary>The list's unlock badge, shown while the next shop is affordable.</summary>
     public SceneObject? obj_promotion { get; set; }
-
-    /// <summary>Where the purchase events go; none sends nothing.</summary>
-    public IAttributionEvents? attribution { get; set; }
 
     public BuildingCard GetBuildingCard(int index) => cards[index];
 

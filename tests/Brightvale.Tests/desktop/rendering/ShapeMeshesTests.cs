@@ -5,19 +5,43 @@ namespace Brightvale.Tests.Desktop;
 
 public class ShapeMeshesTests
 {
-    // Closed unit solids: the volume from their facets shows that no face is missing or turned inwards.
+    // Closed unit solids: the volume from their facets shows that no face is missing or turned inwards. A prism of
+    // n sides has the area of its n triangles; a sphere of facets lies inside the round one and holds the ball that
+    // touches its faces, at most cos(half a step) twice over from the centre.
     [Theory]
-    [InlineData(ShapeKind.Box, 1.0, 1e-5)]
-    [InlineData(ShapeKind.Cylinder, Math.PI / 4, 0.05)]
-    [InlineData(ShapeKind.Sphere, Math.PI / 6, 0.1)]
-    public void Solids_are_closed_and_face_outwards(ShapeKind kind, double volume, double tolerance)
+    [InlineData(ShapeKind.Box, ShapeGrain.Fine, 1.0, 1.0)]
+    [InlineData(ShapeKind.Box, ShapeGrain.Tiny, 1.0, 1.0)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Fine, 0.75, 0.75)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Coarse, 0.70710678, 0.70710678)]
+    [InlineData(ShapeKind.Cylinder, ShapeGrain.Tiny, 0.64951905, 0.64951905)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Fine, 0.42526, 0.52360)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Coarse, 0.32560, 0.52360)]
+    [InlineData(ShapeKind.Sphere, ShapeGrain.Tiny, 0.22089, 0.52360)]
+    public void Solids_are_closed_and_face_outwards(ShapeKind kind, ShapeGrain grain, double least, double most)
     {
-        Facet[] facets = ShapeMeshes.For(kind);
+        Facet[] facets = ShapeMeshes.For(kind, grain);
 
         double signed = facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6.0);
 
-        Assert.InRange(signed, volume * (1 - tolerance), volume * (1 + tolerance));
+        Assert.InRange(signed, least - 1e-5, most + 1e-5);
         Assert.All(facets, f => Assert.True(Vector3.Dot(f.Normal, f.A + f.B + f.C) > 0f, $"{kind} facet faces in"));
+    }
+
+    [Fact]
+    public void Coarser_grains_take_fewer_facets_and_boxes_stay_boxes()
+    {
+        Assert.Equal([120, 48, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Sphere, g).Length));
+        Assert.Equal([48, 32, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Cylinder, g).Length));
+        Assert.Same(ShapeMeshes.For(ShapeKind.Box), ShapeMeshes.For(ShapeKind.Box, ShapeGrain.Tiny));
+    }
+
+    [Fact]
+    public void A_box_comes_two_facets_a_face_right_left_up_down_forward_back()
+    {
+        Facet[] facets = ShapeMeshes.For(ShapeKind.Box);
+        Vector3[] faces = [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
+
+        Assert.Equal(faces.SelectMany(n => new[] { n, n }), facets.Select(f => f.Normal));
     }
 
     [Fact]

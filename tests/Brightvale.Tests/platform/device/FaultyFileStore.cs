@@ -37,6 +37,13 @@ public sealed class FaultyFileStore : IFileStore
         Writes++;
     }
 
+    public void Append(string name, byte[] data)
+    {
+        if (DiskFull) throw new IOException("No space left on device");
+        if (ReadOnly || Blocked.Contains(name)) throw new UnauthorizedAccessException($"Access to the path '{name}' is denied.");
+        Inner.Append(name, data);
+    }
+
     public string MoveAside(string name) => ReadOnly
         ? throw new UnauthorizedAccessException($"Access to the path '{name}' is denied.")
         : Inner.MoveAside(name);

@@ -32,6 +32,16 @@ public abstract class FileStoreContract
     }
 
     [Fact]
+    public void Append_creates_the_file_then_adds_at_its_end_and_keeps_no_backup()
+    {
+        Store.Append("events.jsonl", Encoding.UTF8.GetBytes("one\n"));
+        Store.Append("events.jsonl", Encoding.UTF8.GetBytes("two\n"));
+
+        Assert.Equal("one\ntwo\n", ReadText(Store, "events.jsonl"));
+        Assert.False(Store.Exists("events.jsonl.bak"));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_and_backup_alone()
     {
         Write(Store, "save.dat", "old");

@@ -37,6 +37,7 @@ public sealed class StartUpTests : IDisposable
         public bool IsBlocked(string name) => inner.IsBlocked(name);
         public byte[] Read(string name) => inner.Read(name);
         public string MoveAside(string name) => inner.MoveAside(name);
+        public void Append(string name, byte[] data) => inner.Append(name, data);
         public void Replace(string name, Action<Stream> write)
         {
             if (name == PlayerManager.SaveFileName) Steps.Add(engine.Clock.StepCount);

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
@@ -35,13 +37,14 @@ public sealed class BuildingCardsTests : IDisposable
     public void Buying_the_second_shop_for_1000_opens_it_puts_the_third_on_sale_and_grants_40_experience()
     {
         UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        float before = ShopGame.Experience;
 
         List<string> sounds = game.SoundsAfter(() => Card(1).btn_buying!.Submit());
 
         Assert.Equal("19000", game.Gold);
         Assert.Equal([2, 2, 1, 0], game.City.StoreState.Take(4));
         Assert.Equal(["owned", "owned", "for sale", "locked"], game.CardList.cards.Take(4).Select(StateOf));
-        Assert.Equal(40f, PlayerManager._PlayerCurExp);
+        Assert.Equal(40f, ShopGame.Experience - before, 3);
         Assert.Contains("unlock", sounds);
         Assert.Equal([game.Shop(0), game.Shop(1)], game.Management.unlockBuilding);
         Assert.Equal([game.Shop(0), game.Shop(1)], game.GoodsScreen.stores);
@@ -78,33 +81,39 @@ public sealed class BuildingCardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0.0, "A", "Building1")]
-    [InlineData(6, 0.0, "A", "Building6")]
-    [InlineData(7, 0.0, "both", "Building7")]
-    [InlineData(8, 99999.0, "both", "Building8")]
-    [InlineData(9, 10.0, "both", "T_OFFER_Building9")]
-    [InlineData(12, 3599.0, "both", "T_OFFER_Building12")]
-    [InlineData(12, 3600.0, "both", "OFFER_Building12")]
-    public void A_purchase_sends_its_event_by_shop_number_and_install_age(int shop, double age, string to, string name)
+    [InlineData(1, "Building1", false)]
+    [InlineData(6, "Building6", false)]
+    [InlineData(7, "Building7", true)]
+    [InlineData(12, "T_OFFER_Building12", true)]
+    public void A_purchase_sends_its_event_once_and_grants_its_experience(int shop, string name, bool both)
     {
         game.Dispose();
         game = new ShopGame(owned: shop);
-        var events = new RecordedEvents(age);
-        game.CardList.attribution = events;
         game.Gold = Plenty;
+        float before = ShopGame.Experience;
 
         Card(shop).BuyingClick();
+        Card(shop).BuyingClick();
+        Assert.Equal(shop * 30 + 10f, ShopGame.Experience - before, 3);
+        game.Host.RunSeconds(3.1);
 
-        Assert.Equal([(to, name)], events.Sent);
-        Assert.Equal(shop * 30 + 10f, ExperienceSinceStart());
+        string[] services = both ? [StandInAttributionA.Name, StandInAttributionB.Name] : [StandInAttributionA.Name];
+        Assert.Equal(services.Select(service => (service, name)), SentEvents().Where(e => e.name.Contains("Building")));
     }
 
-    // A level is left after level × 5 + 120 points.
-    private static float ExperienceSinceStart() =>
-        Enumerable.Range(1, PlayerManager._PlayerLevel - 1).Sum(level => level * 5 + 120) + PlayerManager._PlayerCurExp;
+    private static List<(string service, string name)> SentEvents()
+    {
+        if (!Device.Files.Exists(EventLog.FileName)) return [];
+        return Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Select(e => (e.GetProperty("service").GetString()!, e.GetProperty("name").GetString()!))
+            .OrderBy(e => e.Item1)
+            .ToList();
+    }
 
     [Fact]
-    public void A_saved_game_rebuilds_the_registry_and_the_goods_list_in_shop_order_without_charge()
+    public void A_saved_game_rebuilds_the_registry_and_the_goods_list_in_shop_order_without_charge_sound_or_event()
     {
         game.Dispose();
         game = new ShopGame(owned: 6);
@@ -113,10 +122,12 @@ public sealed class BuildingCardsTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.GoodsScreen.stores);
         Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).unLock));
         Assert.False(game.Shop(6).unLock);
-        Assert.Equal(("20000", 0f), (game.Gold, PlayerManager._PlayerCurExp));
+        Assert.Equal("20000", game.Gold);
         Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.StoreState.Take(8));
         Assert.NotEmpty(game.Sounds.Started);
         Assert.DoesNotContain(game.Sounds.Started, sound => sound.Clip == "unlock");
+        game.Host.RunSeconds(3.1);
+        Assert.DoesNotContain(SentEvents(), e => e.name.Contains("Building"));
     }
 
     [Theory]
@@ -161,16 +172,5 @@ public sealed class BuildingCardsTests : IDisposable
         game.Host.RunSeconds(0.7);
         game.Gold = "20002";
         Assert.Equal("kit/button_blue", face.Sprite?.Name);
-    }
-
-    private sealed class RecordedEvents(double age) : IAttributionEvents
-    {
-        public List<(string, string)> Sent { get; } = new();
-
-        public void OnSendAttributionAEvent(string name) => Sent.Add(("A", name));
-
-        public void OnSendEvent(string name) => Sent.Add(("both", name));
-
-        public double GetInstallTimeSeconds() => age;
     }
 }

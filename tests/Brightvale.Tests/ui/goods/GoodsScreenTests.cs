@@ -68,11 +68,12 @@ public sealed class GoodsScreenTests : IDisposable
     {
         game.OpenGoods(0);
         string cost = Shown(button + "/Cost")!;
+        float before = ShopGame.Experience;
 
         List<string> sounds = game.SoundsAfter(() => game.Driver.Click(GoodsFrame + button));
 
         Assert.Equal((20000 - int.Parse(cost)).ToString(), game.Gold);
-        Assert.Equal(experience, PlayerManager._PlayerCurExp);
+        Assert.Equal(experience, ShopGame.Experience - before, 3);
         Assert.Contains("coinScaler", sounds);
     }
 

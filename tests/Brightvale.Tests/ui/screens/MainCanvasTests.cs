@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Scenes;
 using Brightvale.Platform;
 using Brightvale.State;
@@ -85,6 +86,8 @@ public sealed class MainCanvasTests : IDisposable
     [InlineData(180f, 1f)]
     public void The_level_bar_is_empty_at_no_experience_and_stays_full_at_or_above_the_limit(float experience, float bar)
     {
+        // The ad service pays experience for play time; stopped here, the bar shows exactly what was set.
+        AdManager.instance!.Enabled = false;
         PlayerManager._PlayerLevel = 1;
         PlayerManager._PlayerCurExp = experience;
         host.RunFrames(2);

@@ -1,0 +1,38 @@
+using Brightvale.State;
+
+namespace Brightvale.Bench;
+
+/// <summary>
+/// The streets the window is timed on: a new player's, a mid-game one (ten shops, half at their largest model),
+/// the full street (every shop at its largest model, the car park at level 15) and the full street with a crowd of
+/// moving shapes standing in for customers and cars.
+/// </summary>
+public enum StreetCase
+{
+    New,
+    Mid,
+    Full,
+    Crowd,
+}
+
+public static class StreetCases
+{
+    public const int FullParkingLevel = 15;
+
+    /// <summary>The record the case starts from; null for a new player.</summary>
+    public static PlayerData? Save(StreetCase street)
+    {
+        if (street == StreetCase.New) return null;
+        var record = new PlayerData();
+        City city = record.Cities[0];
+        int owned = street == StreetCase.Mid ? 10 : City.StoreCount;
+        for (int i = 0; i < City.StoreCount; i++)
+        {
+            city.StoreState[i] = i < owned ? 2 : i == owned ? 1 : 0;
+            // A shop shows its largest model from i + 3 seats, its middle one from (i + 4) / 2.
+            bool largest = street != StreetCase.Mid || i % 2 == 0;
+            city.StoreCapacityLevel[i] = i >= owned ? 1 : largest ? i + 3 : i + 2;
+        }
+        return record;
+    }
+}

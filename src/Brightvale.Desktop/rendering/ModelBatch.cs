@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using Brightvale.Platform;
+
+namespace Brightvale.Desktop.Rendering;
+
+/// <summary>
+/// The shapes on the children of one object (a model's parts), gathered every frame. A new model is baked at once
+/// into coloured triangles with the sun in their vertex colours, which its street cell draws; a model that has stood
+/// still for a while and changes (a new stage, a new colour) is baked again at once; one that changes again soon
+/// after (it walks, it drives) is drawn shape by shape by the instanced pass until it has stood still for a while.
+/// </summary>
+internal sealed unsafe class ModelBatch : IDisposable
+{
+    /// <summary>Frames a model stands still before it is baked again after it moved.</summary>
+    public const int SettleFrames = 30;
+
+    private readonly List<PlacedShape> current = new();
+    private PlacedShape[] settled = [];
+    private int settledCount;
+    private int stillFrames = SettleFrames;
+    private int[] order = [];
+    private bool[] hidden = [];
+
+    /// <summary>The frame the batch was last gathered in.</summary>
+    public int SeenFrame { get; private set; } = -1;
+
+    /// <summary>Whether the batch is baked; a batch that is not is drawn by the instanced pass.</summary>
+    public bool IsBaked { get; private set; }
+
+    /// <summary>Whether every baked shape is opaque, so it may be drawn without blending.</summary>
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>The bounds of the baked triangles, in Raylib's frame.</summary>
+    public DrawBounds Bounds { get; private set; } = DrawBounds.Empty;
+
+    private float* positions;
+    private byte* colors;
+
+    /// <summary>Three corners a triangle, xyz each, in Raylib's frame and winding.</summary>
+    public ReadOnlySpan<float> Positions => new(positions, VertexCount * 3);
+
+    /// <summary>RGBA bytes per corner.</summary>
+    public ReadOnlySpan<byte> Colors => new(colors, VertexCount * 4);
+
+    public int VertexCount { get; private set; }
+
+    /// <summary>The street cell that draws the baked triangles, while they are there.</summary>
+    public StreetCell? Cell { get; set; }
+
+    /// <summary>This frame's shapes, in the order they were gathered.</summary>
+    public ReadOnlySpan<PlacedShape> Current => CollectionsMarshal.AsSpan(current);
+
+    /// <summary>Starts this frame's gathering, once per frame.</summary>
+    public void Begin(int frame)
+    {
+        if (SeenFrame == frame) return;
+        SeenFrame = frame;
+        current.Clear();
+    }
+
+    public void Add(in PlacedShape shape) => current.Add(shape);
+
+    /// <summary>
+    /// After the gathering: compares the frame with the last one and bakes, keeps or drops the baked triangles.
+    /// True when they changed.
+    /// </summary>
+    public bool Settle()
+    {
+        if (SameAsSettled())
+        {
+            if (stillFrames < SettleFrames) stillFrames++;
+            if (IsBaked || stillFrames < SettleFrames) return false;
+            Bake();
+            return true;
+        }
+        bool wasStill = stillFrames >= SettleFrames;
+        bool wasBaked = IsBaked;
+        Remember();
+        stillFrames = 0;
+        Unload();
+        if (wasStill) Bake();
+        return wasBaked || IsBaked;
+    }
+
+    public void Dispose() => Unload();
+
+    private bool SameAsSettled()
+    {
+        ReadOnlySpan<PlacedShape> now = Current;
+        if (now.Length != settledCount) return false;
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (!now[i].DrawsLike(settled[i])) return false;
+        }
+        return true;
+    }
+
+    private void Remember()
+    {
+        if (settled.Length < current.Count) settled = new PlacedShape[Math.Max(current.Count, settled.Length * 2)];
+        current.CopyTo(settled);
+        settledCount = current.Count;
+    }
+
+    private void Bake()
+    {
+        if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
+        ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
+        int vertices = 0;
+        for (int i = 0; i < settledCount; i++) vertices += settled[i].Facets.Length * 3;
+        foreach (bool face in hidden.AsSpan(0, settledCount * 6)) vertices -= face ? 6 : 0;
+        positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
+        colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
+        VertexCount = vertices;
+        DrawBounds bounds = DrawBounds.Empty;
+        bool opaque = true;
+        int v = 0;
+        foreach (int i in TopsFirst())
+        {
+            ref readonly PlacedShape shape = ref settled[i];
+            bounds = bounds.Union(shape.Bounds);
+            opaque &= shape.Color.A >= 1f;
+            Facet[] facets = shape.Facets;
+            for (int f = 0; f < facets.Length; f++)
+            {
+                if (shape.Kind == ShapeKind.Box && hidden[i * 6 + f / 2]) continue;
+                Facet facet = facets[f];
+                Raylib_cs.Color c = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
+                // Mirroring z turns the winding over, so the corners go in the other order.
+                Corner(v++, shape, facet.A, c);
+                Corner(v++, shape, facet.C, c);
+                Corner(v++, shape, facet.B, c);
+            }
+        }
+        Bounds = bounds;
+        IsOpaque = opaque;
+        IsBaked = true;
+    }
+
+    /// <summary>
+    /// The shapes by the height of their tops, highest first: seen from above, what stands higher mostly hides what
+    /// lies lower, so the hidden pixels fail the depth test instead of being painted twice.
+    /// </summary>
+    private ReadOnlySpan<int> TopsFirst()
+    {
+        if (order.Length < settledCount) order = new int[settled.Length];
+        Span<int> indices = order.AsSpan(0, settledCount);
+        for (int i = 0; i < indices.Length; i++) indices[i] = i;
+        PlacedShape[] shapes = settled;
+        indices.Sort((a, b) => shapes[b].Bounds.Max.Y.CompareTo(shapes[a].Bounds.Max.Y));
+        return indices;
+    }
+
+    private void Corner(int v, in PlacedShape shape, Vector3 unit, Raylib_cs.Color c)
+    {
+        System.Numerics.Vector3 p = shape.Place(unit);
+        float* at = positions + v * 3;
+        at[0] = p.X;
+        at[1] = p.Y;
+        at[2] = p.Z;
+        byte* colour = colors + v * 4;
+        colour[0] = c.R;
+        colour[1] = c.G;
+        colour[2] = c.B;
+        colour[3] = c.A;
+    }
+
+    private void Unload()
+    {
+        if (!IsBaked) return;
+        NativeMemory.Free(positions);
+        NativeMemory.Free(colors);
+        positions = null;
+        colors = null;
+        VertexCount = 0;
+        IsBaked = false;
+        Bounds = DrawBounds.Empty;
+    }
+}

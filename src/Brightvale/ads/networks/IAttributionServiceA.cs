@@ -1,0 +1,11 @@
+namespace Brightvale.Ads;
+
+/// <summary>The first attribution service: named events with a map of values.</summary>
+public interface IAttributionServiceA
+{
+    void Init(string devKey);
+
+    void Start();
+
+    void SendEvent(string name, IReadOnlyDictionary<string, string> values);
+}

@@ -1,0 +1,42 @@
+namespace Brightvale.Ads;
+
+/// <summary>
+/// The mediation network as the game uses it. It queues its events itself and delivers them on the main thread;
+/// the game hands them on to the next frame all the same.
+/// </summary>
+public interface IMediationNetwork
+{
+    /// <summary>Completion of <see cref="Init"/>.</summary>
+    event Action? InitCompleted;
+
+    event Action? RewardedVideoRewarded;
+
+    event Action? BannerLoaded;
+
+    /// <summary>Every other event of the network, by name; the game only logs them.</summary>
+    event Action<string>? Notice;
+
+    void Init(string appKey, IReadOnlyList<MediationAdKind> kinds);
+
+    /// <summary>A diagnostic of the network's set-up, written to the log.</summary>
+    void ValidateIntegration();
+
+    bool IsRewardedVideoAvailable();
+
+    void ShowRewardedVideo();
+
+    void LoadInterstitial();
+
+    bool IsInterstitialReady();
+
+    void ShowInterstitial();
+
+    /// <summary>A banner of the standard size at the bottom of the screen.</summary>
+    void LoadBanner();
+
+    void DisplayBanner();
+
+    void HideBanner();
+
+    void OnApplicationPause(bool paused);
+}

@@ -1,0 +1,9 @@
+namespace Brightvale.Ads;
+
+/// <summary>The ad kinds the mediation network is started with.</summary>
+public enum MediationAdKind
+{
+    REWARDED_VIDEO,
+    INTERSTITIAL,
+    BANNER,
+}

@@ -1,0 +1,45 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The stand-in networks' stage over every panel: the full-screen ad overlay and the banner strip at the bottom.</summary>
+public static class AdStageLayout
+{
+    public const string Name = "AdStage";
+    /// <summary>The banner strip's height at the bottom of the canvas; the main screen keeps its bottom bar above it.</summary>
+    public const float BannerHeight = 90f;
+
+    private static readonly Color Shade = new(0.06f, 0.07f, 0.1f);
+    private static readonly Color Strip = new(0.93f, 0.93f, 0.88f);
+    private static readonly Color Ink = new(0.2f, 0.22f, 0.26f);
+    private static readonly Color Close = new(0.8f, 0.3f, 0.28f);
+
+    public static StandInStage Build(SceneObject uiRoot)
+    {
+        SceneObject stage = WidgetKit.FullScreen(uiRoot, Name).SceneObject;
+
+        RectTransform strip = RectTransform.Create("Banner", stage, new Vector2(0f, (BannerHeight - Canvas.Height) * 0.5f),
+            new Vector2(Canvas.Width, BannerHeight));
+        WidgetKit.AddPlain(strip, Strip);
+        Text label = WidgetKit.Text(strip.SceneObject, "text_banner", Vector2.Zero, strip.Size, null, 26, Ink);
+        strip.SceneObject.SetActive(false);
+
+        RectTransform overlay = WidgetKit.FullScreen(stage, "Overlay");
+        WidgetKit.AddPlain(overlay, Shade);
+        Text title = WidgetKit.Text(overlay.SceneObject, "text_title", new Vector2(0f, 200f), new Vector2(640f, 120f), null, 34, Color.White);
+        Text countdown = WidgetKit.Text(overlay.SceneObject, "text_countdown", Vector2.Zero, new Vector2(400f, 200f), null, 120, Color.White);
+        Button close = WidgetKit.Button(overlay.SceneObject, "Close_Button", new Vector2(270f, 560f), "Close", Close, new Vector2(140f, 70f));
+        overlay.SceneObject.SetActive(false);
+
+        return stage.AddComponent(new StandInStage
+        {
+            overlay = overlay.SceneObject,
+            text_title = title,
+            text_countdown = countdown,
+            btn_close = close,
+            banner = strip.SceneObject,
+            text_banner = label,
+        });
+    }
+}

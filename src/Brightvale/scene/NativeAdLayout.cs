@@ -1,0 +1,48 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+
+namespace Brightvale.Scenes;
+
+/// <summary>A native-ad panel: a card with the icon, headline, body, stars, price, large picture and the action caption.</summary>
+public static class NativeAdLayout
+{
+    private static readonly Vector2 Size = new(620f, 150f);
+    private static readonly Color Card = new(1f, 1f, 1f);
+    private static readonly Color Ink = new(0.2f, 0.22f, 0.26f);
+    private static readonly Color Faint = new(0.45f, 0.47f, 0.5f);
+    private static readonly Color Stars = new(1f, 0.78f, 0.2f);
+    private static readonly Color Track = new(0.86f, 0.87f, 0.89f);
+    private static readonly Color Picture = new(0.62f, 0.8f, 0.95f);
+    private static readonly Color Action = new(0.26f, 0.52f, 0.9f);
+
+    public static NativeAds Build(SceneObject parent, Vector2 position)
+    {
+        SceneObject panel = RectTransform.Create("nativeAds", parent, position, Size).SceneObject;
+        RectTransform root = RectTransform.Create("rootTrans", panel, Vector2.Zero, Size);
+        WidgetKit.AddImage(root, BaseSprites.Panel, Card);
+        SceneObject r = root.SceneObject;
+        Image icon = WidgetKit.Image(r, "img_icon", new Vector2(-250f, 20f), new Vector2(80f, 80f), BaseSprites.Gem, Stars);
+        Text title = WidgetKit.Text(r, "t_title", new Vector2(-40f, 45f), new Vector2(320f, 40f), null, 24, Ink);
+        Text body = WidgetKit.Text(r, "t_des", new Vector2(-40f, 0f), new Vector2(320f, 50f), null, 18, Faint);
+        WidgetKit.Image(r, "rateTrack", new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Track);
+        Image stars = WidgetKit.Image(r, "rateImage", new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Stars);
+        stars.FillMethod = FillMethod.Horizontal;
+        Text price = WidgetKit.Text(r, "t_price", new Vector2(40f, -45f), new Vector2(80f, 30f), null, 18, Ink);
+        Image picture = WidgetKit.Image(r, "img_mainAds", new Vector2(200f, 25f), new Vector2(160f, 80f), BaseSprites.Panel, Picture);
+        RectTransform action = RectTransform.Create("install", r, new Vector2(200f, -45f), new Vector2(160f, 40f));
+        WidgetKit.AddImage(action, BaseSprites.Button, Action);
+        Text install = WidgetKit.Text(action.SceneObject, "t_install", Vector2.Zero, action.Size, null, 22, Color.White);
+        WidgetKit.Text(r, "adLabel", new Vector2(-280f, -55f), new Vector2(50f, 24f), "Ad", 16, Faint);
+        return panel.AddComponent(new NativeAds
+        {
+            rootTrans = r,
+            img_mainAds = picture,
+            img_icon = icon,
+            t_title = title,
+            t_des = body,
+            t_install = install,
+            t_price = price,
+            rateImage = stars,
+        });
+    }
+}

@@ -1,0 +1,273 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.Ads;
+
+/// <summary>The offers in the real "Main", played through the main screen's buttons and the popup's.</summary>
+[Collection("Statics")]
+public sealed class OfferTests : IDisposable
+{
+    private const string Bus = "Main_Canvas/obj_layGroup/bus_Button";
+    private const string Bench = "Main_Canvas/obj_layGroup2/bench_Button";
+    private const string Shopping = "Main_Canvas/obj_layGroup2/shopping_Button";
+    private const string See = "Bus_Canvas/Frame/See_Button";
+    private const string Thanks = "Bus_Canvas/Frame/Thanks_Button";
+    private const string Title = "Bus_Canvas/Frame/TitlePlate/Title";
+    private const string Line = "Bus_Canvas/Frame/Line/text_desSl";
+    private const string Money = "Bus_Canvas/Frame/Line/obj_money";
+    private readonly Engine engine = new();
+    private readonly HeadlessHost host;
+    private readonly WidgetDriver driver;
+    private readonly double mainStart;
+    private readonly RecordingFactory buses = new();
+    private readonly RecordingVip vip = new();
+
+    public OfferTests()
+    {
+        GameStatics.ResetAll();
+        StandInStage.Headless = true;
+        engine.Screen.Width = 720;
+        engine.Screen.Height = 1280;
+        GameScenes.Register(engine);
+        engine.Scenes.LoadScene(GameScenes.Loading);
+        host = new HeadlessHost(engine);
+        host.RunFrames(101);
+        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+        mainStart = engine.Clock.Time;
+        driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
+        Popup.carFactory = buses;
+        Popup.vipManager = vip;
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private Bus_Canvas Popup => UIPanelManager.GetUInstance<Bus_Canvas>(UiId.Bus_Canvas)!;
+
+    private Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+
+    private double Since => engine.Clock.Time - mainStart;
+
+    /// <summary>Runs until <paramref name="until"/> s after Main went live and returns the spans in which the button was shown.</summary>
+    private List<(double From, double To)> ShownSpans(string button, double until)
+    {
+        var spans = new List<(double, double)>();
+        double? from = null;
+        while (Since < until)
+        {
+            host.RunFrames(1);
+            bool shown = driver.IsShown(button);
+            if (shown && from is null) from = Since;
+            if (!shown && from is { } start)
+            {
+                spans.Add((start, Since));
+                from = null;
+            }
+        }
+        return spans;
+    }
+
+    /// <summary>Runs until the button is hidden and answers how long that took.</summary>
+    private double ShownFor(string button)
+    {
+        double from = Since;
+        Assert.True(host.RunUntil(() => !driver.IsShown(button), 120), $"{button} stays shown");
+        return Since - from;
+    }
+
+    private static void AssertSpans(double[] expected, List<(double From, double To)> spans)
+    {
+        Assert.Equal(expected.Length / 2, spans.Count);
+        for (int i = 0; i < spans.Count; i++)
+        {
+            Assert.InRange(spans[i].From, expected[2 * i] - 0.05, expected[2 * i] + 0.1);
+            Assert.InRange(spans[i].To, expected[2 * i + 1] - 0.05, expected[2 * i + 1] + 0.1);
+        }
+    }
+
+    [Fact]
+    public void The_bus_offer_button_comes_at_70_and_140_s_and_stays_30_s_each_time()
+    {
+        AssertSpans([70, 100, 140, 170], ShownSpans(Bus, 175));
+        Assert.Equal(1f, driver.FillOf(Bus + "/Ring"), 2);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_bonus_bus_brings_the_shop_offer_25_s_later_and_the_facility_offer_from_three_shops(int shops, bool facility)
+    {
+        while (Registry.GetStoreUnlockCount() < shops) Registry.unlockBuilding.Add(Registry.buildings[Registry.GetStoreUnlockCount()]);
+        AdvertiseManager.BusSpecial!();
+        host.RunSeconds(24.9);
+        Assert.False(driver.IsShown(Shopping));
+        host.RunSeconds(0.2);
+        Assert.True(driver.IsShown(Shopping));
+        Assert.Equal(facility, driver.IsShown(Bench));
+        Assert.InRange(ShownFor(Shopping), 29.8, 30.05);
+    }
+
+    [Fact]
+    public void A_second_angry_leave_during_the_countdown_neither_restarts_nor_extends_it()
+    {
+        AdvertiseManager.benchX2!();
+        host.RunSeconds(10);
+        AdvertiseManager.benchX2!();
+        Assert.InRange(ShownFor(Bench), 19.9, 20.05);
+    }
+
+    /// <summary>
+    /// A tap ends the countdown at its next tick. A new offer some time after the tap counts a full 30 s; so does one
+    /// in the very frame of the tap, before the old countdown's next tick, which must not go on counting beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    [InlineData(1.5)]
+    public void A_new_offer_after_a_tap_counts_a_full_30_s(double after)
+    {
+        AdvertiseManager.benchX2!();
+        host.RunSeconds(3.5);
+        driver.Click(Bench);
+        Assert.False(driver.IsShown(Bench));
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        driver.Click(Thanks);
+        host.RunSeconds(after);
+        AdvertiseManager.benchX2!();
+        Assert.InRange(ShownFor(Bench), 29.9, 30.05);
+    }
+
+    [Fact]
+    public void A_facility_offer_while_its_button_shows_keeps_its_ring_and_the_bus_ring_starts_again()
+    {
+        AdvertiseManager.benchX2!();
+        host.RunSeconds(10);
+        float ring = driver.FillOf(Bench + "/Ring");
+        Assert.InRange(ring, 0.1f, 0.99f);
+        AdvertiseManager.benchX2!();
+        host.RunFrames(1);
+        Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
+
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        host.RunSeconds(10);
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        Assert.Equal(0f, driver.FillOf(Bus + "/Ring"));
+    }
+
+    [Theory]
+    [InlineData("170", 1f, "1020")]
+    [InlineData("169", 1f, "1000")]
+    [InlineData("0", 1f, "1000")]
+    [InlineData("1000", 1.375f, "8200")]
+    [InlineData("1000", 1.3916667f, "8400")]
+    [InlineData("123456789012345678901234567890", 1f, "740740734074074073407407407340")]
+    public void The_VIP_offer_pays_a_tenth_of_the_income_times_the_nearest_whole_of_60_times_its_bonus(string income, float bonus, string paid)
+    {
+        PlayerManager._PlayerData.PerEarn = income;
+        PlayerManager._PlayerData.EpicBonus[3] = bonus;
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
+        Assert.Equal(paid, driver.TextOf(Money + "/text_count"));
+        Assert.True(driver.IsShown(Money));
+        Assert.False(driver.IsShown(Line));
+        Assert.Equal("VIP CUSTOMER", driver.TextOf(Title));
+    }
+
+    [Fact]
+    public void Watching_the_bus_offer_brings_a_bus_with_the_drawn_riders_experience_and_the_event()
+    {
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        host.RunFrames(1);
+        driver.Click(Bus);
+        string line = driver.TextOf(Line)!;
+        Assert.EndsWith(" EXTRA COUSTOMERS", line);
+        int riders = int.Parse(line.Split(' ')[0]);
+        Assert.InRange(riders, 10, 19);
+        Assert.Equal(Popup.busPassager, riders);
+        Assert.Equal((false, true), StreetInput());
+        int level = PlayerManager._PlayerLevel;
+        float exp = PlayerManager._PlayerCurExp;
+
+        driver.Click(See);
+        host.RunSeconds(0.3);
+        Assert.Equal([riders], buses.Riders);
+        Assert.InRange(PlayerManager._PlayerCurExp - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
+        Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.Equal((true, false), StreetInput());
+        host.RunSeconds(2);
+        Assert.Contains(Bus_Canvas.BusAdsEvent, EventNames());
+    }
+
+    [Fact]
+    public void Declining_the_VIP_offer_sends_the_car_away_unpaid_and_watching_it_pays_and_brings_the_offers()
+    {
+        PlayerManager._PlayerData.PerEarn = "170";
+        Main_Canvas main = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!;
+        main.OpenVipCarAdvertisePanel();
+        driver.Click(Thanks);
+        Assert.Equal(1, vip.Leaves);
+        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+
+        main.OpenVipCarAdvertisePanel();
+        driver.Click(See);
+        host.RunSeconds(0.3);
+        Assert.Equal("21020", PlayerManager._PlayerData.Gold);
+        Assert.Equal(2, vip.Leaves);
+        host.RunSeconds(25);
+        Assert.True(driver.IsShown(Shopping));
+    }
+
+    [Fact]
+    public void Watching_the_shop_offer_speeds_every_shop_for_two_minutes()
+    {
+        AdvertiseManager.buildingX2!();
+        host.RunFrames(1);
+        driver.Click(Shopping);
+        Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));
+        driver.Click(See);
+        host.RunSeconds(0.3);
+        List<BuildingBase> shops = Registry.buildings;
+        Assert.All(shops, shop => Assert.True(shop.fastService));
+        host.RunSeconds(119);
+        Assert.All(shops, shop => Assert.False(shop.fastService));
+    }
+
+    [Fact]
+    public void With_no_video_the_popup_stays_open_and_grants_nothing()
+    {
+        StandInStage stage = engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
+        stage.Script.Default = StandInOutcome.FailToLoad;
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        host.RunFrames(1);
+        driver.Click(Bus);
+        driver.Click(See);
+        host.RunSeconds(3);
+        Assert.Empty(buses.Riders);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+    }
+
+    /// <summary>Whether the camera can be dragged, and whether taps on the street are masked off.</summary>
+    private (bool Drag, bool Masked) StreetInput() =>
+        (engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
+         engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+
+    private IEnumerable<string> EventNames() =>
+        System.Text.Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!);
+
+    private sealed class RecordingFactory : IBusFactory
+    {
+        public List<int> Riders { get; } = new();
+
+        public void CreatOneBus(int passengers) => Riders.Add(passengers);
+    }
+
+    private sealed class RecordingVip : IVipManager
+    {
+        public int Leaves { get; private set; }
+
+        public void VipLeave() => Leaves++;
+    }
+}
