@@ -85,6 +85,19 @@ public sealed class GoodsScreenVisitTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_number_past_the_unlocked_shops_opens_the_screen_without_a_fault_and_buys_nothing()
+    {
+        game.Gold = "100000000";
+        game.OpenGoods(5);
+
+        game.Driver.Find($"{GoodsFrame}PriceRow/price_Button").GetComponent<Button>()!.Submit();
+        game.GoodsScreen.ShowGoodsLists();
+
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Assert.Equal(("100000000", 1), (game.Gold, game.City.StorePriceLevel[5]));
+    }
+
+    [Fact]
     public void The_goods_list_lays_one_card_per_tier_centred_and_darkens_the_tiers_not_reached()
     {
         game.City.StorePriceLevel[0] = 30;
