@@ -26,6 +26,7 @@ public static class Program
                 run.SummaryParts.Add(() => $"gold {PlayerManager._PlayerData.Gold}");
                 run.SummaryParts.Add(() => $"gems {PlayerManager._PlayerData.Gem}");
                 run.SummaryParts.Add(() => $"level {PlayerManager._PlayerLevel}");
+                run.SummaryParts.Add(() => $"customers served {World.BuildingBase.customersServed}");
                 string summary = run.Run(options.Seconds);
                 Device.Events.RaiseQuit();
                 Console.WriteLine(summary);

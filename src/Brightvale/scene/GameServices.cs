@@ -24,7 +24,7 @@ public static class GameServices
 
     /// <summary>
     /// The pool, the scene service, the registry of unlocked shops on the management screen, the building list that
-    /// replays the owned shops, and the wiring object that connects them before the first frame.
+    /// replays the owned shops, the start-up parking, and the wiring object that connects them before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
@@ -52,7 +52,11 @@ public static class GameServices
         BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
             .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
+        street.CarFactory.traffic = traffic.Transform;
+        street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
+        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
+
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, parkingLot = street.ParkingLot, buildingCardManager = cards });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>

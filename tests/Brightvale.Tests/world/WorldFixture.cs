@@ -7,12 +7,12 @@ using Brightvale.World;
 namespace Brightvale.Tests.World;
 
 /// <summary>
-/// A small street for the world tests: the pool with the effect templates and a customer template "man", the scene
-/// service, a task list, a new player, and shops built on demand with their points, widgets, detection volume and door.
+/// A small street for the world tests: the pool with the street's templates, the scene service, a task list, a new
+/// player, and shops built on demand with their points, widgets, detection volume and door.
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
-    public const string Man = "man";
+    public const string Man = Person.PoolPath;
 
     public WorldFixture(int seed = 3)
     {
@@ -30,7 +30,6 @@ internal sealed class WorldFixture : IDisposable
         });
         PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
         PoolTemplates.Register(Engine);
-        Engine.Pool.Register(Man, NewPerson);
         new SceneObject("MyPool").AddComponent<MyPool>();
         Service = new SceneObject("ObjSelfManagement").AddComponent<ObjSelfManagement>();
         Host.RunFrames(1);
@@ -102,10 +101,10 @@ internal sealed class WorldFixture : IDisposable
         volume.AddComponent(new BoxCollider { Size = new Vector3(8f, 4f, 4f), IsTrigger = true });
         volume.AddComponent(new HubCollider { p = obj.Transform });
         var door = new SceneObject("doorIn", obj);
-        // On the way to the door point: walkers stop within 2 of their point.
-        door.Transform.LocalPosition = new Vector3(0f, 0f, -5.5f);
-        door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 3f), IsTrigger = true });
-        door.AddComponent(new TestDoor { belongs = building });
+        // Walkers stop within 2 of the point at the door, so their collider just reaches it; the line stays clear of it.
+        door.Transform.LocalPosition = new Vector3(0f, 0f, -4.5f);
+        door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 1f), IsTrigger = true });
+        door.AddComponent(new DoorIn { belongs = building });
         if (unlock) building.BuildingUnlock();
         return building;
     }
@@ -118,31 +117,45 @@ internal sealed class WorldFixture : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
+    /// <summary>The registry of unlocked shops, holding <paramref name="shops"/> in tour order.</summary>
+    public Management_Canvas OpenTour(params BuildingBase[] shops)
+    {
+        Management_Canvas registry = Registry ??= new SceneObject("Management_Canvas").AddComponent<Management_Canvas>();
+        registry.AddDelegate();
+        foreach (BuildingBase shop in shops) Management_Canvas.addUnlockBuilding!(shop);
+        return registry;
+    }
+
+    public Management_Canvas? Registry { get; private set; }
+
+    /// <summary>Whether the shop has let the customer go on (the shop is the origin of its next walk).</summary>
+    public static bool SentOn(Person p, BuildingBase shop) => p.originNote == shop;
+
+    /// <summary>Where the customer is headed: the end of its walk, or where it stands.</summary>
+    public static Vector3 Goal(Person p) => p.path.Count > 0 ? p.path[^1] : p.Transform.Position;
+
+    /// <summary>
+    /// Runs whole frames until every customer is <paramref name="done"/>, noting the game time and the walk of each
+    /// at the first frame it was.
+    /// </summary>
+    public List<(double Time, List<Vector3> Path)> RunRecording(IReadOnlyList<Person> people, Func<Person, bool> done, double maxSeconds, string what)
+    {
+        var seen = new (double Time, List<Vector3> Path)?[people.Count];
+        RunUntil(() =>
+        {
+            for (int i = 0; i < people.Count; i++)
+            {
+                if (seen[i] is null && done(people[i])) seen[i] = (Now, [.. people[i].path]);
+            }
+            return seen.All(s => s is not null);
+        }, maxSeconds, what);
+        return seen.Select(s => s!.Value).ToList();
+    }
+
     private static Transform Point(SceneObject parent, string name, Vector3 local)
     {
         var point = new SceneObject(name, parent);
         point.Transform.LocalPosition = local;
         return point.Transform;
-    }
-
-    private static SceneObject NewPerson()
-    {
-        var obj = new SceneObject(Man);
-        obj.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
-        obj.AddComponent<Rigidbody>();
-        obj.AddComponent<Person>();
-        return obj;
-    }
-
-    /// <summary>The door trigger of the test street: hands a touring customer to its shop.</summary>
-    private sealed class TestDoor : Behaviour, ITriggerReceiver
-    {
-        public BuildingBase belongs { get; set; } = null!;
-
-        public void OnTriggerEnter(Collider other)
-        {
-            if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;
-            if (other.GetComponent<Person>() is { } p) belongs.DetectDoor(p, null, []);
-        }
     }
 }

@@ -35,5 +35,8 @@ internal static class GameStatics
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();
+        ParkingLot.ResetStatics();
+        BuildingBase.ResetStatics();
+        Reports.ResetStatics();
     }
 }

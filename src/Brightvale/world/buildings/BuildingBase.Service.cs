@@ -14,6 +14,9 @@ public partial class BuildingBase
 
     private static readonly Vector2 HeadPop = new(16f / 6.6f, 18f / 7.06f);
 
+    /// <summary>Customers served by every shop since the start, for the run's summary.</summary>
+    public static long customersServed { get; private set; }
+
     private Tween? coinTextTween;
     private Tween? headTween;
     private Vector2? headRest;
@@ -142,6 +145,7 @@ public partial class BuildingBase
     protected virtual void OneCicleComplete()
     {
         int served = customer.Count;
+        customersServed += served;
         int income = CycleIncome(price, served);
         PlayerManager.CoinAdd(income.ToString(CultureInfo.InvariantCulture));
         NotifyBuildService(income, served);
@@ -247,11 +251,14 @@ public partial class BuildingBase
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
-        if (doorOpen && doorAnims is not null)
-        {
-            doorOpen = false;
-            doorAnims.DoorShut();
-        }
+        CloseDoors();
+    }
+
+    protected void CloseDoors()
+    {
+        if (!doorOpen || doorAnims is null) return;
+        doorOpen = false;
+        doorAnims.DoorShut();
     }
 
     protected virtual void PersonEngryLeave(Person? p)
@@ -313,4 +320,6 @@ public partial class BuildingBase
     }
 
     protected Transform ModelTransform => sr_modelShow?.Transform ?? Transform;
+
+    internal static void ResetStatics() => customersServed = 0;
 }

@@ -54,7 +54,7 @@ public class StreetPlanTests
         { "a way out of the car park that ends on the grass", p => p with { CarPark = p.CarPark with { OutFrame = p.CarPark.OutFrame + new Vector3(0f, 0f, 200f) } }, "the way out of the car park" },
         { "turned-away cars sent nowhere", p => p with { CarPark = p.CarPark with { OutWay = new Vector3(800f, 0f, 300f) } }, "cars turned away" },
         { "an entrance trigger off the road", p => p with { CarPark = p.CarPark with { DoorFrame = p.CarPark.DoorFrame + new Vector3(0f, 0f, 100f) } }, "ParkingDoorIn" },
-        { "a first waypoint past the end of the road", p => p with { Road = p.Road with { FirstGo = new Vector3(-400f, 0f, -80f) } }, "cars from the spawner to firstGo" },
+        { "a first waypoint past the end of the road", p => p with { Road = p.Road with { FirstGo = new Vector3(-400f, 0f, -80f) } }, "cars that were given no place" },
         { "a bus stop road through the end of the road", p => p with { Road = p.Road with { Spawner = new Vector3(-400f, 0f, -80f) } }, "spawner" },
         { "no road-end volumes", p => p with { WayOver = new WayOverHub([]) }, "Hub_WayOver" },
         { "a walker fork that leads nowhere", p => p with { WalkerFork = p.WalkerFork with { PointTwo = new Vector3(600f, 0f, -45f) } }, "walk from Hub_PNext" },

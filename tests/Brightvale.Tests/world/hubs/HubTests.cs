@@ -47,9 +47,11 @@ public sealed class HubTests : IDisposable
         var at = new Vector3(50f, 0f, 0f);
         Hub_ShopingOri hub = Hub(new Hub_ShopingOri { notes = [Point(new Vector3(1f, 0f, 2f))] }, at);
         Assert.Equal([new Vector3(1f, 0f, 2f)], hub.GetNote());
+        Building shop = street.Shop(0, new Vector3(200f, 0f, 0f));
+        street.OpenTour(shop);
         Person p = Walker(tag, at);
         Step();
-        Assert.Equal(starts, p.Orders.Any(o => o.Name == nameof(Person.GetTheShoppingWay) && o.Origin == hub));
+        Assert.Equal(starts, p.guid.LastOrDefault() == shop.GetDetectionTarget());
     }
 
     [Theory]
@@ -59,11 +61,12 @@ public sealed class HubTests : IDisposable
     {
         var at = new Vector3(50f, 0f, 0f);
         Hub_ShoppingOver hub = Hub(new Hub_ShoppingOver { tr_manOut = [Point(new Vector3(3f, 0f, 3f)), Point(new Vector3(9f, 0f, 9f))] }, at);
-        Person p = Walker(tag, at);
+        Person p = street.Spawn(at);
+        p.GetOutFromBus([]);
+        p.SceneObject.Tag = tag;
         Step();
-        PersonOrder? order = p.Orders.FirstOrDefault(o => o.Name == nameof(Person.GoToCarHome));
-        Assert.Equal(home, order is not null);
-        if (home) Assert.Equal([new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)], order!.Points);
+        Assert.Equal(home, p.targetIsCarHome);
+        Assert.Equal(home ? [new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)] : [], p.path);
         Assert.Same(hub.Transform, hub.GetTransform());
     }
 
