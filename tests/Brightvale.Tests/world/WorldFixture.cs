@@ -99,11 +99,13 @@ internal sealed class WorldFixture : IDisposable
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         volume.AddComponent(new BoxCollider { Size = new Vector3(8f, 4f, 4f), IsTrigger = true });
+        volume.AddComponent<Rigidbody>();
         volume.AddComponent(new HubCollider { p = obj.Transform });
         var door = new SceneObject("doorIn", obj);
         // Walkers stop within 2 of the point at the door, so their collider just reaches it; the line stays clear of it.
         door.Transform.LocalPosition = new Vector3(0f, 0f, -4.5f);
         door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 1f), IsTrigger = true });
+        door.AddComponent<Rigidbody>();
         door.AddComponent(new DoorIn { belongs = building });
         if (unlock) building.BuildingUnlock();
         return building;

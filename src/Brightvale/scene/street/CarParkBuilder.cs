@@ -39,9 +39,8 @@ public static class CarParkBuilder
             trees = trees,
         });
         door.AddComponent(new ParkingDoorIn { parkingLot = lot });
-        SceneObject volume = At(door, "Volume", door.Transform.Position + park.DoorInVolume.Center);
-        volume.AddComponent(new BoxCollider { Size = park.DoorInVolume.Size, IsTrigger = true });
-        volume.AddComponent(new HubCollider { p = door.Transform });
+        Trigger(door, "Volume", park.DoorInVolume with { Center = door.Transform.Position + park.DoorInVolume.Center })
+            .AddComponent(new HubCollider { p = door.Transform });
         return lot;
     }
 }

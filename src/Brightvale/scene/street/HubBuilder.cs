@@ -31,9 +31,7 @@ public static class HubBuilder
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
-            SceneObject obstacle = At(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i].Center);
-            obstacle.AddComponent(new BoxCollider { Size = plan.WayObstacles[i].Size, IsTrigger = true });
-            obstacle.AddComponent<WayObstacles>();
+            Trigger(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i]).AddComponent<WayObstacles>();
         }
         return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver), overHub);
     }
@@ -48,8 +46,6 @@ public static class HubBuilder
 
     private static void Relay(SceneObject hub, string name, Volume volume)
     {
-        SceneObject obj = At(hub, name, volume.Center);
-        obj.AddComponent(new BoxCollider { Size = volume.Size, IsTrigger = true });
-        obj.AddComponent(new HubCollider { p = hub.Transform });
+        Trigger(hub, name, volume).AddComponent(new HubCollider { p = hub.Transform });
     }
 }

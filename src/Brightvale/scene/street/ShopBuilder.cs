@@ -50,21 +50,11 @@ public static class ShopBuilder
         building._audio = obj.AddComponent<AudioSource>();
         building.waitDis = shop.IsStall ? 7f : 4f;
 
-        Volume(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
+        Trigger(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
         Doors(obj, lot, building);
         var tap = new SceneObject("Tap", obj);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
         return building;
-    }
-
-    /// <summary>A trigger over a world volume: its object keeps the world's axes whatever way the lot faces.</summary>
-    private static SceneObject Volume(SceneObject parent, string name, Volume volume)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.Position = volume.Center;
-        obj.Transform.Rotation = Quaternion.Identity;
-        obj.AddComponent(new BoxCollider { Size = volume.Size, IsTrigger = true });
-        return obj;
     }
 
     private static ParticleEffect CoinBurst(SceneObject parent)
@@ -104,7 +94,7 @@ public static class ShopBuilder
     {
         foreach (DoorPlan door in lot.Doors)
         {
-            SceneObject trigger = Volume(parent, "Door In", door.Trigger);
+            SceneObject trigger = Trigger(parent, "Door In", door.Trigger);
             trigger.AddComponent(new DoorIn
             {
                 belongs = building,
@@ -113,7 +103,7 @@ public static class ShopBuilder
             });
         }
         if (lot.PreDoor is not { } pre) return;
-        SceneObject preDoor = Volume(parent, "Detect In Door", pre.Trigger);
+        SceneObject preDoor = Trigger(parent, "Detect In Door", pre.Trigger);
         preDoor.AddComponent(new DetectInDoor
         {
             belong = building,

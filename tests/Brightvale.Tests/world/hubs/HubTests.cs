@@ -26,6 +26,7 @@ public sealed class HubTests : IDisposable
         obj.AddComponent(hub);
         var volume = new SceneObject("volume", obj);
         volume.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 4f), IsTrigger = true });
+        volume.AddComponent<Rigidbody>();
         volume.AddComponent(new HubCollider { p = obj.Transform });
         return hub;
     }
@@ -81,7 +82,6 @@ public sealed class HubTests : IDisposable
         {
             var obj = new SceneObject("car");
             obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
-            obj.AddComponent<Rigidbody>();
             obj.AddComponent<Car>();
             return obj;
         });
@@ -126,7 +126,6 @@ public sealed class HubTests : IDisposable
         var obj = new SceneObject("car") { Tag = tag };
         obj.Transform.Position = at;
         obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
-        obj.AddComponent<Rigidbody>();
         Car car = obj.AddComponent<Car>();
         Step();
         Assert.Equal(steered ? [new Vector3(70f, 0f, 0f), new Vector3(70f, 0f, 40f)] : [], car.path);
@@ -151,6 +150,7 @@ public sealed class HubTests : IDisposable
         var obstacle = new SceneObject("obstacle");
         obstacle.Transform.Position = new Vector3(50f, 0f, 0f);
         obstacle.AddComponent(new BoxCollider { Size = new Vector3(10f, 4f, 10f), IsTrigger = true });
+        obstacle.AddComponent<Rigidbody>();
         obstacle.AddComponent<WayObstacles>();
         Person p = Walker(PersonTags.PersonTired, new Vector3(50f, 0f, -3f));
 

@@ -4,7 +4,8 @@ using Brightvale.World;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The customer template "man": its trigger and body on the root, which faces +z and is never turned; three
+/// The customer template "man": its trigger on the root, which faces +z and is never turned (the volumes carry the
+/// bodies, so customers do not notice each other); three
 /// bodies of legs, coat and head; a shadow; the overhead needs bubble and anger marks; the magic-move sparkle.
 /// </summary>
 public static class PeopleModels
@@ -26,7 +27,6 @@ public static class PeopleModels
     {
         var root = new SceneObject(Person.PoolPath);
         root.AddComponent(new SphereCollider { Radius = ColliderRadius, IsTrigger = true, Center = new Vector3(0f, ColliderRadius, 0f) });
-        root.AddComponent<Rigidbody>();
         var models = new List<SceneObject>();
         for (int i = 0; i < Outfits.Length; i++)
         {

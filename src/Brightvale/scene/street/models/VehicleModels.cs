@@ -49,7 +49,6 @@ public static class VehicleModels
     {
         var root = new SceneObject(name) { Tag = tag };
         root.AddComponent(new BoxCollider { Size = box, Center = new Vector3(0f, box.Y / 2f, 0f), IsTrigger = true });
-        root.AddComponent<Rigidbody>();
         return root;
     }
 
