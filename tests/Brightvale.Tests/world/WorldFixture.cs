@@ -30,6 +30,8 @@ internal sealed class WorldFixture : IDisposable
         });
         PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
         PoolTemplates.Register(Engine);
+        Engine.Pool.Register(Car.PoolPath, () => VehicleModels.Car(PersonTags.Car));
+        Engine.Pool.Register(Bus.PoolPath, () => VehicleModels.Bus(SceneObject.Untagged));
         new SceneObject("MyPool").AddComponent<MyPool>();
         Service = new SceneObject("ObjSelfManagement").AddComponent<ObjSelfManagement>();
         Host.RunFrames(1);
@@ -129,6 +131,46 @@ internal sealed class WorldFixture : IDisposable
     }
 
     public Management_Canvas? Registry { get; private set; }
+
+    public static readonly Vector3 ParkOri = new(1000f, 0f, 0f), DoorRotate = new(1100f, 0f, 40f), EndRoad = new(1090f, 0f, 20f),
+        WaitZero = new(1200f, 0f, 40f), OutWay = new(1500f, 0f, 40f), UnderGround = new(900f, 0f, -100f), Under8 = new(880f, 0f, -100f),
+        OutPoint = new(950f, 0f, 20f), HubOutWay = new(950f, 0f, -300f), OverHub = new(1000f, 0f, 100f);
+
+    /// <summary>A car park at the parking level of the record, wired as at start-up, with its end-of-shopping hub; laid out at the next step.</summary>
+    public ParkingLot CarPark(int level)
+    {
+        City.ParkingLevel = level;
+        var root = new SceneObject("ParkingLot");
+        var hub = new SceneObject("Hub_ShoppingOver");
+        hub.Transform.Position = OverHub;
+        var under = new SceneObject("under");
+        under.Transform.Position = UnderGround;
+        ParkingLot lot = root.AddComponent(new ParkingLot
+        {
+            ori = Point(root, "ori", ParkOri),
+            over = hub.AddComponent<Hub_ShoppingOver>(),
+            waitZero = Point(root, "waitZero", WaitZero),
+            outWay = Point(root, "outWay", OutWay),
+            doorRotate = Point(root, "doorRotate", DoorRotate),
+            endRoad = Point(root, "endRoad", EndRoad),
+            outPoint = Point(root, "outPoint", OutPoint),
+            hubOutWay = Point(root, "hubOutWay", HubOutWay),
+            underParkingLot = under.Transform,
+            vc_under4 = Under8,
+            parkingDoorIn = Point(root, "door", new Vector3(1250f, 0f, 40f)),
+            bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, OutPoint, HubOutWay)],
+        });
+        lot.AddDelegate();
+        return lot;
+    }
+
+    /// <summary>A customer car from the pool at a world point.</summary>
+    public Car SpawnCar(Vector3 at)
+    {
+        Transform taken = MyPool.spawn!(Car.PoolPath, true)!;
+        taken.Position = at;
+        return taken.GetComponent<Car>()!;
+    }
 
     /// <summary>Whether the shop has let the customer go on (the shop is the origin of its next walk).</summary>
     public static bool SentOn(Person p, BuildingBase shop) => p.originNote == shop;
