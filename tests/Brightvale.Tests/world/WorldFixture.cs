@@ -73,7 +73,18 @@ internal sealed class WorldFixture : IDisposable
     /// A shop at <paramref name="at"/>: door point 10 in front, the door 4 in front, the seat 5 behind, the line from
     /// beside the door running right, two away points to the left. Locked shops stay inactive.
     /// </summary>
-    public Building Shop(int index, Vector3 at, bool unlock = true)
+    public Building Shop(int index, Vector3 at, bool unlock = true) => Lot(new Building(), index, at, unlock, null);
+
+    /// <summary>An open-air stall like <see cref="Shop"/>, with <paramref name="count"/> spots 3 apart along +x behind its seat, facing −z.</summary>
+    public UnderSkyBuilding Stall(int index, Vector3 at, int count) => Lot(new UnderSkyBuilding(), index, at, true, (obj, stall) =>
+        stall.underShopping = Enumerable.Range(0, count).Select(k =>
+        {
+            Transform spot = Point(obj, $"spot{k}", new Vector3(3f * k, 0f, 8f));
+            spot.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+            return spot;
+        }).ToList());
+
+    private T Lot<T>(T kind, int index, Vector3 at, bool unlock, Action<SceneObject, T>? spots) where T : BuildingBase
     {
         var obj = new SceneObject($"shop{index}");
         obj.SetActive(false);
@@ -82,22 +93,21 @@ internal sealed class WorldFixture : IDisposable
         line.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
         var ringHolder = new SceneObject("ringHolder", obj);
         ringHolder.SetActive(false);
-        var building = obj.AddComponent(new Building
-        {
-            index = index,
-            door_detection = Point(obj, "door", new Vector3(0f, 0f, -10f)),
-            toDoorIn = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f)),
-            working = Point(obj, "working", new Vector3(0f, 0f, 5f)),
-            line = line,
-            away = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))],
-            notes = [Point(obj, "note0", new Vector3(0f, 0f, -20f))],
-            sr_modelShow = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") }),
-            doorAnims = obj.AddComponent<DoorAnims>(),
-            image_cicle = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial }),
-            img_capacitySlider = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal }),
-            text_capacityNow = new SceneObject("capacity", obj).AddComponent<Text>(),
-            text_cicleCount = new SceneObject("income", obj).AddComponent<Text>(),
-        });
+        T building = obj.AddComponent(kind);
+        building.index = index;
+        building.door_detection = Point(obj, "door", new Vector3(0f, 0f, -10f));
+        building.toDoorIn = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
+        building.working = Point(obj, "working", new Vector3(0f, 0f, 5f));
+        building.line = line;
+        building.away = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
+        building.notes = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
+        building.sr_modelShow = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
+        building.doorAnims = obj.AddComponent<DoorAnims>();
+        building.image_cicle = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
+        building.img_capacitySlider = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
+        building.text_capacityNow = new SceneObject("capacity", obj).AddComponent<Text>();
+        building.text_cicleCount = new SceneObject("income", obj).AddComponent<Text>();
+        spots?.Invoke(obj, building);
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         volume.AddComponent(new BoxCollider { Size = new Vector3(8f, 4f, 4f), IsTrigger = true });
