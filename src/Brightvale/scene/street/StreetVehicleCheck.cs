@@ -27,6 +27,8 @@ public static class StreetVehicleCheck
         ClearOfEnd(plan, "the bus from the spawner to its stop", road.Spawner, road.BusStop);
         EndsInHub(plan, "cars turned away from the full car park", park.OutWay);
         EndsInHub(plan, "buses leaving the stop", road.CarOver);
+        // A tagged bus would be parked by the car park, and the end of the road takes only cars and untagged objects.
+        if (road.BusTag != SceneObject.Untagged) Fail("car/bus", $"the bus is tagged \"{road.BusTag}\"; it must be untagged");
         if (plan.CarPark.UnderPartCount < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
     }
 

@@ -16,7 +16,7 @@ public static class VehicleModels
     /// <summary>A car: body, cabin and two axles, nose along +z, tagged so the car park and the hubs see it.</summary>
     public static SceneObject Car(string carTag)
     {
-        SceneObject root = Vehicle(World.Car.PoolPath, carTag, new Vector3(12f, 8f, 24f));
+        SceneObject root = Vehicle(World.Car.PoolPath, carTag, StreetPlan.CarSize);
         var models = new List<SceneObject>();
         for (int i = 0; i < Paints.Length; i++)
         {
