@@ -51,16 +51,9 @@ public sealed class StreetSoakTests : IDisposable
             foreach (BuildingBase shop in shops)
             {
                 Assert.True(shop.customer.Count <= shop.cicleCap, $"{shop.Name} seats {shop.customer.Count} of {shop.cicleCap}");
-                foreach (CustomerList list in new[] { shop.near, shop.wait, shop.customer })
-                {
-                    foreach (CustomerList.Visit v in list.Snapshot())
-                    {
-                        if (where.TryGetValue(v.Person, out BuildingBase? other) && other != shop)
-                            Assert.Fail($"{v.Person.Name} is in the lists of {other.Name} and {shop.Name}");
-                        where[v.Person] = shop;
-                        if (list != shop.near) waiting.Add(v.Person);
-                    }
-                }
+                Listed(where, waiting, shop, shop.near, false);
+                Listed(where, waiting, shop, shop.wait, true);
+                Listed(where, waiting, shop, shop.customer, true);
             }
             IReadOnlyList<SceneObject> people = scene.people!.SceneObject.Children;
             IReadOnlyList<SceneObject> traffic = scene.traffic!.SceneObject.Children;
@@ -82,6 +75,17 @@ public sealed class StreetSoakTests : IDisposable
         Assert.True(BuildingBase.customersServed - served > 100, $"only {BuildingBase.customersServed - served} served");
     }
 
+    private static void Listed(Dictionary<Person, BuildingBase> where, HashSet<Person> waiting, BuildingBase shop, CustomerList list, bool waits)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            Person p = list[i];
+            if (where.TryGetValue(p, out BuildingBase? other) && other != shop) Assert.Fail($"{p.Name} is in the lists of {other.Name} and {shop.Name}");
+            where[p] = shop;
+            if (waits) waiting.Add(p);
+        }
+    }
+
     /// <summary>An agent that has not moved for 30 s while not waiting where it may is a failure with its name and position.</summary>
     private static void Watch(Dictionary<Component, (Vector3 At, double Since)> still, Component agent, bool waits, double now)
     {
@@ -97,13 +101,12 @@ public sealed class StreetSoakTests : IDisposable
     /// <summary>A record that owns all twenty shops at the given parking level, past the first three tutorial steps.</summary>
     private void Start(int parkingLevel)
     {
-        var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
-        PlayerData record = PlayerManager.CreateNewPlayer();
-        for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
-        record.CurrentCity.ParkingLevel = parkingLevel;
-        for (int i = 0; i < 3; i++) record.Guidence[i] = true;
-        Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
-        SceneObject.Destroy(seed.SceneObject);
+        SavedRecord.Write(record =>
+        {
+            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+            record.CurrentCity.ParkingLevel = parkingLevel;
+            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+        });
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
     }

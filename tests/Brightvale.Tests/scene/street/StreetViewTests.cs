@@ -22,11 +22,10 @@ public sealed class StreetViewTests : IDisposable
     {
         if (owned is { } count)
         {
-            var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
-            PlayerData record = PlayerManager.CreateNewPlayer();
-            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
-            Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
-            SceneObject.Destroy(seed.SceneObject);
+            SavedRecord.Write(record =>
+            {
+                for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
+            });
         }
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
