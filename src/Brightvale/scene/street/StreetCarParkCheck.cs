@@ -48,12 +48,15 @@ public static class StreetCarParkCheck
                 {
                     foreach ((string from, CarParkDrive.Drive start) in starts)
                     {
-                        Vector3[] way = ParkingLot.PathIn(state, a, park.DoorRotate, park.EndRoad, place);
+                        var way = new List<Vector3>();
+                        ParkingLot.PathIn(way, state, a, park.DoorRotate, park.EndRoad, place);
                         CarParkDrive.Drive end = Drive($"a car {from} driving to {name} at {levels}", start, way, door);
                         if (from != starts[0].Name) continue;
                         if (door == doors[0]) parked.Add(new ParkedCar(name, state, a, end.Position, end.Forward));
                         Vector3 snapped = Quaternion.Euler(CarSteering.Snapped(Quaternion.LookRotation(end.Forward).EulerAngles)) * Vector3.Forward;
-                        Vector3[] home = state == parkCar.under ? ParkingLot.PathOutUnder(end.Position, hubOutWay) : ParkingLot.PathOut(end.Position, outPoint, hubOutWay);
+                        var home = new List<Vector3>();
+                        if (state == parkCar.under) ParkingLot.PathOutUnder(home, end.Position, hubOutWay);
+                        else ParkingLot.PathOut(home, end.Position, outPoint, hubOutWay);
                         Drive($"a car leaving {name} at {levels}", end with { Forward = snapped }, home, door);
                     }
                 }
@@ -74,7 +77,7 @@ public static class StreetCarParkCheck
         if (level >= 9 || park.UnderPartCount > 0) yield return ("the underground", parkCar.under, -1, level >= 8 ? park.VcUnder4 : park.UnderParkingLot);
     }
 
-    private static CarParkDrive.Drive Drive(string place, CarParkDrive.Drive from, Vector3[] way, Volume door)
+    private static CarParkDrive.Drive Drive(string place, CarParkDrive.Drive from, IReadOnlyList<Vector3> way, Volume door)
     {
         CarParkDrive.Drive end = CarParkDrive.Along(from.Position, from.Forward, way, door);
         if (end.ReEntered) Fail(place, $"comes back into ParkingDoorIn at {end.Position}");

@@ -14,6 +14,9 @@ public sealed class UnderSkyBuilding : BuildingBase
 
     public List<Vector3> underShoppingPos { get; private set; } = new();
 
+    /// <summary>The way out being handed over; the customer copies it.</summary>
+    private readonly List<Vector3> leaving = new();
+
     protected override void Ini()
     {
         underShoppingPos = Positions.Of(underShopping);
@@ -56,7 +59,8 @@ public sealed class UnderSkyBuilding : BuildingBase
     /// <summary>The first five leave by spot 0, later ones by spots 4 and 0, then along the away points.</summary>
     public void UnderSkyAway(int pIn, Person p)
     {
-        var way = new List<Vector3>();
+        List<Vector3> way = leaving;
+        way.Clear();
         if (underShoppingPos.Count > 0)
         {
             if (pIn >= 5) way.Add(underShoppingPos[Spot(4)]);

@@ -85,6 +85,9 @@ public sealed partial class ParkingLot : Behaviour
 
     private bool laidOut;
 
+    /// <summary>The path in being handed to a car, which copies it.</summary>
+    private readonly List<Vector3> way = new();
+
     /// <summary>Points the three static callbacks at this car park; the start-up wiring calls it.</summary>
     public void AddDelegate()
     {
@@ -173,27 +176,52 @@ public sealed partial class ParkingLot : Behaviour
     {
         car.NoticeParkingPlace(a, b, state);
         Vector3 v = PlacePosition(state, a, b);
-        car.AddNavPoints(PathIn(state, a, doorRotate.Position, endRoad.Position, v), true);
+        way.Clear();
+        PathIn(way, state, a, doorRotate.Position, endRoad.Position, v);
+        car.AddNavPoints(way, true);
         UsingParkingLotStateChange(a, b, state, car);
     }
 
     /// <summary>The path from the entrance to a place: underground, the far right columns, or any other ground place.</summary>
-    public static Vector3[] PathIn(parkCar state, int a, Vector3 d, Vector3 e, Vector3 v)
+    public static void PathIn(List<Vector3> into, parkCar state, int a, Vector3 d, Vector3 e, Vector3 v)
     {
-        if (state == parkCar.under) return [d, e, new Vector3(v.X, 0f, e.Z - 5f), new Vector3(v.X, v.Y - 30f, v.Z)];
-        if (state == parkCar.right && a >= 3) return [d, new Vector3(e.X - 15f, 0f, v.Z), v];
-        return [d, e, new Vector3(v.X - 25f, 0f, e.Z), new Vector3(v.X - 25f, v.Y, v.Z), v - new Vector3(5f, 0f, 0f), v];
+        into.Add(d);
+        if (state == parkCar.under)
+        {
+            into.Add(e);
+            into.Add(new Vector3(v.X, 0f, e.Z - 5f));
+            into.Add(new Vector3(v.X, v.Y - 30f, v.Z));
+            return;
+        }
+        if (state == parkCar.right && a >= 3)
+        {
+            into.Add(new Vector3(e.X - 15f, 0f, v.Z));
+            into.Add(v);
+            return;
+        }
+        into.Add(e);
+        into.Add(new Vector3(v.X - 25f, 0f, e.Z));
+        into.Add(new Vector3(v.X - 25f, v.Y, v.Z));
+        into.Add(v - new Vector3(5f, 0f, 0f));
+        into.Add(v);
     }
 
     /// <summary>The way home from a ground place, from where the car stands.</summary>
-    public static Vector3[] PathOut(Vector3 v0, Vector3 outPoint, Vector3 hubOutWay) =>
-    [
-        v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, v0.Y, outPoint.Z), outPoint, new Vector3(hubOutWay.X, v0.Y, hubOutWay.Z),
-    ];
+    public static void PathOut(List<Vector3> into, Vector3 v0, Vector3 outPoint, Vector3 hubOutWay)
+    {
+        into.Add(v0 + new Vector3(10f, 0f, 0f));
+        into.Add(new Vector3(v0.X + 10f, v0.Y, outPoint.Z));
+        into.Add(outPoint);
+        into.Add(new Vector3(hubOutWay.X, v0.Y, hubOutWay.Z));
+    }
 
     /// <summary>The way home from the underground, from where the car stands.</summary>
-    public static Vector3[] PathOutUnder(Vector3 v0, Vector3 h) =>
-        [new Vector3(v0.X, 0f, h.Z + 66f), new Vector3(h.X, 0f, h.Z + 66f), h];
+    public static void PathOutUnder(List<Vector3> into, Vector3 v0, Vector3 h)
+    {
+        into.Add(new Vector3(v0.X, 0f, h.Z + 66f));
+        into.Add(new Vector3(h.X, 0f, h.Z + 66f));
+        into.Add(h);
+    }
 
     /// <summary>The place is taken from now on, while the car still drives to it.</summary>
     private void UsingParkingLotStateChange(int a, int b, parkCar state, Car car)
@@ -254,14 +282,14 @@ public sealed partial class ParkingLot : Behaviour
     {
         parkingCars.Remove(car);
         car.leavingLot = true;
-        car.AddNavPoints(PathOut(car.Transform.Position, outPoint.Position, hubOutWay.Position), false);
+        PathOut(car.path, car.Transform.Position, outPoint.Position, hubOutWay.Position);
     }
 
     private void SetUnderCarOut(Car car)
     {
         parkingCars.Remove(car);
         car.leavingLot = true;
-        car.AddNavPoints(PathOutUnder(car.Transform.Position, hubOutWay.Position), false);
+        PathOutUnder(car.path, car.Transform.Position, hubOutWay.Position);
     }
 
     private static bool FirstFree(int[,] grid, out int a, out int b)

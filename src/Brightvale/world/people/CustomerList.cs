@@ -25,7 +25,11 @@ public sealed class CustomerList
     public int IndexOf(Person p)
     {
         DropReturned();
-        return entries.FindIndex(e => e.Person == p);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Person == p) return i;
+        }
+        return -1;
     }
 
     public void Add(Person p) => entries.Add((p, p.Life));
