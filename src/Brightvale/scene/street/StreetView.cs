@@ -85,7 +85,7 @@ public static class StreetView
         return camera;
     }
 
-    /// <summary>Facilities open with their own issue; until then every lot shows as not built.</summary>
+    /// <summary>Every facility lot shows as not built: a restroom lot is bare ground with its sign, a bench lot is empty pavement.</summary>
     private static void BuildFacilityLot(SceneObject parent, FacilityLot facility)
     {
         LotPlan lot = facility.Lot;
