@@ -6,7 +6,13 @@ namespace Brightvale.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR]";
+        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR] [--help]";
+
+    /// <summary>A year of game time: a longer headless run is a typing error, not a soak.</summary>
+    public const double MaxSeconds = 365 * 24 * 3600;
+
+    /// <summary>Print the usage and exit; every other flag is then ignored.</summary>
+    public bool Help { get; init; }
 
     public bool Headless { get; init; }
 
@@ -46,14 +52,17 @@ public sealed record LaunchOptions
             }
             switch (flag)
             {
+                case "--help":
+                    options = options with { Help = true };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;
                 case "--seconds":
                     if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
-                        || !double.IsFinite(seconds) || seconds <= 0)
+                        || !double.IsFinite(seconds) || seconds <= 0 || seconds > MaxSeconds)
                     {
-                        error = $"--seconds needs a positive number, not '{value}'";
+                        error = $"--seconds needs a positive number up to {MaxSeconds:0} (a year), not '{value}'";
                         return false;
                     }
                     options = options with { Seconds = seconds };
@@ -77,7 +86,7 @@ public sealed record LaunchOptions
                     return false;
             }
         }
-        error = Pairing(options, seen);
+        error = options.Help ? "" : Pairing(options, seen);
         return error.Length == 0;
     }
 

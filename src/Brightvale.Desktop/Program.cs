@@ -13,7 +13,13 @@ public static class Program
             Console.Error.WriteLine($"{error}\n{LaunchOptions.Usage}");
             return 2;
         }
-        using FileLogSink log = SystemDevice.Install(options.DataDir, new SystemEnvironment());
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        using FileLogSink? log = InstallDevice(options.DataDir);
+        if (log is null) return 1;
         GameSettings.Install(Device.Files);
         try
         {
@@ -23,10 +29,10 @@ public static class Program
             if (options.Headless)
             {
                 var run = new HeadlessRun(engine);
-                run.SummaryParts.Add(() => $"gold {PlayerManager._PlayerData.Gold}");
-                run.SummaryParts.Add(() => $"gems {PlayerManager._PlayerData.Gem}");
-                run.SummaryParts.Add(() => $"level {PlayerManager._PlayerLevel}");
-                run.SummaryParts.Add(() => $"customers served {World.BuildingBase.customersServed}");
+                // Before the loading screen ends the record is not read yet, and its figures would be a new player's.
+                run.SummaryParts.Add(() => GameManager.instance is null
+                    ? "record not loaded yet"
+                    : $"gold {PlayerManager._PlayerData.Gold}, gems {PlayerManager._PlayerData.Gem}, level {PlayerManager._PlayerLevel}, customers served {World.BuildingBase.customersServed}");
                 string summary = run.Run(options.Seconds);
                 Device.Events.RaiseQuit();
                 Console.WriteLine(summary);
@@ -48,6 +54,20 @@ public static class Program
         finally
         {
             Log.SetSink(null);
+        }
+    }
+
+    /// <summary>The device's services; null, with one line on the console, when no data folder can be named at all.</summary>
+    private static FileLogSink? InstallDevice(string? dataDir)
+    {
+        try
+        {
+            return SystemDevice.Install(dataDir, new SystemEnvironment());
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return null;
         }
     }
 }

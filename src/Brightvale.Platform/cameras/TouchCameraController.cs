@@ -1,7 +1,7 @@
 namespace Brightvale.Platform;
 
 /// <summary>
-/// Drags the street view on the ground plane (y = 0) and zooms it with the wheel, within the scene's bounds.
+/// Drags the street view on the ground plane (y = 0) and zooms it with the wheel, within the scene's areas.
 /// It keeps no pose of its own: every move starts from where the camera is now, so scripted moves never fight it.
 /// While enabled it is the street's pointer layer.
 /// </summary>
@@ -15,14 +15,11 @@ public sealed class TouchCameraController : Behaviour, IPointerLayer
 
     private Camera? View => Camera ?? GetComponent<Camera>();
 
-    /// <summary>Bounds of the ground point at the centre of the view.</summary>
-    public float MinX { get; set; } = float.NegativeInfinity;
-
-    public float MaxX { get; set; } = float.PositiveInfinity;
-
-    public float MinZ { get; set; } = float.NegativeInfinity;
-
-    public float MaxZ { get; set; } = float.PositiveInfinity;
+    /// <summary>
+    /// Where the ground point at the centre of the view may go: the union of these ground rectangles (x along X, z
+    /// along Y); a point outside all of them moves to the nearest. None leaves the view unbounded.
+    /// </summary>
+    public IReadOnlyList<Rect> Areas { get; set; } = [];
 
     public float MinSize { get; set; } = 1f;
 
@@ -75,13 +72,22 @@ public sealed class TouchCameraController : Behaviour, IPointerLayer
         Engine.Pointers.Remove(this);
     }
 
-    /// <summary>Shifts the camera so the ground point at the centre of its view lies within the bounds.</summary>
+    /// <summary>Shifts the camera so the ground point at the centre of its view lies within the areas.</summary>
     private void Clamp(Camera camera)
     {
         Transform transform = camera.Transform;
-        if (Ground(new Ray(transform.Position, transform.Forward)) is not { } look) return;
-        var clamped = new Vector3(Mathf.Clamp(look.X, MinX, MaxX), 0f, Mathf.Clamp(look.Z, MinZ, MaxZ));
-        transform.Position += clamped - look;
+        if (Areas.Count == 0 || Ground(new Ray(transform.Position, transform.Forward)) is not { } look) return;
+        Vector3 nearest = look;
+        float best = float.PositiveInfinity;
+        foreach (Rect area in Areas)
+        {
+            var inside = new Vector3(Mathf.Clamp(look.X, area.X, area.XMax), 0f, Mathf.Clamp(look.Z, area.Y, area.YMax));
+            float distance = (inside - look).SqrMagnitude;
+            if (distance >= best) continue;
+            best = distance;
+            nearest = inside;
+        }
+        transform.Position += nearest - look;
     }
 
     private static Vector3? GroundPoint(Camera camera, Vector2 screenPoint) => Ground(camera.ScreenPointToRay(screenPoint));

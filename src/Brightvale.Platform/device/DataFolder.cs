@@ -31,10 +31,28 @@ public sealed class DataFolder(string path)
         return new DataFolder(System.IO.Path.Combine(baseFolder, AppFolderName));
     }
 
-    /// <summary>Creates the folder if it is missing and returns its path.</summary>
+    /// <summary>Creates the folder if it is missing and returns its path; says plainly why it cannot be made.</summary>
     public string Ensure()
     {
-        Directory.CreateDirectory(Path);
+        try
+        {
+            Directory.CreateDirectory(Path);
+        }
+        catch (IOException ex)
+        {
+            throw new IOException($"the data folder {Path} cannot be made: {WhyNot(ex)}", ex);
+        }
         return Path;
+    }
+
+    /// <summary>The system's words for these faults name no culprit ("could not find a part of the path").</summary>
+    private string WhyNot(IOException ex)
+    {
+        if (ex is PathTooLongException) return "its path is too long";
+        for (string? at = Path; at is not null; at = System.IO.Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at)) return at == Path ? "a file of that name is in its place" : $"it would be under {at}, which is a file";
+        }
+        return ex.Message;
     }
 }

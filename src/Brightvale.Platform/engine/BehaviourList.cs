@@ -38,7 +38,7 @@ internal sealed class BehaviourList
                 hasStale = true;
                 continue;
             }
-            engine.Guard(b, call);
+            engine.Guard(b, b, call);
         }
         if (hasStale) Compact();
     }

@@ -14,7 +14,7 @@ public sealed class Engine
     private readonly BehaviourList fixedUpdates = new(static b => b.InFixedList, static (b, v) => b.InFixedList = v);
     private readonly BehaviourList lateUpdates = new(static b => b.InLateList, static (b, v) => b.InLateList = v);
     private readonly List<Behaviour> pendingStarts = new();
-    private readonly List<Action>[] hooks;
+    private readonly Action[][] hooks;
     private static readonly Action<Behaviour> update = static b => b.CallUpdate();
     private static readonly Action<Behaviour> fixedUpdate = static b => b.CallFixedUpdate();
     private static readonly Action<Behaviour> lateUpdate = static b => b.CallLateUpdate();
@@ -28,7 +28,7 @@ public sealed class Engine
         Routines = new RoutineScheduler(this);
         Invokes = new InvokeScheduler(this);
         Scenes = new SceneManager(this);
-        hooks = Enum.GetValues<FramePhase>().Select(_ => new List<Action>()).ToArray();
+        hooks = Enum.GetValues<FramePhase>().Select(_ => Array.Empty<Action>()).ToArray();
         Tweens = new TweenManager(this);
         Pool = new ObjectPool(this);
         effectSeed = seed;
@@ -86,10 +86,18 @@ public sealed class Engine
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Plugs a system into the frame; hooks of one phase run in the order they were added.</summary>
-    public void AddHook(FramePhase phase, Action hook) => hooks[(int)phase].Add(hook);
+    /// <summary>
+    /// Plugs a system (input, physics, sound, a canvas) into the frame. Hooks of one phase run in the order they
+    /// were added; one added or removed while its phase runs counts from the next pass.
+    /// </summary>
+    public void AddHook(FramePhase phase, Action hook) => hooks[(int)phase] = [.. hooks[(int)phase], hook];
 
-    public void RemoveHook(FramePhase phase, Action hook) => hooks[(int)phase].Remove(hook);
+    public void RemoveHook(FramePhase phase, Action hook)
+    {
+        Action[] list = hooks[(int)phase];
+        int index = Array.IndexOf(list, hook);
+        if (index >= 0) hooks[(int)phase] = [.. list.AsSpan(0, index), .. list.AsSpan(index + 1)];
+    }
 
     /// <summary>Runs one frame that lasted <paramref name="unscaledDelta"/> seconds of real time.</summary>
     public void Tick(double unscaledDelta)
@@ -98,21 +106,21 @@ public sealed class Engine
         Clock.BeginFrame(unscaledDelta);
         MainThread.RunAll(this);
         Scenes.Tick();
-        RunHooks(FramePhase.BeforeSteps);
+        RunHooks(FramePhase.BeforeSteps); // input
         while (Clock.TryBeginStep())
         {
             RunPendingStarts();
             fixedUpdates.Run(this, fixedUpdate);
-            RunHooks(FramePhase.AfterEachStep);
+            RunHooks(FramePhase.AfterEachStep); // trigger dispatch
             Clock.EndStep();
         }
         RunPendingStarts();
         updates.Run(this, update);
         Routines.Tick();
         Invokes.Tick();
-        RunHooks(FramePhase.AfterRoutines);
+        Tweens.Tick();
         lateUpdates.Run(this, lateUpdate);
-        RunHooks(FramePhase.BeforeDraw);
+        RunHooks(FramePhase.BeforeDraw); // sound, canvases
     }
 
     /// <summary>Finds an active object by name, or by a path such as "UIRoot/Main_Canvas", in the live scenes.</summary>
@@ -126,18 +134,16 @@ public sealed class Engine
     /// </summary>
     internal int NextEffectSeed() => effectSeed = unchecked(effectSeed * 1103515245 + 12345);
 
-    /// <summary>Runs a piece of game code under the error policy; returns false when it threw.</summary>
-    internal bool Guard(object? owner, Action call)
+    /// <summary>
+    /// Runs a piece of game code under the error policy: with <see cref="StrictErrors"/> its exception reaches the
+    /// caller, otherwise it is logged against <paramref name="owner"/> and the call answers false.
+    /// </summary>
+    internal bool Guard<T>(object? owner, T target, Func<T, bool> call)
     {
-        if (StrictErrors)
-        {
-            call();
-            return true;
-        }
+        if (StrictErrors) return call(target);
         try
         {
-            call();
-            return true;
+            return call(target);
         }
         catch (Exception ex)
         {
@@ -146,36 +152,15 @@ public sealed class Engine
         }
     }
 
-    internal void Guard(Behaviour owner, Action<Behaviour> call)
-    {
-        if (StrictErrors)
+    /// <summary>Calls <paramref name="call"/> on <paramref name="target"/> under the error policy; false when it threw.</summary>
+    internal bool Guard<T>(object? owner, T target, Action<T> call) =>
+        Guard(owner, (target, call), static s =>
         {
-            call(owner);
-            return;
-        }
-        try
-        {
-            call(owner);
-        }
-        catch (Exception ex)
-        {
-            Log.Error($"{owner}: {ex}");
-        }
-    }
+            s.call(s.target);
+            return true;
+        });
 
-    internal bool Guard(object? owner, Func<bool> call)
-    {
-        if (StrictErrors) return call();
-        try
-        {
-            return call();
-        }
-        catch (Exception ex)
-        {
-            Log.Error($"{owner}: {ex}");
-            return false;
-        }
-    }
+    internal bool Guard(object? owner, Action call) => Guard(owner, call, static c => c());
 
     internal void Register(Behaviour behaviour)
     {
@@ -200,14 +185,15 @@ public sealed class Engine
             b.StartQueued = false;
             if (!b.Running || b.Started) continue;
             b.Started = true;
-            Guard(b, static x => x.CallStart());
+            Guard(b, b, static x => x.CallStart());
         }
         pendingStarts.Clear();
     }
 
     private void RunHooks(FramePhase phase)
     {
-        List<Action> list = hooks[(int)phase];
-        for (int i = 0; i < list.Count; i++) Guard(null, list[i]);
+        // Adding and removing replace the array, so this pass runs the hooks present when it began.
+        Action[] pass = hooks[(int)phase];
+        for (int i = 0; i < pass.Length; i++) Guard(null, pass[i]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brightvale.Platform;
 
-/// <summary>Points in the frame where engine systems (input, physics, tweens) plug in.</summary>
+/// <summary>Points in the frame where plug-in systems (input, physics, audio, canvases) hook in.</summary>
 public enum FramePhase
 {
     /// <summary>After queued main-thread work, before the fixed steps: input is read here.</summary>
@@ -9,9 +9,6 @@ public enum FramePhase
     /// <summary>After the fixed-step callbacks of each step: trigger dispatch.</summary>
     AfterEachStep,
 
-    /// <summary>After timed routines and delayed calls: tweens.</summary>
-    AfterRoutines,
-
-    /// <summary>After late updates, just before the host draws.</summary>
+    /// <summary>After late updates, just before the host draws: sound and canvases.</summary>
     BeforeDraw,
 }

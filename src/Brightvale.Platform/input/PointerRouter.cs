@@ -7,8 +7,11 @@ namespace Brightvale.Platform;
 public sealed class PointerRouter
 {
     private readonly List<(IPointerLayer Layer, PointerLayerOrder Order)> layers = new();
-    private readonly List<IPointerLayer> offer = new();
+    private readonly List<(IPointerLayer Layer, PointerLayerOrder Order)> offer = new();
     private IPointerLayer? owner;
+
+    /// <summary>The order of the layer that took the last press of touch 0, or none when no layer took it.</summary>
+    public PointerLayerOrder? TakenBy { get; private set; }
 
     /// <summary>Adds a layer after those of the same order; adding it again does nothing.</summary>
     public void Add(IPointerLayer layer, PointerLayerOrder order)
@@ -41,10 +44,12 @@ public sealed class PointerRouter
         {
             case TouchPhase.Began:
                 owner = null;
-                foreach (IPointerLayer layer in Snapshot())
+                TakenBy = null;
+                foreach ((IPointerLayer layer, PointerLayerOrder order) in Snapshot())
                 {
                     if (!layer.TryPress(touch.Position)) continue;
                     owner = layer;
+                    TakenBy = order;
                     break;
                 }
                 break;
@@ -66,17 +71,17 @@ public sealed class PointerRouter
 
     private void RouteWheel(Vector2 position, float delta)
     {
-        foreach (IPointerLayer layer in Snapshot())
+        foreach ((IPointerLayer layer, _) in Snapshot())
         {
             if (layer.TryWheel(position, delta)) return;
         }
     }
 
     /// <summary>The layers as they are now, so a layer may add or remove layers while it is offered a press.</summary>
-    private List<IPointerLayer> Snapshot()
+    private List<(IPointerLayer Layer, PointerLayerOrder Order)> Snapshot()
     {
         offer.Clear();
-        foreach ((IPointerLayer layer, _) in layers) offer.Add(layer);
+        offer.AddRange(layers);
         return offer;
     }
 }

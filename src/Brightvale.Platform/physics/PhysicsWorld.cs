@@ -10,8 +10,11 @@ public sealed class PhysicsWorld
 
     internal PhysicsWorld(Engine engine) => triggers = new TriggerDispatcher(engine);
 
-    /// <summary>The nearest enabled collider, trigger or not, that the ray enters; colliders holding the origin are not hit.</summary>
-    public bool Raycast(Ray ray, out RaycastHit hit)
+    /// <summary>
+    /// The nearest enabled collider the ray enters, triggers included unless <paramref name="hitTriggers"/> is false;
+    /// colliders holding the origin are not hit.
+    /// </summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, bool hitTriggers = true)
     {
         hit = default;
         Vector3 direction = ray.Direction.Normalized;
@@ -21,6 +24,7 @@ public sealed class PhysicsWorld
         float nearestDistance = float.PositiveInfinity;
         foreach (Collider collider in colliders)
         {
+            if (!hitTriggers && collider.IsTrigger) continue;
             collider.GetWorldShape(out Bounds bounds, out Vector3 center, out float radius);
             bool entered = radius < 0f
                 ? ShapeTests.RayBox(normalised, bounds, out float distance)

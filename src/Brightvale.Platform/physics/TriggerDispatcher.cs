@@ -153,19 +153,15 @@ internal sealed class TriggerDispatcher(Engine engine)
         {
             if (!pair.StillLive) return false;
             if (components[i] is not Behaviour { IsActiveAndEnabled: true } behaviour || behaviour is not ITriggerReceiver receiver) continue;
-            try
+            engine.Guard(behaviour, (receiver, other, kind), static e =>
             {
-                switch (kind)
+                switch (e.kind)
                 {
-                    case TriggerEventKind.Enter: receiver.OnTriggerEnter(other); break;
-                    case TriggerEventKind.Stay: receiver.OnTriggerStay(other); break;
-                    default: receiver.OnTriggerExit(other); break;
+                    case TriggerEventKind.Enter: e.receiver.OnTriggerEnter(e.other); break;
+                    case TriggerEventKind.Stay: e.receiver.OnTriggerStay(e.other); break;
+                    default: e.receiver.OnTriggerExit(e.other); break;
                 }
-            }
-            catch (Exception ex) when (!engine.StrictErrors)
-            {
-                Log.Error($"{behaviour}: {ex}");
-            }
+            });
         }
         return pair.StillLive;
     }

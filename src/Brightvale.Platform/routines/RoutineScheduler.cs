@@ -61,7 +61,7 @@ public sealed class RoutineScheduler
     private bool IsReady(Coroutine routine)
     {
         if (routine.ResumeAfter is { } other) return other.IsDone;
-        if (routine.ResumeWhen is { } condition) return engine.Guard(routine.Owner, condition);
+        if (routine.ResumeWhen is { } condition) return engine.Guard(routine.Owner, condition, static c => c());
         double now = routine.ResumeUnscaled ? engine.Clock.UnscaledTime : engine.Clock.FrameTime;
         return now + 1e-9 >= routine.ResumeAt;
     }
@@ -72,7 +72,7 @@ public sealed class RoutineScheduler
         routine.ResumeWhen = null;
         routine.ResumeUnscaled = false;
         routine.ResumeAt = 0;
-        bool more = engine.Guard(routine.Owner, routine.Body.MoveNext);
+        bool more = engine.Guard(routine.Owner, routine.Body, static body => body.MoveNext());
         if (!more || routine.IsDone)
         {
             routine.IsDone = true;

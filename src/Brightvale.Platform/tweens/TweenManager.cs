@@ -9,11 +9,7 @@ public sealed class TweenManager
     private readonly Engine engine;
     private readonly List<Tween> tweens = new();
 
-    internal TweenManager(Engine engine)
-    {
-        this.engine = engine;
-        engine.AddHook(FramePhase.AfterRoutines, Tick);
-    }
+    internal TweenManager(Engine engine) => this.engine = engine;
 
     /// <summary>Tweens waiting or playing.</summary>
     public int Count
@@ -66,7 +62,7 @@ public sealed class TweenManager
         return tween;
     }
 
-    private void Tick()
+    internal void Tick()
     {
         // Tweens made during the pass start on the next frame.
         int count = tweens.Count;
@@ -74,28 +70,11 @@ public sealed class TweenManager
         for (int i = 0; i < count; i++)
         {
             Tween tween = tweens[i];
-            if (tween.IsActive) Advance(tween);
+            // A tween that throws is killed, so one broken setter cannot fail every frame.
+            if (tween.IsActive && !engine.Guard(tween.Target, tween, static t => t.Advance())) tween.Kill();
             anyEnded |= !tween.IsActive;
         }
         if (anyEnded) tweens.RemoveAll(static t => !(t.Listed = t.IsActive));
-    }
-
-    private void Advance(Tween tween)
-    {
-        if (engine.StrictErrors)
-        {
-            tween.Advance();
-            return;
-        }
-        try
-        {
-            tween.Advance();
-        }
-        catch (Exception ex)
-        {
-            Log.Error($"Tween of {tween.Target?.ToString() ?? "no object"} failed and was killed: {ex}");
-            tween.Kill();
-        }
     }
 
     private static bool BelongsTo(SceneObject? owner, SceneObject root)

@@ -14,18 +14,22 @@ public static class GameScenes
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
         HudSprites.Register();
+        KitSprites.Register();
+        KitIcons.Register();
         PoolTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }
 
-    /// <summary>Roots are created in this order; the game manager, which starts the game, comes last.</summary>
+    /// <summary>Roots are created in this order: the reset of the game's statics first; the game manager, which starts the game, last.</summary>
     private static void BuildMain()
     {
+        new SceneObject(nameof(StaticsReset)).AddComponent<StaticsReset>();
         ObtainGoldDataSave meter = GameServices.BuildEarly();
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
+        MainScreenLayout.Connect(uiRoot, street, meter);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

@@ -23,8 +23,9 @@ public static class GameServices
     }
 
     /// <summary>
-    /// The pool, the scene service, the registry of unlocked shops on the management screen, the building list that
-    /// replays the owned shops, the start-up parking, and the wiring object that connects them before the first frame.
+    /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the
+    /// building list that replays the owned shops, the start-up parking, and the wiring object that connects them
+    /// before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
@@ -39,6 +40,10 @@ public static class GameServices
             shopOri = street.ShopOri,
             carOver = street.CarOver,
         });
+
+        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
+        var taps = new SceneObject(nameof(RayCastBuildings));
+        taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>(), promotion = main.promotion, mainCanvas = main });
 
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
@@ -63,6 +68,11 @@ public static class GameServices
     public static void BuildGameManager(SceneObject uiRoot, ObtainGoldDataSave meter)
     {
         var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
-        new SceneObject(nameof(GameManager)).AddComponent(new GameManager { obtainGoldDataSave = meter, outLineCanvas = offline });
+        new SceneObject(nameof(GameManager)).AddComponent(new GameManager
+        {
+            obtainGoldDataSave = meter,
+            outLineCanvas = offline,
+            te = DiagnosticsLine.Connect(uiRoot),
+        });
     }
 }

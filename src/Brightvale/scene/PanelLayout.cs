@@ -63,7 +63,12 @@ public static class PanelLayout
             ui.showMode = mode;
             byId[id] = panel;
         }
-        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id])];
+        // The input mask of the tours takes every press and wheel turn, and shows nothing.
+        WidgetKit.PressSheet(byId[UiId.Mask_Canvas], Color.Clear);
+        SceneObject diagnostics = DiagnosticsLine.Build(root);
+        canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), diagnostics];
+        MainScreenLayout.Build(root);
+        ScreenFrame.BuildAll(root);
         return root;
     }
 }

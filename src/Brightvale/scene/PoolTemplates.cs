@@ -13,7 +13,7 @@ public static class PoolTemplates
     public const string FireWork = "Prefeb/fireWork";
     public const string ModleRisen = "Prefeb/modleRisen";
     public const string FlyDollarsPath = "Prefeb/FlyDollars";
-    public const string IndiGuidence = "Prefeb/indiGuidence";
+    public const string IndiGuidence = MoveCamera.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
 

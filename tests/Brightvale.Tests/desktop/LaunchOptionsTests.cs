@@ -15,6 +15,9 @@ public class LaunchOptionsTests
             "--data-dir d --headless --seconds 1",
             new LaunchOptions { Headless = true, Seconds = 1, DataDir = "d" }
         },
+        { "--headless --seconds 31536000", new LaunchOptions { Headless = true, Seconds = 31_536_000 } },
+        { "--help", new LaunchOptions { Help = true } },
+        { "--headless --help", new LaunchOptions { Headless = true, Help = true } },
     };
 
     [Theory]
@@ -36,6 +39,10 @@ public class LaunchOptionsTests
     [InlineData("--headless --seconds ten")]
     [InlineData("--headless --seconds NaN")]
     [InlineData("--headless --seconds Infinity")]
+    [InlineData("--headless --seconds 31536001")]
+    [InlineData("--headless --seconds 1e300")]
+    [InlineData("--help --help")]
+    [InlineData("--help --window")]
     [InlineData("--headless --headless --seconds 1")]
     [InlineData("--screenshot a.png")]
     [InlineData("--frames 10")]

@@ -19,6 +19,6 @@ public interface IPreferences
 
     void DeleteKey(string key);
 
-    /// <summary>Writes every key out now.</summary>
+    /// <summary>Writes every key out now. Never throws: a store that cannot write logs why and tries again next time.</summary>
     void Save();
 }

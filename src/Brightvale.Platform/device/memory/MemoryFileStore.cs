@@ -13,12 +13,20 @@ public sealed class MemoryFileStore : IFileStore
         return files.ContainsKey(name);
     }
 
+    public bool IsBlocked(string name)
+    {
+        FileNames.Check(name);
+        return false;
+    }
+
     public byte[] Read(string name)
     {
         FileNames.Check(name);
-        return files.TryGetValue(name, out byte[]? content)
-            ? (byte[])content.Clone()
-            : throw new FileNotFoundException($"No file \"{name}\" in the data folder.", name);
+        if (!files.TryGetValue(name, out byte[]? content))
+            throw new FileNotFoundException($"No file \"{name}\" in the data folder.", name);
+        if (content.Length > IFileStore.MaxReadBytes)
+            throw IFileStore.TooLarge(name);
+        return (byte[])content.Clone();
     }
 
     public void Replace(string name, Action<Stream> write)
@@ -32,7 +40,9 @@ public sealed class MemoryFileStore : IFileStore
 
     public string MoveAside(string name)
     {
-        byte[] content = Read(name);
+        FileNames.Check(name);
+        if (!files.TryGetValue(name, out byte[]? content))
+            throw new FileNotFoundException($"No file \"{name}\" in the data folder.", name);
         string aside = FileNames.Corrupt(name, DateTime.UtcNow, files.ContainsKey);
         files.Remove(name);
         files[aside] = content;

@@ -7,12 +7,19 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public bool IsBlocked(string name) => Directory.Exists(PathOf(name));
+
     public byte[] Read(string name)
     {
         string path = PathOf(name);
         try
         {
-            return File.ReadAllBytes(path);
+            // Pipes and devices report no size: they are read as empty rather than opened, which could wait forever.
+            long size = new FileInfo(path).Length;
+            if (size == 0) return [];
+            if (size > IFileStore.MaxReadBytes) throw IFileStore.TooLarge(name);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return ReadUpToLimit(name, stream);
         }
         catch (DirectoryNotFoundException)
         {
@@ -28,8 +35,10 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
         Folder.Ensure();
         try
         {
-            // FileMode.Create also truncates a half-written leftover from a crash.
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // A leftover from a crash, or a link planted there, is removed rather than written through;
+            // CreateNew then refuses anything that appears at the name in between.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
@@ -58,6 +67,20 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
         return Path.Combine(Folder.Path, name);
     }
 
+    /// <summary>Reads to the end, but never more than the limit, in case the file grew after its size was taken.</summary>
+    private static byte[] ReadUpToLimit(string name, Stream stream)
+    {
+        using var content = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = stream.Read(buffer)) > 0)
+        {
+            if (content.Length + read > IFileStore.MaxReadBytes) throw IFileStore.TooLarge(name);
+            content.Write(buffer, 0, read);
+        }
+        return content.ToArray();
+    }
+
     private static void TryDelete(string path)
     {
         try
@@ -66,7 +89,7 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
         }
         catch (IOException)
         {
-            // The next write truncates it anyway.
+            // The next write removes it anyway.
         }
         catch (UnauthorizedAccessException)
         {

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Brightvale.Platform;
 
 /// <summary>
-/// Preferences kept in "preferences.json" in the data folder. A file that cannot be read is never
-/// overwritten: it is moved aside, the backup is tried, else the store starts empty.
+/// Preferences kept in "preferences.json" in the data folder, read by the rules of <see cref="BackedUpFile"/>.
+/// Saving never throws: a store that cannot write says so in the log and the game goes on.
 /// </summary>
 public sealed class FilePreferences : PreferenceStore
 {
@@ -18,52 +18,53 @@ public sealed class FilePreferences : PreferenceStore
     };
 
     private readonly IFileStore files;
+    private readonly string? saveRefusal;
+
+    /// <summary>The last failure logged; a fault that lasts is logged once, not at every save.</summary>
+    private string? loggedFailure;
 
     public FilePreferences(IFileStore files)
     {
         this.files = files;
-        Values = Load();
+        LoadedCopy<PreferenceValues> loaded = BackedUpFile.Load<PreferenceValues>(files, FileName, Parse);
+        if (loaded.Value is null && loaded.FoundAny) Log.Warning("No readable preferences; they start empty.");
+        Values = loaded.Value ?? new PreferenceValues();
+        saveRefusal = loaded.SaveRefusal;
     }
 
-    public override void Save() => files.Replace(FileName, stream => JsonSerializer.Serialize(stream, Values, Json));
-
-    private PreferenceValues Load()
+    public override void Save()
     {
-        if (files.Exists(FileName))
+        if (saveRefusal is not null)
         {
-            if (TryParse(FileName, out PreferenceValues? values)) return values;
-            string aside = files.MoveAside(FileName);
-            Log.Warning($"{FileName} could not be read; moved aside as {aside}.");
+            Fail($"Preferences are not saved: {saveRefusal}.");
+            return;
         }
-
-        string backup = FileNames.Backup(FileName);
-        if (!files.Exists(backup)) return new PreferenceValues();
-        if (TryParse(backup, out PreferenceValues? saved))
-        {
-            Log.Warning($"Preferences restored from {backup}.");
-            return saved;
-        }
-        Log.Warning($"{backup} could not be read either; preferences start empty.");
-        return new PreferenceValues();
-    }
-
-    private bool TryParse(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PreferenceValues? values)
-    {
         try
         {
-            values = JsonSerializer.Deserialize<PreferenceValues>(files.Read(name), Json);
-            if (values is null) return false;
-            // A null text is not a value the game can have written: drop it rather than hand out null.
-            foreach (KeyValuePair<string, string> pair in values.Strings.ToArray())
-            {
-                if (pair.Value is null) values.Strings.Remove(pair.Key);
-            }
-            return true;
+            files.Replace(FileName, stream => JsonSerializer.Serialize(stream, Values, Json));
+            loggedFailure = null;
         }
-        catch (JsonException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            values = null;
-            return false;
+            Fail($"Preferences could not be written: {ex.Message}");
         }
+    }
+
+    private void Fail(string message)
+    {
+        if (message != loggedFailure) Log.Error(message);
+        loggedFailure = message;
+    }
+
+    private static PreferenceValues? Parse(byte[] bytes, out string problem)
+    {
+        PreferenceValues? values = JsonFile.TryParse<PreferenceValues>(bytes, Json, out problem);
+        if (values is null) return null;
+        // A null text is not a value the game can have written: drop it rather than hand out null.
+        foreach (KeyValuePair<string, string> pair in values.Strings.ToArray())
+        {
+            if (pair.Value is null) values.Strings.Remove(pair.Key);
+        }
+        return values;
     }
 }

@@ -18,22 +18,9 @@ public static class SystemDevice
         var files = new DiskFileStore(folder);
         var preferences = new FilePreferences(files);
         var events = new AppEvents();
-        events.FocusLost += () => Flush(preferences);
-        events.Quitting += () => Flush(preferences);
+        events.FocusLost += preferences.Save;
+        events.Quitting += preferences.Save;
         Device.Install(folder, files, preferences, new SystemRegion(), new SystemUrlOpener(), events, new SystemClock());
         return sink;
-    }
-
-    /// <summary>A full disk must not stop the game, nor keep the quit save from running after it.</summary>
-    private static void Flush(IPreferences preferences)
-    {
-        try
-        {
-            preferences.Save();
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Preferences could not be written: {ex.Message}");
-        }
     }
 }

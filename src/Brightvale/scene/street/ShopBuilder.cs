@@ -20,11 +20,16 @@ public static class ShopBuilder
         obj.SetActive(false);
         obj.AddComponent(new EmptyLotSwitch { sign = sign });
 
+        ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
         {
-            Build = (name, stage) => StreetView.ModelHolder($"{name} {stage}", (_, holder) => ShopModels.Build(shop.Index, stage, holder)),
+            Build = (name, stage) =>
+            {
+                SceneObject model = StreetView.ModelHolder($"{name} {stage}", (_, holder) => ShopModels.Build(shop.Index, stage, holder));
+                hud.StandOver(model);
+                return model;
+            },
         });
-        ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, lot.TapVolume.Size.Y);
         BuildingBase building = obj.AddComponent(shop.IsStall ? new UnderSkyBuilding { underShopping = Spots(obj, shop.UnderShopping) } : (BuildingBase)new Building());
         building.index = shop.Index;
         building.door_detection = Point(obj, "Door Detection", lot.DoorDetection);

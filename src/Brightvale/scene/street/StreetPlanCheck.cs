@@ -19,7 +19,7 @@ public static class StreetPlanCheck
         foreach (FacilityLot facility in plan.Facilities) CheckLot(plan, facility.Lot, 4f, facility.Seats());
         CheckStall(plan);
         CheckHubs(plan);
-        CheckCamera(plan);
+        StreetCameraCheck.Run(plan);
         CheckTaps(plan);
         StreetVehicleCheck.Run(plan);
         List<StreetCarParkCheck.ParkedCar> parked = StreetCarParkCheck.Run(plan);
@@ -129,19 +129,6 @@ public static class StreetPlanCheck
             {
                 if (volume.CrossedBy(obstacle.Center, obstacle.Center, obstacle.Size.X + 10f)) Fail("WayObstacles", $"an obstacle at {obstacle.Center} pushes walkers into {name}");
             }
-        }
-    }
-
-    /// <summary>A tour flies to a building's camera anchor; one outside the bounds would stop short of it.</summary>
-    private static void CheckCamera(StreetPlan plan)
-    {
-        CameraPlan c = plan.Camera;
-        var anchors = plan.Lots().Select(l => (l.Name, l.CameraAnchor))
-            .Concat(new[] { plan.Office, plan.Entrance, plan.CarPark.Billboard }.Select(l => (l.Name, l.CameraAnchor)));
-        foreach ((string name, Vector3 anchor) in anchors)
-        {
-            if (anchor.X < c.RightMaxPosX || anchor.X > c.LeftMinPosX || anchor.Z < c.TopMaxPosY || anchor.Z > c.BottomMinPosY)
-                Fail(name, $"its camera anchor {anchor} lies outside the camera's bounds");
         }
     }
 

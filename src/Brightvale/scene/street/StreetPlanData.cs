@@ -171,12 +171,16 @@ public static class StreetPlanData
         return new LandmarkPlan("office", position, [body], body, Anchor(position));
     }
 
+    /// <summary>
+    /// The entrance answers no tap, so its tap box is only the arch over the posts: a tap through the gateway reaches
+    /// the shop behind it.
+    /// </summary>
     private static LandmarkPlan Entrance()
     {
         Vector3 position = P(AvenueX, -4f);
         return new LandmarkPlan("Entrance", position,
             [Volume.Standing(AvenueX - 45f, -4f, 10f, 50f, 8f), Volume.Standing(AvenueX + 45f, -4f, 10f, 50f, 8f)],
-            Volume.Standing(AvenueX, -4f, 100f, 60f, 8f), Anchor(position));
+            new Volume(new Vector3(AvenueX, 23f, -4f), new Vector3(112f, 6f, 8f)), Anchor(position));
     }
 
     private static ShoppingOriginHub Origin() =>
@@ -259,8 +263,17 @@ public static class StreetPlanData
         return new GreeneryPlan(grounds, trees, decorations, flowers, carParkTrees, [.. border]);
     }
 
+    /// <summary>
+    /// A new player first sees the office, the entrance and the first shop. A drag keeps the centre of the view over
+    /// the avenue and its shops up to the last lot, or over the plaza, the office and the car park.
+    /// </summary>
     private static CameraPlan Camera(float end) =>
-        new(CamOffset, P(AvenueX - 45f, 165f), 260f, 200f, 295f,
-            RightMaxPosX: -60f + CamOffset.X, LeftMinPosX: 480f + CamOffset.X,
-            TopMaxPosY: -320f + CamOffset.Z, BottomMinPosY: end + CamOffset.Z);
+        new(CamOffset, P(125f, -15f), 235f, 200f, 295f,
+        [
+            Ground(40f, 250f, -60f, end - 40f),
+            Ground(0f, 480f, -160f, 40f),
+        ]);
+
+    private static Volume Ground(float west, float east, float south, float north) =>
+        new(new Vector3((west + east) / 2f, 0f, (south + north) / 2f), new Vector3(east - west, 0f, north - south));
 }

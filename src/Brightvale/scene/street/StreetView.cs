@@ -10,7 +10,7 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class StreetView
 {
-    public const string BuildingTag = "Building", FacilityTag = "Facility";
+    public const string BuildingTag = RayCastBuildings.BuildingTag, FacilityTag = RayCastBuildings.FacilityTag;
 
     public static StreetParts Build(StreetPlan plan, SceneObject worldHud)
     {
@@ -63,6 +63,7 @@ public static class StreetView
         box.Size = MathF.Abs(MathF.Abs(yaw) - 90f) < 1f ? new Vector3(volume.Size.Z, volume.Size.Y, volume.Size.X) : volume.Size;
     }
 
+    /// <summary>The main camera with the touch camera that drags it over the drag areas, and the rig that flies it.</summary>
     private static Camera BuildCamera(CameraPlan plan)
     {
         var cameraObject = new SceneObject("Main Camera");
@@ -71,26 +72,41 @@ public static class StreetView
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.Size = plan.Size;
         camera.FarClip = 2000f;
-        // The bounds of the camera's position, less its offset, bound the ground point it looks at.
-        cameraObject.AddComponent(new TouchCameraController
+        TouchCameraController touch = cameraObject.AddComponent(new TouchCameraController
         {
             Camera = camera,
-            MinX = plan.RightMaxPosX - plan.Offset.X,
-            MaxX = plan.LeftMinPosX - plan.Offset.X,
-            MinZ = plan.TopMaxPosY - plan.Offset.Z,
-            MaxZ = plan.BottomMinPosY - plan.Offset.Z,
+            Areas = Array.ConvertAll(plan.DragAreas, a => new Rect(a.MinX, a.MinZ, a.Size.X, a.Size.Z)),
             MinSize = plan.MinDistance,
             MaxSize = plan.MaxDistance,
+        });
+        cameraObject.AddComponent(new MoveCamera
+        {
+            MainCamera = camera,
+            mobileTouchCamera = touch,
+            minDistance = plan.MinDistance,
+            maxDistance = plan.MaxDistance,
+            camOffset = plan.Offset with { Y = 0f },
+            RightMax_PosX = plan.RightMaxPosX,
+            LeftMin_PosX = plan.LeftMinPosX,
+            TopMax_PosY = plan.TopMaxPosY,
+            BottomMin_PosY = plan.BottomMinPosY,
         });
         return camera;
     }
 
-    /// <summary>Every facility lot shows as not built: a restroom lot is bare ground with its sign, a bench lot is empty pavement.</summary>
+    /// <summary>
+    /// A facility lot shows as not built: a restroom lot carries the empty lot's sign, a bench lot stays bare. Its
+    /// tap volume, named after the facility, opens the facility page.
+    /// </summary>
     private static void BuildFacilityLot(SceneObject parent, FacilityLot facility)
     {
         LotPlan lot = facility.Lot;
-        SceneObject root = Placed(parent, lot.Name + " Lot", lot.Position, Facing(lot.Position));
+        float yaw = Facing(lot.Position);
+        SceneObject root = Placed(parent, lot.Name + " Lot", lot.Position, yaw);
         if (!facility.IsBench) EmptyLot(root, lot.Name);
+        var tap = new SceneObject(lot.Name, root);
+        AddTap(tap, lot.TapVolume, lot.Position, yaw, FacilityTag);
+        tap.AddComponent<RayHit>().GiveIndex(facility.Index);
     }
 
     /// <summary>The office and the entrance: buildings that only change their model, tappable by name.</summary>

@@ -26,6 +26,18 @@ public readonly record struct Volume(Vector3 Center, Vector3 Size)
             && Clip(a.Z, b.Z - a.Z, MinZ - margin, MaxZ + margin, ref t0, ref t1);
     }
 
+    /// <summary>Distance along a unit direction at which a ray from outside enters the box; false when it misses.</summary>
+    public bool EnteredBy(Vector3 origin, Vector3 direction, out float distance)
+    {
+        float t0 = 0f, t1 = float.PositiveInfinity;
+        Vector3 min = Center - Size / 2f, max = Center + Size / 2f;
+        bool hit = Clip(origin.X, direction.X, min.X, max.X, ref t0, ref t1)
+            && Clip(origin.Y, direction.Y, min.Y, max.Y, ref t0, ref t1)
+            && Clip(origin.Z, direction.Z, min.Z, max.Z, ref t0, ref t1);
+        distance = t0;
+        return hit;
+    }
+
     private static bool Clip(float start, float delta, float min, float max, ref float t0, ref float t1)
     {
         if (MathF.Abs(delta) < 1e-6f) return start >= min && start <= max;

@@ -86,5 +86,5 @@ public sealed class MusicManager : Behaviour
         }
     }
 
-    internal static void Reset() => Instance = null;
+    internal static void ResetStatics() => Instance = null;
 }

@@ -84,5 +84,5 @@ public sealed class ObtainGoldDataSave : Behaviour
         }
     }
 
-    internal static void Reset() => reportSave = null;
+    internal static void ResetStatics() => reportSave = null;
 }

@@ -22,9 +22,10 @@ public static partial class PlayerManager
         return true;
     }
 
+    /// <summary>Adds gems; refuses a gain that is not positive or would carry the count past the largest integer.</summary>
     public static bool GemAdd(int count)
     {
-        if (count <= 0) return false;
+        if (count <= 0 || _PlayerData.Gem > int.MaxValue - count) return false;
         _PlayerData.Gem += count;
         Task_Config.instance?.NotfiyCountTask(COUNT_TASK.GEM_SUM_UP, count);
         Gem.actionOnRefreshGem.Raise();
@@ -34,7 +35,8 @@ public static partial class PlayerManager
     /// <summary>Spends gems; false when they are short or the cost is negative.</summary>
     public static bool GemCost(int cost)
     {
-        if (cost < 0 || _PlayerData.Gem - cost < 0) return false;
+        // Compared, not subtracted: a difference could wrap.
+        if (cost < 0 || _PlayerData.Gem < cost) return false;
         _PlayerData.Gem -= cost;
         Gem.actionOnRefreshGem.Raise();
         return true;

@@ -36,8 +36,21 @@ public static partial class PlayerManager
             if (UIPanelManager.isOtherUIShowing()) UIPanelManager.isNeedPopUpLevel = true;
             else UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
         }
-        Device.Preferences.Save();
+        FlushPreferences();
         return true;
+    }
+
+    /// <summary>A full disk must not undo a level-up that already counted; the next flush writes it.</summary>
+    private static void FlushPreferences()
+    {
+        try
+        {
+            Device.Preferences.Save();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be written: {ex.Message}");
+        }
     }
 
     private static void LoadLevel()

@@ -1,15 +1,20 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Brightvale.State;
 
 /// <summary>
-/// The save file's byte form: a magic word, a format version, then the record's fields in their fixed order.
-/// Reading checks every length and value before a record is handed out, so a damaged file never reaches the game.
+/// The save file's byte form: a magic word, a format version, the record's fields in their fixed order and, from
+/// version 2 on, a SHA-256 of everything before it. Reading checks the sum, every length and every value before a
+/// record is handed out, so a damaged file never reaches the game. Version 1 files, without the sum, still load.
 /// </summary>
 public static class PlayerDataCodec
 {
     private static readonly byte[] Magic = "BVSAVE"u8.ToArray();
-    public const int Version = 1;
+    public const int Version = 2;
+    private const int UncheckedVersion = 1;
+    private const int SumLength = SHA256.HashSizeInBytes;
 
     public static byte[] Write(PlayerData record)
     {
@@ -39,18 +44,30 @@ public static class PlayerDataCodec
             WriteArray(w, record.Guidence, (x, v) => x.Write(v));
             WriteArray(w, record.TaskItems.ToArray(), WriteTask);
         }
+        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
     }
+
+    /// <summary>A short mark of a written save, so the log can tell one save from another.</summary>
+    public static string Fingerprint(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 6));
 
     /// <summary>Reads a record; null with a reason when the bytes are not a whole, sound record.</summary>
     public static PlayerData? TryRead(byte[] bytes, out string problem)
     {
         try
         {
-            using var r = new BinaryReader(new MemoryStream(bytes), Encoding.UTF8);
-            if (!r.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic)) return Fail("not a save file", out problem);
-            int version = r.ReadInt32();
-            if (version != Version) return Fail($"unknown version {version}", out problem);
+            int header = Magic.Length + sizeof(int);
+            if (bytes.Length < header || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return Fail("not a save file", out problem);
+            int version = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(Magic.Length));
+            if (version is not (Version or UncheckedVersion)) return Fail($"unknown version {version}", out problem);
+            int end = bytes.Length;
+            if (version == Version)
+            {
+                end -= SumLength;
+                if (end < header || !SHA256.HashData(bytes.AsSpan(0, end)).AsSpan().SequenceEqual(bytes.AsSpan(end)))
+                    return Fail("checksum does not match", out problem);
+            }
+            using var r = new BinaryReader(new MemoryStream(bytes, header, end - header), Encoding.UTF8);
             var record = new PlayerData
             {
                 Gold = r.ReadString(),

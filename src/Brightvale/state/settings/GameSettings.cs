@@ -57,27 +57,30 @@ public sealed class GameSettings
 
     public static void ResetStatics() => Current = new();
 
-    /// <summary>Reads the settings; a missing or broken file gives the defaults, with a log line.</summary>
+    /// <summary>Reads the settings; a missing, unreadable or broken file gives the defaults, with a log line.</summary>
     public static GameSettings Load(IFileStore files)
     {
         if (!files.Exists(FileName))
         {
-            Log.Info($"No {FileName} in the data folder; using default settings.");
+            if (files.IsBlocked(FileName)) Log.Warning($"{FileName} is not a file; using default settings.");
+            else Log.Info($"No {FileName} in the data folder; using default settings.");
             return new GameSettings();
         }
+        string problem;
         try
         {
-            GameSettings settings = JsonSerializer.Deserialize<GameSettings>(files.Read(FileName), Json)
-                ?? throw new JsonException("The file holds null.");
-            Log.Info($"Settings: {settings}");
-            return settings;
+            if (JsonFile.TryParse<GameSettings>(files.Read(FileName), Json, out problem) is { } settings)
+            {
+                Log.Info($"Settings: {settings}");
+                return settings;
+            }
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            // Only the place of the fault: the message could quote part of a key.
-            Log.Warning($"{FileName} could not be read (at {e.Path ?? "$"}, line {e.LineNumber + 1}); using default settings.");
-            return new GameSettings();
+            problem = e.Message;
         }
+        Log.Warning($"{FileName} could not be read ({problem}); using default settings.");
+        return new GameSettings();
     }
 
     /// <summary>

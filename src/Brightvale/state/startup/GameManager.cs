@@ -76,7 +76,7 @@ public sealed class GameManager : Behaviour
         if (stamp is null) return null;
         if (!TimeHelp.TryParseMoment(stamp, out DateTime leaving))
         {
-            Log.Warning($"Leaving time '{stamp}' cannot be read; treated as absent.");
+            Log.Warning($"Leaving time '{Log.Escape(stamp)}' cannot be read; treated as absent.");
             return null;
         }
         return TimeHelp.DiffSecondByTwoDateTime(Device.Clock.Now, leaving, AwayCap);
@@ -91,5 +91,5 @@ public sealed class GameManager : Behaviour
         PlayerManager.SavePlayer();
     }
 
-    internal static void Reset() => instance = null;
+    internal static void ResetStatics() => instance = null;
 }

@@ -101,5 +101,5 @@ public sealed class Task_Config : Behaviour
         NotifyTaskTip(isTaskItemFinish());
     }
 
-    internal static void Reset() => instance = null;
+    internal static void ResetStatics() => instance = null;
 }

@@ -85,7 +85,7 @@ public static class UIPanelManager
 
     public static T? GetUInstance<T>(UiId id) where T : UIBase => GetUIByAllUIDic(id) as T;
 
-    internal static void Reset()
+    internal static void ResetStatics()
     {
         dicAllUI.Clear();
         dicShowUI.Clear();

@@ -3,6 +3,7 @@ using Brightvale.Platform;
 
 namespace Brightvale.Tests.Desktop;
 
+[Collection("Statics")]
 public class SpriteRasterizerTests
 {
     private static byte Alpha(byte[] rgba, int width, int x, int yFromTop) => rgba[(yFromTop * width + x) * 4 + 3];

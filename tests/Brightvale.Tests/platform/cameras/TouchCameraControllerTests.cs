@@ -17,7 +17,7 @@ public sealed class TouchCameraControllerTests
         camera = rig.AddComponent(new Camera { Size = 10f });
         controller = rig.AddComponent(new TouchCameraController
         {
-            MinX = -10f, MaxX = 10f, MinZ = -20f, MaxZ = 20f, MinSize = 5f, MaxSize = 30f,
+            Areas = [new Rect(-10f, -20f, 20f, 40f)], MinSize = 5f, MaxSize = 30f,
         });
     }
 
@@ -57,6 +57,23 @@ public sealed class TouchCameraControllerTests
     [InlineData(0f, -3000f, 0f, 20f)]
     public void A_drag_stops_the_look_point_at_the_bounds(float dx, float dy, float lookX, float lookZ)
     {
+        var start = new Vector2(270f, 480f);
+        Feed(true, start);
+        Feed(true, start + new Vector2(dx, dy));
+        Feed(false, start + new Vector2(dx, dy));
+
+        AssertNear(new Vector3(lookX, 0f, lookZ), GroundUnder(new Vector2(270f, 480f)));
+    }
+
+    [Theory]
+    [InlineData(-3000f, 0f, 30f, -15f)]
+    [InlineData(0f, -3000f, 0f, 20f)]
+    [InlineData(-3000f, 3000f, 30f, -20f)]
+    [InlineData(3000f, 0f, -10f, 0f)]
+    public void Over_two_areas_the_look_point_stops_in_the_nearest(float dx, float dy, float lookX, float lookZ)
+    {
+        // An L: the first area, and a strip along its near edge reaching further right.
+        controller.Areas = [new Rect(-10f, -20f, 20f, 40f), new Rect(-10f, -20f, 40f, 5f)];
         var start = new Vector2(270f, 480f);
         Feed(true, start);
         Feed(true, start + new Vector2(dx, dy));

@@ -60,4 +60,31 @@ public sealed class DataFolderTests
         Assert.Equal(folder.Path, folder.Ensure());
         Assert.True(Directory.Exists(folder.Path));
     }
+
+    [Theory]
+    [InlineData("plain", "a file of that name is in its place")]
+    [InlineData("plain/data", "which is a file")]
+    [InlineData("plain/a/b", "which is a file")]
+    public void A_folder_that_cannot_be_made_says_why(string below, string why)
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.Path);
+        File.WriteAllText(temp.File("plain"), "a file");
+
+        var ex = Assert.ThrowsAny<IOException>(() => new DataFolder(Path.Combine(temp.Path, below)).Ensure());
+
+        Assert.Contains(why, ex.Message);
+        Assert.Contains(temp.File("plain"), ex.Message);
+    }
+
+    [Fact]
+    public void A_folder_path_too_long_to_make_says_so()
+    {
+        using var temp = new TempFolder();
+        string path = Path.Combine(temp.Path, string.Join('/', Enumerable.Repeat(new string('d', 250), 20)));
+
+        var ex = Assert.ThrowsAny<IOException>(() => new DataFolder(path).Ensure());
+
+        Assert.EndsWith("its path is too long", ex.Message);
+    }
 }

@@ -53,7 +53,7 @@ public sealed class PreferencesRecoveryTests : IDisposable
         string aside = Assert.Single(files.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
         Assert.Equal(broken, files.Read(aside));
         Assert.True(log.Contains(aside));
-        Assert.True(log.Contains("restored"));
+        Assert.True(log.Contains("Continuing from " + Backup));
     }
 
     [Fact]
@@ -112,16 +112,78 @@ public sealed class PreferencesRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_file_and_broken_backup_start_empty()
+    public void A_broken_file_and_broken_backup_start_empty_and_both_are_kept_aside()
     {
         Put(Main, "first garbage");
         Put(Main, "second garbage");
 
         var preferences = new FilePreferences(files);
+        preferences.SetInt("IDLE_GAME_LV", 2);
+        preferences.Save();
+        preferences.Save();
 
-        Assert.False(preferences.HasKey("IDLE_GAME_LV"));
         Assert.True(log.Contains("start empty"));
-        Assert.Equal("first garbage", Encoding.UTF8.GetString(files.Read(Backup)));
+        string[] aside = files.Names.Where(n => n.Contains(".corrupt-", StringComparison.Ordinal)).Order().ToArray();
+        Assert.Equal(["first garbage", "second garbage"], aside.Select(n => Encoding.UTF8.GetString(files.Read(n))).Order());
+        Assert.Equal(2, Level(new FilePreferences(files)));
+    }
+
+    /// <summary>Writing the garbage pushes level 8 into the backup.</summary>
+    public static TheoryData<string, Action<FaultyFileStore>, int> KeptInPlace => new()
+    {
+        { "cannot be read", f => f.Unreadable.Add(Main), 7 },
+        { "is blocked", f => { f.Inner.MoveAside(Main); f.Blocked.Add(Main); }, 7 },
+        { "cannot be moved aside", f => { f.Put(Main, "garbage"u8.ToArray()); f.ReadOnly = true; }, 8 },
+    };
+
+    /// <summary>The file holds level 8 and its backup level 7; then the file is unreadable, in the way of a folder, or damaged where nothing moves.</summary>
+    [Theory]
+    [MemberData(nameof(KeptInPlace))]
+    public void A_copy_that_cannot_be_read_or_moved_is_left_alone_and_never_saved_over(string said, Action<FaultyFileStore> fault, int backupLevel)
+    {
+        var faulty = new FaultyFileStore();
+        foreach (int saved in new[] { 7, 8 })
+        {
+            var earlier = new FilePreferences(faulty);
+            earlier.SetInt("IDLE_GAME_LV", saved);
+            earlier.Save();
+        }
+        fault(faulty);
+        var before = faulty.Inner.Names.ToDictionary(n => n, n => faulty.Inner.Read(n));
+
+        var preferences = new FilePreferences(faulty);
+        Assert.Equal(backupLevel, Level(preferences));
+        preferences.SetInt("IDLE_GAME_LV", 9);
+        preferences.Save();
+        preferences.Save();
+
+        Assert.True(log.Contains(said));
+        Assert.Single(log.Lines, l => l.Message.StartsWith("Preferences are not saved", StringComparison.Ordinal));
+        Assert.Equal(before.Keys.Order(), faulty.Inner.Names.Order());
+        foreach ((string name, byte[] content) in before) Assert.Equal(content, faulty.Inner.Read(name));
+    }
+
+    [Fact]
+    public void A_full_disk_makes_a_save_fail_quietly_and_the_next_one_try_again()
+    {
+        var faulty = new FaultyFileStore { DiskFull = true };
+        var preferences = new FilePreferences(faulty);
+        preferences.SetInt("IDLE_GAME_LV", 4);
+
+        preferences.Save();
+        faulty.DiskFull = false;
+        preferences.Save();
+
+        Assert.True(log.Contains("No space left on device"));
+        Assert.Equal(4, Level(new FilePreferences(faulty)));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_file_is_skipped()
+    {
+        Put(Main, [0xEF, 0xBB, 0xBF, .. "{\"ints\": {\"IDLE_GAME_LV\": 6}}"u8]);
+        Assert.Equal(6, Level(new FilePreferences(files)));
+        Assert.Empty(log.Lines);
     }
 
     [Fact]

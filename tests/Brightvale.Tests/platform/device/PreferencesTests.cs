@@ -11,7 +11,7 @@ public sealed class PreferencesTests
     public static TheoryData<float> Reals =>
     [
         0.1f, 1e-7f, 1f / 3f, -0f, 0f, 123456.789f, float.MaxValue, float.MinValue, float.Epsilon,
-        float.NaN, float.PositiveInfinity, float.NegativeInfinity, 16777217f, 3.4028235e38f,
+        float.NaN, float.PositiveInfinity, float.NegativeInfinity, 16777217f, BitConverter.Int32BitsToSingle(0x007FFFFF),
     ];
 
     [Theory]

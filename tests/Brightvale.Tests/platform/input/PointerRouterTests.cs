@@ -25,6 +25,22 @@ public sealed class PointerRouterTests
         Assert.Equal(streetLog, street.ToString());
     }
 
+    [Theory]
+    [InlineData(true, true, PointerLayerOrder.Widgets)]
+    [InlineData(false, true, PointerLayerOrder.Street)]
+    [InlineData(false, false, null)]
+    public void The_router_tells_which_layer_took_the_last_press(bool widgetsTake, bool streetTakes, PointerLayerOrder? expected)
+    {
+        var engine = new Engine();
+        engine.Pointers.Add(new FakeLayer("street", streetTakes), PointerLayerOrder.Street);
+        engine.Pointers.Add(new FakeLayer("widgets", widgetsTake), PointerLayerOrder.Widgets);
+
+        Frame(engine, true, 1f, 0f);
+        Assert.Equal(expected, engine.Pointers.TakenBy);
+        Frame(engine, false, 1f, 0f);
+        Assert.Equal(expected, engine.Pointers.TakenBy);
+    }
+
     [Fact]
     public void A_lost_focus_cancels_the_press_of_its_owner_only()
     {

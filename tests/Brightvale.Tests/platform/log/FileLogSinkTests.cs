@@ -22,4 +22,82 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.Matches(new Regex(@"^\d{4}-\d{2}-\d{2}T\d{2}:\d{2}:\d{2}\.\d{3}Z \[Info\] first run$"), lines[0]);
         Assert.EndsWith(" [Warning] second run", lines[1]);
     }
+
+    /// <summary>A disk that took the first <paramref name="room"/> bytes and then is full.</summary>
+    private sealed class FullDisk(int room) : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > room) throw new IOException("No space left on device");
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (Length + buffer.Length > room) throw new IOException("No space left on device");
+            base.Write(buffer);
+        }
+    }
+
+    public static TheoryData<string, Func<Stream>> Faults => new()
+    {
+        { "a full disk", () => new FullDisk(0) },
+        { "a disk that fills after a line", () => new FullDisk(60) },
+        { "a folder that cannot be written", () => throw new UnauthorizedAccessException("Access to the path is denied.") },
+        { "a read-only disk", () => throw new IOException("Read-only file system") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_log_that_cannot_write_never_throws_says_so_once_and_keeps_the_console(string fault, Func<Stream> open)
+    {
+        var console = new StringWriter();
+        var sink = new FileLogSink(open, console);
+
+        for (int i = 0; i < 5; i++) sink.Write(LogLevel.Error, $"line {i}");
+        sink.Dispose();
+
+        string[] lines = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Count(l => l.StartsWith("The log file cannot be written", StringComparison.Ordinal)) == 1, fault);
+        Assert.Equal(5, lines.Count(l => l.Contains("[Error] line ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_link_planted_at_the_log_is_not_written_through()
+    {
+        var folder = new DataFolder(temp.File("data"));
+        string victim = temp.File("victim.txt");
+        Directory.CreateDirectory(folder.Path);
+        File.WriteAllText(victim, "keep me");
+        File.CreateSymbolicLink(Path.Combine(folder.Path, FileLogSink.FileName), victim);
+        var console = new StringWriter();
+
+        using (var sink = new FileLogSink(folder, console)) sink.Write(LogLevel.Info, "hello");
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Contains("is a link", console.ToString());
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_leaves_the_log_on_the_console()
+    {
+        Directory.CreateDirectory(temp.Path);
+        File.WriteAllText(temp.File("plain"), "not a folder");
+        var console = new StringWriter();
+
+        using (var sink = new FileLogSink(new DataFolder(temp.File("plain")), console)) sink.Write(LogLevel.Info, "hello");
+
+        Assert.Contains("The log file cannot be written", console.ToString());
+        Assert.Contains("[Info] hello", console.ToString());
+        Assert.Equal("not a folder", File.ReadAllText(temp.File("plain")));
+    }
+
+    [Theory]
+    [InlineData("12:00\nforged line\r\a", @"12:00\nforged line\r\u0007")]
+    [InlineData(@"a\nb", @"a\\nb")]
+    [InlineData("plain text, é", "plain text, é")]
+    public void Text_from_a_file_is_logged_on_one_line(string text, string logged)
+    {
+        Assert.Equal(logged, Log.Escape(text));
+    }
 }

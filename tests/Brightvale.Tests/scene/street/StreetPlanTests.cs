@@ -63,7 +63,11 @@ public class StreetPlanTests
         { "no road-end volumes", p => p with { WayOver = new WayOverHub([]) }, "Hub_WayOver" },
         { "a walker fork that leads nowhere", p => p with { WalkerFork = p.WalkerFork with { PointTwo = new Vector3(600f, 0f, -45f) } }, "walk from Hub_PNext" },
         { "the world origin on the avenue", p => p with { Office = p.Office with { Solids = [] }, Entrance = p.Entrance with { Solids = [] }, ShopingOri = p.ShopingOri with { Notes = [Vector3.Zero] } }, "the world origin" },
-        { "a camera that cannot reach the far end", p => p with { Camera = p.Camera with { BottomMinPosY = 900f } }, "Tennis: its camera anchor" },
+        { "a camera that cannot reach the far end", p => p with { Camera = p.Camera with { DragAreas = [ShortAvenue(p.Camera.DragAreas[0]), .. p.Camera.DragAreas[1..]] } }, "Handball: its camera anchor" },
+        { "a first view that misses the street", p => p with { Camera = p.Camera with { StartTarget = new Vector3(900f, 0f, 900f) } }, "Camera start" },
+        { "a first view without the office", p => p with { Camera = p.Camera with { StartTarget = new Vector3(300f, 0f, 30f) } }, "Camera start: a new player's first view misses office" },
+        { "an entrance box over the gateway", p => p with { Entrance = p.Entrance with { TapVolume = Volume.Standing(200f, -4f, 100f, 60f, 8f) } }, "Farm: a tap at" },
+        { "a drag area out in the fields", p => p with { Camera = p.Camera with { DragAreas = [.. p.Camera.DragAreas, new Volume(new Vector3(1500f, 0f, 1500f), new Vector3(10f, 0f, 10f))] } }, "Camera: dragged to" },
         { "two lots tapped as one", p => Shop(p, 5, l => l with { TapVolume = p.Shops[4].Lot.TapVolume }), "Rugby: its tap volume overlaps that of Store" },
         { "no flowers", p => p with { Greenery = p.Greenery with { Flowers = [] } }, "Greenery" },
     };
@@ -74,9 +78,12 @@ public class StreetPlanTests
     {
         StreetPlan broken = breakIt(StreetPlanData.Create());
         var error = Assert.Throws<StreetPlanException>(() => StreetPlanCheck.Run(broken));
-        Assert.False(string.IsNullOrEmpty(why));
-        Assert.Contains(place, error.Message, StringComparison.Ordinal);
+        Assert.True(error.Message.Contains(place, StringComparison.Ordinal), $"{why} was refused as: {error.Message}");
     }
+
+    /// <summary>The avenue's drag area ending at z = 900.</summary>
+    private static Volume ShortAvenue(Volume avenue) =>
+        avenue with { Center = avenue.Center with { Z = (avenue.MinZ + 900f) / 2f }, Size = avenue.Size with { Z = 900f - avenue.MinZ } };
 
     private static StreetPlan Shop(StreetPlan p, int index, Func<LotPlan, LotPlan> change) =>
         p with { Shops = p.Shops.Select(s => s.Index == index ? s with { Lot = change(s.Lot) } : s).ToArray() };

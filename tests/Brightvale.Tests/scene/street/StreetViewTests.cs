@@ -104,6 +104,30 @@ public sealed class StreetViewTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_clicks_the_first_shop_and_the_office_on_the_first_view()
+    {
+        Start(owned: null);
+        Camera camera = engine.MainCamera!;
+        var host = new HeadlessHost(engine);
+        void Click(Vector3 world)
+        {
+            Vector3 s = camera.WorldToScreenPoint(world);
+            engine.Input.Feed(true, new Vector2(s.X, s.Y), 0f, true);
+            host.RunFrames(1);
+            engine.Input.Feed(false, new Vector2(s.X, s.Y), 0f, true);
+            host.RunFrames(1);
+        }
+
+        Click(Plan.Shops[0].Lot.TapVolume.Center);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Assert.Equal(0, RayCastBuildings.shootGoods);
+        UIPanelManager.HideUI(UiId.Goods_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        Click(Plan.Office.TapVolume.Center);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+    }
+
+    [Fact]
     public void An_open_shop_shows_its_capacity_bar_over_it_and_a_locked_one_shows_none()
     {
         Start(owned: null);
@@ -113,5 +137,20 @@ public sealed class StreetViewTests : IDisposable
         Assert.True(open.ActiveSelf);
         Assert.False(locked.ActiveSelf);
         Assert.Equal("0/1", open.FindChild("Count")!.GetComponent<Text>()!.Value);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void The_widgets_of_a_shop_hang_above_the_roof_of_its_model(int owned)
+    {
+        Start(owned);
+        foreach (int i in new[] { 0, owned - 1 })
+        {
+            SceneObject shop = Lot(i).FindChild("Shop")!;
+            Building building = shop.GetComponent<Building>()!;
+            float roof = building.sr_modelShow!.Shown!.GetComponentsInChildren<ShapeRenderer>().Max(p => p.Transform.Position.Y + p.Offset.Y + p.Size.Y / 2f);
+            Assert.True(shop.FindChild("Hud Anchor")!.Transform.Position.Y > roof, $"the widgets of shop {i} sit on its roof at {roof}");
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.UI;
 
@@ -62,11 +63,21 @@ public sealed class PlayerManagerTests : IDisposable
     [InlineData(29, 30, false, 29)]
     [InlineData(30, 30, true, 0)]
     [InlineData(30, -5, false, 30)]
+    [InlineData(int.MinValue, 1, false, int.MinValue)]
     public void GemCost_refuses_short_and_negative_costs(int gems, int cost, bool paid, int left)
     {
         PlayerManager._PlayerData.Gem = gems;
         Assert.Equal(paid, PlayerManager.GemCost(cost));
         Assert.Equal(left, PlayerManager._PlayerData.Gem);
+    }
+
+    [Fact]
+    public void GemAdd_refuses_a_gain_that_would_pass_the_largest_count()
+    {
+        PlayerManager._PlayerData.Gem = int.MaxValue - 1;
+        Assert.True(PlayerManager.GemAdd(1));
+        Assert.False(PlayerManager.GemAdd(1));
+        Assert.Equal(int.MaxValue, PlayerManager._PlayerData.Gem);
     }
 
     [Fact]
@@ -96,6 +107,34 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal(gained ? 1 : 0, ((MemoryPreferences)Device.Preferences).SaveCount);
     }
 
+    /// <summary>Preferences on a disk that refuses every write.</summary>
+    private sealed class UnwritablePreferences(Exception failure) : PreferenceStore
+    {
+        public override void Save() => throw failure;
+    }
+
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    public void A_level_up_whose_preferences_cannot_be_written_still_counts_and_is_logged(Type failure)
+    {
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+        try
+        {
+            Device.Preferences = new UnwritablePreferences((Exception)Activator.CreateInstance(failure, "disk full")!);
+            PlayerManager._PlayerCurExp = 124f;
+            Assert.True(PlayerManager.AddExp(1f));
+            Assert.Equal((2, 0f), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
+            Assert.Equal(2, Device.Preferences.GetInt(PlayerManager.kPlayerLevel));
+            Assert.True(log.Contains("disk full"));
+        }
+        finally
+        {
+            Log.SetSink(null);
+        }
+    }
+
     private sealed class Panel : UIBase
     {
     }
@@ -114,15 +153,15 @@ public sealed class PlayerManagerTests : IDisposable
         UIPanelManager.ShowUI(UiId.Main_Canvas);
 
         PlayerManager._PlayerLevel = 2;
-        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(2));
+        PlayerManager.AddExp(130f);
         Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
 
-        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(3));
+        PlayerManager.AddExp(135f);
         Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
         UIPanelManager.HideUI(UiId.LevelUp_Canvas);
 
         UIPanelManager.ShowUI(UiId.Management_Canvas);
-        PlayerManager.AddExp(PlayerManager.GetLevelExpLimit(4));
+        PlayerManager.AddExp(140f);
         Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
         Assert.True(UIPanelManager.isNeedPopUpLevel);
         UIPanelManager.HideUI(UiId.Management_Canvas);

@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 
 namespace Brightvale.Tests.State;
@@ -6,23 +7,12 @@ namespace Brightvale.Tests.State;
 [Collection("Statics")]
 public sealed class SaveFileTests : IDisposable
 {
-    private readonly Engine engine = new();
-    private readonly MemoryLogSink log = new();
     private readonly MemoryFileStore files = new();
+    private readonly SaveTestGame game;
 
-    public SaveFileTests()
-    {
-        GameStatics.ResetAll();
-        Device.Files = files;
-        Log.SetSink(log);
-        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
-    }
+    public SaveFileTests() => game = new SaveTestGame(files);
 
-    public void Dispose()
-    {
-        Log.SetSink(null);
-        GameStatics.ResetAll();
-    }
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_missing_file_starts_a_new_player_saved_at_once_and_ignores_the_level_keys()
@@ -89,7 +79,7 @@ public sealed class SaveFileTests : IDisposable
         PlayerManager.InitPlayer();
         Assert.Equal("888", PlayerManager._PlayerData.Gold);
         Assert.Contains(files.Names, n => n.StartsWith(PlayerManager.SaveFileName + ".corrupt-", StringComparison.Ordinal));
-        Assert.True(log.Contains("backup"), damage);
+        Assert.True(game.Lines.Contains("backup"), damage);
     }
 
     [Fact]
@@ -113,7 +103,7 @@ public sealed class SaveFileTests : IDisposable
         PlayerManager.InitPlayer();
         Assert.Equal("20000", PlayerManager._PlayerData.Gold);
         Assert.Contains(files.Names, n => n.Contains(".corrupt-", StringComparison.Ordinal));
-        Assert.True(log.Contains("starting a new player"));
+        Assert.True(game.Lines.Contains("starting a new player"));
         Assert.NotNull(PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _));
     }
 

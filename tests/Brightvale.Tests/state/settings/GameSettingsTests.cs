@@ -64,6 +64,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("{ \"MediationAppKey\": a1b2c3d4e }")]
     [InlineData("{ \"MediationAppKey\": 12345, \"AttributionApiKey\": \"K7M9P2Q4R6S8T0V2W4X6Y8Z0A2B4C6D8\" }")]
     [InlineData("{ \"RewardedUnitIds\": [\"a1b2c3d4e\"] }")]
+    [InlineData("{ \"K7M9P2Q4R6S8T0V2W4X6Y8Z0A2B4C6D8\": [1, }")]
+    [InlineData("{ \"RewardedUnitIds\": { \"K7M9P2Q4R6S8T0V2W4X6Y8Z0A2B4C6D8\": } }")]
     public void ABrokenFileGivesTheDefaultsWithAWarningThatQuotesNoKey(string json)
     {
         Put(json);
@@ -74,6 +76,28 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.DoesNotContain("a1b2", line.Message);
         Assert.DoesNotContain("K7M9", line.Message);
+    }
+
+    public static TheoryData<string, Action<Tests.Platform.FaultyFileStore>> UnreadableFiles => new()
+    {
+        { "is denied", f => f.Unreadable.Add(GameSettings.FileName) },
+        { "is not a file", f => f.Blocked.Add(GameSettings.FileName) },
+        { "larger than", f => f.Put(GameSettings.FileName, new byte[IFileStore.MaxReadBytes + 1]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void A_file_that_cannot_be_read_gives_the_defaults_with_one_warning(string said, Action<Tests.Platform.FaultyFileStore> arrange)
+    {
+        var faulty = new Tests.Platform.FaultyFileStore();
+        faulty.Put(GameSettings.FileName, Encoding.UTF8.GetBytes($$"""{ "MediationAppKey": "{{AppKey}}" }"""));
+        arrange(faulty);
+
+        AssertDefaults(GameSettings.Load(faulty));
+
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(said, line.Message);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.UI;
 
@@ -32,6 +34,7 @@ public sealed class StartUpTests : IDisposable
     {
         public readonly List<long> Steps = new();
         public bool Exists(string name) => inner.Exists(name);
+        public bool IsBlocked(string name) => inner.IsBlocked(name);
         public byte[] Read(string name) => inner.Read(name);
         public string MoveAside(string name) => inner.MoveAside(name);
         public void Replace(string name, Action<Stream> write)
@@ -104,7 +107,7 @@ public sealed class StartUpTests : IDisposable
         new HeadlessHost(engine).RunSeconds(60);
         Assert.Equal(new long[] { 0, 500, 1500, 2500 }, writes.Steps);
         PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
-        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+        Assert.Equal(Now, DateTime.Parse(saved.LeavingTime!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
     }
 
     [Fact]
@@ -126,6 +129,23 @@ public sealed class StartUpTests : IDisposable
         Start();
         Device.Events.RaiseQuit();
         PlayerData saved = PlayerDataCodec.TryRead(files.Read(PlayerManager.SaveFileName), out _)!;
-        Assert.Equal(TimeHelp.FormatMoment(Now), saved.LeavingTime);
+        Assert.Equal(Now, DateTime.Parse(saved.LeavingTime!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
+    }
+
+    [Fact]
+    public void A_leaving_time_that_cannot_be_read_is_logged_on_one_line()
+    {
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+        try
+        {
+            Start("2026\n[Error] forged line", saved: true);
+        }
+        finally
+        {
+            Log.SetSink(null);
+        }
+        Assert.True(log.Contains(@"Leaving time '2026\n[Error] forged line' cannot be read"));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains('\n'));
     }
 }

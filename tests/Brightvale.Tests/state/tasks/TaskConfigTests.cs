@@ -32,7 +32,7 @@ public sealed class TaskConfigTests : IDisposable
     public void Dispose()
     {
         PlayerManager._PlayerData = new PlayerData();
-        Task_Config.Reset();
+        Task_Config.ResetStatics();
     }
 
     private static TaskItem Count(COUNT_TASK kind, int target) =>

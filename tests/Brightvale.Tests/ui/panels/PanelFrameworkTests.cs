@@ -33,7 +33,7 @@ public sealed class PanelFrameworkTests : IDisposable
 
     public PanelFrameworkTests()
     {
-        UIPanelManager.Reset();
+        UIPanelManager.ResetStatics();
         var root = new SceneObject("UIRoot");
         Add(root, UiId.Main_Canvas, UIShowMode.doNothing);
         Add(root, UiId.Magazine_Canvas, UIShowMode.doNothing, keepAbove: true);
@@ -47,7 +47,7 @@ public sealed class PanelFrameworkTests : IDisposable
         UIPanelManager.InitLastRegistered();
     }
 
-    public void Dispose() => UIPanelManager.Reset();
+    public void Dispose() => UIPanelManager.ResetStatics();
 
     private void Add(SceneObject root, UiId id, UIShowMode mode, bool keepAbove = false)
     {

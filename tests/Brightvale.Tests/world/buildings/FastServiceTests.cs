@@ -55,7 +55,7 @@ public sealed class FastServiceTests : IDisposable
         Assert.Equal(1.5f, shop.cicleSpeed);
         Assert.True(shop.prs_fastService.SceneObject.ActiveInHierarchy && shop.prs_fastService.prs!.IsPlaying);
         shop.StopFastService();
-        Assert.Equal(shop.speed, shop.cicleSpeed);
+        Assert.Equal(10f, shop.cicleSpeed);
     }
 
     [Fact]

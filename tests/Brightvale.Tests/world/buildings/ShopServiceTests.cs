@@ -48,7 +48,8 @@ public sealed class ShopServiceTests : IDisposable
 
         List<Person> people = street.Arrive(shop, 9);
 
-        for (int k = 1; k <= 5; k++) Headed(shop.line.Position + shop.line.Forward * (4f * k), people[2 + k]);
+        // The line starts beside the door at (102, 0, -5.5) and runs along +x, one place every 4.
+        for (int k = 1; k <= 5; k++) Headed(new Vector3(102f + 4f * k, 0f, -5.5f), people[2 + k]);
         Assert.Equal(8, shop.near.Count);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
         Assert.True(Angry(people[8]));
@@ -118,9 +119,8 @@ public sealed class ShopServiceTests : IDisposable
         street.RunUntil(() => WorldFixture.SentOn(people[2], shop), 10, "cycle end");
 
         for (int i = 3; i < 6; i++) Headed(shop.toDoorIn.Position, people[i]);
-        Vector3 head = shop.line.Position + shop.line.Forward * 4f;
-        Headed(head, people[6]);
-        Headed(head + shop.line.Forward * 4f, people[7]);
+        Headed(new Vector3(106f, 0f, -5.5f), people[6]);
+        Headed(new Vector3(110f, 0f, -5.5f), people[7]);
         Assert.Equal(3, shop.shoppingCount);
     }
 
@@ -134,7 +134,7 @@ public sealed class ShopServiceTests : IDisposable
         shop.DetectDoor(first, null, []);
         shop.DetectDoor(first, null, []);
         Assert.False(Angry(first));
-        Headed(shop.line.Position + shop.line.Forward * 20f, first);
+        Headed(new Vector3(122f, 0f, -5.5f), first);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
     }
 
@@ -215,7 +215,7 @@ public sealed class ShopServiceTests : IDisposable
             if (i == 0) Assert.True(head.Size.X > 15f);
         }
         Assert.Equal([states[0], states[0], states[0], states[1], states[2]], pictures);
-        Assert.Equal(0.2f * 5, shop.img_capacitySlider!.FillAmount, 4);
+        Assert.Equal(1f, shop.img_capacitySlider!.FillAmount, 4);
         street.Host.RunSeconds(0.26);
         Assert.Equal(6.6f, head.Size.X, 4);
         Assert.Equal(7.06f, head.Size.Y, 4);

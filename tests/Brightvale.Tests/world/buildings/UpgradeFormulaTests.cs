@@ -1,7 +1,5 @@
-using BigInteger = System.Numerics.BigInteger;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.State.Tables;
 using Brightvale.World;
 
 namespace Brightvale.Tests.World;
@@ -19,27 +17,28 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(0, 1, 2f, "2")]
     [InlineData(0, 24, 25f, "39")]
     [InlineData(0, 25, 51f, "46")]
-    [InlineData(0, 26, 53f, null)]
-    public void Price_and_its_upgrade_cost(int shop, int level, float price, string? cost)
+    [InlineData(0, 26, 53f, "49")]
+    // With 1492^1.3 as the nearest single-precision number: 31633228 + 327389.
+    [InlineData(6, 1492, 2120181f, "31960616")]
+    public void Price_and_its_upgrade_cost(int shop, int level, float price, string cost)
     {
         street.City.StorePriceLevel[shop] = level;
         Building b = Shop(shop);
         string next = b.CalPriceAndGetCost();
         Assert.Equal(price, b.price);
-        if (cost is not null) Assert.Equal(cost, next);
+        Assert.Equal(cost, next);
     }
 
     [Theory]
-    [InlineData(1500)]
-    [InlineData(2000)]
-    public void From_the_last_bound_up_the_last_tier_applies(int level)
+    [InlineData(1500, 103501f)]
+    [InlineData(2000, 138001f)]
+    public void From_the_last_bound_up_the_last_tier_applies(int level, float price)
     {
         street.City.StorePriceLevel[0] = level;
         Building b = Shop(0);
         b.CalPriceAndGetCost();
-        int last = Fruits_data.levelArea.Length - 1;
-        Assert.Equal(last, b.priceArea);
-        Assert.Equal(1f + (long)Fruits_data.bonus[last] * level, b.price);
+        Assert.Equal(16, b.priceArea);
+        Assert.Equal(price, b.price);
     }
 
     [Fact]
@@ -56,35 +55,39 @@ public sealed class UpgradeFormulaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 7f, "2")]
-    [InlineData(0, 10, 6.1f, null)]
-    public void Speed_and_its_upgrade_cost(int shop, int level, float seconds, string? cost)
+    [InlineData(0, 1, 1, 7f, "2")]
+    [InlineData(0, 1, 10, 6.1f, "997")]
+    // The last goods tier's bonus 29, with 36^7.3 as the nearest single-precision number, 42255416.
+    [InlineData(7, 1500, 36, 24.5f, "485261197600")]
+    public void Speed_and_its_upgrade_cost_with_the_tier_the_price_reached(int shop, int priceLevel, int level, float seconds, string cost)
     {
+        street.City.StorePriceLevel[shop] = priceLevel;
         street.City.StoreSpeedLevel[shop] = level;
         Building b = Shop(shop);
+        b.CalPriceAndGetCost();
         string next = b.CalSpeed();
         Assert.Equal(seconds, b.speed, 4);
-        if (cost is not null) Assert.Equal(cost, next);
+        Assert.Equal(cost, next);
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(7)]
-    [InlineData(19)]
-    public void At_the_speed_cap_the_cycle_is_never_below_4_9_seconds(int shop)
+    [InlineData(0, 22, 4.9f)]
+    [InlineData(7, 36, 24.5f)]
+    [InlineData(19, 60, 58.1f)]
+    public void At_the_speed_cap_the_cycle_is_never_below_4_9_seconds(int shop, int cap, float seconds)
     {
-        street.City.StoreSpeedLevel[shop] = 22 + 2 * shop;
+        street.City.StoreSpeedLevel[shop] = cap;
         Building b = Shop(shop);
         b.CalSpeed();
-        Assert.Equal(2.8f * shop + 4.9f, b.speed, 3);
+        Assert.Equal(seconds, b.speed, 3);
     }
 
     public static TheoryData<int, int, string> CapacityCosts => new()
     {
         { 0, 1, "255" },
         { 0, 2, "1505" },
-        // 5^20 as the nearest single-precision number, then one seat of a 400-customer shop.
-        { 19, 1, ((long)(float)Math.Pow(5, 20) + 1 * 400 * 250).ToString() },
+        // 5^20 as the nearest single-precision number, 95367433551872, then one seat of a 400-customer shop.
+        { 19, 1, "95367433651872" },
     };
 
     [Theory]
@@ -101,11 +104,8 @@ public sealed class UpgradeFormulaTests : IDisposable
     public void A_capacity_cost_past_64_bits_is_exact()
     {
         street.City.StoreCapacityLevel[19] = 30;
-        string cost = Shop(19).CalCapacity();
-        BigInteger power = new(MathF.Truncate(MathF.Pow(30f, 30f / 3f + 1.3f)));
-        BigInteger expected = new BigInteger(MathF.Truncate(MathF.Pow(5f, 20f))) + power * (30 * 400 * 250);
-        Assert.True(expected > long.MaxValue);
-        Assert.Equal(expected.ToString(), cost);
+        // 5^20 and 30^11.3 as the nearest single-precision numbers: 95367433551872 + 49143995053375488 x 3000000.
+        Assert.Equal("147431985255493897551872", Shop(19).CalCapacity());
     }
 
     [Fact]

@@ -158,7 +158,8 @@ public sealed class HubTests : IDisposable
         Assert.Equal(0.2f, p.SlowBonus);
         // From the centre towards the walker is −z; crossed with up it points along +x.
         Assert.Equal(-3f, p.Transform.Position.Z, 4);
-        Assert.Equal(50f + 0.02f * 30f * 0.2f * 5f, p.Transform.Position.X, 4);
+        // One 0.02 s step at five times a fifth of the walking speed 30.
+        Assert.Equal(50.6f, p.Transform.Position.X, 4);
 
         street.Host.RunSeconds(0.98);
         p.Transform.Position = new Vector3(50f, 0f, -3f);

@@ -119,9 +119,9 @@ public sealed class SceneServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, -20f)]
-    public void A_pool_particle_sits_at_its_father_pulled_towards_the_view_on_the_interface(bool onUI, float dz)
+    [InlineData(false, 10f)]
+    [InlineData(true, -10f)]
+    public void A_pool_particle_sits_at_its_father_pulled_towards_the_view_on_the_interface(bool onUI, float z)
     {
         var father = new SceneObject("father");
         father.Transform.Position = new Vector3(10f, 0f, 10f);
@@ -129,7 +129,7 @@ public sealed class SceneServiceTests : IDisposable
         Prefeb_prs effect = street.Service.NewPoolParticle(PoolTemplates.FastService, father.Transform, onUI)!;
         Assert.Same(father, effect.SceneObject.Parent);
         Vector3 at = effect.Transform.Position;
-        Assert.Equal(10f + dz, at.Z, 4);
+        Assert.Equal(z, at.Z, 4);
         Assert.Equal(Quaternion.Identity, effect.Transform.LocalRotation);
         Assert.True(effect.prs!.IsPlaying);
     }

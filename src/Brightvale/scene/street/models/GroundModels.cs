@@ -5,12 +5,17 @@ namespace Brightvale.Scenes;
 /// <summary>The land under everything: grass and its soil edge, the plaza, the roads with their markings, the bus shelter.</summary>
 public static class GroundModels
 {
+    private const float GrassReach = 900f;
+
     public static SceneObject Build(StreetPlan plan, SceneObject parent)
     {
         ModelKit k = ModelKit.Under(parent, "Ground");
         float end = plan.Lots().Max(l => l.Position.Z) + 80f;
-        Field(k, "South", -420f, 1300f, -420f, 40f);
-        Field(k, "North", -420f, 560f, 40f, end);
+        // Grass as far as a zoomed-out view of a wide window reaches from the edges of the drag areas.
+        Volume[] drag = plan.Camera.DragAreas;
+        float west = drag.Min(a => a.MinX) - GrassReach, east = drag.Max(a => a.MaxX) + GrassReach;
+        Field(k, "South", west, Math.Max(1300f, east), drag.Min(a => a.MinZ) - GrassReach, 40f);
+        Field(k, "North", west, east, 40f, drag.Max(a => a.MaxZ) + GrassReach);
         k.Box("Plaza", new Vector3(150f, 0.1f, -30f), new Vector3(420f, 0.2f, 60f), Palette.Paving);
         k.Box("Avenue Kerb W", new Vector3(StreetPlanData.AvenueX - 51f, 0.4f, end / 2f), new Vector3(2f, 0.8f, end), Palette.Kerb);
         k.Box("Avenue Kerb E", new Vector3(StreetPlanData.AvenueX + 51f, 0.4f, end / 2f), new Vector3(2f, 0.8f, end), Palette.Kerb);

@@ -1,0 +1,46 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Scenes;
+
+/// <summary>Puts every static holder of the game back to its start, each through its own <c>ResetStatics</c>.</summary>
+internal static class GameStatics
+{
+    /// <summary>For tests: the game's statics, and with them what the host installs (device, settings, sprites, log).</summary>
+    public static void ResetAll()
+    {
+        Device.ResetStatics();
+        GameSettings.ResetStatics();
+        SpriteLibrary.ResetStatics();
+        Log.SetSink(null);
+        ResetGame();
+    }
+
+    /// <summary>What "Main" resets when it goes live: the game's own statics, not the services the host installed.</summary>
+    public static void ResetGame()
+    {
+        PlayerManager.ResetStatics();
+        UIPanelManager.ResetStatics();
+        Task_Config.ResetStatics();
+        GameManager.ResetStatics();
+        ObtainGoldDataSave.ResetStatics();
+        MusicManager.ResetStatics();
+        Coins.ResetStatics();
+        Gem.ResetStatics();
+        MyPool.ResetStatics();
+        ObjSelfManagement.ResetStatics();
+        Management_Canvas.ResetStatics();
+        MoveCamera.ResetStatics();
+        RayCastBuildings.ResetStatics();
+        BuildingEnger.ResetStatics();
+        BuildingCardsManager.ResetStatics();
+        FacilityCardManager.ResetStatics();
+        AdvertiseManager.ResetStatics();
+        ParkingLot.ResetStatics();
+        Reports.ResetStatics();
+        BuildingBase.ResetStatics();
+    }
+}

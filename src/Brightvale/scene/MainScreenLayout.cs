@@ -1,0 +1,189 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Brightvale.UI;
+using Brightvale.World;
+using static Brightvale.Scenes.WidgetKit;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The widgets of the main screen on the 720 × 1280 canvas: level and counters along the top, the earnings and
+/// double-income pills and the alert row below them, the two swinging columns of offer buttons at the sides, the
+/// bottom bar, and the unlock badge over the office.
+/// </summary>
+public static class MainScreenLayout
+{
+    private const float TopRow = 584f;
+    private const float SecondRow = 502f;
+    private const float ColumnX = 296f;
+    private const float ColumnTop = 410f;
+    private const float SideButton = 100f;
+    private const float BarButton = 108f;
+    private const float SwingReach = 8f;
+    private const int IncomeKey = 649;
+    private const int PerMinuteKey = 67;
+
+    /// <summary>Builds the widgets under the main screen's panel object and hands them to its component.</summary>
+    public static void Build(SceneObject uiRoot)
+    {
+        SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
+        Main_Canvas main = panel.GetComponent<Main_Canvas>()!;
+        main.magazineCanvas = uiRoot.FindChild(nameof(UiId.Magazine_Canvas))?.GetComponent<Magazine_Canvas>();
+        main.busCanvas = uiRoot.FindChild(nameof(UiId.Bus_Canvas))?.GetComponent<Bus_Canvas>();
+        BuildLevel(panel, main);
+        BuildCounters(panel, main);
+        BuildSecondRow(panel, main);
+        BuildColumns(panel, main);
+        BuildBottomBar(panel, main);
+        BuildBadge(panel, main);
+        // The bubble opens over the columns below it.
+        panel.FindChild(nameof(Main_Canvas.objDescript_Button))!.SetSiblingIndex(int.MaxValue);
+        // A click on a button over the street is never also a tap on what lies under it.
+        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<TouchBtnSetNotRay>();
+    }
+
+    /// <summary>What the main screen shows of the street's services: the income, the double-income time and the badge over the office.</summary>
+    public static void Connect(SceneObject uiRoot, StreetParts street, ObtainGoldDataSave meter)
+    {
+        SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
+        Text income = panel.FindChild("earn_Button/Value")!.GetComponent<Text>()!;
+        meter.text_perEarn0.Add(value => income.Value = value);
+        if (ObjSelfManagement.instance is { } service) service.text_X2LeftTime = panel.FindChild("advertise2_Button/Value")!.GetComponent<Text>();
+        panel.FindChild("Promotion")!.GetComponent<WorldFollower>()!.Target = street.Office.Transform;
+    }
+
+    private static void BuildLevel(SceneObject panel, Main_Canvas main)
+    {
+        Image star = Image(panel, "Level", new Vector2(-304f, TopRow), new Vector2(96f, 96f), KitIcons.Level, Color.White);
+        star.RaycastTarget = false;
+        main.player_level_Text = Fitted(star.SceneObject, "player_level_Text", new Vector2(0f, -4f), new Vector2(52f, 40f), "1", TextSize.Heading, UiPalette.Ink);
+        main.player_level_exp_Image = Bar(panel, "player_level_exp_Image", new Vector2(-196f, TopRow), new Vector2(128f, 28f), UiPalette.Experience);
+        // The star overlaps the bar's left end, as if the bar hung from it.
+        star.SceneObject.SetSiblingIndex(int.MaxValue);
+    }
+
+    private static void BuildCounters(SceneObject panel, Main_Canvas main)
+    {
+        Image gold = Pill(panel, "Gold", new Vector2(24f, TopRow), new Vector2(226f, 64f));
+        Image(gold.SceneObject, "Coin", new Vector2(-104f, 0f), new Vector2(70f, 70f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        Fitted(gold.SceneObject, "text_coin", new Vector2(16f, 0f), new Vector2(168f, 52f), "", TextSize.Counter, UiPalette.OnShade)
+            .SceneObject.AddComponent<Coins>();
+
+        Image gems = Pill(panel, "Gems", new Vector2(250f, TopRow), new Vector2(172f, 64f));
+        Image(gems.SceneObject, "GemIcon", new Vector2(-80f, 0f), new Vector2(58f, 58f), BaseSprites.Gem, Color.White).RaycastTarget = false;
+        Fitted(gems.SceneObject, "text_gem", new Vector2(-6f, 0f), new Vector2(100f, 52f), "", TextSize.Counter, UiPalette.OnShade)
+            .SceneObject.AddComponent<Gem>();
+        main.GemAdd_Button = RoundButton(gems.SceneObject, nameof(Main_Canvas.GemAdd_Button), new Vector2(78f, 0f), 58f, ButtonStyle.Green, KitIcons.Plus);
+        main.buyGem_Button = Hidden(RoundButton(gems.SceneObject, nameof(Main_Canvas.buyGem_Button), new Vector2(78f, -62f), 58f, ButtonStyle.Green, KitIcons.Plus));
+    }
+
+    private static void BuildSecondRow(SceneObject panel, Main_Canvas main)
+    {
+        Button earn = PillButton(panel, nameof(Main_Canvas.earn_Button), new Vector2(-254f, SecondRow), 196f, KitIcons.Earn,
+            "0" + Translation.GetTranslationText(PerMinuteKey));
+        main.earn_Button = earn;
+        main.advertise2_Button = PillButton(panel, nameof(Main_Canvas.advertise2_Button), new Vector2(-48f, SecondRow), 196f, KitIcons.Double, "00:00:00");
+
+        RectTransform alerts = RectTransform.Create("obj_alertRow", panel, new Vector2(212f, SecondRow), new Vector2(290f, 70f));
+        alerts.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Horizontal, Spacing = 10f });
+        Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Building", Vector2.Zero, 140f, KitIcons.Shop, "01:59"));
+        Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Facility", Vector2.Zero, 140f, KitIcons.Bench, "01:59"));
+
+        RectTransform bubble = RectTransform.Create(nameof(Main_Canvas.objDescript_Button), panel, new Vector2(-150f, SecondRow - 112f), new Vector2(400f, 150f));
+        AddImage(bubble, KitSprites.Bubble, Color.White);
+        Text about = Text(bubble.SceneObject, "Text", Vector2.Zero, new Vector2(370f, 130f), Translation.GetTranslationText(IncomeKey), TextSize.Small, UiPalette.Ink);
+        about.Overflow = TextOverflow.ShrinkToFit;
+        about.MinFontSize = TextSize.Small - 4;
+        main.objDescript_Button = Hidden(bubble.SceneObject.AddComponent<Button>());
+    }
+
+    private static void BuildColumns(SceneObject panel, Main_Canvas main)
+    {
+        SceneObject left = Column(panel, "obj_layGroup", -ColumnX);
+        main.imgMagazine_Button = RoundButton(left, nameof(Main_Canvas.imgMagazine_Button), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Magazine);
+        main.bus_Button = Offer(left, nameof(Main_Canvas.bus_Button), KitIcons.Bus, out Image busRing);
+        main.img_busAd = busRing;
+        main.managerAdd_Button = Hidden(RoundButton(left, nameof(Main_Canvas.managerAdd_Button), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Plus));
+        main.newTown_Button = Hidden(RoundButton(left, nameof(Main_Canvas.newTown_Button), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Plus));
+        main.packingCard_Button = Hidden(RoundButton(left, nameof(Main_Canvas.packingCard_Button), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Gift));
+
+        SceneObject right = Column(panel, "obj_layGroup2", ColumnX);
+        main.objWheel_Button = RoundButton(right, nameof(Main_Canvas.objWheel_Button), Vector2.Zero, SideButton, ButtonStyle.Bright, KitIcons.Wheel);
+        main.bench_Button = Offer(right, nameof(Main_Canvas.bench_Button), KitIcons.Bench, out Image facilityRing);
+        main.img_facilityAd = facilityRing;
+        main.shopping_Button = Offer(right, nameof(Main_Canvas.shopping_Button), KitIcons.Shop, out Image buildingRing);
+        main.img_buildingAd = buildingRing;
+        main.bathroom_Button = Hidden(RoundButton(right, nameof(Main_Canvas.bathroom_Button), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Bench));
+
+        main.obj_layGroup = left;
+        main.obj_layGroup2 = right;
+        main.tr_vec0 = Marker(panel, "tr_vec0", -ColumnX);
+        main.tr_vec1 = Marker(panel, "tr_vec1", -ColumnX + SwingReach);
+        main.tr_vec3 = Marker(panel, "tr_vec3", ColumnX);
+        main.tr_vec4 = Marker(panel, "tr_vec4", ColumnX - SwingReach);
+    }
+
+    private static void BuildBottomBar(SceneObject panel, Main_Canvas main)
+    {
+        Image bar = Pill(panel, "BottomBar", new Vector2(0f, -574f), new Vector2(690f, 136f));
+        SceneObject b = bar.SceneObject;
+        main.task_Button = RoundButton(b, nameof(Main_Canvas.task_Button), new Vector2(-264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Tasks);
+        main.taskComplete_Button = Hidden(RoundButton(main.task_Button.SceneObject, nameof(Main_Canvas.taskComplete_Button), new Vector2(38f, 38f), 44f, ButtonStyle.Green, KitIcons.Plus));
+        main.newTask_Button = Hidden(RoundButton(main.task_Button.SceneObject, nameof(Main_Canvas.newTask_Button), new Vector2(38f, 38f), 44f, ButtonStyle.Bright, KitIcons.Plus));
+        main.epicUpgrade_Button = RoundButton(b, nameof(Main_Canvas.epicUpgrade_Button), new Vector2(-132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Epic);
+        main.advertise_Button = RoundButton(b, nameof(Main_Canvas.advertise_Button), new Vector2(0f, 0f), BarButton + 12f, ButtonStyle.Bright, KitIcons.Advertise);
+        main.report_Button = RoundButton(b, nameof(Main_Canvas.report_Button), new Vector2(132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Report);
+        main.setting_Button = RoundButton(b, nameof(Main_Canvas.setting_Button), new Vector2(264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Settings);
+    }
+
+    /// <summary>The badge floats over the office, where the tap that spends the money goes; its check lives on the service object.</summary>
+    private static void BuildBadge(SceneObject panel, Main_Canvas main)
+    {
+        RectTransform holder = RectTransform.Create("Promotion", panel, Vector2.Zero, new Vector2(72f, 72f));
+        holder.SceneObject.AddComponent(new WorldFollower { WorldOffset = new Vector3(0f, 60f, 0f), CanvasOffset = new Vector2(0f, 40f) });
+        Image badge = Badge(holder.SceneObject, "Badge", Vector2.Zero, 64f, "");
+        Image(badge.SceneObject, "Arrow", new Vector2(0f, 2f), new Vector2(40f, 40f), KitIcons.Unlock, Color.White).RaycastTarget = false;
+        badge.SceneObject.AddComponent<YoYoTween>();
+        holder.SceneObject.SetActive(false);
+        main.promotion = new SceneObject(nameof(Promotion)).AddComponent(new Promotion { badge = holder.SceneObject });
+    }
+
+    private static SceneObject Column(SceneObject panel, string name, float x)
+    {
+        RectTransform column = RectTransform.Create(name, panel, new Vector2(x, ColumnTop - 220f), new Vector2(SideButton + 24f, 440f));
+        column.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Vertical, Spacing = 16f, PaddingTop = 10f });
+        return column.SceneObject;
+    }
+
+    private static Transform Marker(SceneObject panel, string name, float x) =>
+        RectTransform.Create(name, panel, new Vector2(x, ColumnTop - 220f), Vector2.One).Transform;
+
+    /// <summary>An offer button, hidden until its offer comes, with the ring that fills while the offer lasts.</summary>
+    private static Button Offer(SceneObject column, string name, string icon, out Image ring)
+    {
+        Button button = RoundButton(column, name, Vector2.Zero, SideButton, ButtonStyle.Bright, icon);
+        ring = Ring(button.SceneObject, "Ring", SideButton + 18f, UiPalette.Gold);
+        return Hidden(button);
+    }
+
+    /// <summary>A dark pill that is a button: an icon at its left end and a value beside it.</summary>
+    private static Button PillButton(SceneObject parent, string name, Vector2 position, float width, string icon, string value)
+    {
+        var size = new Vector2(width, 58f);
+        RectTransform rt = RectTransform.Create(name, parent, position, size);
+        AddImage(rt, KitSprites.Pill, Color.White);
+        Image(rt.SceneObject, "Icon", new Vector2(-width * 0.5f + 30f, 0f), new Vector2(52f, 52f), icon, Color.White).RaycastTarget = false;
+        Fitted(rt.SceneObject, "Value", new Vector2(24f, 0f), new Vector2(width - 70f, 46f), value, TextSize.Body, UiPalette.OnShade);
+        Button button = rt.SceneObject.AddComponent<Button>();
+        rt.SceneObject.AddComponent<BtnClickAnim>();
+        return button;
+    }
+
+    private static T Hidden<T>(T widget) where T : Component
+    {
+        widget.SceneObject.SetActive(false);
+        return widget;
+    }
+}

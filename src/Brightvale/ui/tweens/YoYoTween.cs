@@ -1,0 +1,17 @@
+using Brightvale.Platform;
+
+namespace Brightvale.UI;
+
+/// <summary>Bobs its element 15 units up and back down without end, from its first start.</summary>
+public sealed class YoYoTween : Behaviour
+{
+    private Tween? jitter;
+
+    protected override void Start()
+    {
+        if (jitter is not null) return;
+        Tween bob = Transform.TweenLocalMoveY(Transform.LocalPosition.Y + 15f, 0.5f).SetLoops(2, LoopType.Yoyo);
+        bob.OnComplete(bob.Restart);
+        jitter = bob;
+    }
+}

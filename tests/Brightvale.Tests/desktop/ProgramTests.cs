@@ -1,0 +1,63 @@
+using Brightvale.Desktop;
+using Brightvale.Tests.Platform;
+
+namespace Brightvale.Tests.Desktop;
+
+/// <summary>The built game on a command line: what it prints, how it ends, and that no fault of the machine ends it in a stack trace.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public ProgramTests() => Directory.CreateDirectory(temp.Path);
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_zero()
+    {
+        (int code, string output, _) = GameProcess.Run("--help");
+        Assert.Equal(0, code);
+        Assert.Equal(LaunchOptions.Usage, output.Trim());
+    }
+
+    [Fact]
+    public void More_than_a_year_of_seconds_is_refused_with_the_usage()
+    {
+        (int code, _, string errors) = GameProcess.Run("--headless", "--seconds", "31536001", "--data-dir", temp.File("data"));
+        Assert.Equal(2, code);
+        Assert.Contains(LaunchOptions.Usage, errors);
+        Assert.False(Directory.Exists(temp.File("data")));
+    }
+
+    [Fact]
+    public void A_run_too_short_to_pass_the_loading_screen_says_the_record_is_not_loaded_yet()
+    {
+        (int code, string output, _) = GameProcess.Run("--headless", "--seconds", "1", "--data-dir", temp.File("data"));
+        Assert.Equal(0, code);
+        Assert.Equal("headless: 1.00 game seconds, 50 frames, record not loaded yet", output.Trim());
+    }
+
+    public static TheoryData<string> OddFolders => ["a file", "under a file", "too long"];
+
+    [Theory]
+    [MemberData(nameof(OddFolders))]
+    public void An_odd_data_folder_runs_the_game_and_says_it_cannot_save_without_a_stack_trace(string odd)
+    {
+        File.WriteAllText(temp.File("plain"), "a file");
+        string folder = odd switch
+        {
+            "a file" => temp.File("plain"),
+            "under a file" => Path.Combine(temp.File("plain"), "data"),
+            _ => Path.Combine(temp.Path, string.Join('/', Enumerable.Repeat(new string('d', 250), 20))),
+        };
+
+        (int code, string output, string errors) = GameProcess.Run("--headless", "--seconds", "3", "--data-dir", folder);
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("headless: 3.00 game seconds, 150 frames, gold 20000", output.Trim());
+        Assert.Contains("The log file cannot be written", errors);
+        Assert.Contains("Progress cannot be saved", errors);
+        Assert.DoesNotContain("   at ", errors);
+        Assert.Equal("a file", File.ReadAllText(temp.File("plain")));
+    }
+}

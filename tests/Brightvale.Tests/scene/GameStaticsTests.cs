@@ -1,0 +1,81 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.Scene;
+
+[Collection("Statics")]
+public sealed class GameStaticsTests : IDisposable
+{
+    private readonly Engine engine = new();
+    private readonly HeadlessHost host;
+
+    public GameStaticsTests()
+    {
+        GameStatics.ResetAll();
+        host = new HeadlessHost(engine);
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private void PlayIntoMain(double seconds)
+    {
+        GameScenes.Register(engine);
+        engine.Scenes.LoadScene(GameScenes.Loading);
+        host.RunFrames(101);
+        Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
+        host.RunSeconds(seconds);
+    }
+
+    [Fact]
+    public void Every_static_that_play_changes_is_back_at_its_start_after_the_reset()
+    {
+        StaticsSnapshot start = StaticsSnapshot.Take();
+        PlayIntoMain(30);
+        Assert.NotEmpty(StaticsSnapshot.Take().Differences(start));
+
+        GameStatics.ResetAll();
+
+        IReadOnlyList<string> left = StaticsSnapshot.Take().Differences(start);
+        Assert.True(left.Count == 0, "not reset:\n" + string.Join("\n", left));
+    }
+
+    [Fact]
+    public void A_reload_of_Main_saves_the_old_scene_then_starts_from_fresh_statics()
+    {
+        PlayIntoMain(12);
+        GameManager firstManager = GameManager.instance!;
+        IFileStore files = Device.Files;
+        int coinListeners = Coins.actionCoinRefresh.Count;
+        PlayerManager._PlayerData.Gold = "123456";
+        // Statics that nothing of Main sets while it starts: only the reset can clear them.
+        Coins.actionCoinRefresh.Add(() => { });
+        UIPanelManager.isNeedPopUpLevel = true;
+        ObjSelfManagement.isClean = false;
+        ObjSelfManagement.facilityIn = 4;
+        BuildingEnger.newBuildingEngerLeave = _ => { };
+        AdvertiseManager.buildingX2 = () => { };
+
+        engine.Scenes.ReloadActiveScene();
+
+        Assert.NotSame(firstManager, GameManager.instance);
+        Assert.True(firstManager.IsDestroyed);
+        Assert.Equal("123456", PlayerManager._PlayerData.Gold);
+        Assert.Equal(coinListeners, Coins.actionCoinRefresh.Count);
+        Assert.False(UIPanelManager.isNeedPopUpLevel);
+        Assert.True(ObjSelfManagement.isClean);
+        Assert.Equal(0, ObjSelfManagement.facilityIn);
+        Assert.Null(BuildingEnger.newBuildingEngerLeave);
+        Assert.Null(AdvertiseManager.buildingX2);
+        // What the host installed stays.
+        Assert.Same(files, Device.Files);
+        Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));
+
+        host.RunSeconds(1);
+        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
+            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+    }
+}

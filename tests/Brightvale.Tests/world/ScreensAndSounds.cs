@@ -1,0 +1,26 @@
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.Tests.Platform.Audio;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>The real panels under "UIRoot" with the main screen shown, and the game's sounds played on a recording device.</summary>
+internal static class ScreensAndSounds
+{
+    public static RecordingAudioBackend Build(Engine engine)
+    {
+        var sounds = new RecordingAudioBackend();
+        engine.Audio = sounds;
+        GameSounds.Register(engine.Resources);
+        var audio = new SceneObject(nameof(MusicManager));
+        audio.SetActive(false);
+        audio.AddComponent(new MusicManager { EffectAudioSource = audio.AddComponent<AudioSource>() });
+        audio.SetActive(true);
+        PanelLayout.Build();
+        UIPanelManager.Init();
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        return sounds;
+    }
+}
