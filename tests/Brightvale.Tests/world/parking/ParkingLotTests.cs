@@ -214,4 +214,27 @@ public sealed class ParkingLotTests : IDisposable
         Assert.Equal((parkCar.left, 1, 1), Place(cars[13]));
         Assert.Empty(lot.waitLine);
     }
+
+    [Theory]
+    [InlineData(2, 3, 10f)]
+    [InlineData(3, 3, 20f)]
+    [InlineData(3, 5, 20f)]
+    [InlineData(2, 6, 30f)]
+    [InlineData(4, 7, 30f)]
+    public void The_entrance_for_levels_3_to_5_is_taken_only_at_a_start_there_and_an_upgrade_into_them_keeps_the_entrance(int start, int now, float doorX)
+    {
+        ParkingLot lot = street.CarPark(start);
+        lot.bands =
+        [
+            new ParkingBand(1, 2, new Vector3(10f, 0f, 0f), false, new Vector3(1f, 0f, 0f), new Vector3(1f, 0f, 1f)),
+            new ParkingBand(3, 5, new Vector3(20f, 0f, 0f), true, new Vector3(2f, 0f, 0f), new Vector3(2f, 0f, 1f)),
+            new ParkingBand(6, int.MaxValue, new Vector3(30f, 0f, 0f), false, new Vector3(3f, 0f, 0f), new Vector3(3f, 0f, 1f)),
+        ];
+        street.Host.RunFrames(1);
+        street.City.ParkingLevel = now;
+        lot.ReadPaste();
+        Assert.Equal(doorX, lot.parkingDoorIn.LocalPosition.X);
+        float band = now <= 2 ? 1f : now <= 5 ? 2f : 3f;
+        Assert.Equal((band, band), (lot.outPoint.LocalPosition.X, lot.hubOutWay.LocalPosition.X));
+    }
 }
