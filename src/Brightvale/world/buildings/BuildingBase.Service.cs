@@ -18,6 +18,9 @@ public partial class BuildingBase
     public static long customersServed { get; private set; }
 
     private Tween? coinTextTween;
+
+    /// <summary>The last away point handed to a refused customer, which copies it.</summary>
+    private readonly List<Vector3> angryWay = new();
     private Tween? headTween;
     private Vector2? headRest;
 
@@ -265,7 +268,9 @@ public partial class BuildingBase
     {
         if (p is null) return;
         near.Remove(p);
-        p.StoreAngeryLeave(this, awayPoint.Count > 0 ? [awayPoint[^1]] : []);
+        angryWay.Clear();
+        if (awayPoint.Count > 0) angryWay.Add(awayPoint[^1]);
+        p.StoreAngeryLeave(this, angryWay);
         BuildingEnger.newBuildingEngerLeave?.Invoke(this);
         AdvertiseManager.buildingX2?.Invoke();
     }

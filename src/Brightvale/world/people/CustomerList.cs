@@ -46,7 +46,9 @@ public sealed class CustomerList
     public List<Visit> Snapshot()
     {
         DropReturned();
-        return entries.ConvertAll(e => new Visit(e.Person, e.Life));
+        var copy = new List<Visit>(entries.Count);
+        foreach ((Person person, int life) in entries) copy.Add(new Visit(person, life));
+        return copy;
     }
 
     private void DropReturned() => entries.RemoveAll(e => !Alive(e.Person, e.Life));
