@@ -54,29 +54,11 @@ public sealed partial class Person
         if (path.Count > 0) FaceModel(path[0] - tr_self.Position);
     }
 
-    public void ManShadow(bool b) => obj_shadow?.SetActive(b);
-
     /// <summary>A jump with an effect instead of a walk; it stands still meanwhile.</summary>
     public void StartMagicMove(Vector3 v, float wt, bool b)
     {
         magic = true;
         StartCoroutine(MagicMove(v, wt, b));
-    }
-
-    public void MagicShoppingOnStore(Vector3 vec)
-    {
-        magic = true;
-        StartCoroutine(MagicMove(vec, 0f, false));
-        MoneyIsTight(false);
-    }
-
-    public void MagicUsingFacility(Vector3 vec)
-    {
-        magic = true;
-        targetPoint = vec;
-        StartCoroutine(MagicMove(vec, 0f, true));
-        if (ModelAt(modleUse) is { } model) model.Transform.EulerAngles += new Vector3(0f, 180f, 0f);
-        MoneyIsTight(false);
     }
 
     private IEnumerator MagicMove(Vector3 v, float wt, bool b)

@@ -97,10 +97,6 @@ public class Car : Behaviour, Pool_Prefeb
         canShopping = false;
     }
 
-    public bool GetIfPersonCanShopping() => canShopping;
-
-    public Person? GetDiver() => driver;
-
     protected override void FixedUpdate() => CarMove(Time.FixedDeltaTime);
 
     private void CarMove(float dt)
