@@ -25,7 +25,8 @@ public static class GameServices
 
     /// <summary>
     /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the
-    /// building card list that replays the owned shops, and the wiring object that connects them before the first frame.
+    /// building card list that replays the owned shops, the start-up parking, and the wiring object that connects them
+    /// before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
@@ -59,7 +60,11 @@ public static class GameServices
         ManagementScreenLayout.Connect(uiRoot, cards);
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, buildingCardManager = cards });
+        street.CarFactory.traffic = traffic.Transform;
+        street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
+        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
+
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards });
     }
 
     /// <summary>

@@ -44,5 +44,8 @@ internal static class GameStatics
         AdManager.ResetStatics();
         NativeAdManager.ResetStatics();
         NativeAds.ResetStatics();
+        ParkingLot.ResetStatics();
+        Reports.ResetStatics();
+        BuildingBase.ResetStatics();
     }
 }

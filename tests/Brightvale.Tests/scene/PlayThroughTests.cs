@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.Tests.UI;
-using Brightvale.Tests.World;
+using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -11,12 +11,8 @@ namespace Brightvale.Tests.Scene;
 [Collection("Statics")]
 public sealed class PlayThroughTests : IDisposable
 {
-    private const string Customer = "test customer";
-
     private readonly ShopGame game = new();
     private readonly StreetPlan plan = StreetPlan.Load();
-
-    public PlayThroughTests() => game.Engine.Pool.Register(Customer, WorldFixture.NewPerson);
 
     public void Dispose() => game.Dispose();
 
@@ -49,18 +45,13 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(long.Parse(game.Gold) > beforeServing, "the second shop paid");
     }
 
-    /// <summary>
-    /// A customer comes to the shop's door point and is sent to the door; there the test hands it in, as the door's
-    /// trigger does, and waits for the cycle to pay.
-    /// </summary>
+    /// <summary>Waits for the street's own customers to go into the shop, then for their round to end and pay.</summary>
     private void Serve(BuildingBase shop)
     {
+        Assert.True(game.Host.RunUntil(() => shop.customer.Count > 0, 180), $"no customer went into {shop.Name}");
         string gold = game.Gold;
-        Person customer = MyPool.spawn!(Customer, true)!.GetComponent<Person>()!;
-        customer.Transform.Position = shop.door_detection.Position;
-        Assert.True(game.Host.RunUntil(() => customer.Orders.Any(o => o.Name == nameof(Person.MoveNext)), 5), $"{shop.Name} sent no one to its door");
-        shop.DetectDoor(customer, null, []);
-        Assert.True(game.Host.RunUntil(() => game.Gold != gold, 30), $"{shop.Name} served no one");
+        Assert.True(game.Host.RunUntil(() => shop.customer.Count == 0, 60), $"{shop.Name} never ended its round");
+        Assert.True(Digital.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
     }
 
     private void Tap(Vector3 world)
