@@ -31,7 +31,7 @@ public static class GameScenes
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
-        GameServices.BuildAds(uiRoot);
+        GameServices.BuildAds(uiRoot, street);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

@@ -72,7 +72,7 @@ public static class GameServices
     /// offer scheduler with the main screen's offer buttons and the offer popup, whose rewards go to the card lists and
     /// which holds a native-ad panel.
     /// </summary>
-    public static void BuildAds(SceneObject uiRoot)
+    public static void BuildAds(SceneObject uiRoot, StreetParts street)
     {
         StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
         var mobileAds = new StandInMobileAds(stage);
@@ -89,6 +89,7 @@ public static class GameServices
         Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         OfferLayout.BuildPopup(popup);
+        popup.carFactory = street.CarFactory;
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
         main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager

@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 
@@ -7,7 +8,7 @@ namespace Brightvale.World;
 /// The spawner at the entrance of the street: a customer car at a steady interval that the advertising level sets,
 /// and a bonus bus when one is granted. Its clock is scaled game time, so no car comes while time stands still.
 /// </summary>
-public sealed class CarFactory : Behaviour
+public sealed class CarFactory : Behaviour, IBusFactory
 {
     /// <summary>The first waypoint of every customer car.</summary>
     public Transform? firstGo { get; set; }
@@ -51,6 +52,8 @@ public sealed class CarFactory : Behaviour
         }
         return car;
     }
+
+    void IBusFactory.CreatOneBus(int passengers) => CreatOneBus(passengers);
 
     /// <summary>A bus with <paramref name="busPassager"/> riders to the stop.</summary>
     public Bus? CreatOneBus(int busPassager)
