@@ -32,6 +32,9 @@ public static class ScreenFrame
         (UiId.SpinWheel_Canvas, "Lucky wheel"),
     ];
 
+    /// <summary>Screens whose close button does their own closing: it takes the earnings' or the reward's last step.</summary>
+    private static readonly UiId[] OwnClose = [UiId.OutLine_Canvas, UiId.LevelUp_Canvas, UiId.Task_Canvas];
+
     public static void BuildAll(SceneObject uiRoot)
     {
         foreach ((UiId id, string title) in Screens) Build(uiRoot.FindChild(id.ToString())!, id, title);
@@ -46,6 +49,7 @@ public static class ScreenFrame
         Fitted(plate.SceneObject, "Title", Vector2.Zero, new Vector2(360f, 64f), title, TextSize.Title, Color.White);
         Vector2 corner = new(FrameSize.X / 2f - 24f, FrameSize.Y / 2f - 20f);
         Button close = RoundButton(frame.SceneObject, "btn_close", corner, CloseSize, ButtonStyle.Bright, KitIcons.Close);
+        if (OwnClose.Contains(id)) return;
         bool returnsToMain = screen.showMode == UIShowMode.hideAllExceptAbove;
         close.OnClick.AddListener(() =>
         {

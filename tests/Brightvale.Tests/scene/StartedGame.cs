@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -10,9 +11,11 @@ internal sealed class StartedGame
     /// <summary>"Main" opens, and with it the main screen is set up, in frame 101.</summary>
     public const int MainOpensAt = 101;
 
-    public StartedGame(int frames = MainOpensAt + 1)
+    /// <param name="instantAds">Videos the game asks for fill and reward at once, as in a headless run.</param>
+    public StartedGame(int frames = MainOpensAt + 1, bool instantAds = false)
     {
         GameStatics.ResetAll();
+        StandInStage.Headless = instantAds;
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
         Host = new HeadlessHost(Engine);
