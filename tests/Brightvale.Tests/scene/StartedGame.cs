@@ -1,3 +1,4 @@
+using System.Text;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
@@ -28,4 +29,12 @@ internal sealed class StartedGame
     public HeadlessHost Host { get; }
 
     public WidgetDriver Driver { get; }
+
+    /// <summary>How many events of this name the attribution services received so far.</summary>
+    public static int EventsNamed(string name)
+    {
+        if (!Device.Files.Exists(EventLog.FileName)) return 0;
+        string log = Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName));
+        return log.Split('\n').Count(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal));
+    }
 }

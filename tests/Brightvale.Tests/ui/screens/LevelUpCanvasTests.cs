@@ -1,4 +1,3 @@
-using System.Text;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
@@ -35,13 +34,6 @@ public sealed class LevelUpCanvasTests : IDisposable
         return Screen.rewardNum;
     }
 
-    private int Sent(string name)
-    {
-        if (!Device.Files.Exists(EventLog.FileName)) return 0;
-        string log = Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName));
-        return log.Split('\n').Count(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal));
-    }
-
     public static TheoryData<string, int, string, float, long, long> Offers => new()
     {
         { "a new street", 4, "0", 1f, 20000, 34999 },
@@ -59,9 +51,8 @@ public sealed class LevelUpCanvasTests : IDisposable
     {
         long offer = Open(level, perEarn, bonus);
 
-        Assert.InRange(offer, from, to);
+        Assert.True(offer >= from && offer <= to, $"{why}: {offer}");
         Assert.Equal(offer.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Driver.TextOf(Frame + "/Line/_cashRewardText"));
-        Assert.False(string.IsNullOrEmpty(why));
     }
 
     [Theory]
@@ -76,52 +67,31 @@ public sealed class LevelUpCanvasTests : IDisposable
         Assert.Equal(title, game.Driver.TextOf(Frame + "/TitlePlate/Title"));
     }
 
-    [Fact]
-    public void Collecting_pays_the_gold_and_3_gems_and_closes()
+    public static TheoryData<string, string[], int, int, int> Takes => new()
+    {
+        // buttons pressed in one frame, gold times the offer, gems, "LEVELUP_DOUBLE" events
+        { "collect", [Collect, Collect], 1, 3, 0 },
+        { "video", [Video], 5, 15, 1 },
+        { "collect before the late video reward", [Video, Collect], 1, 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Takes))]
+    public void The_reward_is_paid_once_by_the_collect_or_the_video_whichever_comes_first(
+        string why, string[] presses, int times, int gems, int events)
     {
         string gold = Record.Gold;
-        int gems = Record.Gem;
+        int gemsBefore = Record.Gem;
         long offer = Open(4);
 
-        game.Driver.Click(Collect);
-        Screen.back_Button!.OnClick.Invoke();
+        foreach (string press in presses) game.Driver.Find(press).GetComponent<Button>()!.OnClick.Invoke();
+        game.Host.RunSeconds(3);
 
-        Assert.Equal(Digital.DigitalCalAdd(gold, offer.ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
-        Assert.Equal(gems + 3, Record.Gem);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.Equal(Digital.DigitalCalAdd(gold, (offer * times).ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
+        Assert.Equal(gemsBefore + gems, Record.Gem);
+        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas), why);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-    }
-
-    [Fact]
-    public void The_video_pays_five_times_the_gold_and_15_gems()
-    {
-        string gold = Record.Gold;
-        int gems = Record.Gem;
-        long offer = Open(4);
-
-        game.Driver.Click(Video);
-        game.Host.RunSeconds(3);
-
-        Assert.Equal(Digital.DigitalCalAdd(gold, (offer * 5).ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
-        Assert.Equal(gems + 15, Record.Gem);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        Assert.Equal(1, Sent(LevelUp_Canvas.LevelUpDoubleEvent));
-    }
-
-    [Fact]
-    public void Collecting_before_a_late_video_reward_pays_only_the_collect()
-    {
-        string gold = Record.Gold;
-        int gems = Record.Gem;
-        long offer = Open(4);
-
-        game.Driver.Click(Video);
-        game.Driver.Click(Collect);
-        game.Host.RunSeconds(3);
-
-        Assert.Equal(Digital.DigitalCalAdd(gold, offer.ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
-        Assert.Equal(gems + 3, Record.Gem);
-        Assert.Equal(0, Sent(LevelUp_Canvas.LevelUpDoubleEvent));
+        Assert.Equal(events, StartedGame.EventsNamed(LevelUp_Canvas.LevelUpDoubleEvent));
     }
 
     [Fact]
@@ -155,13 +125,13 @@ public sealed class LevelUpCanvasTests : IDisposable
             game.Driver.Click(Collect);
         }
         game.Host.RunSeconds(3);
-        int before = Sent(LevelUp_Canvas.LevelUpVideoPlacement);
+        int before = StartedGame.EventsNamed(LevelUp_Canvas.LevelUpVideoPlacement);
 
         Open(level);
         game.Driver.Click(Collect);
         game.Host.RunSeconds(3);
 
         Assert.Equal(show, LevelUp_Canvas._IntShowCount);
-        Assert.Equal(expected ? 1 : 0, Sent(LevelUp_Canvas.LevelUpVideoPlacement) - before);
+        Assert.Equal(expected ? 1 : 0, StartedGame.EventsNamed(LevelUp_Canvas.LevelUpVideoPlacement) - before);
     }
 }

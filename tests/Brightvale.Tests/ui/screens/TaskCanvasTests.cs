@@ -1,4 +1,3 @@
-using System.Text;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
@@ -31,13 +30,6 @@ public sealed class TaskCanvasTests : IDisposable
     {
         SerialTaskItem task = Saved[index];
         task.curValue = task.taskValue;
-    }
-
-    private int Sent(string name)
-    {
-        if (!Device.Files.Exists(EventLog.FileName)) return 0;
-        string log = Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName));
-        return log.Split('\n').Count(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -141,12 +133,12 @@ public sealed class TaskCanvasTests : IDisposable
         Reach(0);
         Open();
         game.Host.RunFrames(1);
-        int before = Sent("");
+        int before = StartedGame.EventsNamed("");
 
         Claim(0);
         game.Host.RunSeconds(3);
 
-        Assert.Equal(expected ? 1 : 0, Sent("") - before);
+        Assert.Equal(expected ? 1 : 0, StartedGame.EventsNamed("") - before);
     }
 
     [Fact]
