@@ -13,7 +13,7 @@ public static class LevelUpLayout
         screen._levelUpTitleText = frame.FindChild("TitlePlate/Title")!.GetComponent<Text>();
         screen.back_Button = frame.FindChild("btn_close")!.GetComponent<Button>();
         screen.management_Canvas = uiRoot.FindChild(nameof(UiId.Management_Canvas))!.GetComponent<Management_Canvas>();
-        Image(frame, "Star", new Vector2(0f, 250f), new Vector2(220f, 220f), BaseSprites.Star, Color.White).RaycastTarget = false;
+        Image(frame, "Star", new Vector2(0f, 250f), new Vector2(220f, 220f), BaseSprites.Star, UiPalette.Gold).RaycastTarget = false;
         Text(frame, "Caption", new Vector2(0f, 100f), new Vector2(560f, 60f), "Your street grows! Your reward:", TextSize.Body, UiPalette.Ink);
         Image line = Pill(frame, "Line", new Vector2(0f, 10f), new Vector2(460f, 96f));
         Image(line.SceneObject, "Coin", new Vector2(-170f, 0f), new Vector2(70f, 70f), BaseSprites.Coin, Color.White).RaycastTarget = false;

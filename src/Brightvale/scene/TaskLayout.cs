@@ -46,7 +46,7 @@ public static class TaskLayout
             imgUnfinishStatus = KitSprites.RingTrack,
             tr_gemIcon = gemIcon,
         });
-        item.img_Status = Image(row, "img_Status", new Vector2(-250f, 70f), new Vector2(60f, 60f), KitSprites.RingTrack, Color.White);
+        item.img_Status = Image(row, "img_Status", new Vector2(-250f, 70f), new Vector2(60f, 60f), KitSprites.RingTrack, UiPalette.Green);
         item.img_Status.RaycastTarget = false;
         item._title = Fitted(row, "_title", new Vector2(-20f, 75f), new Vector2(380f, 50f), null, TextSize.Heading, UiPalette.Ink);
         item._description = Fitted(row, "_description", new Vector2(-20f, 20f), new Vector2(380f, 44f), null, TextSize.Body, UiPalette.InkSoft);
