@@ -42,6 +42,7 @@ public sealed class LevelUpCanvasTests : IDisposable
         { "a bonus of 3.5 counts as 4", 9, "50000", 3.5f, 60000, 74999 },
         { "a base past 64 bits gives the cap", 4, "1" + new string('0', 30), 1f, 50000, 50000 },
         { "a base just past 32 bits gives the cap", 4, "10737418240", 1f, 50000, 50000 },
+        { "a level read back broken never offers less than nothing", -3, "0", 1f, 0, 0 },
     };
 
     [Theory]
