@@ -102,7 +102,10 @@ public static class GameServices
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>
     public static void BuildGameManager(SceneObject uiRoot, ObtainGoldDataSave meter)
     {
-        var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
+        var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>()!;
+        OfflineLayout.Build(offline, uiRoot);
+        LevelUpLayout.Build(uiRoot.FindChild(nameof(UiId.LevelUp_Canvas))!.GetComponent<LevelUp_Canvas>()!, uiRoot);
+        TaskLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
         new SceneObject(nameof(GameManager)).AddComponent(new GameManager
         {
             obtainGoldDataSave = meter,

@@ -47,5 +47,6 @@ internal static class GameStatics
         ParkingLot.ResetStatics();
         Reports.ResetStatics();
         BuildingBase.ResetStatics();
+        LevelUp_Canvas.ResetStatics();
     }
 }

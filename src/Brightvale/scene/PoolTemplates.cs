@@ -33,6 +33,8 @@ public static class PoolTemplates
         pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
         pool.Register(FlyDollarsPath, FlyingMoney);
         pool.Register(IndiGuidence, Arrow);
+        OfflineLayout.RegisterEffects(pool);
+        TaskLayout.RegisterEffects(pool);
     }
 
     private static SceneObject Effect(string name, ParticleKind kind, Color color, int count, float duration, bool loop)

@@ -32,8 +32,12 @@ public static class ScreenFrame
         (UiId.SpinWheel_Canvas, "Lucky wheel"),
     ];
 
-    /// <summary>Screens whose own back button is the frame's close button; they close themselves, with their click.</summary>
-    private static readonly UiId[] ClosedByTheScreen = [UiId.Management_Canvas, UiId.Goods_Canvas];
+    /// <summary>
+    /// Screens whose own back or close button is the frame's close button: they close themselves, with their click,
+    /// and take their last step (the earnings, the reward) as they go.
+    /// </summary>
+    private static readonly UiId[] ClosedByTheScreen =
+        [UiId.Management_Canvas, UiId.Goods_Canvas, UiId.OutLine_Canvas, UiId.LevelUp_Canvas, UiId.Task_Canvas];
 
     public static void BuildAll(SceneObject uiRoot)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -11,9 +13,11 @@ internal sealed class StartedGame
     public const int MainOpensAt = 101;
 
     /// <param name="saved">Writes a save file for the game to load, after the statics are reset.</param>
-    public StartedGame(int frames = MainOpensAt + 1, Action? saved = null)
+    /// <param name="instantAds">Videos the game asks for fill and reward at once, as in a headless run.</param>
+    public StartedGame(int frames = MainOpensAt + 1, Action? saved = null, bool instantAds = false)
     {
         GameStatics.ResetAll();
+        StandInStage.Headless = instantAds;
         saved?.Invoke();
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
@@ -27,4 +31,12 @@ internal sealed class StartedGame
     public HeadlessHost Host { get; }
 
     public WidgetDriver Driver { get; }
+
+    /// <summary>How many events of this name the attribution services received so far.</summary>
+    public static int EventsNamed(string name)
+    {
+        if (!Device.Files.Exists(EventLog.FileName)) return 0;
+        string log = Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName));
+        return log.Split('\n').Count(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal));
+    }
 }

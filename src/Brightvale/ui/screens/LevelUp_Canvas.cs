@@ -1,6 +1,113 @@
+using System.Globalization;
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.World;
+
 namespace Brightvale.UI;
 
-/// <summary>The level-up reward screen.</summary>
+/// <summary>
+/// The level-up reward screen: gold sized by the street's income and capped by the level, with 3 gems, or five times
+/// the gold and 15 gems for a video.
+/// </summary>
 public sealed partial class LevelUp_Canvas : UIBase
 {
+    public const string LevelUpVideoPlacement = "LEVELUP_VIDEO";
+    public const string LevelUpDoubleEvent = "LEVELUP_DOUBLE";
+    private const int FreeGems = 3, VideoGems = 15, VideoTimes = 5;
+    private const long CapPerLevel = 10000;
+    private const int RandomFrom = 20000, RandomTo = 35000;
+    private const float FewExperience = 10f;
+
+    public Button? back_Button { get; set; }
+
+    public Button? Double_Button { get; set; }
+
+    /// <summary>For its count of unlocked shops.</summary>
+    public Management_Canvas? management_Canvas { get; set; }
+
+    /// <summary>How many times the screen has shown in this run.</summary>
+    public static int _IntShowCount { get; private set; }
+
+    public Text? _cashRewardText { get; set; }
+
+    public Text? _levelUpTitleText { get; set; }
+
+    /// <summary>The gold reward now offered; counted in 64 bits, so a rich street is capped rather than wrapped.</summary>
+    public long rewardNum { get; private set; } = 10000;
+
+    /// <summary>The reward of this show has been taken; a late video reward of it must not pay again.</summary>
+    private bool taken;
+
+    protected override void OnInit()
+    {
+        back_Button?.OnClick.AddListener(OnCollect);
+        Double_Button?.OnClick.AddListener(OnDouble);
+    }
+
+    protected override void OnShow(object? argument)
+    {
+        _IntShowCount++;
+        taken = false;
+        PlayerData record = PlayerManager._PlayerData;
+        long cap = (PlayerManager._PlayerLevel + 1L) * CapPerLevel;
+        long bonus = Base(record.PerEarn, record.EpicBonus[3]);
+        long offer = bonus > cap ? cap : bonus + GameRandom.Range(RandomFrom, RandomTo);
+        rewardNum = Math.Max(0, Math.Min(cap, offer));
+        if (_cashRewardText is not null) _cashRewardText.Value = rewardNum.ToString(CultureInfo.InvariantCulture);
+        MoveCamera.setTouchFunAct?.Invoke(false);
+        RayCastBuildings.canClick?.Invoke(false);
+        if (_levelUpTitleText is not null)
+        {
+            bool fresh = UIPanelManager.isNeedPopUpLevel || PlayerManager._PlayerCurExp < FewExperience;
+            _levelUpTitleText.Value = fresh ? "LEVEL " + PlayerManager._PlayerLevel.ToString(CultureInfo.InvariantCulture) : "Congratulations";
+        }
+    }
+
+    protected override void OnHide()
+    {
+        MoveCamera.setTouchFunAct?.Invoke(true);
+        RayCastBuildings.canClick?.Invoke(true);
+    }
+
+    /// <summary>A fifth of the income per minute times the level-up bonus rounded half to even; past 64 bits it saturates.</summary>
+    private static long Base(string perEarn, float epicBonus)
+    {
+        int times = (int)MathF.Round(epicBonus, MidpointRounding.ToEven);
+        string amount = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(perEarn, "5"), times.ToString(CultureInfo.InvariantCulture));
+        return long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out long fits) ? fits : long.MaxValue;
+    }
+
+    private void OnCollect()
+    {
+        if (taken) return;
+        taken = true;
+        PlayClick();
+        PlayerManager.CoinAdd(rewardNum.ToString(CultureInfo.InvariantCulture));
+        PlayerManager.GemAdd(FreeGems);
+        int unlocked = management_Canvas?.unlockBuilding.Count ?? 0;
+        if (_IntShowCount > 2 || (unlocked > 2 && _IntShowCount % 2 == 0) || PlayerManager._PlayerLevel > 4)
+            AdManager.instance?.ShowInterstitial(LevelUpVideoPlacement);
+        UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+    }
+
+    /// <summary>The reward belongs to this show: one that lands after a collect, or in a later show, pays nothing.</summary>
+    private void OnDouble()
+    {
+        PlayClick();
+        int show = _IntShowCount;
+        AdManager.instance?.ShowRewardBasedVideoAd(() =>
+        {
+            if (taken || show != _IntShowCount) return;
+            taken = true;
+            PlayerManager.CoinAdd((rewardNum * VideoTimes).ToString(CultureInfo.InvariantCulture));
+            PlayerManager.GemAdd(VideoGems);
+            UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+            AdManager.instance?.OnSendAttributionAEvent(LevelUpDoubleEvent);
+        });
+    }
+
+    private static void PlayClick() => MusicManager.Instance?.PlayMusicEff("click", 1f);
+
+    internal static void ResetStatics() => _IntShowCount = 0;
 }

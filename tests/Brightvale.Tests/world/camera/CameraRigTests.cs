@@ -85,7 +85,8 @@ public sealed class CameraRigTests : IDisposable
         Assert.All(log.Zip(expected), p => Assert.InRange(p.First.At, p.Second.Item1 - 1e-6, p.Second.Item1 + 0.021));
         Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
         Assert.Equal(b.Transform.Position + Offset with { Y = 100f }, camera.Transform.Position);
-        Assert.True(rig.GetIfCanTouch());
+        // The level-up screen that ends the tour holds the street still until it closes.
+        Assert.False(rig.GetIfCanTouch());
     }
 
     [Fact]
@@ -119,8 +120,9 @@ public sealed class CameraRigTests : IDisposable
         tour(rig, shop);
 
         Assert.True(InputOn, why);
-        Assert.True(rig.GetIfCanTouch());
-        Assert.False(world.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        // Only the level-up screen, when one follows, holds the street still.
+        Assert.Equal(!levelUp, rig.GetIfCanTouch());
+        Assert.Equal(levelUp, world.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
         Assert.Equal(levelUp, UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
         Assert.Empty(Effects());
         world.Host.RunFrames(1);

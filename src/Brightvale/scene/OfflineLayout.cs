@@ -1,0 +1,80 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using static Brightvale.Scenes.WidgetKit;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The offline-earnings screen in its frame: the offer page with the three ways to take the money, and the result
+/// page; the frame's close button is the screen's own close, on either page.
+/// </summary>
+public static class OfflineLayout
+{
+    public const string BurstPath = "Prefeb/" + OutLine_Canvas.name_outLineMoney;
+    public const string FlyPath = "Prefeb/" + OutLine_Canvas.name_flyMoney;
+    private static readonly Vector2 Page = new(620f, 880f);
+
+    public static void Build(OutLine_Canvas screen, SceneObject uiRoot)
+    {
+        SceneObject frame = screen.SceneObject.FindChild("Frame")!;
+        screen.mask_Button = frame.FindChild("btn_close")!.GetComponent<Button>();
+        screen.obj_panel = OfferPage(frame, screen);
+        screen.obj_window = ResultPage(frame, screen);
+        screen.obj_window.SetActive(false);
+        SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
+        screen.effectLayer = main;
+        screen.tr_textCoin = main.FindChild("Gold/Coin")!.Transform;
+        screen.state_yellow = KitSprites.ButtonOf(ButtonStyle.Bright);
+        screen.state_gray = KitSprites.ButtonOf(ButtonStyle.Grey);
+    }
+
+    /// <summary>The interface's money effects: a ring of coins bursting out, and a cluster of coins that flies.</summary>
+    public static void RegisterEffects(ObjectPool pool)
+    {
+        pool.Register(BurstPath, () => Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>().SceneObject);
+        pool.Register(FlyPath, () => Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>().SceneObject);
+    }
+
+    private static SceneObject OfferPage(SceneObject frame, OutLine_Canvas screen)
+    {
+        SceneObject page = RectTransform.Create("obj_panel", frame, new Vector2(0f, -20f), Page).SceneObject;
+        Picture(page, new Vector2(0f, 250f), KitIcons.Earn, 200f);
+        Text(page, "Caption", new Vector2(0f, 110f), new Vector2(560f, 70f), "While you were away, your street earned", TextSize.Body, UiPalette.Ink);
+        Image line = Pill(page, "Line", new Vector2(0f, 20f), new Vector2(560f, 90f));
+        screen.text_outLineEarning = Fitted(line.SceneObject, "text_outLineEarning", Vector2.Zero, new Vector2(520f, 76f), null, TextSize.Title, UiPalette.Gold);
+
+        screen.x2_Button = KitButton(page, "x2_Button", new Vector2(-150f, -130f), new Vector2(270f, 110f), ButtonStyle.Green, "x2  Watch video");
+        screen.x3_Button = KitButton(page, "x3_Button", new Vector2(150f, -130f), new Vector2(270f, 110f), ButtonStyle.Bright, $"x3  {OutLine_Canvas.TripleCost}");
+        screen.img_x3 = screen.x3_Button.GetComponent<Image>();
+        Picture(screen.x3_Button.SceneObject, new Vector2(92f, 4f), BaseSprites.Gem, 44f);
+        screen.back_Button = KitButton(page, "back_Button", new Vector2(0f, -290f), new Vector2(420f, 96f), ButtonStyle.Blue, "Collect");
+        return page;
+    }
+
+    private static SceneObject ResultPage(SceneObject frame, OutLine_Canvas screen)
+    {
+        SceneObject page = RectTransform.Create("obj_window", frame, new Vector2(0f, -20f), Page).SceneObject;
+        Picture(page, new Vector2(0f, 200f), KitIcons.Earn, 240f);
+        screen.img_X2Btn = Badge(page, "img_X2Btn", new Vector2(150f, 300f), 110f, "");
+        screen.text_X2Mark = screen.img_X2Btn.SceneObject.FindChild("Mark")!.GetComponent<Text>();
+        Image line = Pill(page, "Line", new Vector2(0f, 10f), new Vector2(460f, 100f));
+        screen.text_settleCount = Fitted(line.SceneObject, "text_settleCount", Vector2.Zero, new Vector2(420f, 84f), null, TextSize.Title, UiPalette.Gold);
+        Text(page, "Caption", new Vector2(0f, -100f), new Vector2(560f, 70f), "added to your gold", TextSize.Body, UiPalette.Ink);
+        return page;
+    }
+
+    private static void Picture(SceneObject parent, Vector2 position, string sprite, float size) =>
+        Image(parent, "Picture", position, new Vector2(size, size), sprite, Color.White).RaycastTarget = false;
+
+    private static SceneObject Coins(string name, int count, float size)
+    {
+        var holder = new SceneObject(name);
+        holder.AddComponent<RectTransform>().Size = new Vector2(size, size);
+        for (int i = 0; i < count; i++)
+        {
+            var offset = new Vector2((i % 3 - 1) * size * 0.3f, (i / 3 - 1) * size * 0.2f);
+            Image(holder, "Coin" + i, offset, new Vector2(size, size), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        }
+        return holder;
+    }
+}

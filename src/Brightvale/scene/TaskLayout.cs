@@ -1,0 +1,73 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using static Brightvale.Scenes.WidgetKit;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The task screen in its frame: three rows, each with its claim button; the frame's close button goes back.</summary>
+public static class TaskLayout
+{
+    private static readonly Vector2 RowSize = new(600f, 250f);
+    private const int Rows = 3;
+
+    public static void Build(Task_Canvas screen, SceneObject uiRoot)
+    {
+        SceneObject frame = screen.SceneObject.FindChild("Frame")!;
+        screen.back_Button = frame.FindChild("btn_close")!.GetComponent<Button>();
+        SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
+        Transform gemIcon = main.FindChild("Gems/GemIcon")!.Transform;
+        for (int i = 0; i < Rows; i++) screen.taskItems.Add(Row(frame, screen, i, gemIcon));
+        SceneObject tip = TaskTip(main);
+        // Looked up among the roots: the scene is still being built, so nothing has registered itself yet.
+        SceneObject? tasks = uiRoot.Scene.Roots.FirstOrDefault(r => r.Name == nameof(Task_Config));
+        if (tasks?.GetComponent<Task_Config>() is { } service) service._tipImg = tip;
+    }
+
+    /// <summary>The gem that flies from a claimed row.</summary>
+    public static void RegisterEffects(ObjectPool pool) => pool.Register(TaskMonoScript.GemPath, () =>
+    {
+        var gem = new SceneObject("prs_Gem");
+        gem.AddComponent<RectTransform>().Size = new Vector2(56f, 56f);
+        AddImage(gem.GetComponent<RectTransform>()!, BaseSprites.Gem, Color.White).RaycastTarget = false;
+        gem.AddComponent<World.Prefeb_prs>();
+        return gem;
+    });
+
+    private static TaskMonoScript Row(SceneObject frame, Task_Canvas screen, int index, Transform gemIcon)
+    {
+        Image ground = Image(frame, "TaskItem" + index, new Vector2(0f, 250f - index * 280f), RowSize, BaseSprites.Panel, UiPalette.Paper);
+        SceneObject row = ground.SceneObject;
+        var item = row.AddComponent(new TaskMonoScript
+        {
+            imgNormalButton = KitSprites.ButtonOf(ButtonStyle.Green),
+            imgDisableButton = KitSprites.ButtonOf(ButtonStyle.Grey),
+            imgFinishStatus = BaseSprites.Check,
+            imgUnfinishStatus = KitSprites.RingTrack,
+            tr_gemIcon = gemIcon,
+        });
+        item.img_Status = Image(row, "img_Status", new Vector2(-250f, 70f), new Vector2(60f, 60f), KitSprites.RingTrack, UiPalette.Green);
+        item.img_Status.RaycastTarget = false;
+        item._title = Fitted(row, "_title", new Vector2(-20f, 75f), new Vector2(380f, 50f), null, TextSize.Heading, UiPalette.Ink);
+        item._description = Fitted(row, "_description", new Vector2(-20f, 20f), new Vector2(380f, 44f), null, TextSize.Body, UiPalette.InkSoft);
+        Image reward = Pill(row, "Reward", new Vector2(220f, 70f), new Vector2(120f, 56f));
+        Image(reward.SceneObject, "Gem", new Vector2(-34f, 0f), new Vector2(44f, 44f), BaseSprites.Gem, Color.White).RaycastTarget = false;
+        item._rewardValue = Fitted(reward.SceneObject, "_rewardValue", new Vector2(18f, 0f), new Vector2(60f, 44f), null, TextSize.Body, UiPalette.OnShade);
+        item.tr_gemB = reward.Transform;
+        item.img_BarProgress = Bar(row, "img_BarProgress", new Vector2(-80f, -60f), new Vector2(380f, 40f), UiPalette.Experience);
+        item._progress = Fitted(item.img_BarProgress.SceneObject, "_progress", Vector2.Zero, new Vector2(360f, 34f), null, TextSize.Small, UiPalette.OnShade);
+        Button claim = KitButton(row, "Claim_Button", new Vector2(200f, -60f), new Vector2(160f, 80f), ButtonStyle.Grey, "Claim");
+        item.img_Button = claim.GetComponent<Image>();
+        claim.OnClick.AddListener(() => screen.OnClickClaimButton(index));
+        row.SetActive(false);
+        return item;
+    }
+
+    private static SceneObject TaskTip(SceneObject main)
+    {
+        SceneObject taskButton = main.FindChild("BottomBar/task_Button")!;
+        SceneObject tip = Badge(taskButton, "TaskTip", new Vector2(-38f, 38f), 40f, "!").SceneObject;
+        tip.SetActive(false);
+        return tip;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Collections;
+using Brightvale.Platform;
+using Brightvale.World;
+using Korvan;
+
+namespace Brightvale.UI;
+
+/// <summary>Coins of the interface bursting out of one point; they go back to the pool once they have settled.</summary>
+public sealed class UiMoneyBurst : Behaviour, Pool_Prefeb
+{
+    private const float Reach = 170f, Spread = 0.6f, Stay = 1.2f;
+
+    public void Play()
+    {
+        int count = SceneObject.Children.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Transform coin = SceneObject.Children[i].Transform;
+            float angle = MathF.Tau * i / count;
+            coin.LocalPosition = Vector3.Zero;
+            coin.TweenLocalMove(new Vector3(MathF.Cos(angle) * Reach, MathF.Sin(angle) * Reach, 0f), Spread).SetEase(Ease.OutCubic);
+        }
+        StartCoroutine(GoBack());
+    }
+
+    public void Reset() { }
+
+    public void CreatSet() { }
+
+    public void ReCall() => MyPool.reSpawn?.Invoke(Transform, true);
+
+    private IEnumerator GoBack()
+    {
+        yield return new WaitForSeconds(Stay);
+        ReCall();
+    }
+}

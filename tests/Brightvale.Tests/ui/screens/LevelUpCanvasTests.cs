@@ -1,0 +1,138 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.Tests.Scene;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.UI;
+
+/// <summary>The level-up reward screen of the real game, opened over the main screen.</summary>
+[Collection("Statics")]
+public sealed class LevelUpCanvasTests : IDisposable
+{
+    private const string Frame = "LevelUp_Canvas/Frame";
+    private const string Collect = Frame + "/btn_close";
+    private const string Video = Frame + "/Double_Button";
+
+    // Long enough after "Main" opened for an interstitial to be ready.
+    private readonly StartedGame game = new(StartedGame.MainOpensAt + 750, instantAds: true);
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private static PlayerData Record => PlayerManager._PlayerData;
+
+    private LevelUp_Canvas Screen => UIPanelManager.GetUInstance<LevelUp_Canvas>(UiId.LevelUp_Canvas)!;
+
+    private long Open(int level, string perEarn = "0", float bonus = 1f, float exp = 0f)
+    {
+        PlayerManager._PlayerLevel = level;
+        PlayerManager._PlayerCurExp = exp;
+        Record.PerEarn = perEarn;
+        Record.EpicBonus[3] = bonus;
+        UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
+        return Screen.rewardNum;
+    }
+
+    public static TheoryData<string, int, string, float, long, long> Offers => new()
+    {
+        { "a new street", 4, "0", 1f, 20000, 34999 },
+        { "a rich street at level 9 gets the cap", 9, "1000000", 1f, 100000, 100000 },
+        { "a bonus of 2.5 counts as 2", 9, "50000", 2.5f, 40000, 54999 },
+        { "a bonus of 3.5 counts as 4", 9, "50000", 3.5f, 60000, 74999 },
+        { "a base past 64 bits gives the cap", 4, "1" + new string('0', 30), 1f, 50000, 50000 },
+        { "a base just past 32 bits gives the cap", 4, "10737418240", 1f, 50000, 50000 },
+        { "a level read back broken never offers less than nothing", -3, "0", 1f, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void The_offer_is_a_fifth_of_the_income_plus_a_random_sum_capped_by_the_level(
+        string why, int level, string perEarn, float bonus, long from, long to)
+    {
+        long offer = Open(level, perEarn, bonus);
+
+        Assert.True(offer >= from && offer <= to, $"{why}: {offer}");
+        Assert.Equal(offer.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Driver.TextOf(Frame + "/Line/_cashRewardText"));
+    }
+
+    [Theory]
+    [InlineData(false, 3f, "LEVEL 6")]
+    [InlineData(false, 12f, "Congratulations")]
+    [InlineData(true, 12f, "LEVEL 6")]
+    public void The_title_names_the_level_of_a_fresh_or_pending_level_up(bool pending, float exp, string title)
+    {
+        UIPanelManager.isNeedPopUpLevel = pending;
+        Open(6, exp: exp);
+
+        Assert.Equal(title, game.Driver.TextOf(Frame + "/TitlePlate/Title"));
+    }
+
+    public static TheoryData<string, string[], int, int, int> Takes => new()
+    {
+        // buttons pressed in one frame, gold times the offer, gems, "LEVELUP_DOUBLE" events
+        { "collect", [Collect, Collect], 1, 3, 0 },
+        { "video", [Video], 5, 15, 1 },
+        { "collect before the late video reward", [Video, Collect], 1, 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Takes))]
+    public void The_reward_is_paid_once_by_the_collect_or_the_video_whichever_comes_first(
+        string why, string[] presses, int times, int gems, int events)
+    {
+        string gold = Record.Gold;
+        int gemsBefore = Record.Gem;
+        long offer = Open(4);
+
+        foreach (string press in presses) game.Driver.Find(press).GetComponent<Button>()!.OnClick.Invoke();
+        game.Host.RunSeconds(3);
+
+        Assert.Equal(Digital.DigitalCalAdd(gold, (offer * times).ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
+        Assert.Equal(gemsBefore + gems, Record.Gem);
+        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas), why);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.Equal(events, StartedGame.EventsNamed(LevelUp_Canvas.LevelUpDoubleEvent));
+    }
+
+    [Fact]
+    public void A_late_video_reward_of_an_earlier_show_pays_nothing_in_the_next()
+    {
+        Open(4);
+        game.Driver.Click(Video);
+        game.Driver.Click(Collect);
+        string gold = Record.Gold;
+        Open(4);
+
+        game.Host.RunSeconds(3);
+
+        Assert.Equal(gold, Record.Gold);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 4, false)]
+    [InlineData(2, 3, 4, true)]
+    [InlineData(2, 2, 4, false)]
+    [InlineData(3, 1, 4, true)]
+    [InlineData(1, 1, 5, true)]
+    public void An_interstitial_follows_a_collect_by_show_count_shops_and_level(int show, int shops, int level, bool expected)
+    {
+        Management_Canvas registry = UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+        while (registry.unlockBuilding.Count < shops) registry.unlockBuilding.Add(registry.buildings[registry.unlockBuilding.Count]);
+        for (int i = 1; i < show; i++)
+        {
+            Open(4);
+            game.Driver.Click(Collect);
+        }
+        game.Host.RunSeconds(3);
+        int before = StartedGame.EventsNamed(LevelUp_Canvas.LevelUpVideoPlacement);
+
+        Open(level);
+        game.Driver.Click(Collect);
+        game.Host.RunSeconds(3);
+
+        Assert.Equal(show, LevelUp_Canvas._IntShowCount);
+        Assert.Equal(expected ? 1 : 0, StartedGame.EventsNamed(LevelUp_Canvas.LevelUpVideoPlacement) - before);
+    }
+}

@@ -1,0 +1,157 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.Tests.Scene;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.UI;
+
+/// <summary>The task screen of the real game over the new player's saved task list.</summary>
+[Collection("Statics")]
+public sealed class TaskCanvasTests : IDisposable
+{
+    private const string Badge = "Main_Canvas/BottomBar/task_Button/TaskTip";
+
+    // Long enough after "Main" opened for an interstitial to be ready.
+    private readonly StartedGame game = new(StartedGame.MainOpensAt + 750, instantAds: true);
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private static List<SerialTaskItem> Saved => PlayerManager._PlayerData.TaskItems;
+
+    private static string Row(int row) => $"Task_Canvas/Frame/TaskItem{row}";
+
+    private void Open() => UIPanelManager.ShowUI(UiId.Task_Canvas);
+
+    private void Claim(int row) => game.Driver.Find(Row(row) + "/Claim_Button").GetComponent<Button>()!.OnClick.Invoke();
+
+    private static void Reach(int index)
+    {
+        SerialTaskItem task = Saved[index];
+        task.curValue = task.taskValue;
+    }
+
+    [Fact]
+    public void Of_five_current_tasks_the_first_three_show_and_a_claim_fills_its_row_with_the_next_waiting_one()
+    {
+        Saved[3].status = TASK_STATUS.TASK_BEGIN;
+        Saved[4].status = TASK_STATUS.TASK_BEGIN;
+        Reach(1);
+        Open();
+        Assert.Equal([Saved[0].taskName, Saved[1].taskName, Saved[2].taskName], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
+        game.Host.RunFrames(1);
+        int gems = PlayerManager._PlayerData.Gem;
+
+        Claim(1);
+
+        Assert.Equal(gems + Saved[1].rewardValue, PlayerManager._PlayerData.Gem);
+        Assert.Equal(TASK_STATUS.TASK_CLAIMED, Saved[1].status);
+        Assert.Equal(TASK_STATUS.TASK_BEGIN, Saved[5].status);
+        Assert.Equal([Saved[0].taskName, Saved[5].taskName, Saved[2].taskName], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
+        Assert.Equal(Saved[5].taskDescribe, game.Driver.TextOf(Row(1) + "/_description"));
+    }
+
+    [Theory]
+    [InlineData(4, "4/10", 0.4f, false)]
+    [InlineData(10, "10/10", 1f, true)]
+    [InlineData(12, "12/10", 1f, true)]
+    public void A_row_shows_its_progress_and_a_reached_task_turns_finished_with_the_badge(int progress, string text, float fill, bool finished)
+    {
+        Saved[0].taskValue = 10;
+        Open();
+        Saved[0].curValue = progress;
+        game.Host.RunFrames(1);
+
+        Assert.Equal(text, game.Driver.TextOf(Row(0) + "/img_BarProgress/_progress"));
+        Assert.Equal(fill, game.Driver.FillOf(Row(0) + "/img_BarProgress/Fill"), 3);
+        Assert.Equal(finished ? TASK_STATUS.TASK_FINISH : TASK_STATUS.TASK_BEGIN, Saved[0].status);
+        Assert.Equal(finished ? BaseSprites.Check : KitSprites.RingTrack, game.Driver.SpriteOf(Row(0) + "/img_Status"));
+        Assert.Equal(KitSprites.ButtonOf(finished ? ButtonStyle.Green : ButtonStyle.Grey), game.Driver.SpriteOf(Row(0) + "/Claim_Button"));
+        // The main screen lies hidden under the task screen; the badge waits lit on it.
+        Assert.Equal(finished, game.Driver.Find(Badge).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_claim_on_an_unfinished_task_a_claimed_one_or_an_empty_row_does_nothing()
+    {
+        Saved.RemoveRange(2, Saved.Count - 2);
+        Reach(1);
+        Open();
+        game.Host.RunFrames(1);
+        Claim(1);
+        int gems = PlayerManager._PlayerData.Gem;
+        List<TASK_STATUS> before = Saved.ConvertAll(t => t.status);
+
+        Claim(0);
+        Claim(1);
+        Claim(2);
+        UIPanelManager.GetUInstance<Task_Canvas>(UiId.Task_Canvas)!.OnClickClaimButton(7);
+
+        Assert.Equal(gems, PlayerManager._PlayerData.Gem);
+        Assert.Equal(before, Saved.ConvertAll(t => t.status));
+    }
+
+    [Fact]
+    public void Claiming_the_last_task_pays_and_rebuilds_the_rows_without_it()
+    {
+        Saved.RemoveRange(2, Saved.Count - 2);
+        Reach(1);
+        Open();
+        game.Host.RunFrames(1);
+        int gems = PlayerManager._PlayerData.Gem;
+
+        Claim(1);
+
+        Assert.Equal(gems + Saved[1].rewardValue, PlayerManager._PlayerData.Gem);
+        Assert.True(game.Driver.IsShown(Row(0)));
+        Assert.Equal(Saved[0].taskName, game.Driver.TextOf(Row(0) + "/_title"));
+        Assert.False(game.Driver.IsShown(Row(1)));
+        Assert.False(game.Driver.Find(Badge).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_task_that_cannot_be_read_again_keeps_its_row()
+    {
+        Saved[0].taskValue = 10;
+        Saved[0].curValue = 3;
+        Open();
+        SerialTaskItem shown = Saved[0];
+        Saved.RemoveAt(0);
+        game.Host.RunFrames(2);
+
+        Assert.Equal(shown.taskName, game.Driver.TextOf(Row(0) + "/_title"));
+        Assert.Equal("3/10", game.Driver.TextOf(Row(0) + "/img_BarProgress/_progress"));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void A_claim_asks_for_an_interstitial_from_level_5(int level, bool expected)
+    {
+        PlayerManager._PlayerLevel = level;
+        Reach(0);
+        Open();
+        game.Host.RunFrames(1);
+        int before = StartedGame.EventsNamed("");
+
+        Claim(0);
+        game.Host.RunSeconds(3);
+
+        Assert.Equal(expected ? 1 : 0, StartedGame.EventsNamed("") - before);
+    }
+
+    [Fact]
+    public void The_claimed_gem_flies_from_the_row_and_goes_back_to_the_pool()
+    {
+        Reach(0);
+        Open();
+        game.Host.RunFrames(1);
+
+        Claim(0);
+        Assert.True(game.Driver.IsShown("Task_Canvas/Frame/prs_Gem"));
+        game.Host.RunSeconds(3);
+
+        Assert.False(game.Driver.IsShown("Task_Canvas/Frame/prs_Gem"));
+    }
+}
