@@ -69,7 +69,7 @@ internal sealed class ContestGame
 
     public Magazine_Canvas Contest => UIPanelManager.GetUInstance<Magazine_Canvas>(UiId.Magazine_Canvas)!;
 
-    public static PlayerData Record => PlayerManager._PlayerData;
+    public static PlayerData Player => PlayerManager._PlayerData;
 
     public StandInStage Stage => Engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
 
@@ -85,7 +85,7 @@ internal sealed class ContestGame
     /// <summary>Joins the magazine last joined by gold through the main screen's button.</summary>
     public void JoinByGold(string gold = "100000000000000000000000000")
     {
-        Record.Gold = gold;
+        Player.Gold = gold;
         Driver.Click(MainButton);
         Driver.Click(Join);
         Assert.True(Contest.isMagazineRanking);
@@ -94,8 +94,8 @@ internal sealed class ContestGame
     /// <summary>Brings a joined contest to its last second and runs until it is judged.</summary>
     public void Judge(string perEarn)
     {
-        Record.PerEarn = perEarn;
-        Record.RankLeft = 1;
+        Player.PerEarn = perEarn;
+        Player.RankLeft = 1;
         Assert.True(Host.RunUntil(() => !Contest.harvestCollected, 3), "the contest was not judged");
     }
 
