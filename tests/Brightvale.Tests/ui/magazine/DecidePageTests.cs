@@ -72,6 +72,18 @@ public sealed class DecidePageTests : IDisposable
     }
 
     [Fact]
+    public void Joining_not_winning_counts_the_contest_task()
+    {
+        SerialTaskItem task = Player.TaskItems.Single(t => t.countID == COUNT_TASK.Winner_Competition);
+        task.status = TASK_STATUS.TASK_BEGIN;
+        game.JoinByGold();
+        Assert.Equal(1, task.curValue);
+        game.Judge("75000");
+        game.Driver.Click(ResultButton);
+        Assert.Equal(1, task.curValue);
+    }
+
+    [Fact]
     public void With_less_gold_than_the_price_the_page_offers_a_free_join_by_video()
     {
         Player.Gold = "999";

@@ -166,6 +166,47 @@ public sealed class ResultTests : IDisposable
         Assert.Equal("20", ContestGame.Player.Gold);
     }
 
+    [Theory]
+    [InlineData(60, 50, "rankRisen")]
+    [InlineData(40, 50, "rankFall")]
+    [InlineData(-1, 1, "rankMedal")]
+    [InlineData(5, 3, "rankMedal")]
+    [InlineData(-1, 50, null)]
+    public void The_rank_sound_plays_2_9_s_after_the_result_button_chosen_by_the_badge(int old, int rank, string? clip)
+    {
+        string[] rankSounds = ["rankRisen", "rankFall", "rankMedal"];
+        var audio = new Recorder();
+        game.Engine.Audio = audio;
+        ContestGame.Player.MagazineRank[0] = old;
+        game.JoinByGold();
+        game.Judge(IncomeForRank(rank));
+        game.Driver.Click(ResultButton);
+        Assert.Contains("result", audio.Played);
+        game.Run(2.85);
+        Assert.Empty(audio.Played.Intersect(rankSounds));
+        game.Run(0.1);
+        Assert.Equal(clip is null ? [] : [clip], audio.Played.Intersect(rankSounds));
+    }
+
+    private sealed class Recorder : IAudioBackend
+    {
+        private int next;
+
+        public List<string> Played { get; } = [];
+
+        public int Play(AudioClip clip, float volume, float pitch, bool loop)
+        {
+            Played.Add(clip.Name);
+            return ++next;
+        }
+
+        public void Stop(int voice) { }
+
+        public bool IsPlaying(int voice) => false;
+
+        public void Update() { }
+    }
+
     private sealed class FixedDraw(int value) : IRandomSource
     {
         public int Range(int min, int max) => value;
