@@ -6,12 +6,13 @@ namespace Brightvale.Scenes;
 
 /// <summary>
 /// The contest panel's parts on the 720 × 1280 canvas: the invitation over the street, the decide page and the
-/// result page in screen frames, the countdown and the result button sliding in at the right edge under the counters.
+/// result page in screen frames, the countdown and the result button sliding in from the right edge between the side
+/// columns, under the counters.
 /// </summary>
 public static class MagazineLayout
 {
-    private const float EdgeRow = 392f;
-    private const float ShownX = 250f;
+    private const float EdgeRow = 404f;
+    private const float ShownX = 60f;
     private const float HiddenX = 520f;
     private static readonly Color Sheet = new(0.05f, 0.07f, 0.15f, 0.55f);
 
@@ -21,7 +22,7 @@ public static class MagazineLayout
         Magazine_Canvas contest = panel.GetComponent<Magazine_Canvas>()!;
         contest.guidenceCanvas = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))?.GetComponent<Guidence_Canvas>();
         BuildEdge(panel, contest);
-        contest.guid_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.guid_Button), new Vector2(0f, 250f), new Vector2(460f, 110f),
+        contest.guid_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.guid_Button), new Vector2(0f, 130f), new Vector2(460f, 110f),
             ButtonStyle.Bright, "A magazine invites you!"));
         BuildDecidePage(panel, contest);
         BuildResultPage(panel, contest);
@@ -31,12 +32,12 @@ public static class MagazineLayout
 
     private static void BuildEdge(SceneObject panel, Magazine_Canvas contest)
     {
-        Image widget = Pill(panel, nameof(Magazine_Canvas.obj_magazine), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 96f));
+        Image widget = Pill(panel, nameof(Magazine_Canvas.obj_magazine), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f));
         contest.obj_magazine = widget.SceneObject;
-        contest.img_magazine = Image(widget.SceneObject, nameof(Magazine_Canvas.img_magazine), new Vector2(-68f, 0f), new Vector2(70f, 84f), "Magazine/10", Color.White);
+        contest.img_magazine = Image(widget.SceneObject, nameof(Magazine_Canvas.img_magazine), new Vector2(-68f, 0f), new Vector2(62f, 76f), "Magazine/10", Color.White);
         contest.img_magazine.RaycastTarget = false;
-        contest.text_leftTime = Fitted(widget.SceneObject, nameof(Magazine_Canvas.text_leftTime), new Vector2(34f, 12f), new Vector2(120f, 44f), "02:30", TextSize.Counter, UiPalette.OnShade);
-        Image track = Image(widget.SceneObject, "Track", new Vector2(34f, -26f), new Vector2(120f, 16f), KitSprites.BarTrack, Color.White);
+        contest.text_leftTime = Fitted(widget.SceneObject, nameof(Magazine_Canvas.text_leftTime), new Vector2(34f, 10f), new Vector2(120f, 40f), "02:30", TextSize.Counter, UiPalette.OnShade);
+        Image track = Image(widget.SceneObject, "Track", new Vector2(34f, -22f), new Vector2(120f, 16f), KitSprites.BarTrack, Color.White);
         track.RaycastTarget = false;
         Image fill = Image(track.SceneObject, nameof(Magazine_Canvas.img_sl), Vector2.Zero, new Vector2(112f, 10f), KitSprites.BarFill, UiPalette.Gold);
         fill.FillMethod = FillMethod.Horizontal;
@@ -46,7 +47,7 @@ public static class MagazineLayout
         contest.tr_magVec0 = Marker(panel, nameof(Magazine_Canvas.tr_magVec0), ShownX);
         contest.tr_magVec1 = Marker(panel, nameof(Magazine_Canvas.tr_magVec1), HiddenX);
 
-        contest.promot_Button = KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 96f), ButtonStyle.Green, "Results!");
+        contest.promot_Button = KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f), ButtonStyle.Green, "Results!");
         contest.tr_proVec0 = Marker(panel, nameof(Magazine_Canvas.tr_proVec0), ShownX);
         contest.tr_proVec1 = Marker(panel, nameof(Magazine_Canvas.tr_proVec1), HiddenX);
     }
@@ -110,7 +111,7 @@ public static class MagazineLayout
         });
 
         Fitted(frame, "RankCaption", new Vector2(-120f, 290f), new Vector2(200f, 50f), "Your rank", TextSize.Heading, UiPalette.Ink);
-        contest.ar_rank = [.. Enumerable.Range(0, 3).Select(j => Image(frame, "rank" + j, new Vector2(-200f + 80f * j, 190f), new Vector2(90f, 120f), ContestPictures.Digit(0), Color.White))];
+        contest.ar_rank = [.. Enumerable.Range(0, 3).Select(j => Image(frame, "rank" + j, new Vector2(-190f + 66f * j, 190f), new Vector2(80f, 110f), ContestPictures.Digit(0), Color.White))];
         contest.ar_nums = [.. Enumerable.Range(0, 10).Select(ContestPictures.Digit)];
         contest.img_risenFall = Image(frame, nameof(Magazine_Canvas.img_risenFall), new Vector2(170f, 210f), new Vector2(150f, 150f), ContestPictures.Mask, Color.White);
         contest.img_risenFall.RaycastTarget = false;
