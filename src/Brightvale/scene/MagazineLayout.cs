@@ -44,10 +44,11 @@ public static class MagazineLayout
         fill.FillAmount = 0f;
         fill.RaycastTarget = false;
         contest.img_sl = fill;
+        widget.SceneObject.SetActive(false);
         contest.tr_magVec0 = Marker(panel, nameof(Magazine_Canvas.tr_magVec0), ShownX);
         contest.tr_magVec1 = Marker(panel, nameof(Magazine_Canvas.tr_magVec1), HiddenX);
 
-        contest.promot_Button = KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f), ButtonStyle.Green, "Results!");
+        contest.promot_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f), ButtonStyle.Green, "Results!"));
         contest.tr_proVec0 = Marker(panel, nameof(Magazine_Canvas.tr_proVec0), ShownX);
         contest.tr_proVec1 = Marker(panel, nameof(Magazine_Canvas.tr_proVec1), HiddenX);
     }

@@ -45,9 +45,9 @@ public sealed partial class Magazine_Canvas
             if (img_sl is not null) img_sl.FillAmount = (maxMagazineTim - record.RankLeft) / (float)maxMagazineTim;
             yield return new WaitForSeconds(1f);
         }
-        SlideX(obj_magazine, tr_magVec1);
+        SlideOut(obj_magazine, tr_magVec1);
         yield return new WaitUntil(() => !UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
-        SlideX(promot_Button?.SceneObject, tr_proVec0);
+        SlideIn(promot_Button?.SceneObject, tr_proVec0);
         harvest = RankingResult(magazine_data.bonus[record.MagazineId], true);
         harvestCollected = false;
         SetText(text_harvest, Digital.ToShow(harvest));

@@ -21,7 +21,7 @@ public sealed partial class Magazine_Canvas
         ObjSelfManagement.isClean = false;
         isMagazineRanking = false;
         SwitchStreet(false);
-        SlideX(promot_Button?.SceneObject, tr_proVec1);
+        SlideOut(promot_Button?.SceneObject, tr_proVec1);
         obj_collect?.SetActive(false);
         obj_result?.SetActive(true);
         PlaySound("result");

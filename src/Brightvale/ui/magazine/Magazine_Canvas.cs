@@ -110,7 +110,7 @@ public sealed partial class Magazine_Canvas : UIBase
     private void StartContest(int magazine)
     {
         LoadMagazineCover(img_magazine, magazine_data.spName[magazine]);
-        SlideX(obj_magazine, tr_magVec0);
+        SlideIn(obj_magazine, tr_magVec0);
         isMagazineRanking = true;
         StartCoroutine(MagazineRanking());
     }
@@ -124,10 +124,21 @@ public sealed partial class Magazine_Canvas : UIBase
 
     private static void LoadMagazineCover(Image? image, int n) => image?.SetSprite("Magazine/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    private static void SlideX(SceneObject? widget, Transform? anchor)
+    private static void SlideIn(SceneObject? widget, Transform? anchor)
     {
         if (widget is null || anchor is null) return;
+        widget.SetActive(true);
         widget.Transform.TweenMoveX(anchor.Position.X, Slide);
+    }
+
+    /// <summary>
+    /// A widget parked off the canvas is switched off once it gets there: a wide window shows what lies beside the
+    /// canvas, and the result button must not be tapped before a result exists.
+    /// </summary>
+    private static void SlideOut(SceneObject? widget, Transform? anchor)
+    {
+        if (widget is null || anchor is null) return;
+        widget.Transform.TweenMoveX(anchor.Position.X, Slide).OnComplete(() => widget.SetActive(false));
     }
 
     private static void SwitchStreet(bool on)

@@ -16,8 +16,11 @@ public sealed class ContestRunTests : IDisposable
     public void The_countdown_runs_from_02_29_to_00_00_and_the_judging_follows_1_s_later()
     {
         var game = new ContestGame();
+        Assert.False(game.Driver.IsShown(ResultButton));
+        Assert.False(game.Driver.IsShown(LeftTime));
         game.JoinByGold();
         double joined = game.Since;
+        Assert.True(game.Driver.IsShown(LeftTime));
         Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
         Assert.Equal(1f / 150f, game.Driver.FillOf(Fill), 4);
         game.RunTo(joined + 89.05);
@@ -26,12 +29,17 @@ public sealed class ContestRunTests : IDisposable
         Assert.Equal("00:00", game.Driver.TextOf(LeftTime));
         Assert.Equal(1f, game.Driver.FillOf(Fill), 4);
         Assert.True(game.Contest.harvestCollected);
+        Assert.False(game.Driver.IsShown(ResultButton));
         game.RunTo(joined + 150.05);
+        Assert.True(game.Driver.IsShown(ResultButton));
         Assert.False(game.Contest.harvestCollected);
         Assert.Equal("20", game.Driver.TextOf(Harvest));
         // Judged, but running on until the result button is tapped.
         Assert.True(game.Contest.isMagazineRanking);
         Assert.Equal(0, ContestGame.Player.RankLeft);
+        // Parked beside the canvas, where a wide window would show it, the countdown is switched off.
+        game.Run(0.3);
+        Assert.False(game.Driver.IsShown(LeftTime));
     }
 
     [Fact]
@@ -84,5 +92,7 @@ public sealed class ContestRunTests : IDisposable
         Assert.False(game.Contest.isMagazineRanking);
         Assert.False(ObjSelfManagement.isClean);
         Assert.Equal((false, true), game.StreetInput());
+        game.Run(0.3);
+        Assert.False(game.Driver.IsShown(ResultButton));
     }
 }
