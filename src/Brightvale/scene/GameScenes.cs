@@ -16,6 +16,7 @@ public static class GameScenes
         HudSprites.Register();
         KitSprites.Register();
         KitIcons.Register();
+        ContestPictures.Register();
         PoolTemplates.Register(engine);
         CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());

@@ -69,6 +69,7 @@ public static class PanelLayout
         StandInStage ads = AdStageLayout.Build(root);
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject, diagnostics];
         MainScreenLayout.Build(root);
+        MagazineLayout.Build(root);
         ScreenFrame.BuildAll(root);
         GoodsScreenLayout.Build(root);
         ManagementScreenLayout.Build(root);

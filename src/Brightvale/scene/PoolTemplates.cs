@@ -13,6 +13,7 @@ public static class PoolTemplates
     public const string FireWork = "Prefeb/fireWork";
     public const string ModleRisen = "Prefeb/modleRisen";
     public const string FlyDollarsPath = "Prefeb/FlyDollars";
+    public const string OutLineMoney = "Prefeb/OutLineMoney";
     public const string IndiGuidence = MoveCamera.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
@@ -32,6 +33,8 @@ public static class PoolTemplates
         pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
         pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
         pool.Register(FlyDollarsPath, FlyingMoney);
+        // The money burst over a screen when a reward is paid.
+        pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndiGuidence, Arrow);
         OfflineLayout.RegisterEffects(pool);
         TaskLayout.RegisterEffects(pool);

@@ -1,0 +1,150 @@
+using System.Globalization;
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+public sealed partial class Magazine_Canvas
+{
+    private const int PerMinuteKey = 67;
+    private const int InThisKey = 638;
+    private const int InOtherKey = 639;
+    public const string FreeLabel = "Free";
+
+    public SceneObject? obj_decide { get; set; }
+    public Text? text_magazineName { get; set; }
+    public Image[] stars { get; set; } = [];
+    public Image? img_cover { get; set; }
+    public Image? img_ground { get; set; }
+    public Text? text_introducing { get; set; }
+    public Text? text_mBonus { get; set; }
+    public Text? text_mArea { get; set; }
+    public Text? text_joinCost { get; set; }
+    public Image? img_joinCost { get; set; }
+    public Image? img_join { get; set; }
+    public SceneObject? obj_canNotJoin { get; set; }
+    public Text? text_notReason { get; set; }
+    public string sp_cash { get; set; } = "";
+    public string sp_video { get; set; } = "";
+    public string sp_blue { get; set; } = "";
+
+    /// <summary>The magazine in view is joined by video, since the gold was short when the page was filled.</summary>
+    public bool isVideoFree { get; private set; }
+
+    /// <summary>The main screen's magazine button; it waits out the rest after leaving and any other guided sequence.</summary>
+    public void ShowMagazineDecide()
+    {
+        if (isResting || !ObjSelfManagement.isClean) return;
+        ObjSelfManagement.isClean = false;
+        OpenDecidePage();
+    }
+
+    private void OpenDecidePage()
+    {
+        magazineNow = PlayerManager._PlayerData.MagazineId;
+        SwitchStreet(false);
+        obj_decide?.SetActive(true);
+        UpdateDecidePage();
+        PlaySound("magazine");
+    }
+
+    private void UpdateDecidePage()
+    {
+        int last = magazine_data.index.Length - 1;
+        last_Button?.SceneObject.SetActive(magazineNow > 0);
+        next_Button?.SceneObject.SetActive(magazineNow < last && PlayerManager._PlayerData.MagazineState[magazineNow + 1] > 0);
+        ShowMagazineInformation();
+    }
+
+    private void Onlast_Button_Click() => Browse(-1);
+
+    private void Onnext_Button_Click() => Browse(1);
+
+    private void Browse(int step)
+    {
+        magazineNow = Math.Clamp(magazineNow + step, 0, magazine_data.index.Length - 1);
+        ShowMagazineInformation();
+        UpdateDecidePage();
+        PlaySound("click");
+    }
+
+    private void ShowMagazineInformation()
+    {
+        int m = magazineNow;
+        PlayerData record = PlayerManager._PlayerData;
+        int unlocked = record.MagazineState.Count(s => s > 0);
+        SetText(text_magazineName, $"{Translation.GetTranslationText(magazine_data.name[m])}({m + 1}/{unlocked})");
+        for (int j = 0; j < stars.Length; j++) LoadMagazineCover(stars[j], j < magazine_data.type[m] ? magazine_data.starSp[m] : magazine_data.darkSp[m]);
+        LoadMagazineCover(img_ground, magazine_data.groundSp[m]);
+        LoadMagazineCover(img_cover, magazine_data.spName[m]);
+        SetText(text_introducing, Translation.GetTranslationText(magazine_data.descript[m]));
+
+        // Browsing only previews: the pending reward, the rank digits and the income label belong to the judged result.
+        string[] ladder = MagazineLadder.Of(m);
+        SetText(text_mBonus, Digital.ToShow(MagazineLadder.Reward(ladder, MagazineLadder.Rank(record.PerEarn, ladder), magazine_data.bonus[m])));
+        string perMinute = Translation.GetTranslationText(PerMinuteKey) ?? "";
+        SetText(text_mArea, $"{Digital.ToShow(ladder[^1])}{perMinute}  -  {Digital.ToShow(ladder[0])}{perMinute}");
+
+        SetText(text_joinCost, Digital.ToShow(magazine_data.cost[m]));
+        if (Digital.Compare(record.Gold, magazine_data.cost[m]) < 0)
+        {
+            isVideoFree = true;
+            SetText(text_joinCost, FreeLabel);
+            img_joinCost?.SetSprite(sp_video);
+        }
+        else
+        {
+            img_joinCost?.SetSprite(sp_cash);
+            img_join?.SetSprite(sp_blue);
+            isVideoFree = false;
+        }
+
+        obj_canNotJoin?.SetActive(isMagazineRanking);
+        SetText(text_notReason, Translation.GetTranslationText(m == record.MagazineId ? InThisKey : InOtherKey));
+    }
+
+    private void OnAway_Button_Click()
+    {
+        SwitchStreet(true);
+        obj_decide?.SetActive(false);
+        if (!isMagazineRanking) WaitToGuidOnceMore();
+        ObjSelfManagement.isClean = true;
+        StartCoroutine(Resting());
+        PlaySound("click");
+    }
+
+    private void OnJoin_Button_Click()
+    {
+        if (isMagazineRanking) return;
+        if (isVideoFree)
+        {
+            AdManager.instance?.ShowRewardBasedVideoAd(() =>
+            {
+                OnJoinSuccess();
+                AdManager.instance?.OnSendAttributionAEvent(FreeJoinEvent);
+            });
+            return;
+        }
+        if (PlayerManager.CoinCost(magazine_data.cost[magazineNow])) OnJoinSuccess();
+    }
+
+    private void OnJoinSuccess()
+    {
+        int m = magazineNow;
+        PlayerData record = PlayerManager._PlayerData;
+        SwitchStreet(true);
+        record.MagazineId = m;
+        record.RankLeft = maxMagazineTim;
+        obj_decide?.SetActive(false);
+        StartContest(m);
+        PlaySound("click");
+        StartCoroutine(Resting());
+        ObjSelfManagement.isClean = true;
+        isVideoFree = false;
+        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Winner_Competition, 1);
+        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 10);
+    }
+}

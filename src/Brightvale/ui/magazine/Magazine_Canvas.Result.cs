@@ -1,0 +1,73 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+public sealed partial class Magazine_Canvas
+{
+    private const string OutLineMoney = "Prefeb/OutLineMoney";
+
+    /// <summary>The ×1 and ×2 buttons, shown when the result page's tweens have played.</summary>
+    public SceneObject? obj_collect { get; set; }
+
+    /// <summary>The judged reward has been paid; a late video reward pays nothing more.</summary>
+    public bool harvestCollected { get; private set; } = true;
+
+    private void Onpromot_Button_Click()
+    {
+        if (!ObjSelfManagement.isClean) return;
+        ObjSelfManagement.isClean = false;
+        isMagazineRanking = false;
+        SwitchStreet(false);
+        SlideOut(promot_Button?.SceneObject, tr_proVec1);
+        obj_collect?.SetActive(false);
+        obj_result?.SetActive(true);
+        PlaySound("result");
+        Invoke(nameof(PlayRankSound), PlayRankSound, 2.9f);
+    }
+
+    private void PlayRankSound()
+    {
+        string name = img_risenFall?.Sprite?.Name ?? "";
+        string clip = name[(name.LastIndexOf('/') + 1)..] switch
+        {
+            "upflag" => "rankRisen",
+            "downflag" => "rankFall",
+            "1" or "2" or "3" => "rankMedal",
+            _ => "",
+        };
+        if (clip.Length > 0) PlaySound(clip);
+    }
+
+    private void OnX1_Button_Click()
+    {
+        GetMagazineHarvest(1);
+        PlaySound("click");
+        if (magazineNow >= 2 && GameRandom.Range(0, 100) >= 50) AdManager.instance?.ShowInterstitial(InterstitialPlacement);
+    }
+
+    private void OnX2_Button_Click() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    {
+        if (!GetMagazineHarvest(2)) return;
+        PlaySound("click");
+        AdManager.instance?.OnSendAttributionAEvent(DoubleEvent);
+    });
+
+    private bool GetMagazineHarvest(int bo)
+    {
+        if (harvestCollected) return false;
+        harvestCollected = true;
+        PlayerManager.CoinAdd(Digital.DigitalCalMultiple(harvest, bo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        ObjSelfManagement.instance?.ShowEffectPrefeb(OutLineMoney, Transform.Position, Transform);
+        PlaySound("UIMoney");
+        obj_result?.SetActive(false);
+        newUnlockPending = -1;
+        isMagazineRanking = false;
+        Invoke(nameof(NextJudge), NextJudge, 2f);
+        return true;
+    }
+
+    private void NextJudge() => OpenDecidePage();
+}

@@ -1,0 +1,98 @@
+using Brightvale.Scenes;
+using Brightvale.UI;
+using Brightvale.World;
+using Brightvale.Tests.Scene;
+using static Brightvale.Tests.UI.Magazine.ContestGame;
+
+namespace Brightvale.Tests.UI.Magazine;
+
+/// <summary>The countdown of a joined contest, its judging, and the resume after a restart.</summary>
+[Collection("Statics")]
+public sealed class ContestRunTests : IDisposable
+{
+    public void Dispose() => GameStatics.ResetAll();
+
+    [Fact]
+    public void The_countdown_runs_from_02_29_to_00_00_and_the_judging_follows_1_s_later()
+    {
+        var game = new ContestGame();
+        Assert.False(game.Driver.IsShown(ResultButton));
+        Assert.False(game.Driver.IsShown(LeftTime));
+        game.JoinByGold();
+        double joined = game.Since;
+        Assert.True(game.Driver.IsShown(LeftTime));
+        Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
+        Assert.Equal(1f / 150f, game.Driver.FillOf(Fill), 4);
+        game.RunTo(joined + 89.05);
+        Assert.Equal("01:00", game.Driver.TextOf(LeftTime));
+        game.RunTo(joined + 149.05);
+        Assert.Equal("00:00", game.Driver.TextOf(LeftTime));
+        Assert.Equal(1f, game.Driver.FillOf(Fill), 4);
+        Assert.True(game.Contest.harvestCollected);
+        Assert.False(game.Driver.IsShown(ResultButton));
+        game.RunTo(joined + 150.05);
+        Assert.True(game.Driver.IsShown(ResultButton));
+        Assert.False(game.Contest.harvestCollected);
+        Assert.Equal("20", game.Driver.TextOf(Harvest));
+        // Judged, but running on until the result button is tapped.
+        Assert.True(game.Contest.isMagazineRanking);
+        Assert.Equal(0, ContestGame.Player.RankLeft);
+        // Parked beside the canvas, where a wide window would show it, the countdown is switched off.
+        game.Run(0.3);
+        Assert.False(game.Driver.IsShown(LeftTime));
+    }
+
+    [Fact]
+    public void The_judging_waits_while_the_input_mask_shows()
+    {
+        var game = new ContestGame();
+        game.JoinByGold();
+        UIPanelManager.ShowUI(UiId.Mask_Canvas);
+        ContestGame.Player.RankLeft = 1;
+        game.Run(5);
+        Assert.True(game.Contest.harvestCollected);
+        UIPanelManager.HideUI(UiId.Mask_Canvas);
+        game.Run(0.05);
+        Assert.False(game.Contest.harvestCollected);
+    }
+
+    [Fact]
+    public void A_contest_saved_with_37_s_left_goes_on_from_there_after_a_restart()
+    {
+        var game = new ContestGame(StartedGame.MainOpensAt);
+        ContestGame.Player.RankLeft = 37;
+        ContestGame.Player.MagazineId = 1;
+        game.Run(0.05);
+        Assert.True(game.Contest.isMagazineRanking);
+        Assert.Equal("00:36", game.Driver.TextOf(LeftTime));
+        Assert.Equal(1, game.Contest.magazineNow);
+        game.RunTo(37.05);
+        Assert.False(game.Contest.harvestCollected);
+        // Magazine 1's last row is 90000, so an income of 0 pays 180000.
+        Assert.Equal("180000", game.Contest.harvest);
+        Assert.Equal("180.000k", game.Driver.TextOf(Harvest));
+        // No invitation was scheduled by the resume.
+        game.RunTo(160);
+        Assert.False(game.Driver.IsShown(Invitation));
+    }
+
+    [Fact]
+    public void The_result_button_refuses_while_another_sequence_holds_the_token()
+    {
+        var game = new ContestGame();
+        game.JoinByGold();
+        game.Judge("0");
+        ObjSelfManagement.isClean = false;
+        game.Driver.Click(ResultButton);
+        Assert.False(game.Driver.IsShown(Result));
+        Assert.True(game.Contest.isMagazineRanking);
+        ObjSelfManagement.isClean = true;
+        game.Driver.Click(ResultButton);
+        Assert.True(game.Driver.IsShown(Result));
+        Assert.False(game.Contest.isMagazineRanking);
+        Assert.False(ObjSelfManagement.isClean);
+        Assert.Equal((false, true), game.StreetInput());
+        game.Run(0.3);
+        Assert.False(game.Driver.IsShown(ResultButton));
+    }
+}
