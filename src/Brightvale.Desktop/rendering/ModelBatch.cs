@@ -8,6 +8,8 @@ namespace Brightvale.Desktop.Rendering;
 /// into coloured triangles with the sun in their vertex colours, which its street cell draws; a model that has stood
 /// still for a while and changes (a new stage, a new colour) is baked again at once; one that changes again soon
 /// after (it walks, it drives) is drawn shape by shape by the instanced pass until it has stood still for a while.
+/// Its ground sheets (<see cref="GroundSheet"/>) are kept out of the baked triangles: the renderer clears the frame
+/// in their colour or draws them itself.
 /// </summary>
 internal sealed unsafe class ModelBatch : IDisposable
 {
@@ -15,6 +17,8 @@ internal sealed unsafe class ModelBatch : IDisposable
     public const int SettleFrames = 30;
 
     private readonly List<PlacedShape> current = new();
+    private readonly List<GroundSheet> sheets = new();
+    private readonly List<PlacedShape> sheetShapes = new();
     private PlacedShape[] settled = [];
     private int settledCount;
     private int stillFrames = SettleFrames;
@@ -46,6 +50,12 @@ internal sealed unsafe class ModelBatch : IDisposable
 
     /// <summary>The street cell that draws the baked triangles, while they are there.</summary>
     public StreetCell? Cell { get; set; }
+
+    /// <summary>The baked model's ground sheets.</summary>
+    public ReadOnlySpan<GroundSheet> Sheets => CollectionsMarshal.AsSpan(sheets);
+
+    /// <summary>The shapes of <see cref="Sheets"/>, one each, to draw when the sheets do not cover the view.</summary>
+    public ReadOnlySpan<PlacedShape> SheetShapes => CollectionsMarshal.AsSpan(sheetShapes);
 
     /// <summary>This frame's shapes, in the order they were gathered.</summary>
     public ReadOnlySpan<PlacedShape> Current => CollectionsMarshal.AsSpan(current);
@@ -107,8 +117,17 @@ internal sealed unsafe class ModelBatch : IDisposable
         if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
         ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
         int vertices = 0;
-        for (int i = 0; i < settledCount; i++) vertices += settled[i].Facets.Length * 3;
-        foreach (bool face in hidden.AsSpan(0, settledCount * 6)) vertices -= face ? 6 : 0;
+        for (int i = 0; i < settledCount; i++)
+        {
+            if (GroundSheet.TryOf(settled[i], out GroundSheet sheet))
+            {
+                sheets.Add(sheet);
+                sheetShapes.Add(settled[i]);
+                continue;
+            }
+            vertices += settled[i].Facets.Length * 3;
+            for (int face = 0; face < 6; face++) vertices -= hidden[i * 6 + face] ? 6 : 0;
+        }
         positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
         colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
         VertexCount = vertices;
@@ -118,6 +137,7 @@ internal sealed unsafe class ModelBatch : IDisposable
         foreach (int i in TopsFirst())
         {
             ref readonly PlacedShape shape = ref settled[i];
+            if (GroundSheet.TryOf(shape, out _)) continue;
             bounds = bounds.Union(shape.Bounds);
             opaque &= shape.Color.A >= 1f;
             Facet[] facets = shape.Facets;
@@ -173,6 +193,8 @@ internal sealed unsafe class ModelBatch : IDisposable
         positions = null;
         colors = null;
         VertexCount = 0;
+        sheets.Clear();
+        sheetShapes.Clear();
         IsBaked = false;
         Bounds = DrawBounds.Empty;
     }

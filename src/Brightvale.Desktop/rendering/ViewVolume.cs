@@ -38,6 +38,24 @@ internal readonly struct ViewVolume
             && z - Reach(half, forward) <= far;
     }
 
+    /// <summary>
+    /// The corners, in x and z and going round, of the ground the view sees at <paramref name="height"/>; false when
+    /// the view does not look down onto it.
+    /// </summary>
+    public bool Footprint(float height, Span<Vector2> corners)
+    {
+        if (forward.Y > -1e-3f) return false;
+        for (int i = 0; i < 4; i++)
+        {
+            // Round the corners: (−, −), (+, −), (+, +), (−, +).
+            float sx = i is 1 or 2 ? 1f : -1f, sy = i >= 2 ? 1f : -1f;
+            Vector3 start = eye + right * (sx * halfWidth) + up * (sy * halfHeight);
+            Vector3 hit = start + forward * ((height - start.Y) / forward.Y);
+            corners[i] = new Vector2(hit.X, hit.Z);
+        }
+        return true;
+    }
+
     /// <summary>How far the box reaches from its centre along a unit axis.</summary>
     private static float Reach(Vector3 half, Vector3 axis) =>
         half.X * MathF.Abs(axis.X) + half.Y * MathF.Abs(axis.Y) + half.Z * MathF.Abs(axis.Z);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brightvale.Platform;
 using Raylib_cs;
 
@@ -7,7 +8,8 @@ namespace Brightvale.Desktop.Rendering;
 /// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded. The shapes on
 /// the children of one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by
 /// their street cells (<see cref="StreetCell"/>), one draw a cell; moving ones go to the instanced pass. A cell or a
-/// moving shape that lies wholly outside the camera's view is not drawn. Make it once the window is open and dispose
+/// moving shape that lies wholly outside the camera's view is not drawn. Where the ground sheets cover the view the
+/// frame is cleared in their colour instead of painting them. Make it once the window is open and dispose
 /// it before the window closes.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
@@ -39,6 +41,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Dictionary<(int X, int Z, bool Opaque), StreetCell> cells = new();
     private readonly List<StreetCell> shown = new();
     private readonly List<ModelBatch> live = new();
+    private readonly List<GroundSheet> sheets = new();
+    private readonly List<PlacedShape> sheetShapes = new();
     private readonly List<SceneObject> gone = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
@@ -59,15 +63,28 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(Engine engine)
     {
-        Clear(engine);
         Platform.Camera? camera = engine.MainCamera;
-        if (camera is null) return;
+        if (camera is null)
+        {
+            Clear(engine);
+            return;
+        }
         Gather(engine);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Camera3D view = RaylibFrame.Camera(camera);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
         float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
+        bool groundFills = GroundSheet.Cover(CollectionsMarshal.AsSpan(sheets), sight, out Raylib_cs.Color ground);
+        if (groundFills) Raylib.ClearBackground(ground);
+        else Clear(engine);
         Raylib.BeginMode3D(view);
+        if (!groundFills)
+        {
+            foreach (PlacedShape sheet in sheetShapes)
+            {
+                if (sight.Sees(sheet.Bounds)) moving.Add(sheet, pixelsPerUnit);
+            }
+        }
         // Moving things stand on the street, so they go first and the street behind them fails the depth test.
         foreach (ModelBatch batch in live)
         {
@@ -139,6 +156,14 @@ internal sealed class WorldRenderer : IDisposable
             if (cell.Refresh()) shown.Add(cell);
         }
         shown.Sort(TopsFirst);
+        sheets.Clear();
+        sheetShapes.Clear();
+        foreach (ModelBatch batch in live)
+        {
+            if (!batch.IsBaked) continue;
+            foreach (GroundSheet sheet in batch.Sheets) sheets.Add(sheet);
+            foreach (ref readonly PlacedShape shape in batch.SheetShapes) sheetShapes.Add(shape);
+        }
     }
 
     /// <summary>Moves a model whose baked triangles changed into the cell of its middle, or out of its cell.</summary>
