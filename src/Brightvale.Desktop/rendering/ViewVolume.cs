@@ -26,6 +26,9 @@ internal readonly struct ViewVolume
         this.far = far + Margin;
     }
 
+    /// <summary>Whether the view looks down, so that faces pointing straight down are turned away from it.</summary>
+    public bool LooksDown => forward.Y < -1e-3f;
+
     /// <summary>False only when the box lies wholly outside the view.</summary>
     public bool Sees(in DrawBounds box)
     {
@@ -44,7 +47,7 @@ internal readonly struct ViewVolume
     /// </summary>
     public bool Footprint(float height, Span<Vector2> corners)
     {
-        if (forward.Y > -1e-3f) return false;
+        if (!LooksDown) return false;
         for (int i = 0; i < 4; i++)
         {
             // Round the corners: (−, −), (+, −), (+, +), (−, +).

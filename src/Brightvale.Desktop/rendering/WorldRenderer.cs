@@ -48,6 +48,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeInstancing moving = new();
     private readonly Material baked;
     private int frame;
+    private System.Numerics.Vector3 bakedAlong;
     private SceneObject? lastOwner;
     private ModelBatch? lastBatch;
 
@@ -69,9 +70,9 @@ internal sealed class WorldRenderer : IDisposable
             Clear(engine);
             return;
         }
-        Gather(engine);
-        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Camera3D view = RaylibFrame.Camera(camera);
+        Gather(engine, System.Numerics.Vector3.Normalize(view.Target - view.Position));
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
         float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
         bool groundFills = GroundSheet.Cover(CollectionsMarshal.AsSpan(sheets), sight, out Raylib_cs.Color ground);
@@ -82,7 +83,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             foreach (PlacedShape sheet in sheetShapes)
             {
-                if (sight.Sees(sheet.Bounds)) moving.Add(sheet, pixelsPerUnit);
+                if (sight.Sees(sheet.Bounds)) moving.Add(sheet, pixelsPerUnit, sight.LooksDown);
             }
         }
         // Moving things stand on the street, so they go first and the street behind them fails the depth test.
@@ -91,7 +92,7 @@ internal sealed class WorldRenderer : IDisposable
             if (batch.IsBaked) continue;
             foreach (ref readonly PlacedShape shape in batch.Current)
             {
-                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit);
+                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit, sight.LooksDown);
             }
         }
         moving.Draw();
@@ -106,12 +107,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ModelBatch batch in batches.Values) batch.Dispose();
-        foreach (StreetCell cell in cells.Values) cell.Dispose();
-        batches.Clear();
-        cells.Clear();
-        live.Clear();
-        shown.Clear();
+        Forget();
         moving.Dispose();
         Raylib.UnloadMaterial(baked);
     }
@@ -124,12 +120,30 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go of every model and cell, to be made again.</summary>
+    private void Forget()
+    {
+        foreach (ModelBatch batch in batches.Values) batch.Dispose();
+        foreach (StreetCell cell in cells.Values) cell.Dispose();
+        batches.Clear();
+        cells.Clear();
+        live.Clear();
+        shown.Clear();
+        lastOwner = null;
+    }
+
     /// <summary>
     /// Walks the live scenes into their models, settles each, lets go of the models no longer shown, and joins the
-    /// cells whose models changed.
+    /// cells whose models changed. Models are baked for the direction the view looks along; when it turns, all are
+    /// baked again.
     /// </summary>
-    private void Gather(Engine engine)
+    private void Gather(Engine engine, System.Numerics.Vector3 seenAlong)
     {
+        if (seenAlong != bakedAlong)
+        {
+            Forget();
+            bakedAlong = seenAlong;
+        }
         frame++;
         live.Clear();
         lastOwner = null;
@@ -210,7 +224,7 @@ internal sealed class WorldRenderer : IDisposable
         if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
         if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            batch = new ModelBatch();
+            batch = new ModelBatch(bakedAlong);
             batches.Add(owner, batch);
         }
         if (batch.SeenFrame != frame) live.Add(batch);
