@@ -8,13 +8,23 @@ namespace Brightvale.Desktop.Rendering;
 /// into coloured triangles with the sun in their vertex colours, which its street cell draws; a model that has stood
 /// still for a while and changes (a new stage, a new colour) is baked again at once; one that changes again soon
 /// after (it walks, it drives) is drawn shape by shape by the instanced pass until it has stood still for a while.
+/// Triangles turned away from the direction the model is seen along are left out of the bake: an orthographic view
+/// never sees them while it keeps its direction, and software GL spends about as long on a triangle it throws away
+/// as on one it paints. Its ground sheets (<see cref="GroundSheet"/>) are kept out of the baked triangles: the renderer clears the frame
+/// in their colour or draws them itself.
 /// </summary>
-internal sealed unsafe class ModelBatch : IDisposable
+/// <param name="seenAlong">The unit direction the view looks along, in Raylib's frame; zero keeps every triangle.</param>
+internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = default) : IDisposable
 {
+    // Turned away by more than this (the cosine to the view) for a triangle to be left out; edge-on ones stay.
+    private const float TurnedAway = 1e-4f;
+
     /// <summary>Frames a model stands still before it is baked again after it moved.</summary>
     public const int SettleFrames = 30;
 
     private readonly List<PlacedShape> current = new();
+    private readonly List<GroundSheet> sheets = new();
+    private readonly List<PlacedShape> sheetShapes = new();
     private PlacedShape[] settled = [];
     private int settledCount;
     private int stillFrames = SettleFrames;
@@ -46,6 +56,12 @@ internal sealed unsafe class ModelBatch : IDisposable
 
     /// <summary>The street cell that draws the baked triangles, while they are there.</summary>
     public StreetCell? Cell { get; set; }
+
+    /// <summary>The baked model's ground sheets.</summary>
+    public ReadOnlySpan<GroundSheet> Sheets => CollectionsMarshal.AsSpan(sheets);
+
+    /// <summary>The shapes of <see cref="Sheets"/>, one each, to draw when the sheets do not cover the view.</summary>
+    public ReadOnlySpan<PlacedShape> SheetShapes => CollectionsMarshal.AsSpan(sheetShapes);
 
     /// <summary>This frame's shapes, in the order they were gathered.</summary>
     public ReadOnlySpan<PlacedShape> Current => CollectionsMarshal.AsSpan(current);
@@ -107,17 +123,26 @@ internal sealed unsafe class ModelBatch : IDisposable
         if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
         ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
         int vertices = 0;
-        for (int i = 0; i < settledCount; i++) vertices += settled[i].Facets.Length * 3;
-        foreach (bool face in hidden.AsSpan(0, settledCount * 6)) vertices -= face ? 6 : 0;
+        for (int i = 0; i < settledCount; i++)
+        {
+            if (GroundSheet.TryOf(settled[i], out GroundSheet sheet))
+            {
+                sheets.Add(sheet);
+                sheetShapes.Add(settled[i]);
+                continue;
+            }
+            vertices += settled[i].Facets.Length * 3;
+            for (int face = 0; face < 6; face++) vertices -= hidden[i * 6 + face] ? 6 : 0;
+        }
         positions = (float*)NativeMemory.Alloc((nuint)vertices * 3, sizeof(float));
         colors = (byte*)NativeMemory.Alloc((nuint)vertices, 4);
-        VertexCount = vertices;
         DrawBounds bounds = DrawBounds.Empty;
         bool opaque = true;
         int v = 0;
         foreach (int i in TopsFirst())
         {
             ref readonly PlacedShape shape = ref settled[i];
+            if (GroundSheet.TryOf(shape, out _)) continue;
             bounds = bounds.Union(shape.Bounds);
             opaque &= shape.Color.A >= 1f;
             Facet[] facets = shape.Facets;
@@ -125,13 +150,17 @@ internal sealed unsafe class ModelBatch : IDisposable
             {
                 if (shape.Kind == ShapeKind.Box && hidden[i * 6 + f / 2]) continue;
                 Facet facet = facets[f];
-                Raylib_cs.Color c = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
                 // Mirroring z turns the winding over, so the corners go in the other order.
-                Corner(v++, shape, facet.A, c);
-                Corner(v++, shape, facet.C, c);
-                Corner(v++, shape, facet.B, c);
+                System.Numerics.Vector3 a = shape.Place(facet.A), b = shape.Place(facet.C), c = shape.Place(facet.B);
+                System.Numerics.Vector3 front = System.Numerics.Vector3.Cross(b - a, c - a);
+                if (System.Numerics.Vector3.Dot(front, seenAlong) > TurnedAway * front.Length()) continue;
+                Raylib_cs.Color colour = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
+                Corner(v++, a, colour);
+                Corner(v++, b, colour);
+                Corner(v++, c, colour);
             }
         }
+        VertexCount = v;
         Bounds = bounds;
         IsOpaque = opaque;
         IsBaked = true;
@@ -151,9 +180,8 @@ internal sealed unsafe class ModelBatch : IDisposable
         return indices;
     }
 
-    private void Corner(int v, in PlacedShape shape, Vector3 unit, Raylib_cs.Color c)
+    private void Corner(int v, System.Numerics.Vector3 p, Raylib_cs.Color c)
     {
-        System.Numerics.Vector3 p = shape.Place(unit);
         float* at = positions + v * 3;
         at[0] = p.X;
         at[1] = p.Y;
@@ -173,6 +201,8 @@ internal sealed unsafe class ModelBatch : IDisposable
         positions = null;
         colors = null;
         VertexCount = 0;
+        sheets.Clear();
+        sheetShapes.Clear();
         IsBaked = false;
         Bounds = DrawBounds.Empty;
     }

@@ -8,7 +8,9 @@ namespace Brightvale.Desktop.Rendering;
 /// Draws moving shapes: one unit mesh per kind and grain (<see cref="FlatMesh"/>), uploaded once with its normals,
 /// and one instanced draw per mesh a frame, of the matrices alone. The sun is worked out in the shader from the
 /// turned normals, as the baked models have it, so a shape stays lit right while it turns. Each instance's colour
-/// rides in the bottom row of its matrix, which an affine matrix does not use.
+/// rides in the bottom row of its matrix, which an affine matrix does not use. A shape standing upright under a view
+/// that looks down takes its mesh without the faces pointing down: they are turned away, and software GL spends
+/// about as long on a triangle it throws away as on one it paints.
 /// </summary>
 internal sealed unsafe class ShapeInstancing : IDisposable
 {
@@ -52,9 +54,9 @@ internal sealed unsafe class ShapeInstancing : IDisposable
     private static readonly ShapeKind[] Kinds = Enum.GetValues<ShapeKind>();
     private static readonly ShapeGrain[] Grains = Enum.GetValues<ShapeGrain>();
 
-    private readonly Mesh[] meshes = new Mesh[Kinds.Length * Grains.Length];
-    private readonly Num.Matrix4x4[][] instances = new Num.Matrix4x4[Kinds.Length * Grains.Length][];
-    private readonly int[] counts = new int[Kinds.Length * Grains.Length];
+    private readonly Mesh[] meshes = new Mesh[Kinds.Length * Grains.Length * 2];
+    private readonly Num.Matrix4x4[][] instances = new Num.Matrix4x4[Kinds.Length * Grains.Length * 2][];
+    private readonly int[] counts = new int[Kinds.Length * Grains.Length * 2];
     private readonly Material material;
 
     public ShapeInstancing()
@@ -63,8 +65,13 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         {
             foreach (ShapeGrain grain in Grains)
             {
-                meshes[KindIndex(kind, grain)] = UnitMesh(ShapeMeshes.For(kind, grain));
-                instances[KindIndex(kind, grain)] = new Num.Matrix4x4[64];
+                foreach (bool floorless in (ReadOnlySpan<bool>)[false, true])
+                {
+                    Facet[] facets = ShapeMeshes.For(kind, grain);
+                    if (floorless) facets = Array.FindAll(facets, f => f.Normal.Y > -0.999f);
+                    meshes[KindIndex(kind, grain, floorless)] = UnitMesh(facets);
+                    instances[KindIndex(kind, grain, floorless)] = new Num.Matrix4x4[64];
+                }
             }
         }
         Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FlatFragmentShader);
@@ -76,11 +83,17 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         material.Shader = shader;
     }
 
-    /// <summary>Adds a shape to this frame's draw; one no larger on the screen than a few pixels takes the tiny grain.</summary>
-    public void Add(in PlacedShape shape, float pixelsPerUnit)
+    /// <summary>
+    /// Adds a shape to this frame's draw; one no larger on the screen than a few pixels takes the tiny grain. An
+    /// upright one leaves out its floor when <paramref name="looksDown"/>.
+    /// </summary>
+    public void Add(in PlacedShape shape, float pixelsPerUnit, bool looksDown)
     {
         ShapeGrain grain = shape.Size * pixelsPerUnit <= ShapeMeshes.TinyPixels ? ShapeGrain.Tiny : shape.Grain;
-        int kind = KindIndex(shape.Kind, grain);
+        // Where the unit solid's up goes, in Raylib's frame.
+        ref readonly Num.Matrix4x4 w = ref shape.World;
+        bool upright = w.M22 > 0f && MathF.Abs(w.M12) + MathF.Abs(w.M32) <= 1e-5f * w.M22;
+        int kind = KindIndex(shape.Kind, grain, looksDown && upright);
         ref Num.Matrix4x4[] list = ref instances[kind];
         if (counts[kind] == list.Length) Array.Resize(ref list, list.Length * 2);
         Num.Matrix4x4 m = shape.World;
@@ -91,7 +104,8 @@ internal sealed unsafe class ShapeInstancing : IDisposable
         list[counts[kind]++] = m;
     }
 
-    private static int KindIndex(ShapeKind kind, ShapeGrain grain) => (int)kind * Grains.Length + (int)grain;
+    private static int KindIndex(ShapeKind kind, ShapeGrain grain, bool floorless) =>
+        ((int)kind * Grains.Length + (int)grain) * 2 + (floorless ? 1 : 0);
 
     /// <summary>Draws what was added since the last call, inside the 3D pass.</summary>
     public void Draw()

@@ -60,8 +60,15 @@ internal static class ShapeMeshes
         {
             Vector3 a = Rim(i, segments), b = Rim(i + 1, segments);
             AddQuad(facets, a + bottom, b + bottom, b + top, a + top, Vector3.Zero);
-            facets.Add(Facet.Outward(top, a + top, b + top, Vector3.Zero));
-            facets.Add(Facet.Outward(bottom, a + bottom, b + bottom, Vector3.Zero));
+        }
+        // The ends as fans from their first rim corner: two triangles fewer each than from the middle, and flat
+        // shading paints them the same.
+        Vector3 first = Rim(0, segments);
+        for (int i = 1; i < segments - 1; i++)
+        {
+            Vector3 a = Rim(i, segments), b = Rim(i + 1, segments);
+            facets.Add(Facet.Outward(first + top, a + top, b + top, Vector3.Zero));
+            facets.Add(Facet.Outward(first + bottom, a + bottom, b + bottom, Vector3.Zero));
         }
         return [.. facets];
     }

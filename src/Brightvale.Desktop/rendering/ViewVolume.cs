@@ -26,6 +26,9 @@ internal readonly struct ViewVolume
         this.far = far + Margin;
     }
 
+    /// <summary>Whether the view looks down, so that faces pointing straight down are turned away from it.</summary>
+    public bool LooksDown => forward.Y < -1e-3f;
+
     /// <summary>False only when the box lies wholly outside the view.</summary>
     public bool Sees(in DrawBounds box)
     {
@@ -36,6 +39,24 @@ internal readonly struct ViewVolume
             && MathF.Abs(y) <= halfHeight + Reach(half, up)
             && z + Reach(half, forward) >= near
             && z - Reach(half, forward) <= far;
+    }
+
+    /// <summary>
+    /// The corners, in x and z and going round, of the ground the view sees at <paramref name="height"/>; false when
+    /// the view does not look down onto it.
+    /// </summary>
+    public bool Footprint(float height, Span<Vector2> corners)
+    {
+        if (!LooksDown) return false;
+        for (int i = 0; i < 4; i++)
+        {
+            // Round the corners: (−, −), (+, −), (+, +), (−, +).
+            float sx = i is 1 or 2 ? 1f : -1f, sy = i >= 2 ? 1f : -1f;
+            Vector3 start = eye + right * (sx * halfWidth) + up * (sy * halfHeight);
+            Vector3 hit = start + forward * ((height - start.Y) / forward.Y);
+            corners[i] = new Vector2(hit.X, hit.Z);
+        }
+        return true;
     }
 
     /// <summary>How far the box reaches from its centre along a unit axis.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brightvale.Platform;
 using Raylib_cs;
 
@@ -7,7 +8,8 @@ namespace Brightvale.Desktop.Rendering;
 /// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded. The shapes on
 /// the children of one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by
 /// their street cells (<see cref="StreetCell"/>), one draw a cell; moving ones go to the instanced pass. A cell or a
-/// moving shape that lies wholly outside the camera's view is not drawn. Make it once the window is open and dispose
+/// moving shape that lies wholly outside the camera's view is not drawn. Where the ground sheets cover the view the
+/// frame is cleared in their colour instead of painting them. Make it once the window is open and dispose
 /// it before the window closes.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
@@ -39,11 +41,14 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Dictionary<(int X, int Z, bool Opaque), StreetCell> cells = new();
     private readonly List<StreetCell> shown = new();
     private readonly List<ModelBatch> live = new();
+    private readonly List<GroundSheet> sheets = new();
+    private readonly List<PlacedShape> sheetShapes = new();
     private readonly List<SceneObject> gone = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Material baked;
     private int frame;
+    private System.Numerics.Vector3 bakedAlong;
     private SceneObject? lastOwner;
     private ModelBatch? lastBatch;
 
@@ -59,22 +64,35 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(Engine engine)
     {
-        Clear(engine);
         Platform.Camera? camera = engine.MainCamera;
-        if (camera is null) return;
-        Gather(engine);
-        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        if (camera is null)
+        {
+            Clear(engine);
+            return;
+        }
         Camera3D view = RaylibFrame.Camera(camera);
+        Gather(engine, System.Numerics.Vector3.Normalize(view.Target - view.Position));
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
         float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
+        bool groundFills = GroundSheet.Cover(CollectionsMarshal.AsSpan(sheets), sight, out Raylib_cs.Color ground);
+        if (groundFills) Raylib.ClearBackground(ground);
+        else Clear(engine);
         Raylib.BeginMode3D(view);
+        if (!groundFills)
+        {
+            foreach (PlacedShape sheet in sheetShapes)
+            {
+                if (sight.Sees(sheet.Bounds)) moving.Add(sheet, pixelsPerUnit, sight.LooksDown);
+            }
+        }
         // Moving things stand on the street, so they go first and the street behind them fails the depth test.
         foreach (ModelBatch batch in live)
         {
             if (batch.IsBaked) continue;
             foreach (ref readonly PlacedShape shape in batch.Current)
             {
-                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit);
+                if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit, sight.LooksDown);
             }
         }
         moving.Draw();
@@ -89,12 +107,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ModelBatch batch in batches.Values) batch.Dispose();
-        foreach (StreetCell cell in cells.Values) cell.Dispose();
-        batches.Clear();
-        cells.Clear();
-        live.Clear();
-        shown.Clear();
+        Forget();
         moving.Dispose();
         Raylib.UnloadMaterial(baked);
     }
@@ -107,12 +120,30 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go of every model and cell, to be made again.</summary>
+    private void Forget()
+    {
+        foreach (ModelBatch batch in batches.Values) batch.Dispose();
+        foreach (StreetCell cell in cells.Values) cell.Dispose();
+        batches.Clear();
+        cells.Clear();
+        live.Clear();
+        shown.Clear();
+        lastOwner = null;
+    }
+
     /// <summary>
     /// Walks the live scenes into their models, settles each, lets go of the models no longer shown, and joins the
-    /// cells whose models changed.
+    /// cells whose models changed. Models are baked for the direction the view looks along; when it turns, all are
+    /// baked again.
     /// </summary>
-    private void Gather(Engine engine)
+    private void Gather(Engine engine, System.Numerics.Vector3 seenAlong)
     {
+        if (seenAlong != bakedAlong)
+        {
+            Forget();
+            bakedAlong = seenAlong;
+        }
         frame++;
         live.Clear();
         lastOwner = null;
@@ -139,6 +170,14 @@ internal sealed class WorldRenderer : IDisposable
             if (cell.Refresh()) shown.Add(cell);
         }
         shown.Sort(TopsFirst);
+        sheets.Clear();
+        sheetShapes.Clear();
+        foreach (ModelBatch batch in live)
+        {
+            if (!batch.IsBaked) continue;
+            foreach (GroundSheet sheet in batch.Sheets) sheets.Add(sheet);
+            foreach (ref readonly PlacedShape shape in batch.SheetShapes) sheetShapes.Add(shape);
+        }
     }
 
     /// <summary>Moves a model whose baked triangles changed into the cell of its middle, or out of its cell.</summary>
@@ -185,7 +224,7 @@ internal sealed class WorldRenderer : IDisposable
         if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
         if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            batch = new ModelBatch();
+            batch = new ModelBatch(bakedAlong);
             batches.Add(owner, batch);
         }
         if (batch.SeenFrame != frame) live.Add(batch);

@@ -90,6 +90,22 @@ public class ModelBatchTests
         batch.Dispose();
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 36)] // no direction: every face
+    [InlineData(0f, -1f, 0f, 30)] // from straight above: all but the floor; the sides are edge-on and stay
+    [InlineData(0f, -1f, -1f, 24)] // from above and behind: the top, the near face and the two edge-on sides
+    public void A_bake_leaves_out_the_faces_turned_away_from_the_view(float x, float y, float z, int vertices)
+    {
+        (_, ShapeRenderer shape) = NewModel();
+        var along = new System.Numerics.Vector3(x, y, z);
+        var batch = new ModelBatch(along == System.Numerics.Vector3.Zero ? along : System.Numerics.Vector3.Normalize(along));
+
+        Gather(batch, shape);
+
+        Assert.Equal(vertices, batch.VertexCount);
+        batch.Dispose();
+    }
+
     private (ModelBatch, ShapeRenderer) NewModel()
     {
         _ = new Engine();

@@ -31,7 +31,7 @@ public class ShapeMeshesTests
     public void Coarser_grains_take_fewer_facets_and_boxes_stay_boxes()
     {
         Assert.Equal([120, 48, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Sphere, g).Length));
-        Assert.Equal([48, 32, 24], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Cylinder, g).Length));
+        Assert.Equal([44, 28, 20], Enum.GetValues<ShapeGrain>().Select(g => ShapeMeshes.For(ShapeKind.Cylinder, g).Length));
         Assert.Same(ShapeMeshes.For(ShapeKind.Box), ShapeMeshes.For(ShapeKind.Box, ShapeGrain.Tiny));
     }
 
