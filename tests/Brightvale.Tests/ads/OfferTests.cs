@@ -173,6 +173,23 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(Popup.busPassager, bus.personCount);
     }
 
+    [Fact]
+    public void In_the_game_a_bonus_bus_brings_the_shop_offer_25_s_after_it_comes()
+    {
+        Popup.carFactory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
+        Popup.Advertise_Bus();
+        driver.Click(See);
+        host.RunSeconds(0.3);
+        Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
+
+        // The bus comes 0.25 s after the click, with the reward.
+        host.RunSeconds(24.8);
+        Assert.False(driver.IsShown(Shopping));
+        host.RunSeconds(0.3);
+        Assert.True(driver.IsShown(Shopping));
+        Assert.False(driver.IsShown(Bench));
+    }
+
     [Theory]
     [InlineData("170", 1f, "1020")]
     [InlineData("169", 1f, "1000")]

@@ -55,12 +55,13 @@ public sealed class CarFactory : Behaviour, IBusFactory
 
     void IBusFactory.CreatOneBus(int passengers) => CreatOneBus(passengers);
 
-    /// <summary>A bus with <paramref name="busPassager"/> riders to the stop.</summary>
+    /// <summary>A bus with <paramref name="busPassager"/> riders to the stop; the offers that follow a bonus bus come after it.</summary>
     public Bus? CreatOneBus(int busPassager)
     {
         if (Take<Bus>(Bus.PoolPath) is not { } bus || tr_busStation is null) return null;
         bus.Transform.LookAt(tr_busStation.Transform.Position);
         bus.StartTrip(tr_busStation, busPassager);
+        AdvertiseManager.BusSpecial?.Invoke();
         return bus;
     }
 
