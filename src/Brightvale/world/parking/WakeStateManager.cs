@@ -23,7 +23,7 @@ public sealed class WakeStateManager : Behaviour
     private IEnumerator WakeAll()
     {
         yield return new WaitForSeconds(0.02f);
-        int cars = PlayerManager._PlayerData.CurrentCity.ParkingLevel * 3;
+        int cars = ParkingLot.ParkingLevel * 3;
         for (int i = 0; i < cars; i++) CreatOneCarAndPerson();
     }
 

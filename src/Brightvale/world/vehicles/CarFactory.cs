@@ -55,10 +55,11 @@ public sealed class CarFactory : Behaviour, IBusFactory
 
     void IBusFactory.CreatOneBus(int passengers) => CreatOneBus(passengers);
 
-    /// <summary>A bus with <paramref name="busPassager"/> riders to the stop; the offers that follow a bonus bus come after it.</summary>
+    /// <summary>A bus with <paramref name="busPassager"/> riders to the stop; every bonus bus brings the follow-up offers.</summary>
     public Bus? CreatOneBus(int busPassager)
     {
-        if (Take<Bus>(Bus.PoolPath) is not { } bus || tr_busStation is null) return null;
+        // Without a stop a taken bus would stand at the spawner for ever.
+        if (tr_busStation is null || Take<Bus>(Bus.PoolPath) is not { } bus) return null;
         bus.Transform.LookAt(tr_busStation.Transform.Position);
         bus.StartTrip(tr_busStation, busPassager);
         AdvertiseManager.BusSpecial?.Invoke();

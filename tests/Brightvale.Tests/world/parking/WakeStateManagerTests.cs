@@ -35,14 +35,18 @@ public sealed class WakeStateManagerTests : IDisposable
         Assert.Equal(0, lot.GetCarCountNow());
     }
 
-    [Fact]
-    public void Parking_level_times_three_cars_stand_short_of_their_ground_places_facing_x_and_their_drivers_walk_to_a_shop()
+    [Theory]
+    [InlineData(2, 6)]
+    // A level below one from a bad record counts as one here too.
+    [InlineData(0, 3)]
+    [InlineData(-2, 3)]
+    public void Parking_level_times_three_cars_stand_short_of_their_ground_places_facing_x_and_their_drivers_walk_to_a_shop(int level, int cars)
     {
-        ParkingLot lot = Wake(2, [true, true, true]);
+        ParkingLot lot = Wake(level, [true, true, true]);
         street.Host.RunFrames(1);
         Assert.Equal(0, lot.GetCarCountNow());
         street.Host.RunFrames(2);
-        Assert.Equal(6, lot.GetCarCountNow());
+        Assert.Equal(cars, lot.GetCarCountNow());
         Assert.All(lot.parkingCars, car =>
         {
             Vector3 place = lot.PlacePosition(car.parkInState, car.parkingPlace[0], car.parkingPlace[1]);
@@ -51,7 +55,7 @@ public sealed class WakeStateManagerTests : IDisposable
             Assert.False(car.canShopping);
             Assert.NotEqual(parkCar.under, car.parkInState);
         });
-        Assert.Equal(6, lot.parkingCars.Select(c => (c.parkInState, c.parkingPlace[0], c.parkingPlace[1])).Distinct().Count());
+        Assert.Equal(cars, lot.parkingCars.Select(c => (c.parkInState, c.parkingPlace[0], c.parkingPlace[1])).Distinct().Count());
         Building shop = (Building)street.Registry!.GetUnlockBuildings()[0];
         Vector3 note = shop.GetNote()[0];
         foreach (Person p in Walkers())
@@ -62,7 +66,7 @@ public sealed class WakeStateManagerTests : IDisposable
             Assert.Equal([shop.GetDetectionTarget()], p.guid);
             Assert.Equal(0, p.shopStart);
         }
-        Assert.Equal(6, Walkers().Count);
+        Assert.Equal(cars, Walkers().Count);
     }
 
     [Fact]

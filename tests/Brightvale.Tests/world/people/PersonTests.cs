@@ -334,6 +334,22 @@ public sealed class PersonTests : IDisposable
         Assert.Equal(new Vector3(50f, 0f, 50f), p.Transform.Position);
     }
 
+    [Fact]
+    public void An_obstacle_pushes_and_slows_to_a_fifth_for_1_5_s_and_touching_it_again_meanwhile_does_not_extend_that()
+    {
+        Person p = street.Spawn(new Vector3(10f, 0f, 10f));
+        Assert.Equal(30f, p.speed);
+        p.StayedObstacles(new Vector3(0f, 0f, 4f));
+        Assert.Equal((true, 0.2f), (p.SlowlyMove, p.SlowBonus));
+        // Five times a fifth of the walking speed: as far as one step's walk, along the push.
+        Assert.Equal(new Vector3(10f, 0f, 10f + 30f * Time.FixedDeltaTime), p.Transform.Position);
+        street.Host.RunSeconds(1.0);
+        p.StayedObstacles(new Vector3(1f, 0f, 0f));
+        Assert.Equal(0.2f, p.SlowBonus);
+        street.Host.RunSeconds(0.56);
+        Assert.Equal((false, 1f), (p.SlowlyMove, p.SlowBonus));
+    }
+
     private static Transform Marker(Vector3 at)
     {
         var obj = new SceneObject("marker");

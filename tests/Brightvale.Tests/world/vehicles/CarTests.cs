@@ -1,3 +1,4 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.World;
@@ -167,6 +168,24 @@ public sealed class CarTests : IDisposable
         Assert.Equal(1, CarsAfter(30));
         Time.TimeScale = 1f;
         Assert.Equal(2, CarsAfter(6.7));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_bonus_bus_heads_for_the_stop_and_brings_the_follow_up_offers_and_without_a_stop_none_is_taken(bool withStop, int buses)
+    {
+        int offers = 0;
+        AdvertiseManager.BusSpecial = () => offers++;
+        CarFactory factory = Spawner();
+        var stop = new SceneObject("BusStation");
+        stop.Transform.Position = new Vector3(300f, 0f, 100f);
+        if (withStop) factory.tr_busStation = stop.AddComponent(new BusStation());
+        street.Host.RunFrames(1);
+        Bus? bus = factory.CreatOneBus(12);
+        Assert.Equal((buses, buses), (Engine.Current.Find("Traffic")!.Children.Count, offers));
+        if (withStop) Assert.Equal([new Vector3(300f, 0f, 75f)], bus!.path);
+        else Assert.Null(bus);
     }
 
     private CarFactory Spawner()
