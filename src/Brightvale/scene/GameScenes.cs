@@ -31,6 +31,7 @@ public static class GameScenes
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
         GameServices.BuildAds(uiRoot);
+        RewardScreens.Build(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

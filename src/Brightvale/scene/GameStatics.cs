@@ -43,5 +43,6 @@ internal static class GameStatics
         AdManager.ResetStatics();
         NativeAdManager.ResetStatics();
         NativeAds.ResetStatics();
+        SpinWheel_Canvas.ResetStatics();
     }
 }
