@@ -32,7 +32,7 @@ public static class WheelLayout
         wheel.back_Button = ScreenBack.TakeClose(frame);
         Image disc = Image(frame, "_spinWheelObj", new Vector2(0f, 90f), new Vector2(Diameter, Diameter), KitSprites.Ring, UiPalette.FrameLight);
         disc.RaycastTarget = false;
-        Image face = Image(disc.SceneObject, "Face", Vector2.Zero, new Vector2(Diameter - 40f, Diameter - 40f), KitSprites.Ring, UiPalette.Paper);
+        Image face = Image(disc.SceneObject, "Face", Vector2.Zero, new Vector2(Diameter - 36f, Diameter - 36f), BaseSprites.RoundButton, UiPalette.Frame);
         face.RaycastTarget = false;
         for (int k = 0; k < Prizes.Length; k++)
         {
@@ -41,11 +41,12 @@ public static class WheelLayout
             RectTransform slot = RectTransform.Create("slot" + k, disc.SceneObject, at, new Vector2(110f, 110f));
             slot.Rotation = -45f * k;
             Image(slot.SceneObject, "Icon", new Vector2(0f, 12f), new Vector2(76f, 76f), Prizes[k].Icon, Color.White).RaycastTarget = false;
-            Fitted(slot.SceneObject, "Caption", new Vector2(0f, -40f), new Vector2(110f, 32f), Prizes[k].Caption, TextSize.Small, UiPalette.Ink);
+            Fitted(slot.SceneObject, "Caption", new Vector2(0f, -40f), new Vector2(110f, 32f), Prizes[k].Caption, TextSize.Small, Color.White);
         }
         Image pointer = Image(frame, "Pointer", new Vector2(0f, 90f + Diameter / 2f - 10f), new Vector2(70f, 70f), BaseSprites.Arrow, UiPalette.Alert);
         pointer.RaycastTarget = false;
-        pointer.RectTransform!.Rotation = 180f;
+        // The arrow picture points right; turned a quarter clockwise it points down at the wheel.
+        pointer.RectTransform!.Rotation = -90f;
         wheel._spinWheelObj = disc.RectTransform;
         wheel.Double_Button = KitButton(frame, "Double_Button", new Vector2(0f, -330f), new Vector2(340f, 100f), ButtonStyle.Green, Translation.GetTranslationText(42));
         SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;

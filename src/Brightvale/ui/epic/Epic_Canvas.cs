@@ -39,6 +39,7 @@ public sealed partial class Epic_Canvas : UIBase
         for (int k = 0; k < EpicCard_data.index.Length; k++)
         {
             if (MyPool.spawn?.Invoke(CardTemplate, true) is not { } taken) continue;
+            taken.SceneObject.Name = "EpicCard" + k;
             taken.SceneObject.SetParent(tr_content.SceneObject);
             taken.SceneObject.SetActive(true);
             EpicCard card = taken.SceneObject.GetComponent<EpicCard>()!;
@@ -52,6 +53,9 @@ public sealed partial class Epic_Canvas : UIBase
     {
         int unlocked = managementCanvas?.GetStoreUnlockCount() ?? 0;
         foreach (EpicCard card in epicCards) card.SceneObject.SetActive(EpicCard_data.act[card.epicId] < unlocked);
+        // The grid grows with the cards shown, and opens at its first row.
+        img_content?.GetComponent<GridLayout>()?.Arrange();
+        img_content?.SceneObject.Parent?.GetComponent<ScrollView>()?.ScrollToStart();
     }
 
     public void Onback_Button_Click()
