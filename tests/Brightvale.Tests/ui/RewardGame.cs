@@ -4,6 +4,7 @@ using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.Tests.Platform.Audio;
 using Brightvale.UI;
 
 namespace Brightvale.Tests.UI;
@@ -21,6 +22,7 @@ internal sealed class RewardGame : IDisposable
     {
         GameStatics.ResetAll();
         StandInStage.Headless = true;
+        Engine.Audio = Sounds;
         Engine.Screen.Width = 720;
         Engine.Screen.Height = 1280;
         GameScenes.Register(Engine);
@@ -31,6 +33,8 @@ internal sealed class RewardGame : IDisposable
     }
 
     public Engine Engine { get; } = new();
+
+    public RecordingAudioBackend Sounds { get; } = new();
 
     public HeadlessHost Host { get; }
 
@@ -66,6 +70,9 @@ internal sealed class RewardGame : IDisposable
             .Select(e => e.GetProperty("name").GetString()!)
             .ToList();
     }
+
+    /// <summary>The names of the sound effects played so far, in order.</summary>
+    public List<string> Played() => Sounds.Started.Where(s => !s.Loop).Select(s => s.Clip).ToList();
 
     public void Dispose() => GameStatics.ResetAll();
 }

@@ -14,7 +14,10 @@ public static class StoreLink
     public static string? Build(string storeAddress, string packageIdentifier, out string? problem)
     {
         problem = null;
-        if (!Uri.TryCreate(storeAddress, UriKind.Absolute, out Uri? store) || store.Scheme != Uri.UriSchemeHttps || store.Host.Length == 0)
+        Uri? store = null;
+        if (storeAddress.Trim().Length == 0)
+            problem = "no store address is set";
+        else if (!Uri.TryCreate(storeAddress, UriKind.Absolute, out store) || store.Scheme != Uri.UriSchemeHttps || store.Host.Length == 0)
             problem = "the store address is not an absolute https address";
         else if (store.Query.Length > 0 || store.Fragment.Length > 0 || store.UserInfo.Length > 0)
             problem = "the store address carries a query, fragment or user name";
