@@ -170,6 +170,19 @@ public sealed class SpinWheelTests : IDisposable
         Assert.Equal((true, false), StreetInput());
     }
 
+    /// <summary>Above the banner strip, which is the ad stage's own.</summary>
+    [Fact]
+    public void The_wheel_takes_every_press_on_its_panel_so_none_reaches_the_street()
+    {
+        Open();
+        game.Driver.Canvas.Refresh();
+        foreach (Vector2 point in new[] { new Vector2(10f, 300f), new Vector2(710f, 1270f), new Vector2(360f, 640f) })
+        {
+            Graphic hit = game.Driver.Canvas.HitTest(point)!;
+            Assert.StartsWith("UIRoot/SpinWheel_Canvas/", hit.SceneObject.Path);
+        }
+    }
+
     [Theory]
     [InlineData(4, 1, 1, false)]
     [InlineData(4, 1, 2, true)]
