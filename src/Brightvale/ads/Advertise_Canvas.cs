@@ -15,7 +15,6 @@ public sealed partial class Advertise_Canvas : UIBase
     private static readonly TimeSpan CapBase = TimeSpan.FromHours(7);
     private static readonly TimeSpan GemWait = TimeSpan.FromSeconds(10);
 
-    public Button? GemAdd_Button { get; set; }
     public Button? back_Button { get; set; }
     public Button? GetGem_Button { get; set; }
     public Button? SeeAdvertis_Button { get; set; }
@@ -29,7 +28,6 @@ public sealed partial class Advertise_Canvas : UIBase
 
     protected override void OnInit()
     {
-        GemAdd_Button?.OnClick.AddListener(OnGemAdd_Button_Click);
         back_Button?.OnClick.AddListener(Onback_Button_Click);
         GetGem_Button?.OnClick.AddListener(OnGetGem_Button_Click);
         SeeAdvertis_Button?.OnClick.AddListener(OnSeeAdvertis_Button_Click);
@@ -104,8 +102,6 @@ public sealed partial class Advertise_Canvas : UIBase
         UIPanelManager.HideUI(UiId.Advertise_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }
-
-    public void OnGemAdd_Button_Click() { }
 
     /// <summary>
     /// The stored moment the free gems open. A text no reader understands counts as passed, so a damaged stamp can

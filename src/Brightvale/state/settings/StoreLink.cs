@@ -37,8 +37,7 @@ public static class StoreLink
             Log.Warning($"The store page cannot be opened: {problem}.");
             return false;
         }
-        if (Device.Urls.Open(address)) return true;
-        Log.Warning("The store page cannot be opened: the device refused the address.");
-        return false;
+        // The opener says itself why the system would not take the address.
+        return Device.Urls.Open(address);
     }
 }

@@ -14,13 +14,11 @@ public sealed partial class Epic_Canvas : UIBase
     public Transform? tr_content { get; private set; }
     public List<EpicCard> epicCards { get; } = new();
     public Management_Canvas? managementCanvas { get; set; }
-    public Button? GemAdd_Button { get; set; }
     public Button? back_Button { get; set; }
 
     protected override void OnInit()
     {
         tr_content = img_content?.Transform;
-        GemAdd_Button?.OnClick.AddListener(() => { });
         back_Button?.OnClick.AddListener(Onback_Button_Click);
         CreatEpicCards();
     }
