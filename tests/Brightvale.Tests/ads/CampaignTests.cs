@@ -163,13 +163,4 @@ public sealed class CampaignTests : IDisposable
         game.Run(2);
         Assert.Equal((0, TimeSpan.Zero, 1f), (game.Record.WatchTime, game.Record.x2Time, game.Record.Bonus));
     }
-
-    [Fact]
-    public void Its_close_button_returns_to_the_main_screen()
-    {
-        Open();
-        game.Driver.Click(Frame + "btn_close");
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Advertise_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-    }
 }

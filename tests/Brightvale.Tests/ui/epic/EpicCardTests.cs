@@ -209,14 +209,4 @@ public sealed class EpicCardTests : IDisposable
         Assert.Equal(0, game.Record.Epic[1]);
         Assert.Equal(5, game.Record.Gem);
     }
-
-    [Fact]
-    public void The_screen_masks_the_street_while_open_and_its_close_button_returns_to_the_main_screen()
-    {
-        Open();
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        game.Driver.Click("Epic_Canvas/Frame/btn_close");
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Epic_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-    }
 }

@@ -11,6 +11,7 @@ namespace Brightvale.Tests.UI.Screens;
 public sealed class GemScreenTests : IDisposable
 {
     private const string Watch = "Gem_Canvas/Frame/freeGem_Button";
+    private const string Flying = "Gem_Canvas/Frame/Flying";
     private readonly RewardGame game = new();
 
     public GemScreenTests()
@@ -27,10 +28,13 @@ public sealed class GemScreenTests : IDisposable
     public void A_video_gives_10_gems_two_and_a_half_seconds_after_the_hand_over_and_one_event()
     {
         game.Driver.Click(Watch);
-        game.Run(0.25 + 2.5 - 0.05);
+        game.Run(1.5);
+        Assert.True(game.Driver.IsShown(Flying));
+        game.Run(0.25 + 2.5 - 0.05 - 1.5);
         Assert.Equal(30, game.Record.Gem);
         game.Run(0.1);
         Assert.Equal(40, game.Record.Gem);
+        Assert.False(game.Driver.IsShown(Flying));
         game.Run(3);
         Assert.Equal(40, game.Record.Gem);
         Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);

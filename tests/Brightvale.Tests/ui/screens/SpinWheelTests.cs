@@ -170,6 +170,19 @@ public sealed class SpinWheelTests : IDisposable
         Assert.Equal((true, false), StreetInput());
     }
 
+    [Fact]
+    public void Without_a_video_the_wheel_stays_idle()
+    {
+        game.Script.Default = StandInOutcome.FailToLoad;
+        game.Run(1);
+        Open();
+        game.Driver.Click(Spin);
+        game.Run(3);
+        Assert.True(Wheel.m_IsComplete);
+        Assert.Equal(("20000", 30), (game.Record.Gold, game.Record.Gem));
+        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+    }
+
     /// <summary>Above the banner strip, which is the ad stage's own.</summary>
     [Fact]
     public void The_wheel_takes_every_press_on_its_panel_so_none_reaches_the_street()

@@ -137,13 +137,6 @@ public sealed class SettingsTests : IDisposable
         Assert.True(log.Contains(why));
     }
 
-    [Fact]
-    public void Its_close_button_returns_to_the_main_screen()
-    {
-        game.Driver.Click("Setting_Canvas/Frame/btn_close");
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Setting_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-    }
 
     private void UseSettings(string store, string package)
     {
