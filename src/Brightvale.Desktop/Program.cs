@@ -35,7 +35,7 @@ public static class Program
                 // Before the loading screen ends the record is not read yet, and its figures would be a new player's.
                 run.SummaryParts.Add(() => GameManager.instance is null
                     ? "record not loaded yet"
-                    : $"gold {PlayerManager._PlayerData.Gold}, gems {PlayerManager._PlayerData.Gem}, level {PlayerManager._PlayerLevel}");
+                    : $"gold {PlayerManager._PlayerData.Gold}, gems {PlayerManager._PlayerData.Gem}, level {PlayerManager._PlayerLevel}, customers served {World.BuildingBase.customersServed}");
                 string summary = run.Run(options.Seconds);
                 Device.Events.RaiseQuit();
                 Console.WriteLine(summary);

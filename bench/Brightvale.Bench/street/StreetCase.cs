@@ -33,6 +33,7 @@ public static class StreetCases
             bool largest = street != StreetCase.Mid || i % 2 == 0;
             city.StoreCapacityLevel[i] = i >= owned ? 1 : largest ? i + 3 : i + 2;
         }
+        if (street is StreetCase.Full or StreetCase.Crowd) city.ParkingLevel = FullParkingLevel;
         return record;
     }
 }

@@ -4,7 +4,7 @@ using Brightvale.Scenes;
 namespace Brightvale.Bench;
 
 /// <summary>
-/// Waits, kept over the loading screen, for the street to go live; then builds what its case adds to the street
+/// Waits, kept over the loading screen, for the street to go live; then builds the crowd when its case has one
 /// and switches itself off.
 /// </summary>
 public sealed class StreetStage : Behaviour
@@ -15,23 +15,8 @@ public sealed class StreetStage : Behaviour
 
     protected override void Update()
     {
-        if (Engine.Scenes.Active.Name != GameScenes.Main || Engine.Find("Street") is not { } street) return;
-        if (Case is StreetCase.Full or StreetCase.Crowd) RebuildCarPark(street);
+        if (Engine.Scenes.Active.Name != GameScenes.Main || Engine.Find("Street") is null) return;
         if (Case == StreetCase.Crowd) Crowd.Build(StreetPlan.Load(), new SceneObject("Crowd"));
         SceneObject.SetActive(false);
-    }
-
-    /// <summary>The street draws its car park at the first level; this one stands at the full street's.</summary>
-    private static void RebuildCarPark(SceneObject street)
-    {
-        StreetPlan plan = StreetPlan.Load();
-        IReadOnlyList<SceneObject> parts = street.Children;
-        for (int i = parts.Count - 1; i >= 0; i--)
-        {
-            SceneObject part = parts[i];
-            bool billboardModel = part.Name == plan.CarPark.Billboard.Name && part.GetComponentInChildren<ShapeRenderer>() is not null;
-            if (part.Name == "ParkingLot" || billboardModel) SceneObject.Destroy(part);
-        }
-        CarParkModels.Build(plan, StreetCases.FullParkingLevel, street);
     }
 }

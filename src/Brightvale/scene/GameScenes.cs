@@ -17,6 +17,7 @@ public static class GameScenes
         KitSprites.Register();
         KitIcons.Register();
         PoolTemplates.Register(engine);
+        CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
         engine.Scenes.Register(Main, _ => BuildMain());
     }
@@ -30,7 +31,7 @@ public static class GameScenes
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
-        GameServices.BuildAds(uiRoot);
+        GameServices.BuildAds(uiRoot, street);
         RewardScreens.Build(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }

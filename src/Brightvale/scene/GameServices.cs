@@ -25,7 +25,8 @@ public static class GameServices
 
     /// <summary>
     /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the
-    /// building list that replays the owned shops, and the wiring object that connects them before the first frame.
+    /// building card list that replays the owned shops, the start-up parking, and the wiring object that connects them
+    /// before the first frame.
     /// </summary>
     public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
@@ -56,8 +57,14 @@ public static class GameServices
         registry.obj_flower = street.Growth.Flowers;
         BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
             .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
+        ManagementScreenLayout.Connect(uiRoot, cards);
+        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, buildingCardManager = cards });
+        street.CarFactory.traffic = traffic.Transform;
+        street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
+        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
+
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards });
     }
 
     /// <summary>
@@ -65,7 +72,7 @@ public static class GameServices
     /// offer scheduler with the main screen's offer buttons and the offer popup, whose rewards go to the card lists and
     /// which holds a native-ad panel.
     /// </summary>
-    public static void BuildAds(SceneObject uiRoot)
+    public static void BuildAds(SceneObject uiRoot, StreetParts street)
     {
         StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
         var mobileAds = new StandInMobileAds(stage);
@@ -82,6 +89,7 @@ public static class GameServices
         Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         OfferLayout.BuildPopup(popup);
+        popup.carFactory = street.CarFactory;
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
         main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager

@@ -34,6 +34,7 @@ internal static class GameStatics
         MyPool.ResetStatics();
         ObjSelfManagement.ResetStatics();
         Management_Canvas.ResetStatics();
+        Goods_Canvas.ResetStatics();
         MoveCamera.ResetStatics();
         RayCastBuildings.ResetStatics();
         BuildingEnger.ResetStatics();
@@ -43,6 +44,9 @@ internal static class GameStatics
         AdManager.ResetStatics();
         NativeAdManager.ResetStatics();
         NativeAds.ResetStatics();
+        ParkingLot.ResetStatics();
+        Reports.ResetStatics();
+        BuildingBase.ResetStatics();
         SpinWheel_Canvas.ResetStatics();
     }
 }

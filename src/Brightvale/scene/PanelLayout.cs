@@ -70,6 +70,8 @@ public static class PanelLayout
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject, diagnostics];
         MainScreenLayout.Build(root);
         ScreenFrame.BuildAll(root);
+        GoodsScreenLayout.Build(root);
+        ManagementScreenLayout.Build(root);
         return root;
     }
 }

@@ -3,7 +3,7 @@ using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
-/// <summary>The pooled effect templates of the street, built as particle effects.</summary>
+/// <summary>The pooled templates of the street: the customer and the effects, built as particle effects.</summary>
 public static class PoolTemplates
 {
     public const string FastService = BuildingBase.FastServiceEffect;
@@ -23,6 +23,7 @@ public static class PoolTemplates
     public static void Register(Engine engine)
     {
         ObjectPool pool = engine.Pool;
+        pool.Register(Person.PoolPath, PeopleModels.Man);
         // The fast-service aura stays on the building until fast service ends.
         pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
         pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));

@@ -32,6 +32,9 @@ public static class ScreenFrame
         (UiId.SpinWheel_Canvas, "Lucky wheel"),
     ];
 
+    /// <summary>Screens whose own back button is the frame's close button; they close themselves, with their click.</summary>
+    private static readonly UiId[] ClosedByTheScreen = [UiId.Management_Canvas, UiId.Goods_Canvas];
+
     public static void BuildAll(SceneObject uiRoot)
     {
         foreach ((UiId id, string title) in Screens) Build(uiRoot.FindChild(id.ToString())!, id, title);
@@ -46,6 +49,7 @@ public static class ScreenFrame
         Fitted(plate.SceneObject, "Title", Vector2.Zero, new Vector2(360f, 64f), title, TextSize.Title, Color.White);
         Vector2 corner = new(FrameSize.X / 2f - 24f, FrameSize.Y / 2f - 20f);
         Button close = RoundButton(frame.SceneObject, "btn_close", corner, CloseSize, ButtonStyle.Bright, KitIcons.Close);
+        if (ClosedByTheScreen.Contains(id)) return;
         bool returnsToMain = screen.showMode == UIShowMode.hideAllExceptAbove;
         close.OnClick.AddListener(() =>
         {

@@ -157,6 +157,22 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(0f, driver.FillOf(Bus + "/Ring"));
     }
 
+    [Fact]
+    public void In_the_game_the_bus_offer_sends_the_street_a_bus_with_the_drawn_riders()
+    {
+        var factory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
+        Popup.carFactory = factory;
+        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        host.RunFrames(1);
+        driver.Click(Bus);
+
+        driver.Click(See);
+        host.RunSeconds(0.3);
+
+        Bus bus = Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
+        Assert.Equal(Popup.busPassager, bus.personCount);
+    }
+
     [Theory]
     [InlineData("170", 1f, "1020")]
     [InlineData("169", 1f, "1000")]

@@ -10,9 +10,11 @@ internal sealed class StartedGame
     /// <summary>"Main" opens, and with it the main screen is set up, in frame 101.</summary>
     public const int MainOpensAt = 101;
 
-    public StartedGame(int frames = MainOpensAt + 1)
+    /// <param name="saved">Writes a save file for the game to load, after the statics are reset.</param>
+    public StartedGame(int frames = MainOpensAt + 1, Action? saved = null)
     {
         GameStatics.ResetAll();
+        saved?.Invoke();
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
         Host = new HeadlessHost(Engine);

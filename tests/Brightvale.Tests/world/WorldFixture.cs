@@ -7,12 +7,12 @@ using Brightvale.World;
 namespace Brightvale.Tests.World;
 
 /// <summary>
-/// A small street for the world tests: the pool with the effect templates and a customer template "man", the scene
-/// service, a task list, a new player, and shops built on demand with their points, widgets, detection volume and door.
+/// A small street for the world tests: the pool with the street's templates, the scene service, a task list, a new
+/// player, and shops built on demand with their points, widgets, detection volume and door.
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
-    public const string Man = "man";
+    public const string Man = Person.PoolPath;
 
     public WorldFixture(int seed = 3)
     {
@@ -30,7 +30,8 @@ internal sealed class WorldFixture : IDisposable
         });
         PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
         PoolTemplates.Register(Engine);
-        Engine.Pool.Register(Man, NewPerson);
+        Engine.Pool.Register(Car.PoolPath, () => VehicleModels.Car(PersonTags.Car));
+        Engine.Pool.Register(Bus.PoolPath, () => VehicleModels.Bus(SceneObject.Untagged));
         new SceneObject("MyPool").AddComponent<MyPool>();
         Service = new SceneObject("ObjSelfManagement").AddComponent<ObjSelfManagement>();
         Host.RunFrames(1);
@@ -72,7 +73,18 @@ internal sealed class WorldFixture : IDisposable
     /// A shop at <paramref name="at"/>: door point 10 in front, the door 4 in front, the seat 5 behind, the line from
     /// beside the door running right, two away points to the left. Locked shops stay inactive.
     /// </summary>
-    public Building Shop(int index, Vector3 at, bool unlock = true)
+    public Building Shop(int index, Vector3 at, bool unlock = true) => Lot(new Building(), index, at, unlock, null);
+
+    /// <summary>An open-air stall like <see cref="Shop"/>, with <paramref name="count"/> spots 3 apart along +x behind its seat, facing −z.</summary>
+    public UnderSkyBuilding Stall(int index, Vector3 at, int count) => Lot(new UnderSkyBuilding(), index, at, true, (obj, stall) =>
+        stall.underShopping = Enumerable.Range(0, count).Select(k =>
+        {
+            Transform spot = Point(obj, $"spot{k}", new Vector3(3f * k, 0f, 8f));
+            spot.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
+            return spot;
+        }).ToList());
+
+    private T Lot<T>(T kind, int index, Vector3 at, bool unlock, Action<SceneObject, T>? spots) where T : BuildingBase
     {
         var obj = new SceneObject($"shop{index}");
         obj.SetActive(false);
@@ -81,31 +93,32 @@ internal sealed class WorldFixture : IDisposable
         line.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
         var ringHolder = new SceneObject("ringHolder", obj);
         ringHolder.SetActive(false);
-        var building = obj.AddComponent(new Building
-        {
-            index = index,
-            door_detection = Point(obj, "door", new Vector3(0f, 0f, -10f)),
-            toDoorIn = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f)),
-            working = Point(obj, "working", new Vector3(0f, 0f, 5f)),
-            line = line,
-            away = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))],
-            notes = [Point(obj, "note0", new Vector3(0f, 0f, -20f))],
-            sr_modelShow = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") }),
-            doorAnims = obj.AddComponent<DoorAnims>(),
-            image_cicle = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial }),
-            img_capacitySlider = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal }),
-            text_capacityNow = new SceneObject("capacity", obj).AddComponent<Text>(),
-            text_cicleCount = new SceneObject("income", obj).AddComponent<Text>(),
-        });
+        T building = obj.AddComponent(kind);
+        building.index = index;
+        building.door_detection = Point(obj, "door", new Vector3(0f, 0f, -10f));
+        building.toDoorIn = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
+        building.working = Point(obj, "working", new Vector3(0f, 0f, 5f));
+        building.line = line;
+        building.away = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
+        building.notes = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
+        building.sr_modelShow = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
+        building.doorAnims = obj.AddComponent<DoorAnims>();
+        building.image_cicle = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
+        building.img_capacitySlider = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
+        building.text_capacityNow = new SceneObject("capacity", obj).AddComponent<Text>();
+        building.text_cicleCount = new SceneObject("income", obj).AddComponent<Text>();
+        spots?.Invoke(obj, building);
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         volume.AddComponent(new BoxCollider { Size = new Vector3(8f, 4f, 4f), IsTrigger = true });
+        volume.AddComponent<Rigidbody>();
         volume.AddComponent(new HubCollider { p = obj.Transform });
         var door = new SceneObject("doorIn", obj);
-        // On the way to the door point: walkers stop within 2 of their point.
-        door.Transform.LocalPosition = new Vector3(0f, 0f, -5.5f);
-        door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 3f), IsTrigger = true });
-        door.AddComponent(new TestDoor { belongs = building });
+        // Walkers stop within 2 of the point at the door, so their collider just reaches it; the line stays clear of it.
+        door.Transform.LocalPosition = new Vector3(0f, 0f, -4.5f);
+        door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 1f), IsTrigger = true });
+        door.AddComponent<Rigidbody>();
+        door.AddComponent(new DoorIn { belongs = building });
         if (unlock) building.BuildingUnlock();
         return building;
     }
@@ -118,31 +131,85 @@ internal sealed class WorldFixture : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
+    /// <summary>The registry of unlocked shops, holding <paramref name="shops"/> in tour order.</summary>
+    public Management_Canvas OpenTour(params BuildingBase[] shops)
+    {
+        Management_Canvas registry = Registry ??= new SceneObject("Management_Canvas").AddComponent<Management_Canvas>();
+        registry.AddDelegate();
+        foreach (BuildingBase shop in shops) Management_Canvas.addUnlockBuilding!(shop);
+        return registry;
+    }
+
+    public Management_Canvas? Registry { get; private set; }
+
+    public static readonly Vector3 ParkOri = new(1000f, 0f, 0f), DoorRotate = new(1100f, 0f, 40f), EndRoad = new(1090f, 0f, 20f),
+        WaitZero = new(1200f, 0f, 40f), OutWay = new(1500f, 0f, 40f), UnderGround = new(900f, 0f, -100f), Under8 = new(880f, 0f, -100f),
+        OutPoint = new(950f, 0f, 20f), HubOutWay = new(950f, 0f, -300f), OverHub = new(1000f, 0f, 100f);
+
+    /// <summary>A car park at the parking level of the record, wired as at start-up, with its end-of-shopping hub; laid out at the next step.</summary>
+    public ParkingLot CarPark(int level)
+    {
+        City.ParkingLevel = level;
+        var root = new SceneObject("ParkingLot");
+        var hub = new SceneObject("Hub_ShoppingOver");
+        hub.Transform.Position = OverHub;
+        var under = new SceneObject("under");
+        under.Transform.Position = UnderGround;
+        ParkingLot lot = root.AddComponent(new ParkingLot
+        {
+            ori = Point(root, "ori", ParkOri),
+            over = hub.AddComponent<Hub_ShoppingOver>(),
+            waitZero = Point(root, "waitZero", WaitZero),
+            outWay = Point(root, "outWay", OutWay),
+            doorRotate = Point(root, "doorRotate", DoorRotate),
+            endRoad = Point(root, "endRoad", EndRoad),
+            outPoint = Point(root, "outPoint", OutPoint),
+            hubOutWay = Point(root, "hubOutWay", HubOutWay),
+            underParkingLot = under.Transform,
+            vc_under4 = Under8,
+            parkingDoorIn = Point(root, "door", new Vector3(1250f, 0f, 40f)),
+            bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, OutPoint, HubOutWay)],
+        });
+        lot.AddDelegate();
+        return lot;
+    }
+
+    /// <summary>A customer car from the pool at a world point.</summary>
+    public Car SpawnCar(Vector3 at)
+    {
+        Transform taken = MyPool.spawn!(Car.PoolPath, true)!;
+        taken.Position = at;
+        return taken.GetComponent<Car>()!;
+    }
+
+    /// <summary>Whether the shop has let the customer go on (the shop is the origin of its next walk).</summary>
+    public static bool SentOn(Person p, BuildingBase shop) => p.originNote == shop;
+
+    /// <summary>Where the customer is headed: the end of its walk, or where it stands.</summary>
+    public static Vector3 Goal(Person p) => p.path.Count > 0 ? p.path[^1] : p.Transform.Position;
+
+    /// <summary>
+    /// Runs whole frames until every customer is <paramref name="done"/>, noting the game time and the walk of each
+    /// at the first frame it was.
+    /// </summary>
+    public List<(double Time, List<Vector3> Path)> RunRecording(IReadOnlyList<Person> people, Func<Person, bool> done, double maxSeconds, string what)
+    {
+        var seen = new (double Time, List<Vector3> Path)?[people.Count];
+        RunUntil(() =>
+        {
+            for (int i = 0; i < people.Count; i++)
+            {
+                if (seen[i] is null && done(people[i])) seen[i] = (Now, [.. people[i].path]);
+            }
+            return seen.All(s => s is not null);
+        }, maxSeconds, what);
+        return seen.Select(s => s!.Value).ToList();
+    }
+
     private static Transform Point(SceneObject parent, string name, Vector3 local)
     {
         var point = new SceneObject(name, parent);
         point.Transform.LocalPosition = local;
         return point.Transform;
-    }
-
-    private static SceneObject NewPerson()
-    {
-        var obj = new SceneObject(Man);
-        obj.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
-        obj.AddComponent<Rigidbody>();
-        obj.AddComponent<Person>();
-        return obj;
-    }
-
-    /// <summary>The door trigger of the test street: hands a touring customer to its shop.</summary>
-    private sealed class TestDoor : Behaviour, ITriggerReceiver
-    {
-        public BuildingBase belongs { get; set; } = null!;
-
-        public void OnTriggerEnter(Collider other)
-        {
-            if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;
-            if (other.GetComponent<Person>() is { } p) belongs.DetectDoor(p, null, []);
-        }
     }
 }

@@ -27,6 +27,9 @@ public static class KitIcons
     public const string Unlock = "kit/icon_unlock";
     public const string Gift = "kit/icon_gift";
     public const string Close = "kit/icon_close";
+    public const string Back = "kit/icon_back";
+    public const string Forward = "kit/icon_forward";
+    public const string Lock = "kit/icon_lock";
 
     private static readonly Color Paper = Color.White;
     private static readonly Color Line = Hex("#2B3350");
@@ -52,6 +55,13 @@ public static class KitIcons
         SpriteLibrary.Register(Level, new Sketch().Star(GoldDeep, 0f, -0.02f, 5, 0.5f, 0.26f).Star(Gold, 0f, -0.01f, 5, 0.42f, 0.22f).Recipe);
         SpriteLibrary.Register(Unlock, new Sketch().Poly(Paper, (0f, 0.32f), (0.3f, 0.02f), (0.12f, 0.02f), (0.12f, -0.3f), (-0.12f, -0.3f), (-0.12f, 0.02f), (-0.3f, 0.02f)).Recipe);
         SpriteLibrary.Register(Gift, Present());
+        SpriteLibrary.Register(Back, new Sketch().Line(Paper, 0.1f, 0.26f, -0.14f, 0f, 0.14f).Line(Paper, -0.14f, 0f, 0.1f, -0.26f, 0.14f).Recipe);
+        SpriteLibrary.Register(Forward, new Sketch().Line(Paper, -0.1f, 0.26f, 0.14f, 0f, 0.14f).Line(Paper, 0.14f, 0f, -0.1f, -0.26f, 0.14f).Recipe);
+        SpriteLibrary.Register(Lock, new Sketch()
+            .Arc(Paper, 0f, 0.08f, 0.16f, 0f, 180f, 0.08f)
+            .Box(Paper, 0f, -0.12f, 0.5f, 0.38f, 0.12f)
+            .Box(Line, 0f, -0.1f, 0.07f, 0.16f, 0.5f)
+            .Recipe);
         SpriteLibrary.Register(Close, new Sketch().Line(Paper, -0.22f, -0.22f, 0.22f, 0.22f, 0.14f).Line(Paper, -0.22f, 0.22f, 0.22f, -0.22f, 0.14f).Recipe);
     }
 

@@ -7,8 +7,8 @@ namespace Brightvale.Scenes;
 /// <summary>The fixed hubs of the street: their route points and the trigger volumes that relay to them.</summary>
 public static class HubBuilder
 {
-    /// <summary>Builds every hub; returns the shopping origin and the point leaving vehicles head for, which the scene service holds.</summary>
-    public static (Transform ShopOri, Transform CarOver) Build(StreetPlan plan, SceneObject street)
+    /// <summary>Builds every hub; returns the shopping origin and the point leaving vehicles head for, which the scene service holds, and the end of shopping.</summary>
+    public static (Transform ShopOri, Transform CarOver, Hub_ShoppingOver Over) Build(StreetPlan plan, SceneObject street)
     {
         var root = new SceneObject("Hubs", street);
 
@@ -19,7 +19,7 @@ public static class HubBuilder
 
         ShoppingOverHub over = plan.ShoppingOver;
         SceneObject overObj = At(root, nameof(Hub_ShoppingOver), over.Position);
-        overObj.AddComponent(new Hub_ShoppingOver { notes = Points(overObj, "Note", over.Notes), tr_manOut = Points(overObj, "Man Out", over.ManOut) });
+        Hub_ShoppingOver overHub = overObj.AddComponent(new Hub_ShoppingOver { notes = Points(overObj, "Note", over.Notes), tr_manOut = Points(overObj, "Man Out", over.ManOut) });
         Relay(overObj, "Volume", over.Volume);
 
         SceneObject wayOver = At(root, nameof(Hub_WayOver), plan.WayOver.Volumes[0].Center);
@@ -31,11 +31,9 @@ public static class HubBuilder
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
-            SceneObject obstacle = At(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i].Center);
-            obstacle.AddComponent(new BoxCollider { Size = plan.WayObstacles[i].Size, IsTrigger = true });
-            obstacle.AddComponent<WayObstacles>();
+            Trigger(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i]).AddComponent<WayObstacles>();
         }
-        return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver));
+        return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver), overHub);
     }
 
     /// <summary>A fork: its next point, its optional second point and its volume.</summary>
@@ -48,8 +46,6 @@ public static class HubBuilder
 
     private static void Relay(SceneObject hub, string name, Volume volume)
     {
-        SceneObject obj = At(hub, name, volume.Center);
-        obj.AddComponent(new BoxCollider { Size = volume.Size, IsTrigger = true });
-        obj.AddComponent(new HubCollider { p = hub.Transform });
+        Trigger(hub, name, volume).AddComponent(new HubCollider { p = hub.Transform });
     }
 }

@@ -11,7 +11,7 @@ public static class ShopBuilder
     /// The lot root holds the empty lot's sign and the shop; the shop stays inactive (no callbacks, not shown) until
     /// it is unlocked, and its sign hides while it is open.
     /// </summary>
-    public static Building Build(SceneObject parent, ShopLot shop, float yaw, SceneObject worldHud)
+    public static BuildingBase Build(SceneObject parent, ShopLot shop, float yaw, SceneObject worldHud)
     {
         LotPlan lot = shop.Lot;
         SceneObject root = StreetView.Placed(parent, lot.Name, lot.Position, yaw);
@@ -30,47 +30,36 @@ public static class ShopBuilder
                 return model;
             },
         });
-        var building = obj.AddComponent(new Building
-        {
-            index = shop.Index,
-            door_detection = Point(obj, "Door Detection", lot.DoorDetection),
-            toDoorIn = Point(obj, "To Door In", lot.ToDoorIn),
-            working = Point(obj, "Working", lot.Working.Position),
-            away = Points(obj, "Away", lot.Away),
-            notes = Points(obj, "Note", lot.Notes),
-            line = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward),
-            waitLineLooked = lot.WaitLineLooked,
-            lookedPos = lot.LookedPos,
-            doorAnims = obj.AddComponent<DoorAnims>(),
-            sr_modelShow = models,
-            image_cicle = hud.Ring,
-            state_nomalCicle = SpriteLibrary.Get(HudSprites.RingNormal),
-            state_fastCicle = SpriteLibrary.Get(HudSprites.RingFast),
-            img_capacitySlider = hud.Bar,
-            sp_state1 = SpriteLibrary.Get(HudSprites.CapacityLow),
-            sp_state2 = SpriteLibrary.Get(HudSprites.CapacityMid),
-            sp_state3 = SpriteLibrary.Get(HudSprites.CapacityHigh),
-            text_capacityNow = hud.Count,
-            text_cicleCount = hud.Income,
-            prs_scaler = CoinBurst(obj),
-            _audio = obj.AddComponent<AudioSource>(),
-            waitDis = shop.IsStall ? 7f : 4f,
-        });
+        BuildingBase building = obj.AddComponent(shop.IsStall ? new UnderSkyBuilding { underShopping = Spots(obj, shop.UnderShopping) } : (BuildingBase)new Building());
+        building.index = shop.Index;
+        building.door_detection = Point(obj, "Door Detection", lot.DoorDetection);
+        building.toDoorIn = Point(obj, "To Door In", lot.ToDoorIn);
+        building.working = Point(obj, "Working", lot.Working.Position);
+        building.away = Points(obj, "Away", lot.Away);
+        building.notes = Points(obj, "Note", lot.Notes);
+        building.line = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
+        building.waitLineLooked = lot.WaitLineLooked;
+        building.lookedPos = lot.LookedPos;
+        building.doorAnims = shop.IsStall ? null : DoorLeaves(obj, lot);
+        building.sr_modelShow = models;
+        building.image_cicle = hud.Ring;
+        building.state_nomalCicle = SpriteLibrary.Get(HudSprites.RingNormal);
+        building.state_fastCicle = SpriteLibrary.Get(HudSprites.RingFast);
+        building.img_capacitySlider = hud.Bar;
+        building.sp_state1 = SpriteLibrary.Get(HudSprites.CapacityLow);
+        building.sp_state2 = SpriteLibrary.Get(HudSprites.CapacityMid);
+        building.sp_state3 = SpriteLibrary.Get(HudSprites.CapacityHigh);
+        building.text_capacityNow = hud.Count;
+        building.text_cicleCount = hud.Income;
+        building.prs_scaler = CoinBurst(obj);
+        building._audio = obj.AddComponent<AudioSource>();
+        building.waitDis = shop.IsStall ? 7f : 4f;
 
-        Volume(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
+        Trigger(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
+        Doors(obj, lot, building);
         var tap = new SceneObject("Tap", obj);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
         return building;
-    }
-
-    /// <summary>A trigger over a world volume: its object keeps the world's axes whatever way the lot faces.</summary>
-    private static SceneObject Volume(SceneObject parent, string name, Volume volume)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.Position = volume.Center;
-        obj.Transform.Rotation = Quaternion.Identity;
-        obj.AddComponent(new BoxCollider { Size = volume.Size, IsTrigger = true });
-        return obj;
     }
 
     private static ParticleEffect CoinBurst(SceneObject parent)
@@ -78,6 +67,54 @@ public static class ShopBuilder
         var obj = new SceneObject("Coin Burst", parent);
         obj.Transform.LocalPosition = new Vector3(0f, 30f, 0f);
         return obj.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Count = 12, Duration = 1.2f, Size = 5f, Speed = 40f, Color = new Color(1f, 0.82f, 0.18f) });
+    }
+
+    /// <summary>The stall's outdoor spots, each facing the way its customer looks.</summary>
+    private static List<Transform> Spots(SceneObject parent, Pose[] spots) =>
+        spots.Select((spot, i) => Facing(Point(parent, $"Spot {i}", spot.Position), spot.Forward)).ToList();
+
+    /// <summary>
+    /// One door leaf per door, hung on the building's front beside its door trigger; the leaves swing when the
+    /// building opens and shuts its doors.
+    /// </summary>
+    private static DoorAnims DoorLeaves(SceneObject parent, LotPlan lot)
+    {
+        var leaves = new List<Transform>();
+        foreach (DoorPlan door in lot.Doors)
+        {
+            float front = lot.Footprint.MaxX + 0.6f;
+            var hinge = new SceneObject("Door Hinge", parent);
+            hinge.Transform.Position = new Vector3(front, 0f, door.Trigger.Center.Z - 5f);
+            hinge.Transform.Rotation = Quaternion.Identity;
+            var k = ModelKit.Under(hinge, "Door Leaf");
+            k.Block("Leaf", 0f, 0f, 5f, new Vector3(1f, 14f, 10f), Palette.Door);
+            k.Box("Handle", new Vector3(0.8f, 7f, 8.5f), new Vector3(0.6f, 1.2f, 1.2f), Palette.Gold);
+            leaves.Add(k.Root.Transform);
+        }
+        return parent.AddComponent(new DoorAnims { doors = leaves });
+    }
+
+    /// <summary>The door triggers hand customers to the building; a pre-door trigger steers the admitted ones to a door.</summary>
+    private static void Doors(SceneObject parent, LotPlan lot, BuildingBase building)
+    {
+        foreach (DoorPlan door in lot.Doors)
+        {
+            SceneObject trigger = Trigger(parent, "Door In", door.Trigger);
+            trigger.AddComponent(new DoorIn
+            {
+                belongs = building,
+                washing = door.Washing is { } spot ? Point(trigger, "Washing", spot) : null,
+                beforAway = Points(trigger, "Before Away", door.BeforeAway),
+            });
+        }
+        if (lot.PreDoor is not { } pre) return;
+        SceneObject preDoor = Trigger(parent, "Detect In Door", pre.Trigger);
+        preDoor.AddComponent(new DetectInDoor
+        {
+            belong = building,
+            nextGuid = Point(preDoor, "Next Guid", pre.NextGuid),
+            guid2 = pre.Guid2 is { } two ? Point(preDoor, "Guid 2", two) : null,
+        });
     }
 
     private static Transform Facing(Transform point, Vector3 forward)

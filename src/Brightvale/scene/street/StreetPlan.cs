@@ -32,6 +32,9 @@ public sealed record StreetPlan(
     /// <summary>Arrival distance of a vehicle.</summary>
     public const float VehicleReach = 3f;
 
+    /// <summary>A customer car's trigger box: width, height, length.</summary>
+    public static readonly Vector3 CarSize = new(12f, 8f, 24f);
+
     /// <summary>The checked street of the game.</summary>
     public static StreetPlan Load() => StreetPlanCheck.Run(StreetPlanData.Create());
 

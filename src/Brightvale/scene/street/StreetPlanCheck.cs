@@ -22,9 +22,10 @@ public static class StreetPlanCheck
         StreetCameraCheck.Run(plan);
         CheckTaps(plan);
         StreetVehicleCheck.Run(plan);
+        List<StreetCarParkCheck.ParkedCar> parked = StreetCarParkCheck.Run(plan);
         var solids = Solids(plan).ToArray();
         var touring = TouringVolumes(plan).ToArray();
-        foreach (WalkRoute route in WalkRoutes.All(plan)) CheckRoute(plan, route, solids, touring);
+        foreach (WalkRoute route in WalkRoutes.All(plan, parked)) CheckRoute(plan, route, solids, touring);
         return plan;
     }
 
@@ -79,9 +80,9 @@ public static class StreetPlanCheck
         ShopLot[] stalls = plan.Shops.Where(s => s.IsStall).ToArray();
         if (stalls.Length != 1) Fail("Shops", $"{stalls.Length} open-air stalls, the street has one");
         ShopLot stall = stalls[0];
-        int seats = Math.Max(5, stall.Index + 3);
-        if (stall.UnderShopping.Length < Math.Max(8, seats))
-            Fail(stall.Lot.Name, $"{stall.UnderShopping.Length} stall spots, it needs {Math.Max(8, seats)}");
+        // Spots 7 and 4 are way points, and every seat the stall can reach stands at its own spot.
+        int needed = Math.Max(8, building_data.maxCapacity[stall.Index]);
+        if (stall.UnderShopping.Length < needed) Fail(stall.Lot.Name, $"{stall.UnderShopping.Length} stall spots, it needs {needed}");
     }
 
     private static void CheckLot(StreetPlan plan, LotPlan lot, float waitDis, IEnumerable<Vector3> places)

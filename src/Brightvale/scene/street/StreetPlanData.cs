@@ -90,13 +90,13 @@ public static class StreetPlanData
         return new ShopLot(index, building_data.title[index], lot, []);
     }
 
-    /// <summary>The open-air stall: a cart at the back, eight spots in a row before it, the door at the north end and the line running south.</summary>
+    /// <summary>The open-air stall: a cart at the back, a spot for every seat it can reach in a row before it, the door at the north end and the line running south.</summary>
     private static ShopLot Stall(int index, int s, float zs)
     {
         ShopLot shop = Shop(index, s, zs);
         float zd = zs + 68f;
         var facing = new Vector3(s, 0f, 0f);
-        Pose[] spots = Enumerable.Range(0, 8).Select(k => new Pose(P(Ax(s, 72f), zs + 12f + 8f * k), facing)).ToArray();
+        Pose[] spots = Enumerable.Range(0, building_data.maxCapacity[index]).Select(k => new Pose(P(Ax(s, 72f), zs + 10f + 7f * k), facing)).ToArray();
         Volume cart = Volume.Standing(Ax(s, 104f), zs + 40f, 24f, 20f, 44f);
         LotPlan lot = shop.Lot with
         {
@@ -107,7 +107,7 @@ public static class StreetPlanData
             ToDoorIn = P(Ax(s, 53f), zd),
             Doors = [new DoorPlan(Volume.Standing(Ax(s, 53f), zd, 8f, 10f, 10f), null, [])],
             Working = spots[4],
-            Away = [P(Ax(s, 44f), zs + 12f), P(Ax(s, 44f), zs + 8f), P(AvenueX, zs + 8f)],
+            Away = [P(Ax(s, 44f), zs + 10f), P(Ax(s, 44f), zs + 6f), P(AvenueX, zs + 6f)],
             Notes = [P(AvenueX, zd + 5f)],
             Line = new Pose(P(Ax(s, 47f), zd - 6f), Vector3.Back),
         };
@@ -202,19 +202,19 @@ public static class StreetPlanData
             RightRows: ParkingLotLevel_data.rightZ[top],
             DoorRotate: P(450f, -80f),
             EndRoad: P(440f, -115f),
-            WaitZero: P(520f, -70f),
+            WaitZero: P(530f, -80f),
             OutWay: P(-300f, -80f),
             UnderParkingLot: P(-60f, -150f),
             VcUnder4: P(-60f, -150f),
             UnderPartCount: 0,
-            DoorFrame: new Vector3(310f, 0f, 1031f),
+            DoorFrame: new Vector3(400f, 0f, 1031f),
             OutFrame: new Vector3(AvenueX - 25f, 0f, -165f),
             DoorInVolume: new Volume(new Vector3(0f, 10f, 0f), new Vector3(16f, 20f, 40f)),
             Bands:
             [
-                new LevelBand(1, 2, new(155.4f, 0f, -1111f), new(-60f, 0f, 50f), new(-70f, 0f, -141f)),
-                new LevelBand(3, 5, new(190f, 0f, -1111f), new(-140f, 0f, 50f), new(-149f, 0f, -141f)),
-                new LevelBand(6, int.MaxValue, new(224.3f, 0f, -1111f), new(-210f, 0f, 50f), new(-220f, 0f, -141f)),
+                new LevelBand(1, 2, new(155.4f, 0f, -1111f), false, new(-60f, 0f, 50f), new(-70f, 0f, -141f)),
+                new LevelBand(3, 5, new(190f, 0f, -1111f), true, new(-140f, 0f, 50f), new(-149f, 0f, -141f)),
+                new LevelBand(6, int.MaxValue, new(224.3f, 0f, -1111f), false, new(-210f, 0f, 50f), new(-220f, 0f, -141f)),
             ],
             Billboard: new LandmarkPlan("Billboard", billboardAt, [Volume.Standing(480f, -160f, 12f, 40f, 40f)],
                 Volume.Standing(480f, -160f, 14f, 50f, 44f), Anchor(billboardAt)));
@@ -225,7 +225,7 @@ public static class StreetPlanData
         var station = P(700f, -45f);
         return new RoadPlan(
             Spawner: P(1250f, -80f),
-            FirstGo: P(400f, -80f),
+            FirstGo: P(-300f, -80f),
             BusStation: station,
             BusWayOut: [P(700f, -45f)],
             CarOver: P(-300f, -80f),

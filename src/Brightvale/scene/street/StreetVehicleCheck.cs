@@ -3,8 +3,9 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The rules of the traffic: every car meets the car-park entrance on its way in whatever the parking level, no
-/// arriving vehicle drives through the end of the road, and every path a vehicle is sent on ends inside a hub.
+/// The rules of the traffic: every car meets the car-park entrance on its way in whatever the parking level before
+/// it reaches the end of the road, and every path a vehicle is sent on ends inside a hub, so a car the car park
+/// never saw drives out instead of standing on the road.
 /// </summary>
 public static class StreetVehicleCheck
 {
@@ -16,14 +17,18 @@ public static class StreetVehicleCheck
         CarParkPlan park = plan.CarPark;
         foreach (LevelBand band in park.Bands)
         {
-            if (!park.DoorInAt(band.DoorInLocal).CrossedBy(road.Spawner, road.FirstGo))
+            Volume door = park.DoorInAt(band.DoorInLocal);
+            if (!door.CrossedBy(road.Spawner, road.FirstGo))
                 Fail("ParkingDoorIn", $"cars from the spawner to firstGo miss it at parking levels {band.FromLevel} to {Last(band)}");
+            ClearOfEnd(plan, $"cars from the spawner to the car-park entrance at parking levels {band.FromLevel} to {Last(band)}", road.Spawner, door.Center.WithY(0f));
             EndsInHub(plan, $"the way out of the car park at parking levels {band.FromLevel} to {Last(band)}", park.OutFrame + band.HubOutWayLocal);
         }
-        ClearOfEnd(plan, "cars from the spawner to firstGo", road.Spawner, road.FirstGo);
+        EndsInHub(plan, "cars that were given no place by the car park", road.FirstGo);
         ClearOfEnd(plan, "the bus from the spawner to its stop", road.Spawner, road.BusStop);
         EndsInHub(plan, "cars turned away from the full car park", park.OutWay);
         EndsInHub(plan, "buses leaving the stop", road.CarOver);
+        // A tagged bus would be parked by the car park, and the end of the road takes only cars and untagged objects.
+        if (road.BusTag != SceneObject.Untagged) Fail("car/bus", $"the bus is tagged \"{road.BusTag}\"; it must be untagged");
         if (plan.CarPark.UnderPartCount < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
     }
 

@@ -4,34 +4,32 @@ using Brightvale.World;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// Builds the street of a plan into the scene: the camera, the ground and roads, the car park, the twenty shops
-/// (each an empty lot with a sign until it opens), the facility lots, the office, the entrance, the hubs and the
-/// greenery, with the tap volumes named and tagged as the taps expect.
+/// Builds the street of a plan into the scene: the camera, the ground and roads, the twenty shops (each an empty
+/// lot with a sign until it opens), the facility lots, the office, the entrance, the hubs, the car park, the traffic
+/// and the greenery, with the tap volumes named and tagged as the taps expect.
 /// </summary>
 public static class StreetView
 {
     public const string BuildingTag = RayCastBuildings.BuildingTag, FacilityTag = RayCastBuildings.FacilityTag;
-
-    /// <summary>The street shows the car park at its first level.</summary>
-    private const int ShownParkingLevel = 1;
 
     public static StreetParts Build(StreetPlan plan, SceneObject worldHud)
     {
         Camera camera = BuildCamera(plan.Camera);
         var street = new SceneObject("Street");
         GroundModels.Build(plan, street);
-        CarParkModels.Build(plan, ShownParkingLevel, street);
         var shopsRoot = new SceneObject("Shops", street);
-        Building[] shops = Array.ConvertAll(plan.Shops, shop => ShopBuilder.Build(shopsRoot, shop, Facing(shop.Lot.Position), worldHud));
+        BuildingBase[] shops = Array.ConvertAll(plan.Shops, shop => ShopBuilder.Build(shopsRoot, shop, Facing(shop.Lot.Position), worldHud));
         var facilities = new SceneObject("Facilities", street);
         foreach (FacilityLot facility in plan.Facilities) BuildFacilityLot(facilities, facility);
         Building office = Landmark(street, plan.Office, 90f, "office_1", (name, holder) => OfficeModels.Build(StageOf(name), holder));
         Building entrance = Landmark(street, plan.Entrance, 0f, "door_1_d", (name, holder) => EntranceModels.Build(StageOf(name), holder));
         StreetGrowth growth = Greenery.Build(plan, 0, street);
-        (Transform shopOri, Transform carOver) = HubBuilder.Build(plan, street);
+        (Transform shopOri, Transform carOver, Hub_ShoppingOver over) = HubBuilder.Build(plan, street);
+        ParkingLot parkingLot = CarParkBuilder.Build(plan, street, over);
+        CarFactory carFactory = TrafficBuilder.Build(plan, street);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
         AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, Vector3.Zero, 0f, SceneObject.Untagged);
-        return new StreetParts(camera, street, shops, office, entrance, growth, shopOri, carOver);
+        return new StreetParts(camera, street, shops, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
     }
 
     /// <summary>Lots face the avenue: the west side turns its front to +x, the east side to −x.</summary>

@@ -7,7 +7,8 @@ public static class WalkRoutes
 {
     public const string OriginHub = "Hub_ShopingOri", OverHub = "Hub_ShoppingOver";
 
-    public static IEnumerable<WalkRoute> All(StreetPlan plan)
+    /// <summary>Every walk, with the drivers getting out of the cars where the car park's drives leave them.</summary>
+    public static IEnumerable<WalkRoute> All(StreetPlan plan, IReadOnlyList<StreetCarParkCheck.ParkedCar> parked)
     {
         var shops = plan.Shops.Select(s => s.Lot).ToArray();
         var facilities = plan.Facilities.Select(f => f.Lot).ToArray();
@@ -28,7 +29,8 @@ public static class WalkRoutes
             }
         }
         foreach (WalkRoute route in FromOrigin(plan, shops)) yield return route;
-        foreach (WalkRoute route in ToOrigin(plan)) yield return route;
+        foreach (WalkRoute route in AtStartUp(plan)) yield return route;
+        foreach (WalkRoute route in ToOrigin(plan, parked)) yield return route;
         foreach (WalkRoute route in ToCars(plan)) yield return route;
     }
 
@@ -98,22 +100,36 @@ public static class WalkRoutes
         }
     }
 
+    /// <summary>Customers of cars parked at start-up: from beside a path point of their shop (r in [0, count − 1), offsets in [−5, 5)) to its door.</summary>
+    private static IEnumerable<WalkRoute> AtStartUp(StreetPlan plan)
+    {
+        foreach (ShopLot shop in plan.Shops)
+        {
+            Vector3[] notes = shop.Lot.Notes;
+            for (int r = 0; r < Math.Max(1, notes.Length - 1); r++)
+            {
+                foreach ((int x, int z) in new[] { (-5, -5), (-5, 4), (4, -5), (4, 4) })
+                {
+                    Vector3 from = notes[r] + new Vector3(x, 0f, z);
+                    yield return new WalkRoute($"walk at start-up from beside {shop.Lot.Name} to its door", [],
+                        [.. WalkLeg.Through(from, [shop.Lot.DoorDetection], plan.CustomerForward, false)], true, null, shop.Lot.Name);
+                }
+            }
+        }
+    }
+
     /// <summary>Drivers getting out of their cars and bus riders getting off, on their way to the origin hub.</summary>
-    private static IEnumerable<WalkRoute> ToOrigin(StreetPlan plan)
+    private static IEnumerable<WalkRoute> ToOrigin(StreetPlan plan, IReadOnlyList<StreetCarParkCheck.ParkedCar> parked)
     {
         CarParkPlan park = plan.CarPark;
         Vector3 o = plan.ShopingOri.Position;
-        foreach ((bool left, int a, int b, Vector3 place) in park.GroundPlaces())
+        foreach (StreetCarParkCheck.ParkedCar car in parked)
         {
-            // A car parks facing +x, the far right columns facing -x; the driver gets out 9 units to its left.
-            Vector3 driver = place + new Vector3(0f, 0f, !left && a >= 3 ? -9f : 9f);
-            Vector3 s = driver + new Vector3(-15f, 0f, 0f);
-            yield return new WalkRoute($"walk from car place {(left ? "left" : "right")} ({a}, {b}) to {OriginHub}", [],
+            Vector3 driver = car.DriverOut;
+            Vector3 s = car.State == World.parkCar.under ? park.VcUnder4 + new Vector3(-25f, 0f, 0f) : driver + new Vector3(-15f, 0f, 0f);
+            yield return new WalkRoute($"walk from {car.Name} to {OriginHub}", [],
                 [driver, s, s with { Z = o.Z + 15f }, o + new Vector3(0f, 0f, 15f)], true, null, OriginHub);
         }
-        Vector3 under = park.UnderParkingLot + new Vector3(-25f, 0f, 0f);
-        yield return new WalkRoute($"walk from the underground to {OriginHub}", [],
-            [under, under with { Z = o.Z + 15f }, o + new Vector3(0f, 0f, 15f)], true, null, OriginHub);
         Vector3 rider = plan.Road.BusStop + new Vector3(0f, 0f, 10f);
         yield return new WalkRoute($"walk from the bus to {OriginHub}", [], [rider, .. plan.Road.BusWayOut, o], true, null, OriginHub);
         ForkHub fork = plan.WalkerFork;
@@ -121,15 +137,17 @@ public static class WalkRoutes
         yield return new WalkRoute($"walk from {fork.Name} to {OriginHub}", [], forkWay, true, null, OriginHub);
     }
 
-    /// <summary>Tired walkers from the end-of-shopping hub to the side of every car place, and bus riders home.</summary>
+    /// <summary>Tired walkers from the end-of-shopping hub to the side of every car place and of the underground, and bus riders home.</summary>
     private static IEnumerable<WalkRoute> ToCars(StreetPlan plan)
     {
         Vector3 h = plan.ShoppingOver.Position;
-        foreach ((bool left, int a, int b, Vector3 place) in plan.CarPark.GroundPlaces())
+        var places = plan.CarPark.GroundPlaces().Select(p => (Name: $"car place {(p.Left ? "left" : "right")} ({p.A}, {p.B})",
+            Side: World.Person.CarSide(p.Left ? World.parkCar.left : World.parkCar.right, p.A), p.Place)).ToList();
+        places.Add(("the underground", World.Person.CarSide(World.parkCar.under, -1), plan.CarPark.VcUnder4));
+        foreach ((string name, Vector3 side, Vector3 place) in places)
         {
-            float side = !left || a <= 0 ? 15f : -15f;
-            yield return new WalkRoute($"walk from {OverHub} to car place {(left ? "left" : "right")} ({a}, {b})", [],
-                [.. WalkLeg.Through(h, [place + new Vector3(side, 0f, 5f)], plan.CustomerForward, true)], false, null, null);
+            yield return new WalkRoute($"walk from {OverHub} to {name}", [],
+                [.. WalkLeg.Through(h, [place + side], plan.CustomerForward, true)], false, null, null);
         }
         yield return new WalkRoute($"walk from {OverHub} to the bus stop", [], [h, .. plan.ShoppingOver.ManOut], false, null, null);
     }

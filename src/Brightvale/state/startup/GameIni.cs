@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.State;
 
@@ -8,11 +9,16 @@ public sealed class GameIni : Behaviour
 {
     public Management_Canvas? manageCanvas { get; set; }
 
+    public Goods_Canvas? goodsCanvas { get; set; }
+    public ParkingLot? parkingLot { get; set; }
+
     public BuildingCardsManager? buildingCardManager { get; set; }
 
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
+        goodsCanvas?.AddDelegate();
+        parkingLot?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
     }
 }

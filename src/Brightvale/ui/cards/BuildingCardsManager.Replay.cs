@@ -1,4 +1,4 @@
-using Brightvale.State;
+using Brightvale.Platform;
 using Brightvale.World;
 
 namespace Brightvale.UI;
@@ -9,23 +9,30 @@ public sealed partial class BuildingCardsManager
     public BuildingBase[] buildings { get; set; } = [];
 
     /// <summary>
-    /// Binds each shop to its number and replays every unlock the record holds, in shop order, with no charge:
-    /// that rebuilds the registry of unlocked shops and the street at every start. The card rows themselves
-    /// belong to the management screen.
+    /// Makes one card per shop, in shop order. Binding a card replays its owned shop's unlock with no charge, which
+    /// rebuilds the registry of unlocked shops and the goods screen's list at every start.
     /// </summary>
     public void CreatBuildingCards()
     {
-        int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
-        for (int k = 0; k < buildings.Length; k++)
+        detectionCanUnlock = DetectionCanUnlock;
+        int n = buildings.Length;
+        if (content is not null) content.Size = new Vector2(ContentWidth, n * CardHeight);
+        for (int k = 0; k < n; k++)
         {
+            prefeb_buildingCard ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
+                ?? throw new InvalidOperationException($"No building card template at \"{CardPath}\".");
+            SceneObject made = prefeb_buildingCard();
+            // Numbered, so each card can be found by its path.
+            made.Name += k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            BuildingCard card = made.GetComponent<BuildingCard>()
+                ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no building card.");
             buildings[k].SetIndex(k, true);
-            if (state[k] > 1) UnlockUpdate(buildings[k]);
+            cards.Add(card);
+            card.CreatPasteIndex(k, buildings[k]);
+            made.SetParent(content?.SceneObject);
+            made.Transform.LocalScale = Vector3.One;
+            // Rows from the top of the content down, one card high each.
+            made.Transform.LocalPosition = new Vector3(0f, n * CardHeight / 2f - CardHeight / 2f - CardHeight * k, 0f);
         }
-    }
-
-    private static void UnlockUpdate(BuildingBase shop)
-    {
-        Management_Canvas.addUnlockBuilding?.Invoke(shop);
-        shop.BuildingUnlock();
     }
 }

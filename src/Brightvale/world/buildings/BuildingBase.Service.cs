@@ -14,7 +14,13 @@ public partial class BuildingBase
 
     private static readonly Vector2 HeadPop = new(16f / 6.6f, 18f / 7.06f);
 
+    /// <summary>Customers served by every shop since the start, for the run's summary.</summary>
+    public static long customersServed { get; private set; }
+
     private Tween? coinTextTween;
+
+    /// <summary>The last away point handed to a refused customer, which copies it.</summary>
+    private readonly List<Vector3> angryWay = new();
     private Tween? headTween;
     private Vector2? headRest;
 
@@ -142,6 +148,7 @@ public partial class BuildingBase
     protected virtual void OneCicleComplete()
     {
         int served = customer.Count;
+        customersServed += served;
         int income = CycleIncome(price, served);
         PlayerManager.CoinAdd(income.ToString(CultureInfo.InvariantCulture));
         NotifyBuildService(income, served);
@@ -247,18 +254,23 @@ public partial class BuildingBase
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
-        if (doorOpen && doorAnims is not null)
-        {
-            doorOpen = false;
-            doorAnims.DoorShut();
-        }
+        CloseDoors();
+    }
+
+    protected void CloseDoors()
+    {
+        if (!doorOpen || doorAnims is null) return;
+        doorOpen = false;
+        doorAnims.DoorShut();
     }
 
     protected virtual void PersonEngryLeave(Person? p)
     {
         if (p is null) return;
         near.Remove(p);
-        p.StoreAngeryLeave(this, awayPoint.Count > 0 ? [awayPoint[^1]] : []);
+        angryWay.Clear();
+        if (awayPoint.Count > 0) angryWay.Add(awayPoint[^1]);
+        p.StoreAngeryLeave(this, angryWay);
         BuildingEnger.newBuildingEngerLeave?.Invoke(this);
         AdvertiseManager.buildingX2?.Invoke();
     }
@@ -313,4 +325,6 @@ public partial class BuildingBase
     }
 
     protected Transform ModelTransform => sr_modelShow?.Transform ?? Transform;
+
+    internal static void ResetStatics() => customersServed = 0;
 }

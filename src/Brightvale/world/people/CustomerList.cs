@@ -17,12 +17,19 @@ public sealed class CustomerList
         }
     }
 
+    /// <summary>The customer at a place in the list, counted as <see cref="Count"/> counts.</summary>
+    public Person this[int index] => entries[index].Person;
+
     public bool Contains(Person p) => IndexOf(p) >= 0;
 
     public int IndexOf(Person p)
     {
         DropReturned();
-        return entries.FindIndex(e => e.Person == p);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Person == p) return i;
+        }
+        return -1;
     }
 
     public void Add(Person p) => entries.Add((p, p.Life));
@@ -39,7 +46,9 @@ public sealed class CustomerList
     public List<Visit> Snapshot()
     {
         DropReturned();
-        return entries.ConvertAll(e => new Visit(e.Person, e.Life));
+        var copy = new List<Visit>(entries.Count);
+        foreach ((Person person, int life) in entries) copy.Add(new Visit(person, life));
+        return copy;
     }
 
     private void DropReturned() => entries.RemoveAll(e => !Alive(e.Person, e.Life));

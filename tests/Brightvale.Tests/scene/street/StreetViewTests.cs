@@ -22,11 +22,10 @@ public sealed class StreetViewTests : IDisposable
     {
         if (owned is { } count)
         {
-            var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
-            PlayerData record = PlayerManager.CreateNewPlayer();
-            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
-            Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
-            SceneObject.Destroy(seed.SceneObject);
+            SavedRecord.Write(record =>
+            {
+                for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
+            });
         }
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
@@ -72,7 +71,8 @@ public sealed class StreetViewTests : IDisposable
         Start(owned: 20);
         SceneObject street = engine.Find("Street")!;
         List<HubCollider> relays = street.GetComponentsInChildren<HubCollider>(includeInactive: true);
-        Assert.Equal(Plan.Shops.Length + 5 + Plan.WayOver.Volumes.Length - 1, relays.Count);
+        // Every shop's detection volume, the two walker hubs, the two forks, the road's end and the car-park entrance.
+        Assert.Equal(Plan.Shops.Length + 5 + Plan.WayOver.Volumes.Length, relays.Count);
         Assert.All(relays, r => Assert.NotNull(r.p!.SceneObject.GetComponent<Korvan.HubCollider>()));
         Assert.Single(street.GetComponentsInChildren<Hub_ShopingOri>());
         Assert.Single(street.GetComponentsInChildren<Hub_ShoppingOver>());

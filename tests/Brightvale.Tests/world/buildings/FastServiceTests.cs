@@ -11,7 +11,8 @@ public sealed class FastServiceTests : IDisposable
 
     public void Dispose() => street.Dispose();
 
-    private static int AwayCount(Person p) => p.Orders.Count(o => o.Name == nameof(Person.AwayStore));
+    /// <summary>With no shop on the tour every send-on moves the tour position one step along the customer's direction.</summary>
+    private static int AwayCount(Person p) => (p.shopNow - p.shopStart) * p.clock;
 
     [Fact]
     public void Fast_service_shortens_the_cycle_and_stopping_it_restores_the_levels_cycle()
@@ -76,11 +77,11 @@ public sealed class FastServiceTests : IDisposable
         Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
         List<Person> people = street.Arrive(shop, 11);
-        street.RunUntil(() => people.All(p => AwayCount(p) > 0), 12, "both cycles sent on");
+        List<(double Time, List<Vector3> Path)> sent = street.RunRecording(people, p => AwayCount(p) > 0, 12, "both cycles sent on");
         street.Host.RunSeconds(4);
         Assert.All(people, p => Assert.Equal(1, AwayCount(p)));
-        double firstOfSecond = people.Skip(6).Min(p => p.Orders.First(o => o.Name == nameof(Person.AwayStore)).Time);
-        double lastOfFirst = people.Take(6).Max(p => p.Orders.First(o => o.Name == nameof(Person.AwayStore)).Time);
+        double firstOfSecond = sent.Skip(6).Min(s => s.Time);
+        double lastOfFirst = sent.Take(6).Max(s => s.Time);
         Assert.True(firstOfSecond < lastOfFirst, "the second cycle ended while the first departure still ran");
     }
 }

@@ -20,12 +20,9 @@ public sealed class ShopServiceTests : IDisposable
         return street.Shop(0, new Vector3(100f, 0f, 0f));
     }
 
-    private static PersonOrder? Last(Person p, string name) => p.Orders.LastOrDefault(o => o.Name == name);
+    private static bool Angry(Person p) => p.obj_shoppingAnger!.ActiveSelf;
 
-    private static double AwayTime(Person p) => Last(p, nameof(Person.AwayStore))!.Time;
-
-    private static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    private static void Headed(Vector3 expected, Person p) => Assert.True(Vector3.Distance(expected, WorldFixture.Goal(p)) <= p.minLenth, $"{p} heads for {WorldFixture.Goal(p)}, not {expected}");
 
     [Theory]
     [InlineData(1f, 3, 2f, 1.1f, 7)]
@@ -51,18 +48,18 @@ public sealed class ShopServiceTests : IDisposable
 
         List<Person> people = street.Arrive(shop, 9);
 
-        for (int i = 0; i < 3; i++) Assert.Equal(shop.toDoorIn.Position, people[i].Orders[0].Points[0]);
         // The line starts beside the door at (102, 0, -5.5) and runs along +x, one place every 4.
-        for (int k = 1; k <= 5; k++) Near(new Vector3(102f + 4f * k, 0f, -5.5f), Last(people[2 + k], nameof(Person.MoveNext))!.Points[0]);
+        for (int k = 1; k <= 5; k++) Headed(new Vector3(102f + 4f * k, 0f, -5.5f), people[2 + k]);
         Assert.Equal(8, shop.near.Count);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
-        PersonOrder angry = Last(people[8], nameof(Person.StoreAngeryLeave))!;
-        Assert.Same(shop, angry.Origin);
-        Assert.Equal([shop.awayPoint[^1]], angry.Points);
+        Assert.True(Angry(people[8]));
+        Assert.Equal([shop.awayPoint[^1]], people[8].path);
         Assert.Equal(PersonTags.PersonTired, people[8].SceneObject.Tag);
         Assert.Equal([shop], alerts);
         Assert.Equal(1, offers);
-        Assert.DoesNotContain(people.Take(8), p => Last(p, nameof(Person.StoreAngeryLeave)) is not null);
+        Assert.DoesNotContain(people.Take(8), Angry);
+        street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
+        Assert.All(people.Take(3), p => Assert.True(shop.customer.Contains(p)));
     }
 
     [Fact]
@@ -78,7 +75,7 @@ public sealed class ShopServiceTests : IDisposable
         Assert.True(shop.doorAnims!.open);
         Assert.Equal("3/3", shop.text_capacityNow!.Value);
 
-        street.RunUntil(() => people.All(p => Last(p, nameof(Person.AwayStore)) is not null), 10, "all sent on");
+        List<(double Time, List<Vector3> Path)> away = street.RunRecording(people, p => WorldFixture.SentOn(p, shop), 10, "all sent on");
         Assert.Equal("20006", PlayerManager._PlayerData.Gold);
         Assert.Equal("6", report.totalGet);
         Assert.Equal(6UL, meter.Earn_minute);
@@ -88,12 +85,11 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Equal(0, shop.near.Count);
         Assert.False(shop.havePeople || shop.image_cicle!.SceneObject.Parent!.ActiveSelf);
 
-        double[] sent = people.Select(AwayTime).ToArray();
+        double[] sent = away.Select(a => a.Time).ToArray();
         Assert.True(sent[2] < sent[1] && sent[1] < sent[0], "last seated leaves first");
         Assert.InRange(sent[1] - sent[2], 0.25, 0.52);
         Assert.InRange(sent[0] - sent[1], 0.25, 0.52);
-        Assert.All(people, p => Assert.Same(shop, Last(p, nameof(Person.AwayStore))!.Origin));
-        Assert.All(people, p => Assert.Equal(shop.awayPoint, Last(p, nameof(Person.AwayStore))!.Points));
+        Assert.All(away, a => Assert.Equal(shop.awayPoint, a.Path));
 
         street.RunUntil(() => !shop.doorAnims!.open, 2, "the door shuts");
         Assert.InRange(street.Now - sent[0], 0.75, 1.02);
@@ -109,7 +105,7 @@ public sealed class ShopServiceTests : IDisposable
         Person late = street.Spawn(shop.toDoorIn.Position);
         street.Host.RunFrames(1);
         Assert.Equal(2, shop.customer.Count);
-        street.RunUntil(() => Last(late, nameof(Person.AwayStore)) is not null, 1, "the late one sent on");
+        street.RunUntil(() => WorldFixture.SentOn(late, shop), 1, "the late one sent on");
         Assert.Equal("20004", PlayerManager._PlayerData.Gold);
     }
 
@@ -119,11 +115,12 @@ public sealed class ShopServiceTests : IDisposable
         Building shop = ShopWithSeats(3);
         List<Person> people = street.Arrive(shop, 8);
         street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
-        street.RunUntil(() => people[0].Orders.Any(o => o.Name == nameof(Person.AwayStore)), 10, "cycle end");
+        // The last seated leaves in the step the cycle ends.
+        street.RunUntil(() => WorldFixture.SentOn(people[2], shop), 10, "cycle end");
 
-        for (int i = 3; i < 6; i++) Assert.Contains(people[i].Orders, o => o.Name == nameof(Person.MoveNext) && o.Points[0] == shop.toDoorIn.Position);
-        Near(new Vector3(106f, 0f, -5.5f), Last(people[6], nameof(Person.MoveNext))!.Points[0]);
-        Near(new Vector3(110f, 0f, -5.5f), Last(people[7], nameof(Person.MoveNext))!.Points[0]);
+        for (int i = 3; i < 6; i++) Headed(shop.toDoorIn.Position, people[i]);
+        Headed(new Vector3(106f, 0f, -5.5f), people[6]);
+        Headed(new Vector3(110f, 0f, -5.5f), people[7]);
         Assert.Equal(3, shop.shoppingCount);
     }
 
@@ -136,8 +133,8 @@ public sealed class ShopServiceTests : IDisposable
         Person first = people[3];
         shop.DetectDoor(first, null, []);
         shop.DetectDoor(first, null, []);
-        Assert.Null(Last(first, nameof(Person.StoreAngeryLeave)));
-        Near(new Vector3(122f, 0f, -5.5f), Last(first, nameof(Person.MoveNext))!.Points[0]);
+        Assert.False(Angry(first));
+        Headed(new Vector3(122f, 0f, -5.5f), first);
         Assert.Equal(5, shop.GetWaitLinePersonCount());
     }
 
@@ -166,9 +163,10 @@ public sealed class ShopServiceTests : IDisposable
         Person again = street.Spawn(new Vector3(-500f, 0f, 0f));
         Assert.Same(gone, again);
 
-        street.RunUntil(() => Last(people[0], nameof(Person.AwayStore)) is not null, 10, "cycle end");
-        Assert.Empty(again.Orders);
-        Assert.Equal(shop.toDoorIn.Position, Last(people[2], nameof(Person.MoveNext))!.Points[0]);
+        street.RunUntil(() => WorldFixture.SentOn(people[0], shop), 10, "cycle end");
+        Assert.Empty(again.path);
+        Assert.Null(again.originNote);
+        Headed(shop.toDoorIn.Position, people[2]);
         Assert.Equal(1, shop.near.Count);
     }
 

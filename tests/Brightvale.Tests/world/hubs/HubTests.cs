@@ -26,6 +26,7 @@ public sealed class HubTests : IDisposable
         obj.AddComponent(hub);
         var volume = new SceneObject("volume", obj);
         volume.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 4f), IsTrigger = true });
+        volume.AddComponent<Rigidbody>();
         volume.AddComponent(new HubCollider { p = obj.Transform });
         return hub;
     }
@@ -47,9 +48,11 @@ public sealed class HubTests : IDisposable
         var at = new Vector3(50f, 0f, 0f);
         Hub_ShopingOri hub = Hub(new Hub_ShopingOri { notes = [Point(new Vector3(1f, 0f, 2f))] }, at);
         Assert.Equal([new Vector3(1f, 0f, 2f)], hub.GetNote());
+        Building shop = street.Shop(0, new Vector3(200f, 0f, 0f));
+        street.OpenTour(shop);
         Person p = Walker(tag, at);
         Step();
-        Assert.Equal(starts, p.Orders.Any(o => o.Name == nameof(Person.GetTheShoppingWay) && o.Origin == hub));
+        Assert.Equal(starts, p.guid.LastOrDefault() == shop.GetDetectionTarget());
     }
 
     [Theory]
@@ -59,11 +62,12 @@ public sealed class HubTests : IDisposable
     {
         var at = new Vector3(50f, 0f, 0f);
         Hub_ShoppingOver hub = Hub(new Hub_ShoppingOver { tr_manOut = [Point(new Vector3(3f, 0f, 3f)), Point(new Vector3(9f, 0f, 9f))] }, at);
-        Person p = Walker(tag, at);
+        Person p = street.Spawn(at);
+        p.GetOutFromBus([]);
+        p.SceneObject.Tag = tag;
         Step();
-        PersonOrder? order = p.Orders.FirstOrDefault(o => o.Name == nameof(Person.GoToCarHome));
-        Assert.Equal(home, order is not null);
-        if (home) Assert.Equal([new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)], order!.Points);
+        Assert.Equal(home, p.targetIsCarHome);
+        Assert.Equal(home ? [new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)] : [], p.path);
         Assert.Same(hub.Transform, hub.GetTransform());
     }
 
@@ -78,7 +82,6 @@ public sealed class HubTests : IDisposable
         {
             var obj = new SceneObject("car");
             obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
-            obj.AddComponent<Rigidbody>();
             obj.AddComponent<Car>();
             return obj;
         });
@@ -123,7 +126,6 @@ public sealed class HubTests : IDisposable
         var obj = new SceneObject("car") { Tag = tag };
         obj.Transform.Position = at;
         obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
-        obj.AddComponent<Rigidbody>();
         Car car = obj.AddComponent<Car>();
         Step();
         Assert.Equal(steered ? [new Vector3(70f, 0f, 0f), new Vector3(70f, 0f, 40f)] : [], car.path);
@@ -148,6 +150,7 @@ public sealed class HubTests : IDisposable
         var obstacle = new SceneObject("obstacle");
         obstacle.Transform.Position = new Vector3(50f, 0f, 0f);
         obstacle.AddComponent(new BoxCollider { Size = new Vector3(10f, 4f, 10f), IsTrigger = true });
+        obstacle.AddComponent<Rigidbody>();
         obstacle.AddComponent<WayObstacles>();
         Person p = Walker(PersonTags.PersonTired, new Vector3(50f, 0f, -3f));
 

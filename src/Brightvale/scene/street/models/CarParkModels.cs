@@ -4,44 +4,70 @@ using Brightvale.State.Tables;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The car park at a parking level: its paving (the `meshes` of the level) with one bay per place of the level's
-/// grids, the underground ramp from level 8, the trees not yet cleared, and the billboard a tap opens the parking screen with.
+/// The car park's models: its paving for each parking level (the `meshes`, one shown) with one bay per place of the
+/// level's grids, the underground ramp, the trees that go as it grows, and the billboard a tap opens the parking screen with.
 /// </summary>
 public static class CarParkModels
 {
     private static readonly Color Bay = new(0.44f, 0.45f, 0.49f);
 
-    public static SceneObject Build(StreetPlan plan, int parkingLevel, SceneObject parent)
+    /// <summary>The paving of every level of the grids, in level order, all hidden.</summary>
+    public static List<SceneObject> Grounds(StreetPlan plan, SceneObject parent)
+    {
+        var grounds = new List<SceneObject>();
+        for (int level = 1; level <= ParkingLotLevel_data.level.Length; level++)
+        {
+            SceneObject ground = Ground(plan, level, parent);
+            ground.SetActive(false);
+            grounds.Add(ground);
+        }
+        return grounds;
+    }
+
+    private static SceneObject Ground(StreetPlan plan, int parkingLevel, SceneObject parent)
     {
         CarParkPlan park = plan.CarPark;
-        int row = Math.Clamp(parkingLevel, 1, ParkingLotLevel_data.level.Length) - 1;
+        int row = parkingLevel - 1;
         int lx = ParkingLotLevel_data.leftX[row], lz = ParkingLotLevel_data.leftz[row];
         int rx = ParkingLotLevel_data.rightX[row], rz = ParkingLotLevel_data.rightZ[row];
-        ModelKit k = ModelKit.Under(parent, "ParkingLot");
+        ModelKit k = ModelKit.Under(parent, $"ParkingLot {parkingLevel}");
         float west = park.LeftPlace(lx - 1, 0).X - 45f, east = park.RightPlace(rx - 1, 0).X + 30f;
         float north = park.Ori.Z + 5f, south = park.LeftPlace(0, Math.Max(lz, rz) - 1).Z - 14f;
         k.Box("Paving", new Vector3((west + east) / 2f, 0.2f, (north + south) / 2f), new Vector3(east - west, 0.4f, north - south), Palette.Asphalt);
         for (int a = 0; a < lx; a++) Column(k, $"Left {a}", park.LeftPlace(a, 0), lz);
         for (int a = 0; a < rx; a++) Column(k, $"Right {a}", park.RightPlace(a, 0), rz);
-        if (parkingLevel >= 8)
-        {
-            Vector3 u = park.VcUnder4;
-            k.Block("Ramp", u.X, 0f, u.Z, new Vector3(22f, 1f, 36f), Palette.Ink);
-            k.Block("Ramp Wall L", u.X - 12f, 0f, u.Z, new Vector3(2f, 6f, 36f), Palette.Kerb);
-            k.Block("Ramp Wall R", u.X + 12f, 0f, u.Z, new Vector3(2f, 6f, 36f), Palette.Kerb);
-            k.Block("Ramp Roof", u.X, 10f, u.Z - 14f, new Vector3(28f, 2f, 8f), new Color(0.22f, 0.50f, 0.86f));
-        }
-        for (int i = 0; i < plan.Greenery.CarParkTrees.Length; i++)
-        {
-            if (plan.Greenery.CarParkTrees[i] is { } p && i > parkingLevel) Greenery.Tree(k.Root, $"Car Park Tree {i}", p, 1.1f);
-        }
-        LandmarkPlan billboard = park.Billboard;
+        return k.Root;
+    }
+
+    /// <summary>The ramp down to the underground, at the underground entrance; its object is the entrance.</summary>
+    public static SceneObject Ramp(StreetPlan plan, SceneObject parent)
+    {
+        Vector3 u = plan.CarPark.UnderParkingLot;
+        var root = new SceneObject("Under ParkingLot", parent);
+        root.Transform.Position = u;
+        var k = new ModelKit(root);
+        k.Block("Ramp", 0f, 0f, 0f, new Vector3(22f, 1f, 36f), Palette.Ink);
+        k.Block("Ramp Wall L", -12f, 0f, 0f, new Vector3(2f, 6f, 36f), Palette.Kerb);
+        k.Block("Ramp Wall R", 12f, 0f, 0f, new Vector3(2f, 6f, 36f), Palette.Kerb);
+        k.Block("Ramp Roof", 0f, 10f, -14f, new Vector3(28f, 2f, 8f), new Color(0.22f, 0.50f, 0.86f));
+        return root;
+    }
+
+    /// <summary>The car park's trees by number; a number without a tree is none.</summary>
+    public static List<SceneObject?> Trees(StreetPlan plan, SceneObject parent)
+    {
+        var root = new SceneObject("Car Park Trees", parent);
+        return plan.Greenery.CarParkTrees.Select((p, i) => p is { } at ? Greenery.Tree(root, $"Car Park Tree {i}", at, 1.1f) : null).ToList();
+    }
+
+    public static void Billboard(StreetPlan plan, SceneObject parent)
+    {
+        LandmarkPlan billboard = plan.CarPark.Billboard;
         ModelKit b = ModelKit.Under(parent, billboard.Name);
         b.Block("Post", billboard.Position.X, 0f, billboard.Position.Z, new Vector3(3f, 22f, 3f), Palette.Metal);
         b.Block("Board", billboard.Position.X, 22f, billboard.Position.Z, new Vector3(3f, 18f, 40f), Palette.White);
         b.Block("Board Face", billboard.Position.X - 1.8f, 25f, billboard.Position.Z, new Vector3(0.6f, 12f, 34f), new Color(0.22f, 0.50f, 0.86f));
         b.Block("Board P", billboard.Position.X - 2.2f, 27f, billboard.Position.Z, new Vector3(0.4f, 8f, 8f), Palette.White);
-        return k.Root;
     }
 
     /// <summary>One column of bays, cars parked nose to +x: a painted line along its back and between every two places.</summary>

@@ -1,0 +1,56 @@
+using Brightvale.Platform;
+using Brightvale.World;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The customer car and the bonus bus: pooled templates with their trigger box, their body and a few paint jobs.</summary>
+public static class VehicleModels
+{
+    private static readonly Color[] Paints =
+    [
+        new(0.86f, 0.24f, 0.22f), new(0.22f, 0.48f, 0.86f), new(0.96f, 0.80f, 0.24f), new(0.30f, 0.70f, 0.42f), new(0.94f, 0.94f, 0.92f),
+    ];
+
+    private static readonly Color Tyre = new(0.12f, 0.12f, 0.14f);
+
+    /// <summary>A car: body, cabin and two axles, nose along +z, tagged so the car park and the hubs see it.</summary>
+    public static SceneObject Car(string carTag)
+    {
+        SceneObject root = Vehicle(World.Car.PoolPath, carTag, StreetPlan.CarSize);
+        var models = new List<SceneObject>();
+        for (int i = 0; i < Paints.Length; i++)
+        {
+            ModelKit k = ModelKit.Under(root, $"Model {i}");
+            k.Block("Body", 0f, 2f, 0f, new Vector3(13f, 5f, 26f), Paints[i]);
+            k.Block("Cabin", 0f, 7f, -2f, new Vector3(11.5f, 4.5f, 13f), Palette.DarkGlass);
+            Axle(k, "Front Axle", 8f, 14f);
+            Axle(k, "Rear Axle", -8f, 14f);
+            k.Root.SetActive(false);
+            models.Add(k.Root);
+        }
+        root.AddComponent(new World.Car { modles = models });
+        return root;
+    }
+
+    /// <summary>The bus: a long body with a band of windows; it carries no tag, so the car park never parks it and the road's end takes it back.</summary>
+    public static SceneObject Bus(string busTag)
+    {
+        SceneObject root = Vehicle(World.Bus.PoolPath, busTag, new Vector3(16f, 16f, 50f));
+        ModelKit k = ModelKit.Under(root, "Model 0");
+        k.Block("Body", 0f, 2f, 0f, new Vector3(16f, 14f, 52f), new Color(0.98f, 0.62f, 0.16f));
+        k.Block("Windows", 0f, 9f, 1f, new Vector3(16.4f, 4f, 44f), Palette.DarkGlass);
+        Axle(k, "Front Axle", 17f, 17f);
+        Axle(k, "Rear Axle", -17f, 17f);
+        root.AddComponent(new World.Bus { modles = [k.Root] });
+        return root;
+    }
+
+    private static SceneObject Vehicle(string name, string tag, Vector3 box)
+    {
+        var root = new SceneObject(name) { Tag = tag };
+        root.AddComponent(new BoxCollider { Size = box, Center = new Vector3(0f, box.Y / 2f, 0f), IsTrigger = true });
+        return root;
+    }
+
+    private static void Axle(ModelKit k, string name, float z, float width) => k.Log(name, new Vector3(0f, 2.5f, z), 5f, width, Tyre);
+}

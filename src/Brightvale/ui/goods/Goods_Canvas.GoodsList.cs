@@ -1,0 +1,52 @@
+using Brightvale.Platform;
+using Brightvale.State.Tables;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+/// <summary>The goods list: one pooled card per goods tier of the shop, the tiers not yet reached in the dark.</summary>
+public sealed partial class Goods_Canvas
+{
+    public const string GoodsCardPath = "Prefeb/goodsCard";
+    public const float CardStep = 170f;
+    private const float ContentHeight = 176.9f;
+
+    /// <summary>Lays the cards of the current shop's tiers; cards of an earlier opening go back to the pool first.</summary>
+    public void ShowGoodsLists()
+    {
+        if (img_content is null || !HasShop) return;
+        ReturnCards();
+        int n = nowGoods;
+        int[] starts = GoodsList.GetGoodsLevelArea(n) ?? [];
+        float[] bonus = GoodsList.GetGoodsBonus(n) ?? [];
+        string[] sprites = GoodsList.GetGoodsSpriteName(n) ?? [];
+        int count = Math.Min(starts.Length, Math.Min(bonus.Length, sprites.Length));
+        img_content.Size = new Vector2(count * CardStep, ContentHeight);
+        for (int k = 0; k < count; k++)
+        {
+            if (MyPool.spawn?.Invoke(GoodsCardPath, true) is not { } taken) return;
+            taken.SceneObject.SetParent(img_content.SceneObject);
+            taken.LocalPosition = new Vector3((k - (count - 1) * 0.5f) * CardStep, 0f, 0f);
+            string folder = k > nowArea ? "darkImage/" : "goods/";
+            taken.GetComponent<GoodsCard>()?.PasteCard(starts[k], bonus[k], folder + sprites[k]);
+        }
+    }
+
+    /// <summary>Closes the goods list: its cards go back to the pool, the last first.</summary>
+    private void OnGoodsList_Button_Click()
+    {
+        ReturnCards();
+        obj_goodsList?.SetActive(false);
+    }
+
+    private void ReturnCards()
+    {
+        if (img_content is null) return;
+        IReadOnlyList<SceneObject> cards = img_content.SceneObject.Children;
+        // Returned cards wait, switched off, where they were; only the cards out now go back.
+        for (int i = cards.Count - 1; i >= 0; i--)
+        {
+            if (cards[i].ActiveSelf) MyPool.reSpawn?.Invoke(cards[i].Transform, true);
+        }
+    }
+}

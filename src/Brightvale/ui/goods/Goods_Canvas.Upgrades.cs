@@ -1,0 +1,124 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+/// <summary>The three upgrades: each charges the cost its button shows, raises its level and shows the result.</summary>
+public sealed partial class Goods_Canvas
+{
+    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const float StarDepth = -80f;
+
+    /// <summary>Re-tests the colours of the three upgrade buttons against the gold.</summary>
+    public void Chain()
+    {
+        Tint(img_priceBtn, text_goodsCost);
+        Tint(img_speedBtn, text_speedCost);
+        Tint(img_capacityBtn, text_capacityCost);
+    }
+
+    private void Onprice_Button_Click()
+    {
+        int n = nowGoods;
+        // A held button repeats; it must not pass the top level.
+        if (!HasShop || Levels.StorePriceLevel[n] >= ShopLevelCaps.Price(n) || !Pay(text_goodsCost)) return;
+        int level = ++Levels.StorePriceLevel[n];
+        CalGoodsAreaBonus();
+        PriceReadOut();
+        PlayTierStar();
+        PriceAvailability();
+        AfterPurchase(price_Button, Math.Max(1, level / 300));
+    }
+
+    private void Speed_Button_Click()
+    {
+        int n = nowGoods;
+        if (!HasShop || Levels.StoreSpeedLevel[n] >= ShopLevelCaps.Speed(n) || !Pay(text_speedCost)) return;
+        Levels.StoreSpeedLevel[n]++;
+        SpeedReadOut();
+        Shop.PasteCicleSpeed();
+        SpeedAvailability();
+        AfterPurchase(speed_Button, PlayerManager._PlayerLevel / 3 + 10);
+    }
+
+    private void Oncapacity_Button_Click()
+    {
+        int n = nowGoods;
+        if (!HasShop || Levels.StoreCapacityLevel[n] >= ShopLevelCaps.Capacity(n) || !Pay(text_capacityCost)) return;
+        int level = ++Levels.StoreCapacityLevel[n];
+        CapacityReadOut();
+        Shop.PasteCicleCapcity();
+        CapacityAvailability();
+        ModelRiseTest(level);
+        AfterPurchase(capacity_Button, level * 20 + 10);
+    }
+
+    private bool HasShop => nowGoods >= 0 && nowGoods < stores.Count;
+
+    /// <summary>Pays the cost as shown: a long cost is charged with its hidden low digits as zeros.</summary>
+    private static bool Pay(Text? shownCost) => shownCost?.Value is { } cost && PlayerManager.CoinCost(cost);
+
+    private void AfterPurchase(Button? clicked, int experience)
+    {
+        if (clicked is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
+        PlaySound("coinScaler");
+        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.LevelUp_Sum, 1);
+        PlayerManager.AddExp(experience);
+    }
+
+    private void PriceAvailability() =>
+        Availability(Levels.StorePriceLevel[nowGoods], ShopLevelCaps.Price(nowGoods), price_Button, img_priceBtn, obj_goodsFull, null, text_goodsCost);
+
+    private void SpeedAvailability() =>
+        Availability(Levels.StoreSpeedLevel[nowGoods], ShopLevelCaps.Speed(nowGoods), speed_Button, img_speedBtn, obj_speedFull, img_timeSl, text_speedCost);
+
+    private void CapacityAvailability() =>
+        Availability(Levels.StoreCapacityLevel[nowGoods], ShopLevelCaps.Capacity(nowGoods), capacity_Button, img_capacityBtn, obj_capacityFull, img_capSl, text_capacityCost);
+
+    /// <summary>
+    /// Below the top level the button shows, with its colour re-tested; at the top the whole button goes, so a held
+    /// press cannot reach it either, and the full mark shows. The bar shows how far the level has come.
+    /// </summary>
+    private void Availability(int level, int top, Button? button, Image? face, SceneObject? full, Image? bar, Text? shownCost)
+    {
+        bool open = level < top;
+        button?.SceneObject.SetActive(open);
+        face?.SceneObject.SetActive(open);
+        full?.SetActive(!open);
+        Tint(face, shownCost);
+        if (bar is not null) bar.FillAmount = (float)level / top;
+    }
+
+    /// <summary>Blue only while the shown cost is strictly below the gold: a hint, never a gate.</summary>
+    private void Tint(Image? face, Text? shownCost)
+    {
+        if (face is null || shownCost?.Value is not { } cost || !Digital.IsAmount(cost)) return;
+        face.SetSprite(Digital.Compare(cost, PlayerManager._PlayerData.Gold) < 0 ? state_btnBlue : state_btnGray);
+    }
+
+    /// <summary>The shop's model changes at two capacity levels; the change waits for the tour when the screen closes.</summary>
+    private void ModelRiseTest(int level)
+    {
+        int n = nowGoods;
+        string? model = level == (n + 4) / 2 ? building_data.srName2[n]
+            : level == n + 3 ? building_data.srName3[n]
+            : null;
+        if (model is null) return;
+        risenModle.Add(Shop);
+        risenModleName.Add(model);
+        PlaySound("unlock");
+    }
+
+    /// <summary>The star jumps to the end of the tier bar's fill.</summary>
+    private void PlayTierStar()
+    {
+        if (prs_shockStar is null || img_areaSlider is null) return;
+        float width = img_areaSlider.GetComponent<RectTransform>()?.Size.X ?? 0f;
+        Transform holder = prs_shockStar.Transform.Parent ?? prs_shockStar.Transform;
+        holder.LocalPosition = new Vector3((img_areaSlider.FillAmount - 0.5f) * width, 0f, StarDepth);
+        prs_shockStar.Rewind();
+        prs_shockStar.Play();
+    }
+}

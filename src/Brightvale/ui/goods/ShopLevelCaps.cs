@@ -1,0 +1,13 @@
+using Brightvale.State.Tables;
+
+namespace Brightvale.UI;
+
+/// <summary>The highest price, speed and capacity level of each shop.</summary>
+public static class ShopLevelCaps
+{
+    public static int Price(int shop) => building_data.maxPrice[shop];
+
+    public static int Speed(int shop) => 22 + 2 * shop;
+
+    public static int Capacity(int shop) => Math.Max(5, shop + 3);
+}

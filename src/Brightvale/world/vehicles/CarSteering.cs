@@ -1,0 +1,38 @@
+using Brightvale.Platform;
+
+namespace Brightvale.World;
+
+/// <summary>
+/// How a vehicle turns toward its next waypoint in one step: straight at it within 6°, else 30 % of the way
+/// there, slowed by the sharpness of the turn. The street plan drives its car-park paths with the same rule.
+/// </summary>
+public static class CarSteering
+{
+    public const float StraightAngle = 6f;
+
+    /// <summary>How far a car turns first when its waypoint lies exactly behind it, where the blend alone never turns.</summary>
+    public const float BehindNudge = 10f;
+
+    /// <summary>The new forward for a waypoint in direction <paramref name="toWaypoint"/>; <paramref name="bonus"/> changes only in a turn.</summary>
+    public static Vector3 Steer(Vector3 forward, Vector3 toWaypoint, ref float bonus)
+    {
+        Vector3 u = toWaypoint.Normalized;
+        float a = Vector3.Angle(forward, u);
+        if (a <= StraightAngle) return u;
+        Vector3 blended = forward * 0.7f + u * 0.3f;
+        if (Vector3.Cross(blended, forward).SqrMagnitude < 1e-10f)
+        {
+            forward = Quaternion.AngleAxis(BehindNudge, Vector3.Up) * forward;
+            blended = forward * 0.7f + u * 0.3f;
+        }
+        bonus = 0.65f - 0.375f * a / 180f;
+        return blended.Normalized;
+    }
+
+    /// <summary>The heading snapped to the nearest quarter turn, an exact half step to the even one; the other angles stay.</summary>
+    public static Vector3 Snapped(Vector3 euler)
+    {
+        double quarters = Math.Round(euler.Y / 90.0, MidpointRounding.ToEven);
+        return new Vector3(euler.X, (float)(quarters * 90.0), euler.Z);
+    }
+}

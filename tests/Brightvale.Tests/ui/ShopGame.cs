@@ -1,0 +1,86 @@
+using Brightvale.Platform;
+using Brightvale.Scenes;
+using Brightvale.State;
+using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Scene;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.UI;
+
+/// <summary>The real game started headless, its sounds recorded, with short ways to the goods and management screens.</summary>
+internal sealed class ShopGame : IDisposable
+{
+    public const string GoodsFrame = "Goods_Canvas/Frame/";
+    public const string CardRows = "Management_Canvas/Frame/obj_building/content/";
+
+    private readonly StartedGame game;
+
+    /// <param name="owned">Shops owned in the save the game loads; none starts a new player.</param>
+    public ShopGame(int owned = 0)
+    {
+        game = new StartedGame(saved: () =>
+        {
+            // Heard from the very start, so the replay of the owned shops can be heard to be silent.
+            Engine.Current.Audio = Sounds;
+            if (owned > 0) SaveOwning(owned);
+        });
+        Host.RunFrames(5);
+    }
+
+    public RecordingAudioBackend Sounds { get; } = new();
+
+    public Engine Engine => game.Engine;
+
+    public HeadlessHost Host => game.Host;
+
+    public WidgetDriver Driver => game.Driver;
+
+    public City City => PlayerManager._PlayerData.CurrentCity;
+
+    public Goods_Canvas GoodsScreen => UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
+
+    public Management_Canvas Management => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+
+    public BuildingCardsManager CardList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/BuildingCardsManager")!.GetComponent<BuildingCardsManager>()!;
+
+    public BuildingBase Shop(int n) => CardList.buildings[n];
+
+    public string Gold
+    {
+        get => PlayerManager._PlayerData.Gold;
+        set
+        {
+            PlayerManager._PlayerData.Gold = value;
+            Coins.actionCoinRefresh.Raise();
+        }
+    }
+
+    /// <summary>All the experience gained since the first level; a level is left after level × 5 + 120 points.</summary>
+    public static float Experience =>
+        Enumerable.Range(1, PlayerManager._PlayerLevel - 1).Sum(level => level * 5 + 120) + PlayerManager._PlayerCurExp;
+
+    public void OpenGoods(int shop)
+    {
+        RayCastBuildings.shootGoods = shop;
+        UIPanelManager.ShowUI(UiId.Goods_Canvas);
+    }
+
+    /// <summary>The clips played from now on.</summary>
+    public List<string> SoundsAfter(Action act)
+    {
+        int from = Sounds.Started.Count;
+        act();
+        return Sounds.Started.Skip(from).Select(s => s.Clip).ToList();
+    }
+
+    public void Dispose() => GameStatics.ResetAll();
+
+    private static void SaveOwning(int owned)
+    {
+        PlayerManager._PlayerData = new PlayerData { Cities = PlayerManager.CreatCities(PlayerData.CityCount) };
+        int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
+        for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
+        PlayerManager.SavePlayer();
+    }
+}

@@ -1,0 +1,108 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+using static Brightvale.Tests.UI.ShopGame;
+
+namespace Brightvale.Tests.UI.Goods;
+
+[Collection("Statics")]
+public sealed class GoodsScreenTests : IDisposable
+{
+    private const string Price = GoodsFrame + "PriceRow/price_Button";
+    private const string Speed = GoodsFrame + "SpeedRow/speed_Button";
+    private const string Capacity = GoodsFrame + "CapacityRow/capacity_Button";
+
+    private ShopGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private string? Shown(string widget) => game.Driver.TextOf(GoodsFrame + widget);
+
+    [Fact]
+    public void A_new_players_first_shop_shows_its_read_outs_costs_and_first_tier_and_plays_its_clip()
+    {
+        List<string> sounds = game.SoundsAfter(() => game.OpenGoods(0));
+
+        Assert.Equal("Ice Cream", Shown("TitlePlate/Title"));
+        Assert.Equal(("2.00", "2", "1"), (Shown("PriceRow/Value"), Shown("PriceRow/price_Button/Cost"), Shown("PriceLevel/text_goodsLevel")));
+        Assert.Equal(("7.00S/TIMES", "2"), (Shown("SpeedRow/Value"), Shown("SpeedRow/speed_Button/Cost")));
+        Assert.Equal(("1.00", "255"), (Shown("CapacityRow/Value"), Shown("CapacityRow/capacity_Button/Cost")));
+        Assert.Equal(("LEVEL25", "x1"), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
+        Assert.Equal(1f / 22f, game.Driver.FillOf(GoodsFrame + "SpeedRow/img_timeSl/Fill"), 5);
+        Assert.Equal(1f / 5f, game.Driver.FillOf(GoodsFrame + "CapacityRow/img_capSl/Fill"), 5);
+        Assert.Equal(["unlock", "Farm"], sounds);
+        Assert.False(MoveCameraSwitchOn());
+    }
+
+    private static bool MoveCameraSwitchOn() => Engine.Current.Find("Main Camera")?.GetComponent<TouchCameraController>()?.Enabled ?? false;
+
+    [Theory]
+    [InlineData(0, 25, "LEVEL50", "x2", true)]
+    [InlineData(0, 24, "LEVEL25", "x1", false)]
+    [InlineData(0, 1500, "LEVEL--", "x69", true)]
+    [InlineData(0, 2000, "LEVEL--", "x69", false)]
+    [InlineData(10, 1, "LEVEL150", "x1", false)]
+    public void The_tier_shown_follows_the_price_level_and_a_tier_start_plays_unlock(int shop, int level, string next, string bonus, bool unlock)
+    {
+        if (shop > 0)
+        {
+            game.Dispose();
+            game = new ShopGame(owned: shop + 1);
+        }
+        game.City.StorePriceLevel[shop] = level;
+
+        List<string> sounds = game.SoundsAfter(() => game.OpenGoods(shop));
+
+        Assert.Equal((next, bonus), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
+        Assert.Equal("building/" + (shop == 0 ? "NO1" : "NO10"), game.Driver.SpriteOf(GoodsFrame + "GoodsTile/img_goods"));
+        Assert.Equal(unlock, sounds.Contains("unlock"));
+        if (next == "LEVEL--") Assert.Equal(1f, game.Driver.FillOf(GoodsFrame + "img_areaSlider/Fill"));
+    }
+
+    [Theory]
+    [InlineData("PriceRow/price_Button", 1)]
+    [InlineData("SpeedRow/speed_Button", 10)]
+    [InlineData("CapacityRow/capacity_Button", 50)]
+    public void A_purchase_pays_the_shown_cost_and_grants_its_experience(string button, float experience)
+    {
+        game.OpenGoods(0);
+        string cost = Shown(button + "/Cost")!;
+        float before = ShopGame.Experience;
+
+        List<string> sounds = game.SoundsAfter(() => game.Driver.Click(GoodsFrame + button));
+
+        Assert.Equal((20000 - int.Parse(cost)).ToString(), game.Gold);
+        Assert.Equal(experience, ShopGame.Experience - before, 3);
+        Assert.Contains("coinScaler", sounds);
+    }
+
+    [Fact]
+    public void Each_upgrade_raises_its_own_level_and_the_shop_works_with_it()
+    {
+        game.OpenGoods(0);
+        game.Driver.Click(Price);
+        game.Driver.Click(Speed);
+        game.Driver.Click(Capacity);
+
+        Assert.Equal((2, 2, 2), (game.City.StorePriceLevel[0], game.City.StoreSpeedLevel[0], game.City.StoreCapacityLevel[0]));
+        Assert.Equal(("3.00", "6.90S/TIMES", "2.00"), (Shown("PriceRow/Value"), Shown("SpeedRow/Value"), Shown("CapacityRow/Value")));
+        BuildingBase shop = game.Shop(0);
+        Assert.Equal((2, 6.9f), (shop.cicleCap, shop.cicleSpeed));
+    }
+
+    [Theory]
+    [InlineData("254", "kit/button_grey", "254", 1)]
+    [InlineData("255", "kit/button_grey", "0", 2)]
+    [InlineData("256", "kit/button_blue", "1", 2)]
+    public void The_button_is_blue_only_while_the_shown_cost_is_below_the_gold_yet_an_equal_gold_buys(string gold, string face, string left, int level)
+    {
+        game.OpenGoods(0);
+        game.Gold = gold;
+
+        Assert.Equal(face, game.Driver.SpriteOf(Capacity));
+        game.Driver.Click(Capacity);
+
+        Assert.Equal((left, level), (game.Gold, game.City.StoreCapacityLevel[0]));
+    }
+}

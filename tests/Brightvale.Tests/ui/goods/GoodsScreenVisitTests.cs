@@ -1,0 +1,154 @@
+using Brightvale.Platform;
+using Brightvale.State.Tables;
+using Brightvale.UI;
+using Brightvale.World;
+using static Brightvale.Tests.UI.ShopGame;
+
+namespace Brightvale.Tests.UI.Goods;
+
+/// <summary>A visit of the goods screen: the arrows, the goods list, and the model rises played when it closes.</summary>
+[Collection("Statics")]
+public sealed class GoodsScreenVisitTests : IDisposable
+{
+    private ShopGame game = new();
+    private readonly List<(List<BuildingBase> Shops, List<string> Names)> tours = new();
+
+    public void Dispose() => game.Dispose();
+
+    private void RecordTours() => MoveCamera.cameraTweenMove_StoreModleRisen = (shops, names) => tours.Add((shops, names));
+
+    [Fact]
+    public void Two_model_steps_in_one_visit_play_one_tour_in_purchase_order_when_the_screen_closes()
+    {
+        RecordTours();
+        game.Gold = "100000000";
+        game.OpenGoods(0);
+        List<string> first = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button"));
+        game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button");
+        Assert.Empty(tours);
+        Assert.Contains("unlock", first);
+
+        game.Driver.Click($"{GoodsFrame}btn_close");
+
+        (List<BuildingBase> shops, List<string> names) = Assert.Single(tours);
+        Assert.Equal([game.Shop(0), game.Shop(0)], shops);
+        Assert.Equal([building_data.srName2[0], building_data.srName3[0]], names);
+        Assert.Empty(game.GoodsScreen.risenModle);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+    }
+
+    [Fact]
+    public void A_visit_without_a_model_step_plays_no_tour_and_a_later_visit_starts_empty()
+    {
+        RecordTours();
+        game.Gold = "100000000";
+        game.OpenGoods(0);
+        game.Driver.Click($"{GoodsFrame}PriceRow/price_Button");
+        game.Driver.Click($"{GoodsFrame}btn_close");
+        game.OpenGoods(0);
+        game.Driver.Click($"{GoodsFrame}btn_close");
+
+        Assert.Empty(tours);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, false)]
+    [InlineData(3, 0, false, true)]
+    [InlineData(3, 1, true, true)]
+    [InlineData(3, 2, true, false)]
+    public void An_arrow_shows_only_beside_a_neighbour(int owned, int shop, bool last, bool next)
+    {
+        if (owned > 1)
+        {
+            game.Dispose();
+            game = new ShopGame(owned);
+        }
+        game.OpenGoods(shop);
+
+        Assert.Equal((last, next), (game.Driver.IsShown($"{GoodsFrame}last_Button"), game.Driver.IsShown($"{GoodsFrame}next_Button")));
+    }
+
+    [Fact]
+    public void The_arrows_step_through_the_unlocked_shops_and_stay_within_them()
+    {
+        game.Dispose();
+        game = new ShopGame(owned: 2);
+        game.OpenGoods(0);
+
+        game.Driver.Click($"{GoodsFrame}next_Button");
+        Assert.Equal((1, "Hot Dog"), (game.GoodsScreen.nowGoods, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
+        game.Driver.Find($"{GoodsFrame}next_Button").GetComponent<Button>()!.Submit();
+        Assert.Equal(1, game.GoodsScreen.nowGoods);
+
+        game.Driver.Click($"{GoodsFrame}last_Button");
+        Assert.Equal((0, "Ice Cream"), (game.GoodsScreen.nowGoods, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
+    }
+
+    [Fact]
+    public void A_shop_number_past_the_unlocked_shops_opens_the_screen_without_a_fault_and_buys_nothing()
+    {
+        game.Gold = "100000000";
+        game.OpenGoods(5);
+
+        game.Driver.Find($"{GoodsFrame}PriceRow/price_Button").GetComponent<Button>()!.Submit();
+        game.GoodsScreen.ShowGoodsLists();
+
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Assert.Equal(("100000000", 1), (game.Gold, game.City.StorePriceLevel[5]));
+    }
+
+    [Fact]
+    public void The_goods_list_lays_one_card_per_tier_centred_and_darkens_the_tiers_not_reached()
+    {
+        game.City.StorePriceLevel[0] = 30;
+        game.OpenGoods(0);
+
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        game.Driver.Click($"{GoodsFrame}obj_goodsList/goodsList_Button");
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        game.GoodsScreen.ShowGoodsLists();
+
+        List<GoodsCard> cards = Cards();
+        Assert.Equal(17, cards.Count);
+        Assert.Equal([-1360f, -1190f, 1360f], new[] { cards[0], cards[1], cards[16] }.Select(c => c.Transform.LocalPosition.X));
+        Assert.Equal(("1", "X1", "goods/NO1"), Card(cards[0]));
+        Assert.Equal(("25", "X2", "goods/NO1"), Card(cards[1]));
+        Assert.Equal(("50", "X3", "darkImage/NO1"), Card(cards[2]));
+        Assert.Equal(("1500", "X69", "darkImage/NO1"), Card(cards[16]));
+    }
+
+    [Fact]
+    public void Closing_the_goods_list_gives_every_card_back_to_the_pool()
+    {
+        game.OpenGoods(0);
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+
+        game.Driver.Click($"{GoodsFrame}obj_goodsList/goodsList_Button");
+
+        Assert.Empty(Cards());
+        Assert.Equal(17, game.Engine.Pool.IdleCount(Goods_Canvas.GoodsCardPath));
+        Assert.False(game.Driver.IsShown($"{GoodsFrame}obj_goodsList"));
+    }
+
+    [Fact]
+    public void A_drag_on_the_goods_list_slides_the_cards_along_up_to_the_last_one()
+    {
+        game.OpenGoods(0);
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        string viewport = $"{GoodsFrame}obj_goodsList/Viewport";
+        Rect view = game.Driver.Find(viewport).GetComponent<RectTransform>()!.CanvasRect;
+        // Cards 160 wide stand 170 apart: 5 to spare at each end of the list.
+        Assert.InRange(Cards()[0].GetComponent<RectTransform>()!.CanvasRect.X, view.X + 4.5f, view.X + 5.5f);
+
+        for (int i = 0; i < 10; i++) game.Driver.Drag(viewport, new Vector2(-500f, 0f));
+
+        Rect last = Cards()[^1].GetComponent<RectTransform>()!.CanvasRect;
+        Assert.InRange(last.XMax, view.XMax - 5.5f, view.XMax - 4.5f);
+    }
+
+    private List<GoodsCard> Cards() =>
+        game.Driver.Find($"{GoodsFrame}obj_goodsList/Viewport/img_content").Children
+            .Where(c => c.ActiveSelf).Select(c => c.GetComponent<GoodsCard>()!).OrderBy(c => c.Transform.LocalPosition.X).ToList();
+
+    private static (string?, string?, string?) Card(GoodsCard card) => (card.text_level!.Value, card.text_bonus!.Value, card.img_goods!.Sprite?.Name);
+}

@@ -1,0 +1,89 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>Start-up parking: parking level × 3 cars on the ground, their drivers already mid-tour beside a shop.</summary>
+[Collection("Statics")]
+public sealed class WakeStateManagerTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+
+    public void Dispose() => street.Dispose();
+
+    private ParkingLot Wake(int level, bool[] steps, Action<ParkingLot>? before = null)
+    {
+        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        street.OpenTour(shop);
+        ParkingLot lot = street.CarPark(level);
+        street.Host.RunFrames(1);
+        before?.Invoke(lot);
+        steps.CopyTo(PlayerManager._PlayerData.Guidence, 0);
+        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = lot });
+        return lot;
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void Nothing_is_parked_before_the_first_three_tutorial_steps_are_done(bool a, bool b, bool c)
+    {
+        ParkingLot lot = Wake(2, [a, b, c]);
+        street.Host.RunSeconds(0.5);
+        Assert.Equal(0, lot.GetCarCountNow());
+    }
+
+    [Fact]
+    public void Parking_level_times_three_cars_stand_short_of_their_ground_places_facing_x_and_their_drivers_walk_to_a_shop()
+    {
+        ParkingLot lot = Wake(2, [true, true, true]);
+        street.Host.RunFrames(1);
+        Assert.Equal(0, lot.GetCarCountNow());
+        street.Host.RunFrames(2);
+        Assert.Equal(6, lot.GetCarCountNow());
+        Assert.All(lot.parkingCars, car =>
+        {
+            Vector3 place = lot.PlacePosition(car.parkInState, car.parkingPlace[0], car.parkingPlace[1]);
+            Assert.Equal(place - new Vector3(5f, 0f, 0f), car.Transform.Position);
+            Assert.Equal(1f, car.Transform.Forward.X, 4);
+            Assert.False(car.canShopping);
+            Assert.NotEqual(parkCar.under, car.parkInState);
+        });
+        Assert.Equal(6, lot.parkingCars.Select(c => (c.parkInState, c.parkingPlace[0], c.parkingPlace[1])).Distinct().Count());
+        Building shop = (Building)street.Registry!.GetUnlockBuildings()[0];
+        Vector3 note = shop.GetNote()[0];
+        foreach (Person p in Walkers())
+        {
+            Vector3 off = p.Transform.Position - note;
+            Assert.InRange(off.X, -5.5f, 4.5f);
+            Assert.InRange(off.Z, -5.5f, 4.5f);
+            Assert.Equal([shop.GetDetectionTarget()], p.guid);
+            Assert.Equal(0, p.shopStart);
+        }
+        Assert.Equal(6, Walkers().Count);
+    }
+
+    [Fact]
+    public void A_start_up_car_that_finds_no_ground_place_goes_back_to_the_pool_and_its_driver_is_skipped()
+    {
+        ParkingLot lot = Wake(1, [true, true, true], l =>
+        {
+            for (int b = 0; b < 3; b++) l.parking_left[0, b] = 2;
+            for (int b = 0; b < 2; b++) l.parking_right[0, b] = 2;
+        });
+        street.Host.RunSeconds(0.1);
+        Assert.Equal(1, lot.GetCarCountNow());
+        // The two that found no place went back; the second reused the first one's instance.
+        Assert.Equal(1, street.Engine.Pool.IdleCount(Car.PoolPath));
+        Assert.Single(SceneObjectsWith<Car>(), c => c.SceneObject.ActiveSelf);
+        Assert.Single(Walkers());
+    }
+
+    private static List<Person> Walkers() =>
+        [.. SceneObjectsWith<Person>().Where(p => p.SceneObject.ActiveSelf)];
+
+    private static IEnumerable<T> SceneObjectsWith<T>() where T : Component =>
+        Engine.Current.Scenes.Active.Roots.SelectMany(r => r.GetComponentsInChildren<T>(true));
+}

@@ -1,0 +1,343 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using Brightvale.World;
+using static Brightvale.Tests.World.WorldFixture;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>The customer: its legs, its ways in, its tour and needs, its way home, and a clean second life.</summary>
+[Collection("Statics")]
+public sealed class PersonTests : IDisposable
+{
+    private readonly WorldFixture street = new();
+    private readonly Transform ori;
+
+    public PersonTests()
+    {
+        ori = new SceneObject("shopOri").Transform;
+        ori.Position = new Vector3(0f, 0f, 300f);
+        street.Service.shopOri = ori;
+        street.Service.people = new SceneObject("People").Transform;
+    }
+
+    public void Dispose() => street.Dispose();
+
+    private void Step(int frames = 1) => street.Host.RunFrames(frames);
+
+    public static TheoryData<float, int, Vector3, Vector3> Legs() => new()
+    {
+        // Facing +z, the first leg from the route goes along z first.
+        { 0f, 1, new Vector3(10f, 0f, 5f), new Vector3(10f, 0f, 60f) },
+        // Facing +z, a leg planned on arrival goes along x first.
+        { 0f, 2, new Vector3(10f, 0f, 5f), new Vector3(40f, 0f, 5f) },
+        // Facing +x, every leg goes along z first, from a step back along x.
+        { 90f, 2, new Vector3(5f, 0f, 10f), new Vector3(5f, 0f, 60f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void A_leg_steps_back_along_the_facing_then_turns_one_corner_to_its_target(float yaw, int leg, Vector3 start, Vector3 corner)
+    {
+        var p0 = new Vector3(10f, 0f, 10f);
+        var target = new Vector3(40f, 0f, 60f);
+        Person p = street.Spawn(p0);
+        p.Transform.Rotation = Quaternion.Euler(0f, yaw, 0f);
+        if (leg == 2) p.guid.Add(p0);
+        p.guid.Add(target);
+        Step(leg);
+        Assert.Equal(3, p.path.Count);
+        Assert.All(new[] { start, corner, target }.Zip(p.path), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-3f, $"{pair.Second} is not {pair.First}"));
+        Assert.Equal(target, p.targetPoint);
+    }
+
+    public static TheoryData<parkCar, Vector3, Vector3> CarEntries() => new()
+    {
+        { parkCar.left, new Vector3(20f, 0f, -100f), new Vector3(5f, 0f, -100f) },
+        { parkCar.right, new Vector3(80f, 0f, -100f), new Vector3(65f, 0f, -100f) },
+        { parkCar.under, new Vector3(80f, -30f, -100f), UnderGround + new Vector3(-25f, 0f, 0f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(CarEntries))]
+    public void A_driver_walks_past_its_car_then_to_the_shopping_origin(parkCar state, Vector3 at, Vector3 s)
+    {
+        street.CarPark(9);
+        Person p = street.Spawn(at);
+        p.GoToShoppingOri(state, [0, 1]);
+        Assert.Equal([s, new Vector3(s.X, s.Y, 315f), new Vector3(0f, 0f, 315f)], p.path);
+        Assert.Equal((state, 0, 1), (p.carState, p.carPlace[0], p.carPlace[1]));
+        Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
+    }
+
+    [Fact]
+    public void A_bus_rider_walks_the_stops_way_out_then_to_the_shopping_origin()
+    {
+        Person p = street.Spawn(new Vector3(50f, 0f, 50f));
+        p.GetOutFromBus([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f)]);
+        Assert.Equal([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f), ori.Position], p.path);
+        Assert.True(p.TookBus);
+    }
+
+    /// <summary>Shops 0 to <paramref name="count"/> − 1 along x, all on the tour.</summary>
+    private List<Building> Tour(int count)
+    {
+        List<Building> shops = Enumerable.Range(0, count).Select(i => street.Shop(i, new Vector3(100f * i, 0f, 0f))).ToList();
+        street.OpenTour([.. shops]);
+        return shops;
+    }
+
+    /// <summary>A customer at the origin hub whose tour starts at <paramref name="start"/> in direction <paramref name="clock"/>; then the given need draws.</summary>
+    private Person Touring(int start, int clock, params double[] needDraws)
+    {
+        var hub = new SceneObject("Hub_ShopingOri").AddComponent(new Hub_ShopingOri { notes = [Marker(new Vector3(0f, 0f, 280f))] });
+        Person p = street.Spawn(ori.Position);
+        street.Engine.Random = new ScriptedRandom([start, clock, .. needDraws]);
+        Step();
+        p.GetTheShoppingWay(hub);
+        return p;
+    }
+
+    public static TheoryData<int, int, int, int[]> Laps() => new()
+    {
+        { 3, 0, 1, [1, 2] },
+        { 3, 2, -1, [1, 0] },
+        { 5, 4, 1, [0, 1, 2, 3] },
+        { 1, 0, 1, [] },
+        { 1, 0, -1, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Laps))]
+    public void A_tour_visits_every_open_shop_once_in_its_direction_and_ends_back_at_its_first(int count, int start, int clock, int[] visits)
+    {
+        List<Building> shops = Tour(count);
+        Person p = Touring(start, clock, [.. Enumerable.Repeat(0.5, 10)]);
+        Assert.Equal((start, start, clock), (p.shopStart, p.shopNow, p.clock));
+        Assert.Equal(shops[start].GetDetectionTarget(), p.guid[^1]);
+        var seen = new List<int>();
+        for (int at = start; !p.SceneObject.CompareTag(PersonTags.PersonTired); at = p.shopNow)
+        {
+            p.AwayStore(shops[at].awayPoint, shops[at], false, 1f);
+            if (!p.SceneObject.CompareTag(PersonTags.PersonTired))
+            {
+                seen.Add(p.shopNow);
+                Assert.Equal(shops[p.shopNow].GetDetectionTarget(), p.guid[^1]);
+                Assert.Equal(shops[at].awayPoint, p.path);
+            }
+        }
+        Assert.Equal(visits, seen);
+        Assert.Equal(start, p.shopNow);
+        Assert.Equal(visits.Length, p.travelStores);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(7, 3)]
+    public void The_first_shop_from_the_origin_is_walked_to_directly_for_the_first_two_and_through_the_route_points_after(int start, int route)
+    {
+        List<Building> shops = Tour(8);
+        Person p = Touring(start, 1);
+        Assert.Equal(route, p.guid.Count);
+        if (route == 3) Assert.Equal([new Vector3(0f, 0f, 280f), shops[start].GetNote()[0], shops[start].GetDetectionTarget()], p.guid);
+    }
+
+    public static TheoryData<int, double, PersonNeed> Needs() => new()
+    {
+        // after the k-th shop, with the draw r
+        { 1, 0.1, PersonNeed.None },
+        { 1, 0.9, PersonNeed.None },
+        { 2, 0.1, PersonNeed.None },
+        { 2, 0.9, PersonNeed.Bench },
+        { 3, 0.9, PersonNeed.None },
+        { 4, 0.1, PersonNeed.Wash },
+        { 4, 0.2, PersonNeed.Wash },
+        { 4, 0.5, PersonNeed.None },
+        { 4, 0.8, PersonNeed.Bench },
+        { 6, 0.9, PersonNeed.Bench },
+    };
+
+    [Theory]
+    [MemberData(nameof(Needs))]
+    public void A_need_arises_by_the_shops_visited_and_the_draw_and_with_no_facility_it_ends_the_tour_keeping_the_bubble_and_the_count(int k, double r, PersonNeed need)
+    {
+        List<Building> shops = Tour(8);
+        int raised = 0;
+        Reports.washNeedAdd = () => raised++;
+        Reports.benchNeedAdd = () => raised++;
+        Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
+        for (int i = 0; i < k; i++) p.AwayStore(shops[i].awayPoint, shops[i], false, 1f);
+        Assert.Equal(need, p.need);
+        Assert.Equal(need != PersonNeed.None, p.obj_bubbles!.ActiveSelf);
+        Assert.Equal(need == PersonNeed.Wash, p.sp_stateNeedsWash!.ActiveSelf && p.obj_bubbles.ActiveSelf);
+        Assert.Equal(need != PersonNeed.None ? 1 : 0, raised);
+        Assert.Equal(need != PersonNeed.None, p.obj_facilityAnger!.ActiveSelf);
+        Assert.Equal(need != PersonNeed.None ? PersonTags.PersonTired : PersonTags.PersonShopping, p.SceneObject.Tag);
+        Assert.Equal(need != PersonNeed.None ? k - 1 : k, p.travelStores);
+        if (need == PersonNeed.None) return;
+
+        int reversed = 0;
+        Reports.washNeedReverse = () => reversed++;
+        Reports.benchNeedReverse = () => reversed++;
+        p.GoToCarHome([]);
+        Assert.False(p.obj_bubbles.ActiveSelf);
+        Assert.Equal(0, reversed);
+    }
+
+    [Fact]
+    public void A_detour_to_a_bench_resumes_the_tour_with_the_shop_after_the_one_left_and_the_rest_takes_the_count_back()
+    {
+        List<Building> shops = Tour(4);
+        Building bench = street.Shop(5, new Vector3(150f, 0f, 200f), unlock: false);
+        FacilityCardManager.getBench = (_, id) => id == -1 ? bench : null;
+        int count = 0;
+        Reports.benchNeedAdd = () => count++;
+        Reports.benchNeedReverse = () => count--;
+        Person p = Touring(0, 1, 0.5, 0.9);
+        p.AwayStore(shops[0].awayPoint, shops[0], false, 1f);
+        p.AwayStore(shops[1].awayPoint, shops[1], false, 1f);
+        Assert.Equal((PersonNeed.Bench, 1, 1, 1), (p.need, p.shopNow, p.travelStores, count));
+        Assert.Equal(bench.GetDetectionTarget(), p.guid[^1]);
+        Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
+
+        p.HaveRest();
+        Assert.Equal((PersonNeed.None, 0), (p.need, count));
+        Assert.False(p.obj_bubbles!.ActiveSelf);
+        p.AwayStore(bench.awayPoint, bench, true, 1f);
+        Assert.Equal((2, 2), (p.shopNow, p.travelStores));
+        Assert.Equal(shops[2].GetDetectionTarget(), p.guid[^1]);
+    }
+
+    public static TheoryData<parkCar, int, float> CarSides() => new()
+    {
+        { parkCar.left, 0, 15f },
+        { parkCar.left, 2, -15f },
+        { parkCar.right, 0, 15f },
+        { parkCar.right, 3, 15f },
+        { parkCar.under, -1, -15f },
+    };
+
+    [Theory]
+    [MemberData(nameof(CarSides))]
+    public void A_driver_going_home_heads_for_the_side_of_its_car_by_its_place(parkCar state, int column, float side)
+    {
+        ParkingLot lot = street.CarPark(10);
+        Step();
+        Person p = street.Spawn(new Vector3(100f, 0f, 100f));
+        p.GoToShoppingOri(state, [column, 1]);
+        p.guid.Add(new Vector3(7f, 0f, 7f));
+        p.GoToCarHome([]);
+        Assert.Equal(lot.PlacePosition(state, column, 1) + new Vector3(side, 0f, 5f), p.targetPoint);
+        Assert.True(p.targetIsCarHome);
+        Assert.Equal(new Vector3(7f, 0f, 7f), p.guid[0]);
+    }
+
+    [Fact]
+    public void A_driver_back_at_its_car_fades_out_frees_its_place_once_and_goes_back_to_the_pool_once()
+    {
+        ParkingLot lot = street.CarPark(1);
+        Step();
+        Car[] cars = [street.SpawnCar(new Vector3(5000f, 0f, 0f)), street.SpawnCar(new Vector3(5000f, 0f, 0f))];
+        foreach (Car car in cars)
+        {
+            lot.OneCarCome(car);
+            car.path.Clear();
+        }
+        Vector3 side = lot.PlacePosition(parkCar.left, 0, 0) + new Vector3(15f, 0f, 5f);
+        Person p = street.Spawn(side + new Vector3(0f, 0f, 20f));
+        p.GoToShoppingOri(parkCar.left, [0, 0]);
+        p.path.Clear();
+        p.GoToCarHome([]);
+        street.RunUntil(() => p.leaving, 3, "at the car");
+        int life = p.Life;
+        p.GoToCarHome([]);
+        street.RunUntil(() => !p.SceneObject.ActiveSelf, 2, "gone to the pool");
+        street.Host.RunSeconds(1);
+        Assert.Equal(life + 1, p.Life);
+        Assert.Equal([cars[1]], lot.parkingCars);
+        Assert.True(cars[0].leavingLot);
+        Assert.Equal(1, street.Engine.Pool.IdleCount(Person.PoolPath));
+    }
+
+    [Fact]
+    public void A_bus_rider_walks_home_and_goes_back_to_the_pool_without_the_car_park()
+    {
+        ParkingLot lot = street.CarPark(1);
+        Step();
+        Car parked = street.SpawnCar(new Vector3(5000f, 0f, 0f));
+        lot.OneCarCome(parked);
+        Person p = street.Spawn(new Vector3(0f, 0f, 0f));
+        p.GetOutFromBus([]);
+        p.path.Clear();
+        p.GoToCarHome([new Vector3(0f, 0f, 10f), new Vector3(20f, 0f, 10f)]);
+        street.RunUntil(() => !p.SceneObject.ActiveSelf, 5, "home");
+        Assert.Equal([parked], lot.parkingCars);
+    }
+
+    public static TheoryData<string> LastLives() => new() { "a target", "a jump", "a need", "a fade-out", "a car place", "a bus ride" };
+
+    [Theory]
+    [MemberData(nameof(LastLives))]
+    public void A_customer_from_the_pool_starts_clean_whatever_its_last_life_left(string left)
+    {
+        List<Building> shops = Tour(6);
+        ParkingLot lot = street.CarPark(1);
+        Step();
+        Person p = street.Spawn(new Vector3(500f, 0f, 500f));
+        switch (left)
+        {
+            case "a target": p.GoToCarHome([]); break;
+            case "a jump": p.StartMagicMove(new Vector3(900f, 0f, 900f), 0.1f, true); break;
+            case "a need":
+                street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
+                p.GetTheShoppingWay(new SceneObject("hub").AddComponent<Hub_ShopingOri>());
+                p.AwayStore(shops[0].awayPoint, shops[0], false, 1f);
+                p.AwayStore(shops[1].awayPoint, shops[1], false, 1f);
+                Assert.Equal(PersonNeed.Bench, p.need);
+                break;
+            case "a fade-out":
+                p.GoToCarHome([]);
+                p.Transform.Position = p.targetPoint!.Value;
+                Step();
+                Assert.True(p.leaving);
+                break;
+            case "a car place": p.GoToShoppingOri(parkCar.right, [0, 2]); break;
+            case "a bus ride": p.GetOutFromBus([new Vector3(1f, 0f, 1f)]); break;
+        }
+        MyPool.reSpawn!(p.Transform, true);
+        Person again = street.Spawn(new Vector3(-200f, 0f, -200f));
+        Assert.Same(p, again);
+        Assert.Null(again.targetPoint);
+        Assert.Empty(again.path);
+        Assert.Empty(again.guid);
+        Assert.Equal((false, false, false, false, false), (again.magic, again.leaving, again.targetIsCarHome, again.TookBus, again.lookedArround));
+        Assert.Equal(PersonNeed.None, again.need);
+        Assert.Equal((-1, -1, -1, -1), (again.carPlace[0], again.carPlace[1], again.shopStart, again.shopNow));
+        Assert.True(again.moneyTight && again.GetComponent<Collider>()!.Enabled);
+        Assert.False(again.obj_bubbles!.ActiveSelf || again.obj_shoppingAnger!.ActiveSelf || again.obj_facilityAnger!.ActiveSelf);
+        Assert.Single(again.modles, m => m.ActiveSelf);
+
+        street.Host.RunSeconds(2);
+        Assert.Equal(new Vector3(-200f, 0f, -200f), again.Transform.Position);
+        Assert.True(again.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_magic_move_jumps_after_its_wait_with_a_fade_and_no_walking_meanwhile()
+    {
+        Person p = street.Spawn(new Vector3(10f, 0f, 10f));
+        p.AddNavPoint(new Vector3(10f, 0f, 100f));
+        p.StartMagicMove(new Vector3(50f, 0f, 50f), 0.2f, true);
+        street.RunUntil(() => !p.magic, 1, "the jump");
+        Assert.InRange(street.Now, 0.7, 0.75);
+        Assert.Equal(new Vector3(50f, 0f, 50f), p.Transform.Position);
+    }
+
+    private static Transform Marker(Vector3 at)
+    {
+        var obj = new SceneObject("marker");
+        obj.Transform.Position = at;
+        return obj.Transform;
+    }
+}
