@@ -1,4 +1,5 @@
 using Brightvale.Ads;
+using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
@@ -34,6 +35,14 @@ public sealed class EpicEffectTests : IDisposable
         Assert.Equal(100, BuildingBase.CycleIncome(100f, 1));
         Buy(0, 1);
         Assert.Equal(110, BuildingBase.CycleIncome(100f, 1));
+    }
+
+    [Fact]
+    public void The_walking_card_speeds_the_customers_who_come_after_it()
+    {
+        Buy(1, 2);
+        Transform customer = MyPool.spawn!(Person.PoolPath, true)!;
+        Assert.Equal(33f, customer.GetComponent<Person>()!.speed, 4);
     }
 
     [Fact]
