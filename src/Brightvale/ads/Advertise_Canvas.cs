@@ -1,8 +1,117 @@
+using System.Globalization;
+using Brightvale.Platform;
+using Brightvale.State;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.Ads;
 
-/// <summary>The ad-campaign screen.</summary>
+/// <summary>The ad-campaign screen: an hour of double income per video, and free gems after six videos.</summary>
 public sealed partial class Advertise_Canvas : UIBase
 {
+    public const string AdvertiseEvent = "ADVERTISE";
+    public const int VideosForGems = 6;
+    public const float FillPerVideo = 0.13f;
+    private static readonly TimeSpan CapBase = TimeSpan.FromHours(7);
+    private static readonly TimeSpan GemWait = TimeSpan.FromSeconds(10);
+
+    public Button? back_Button { get; set; }
+    public Button? GetGem_Button { get; set; }
+    public Button? SeeAdvertis_Button { get; set; }
+    public Image? img_sl { get; set; }
+    public SceneObject? obj_coolTime { get; set; }
+    public Text? text_gemC { get; set; }
+    public RectTransform? tr_gemIcon { get; set; }
+    public RectTransform? tr_gemB { get; set; }
+    public PictureFlight? flights { get; set; }
+    public int gemCount { get; private set; }
+
+    protected override void OnInit()
+    {
+        back_Button?.OnClick.AddListener(Onback_Button_Click);
+        GetGem_Button?.OnClick.AddListener(OnGetGem_Button_Click);
+        SeeAdvertis_Button?.OnClick.AddListener(OnSeeAdvertis_Button_Click);
+    }
+
+    protected override void OnShow(object? argument)
+    {
+        StreetInput.Switch(false);
+        PageUpdate();
+    }
+
+    protected override void OnHide() => StreetInput.Switch(true);
+
+    public void PageUpdate()
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        if (record.WatchTime < VideosForGems)
+        {
+            if (img_sl is not null) img_sl.FillAmount = record.WatchTime * FillPerVideo;
+            GetGem_Button?.SceneObject.SetActive(false);
+            obj_coolTime?.SetActive(false);
+        }
+        else
+        {
+            if (img_sl is not null) img_sl.FillAmount = 1f;
+            GemGetButtonShow(Device.Clock.Now >= ReadGemTime(record.GemTime));
+        }
+        gemCount = record.GemReceive * 5 + (int)record.EpicBonus[2] + 20;
+        if (text_gemC is not null) text_gemC.Value = gemCount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void GemGetButtonShow(bool show)
+    {
+        GetGem_Button?.SceneObject.SetActive(show);
+        obj_coolTime?.SetActive(!show);
+    }
+
+    public void OnSeeAdvertis_Button_Click() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        record.WatchTime++;
+        TimeSpan cap = CapBase + TimeSpan.FromMinutes((int)record.EpicBonus[5]);
+        TimeSpan raised = record.x2Time + TimeSpan.FromHours(1);
+        record.x2Time = raised < cap ? raised : cap;
+        record.Bonus = 2f;
+        ObjSelfManagement.instance?.AllTimeCoroutine_AdvertiseX2();
+        PageUpdate();
+        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.AD_Advertising, 1);
+        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 10);
+        AdManager.instance?.OnSendAttributionAEvent(AdvertiseEvent);
+    });
+
+    public void OnGetGem_Button_Click()
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        PlayerManager.GemAdd(gemCount);
+        record.WatchTime = 0;
+        record.GemReceive++;
+        record.GemTime = TimeHelp.FormatMoment(Device.Clock.Now + GemWait);
+        Tween_gem(tr_gemB, tr_gemIcon);
+        PageUpdate();
+    }
+
+    public void Tween_gem(RectTransform? from, RectTransform? to)
+    {
+        if (from is not null && to is not null) flights?.Fly(from, to, Gem_Canvas.FlightSeconds, null);
+    }
+
+    public void Onback_Button_Click()
+    {
+        MusicManager.Instance?.PlayMusicEff("click");
+        UIPanelManager.HideUI(UiId.Advertise_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+    }
+
+    /// <summary>
+    /// The stored moment the free gems open. A text no reader understands counts as passed, so a damaged stamp can
+    /// only ever open the reward early, never lock it away.
+    /// </summary>
+    public static DateTime ReadGemTime(string stored)
+    {
+        if (TimeHelp.TryParseMoment(stored, out DateTime moment)) return moment;
+        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out moment)) return moment;
+        if (stored.Length > 0) Log.Warning($"Free-gem time '{Log.Escape(stored)}' cannot be read; it counts as passed.");
+        return DateTime.MinValue;
+    }
 }

@@ -33,6 +33,7 @@ public static class GameScenes
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
         GameServices.BuildAds(uiRoot, street);
+        RewardScreens.Build(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

@@ -48,5 +48,6 @@ internal static class GameStatics
         Reports.ResetStatics();
         BuildingBase.ResetStatics();
         LevelUp_Canvas.ResetStatics();
+        SpinWheel_Canvas.ResetStatics();
     }
 }

@@ -1,0 +1,47 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Brightvale.UI;
+using static Brightvale.Scenes.WidgetKit;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The ad-campaign screen in its frame: double income for a video above, the free-gem progress below.</summary>
+public static class CampaignLayout
+{
+    public static void Build(Advertise_Canvas screen)
+    {
+        SceneObject frame = screen.SceneObject.FindChild("Frame")!;
+        screen.back_Button = ScreenBack.TakeClose(frame);
+        screen.tr_gemIcon = ScreenBack.GemCounter(frame, new Vector2(-190f, 390f)).RectTransform;
+
+        Image picture = Image(frame, "Double", new Vector2(0f, 240f), new Vector2(180f, 180f), KitIcons.Double, Color.White);
+        picture.RaycastTarget = false;
+        Text(frame, "Description", new Vector2(0f, 100f), new Vector2(560f, 90f), Translation.GetTranslationText(55), TextSize.Body, UiPalette.Ink);
+        screen.SeeAdvertis_Button = KitButton(frame, "SeeAdvertis_Button", new Vector2(0f, 0f), new Vector2(320f, 96f), ButtonStyle.Green, Translation.GetTranslationText(42));
+
+        Image gems = Image(frame, "Gems", new Vector2(0f, -250f), new Vector2(580f, 360f), BaseSprites.Panel, UiPalette.FrameLight);
+        gems.RaycastTarget = false;
+        SceneObject box = gems.SceneObject;
+        Fitted(box, "Title", new Vector2(0f, 140f), new Vector2(520f, 48f), Translation.GetTranslationText(57), TextSize.Heading, Color.White);
+        Image gem = Image(box, "tr_gemB", new Vector2(-60f, 70f), new Vector2(80f, 80f), BaseSprites.Gem, Color.White);
+        gem.RaycastTarget = false;
+        screen.tr_gemB = gem.RectTransform;
+        screen.text_gemC = Fitted(box, "text_gemC", new Vector2(40f, 70f), new Vector2(120f, 60f), null, TextSize.Title, UiPalette.GemBlue);
+        Fitted(box, "Hint", new Vector2(0f, 10f), new Vector2(540f, 40f), Translation.GetTranslationText(58), TextSize.Small, Color.White);
+        Image track = Image(box, "Track", new Vector2(0f, -40f), new Vector2(480f, 30f), KitSprites.BarTrack, Color.White);
+        track.RaycastTarget = false;
+        screen.img_sl = Image(track.SceneObject, "img_sl", Vector2.Zero, new Vector2(472f, 22f), KitSprites.BarFill, UiPalette.GemBlue);
+        screen.img_sl.FillMethod = FillMethod.Horizontal;
+        screen.img_sl.RaycastTarget = false;
+        screen.GetGem_Button = KitButton(box, "GetGem_Button", new Vector2(0f, -120f), new Vector2(300f, 86f), ButtonStyle.Bright, Translation.GetTranslationText(59));
+
+        RectTransform cool = RectTransform.Create("obj_coolTime", box, new Vector2(0f, -120f), new Vector2(520f, 86f));
+        Fitted(cool.SceneObject, "Caption", new Vector2(-90f, 0f), new Vector2(320f, 50f), Translation.GetTranslationText(60), TextSize.Small, Color.White);
+        Text left = Fitted(cool.SceneObject, "leftTime", new Vector2(160f, 0f), new Vector2(170f, 56f), null, TextSize.Heading, UiPalette.Gold);
+        left.SceneObject.AddComponent(new GemGetLeftTime { advertiseCanvas = screen });
+        screen.obj_coolTime = cool.SceneObject;
+        screen.flights = new PictureFlight(frame, BaseSprites.Gem);
+    }
+}

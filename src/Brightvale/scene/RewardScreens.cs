@@ -1,0 +1,37 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The epic, gem, ad-campaign, spin-wheel and settings screens laid into their frames and wired to the services. The
+/// gem screen hears the app's leaving here, before the game manager exists, so its gems are in the record it saves.
+/// </summary>
+public static class RewardScreens
+{
+    public static void Build(SceneObject uiRoot)
+    {
+        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
+        EpicLayout.RegisterCard(uiRoot.Engine.Pool);
+        EpicLayout.Build(Panel<Epic_Canvas>(uiRoot, UiId.Epic_Canvas), registry);
+
+        Gem_Canvas gems = Panel<Gem_Canvas>(uiRoot, UiId.Gem_Canvas);
+        GemScreenLayout.Build(gems);
+        gems.ListenForLeaving(Device.Events);
+
+        CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas));
+        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), MusicManager.Instance);
+
+        SpinWheel_Canvas wheel = Panel<SpinWheel_Canvas>(uiRoot, UiId.SpinWheel_Canvas);
+        WheelLayout.Build(wheel, uiRoot);
+        wheel.management_Canvas = registry;
+        wheel.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        wheel.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        wheel.carFactory = Panel<Bus_Canvas>(uiRoot, UiId.Bus_Canvas).carFactory;
+    }
+
+    private static T Panel<T>(SceneObject uiRoot, UiId id) where T : UIBase => uiRoot.FindChild(id.ToString())!.GetComponent<T>()!;
+}

@@ -1,0 +1,170 @@
+using System.Globalization;
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Korvan;
+
+namespace Brightvale.UI;
+
+/// <summary>One epic card: its level, effect and price, and the upgrade by gems or by a video.</summary>
+public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
+{
+    public const string UpgradeEvent = "EPIC_UPGRADE";
+    public const string FreeCaption = "Free  ";
+    public const string VideoPrice = " Free";
+
+    /// <summary>A card short of gems may offer its level for a video, but only while the price stays this low.</summary>
+    private const int VideoOfferBelow = 80;
+
+    public int epicId { get; private set; }
+    public int cost_gem { get; private set; }
+    public bool isVideoFree { get; private set; }
+
+    public Text? text_name { get; set; }
+    public Text? text_description { get; set; }
+    public Text? text_epicLevel { get; set; }
+    public Text? text_value { get; set; }
+    public Text? text_moneyCost { get; set; }
+    public Image? obj_gemBuy { get; set; }
+    public Text? text_gemCost { get; set; }
+    public Text? text_upgrade { get; set; }
+    public Image? img_show { get; set; }
+    public Image? img_sl { get; set; }
+    public Button? btn_risen { get; set; }
+    public Image? img_btn { get; private set; }
+    public string state_yellow { get; set; } = "";
+    public string img_gem { get; set; } = "";
+    public string img_video { get; set; } = "";
+    public Color color1 { get; set; } = Color.White;
+
+    protected override void Awake()
+    {
+        img_btn = btn_risen?.GetComponent<Image>();
+        btn_risen?.OnClick.AddListener(Btn_RisenEpic);
+    }
+
+    public void PasteIndex(int ind)
+    {
+        epicId = ind;
+        ReadOnlyOnce();
+        ReadUpdate();
+    }
+
+    public void ReadOnlyOnce()
+    {
+        SetText(text_name, Translation.GetTranslationText(EpicCard_data.name[epicId]));
+        SetText(text_description, Translation.GetTranslationText(EpicCard_data.descript[epicId]));
+        bool byGems = EpicCard_data.type[epicId] == 1;
+        obj_gemBuy?.SceneObject.SetActive(byGems);
+        text_moneyCost?.SceneObject.SetActive(!byGems);
+        if (!byGems) SetText(text_moneyCost, FreeCaption);
+        img_show?.SetSprite("building/" + EpicCard_data.img[epicId]);
+    }
+
+    public void ReadUpdate()
+    {
+        int level = PlayerManager._PlayerData.Epic[epicId];
+        int max = EpicCard_data.maxLv[epicId];
+        if (level < max)
+        {
+            if (EpicCard_data.type[epicId] == 1) ToCalGemNum();
+            SetText(text_epicLevel, level.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            btn_risen?.SceneObject.SetActive(false);
+            SetText(text_epicLevel, Translation.GetTranslationText(567));
+        }
+        SetText(text_value, ValueText(epicId, level));
+        if (img_sl is not null) img_sl.FillAmount = (float)level / max;
+    }
+
+    /// <summary>The effect of a card at a level as the card shows it; the product is taken in single precision and truncated.</summary>
+    public static string ValueText(int id, int level)
+    {
+        float b = EpicCard_data.numBonus[id];
+        float v = b * level;
+        bool small = MathF.Abs(b) < 2f;
+        if (b > 0f)
+        {
+            if (small) return "+" + Whole(v * 100f) + "%";
+            string? suffix = id switch
+            {
+                2 => "",
+                5 => Translation.GetTranslationText(650),
+                _ => Translation.GetTranslationText(67),
+            };
+            return "+" + Whole(v) + suffix;
+        }
+        return small ? Whole(v * 100f) + "%" : Whole(v) + Translation.GetTranslationText(67);
+    }
+
+    public void ToCalGemNum()
+    {
+        int level = PlayerManager._PlayerData.Epic[epicId];
+        cost_gem = EpicCard_data.gemBase[epicId] + level * EpicCard_data.gemBonus[epicId];
+        SetText(text_gemCost, cost_gem.ToString(CultureInfo.InvariantCulture));
+        img_btn?.SetSprite(state_yellow);
+        if (PlayerManager._PlayerData.Gem < cost_gem && cost_gem < VideoOfferBelow)
+        {
+            // Tossed again at every call, so each change of gems may turn the offer on or off.
+            isVideoFree = GameRandom.Range(0, 100) >= 50;
+            obj_gemBuy?.SetSprite(isVideoFree ? img_video : img_gem);
+            if (isVideoFree) SetText(text_gemCost, VideoPrice);
+            return;
+        }
+        isVideoFree = false;
+        obj_gemBuy?.SetSprite(img_gem);
+        if (text_gemCost is not null) text_gemCost.Color = color1;
+        if (text_upgrade is not null) text_upgrade.Color = color1;
+    }
+
+    public void Btn_RisenEpic()
+    {
+        int k = epicId;
+        if (EpicCard_data.type[k] == 0 || isVideoFree)
+        {
+            AdManager.instance?.ShowRewardBasedVideoAd(() =>
+            {
+                if (!LevelUp(k)) return;
+                AdManager.instance?.OnSendAttributionAEvent(UpgradeEvent);
+            });
+            return;
+        }
+        if (PlayerManager._PlayerData.Epic[k] >= EpicCard_data.maxLv[k]) return;
+        if (PlayerManager.GemCost(cost_gem)) LevelUp(k);
+    }
+
+    /// <summary>False, changing nothing, when the card is already at its highest level.</summary>
+    private bool LevelUp(int k)
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        // A video may end after the card reached its top by another way; it must not go past it.
+        if (record.Epic[k] >= EpicCard_data.maxLv[k]) return false;
+        record.Epic[k]++;
+        record.EpicBonus[k] = EpicCard_data.numBase[k] + EpicCard_data.numBonus[k] * record.Epic[k];
+        ReadUpdate();
+        MusicManager.Instance?.PlayMusicEff("unlock");
+        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Epic_Upgrade, 1);
+        PlayerManager.AddExp(30 * record.Epic[k]);
+        return true;
+    }
+
+    public void Chain() => ToCalGemNum();
+
+    public void ToCalMoneyNum() { }
+
+    public void Reset() { }
+
+    public void CreatSet() { }
+
+    public void ReCall() { }
+
+    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
+    private static void SetText(Text? text, string? value)
+    {
+        if (text is not null) text.Value = value;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Brightvale.UI;
-
-/// <summary>The epic cards screen.</summary>
-public sealed partial class Epic_Canvas : UIBase
-{
-}

@@ -1,6 +1,0 @@
-namespace Brightvale.UI;
-
-/// <summary>The settings screen.</summary>
-public sealed partial class Setting_Canvas : UIBase
-{
-}

@@ -1,0 +1,42 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Korvan;
+
+namespace Brightvale.UI;
+
+/// <summary>The settings screen: music and sound switches, never saved, and the rate-us button to the store page.</summary>
+public sealed partial class Setting_Canvas : UIBase, BoolBtn
+{
+    public const int Music = 0, Sound = 1;
+
+    public Button? back_Button { get; set; }
+    public Button? rateUs_Button { get; set; }
+    public MusicManager? musiceManager { get; set; }
+
+    protected override void OnInit()
+    {
+        back_Button?.OnClick.AddListener(Onback_Button_Click);
+        rateUs_Button?.OnClick.AddListener(OnRateUsTap);
+    }
+
+    protected override void OnShow(object? argument) => StreetInput.Switch(false);
+
+    protected override void OnHide() => StreetInput.Switch(true);
+
+    public void ValueChange(int type, bool on)
+    {
+        MusicManager? audio = musiceManager ?? MusicManager.Instance;
+        audio?.PlayMusicEff("click");
+        if (type == Sound) audio?.SetEffOpenShut(on);
+        else if (type == Music) audio?.SetBgOpenShut(on);
+    }
+
+    public void OnRateUsTap() => StoreLink.Open(GameSettings.Current);
+
+    public void Onback_Button_Click()
+    {
+        MusicManager.Instance?.PlayMusicEff("click");
+        UIPanelManager.HideUI(UiId.Setting_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+    }
+}

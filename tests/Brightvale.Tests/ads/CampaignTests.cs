@@ -1,0 +1,166 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.Tests.UI;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.Ads;
+
+/// <summary>The ad-campaign screen in the real game: double income per video, and the free gems after six.</summary>
+[Collection("Statics")]
+public sealed class CampaignTests : IDisposable
+{
+    private const string Frame = "Advertise_Canvas/Frame/";
+    private const string See = Frame + "SeeAdvertis_Button";
+    private const string Collect = Frame + "Gems/GetGem_Button";
+    private const string Cool = Frame + "Gems/obj_coolTime";
+    private const string Bar = Frame + "Gems/Track/img_sl";
+    private const string Offered = Frame + "Gems/text_gemC";
+    private readonly RewardGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private void Open()
+    {
+        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        game.Host.RunFrames(1);
+    }
+
+    private void Watch(int videos = 1)
+    {
+        for (int i = 0; i < videos; i++)
+        {
+            game.Driver.Click(See);
+            game.Run(RewardGame.AfterVideo);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_is_offered_21_gems_and_after_collecting_26_with_the_next_wait_10_s_ahead()
+    {
+        Open();
+        Assert.Equal("21", game.Driver.TextOf(Offered));
+        Watch(6);
+        game.Driver.Click(Collect);
+        Assert.Equal(30 + 21, game.Record.Gem);
+        Assert.Equal((0, 1), (game.Record.WatchTime, game.Record.GemReceive));
+        Assert.Equal("26", game.Driver.TextOf(Offered));
+        Assert.True(TimeHelp.TryParseMoment(game.Record.GemTime, out DateTime opens));
+        Assert.Equal(game.Clock.Now.AddSeconds(10), opens);
+        Assert.False(game.Driver.IsShown(Collect));
+    }
+
+    [Theory]
+    [InlineData(0, 0f, false)]
+    [InlineData(1, 0.13f, false)]
+    [InlineData(5, 0.65f, false)]
+    [InlineData(6, 1f, true)]
+    [InlineData(9, 1f, true)]
+    public void The_bar_fills_a_step_per_video_and_the_sixth_opens_the_gems(int videos, float fill, bool collect)
+    {
+        Open();
+        Watch(videos);
+        Assert.Equal(videos, game.Record.WatchTime);
+        Assert.Equal(fill, game.Driver.FillOf(Bar), 5);
+        Assert.Equal(collect, game.Driver.IsShown(Collect));
+        Assert.False(game.Driver.IsShown(Cool));
+    }
+
+    /// <summary>The double-income countdown takes its first second as soon as it starts, so a minute reads 0:59.</summary>
+    [Theory]
+    [InlineData(0, 1f, 60)]
+    [InlineData(390, 1f, 421)]
+    [InlineData(421, 1f, 421)]
+    [InlineData(421, 2.9f, 422)]
+    [InlineData(500, 1f, 421)]
+    public void A_video_adds_an_hour_of_double_income_up_to_seven_hours_and_the_cards_minutes(int minutes, float card, int after)
+    {
+        game.Record.x2Time = TimeSpan.FromMinutes(minutes);
+        game.Record.EpicBonus[5] = card;
+        Open();
+        Watch();
+        Assert.Equal(TimeSpan.FromMinutes(after) - TimeSpan.FromSeconds(1), game.Record.x2Time);
+        Assert.Equal(2f, game.Record.Bonus);
+    }
+
+    [Fact]
+    public void A_video_at_the_cap_still_counts_for_the_gems_the_task_the_experience_and_the_event()
+    {
+        game.Record.x2Time = TimeSpan.FromMinutes(421);
+        SerialTaskItem task = game.Record.TaskItems.First(t => t.countID == COUNT_TASK.AD_Advertising);
+        task.status = TASK_STATUS.TASK_BEGIN;
+        int progress = task.curValue;
+        float exp = PlayerManager._PlayerCurExp;
+        Open();
+        Watch();
+        Assert.Equal(TimeSpan.FromMinutes(421) - TimeSpan.FromSeconds(1), game.Record.x2Time);
+        Assert.Equal(1, game.Record.WatchTime);
+        Assert.Equal(progress + 1, task.curValue);
+        Assert.InRange(PlayerManager._PlayerCurExp - exp, 10f, 10.5f);
+        game.Run(3);
+        Assert.Single(game.Events(), Advertise_Canvas.AdvertiseEvent);
+    }
+
+    [Fact]
+    public void The_boost_counts_down_once_a_second_after_the_video()
+    {
+        Open();
+        Watch();
+        game.Run(2.05);
+        Assert.Equal(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(3), game.Record.x2Time);
+    }
+
+    [Theory]
+    [InlineData(7, "00:00:07")]
+    [InlineData(3723, "01:02:03")]
+    [InlineData(99 * 3600 + 59 * 60 + 59, "99:59:59")]
+    [InlineData(100 * 3600, "99:00:00")]
+    [InlineData(3 * 86400 + 4 * 60, "72:04:00")]
+    [InlineData(30 * 86400 + 65, "99:01:05")]
+    public void The_countdown_shows_total_hours_up_to_99_minutes_and_seconds(int seconds, string shown)
+    {
+        Assert.Equal(shown, GemGetLeftTime.Format(TimeSpan.FromSeconds(seconds)));
+    }
+
+    [Fact]
+    public void Six_videos_before_the_gem_time_show_the_countdown_and_at_zero_the_collect_button()
+    {
+        game.Record.WatchTime = 6;
+        game.Record.GemTime = TimeHelp.FormatMoment(game.Clock.Now.AddSeconds(7));
+        Open();
+        Assert.False(game.Driver.IsShown(Collect));
+        Assert.Equal("00:00:07", game.Driver.TextOf(Cool + "/leftTime"));
+        game.Clock.Now = game.Clock.Now.AddSeconds(6);
+        game.Run(1.05);
+        Assert.Equal("00:00:01", game.Driver.TextOf(Cool + "/leftTime"));
+        game.Clock.Now = game.Clock.Now.AddSeconds(1);
+        game.Run(1.05);
+        Assert.True(game.Driver.IsShown(Collect));
+        Assert.False(game.Driver.IsShown(Cool));
+    }
+
+    [Theory]
+    [InlineData("not a time", true)]
+    [InlineData("2025-12-31 08:00:00", true)]
+    [InlineData("2026-06-01 08:00:00", false)]
+    [InlineData("", true)]
+    public void A_stored_gem_time_is_read_leniently_and_one_nobody_can_read_counts_as_passed(string stored, bool open)
+    {
+        game.Record.WatchTime = 6;
+        game.Record.GemTime = stored;
+        Open();
+        Assert.Equal(open, game.Driver.IsShown(Collect));
+        Assert.Equal(!open, game.Driver.IsShown(Cool));
+    }
+
+    [Fact]
+    public void Without_a_video_nothing_changes()
+    {
+        game.Script.Default = StandInOutcome.FailToLoad;
+        game.Run(1);
+        Open();
+        Watch();
+        game.Run(2);
+        Assert.Equal((0, TimeSpan.Zero, 1f), (game.Record.WatchTime, game.Record.x2Time, game.Record.Bonus));
+    }
+}

@@ -1,0 +1,37 @@
+using Brightvale.Tests.UI;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.Scene;
+
+/// <summary>The four full reward screens in their frames: open over a masked street, closed back to the main screen.</summary>
+[Collection("Statics")]
+public sealed class RewardScreensTests : IDisposable
+{
+    private readonly RewardGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(UiId.Epic_Canvas)]
+    [InlineData(UiId.Advertise_Canvas)]
+    [InlineData(UiId.Gem_Canvas)]
+    [InlineData(UiId.Setting_Canvas)]
+    public void A_screen_masks_the_street_and_its_close_button_clicks_and_gives_the_main_screen_back(UiId screen)
+    {
+        UIPanelManager.ShowUI(screen);
+        game.Host.RunFrames(1);
+        Assert.False(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.Equal((false, true), StreetInput());
+        int clicks = game.Played().Count(name => name == "click");
+        game.Driver.Click(screen + "/Frame/btn_close");
+        Assert.False(UIPanelManager.IsUIShowing(screen));
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.Equal((true, false), StreetInput());
+        Assert.Equal(clicks + 1, game.Played().Count(name => name == "click"));
+    }
+
+    private (bool Drag, bool Masked) StreetInput() =>
+        (game.Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
+         game.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+}

@@ -1,0 +1,212 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.UI;
+
+/// <summary>The epic screen in the real game: which cards show, their texts, the toss, the two ways to upgrade.</summary>
+[Collection("Statics")]
+public sealed class EpicCardTests : IDisposable
+{
+    private const string Cards = "Epic_Canvas/Frame/Viewport/img_content/";
+    private readonly RewardGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static string Card(int k) => Cards + "EpicCard" + k;
+
+    private Epic_Canvas Screen => game.Panel<Epic_Canvas>(UiId.Epic_Canvas);
+
+    private EpicCard CardOf(int k) => Screen.epicCards[k];
+
+    private void Open()
+    {
+        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        game.Host.RunFrames(1);
+    }
+
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(2, 8)]
+    [InlineData(3, 9)]
+    [InlineData(14, 20)]
+    public void A_street_of_so_many_shops_shows_the_first_so_many_cards(int shops, int shown)
+    {
+        game.UnlockShops(shops);
+        Open();
+        bool[] expected = Enumerable.Range(0, 20).Select(k => k < shown).ToArray();
+        Assert.Equal(expected, Enumerable.Range(0, 20).Select(k => game.Driver.IsShown(Card(k))).ToArray());
+    }
+
+    [Theory]
+    [InlineData(0, 0, "+0%")]
+    [InlineData(0, 1, "+10%")]
+    [InlineData(0, 10, "+100%")]
+    [InlineData(1, 1, "+5%")]
+    [InlineData(1, 3, "+15%")]
+    [InlineData(2, 3, "+30")]
+    [InlineData(3, 2, "+20%")]
+    [InlineData(5, 2, "+60min")]
+    [InlineData(6, 1, "-2%")]
+    [InlineData(6, 5, "-9%")]
+    [InlineData(19, 10, "-19%")]
+    public void A_card_shows_its_effect_as_the_game_always_has(int card, int level, string shown)
+    {
+        Assert.Equal(shown, EpicCard.ValueText(card, level));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1.1f)]
+    [InlineData(0, 10, 2f)]
+    [InlineData(1, 2, 1.1f)]
+    [InlineData(2, 3, 30f)]
+    [InlineData(3, 1, 1.1f)]
+    [InlineData(4, 4, 1.4f)]
+    [InlineData(5, 2, 60f)]
+    [InlineData(6, 5, 0.9f)]
+    [InlineData(19, 10, 0.8f)]
+    public void Each_level_bought_writes_the_cards_effect_into_its_record_entry(int card, int levels, float effect)
+    {
+        game.UnlockShops(14);
+        game.Record.Gem = 100000;
+        Open();
+        for (int i = 0; i < levels; i++)
+        {
+            CardOf(card).Btn_RisenEpic();
+            game.Run(RewardGame.AfterVideo);
+        }
+        Assert.Equal(levels, game.Record.Epic[card]);
+        Assert.Equal(effect, game.Record.EpicBonus[card], 5);
+        Assert.All(Enumerable.Range(0, 22).Where(k => k != card), k => Assert.Equal(1f, game.Record.EpicBonus[k]));
+    }
+
+    [Fact]
+    public void Buying_a_level_with_gems_pays_the_price_and_counts_experience_and_the_task_without_an_event()
+    {
+        Open();
+        int level = PlayerManager._PlayerLevel;
+        float exp = PlayerManager._PlayerCurExp;
+        SerialTaskItem task = game.Record.TaskItems.First(t => t.countID == COUNT_TASK.Epic_Upgrade);
+        task.status = TASK_STATUS.TASK_BEGIN;
+        game.Driver.Click(Card(1) + "/btn_risen");
+        Assert.Equal(10, game.Record.Gem);
+        Assert.Equal(1, game.Record.Epic[1]);
+        Assert.Equal("1", game.Driver.TextOf(Card(1) + "/Level/text_epicLevel"));
+        Assert.Equal("+5%", game.Driver.TextOf(Card(1) + "/text_value"));
+        Assert.Equal(0.1f, game.Driver.FillOf(Card(1) + "/Track/img_sl"), 5);
+        Assert.Equal(level, PlayerManager._PlayerLevel);
+        Assert.InRange(PlayerManager._PlayerCurExp - exp, 30f, 30.1f);
+        Assert.Equal(1, task.curValue);
+        game.Run(3);
+        Assert.DoesNotContain(EpicCard.UpgradeEvent, game.Events());
+    }
+
+    [Fact]
+    public void The_first_card_takes_a_video_and_sends_its_event()
+    {
+        Open();
+        Assert.Equal(EpicCard.FreeCaption, game.Driver.TextOf(Card(0) + "/btn_risen/text_moneyCost"));
+        Assert.False(game.Driver.IsShown(Card(0) + "/btn_risen/obj_gemBuy"));
+        game.Driver.Click(Card(0) + "/btn_risen");
+        game.Run(RewardGame.AfterVideo);
+        Assert.Equal(1, game.Record.Epic[0]);
+        Assert.Equal(30, game.Record.Gem);
+        Assert.Equal("+10%", game.Driver.TextOf(Card(0) + "/text_value"));
+        game.Run(3);
+        Assert.Single(game.Events(), EpicCard.UpgradeEvent);
+    }
+
+    /// <summary>Card 1 costs 20 gems at level 0; the player has 10. A draw below 50 keeps the gem price, from 50 on the level is a video.</summary>
+    [Theory]
+    [InlineData(49, "20", "gem", 0)]
+    [InlineData(50, " Free", "kit/icon_advertise", 1)]
+    public void Short_of_gems_the_toss_may_offer_the_level_for_a_video(int draw, string price, string icon, int levelAfterTap)
+    {
+        game.Record.Gem = 10;
+        game.Engine.Random = new ScriptedRandom(draw);
+        Open();
+        Assert.Equal(price, game.Driver.TextOf(Card(1) + "/btn_risen/obj_gemBuy/text_gemCost"));
+        Assert.Equal(icon, game.Driver.SpriteOf(Card(1) + "/btn_risen/obj_gemBuy"));
+        game.Driver.Click(Card(1) + "/btn_risen");
+        game.Run(RewardGame.AfterVideo);
+        Assert.Equal(levelAfterTap, game.Record.Epic[1]);
+        Assert.Equal(10, game.Record.Gem);
+    }
+
+    [Fact]
+    public void Every_change_of_gems_tosses_again()
+    {
+        game.Record.Gem = 10;
+        game.Engine.Random = new ScriptedRandom(50);
+        Open();
+        Assert.True(CardOf(1).isVideoFree);
+        game.Engine.Random = new ScriptedRandom(10);
+        PlayerManager.GemAdd(1);
+        Assert.False(CardOf(1).isVideoFree);
+        Assert.Equal("20", game.Driver.TextOf(Card(1) + "/btn_risen/obj_gemBuy/text_gemCost"));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 90)]
+    [InlineData(3, 5, 90)]
+    [InlineData(4, 7, 80)]
+    public void A_price_of_80_or_more_never_offers_a_video(int card, int level, int price)
+    {
+        game.Record.Gem = 0;
+        game.Record.Epic[card] = level;
+        game.Engine.Random = new ScriptedRandom(99);
+        Open();
+        CardOf(card).ReadUpdate();
+        Assert.Equal(price, CardOf(card).cost_gem);
+        Assert.False(CardOf(card).isVideoFree);
+        Assert.Equal(price.ToString(), game.Driver.TextOf(Card(card) + "/btn_risen/obj_gemBuy/text_gemCost"));
+    }
+
+    [Fact]
+    public void At_the_top_level_the_card_reads_MAX_with_a_full_bar_and_no_button()
+    {
+        game.Record.Epic[0] = 9;
+        Open();
+        CardOf(0).ReadUpdate();
+        game.Driver.Click(Card(0) + "/btn_risen");
+        game.Run(RewardGame.AfterVideo);
+        Assert.Equal(10, game.Record.Epic[0]);
+        Assert.Equal("MAX", game.Driver.TextOf(Card(0) + "/Level/text_epicLevel"));
+        Assert.Equal(1f, game.Driver.FillOf(Card(0) + "/Track/img_sl"));
+        Assert.False(game.Driver.IsShown(Card(0) + "/btn_risen"));
+        Assert.Equal(2f, game.Record.EpicBonus[0], 5);
+    }
+
+    [Fact]
+    public void A_video_that_ends_after_the_card_reached_its_top_raises_nothing()
+    {
+        game.Record.Epic[0] = 9;
+        Open();
+        game.Driver.Click(Card(0) + "/btn_risen");
+        // The level reached the top another way while the video played.
+        game.Record.Epic[0] = 10;
+        float exp = PlayerManager._PlayerCurExp;
+        game.Run(RewardGame.AfterVideo);
+        Assert.Equal(10, game.Record.Epic[0]);
+        Assert.Equal(1f, game.Record.EpicBonus[0]);
+        Assert.InRange(PlayerManager._PlayerCurExp - exp, 0f, 0.5f);
+        game.Run(3);
+        Assert.DoesNotContain(EpicCard.UpgradeEvent, game.Events());
+    }
+
+    [Fact]
+    public void Without_a_video_or_enough_gems_nothing_changes()
+    {
+        game.Script.Default = StandInOutcome.FailToLoad;
+        game.Record.Gem = 5;
+        game.Engine.Random = new ScriptedRandom(0);
+        Open();
+        game.Driver.Click(Card(0) + "/btn_risen");
+        game.Driver.Click(Card(1) + "/btn_risen");
+        game.Run(2);
+        Assert.Equal(0, game.Record.Epic[0]);
+        Assert.Equal(0, game.Record.Epic[1]);
+        Assert.Equal(5, game.Record.Gem);
+    }
+}

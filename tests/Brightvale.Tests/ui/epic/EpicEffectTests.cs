@@ -1,0 +1,89 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.UI;
+
+/// <summary>A level bought on the epic screen reaches the part of the game its card improves.</summary>
+[Collection("Statics")]
+public sealed class EpicEffectTests : IDisposable
+{
+    private readonly RewardGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private void Buy(int card, int levels)
+    {
+        game.UnlockShops(14);
+        game.Record.Gem = 100000;
+        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        game.Host.RunFrames(1);
+        EpicCard epic = game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards[card];
+        for (int i = 0; i < levels; i++)
+        {
+            epic.Btn_RisenEpic();
+            game.Run(RewardGame.AfterVideo);
+        }
+        UIPanelManager.HideUI(UiId.Epic_Canvas);
+    }
+
+    [Fact]
+    public void The_income_card_raises_what_a_service_cycle_pays()
+    {
+        Assert.Equal(100, BuildingBase.CycleIncome(100f, 1));
+        Buy(0, 1);
+        Assert.Equal(110, BuildingBase.CycleIncome(100f, 1));
+    }
+
+    [Fact]
+    public void The_walking_card_speeds_the_customers_who_come_after_it()
+    {
+        Buy(1, 2);
+        Transform customer = MyPool.spawn!(Person.PoolPath, true)!;
+        Assert.Equal(33f, customer.GetComponent<Person>()!.speed, 4);
+    }
+
+    [Fact]
+    public void The_VIP_card_raises_the_VIP_offers_coins()
+    {
+        Buy(3, 1);
+        game.Record.PerEarn = "1000";
+        game.Panel<Bus_Canvas>(UiId.Bus_Canvas).Advertise_Vip();
+        Assert.Equal("6600", game.Panel<Bus_Canvas>(UiId.Bus_Canvas).coinStr);
+    }
+
+    [Fact]
+    public void The_gem_card_raises_the_campaigns_free_gems()
+    {
+        Buy(2, 1);
+        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        Assert.Equal("30", game.Driver.TextOf("Advertise_Canvas/Frame/Gems/text_gemC"));
+    }
+
+    [Fact]
+    public void The_boost_card_lengthens_the_longest_double_income()
+    {
+        Buy(5, 1);
+        game.Record.x2Time = TimeSpan.FromHours(7);
+        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+        game.Run(RewardGame.AfterVideo);
+        // Less the second the countdown takes as it starts.
+        Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.x2Time);
+    }
+
+    [Fact]
+    public void A_shops_cost_card_lowers_that_shops_price_upgrade_only()
+    {
+        game.Record.CurrentCity.StorePriceLevel[0] = 24;
+        game.Record.CurrentCity.StorePriceLevel[1] = 24;
+        BuildingBase fruit = game.Registry.buildings[0], second = game.Registry.buildings[1];
+        Assert.Equal("39", fruit.CalPriceAndGetCost());
+        string secondCost = second.CalPriceAndGetCost();
+        Buy(6, 5);
+        Assert.Equal("35", fruit.CalPriceAndGetCost());
+        Assert.Equal(secondCost, second.CalPriceAndGetCost());
+    }
+}

@@ -1,0 +1,103 @@
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.Tests.UI;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.UI.Screens;
+
+/// <summary>The gem screen in the real game: ten gems per video, added as they land, and never lost to a quit.</summary>
+[Collection("Statics")]
+public sealed class GemScreenTests : IDisposable
+{
+    private const string Watch = "Gem_Canvas/Frame/freeGem_Button";
+    private const string Flying = "Gem_Canvas/Frame/Flying";
+    private readonly RewardGame game = new();
+
+    public GemScreenTests()
+    {
+        UIPanelManager.ShowUI(UiId.Gem_Canvas);
+        game.Host.RunFrames(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private int SavedGems() => PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out _)!.Gem;
+
+    [Fact]
+    public void A_video_gives_10_gems_two_and_a_half_seconds_after_the_hand_over_and_one_event()
+    {
+        game.Driver.Click(Watch);
+        game.Run(1.5);
+        Assert.True(game.Driver.IsShown(Flying));
+        game.Run(0.25 + 2.5 - 0.05 - 1.5);
+        Assert.Equal(30, game.Record.Gem);
+        game.Run(0.1);
+        Assert.Equal(40, game.Record.Gem);
+        Assert.False(game.Driver.IsShown(Flying));
+        game.Run(3);
+        Assert.Equal(40, game.Record.Gem);
+        Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);
+    }
+
+    [Fact]
+    public void Two_quick_videos_start_two_flights_of_10_each()
+    {
+        game.Driver.Click(Watch);
+        game.Run(RewardGame.AfterVideo);
+        game.Driver.Click(Watch);
+        game.Run(RewardGame.AfterVideo);
+        Assert.Equal(20, game.Panel<Gem_Canvas>(UiId.Gem_Canvas).GemsInFlight);
+        game.Run(3);
+        Assert.Equal(50, game.Record.Gem);
+    }
+
+    [Fact]
+    public void The_flight_goes_on_when_the_screen_is_closed()
+    {
+        game.Driver.Click(Watch);
+        game.Run(1);
+        game.Driver.Click("Gem_Canvas/Frame/btn_close");
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        game.Run(2);
+        Assert.Equal(40, game.Record.Gem);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_in_flight_are_granted_before_the_leaving_save_and_not_again_on_landing(bool quit)
+    {
+        game.Driver.Click(Watch);
+        game.Run(RewardGame.AfterVideo);
+        game.Driver.Click(Watch);
+        game.Run(1);
+        if (quit) Device.Events.RaiseQuit();
+        else Device.Events.RaiseFocusLost();
+        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, SavedGems());
+        game.Run(3);
+        Assert.Equal(50, game.Record.Gem);
+    }
+
+    [Fact]
+    public void A_video_after_a_focus_loss_still_lands_its_own_gems()
+    {
+        game.Driver.Click(Watch);
+        game.Run(1);
+        Device.Events.RaiseFocusLost();
+        game.Driver.Click(Watch);
+        game.Run(RewardGame.AfterVideo + 2.6);
+        Assert.Equal(50, game.Record.Gem);
+    }
+
+    [Fact]
+    public void Without_a_video_nothing_happens()
+    {
+        game.Script.Default = StandInOutcome.FailToLoad;
+        game.Run(1);
+        game.Driver.Click(Watch);
+        game.Run(4);
+        Assert.Equal(30, game.Record.Gem);
+    }
+}

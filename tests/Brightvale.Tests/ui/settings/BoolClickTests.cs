@@ -1,0 +1,50 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using Korvan;
+
+namespace Brightvale.Tests.UI.Settings;
+
+public sealed class BoolClickTests
+{
+    private readonly Engine engine = new();
+    private readonly List<(int Type, bool On)> reports = new();
+
+    private BoolClick Switch(float track, float knob, int type = 0)
+    {
+        var root = new SceneObject("Root");
+        root.AddComponent(new Receiver(reports));
+        RectTransform row = RectTransform.Create("Row", root, Vector2.Zero, new Vector2(300f, 80f));
+        Image blue = RectTransform.Create("img_blue", row.SceneObject, Vector2.Zero, new Vector2(track, 40f)).SceneObject.AddComponent<Image>();
+        RectTransform round = RectTransform.Create("img_round", row.SceneObject, new Vector2(20f, 0f), new Vector2(knob, knob));
+        return row.SceneObject.AddComponent(new BoolClick { img_blue = blue, img_round = round, type = type, tr_receive = root });
+    }
+
+    [Theory]
+    [InlineData(100f, 40f, 55f)]
+    [InlineData(140f, 52f, 83f)]
+    public void The_knob_moves_the_track_less_the_knob_less_5_to_the_left(float track, float knob, float moved)
+    {
+        BoolClick click = Switch(track, knob);
+        Assert.Equal(moved, click.moveDIs);
+        click.ClickBtn();
+        engine.Tick(0.5f);
+        Assert.Equal(20f - moved, click.img_round!.AnchoredPosition.X, 3);
+    }
+
+    [Fact]
+    public void A_new_switch_is_on_with_a_full_track_and_reports_each_change_with_its_kind()
+    {
+        BoolClick click = Switch(100f, 40f, type: 1);
+        Assert.True(click.open);
+        Assert.Equal(1f, click.img_blue!.FillAmount);
+        Assert.NotNull(click.img_blue.GetComponent<Button>());
+        click.ClickBtn();
+        click.ClickBtn();
+        Assert.Equal([(1, false), (1, true)], reports);
+    }
+
+    private sealed class Receiver(List<(int, bool)> reports) : Behaviour, BoolBtn
+    {
+        public void ValueChange(int type, bool on) => reports.Add((type, on));
+    }
+}

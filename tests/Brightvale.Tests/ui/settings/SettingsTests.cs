@@ -1,0 +1,148 @@
+using System.Text;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.Tests.UI;
+using Brightvale.UI;
+
+namespace Brightvale.Tests.UI.Settings;
+
+/// <summary>The settings screen in the real game: the two switches and the store button.</summary>
+[Collection("Statics")]
+public sealed class SettingsTests : IDisposable
+{
+    private const string Music = "Setting_Canvas/Frame/Music/img_blue";
+    private const string Sound = "Setting_Canvas/Frame/Sound/img_blue";
+    private const string RateUs = "Setting_Canvas/Frame/rateUs_Button";
+    private RewardGame game = new();
+    private readonly MemoryLogSink log = new();
+
+    public SettingsTests() => Open();
+
+    public void Dispose() => game.Dispose();
+
+    private MusicManager Audio => MusicManager.Instance!;
+
+    private void Open()
+    {
+        UIPanelManager.ShowUI(UiId.Setting_Canvas);
+        game.Host.RunFrames(1);
+    }
+
+    private int Clicks() => game.Played().Count(name => name == "click");
+
+    [Fact]
+    public void Music_off_and_on_again_switches_the_music_with_a_click_each_time()
+    {
+        game.Driver.Click(Music);
+        Assert.False(Audio.audio_bg);
+        Assert.True(Audio.audio_eff);
+        Assert.Equal(1, Clicks());
+        game.Driver.Click(Music);
+        Assert.True(Audio.audio_bg);
+        Assert.Equal(2, Clicks());
+    }
+
+    /// <summary>The click comes before the switch, so turning sound off still clicks and turning it on does not.</summary>
+    [Fact]
+    public void Sound_off_clicks_once_more_and_sound_on_again_brings_the_effects_back_silently()
+    {
+        game.Driver.Click(Sound);
+        Assert.False(Audio.audio_eff);
+        Assert.True(Audio.audio_bg);
+        Assert.Equal(1, Clicks());
+        game.Driver.Click(Sound);
+        Assert.True(Audio.audio_eff);
+        Assert.Equal(1, Clicks());
+        game.Driver.Click(Music);
+        Assert.Equal(2, Clicks());
+    }
+
+    [Fact]
+    public void A_switch_of_another_kind_only_clicks()
+    {
+        game.Panel<Setting_Canvas>(UiId.Setting_Canvas).ValueChange(2, false);
+        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal(1, Clicks());
+    }
+
+    [Fact]
+    public void The_change_is_reported_at_once_and_the_switch_slides_to_its_state()
+    {
+        game.Driver.Click(Music);
+        Assert.False(Audio.audio_bg);
+        Assert.Equal(1f, game.Driver.FillOf(Music));
+        game.Run(0.35);
+        Assert.Equal(0f, game.Driver.FillOf(Music));
+    }
+
+    [Fact]
+    public void Rapid_taps_end_in_the_state_of_the_last()
+    {
+        BoolClick music = game.Driver.Find("Setting_Canvas/Frame/Music").GetComponent<BoolClick>()!;
+        Vector2 on = music.img_round!.AnchoredPosition;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Driver.Click(Music);
+            game.Run(0.08);
+        }
+        game.Run(0.5);
+        Assert.False(music.open);
+        Assert.False(Audio.audio_bg);
+        Assert.Equal(0f, game.Driver.FillOf(Music), 4);
+        Assert.Equal(on.X - music.moveDIs, music.img_round.AnchoredPosition.X, 3);
+
+        game.Driver.Click(Music);
+        game.Run(0.1);
+        game.Driver.Click(Music);
+        game.Run(0.1);
+        game.Driver.Click(Music);
+        game.Run(0.5);
+        Assert.True(music.open);
+        Assert.Equal(1f, game.Driver.FillOf(Music), 4);
+        Assert.Equal(on.X, music.img_round.AnchoredPosition.X, 3);
+    }
+
+    [Fact]
+    public void After_a_restart_both_switches_and_the_audio_are_on()
+    {
+        game.Driver.Click(Music);
+        game.Driver.Click(Sound);
+        game.Run(25);
+        game.Dispose();
+        game = new RewardGame();
+        Open();
+        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal(1f, game.Driver.FillOf(Music));
+        Assert.Equal(1f, game.Driver.FillOf(Sound));
+    }
+
+    [Fact]
+    public void The_store_button_opens_the_built_address_through_the_devices_opener()
+    {
+        UseSettings("https://store.example.com", "com.example.bright vale");
+        game.Driver.Click(RateUs);
+        Assert.Equal(["https://store.example.com/store/apps/details?id=com.example.bright%20vale"], game.Urls.Opened);
+    }
+
+    [Theory]
+    [InlineData("", "com.example.game", "no store address is set")]
+    [InlineData("http://store.example.com", "com.example.game", "not an absolute https address")]
+    [InlineData("https://store.example.com", "", "no package identifier")]
+    public void With_no_or_a_bad_store_setting_the_button_logs_one_line_and_opens_nothing(string store, string package, string why)
+    {
+        UseSettings(store, package);
+        game.Driver.Click(RateUs);
+        Assert.Empty(game.Urls.Opened);
+        Assert.Single(log.Lines, line => line.Message.Contains("store page", StringComparison.Ordinal));
+        Assert.True(log.Contains(why));
+    }
+
+
+    private void UseSettings(string store, string package)
+    {
+        string json = $$"""{ "storeAddress": "{{store}}", "packageIdentifier": "{{package}}" }""";
+        Device.Files.Replace(GameSettings.FileName, stream => stream.Write(Encoding.UTF8.GetBytes(json)));
+        GameSettings.Install(Device.Files);
+        Log.SetSink(log);
+    }
+}
