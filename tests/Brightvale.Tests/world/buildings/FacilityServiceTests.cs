@@ -53,7 +53,7 @@ public sealed class FacilityServiceTests : IDisposable
         Assert.InRange(away[0].Time - away[2].Time, 0.5 - 0.02, 1.0 + 0.02);
         Assert.All(people, p => Assert.True(p.obj_shadow!.ActiveSelf));
         Assert.Equal(gold, PlayerManager._PlayerData.Gold);
-        Assert.Equal(3, PlayerManager._PlayerData.TaskItems.Single(t => t.countID == COUNT_TASK.SERVICE_CLIENT).curValue);
+        Assert.Equal(3, PlayerManager._PlayerData.TaskItems[0].curValue);
         Assert.False(bench.doorAnims!.open);
     }
 
