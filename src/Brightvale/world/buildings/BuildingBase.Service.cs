@@ -52,7 +52,7 @@ public partial class BuildingBase
     }
 
     /// <summary>The places of the running cycle already promised: the customers sent to the door.</summary>
-    protected virtual int PlacesTaken => shoppingCount;
+    public virtual int PlacesTaken => shoppingCount;
 
     /// <summary>Sends the customer to the door and promises it a place.</summary>
     protected virtual void Admit(Person p)

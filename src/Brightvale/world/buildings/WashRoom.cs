@@ -16,7 +16,7 @@ public sealed class WashRoom : FacilityBuilding
     /// <summary>The way out being handed over; the customer copies it.</summary>
     private readonly List<Vector3> wayOut = new();
 
-    protected override int PlacesTaken => admitted.Count + customer.Count;
+    public override int PlacesTaken => admitted.Count + customer.Count;
 
     protected override void EveryFlame() { }
 
