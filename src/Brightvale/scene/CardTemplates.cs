@@ -9,6 +9,7 @@ public static class CardTemplates
 {
     private static readonly Vector2 BuildingCardSize = new(600f, 240f);
     private static readonly Vector2 StateSize = new(290f, 68f);
+    private static readonly Vector2 StateAt = new(130f, -74f);
 
     public static void Register(Engine engine)
     {
@@ -31,21 +32,14 @@ public static class CardTemplates
         card.image_benefits.RaycastTarget = false;
         card.text_benefits = Left(Fitted(obj, nameof(UI.BuildingCard.text_benefits), new Vector2(95f, -6f), new Vector2(340f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        var at = new Vector2(130f, -74f);
-        Image locked = Pill(obj, nameof(UI.BuildingCard.state_lock), at, StateSize);
-        Image(locked.SceneObject, "Lock", new Vector2(-100f, 0f), new Vector2(50f, 50f), KitIcons.Lock, Color.White).RaycastTarget = false;
-        Fitted(locked.SceneObject, "Text", new Vector2(22f, 0f), new Vector2(200f, 50f), "Locked", TextSize.Body, UiPalette.OnShade);
-        card.state_lock = locked.SceneObject;
-
-        RectTransform buying = RectTransform.Create(nameof(UI.BuildingCard.state_buying), obj, at, StateSize);
-        card.state_buying = buying.SceneObject;
-        card.btn_buying = KitButton(buying.SceneObject, nameof(UI.BuildingCard.btn_buying), Vector2.Zero, StateSize, ButtonStyle.Blue, null);
-        card.image_buying = card.btn_buying.GetComponent<Image>();
-        card.btn_buying.SceneObject.FindChild("Label")!.SetActive(false);
+        card.state_lock = Locked(obj, nameof(UI.BuildingCard.state_lock));
+        card.state_buying = BuyButton(obj, nameof(UI.BuildingCard.state_buying), nameof(UI.BuildingCard.btn_buying), out Button buy);
+        card.btn_buying = buy;
+        card.image_buying = buy.GetComponent<Image>();
         Image(card.btn_buying.SceneObject, "Coin", new Vector2(-104f, 3f), new Vector2(48f, 48f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         card.text_cost = Fitted(card.btn_buying.SceneObject, nameof(UI.BuildingCard.text_cost), new Vector2(22f, 3f), new Vector2(210f, 50f), "", TextSize.Body, Color.White);
 
-        Image had = Image(obj, nameof(UI.BuildingCard.state_had), at, StateSize, KitSprites.ButtonGreen, Color.White);
+        Image had = Image(obj, nameof(UI.BuildingCard.state_had), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
         had.RaycastTarget = false;
         Fitted(had.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "Open", TextSize.Body, Color.White);
         card.state_had = had.SceneObject;
@@ -91,22 +85,15 @@ public static class CardTemplates
         Image(line.SceneObject, "Queue", new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Tasks, Color.White).RaycastTarget = false;
         card.text_waiting = Left(Fitted(line.SceneObject, nameof(UI.FacilityCard.text_waiting), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        var at = new Vector2(130f, -74f);
-        Image locked = Pill(obj, nameof(UI.FacilityCard.obj_lock), at, StateSize);
-        Image(locked.SceneObject, "Lock", new Vector2(-100f, 0f), new Vector2(50f, 50f), KitIcons.Lock, Color.White).RaycastTarget = false;
-        Fitted(locked.SceneObject, "Text", new Vector2(22f, 0f), new Vector2(200f, 50f), "Locked", TextSize.Body, UiPalette.OnShade);
-        card.obj_lock = locked.SceneObject;
-
-        RectTransform buying = RectTransform.Create(nameof(UI.FacilityCard.obj_btn), obj, at, StateSize);
-        card.obj_btn = buying.SceneObject;
-        card.btn_buy = KitButton(buying.SceneObject, nameof(UI.FacilityCard.btn_buy), Vector2.Zero, StateSize, ButtonStyle.Blue, null);
-        card.image_btn = card.btn_buy.GetComponent<Image>();
-        card.btn_buy.SceneObject.FindChild("Label")!.SetActive(false);
+        card.obj_lock = Locked(obj, nameof(UI.FacilityCard.obj_lock));
+        card.obj_btn = BuyButton(obj, nameof(UI.FacilityCard.obj_btn), nameof(UI.FacilityCard.btn_buy), out Button buy);
+        card.btn_buy = buy;
+        card.image_btn = buy.GetComponent<Image>();
         card.text_btn = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_btn), new Vector2(-82f, 3f), new Vector2(110f, 44f), "", TextSize.Small, Color.White);
         Image(card.btn_buy.SceneObject, "Coin", new Vector2(-6f, 3f), new Vector2(40f, 40f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         card.text_cost = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_cost), new Vector2(76f, 3f), new Vector2(120f, 50f), "", TextSize.Body, Color.White);
 
-        Image max = Image(obj, nameof(UI.FacilityCard.obj_max), at, StateSize, KitSprites.ButtonGreen, Color.White);
+        Image max = Image(obj, nameof(UI.FacilityCard.obj_max), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
         max.RaycastTarget = false;
         Fitted(max.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "MAX", TextSize.Body, Color.White);
         card.obj_max = max.SceneObject;
@@ -127,6 +114,24 @@ public static class CardTemplates
         card.text_level = Fitted(obj, nameof(UI.GoodsCard.text_level), new Vector2(12f, -66f), new Vector2(90f, 28f), "", TextSize.Small, UiPalette.InkSoft);
         obj.AddComponent(card);
         return obj;
+    }
+
+    /// <summary>The lock pill of a card at its state place.</summary>
+    private static SceneObject Locked(SceneObject card, string name)
+    {
+        Image locked = Pill(card, name, StateAt, StateSize);
+        Image(locked.SceneObject, "Lock", new Vector2(-100f, 0f), new Vector2(50f, 50f), KitIcons.Lock, Color.White).RaycastTarget = false;
+        Fitted(locked.SceneObject, "Text", new Vector2(22f, 0f), new Vector2(200f, 50f), "Locked", TextSize.Body, UiPalette.OnShade);
+        return locked.SceneObject;
+    }
+
+    /// <summary>The holder of a card's buy button at its state place; the button's own label is hidden for the card's texts.</summary>
+    private static SceneObject BuyButton(SceneObject card, string name, string buttonName, out Button button)
+    {
+        RectTransform buying = RectTransform.Create(name, card, StateAt, StateSize);
+        button = KitButton(buying.SceneObject, buttonName, Vector2.Zero, StateSize, ButtonStyle.Blue, null);
+        button.SceneObject.FindChild("Label")!.SetActive(false);
+        return buying.SceneObject;
     }
 
     private static Text Left(Text text)
