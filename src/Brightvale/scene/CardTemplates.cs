@@ -4,15 +4,17 @@ using static Brightvale.Scenes.WidgetKit;
 
 namespace Brightvale.Scenes;
 
-/// <summary>The card templates: the building card copied once per shop, and the pooled goods card of the goods list.</summary>
+/// <summary>The card templates: the building card copied once per shop, the facility card once per facility, and the pooled goods card of the goods list.</summary>
 public static class CardTemplates
 {
     private static readonly Vector2 BuildingCardSize = new(600f, 240f);
     private static readonly Vector2 StateSize = new(290f, 68f);
+    private static readonly Vector2 StateAt = new(130f, -74f);
 
     public static void Register(Engine engine)
     {
         engine.Resources.Register<Func<SceneObject>>(BuildingCardsManager.CardPath, BuildingCard);
+        engine.Resources.Register<Func<SceneObject>>(FacilityCardManager.CardPath, FacilityCard);
         engine.Pool.Register(Goods_Canvas.GoodsCardPath, GoodsCard);
     }
 
@@ -30,24 +32,71 @@ public static class CardTemplates
         card.image_benefits.RaycastTarget = false;
         card.text_benefits = Left(Fitted(obj, nameof(UI.BuildingCard.text_benefits), new Vector2(95f, -6f), new Vector2(340f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        var at = new Vector2(130f, -74f);
-        Image locked = Pill(obj, nameof(UI.BuildingCard.state_lock), at, StateSize);
-        Image(locked.SceneObject, "Lock", new Vector2(-100f, 0f), new Vector2(50f, 50f), KitIcons.Lock, Color.White).RaycastTarget = false;
-        Fitted(locked.SceneObject, "Text", new Vector2(22f, 0f), new Vector2(200f, 50f), "Locked", TextSize.Body, UiPalette.OnShade);
-        card.state_lock = locked.SceneObject;
-
-        RectTransform buying = RectTransform.Create(nameof(UI.BuildingCard.state_buying), obj, at, StateSize);
-        card.state_buying = buying.SceneObject;
-        card.btn_buying = KitButton(buying.SceneObject, nameof(UI.BuildingCard.btn_buying), Vector2.Zero, StateSize, ButtonStyle.Blue, null);
-        card.image_buying = card.btn_buying.GetComponent<Image>();
-        card.btn_buying.SceneObject.FindChild("Label")!.SetActive(false);
+        card.state_lock = Locked(obj, nameof(UI.BuildingCard.state_lock));
+        card.state_buying = BuyButton(obj, nameof(UI.BuildingCard.state_buying), nameof(UI.BuildingCard.btn_buying), out Button buy);
+        card.btn_buying = buy;
+        card.image_buying = buy.GetComponent<Image>();
         Image(card.btn_buying.SceneObject, "Coin", new Vector2(-104f, 3f), new Vector2(48f, 48f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         card.text_cost = Fitted(card.btn_buying.SceneObject, nameof(UI.BuildingCard.text_cost), new Vector2(22f, 3f), new Vector2(210f, 50f), "", TextSize.Body, Color.White);
 
-        Image had = Image(obj, nameof(UI.BuildingCard.state_had), at, StateSize, KitSprites.ButtonGreen, Color.White);
+        Image had = Image(obj, nameof(UI.BuildingCard.state_had), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
         had.RaycastTarget = false;
         Fitted(had.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "Open", TextSize.Body, Color.White);
         card.state_had = had.SceneObject;
+        obj.AddComponent(card);
+        return obj;
+    }
+
+    /// <summary>Picture at the left, name and description, the condition or the value with the line, and the buy button or a mark.</summary>
+    private static SceneObject FacilityCard()
+    {
+        var obj = new SceneObject("facilityCard");
+        RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
+        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        var card = new FacilityCard
+        {
+            btn_blue = KitSprites.ButtonBlue,
+            btn_gray = KitSprites.ButtonGrey,
+            state_person = KitIcons.Tasks,
+            state_time = KitIcons.Double,
+            color_met = UiPalette.InkSoft,
+            color_unmet = UiPalette.Alert,
+        };
+        Image now = Image(obj, nameof(UI.FacilityCard.obj_now), Vector2.Zero, BuildingCardSize + new Vector2(14f, 14f), KitSprites.Frame, UiPalette.Gold);
+        now.RaycastTarget = false;
+        card.obj_now = now.SceneObject;
+        card.image_show = Image(obj, nameof(UI.FacilityCard.image_show), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
+        card.image_show.RaycastTarget = false;
+        card.text_name = Left(Fitted(obj, nameof(UI.FacilityCard.text_name), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
+        card.text_description = Left(Fitted(obj, nameof(UI.FacilityCard.text_description), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
+
+        RectTransform condition = RectTransform.Create(nameof(UI.FacilityCard.obj_tastCondition), obj, new Vector2(75f, -6f), new Vector2(380f, 40f));
+        card.obj_tastCondition = condition.SceneObject;
+        card.text_condition = Left(Fitted(condition.SceneObject, nameof(UI.FacilityCard.text_condition), Vector2.Zero, new Vector2(380f, 36f), "", TextSize.Small, UiPalette.Alert));
+
+        RectTransform value = RectTransform.Create(nameof(UI.FacilityCard.obj_desText), obj, new Vector2(-20f, -6f), new Vector2(190f, 40f));
+        card.obj_desText = value.SceneObject;
+        card.img_desValue = Image(value.SceneObject, nameof(UI.FacilityCard.img_desValue), new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Double, Color.White);
+        card.img_desValue.RaycastTarget = false;
+        card.text_value = Left(Fitted(value.SceneObject, nameof(UI.FacilityCard.text_value), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
+
+        RectTransform line = RectTransform.Create(nameof(UI.FacilityCard.obj_waitLineCount), obj, new Vector2(170f, -6f), new Vector2(190f, 40f));
+        card.obj_waitLineCount = line.SceneObject;
+        Image(line.SceneObject, "Queue", new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Tasks, Color.White).RaycastTarget = false;
+        card.text_waiting = Left(Fitted(line.SceneObject, nameof(UI.FacilityCard.text_waiting), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
+
+        card.obj_lock = Locked(obj, nameof(UI.FacilityCard.obj_lock));
+        card.obj_btn = BuyButton(obj, nameof(UI.FacilityCard.obj_btn), nameof(UI.FacilityCard.btn_buy), out Button buy);
+        card.btn_buy = buy;
+        card.image_btn = buy.GetComponent<Image>();
+        card.text_btn = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_btn), new Vector2(-82f, 3f), new Vector2(110f, 44f), "", TextSize.Small, Color.White);
+        Image(card.btn_buy.SceneObject, "Coin", new Vector2(-6f, 3f), new Vector2(40f, 40f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        card.text_cost = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_cost), new Vector2(76f, 3f), new Vector2(120f, 50f), "", TextSize.Body, Color.White);
+
+        Image max = Image(obj, nameof(UI.FacilityCard.obj_max), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
+        max.RaycastTarget = false;
+        Fitted(max.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "MAX", TextSize.Body, Color.White);
+        card.obj_max = max.SceneObject;
         obj.AddComponent(card);
         return obj;
     }
@@ -65,6 +114,24 @@ public static class CardTemplates
         card.text_level = Fitted(obj, nameof(UI.GoodsCard.text_level), new Vector2(12f, -66f), new Vector2(90f, 28f), "", TextSize.Small, UiPalette.InkSoft);
         obj.AddComponent(card);
         return obj;
+    }
+
+    /// <summary>The lock pill of a card at its state place.</summary>
+    private static SceneObject Locked(SceneObject card, string name)
+    {
+        Image locked = Pill(card, name, StateAt, StateSize);
+        Image(locked.SceneObject, "Lock", new Vector2(-100f, 0f), new Vector2(50f, 50f), KitIcons.Lock, Color.White).RaycastTarget = false;
+        Fitted(locked.SceneObject, "Text", new Vector2(22f, 0f), new Vector2(200f, 50f), "Locked", TextSize.Body, UiPalette.OnShade);
+        return locked.SceneObject;
+    }
+
+    /// <summary>The holder of a card's buy button at its state place; the button's own label is hidden for the card's texts.</summary>
+    private static SceneObject BuyButton(SceneObject card, string name, string buttonName, out Button button)
+    {
+        RectTransform buying = RectTransform.Create(name, card, StateAt, StateSize);
+        button = KitButton(buying.SceneObject, buttonName, Vector2.Zero, StateSize, ButtonStyle.Blue, null);
+        button.SceneObject.FindChild("Label")!.SetActive(false);
+        return buying.SceneObject;
     }
 
     private static Text Left(Text text)

@@ -57,14 +57,16 @@ public static class GameServices
         registry.obj_flower = street.Growth.Flowers;
         BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
             .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
-        ManagementScreenLayout.Connect(uiRoot, cards);
+        FacilityCardManager facilityCards = new SceneObject(nameof(FacilityCardManager), management)
+            .AddComponent(new FacilityCardManager { facility = [.. street.Facilities], managementCanvas = registry });
+        ManagementScreenLayout.Connect(uiRoot, cards, facilityCards);
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
         street.CarFactory.traffic = traffic.Transform;
         street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards });
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards, facilityCardManager = facilityCards });
     }
 
     /// <summary>
@@ -91,7 +93,7 @@ public static class GameServices
         OfferLayout.BuildPopup(popup);
         popup.carFactory = street.CarFactory;
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
-        popup.facilityCardManager = new SceneObject(nameof(FacilityCardManager), management).AddComponent<FacilityCardManager>();
+        popup.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
         main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
         {
             mainCanvas = main,

@@ -38,6 +38,8 @@ internal static class GameStatics
         MoveCamera.ResetStatics();
         RayCastBuildings.ResetStatics();
         BuildingEnger.ResetStatics();
+        BenchEnger.ResetStatics();
+        WashEnger.ResetStatics();
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();

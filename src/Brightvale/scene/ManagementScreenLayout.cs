@@ -43,14 +43,10 @@ public static class ManagementScreenLayout
         (screen.text_b, screen.text_f, screen.text_r) = (b, f, r);
         (screen.img_building, screen.img_facility, screen.img_report) = (tb, tf, tr);
         Badge(screen.building_Button.SceneObject, "obj_promotion", new Vector2(88f, 30f), 40f, "!").SceneObject.SetActive(false);
+        Badge(screen.facility_Button.SceneObject, "obj_promotion", new Vector2(88f, 30f), 40f, "!").SceneObject.SetActive(false);
 
-        RectTransform cards = RectTransform.Create(nameof(Management_Canvas.obj_building), frame, PageAt, PageSize);
-        RectTransform content = RectTransform.Create("content", cards.SceneObject, Vector2.Zero, PageSize);
-        cards.SceneObject.AddComponent(new ScrollView { Content = content, WheelStep = 120f });
-        // A clear ground takes the presses between and on the cards, so a drag anywhere on the page scrolls it.
-        AddPlain(cards, Color.Clear);
-        screen.obj_building = cards.SceneObject;
-        screen.obj_facility = RectTransform.Create(nameof(Management_Canvas.obj_facility), frame, PageAt, PageSize).SceneObject;
+        screen.obj_building = CardPage(frame, nameof(Management_Canvas.obj_building));
+        screen.obj_facility = CardPage(frame, nameof(Management_Canvas.obj_facility));
         screen.obj_report = RectTransform.Create(nameof(Management_Canvas.obj_report), frame, PageAt, PageSize).SceneObject;
         screen.obj_facility.SetActive(false);
         screen.obj_report.SetActive(false);
@@ -60,7 +56,7 @@ public static class ManagementScreenLayout
     /// Hands the building card list its content, badge and fast-service read-out on the main screen, and lets the
     /// screen's gold counter re-test its cards.
     /// </summary>
-    public static void Connect(SceneObject uiRoot, BuildingCardsManager list)
+    public static void Connect(SceneObject uiRoot, BuildingCardsManager list, FacilityCardManager facilities)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas screen = panel.GetComponent<Management_Canvas>()!;
@@ -68,10 +64,28 @@ public static class ManagementScreenLayout
         list.management_Canvas = screen;
         list.content = panel.FindChild("Frame/obj_building/content")!.GetComponent<RectTransform>();
         list.obj_promotion = panel.FindChild("Frame/building_Button/obj_promotion");
-        panel.FindChild("Frame/Gold/text_coin")!.GetComponent<Coins>()!.chains = [list.Transform];
-        SceneObject fast = uiRoot.FindChild("Main_Canvas/obj_alertRow/obj_fastServiceTimeLeft_Building")!;
-        list.fastService.obj_fastServiceTimeLeft = fast;
-        list.fastService.text_leftTime = fast.FindChild("Value")!.GetComponent<Text>();
+        panel.FindChild("Frame/Gold/text_coin")!.GetComponent<Coins>()!.chains = [list.Transform, facilities.Transform];
+        FastDisplay(uiRoot, list.fastService, "Building");
+        facilities.content = panel.FindChild("Frame/obj_facility/content")!.GetComponent<RectTransform>();
+        facilities.obj_promotion = panel.FindChild("Frame/facility_Button/obj_promotion");
+        FastDisplay(uiRoot, facilities.fastService, "Facility");
+    }
+
+    private static void FastDisplay(SceneObject uiRoot, FastServiceTime time, string kind)
+    {
+        SceneObject fast = uiRoot.FindChild("Main_Canvas/obj_alertRow/obj_fastServiceTimeLeft_" + kind)!;
+        time.obj_fastServiceTimeLeft = fast;
+        time.text_leftTime = fast.FindChild("Value")!.GetComponent<Text>();
+    }
+
+    /// <summary>A page of cards that scrolls; a clear ground takes the presses between and on the cards, so a drag anywhere on the page scrolls it.</summary>
+    private static SceneObject CardPage(SceneObject frame, string name)
+    {
+        RectTransform cards = RectTransform.Create(name, frame, PageAt, PageSize);
+        RectTransform content = RectTransform.Create("content", cards.SceneObject, Vector2.Zero, PageSize);
+        cards.SceneObject.AddComponent(new ScrollView { Content = content, WheelStep = 120f });
+        AddPlain(cards, Color.Clear);
+        return cards.SceneObject;
     }
 
     private static Button PageTab(SceneObject frame, string name, float x, string label, out Text text, out Image face)

@@ -17,13 +17,14 @@ internal sealed class ShopGame : IDisposable
     private readonly StartedGame game;
 
     /// <param name="owned">Shops owned in the save the game loads; none starts a new player.</param>
-    public ShopGame(int owned = 0)
+    /// <param name="city">Changes more of the saved city before it is written.</param>
+    public ShopGame(int owned = 0, Action<City>? city = null)
     {
         game = new StartedGame(saved: () =>
         {
             // Heard from the very start, so the replay of the owned shops can be heard to be silent.
             Engine.Current.Audio = Sounds;
-            if (owned > 0) SaveOwning(owned);
+            if (owned > 0) SaveOwning(owned, city);
         });
         Host.RunFrames(5);
     }
@@ -45,6 +46,8 @@ internal sealed class ShopGame : IDisposable
     public BuildingCardsManager CardList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/BuildingCardsManager")!.GetComponent<BuildingCardsManager>()!;
 
     public BuildingBase Shop(int n) => CardList.buildings[n];
+
+    public FacilityCardManager FacilityList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
 
     public string Gold
     {
@@ -76,11 +79,12 @@ internal sealed class ShopGame : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private static void SaveOwning(int owned)
+    private static void SaveOwning(int owned, Action<City>? city)
     {
         PlayerManager._PlayerData = new PlayerData { Cities = PlayerManager.CreatCities(PlayerData.CityCount) };
         int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
         for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
+        city?.Invoke(PlayerManager._PlayerData.CurrentCity);
         PlayerManager.SavePlayer();
     }
 }

@@ -58,7 +58,7 @@ internal sealed class WorldFixture : IDisposable
     }
 
     /// <summary>Places customers one step apart inside the shop's detection volume, in order.</summary>
-    public List<Person> Arrive(Building shop, int count)
+    public List<Person> Arrive(BuildingBase shop, int count)
     {
         var people = new List<Person>();
         for (int i = 0; i < count; i++)
@@ -83,6 +83,24 @@ internal sealed class WorldFixture : IDisposable
             spot.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
             return spot;
         }).ToList());
+
+    /// <summary>A bench like <see cref="Shop"/>, numbered as facility <paramref name="index"/>, built at <paramref name="level"/>; its seats run along +z.</summary>
+    public FacilityBuilding Bench(int index, Vector3 at, int level) => Built(new FacilityBuilding(), index, at, level);
+
+    /// <summary>A restroom like <see cref="Shop"/>, numbered as facility <paramref name="index"/>, built at <paramref name="level"/>.</summary>
+    public WashRoom Restroom(int index, Vector3 at, int level) => Built(new WashRoom(), index, at, level);
+
+    /// <summary>A facility as its card builds it: its number and type, the level in the record, opened, its level values set.</summary>
+    private T Built<T>(T kind, int index, Vector3 at, int level) where T : FacilityBuilding
+    {
+        T f = Lot(kind, index, at, false, null);
+        f.SetIndex(index, false);
+        City.LevelFacility[index] = level;
+        City.FacilityState[index] = 2;
+        f.BuildingUnlock();
+        f.CalLevelCost();
+        return f;
+    }
 
     private T Lot<T>(T kind, int index, Vector3 at, bool unlock, Action<SceneObject, T>? spots) where T : BuildingBase
     {

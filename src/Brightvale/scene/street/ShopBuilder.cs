@@ -32,15 +32,27 @@ public static class ShopBuilder
         });
         BuildingBase building = obj.AddComponent(shop.IsStall ? new UnderSkyBuilding { underShopping = Spots(obj, shop.UnderShopping) } : (BuildingBase)new Building());
         building.index = shop.Index;
+        Fit(obj, lot, building, hud, models);
+        var tap = new SceneObject("Tap", obj);
+        StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
+        building.doorAnims = shop.IsStall ? null : DoorLeaves(obj, lot);
+        building.text_cicleCount = hud.Income;
+        building.prs_scaler = CoinBurst(obj);
+        building.waitDis = shop.IsStall ? 7f : 4f;
+        return building;
+    }
+
+    /// <summary>The layout points, widgets and volumes that every serving building shares, shops and facilities alike.</summary>
+    internal static void Fit(SceneObject obj, LotPlan lot, BuildingBase building, ShopHud hud, ModelSet models)
+    {
         building.door_detection = Point(obj, "Door Detection", lot.DoorDetection);
         building.toDoorIn = Point(obj, "To Door In", lot.ToDoorIn);
-        building.working = Point(obj, "Working", lot.Working.Position);
+        building.working = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
         building.away = Points(obj, "Away", lot.Away);
         building.notes = Points(obj, "Note", lot.Notes);
         building.line = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
         building.waitLineLooked = lot.WaitLineLooked;
         building.lookedPos = lot.LookedPos;
-        building.doorAnims = shop.IsStall ? null : DoorLeaves(obj, lot);
         building.sr_modelShow = models;
         building.image_cicle = hud.Ring;
         building.state_nomalCicle = SpriteLibrary.Get(HudSprites.RingNormal);
@@ -50,16 +62,10 @@ public static class ShopBuilder
         building.sp_state2 = SpriteLibrary.Get(HudSprites.CapacityMid);
         building.sp_state3 = SpriteLibrary.Get(HudSprites.CapacityHigh);
         building.text_capacityNow = hud.Count;
-        building.text_cicleCount = hud.Income;
-        building.prs_scaler = CoinBurst(obj);
         building._audio = obj.AddComponent<AudioSource>();
-        building.waitDis = shop.IsStall ? 7f : 4f;
 
         Trigger(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
         Doors(obj, lot, building);
-        var tap = new SceneObject("Tap", obj);
-        StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
-        return building;
     }
 
     private static ParticleEffect CoinBurst(SceneObject parent)
@@ -77,7 +83,7 @@ public static class ShopBuilder
     /// One door leaf per door, hung on the building's front beside its door trigger; the leaves swing when the
     /// building opens and shuts its doors.
     /// </summary>
-    private static DoorAnims DoorLeaves(SceneObject parent, LotPlan lot)
+    internal static DoorAnims DoorLeaves(SceneObject parent, LotPlan lot)
     {
         var leaves = new List<Transform>();
         foreach (DoorPlan door in lot.Doors)

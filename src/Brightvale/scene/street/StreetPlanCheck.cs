@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State.Tables;
+using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
@@ -16,7 +17,11 @@ public static class StreetPlanCheck
         CheckTables(plan);
         CheckLists(plan);
         foreach (ShopLot shop in plan.Shops) CheckLot(plan, shop.Lot, shop.IsStall ? 7f : 4f, shop.UnderShopping.Select(s => s.Position));
-        foreach (FacilityLot facility in plan.Facilities) CheckLot(plan, facility.Lot, 4f, facility.Seats());
+        foreach (FacilityLot facility in plan.Facilities)
+        {
+            CheckLot(plan, facility.Lot, 4f, facility.Seats());
+            CheckBenchLine(facility);
+        }
         CheckStall(plan);
         CheckHubs(plan);
         StreetCameraCheck.Run(plan);
@@ -108,6 +113,20 @@ public static class StreetPlanCheck
             OutsideVolumes(plan, place, queue[k]);
             CrossesNoDetection(plan, place + " on its way to the door", queue[k], lot.ToDoorIn);
             if (k > 0) CrossesNoDetection(plan, place + " on its way up the line", queue[k], queue[k - 1]);
+        }
+    }
+
+    /// <summary>A bench's line runs beside its seats, 4 to 4.5 units from the nearest, so no one queues on a seated customer.</summary>
+    private static void CheckBenchLine(FacilityLot bench)
+    {
+        Vector3[] seats = bench.Seats().ToArray();
+        if (seats.Length == 0) return;
+        for (int k = 1; k <= FacilityTypes_data.waitCount[FacilityBuilding.BenchType]; k++)
+        {
+            Vector3 place = bench.Lot.Line.Along(4f * k);
+            float nearest = seats.Min(seat => Vector3.Distance(seat, place));
+            if (nearest < 4f) Fail(bench.Name, $"queue place {k} stands {nearest:0.00} from a seat, under 4");
+            if (k <= seats.Length && nearest > 4.5f) Fail(bench.Name, $"queue place {k} stands {nearest:0.00} from the seats, over 4.5");
         }
     }
 

@@ -20,7 +20,7 @@ public static class StreetView
         var shopsRoot = new SceneObject("Shops", street);
         BuildingBase[] shops = Array.ConvertAll(plan.Shops, shop => ShopBuilder.Build(shopsRoot, shop, Facing(shop.Lot.Position), worldHud));
         var facilities = new SceneObject("Facilities", street);
-        foreach (FacilityLot facility in plan.Facilities) BuildFacilityLot(facilities, facility);
+        FacilityBuilding[] built = Array.ConvertAll(plan.Facilities, f => FacilityBuilder.Build(facilities, f, Facing(f.Lot.Position), worldHud));
         Building office = Landmark(street, plan.Office, 90f, "office_1", (name, holder) => OfficeModels.Build(StageOf(name), holder));
         Building entrance = Landmark(street, plan.Entrance, 0f, "door_1_d", (name, holder) => EntranceModels.Build(StageOf(name), holder));
         StreetGrowth growth = Greenery.Build(plan, 0, street);
@@ -29,7 +29,7 @@ public static class StreetView
         CarFactory carFactory = TrafficBuilder.Build(plan, street);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
         AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, Vector3.Zero, 0f, SceneObject.Untagged);
-        return new StreetParts(camera, street, shops, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
+        return new StreetParts(camera, street, shops, built, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
     }
 
     /// <summary>Lots face the avenue: the west side turns its front to +x, the east side to −x.</summary>
@@ -94,21 +94,6 @@ public static class StreetView
         return camera;
     }
 
-    /// <summary>
-    /// A facility lot shows as not built: a restroom lot carries the empty lot's sign, a bench lot stays bare. Its
-    /// tap volume, named after the facility, opens the facility page.
-    /// </summary>
-    private static void BuildFacilityLot(SceneObject parent, FacilityLot facility)
-    {
-        LotPlan lot = facility.Lot;
-        float yaw = Facing(lot.Position);
-        SceneObject root = Placed(parent, lot.Name + " Lot", lot.Position, yaw);
-        if (!facility.IsBench) EmptyLot(root, lot.Name);
-        var tap = new SceneObject(lot.Name, root);
-        AddTap(tap, lot.TapVolume, lot.Position, yaw, FacilityTag);
-        tap.AddComponent<RayHit>().GiveIndex(facility.Index);
-    }
-
     /// <summary>The office and the entrance: buildings that only change their model, tappable by name.</summary>
     private static Building Landmark(SceneObject parent, LandmarkPlan plan, float yaw, string firstModel, Action<string, SceneObject> model)
     {
@@ -128,8 +113,8 @@ public static class StreetView
         return holder;
     }
 
-    /// <summary>"office_2" is stage 2, "door_3_d" stage 3; anything else is the first stage.</summary>
-    private static int StageOf(string modelName)
+    /// <summary>"office_2" and "toilet_b_2_d" are stage 2, "door_3_d" stage 3; anything else is the first stage.</summary>
+    internal static int StageOf(string modelName)
     {
         foreach (char c in modelName)
         {

@@ -14,11 +14,15 @@ public sealed class GameIni : Behaviour
 
     public BuildingCardsManager? buildingCardManager { get; set; }
 
+    public FacilityCardManager? facilityCardManager { get; set; }
+
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
         goodsCanvas?.AddDelegate();
         parkingLot?.AddDelegate();
+        facilityCardManager?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
+        facilityCardManager?.CreatFacilityCards();
     }
 }

@@ -30,10 +30,9 @@ public partial class BuildingBase
         if (near.Count < waitCount + cicleCap)
         {
             if (!near.Contains(p)) near.Add(p);
-            if (shoppingCount < cicleCap)
+            if (PlacesTaken < cicleCap)
             {
-                p.MoveNext(toDoorIn.Position, waitLineLooked, lookedPos);
-                shoppingCount++;
+                Admit(p);
             }
             else
             {
@@ -44,13 +43,26 @@ public partial class BuildingBase
         {
             if (wait.Contains(p) || customer.Contains(p)) return;
             PersonEngryLeave(p);
-            if (shoppingCount < cicleCap) WaitPersonComeFirst();
+            if (PlacesTaken < cicleCap) WaitPersonComeFirst();
         }
         else
         {
             PersonWaitInLine(p);
         }
     }
+
+    /// <summary>The places of the running cycle already promised: the customers sent to the door.</summary>
+    public virtual int PlacesTaken => shoppingCount;
+
+    /// <summary>Sends the customer to the door and promises it a place.</summary>
+    protected virtual void Admit(Person p)
+    {
+        p.MoveNext(toDoorIn.Position, waitLineLooked, lookedPos);
+        shoppingCount++;
+    }
+
+    /// <summary>A customer sent to the door found no seat there and queues or leaves.</summary>
+    protected virtual void DoorRefused(Person p) { }
 
     /// <summary>The door trigger reports a customer with the door's serving spot and before-leaving points.</summary>
     public void DetectDoor(Person p, Transform? washing, List<Vector3> befores) => DetectPerson(p, false, washing, befores);
@@ -67,12 +79,14 @@ public partial class BuildingBase
         }
         else if (wait.Count < waitCount || wait.Contains(p))
         {
+            DoorRefused(p);
             PersonWaitInLine(p);
         }
         else
         {
+            DoorRefused(p);
             PersonEngryLeave(p);
-            if (shoppingCount < cicleCap) WaitPersonComeFirst();
+            if (PlacesTaken < cicleCap) WaitPersonComeFirst();
         }
         DetectionIsTherePerson();
     }
@@ -154,6 +168,12 @@ public partial class BuildingBase
         NotifyBuildService(income, served);
         ReportAdd(income);
         CicleCoinShow(income);
+        CycleEnd();
+    }
+
+    /// <summary>Everyone inside leaves, the line is admitted again and the bar and ring follow.</summary>
+    protected void CycleEnd()
+    {
         CicleCunstomerSetAway();
         WaitPersonComeFirst();
         CapacitySliderShow();
@@ -281,7 +301,8 @@ public partial class BuildingBase
         int inside = customer.Count;
         if (img_capacitySlider is { } bar)
         {
-            Sprite? picture = shoppingCount <= cicleCap * 0.6f ? sp_state1 : shoppingCount <= cicleCap * 0.8f ? sp_state2 : sp_state3;
+            int taken = PlacesTaken;
+            Sprite? picture = taken <= cicleCap * 0.6f ? sp_state1 : taken <= cicleCap * 0.8f ? sp_state2 : sp_state3;
             if (picture is not null) bar.Sprite = picture;
             bar.FillAmount = cicleCap > 0 ? inside / (float)cicleCap : 0f;
         }

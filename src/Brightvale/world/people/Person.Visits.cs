@@ -61,6 +61,18 @@ public sealed partial class Person
         StartCoroutine(MagicMove(v, wt, b));
     }
 
+    /// <summary>Onto a bench seat with a jump, turned half round to sit facing out.</summary>
+    public void MagicUsingFacility(Vector3 vec)
+    {
+        magic = true;
+        targetPoint = vec;
+        StartCoroutine(MagicMove(vec, 0f, true));
+        if (ModelAt(modleUse) is { } model) model.Transform.Rotation = model.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f);
+        MoneyIsTight(false);
+    }
+
+    public void ManShadow(bool b) => obj_shadow?.SetActive(b);
+
     private IEnumerator MagicMove(Vector3 v, float wt, bool b)
     {
         yield return new WaitForSeconds(wt);

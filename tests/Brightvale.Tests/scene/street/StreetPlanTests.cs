@@ -47,6 +47,8 @@ public class StreetPlanTests
         { "a detection volume on the avenue", p => Shop(p, 7, l => l with { Detection = l.Detection with { Size = l.Detection.Size with { X = 200f } } }), "Playground detection volume" },
         { "a queue inside the detection volume", p => Shop(p, 8, l => l with { Line = l.Line with { Position = l.DoorDetection } }), "Soccer queue place 1" },
         { "a queue that walks through the volume to the door", p => Shop(p, 9, l => l with { Line = l.Line with { Position = l.Line.Position + new Vector3(0f, 0f, -16f) } }), "Handball queue place" },
+        { "a bench line over its seats", p => Facility(p, 3, l => l with { Line = l.Line with { Position = l.Working.Position + new Vector3(2f, 0f, 0f) } }), "Bench3" },
+        { "a bench line far from its seats", p => Facility(p, 4, l => l with { Line = l.Line with { Position = l.Line.Position + new Vector3(-3f, 0f, 0f) } }), "Bench4" },
         { "a bench seat in a door trigger", p => Facility(p, 0, l => l with { Doors = [.. l.Doors, new DoorPlan(new Volume(l.Working.Along(10f), Vector3.One), null, [])] }), "Bench1 place" },
         { "a stall with too few spots", p => p with { Shops = [p.Shops[0], p.Shops[1] with { UnderShopping = p.Shops[1].UnderShopping[..5] }, .. p.Shops[2..]] }, "Picnic Camp" },
         { "a stall with a spot short of its most seats", p => p with { Shops = [p.Shops[0], p.Shops[1] with { UnderShopping = p.Shops[1].UnderShopping[..9] }, .. p.Shops[2..]] }, "Picnic Camp" },

@@ -1,14 +1,16 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.State.Tables;
 using Brightvale.UI;
 using Brightvale.World;
 
 namespace Brightvale.Tests.Scene;
 
 /// <summary>
-/// Twenty minutes of the full street, headless, with every shop open: after every step nobody is in two shops,
-/// no shop seats more than it can, the pool stays bounded, and nothing stands still for long where it is not meant to wait.
+/// Twenty minutes of the full street, headless, with every shop open and the facilities built or not: after every
+/// step nobody is in two buildings, no shop or facility seats or promises more than it can, the pool stays bounded,
+/// and nothing stands still for long where it is not meant to wait, so every need is served or sent home.
 /// </summary>
 [Collection("Statics")]
 public sealed class StreetSoakTests : IDisposable
@@ -23,19 +25,23 @@ public sealed class StreetSoakTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
+    /// <param name="facilityLevel">The level of every facility, up to its type's top; 0 builds none.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(8)]
-    [InlineData(15)]
-    public void The_full_street_runs_twenty_minutes_without_a_frozen_or_doubled_agent(int parkingLevel)
+    [InlineData(1, 0)]
+    [InlineData(5, 1)]
+    [InlineData(8, 5)]
+    [InlineData(15, 24)]
+    public void The_full_street_runs_twenty_minutes_without_a_frozen_or_doubled_agent(int parkingLevel, int facilityLevel)
     {
-        Start(parkingLevel);
+        Start(parkingLevel, facilityLevel);
         var host = new HeadlessHost(engine);
         host.RunFrames(1);
         ObjSelfManagement scene = ObjSelfManagement.instance!;
-        BuildingBase[] shops = [.. UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.GetUnlockBuildings()];
-        Assert.Equal(20, shops.Length);
+        BuildingBase[] unlocked = [.. UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.GetUnlockBuildings()];
+        Assert.Equal(20, unlocked.Length);
+        FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
+        Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.washes.Count + registry.benches.Count);
+        BuildingBase[] shops = [.. unlocked, .. registry.washes, .. registry.benches];
         ParkingLot park = engine.Find("Street/ParkingLot")!.GetComponent<ParkingLot>()!;
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
@@ -51,6 +57,7 @@ public sealed class StreetSoakTests : IDisposable
             foreach (BuildingBase shop in shops)
             {
                 Assert.True(shop.customer.Count <= shop.cicleCap, $"{shop.Name} seats {shop.customer.Count} of {shop.cicleCap}");
+                Assert.InRange(shop.PlacesTaken, 0, shop.cicleCap);
                 Listed(where, waiting, shop, shop.near, false);
                 Listed(where, waiting, shop, shop.wait, true);
                 Listed(where, waiting, shop, shop.customer, true);
@@ -98,12 +105,18 @@ public sealed class StreetSoakTests : IDisposable
         if (now - last.Since > Frozen) Assert.Fail($"{agent.SceneObject.Name} ({agent.GetType().Name}) has stood at {at} since {last.Since:0.00} s");
     }
 
-    /// <summary>A record that owns all twenty shops at the given parking level, past the first three tutorial steps.</summary>
-    private void Start(int parkingLevel)
+    /// <summary>A record that owns all twenty shops and the facilities at the given levels, past the first three tutorial steps.</summary>
+    private void Start(int parkingLevel, int facilityLevel)
     {
         SavedRecord.Write(record =>
         {
             for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+            for (int f = 0; facilityLevel > 0 && f < 13; f++)
+            {
+                int top = FacilityCard.MaxLevel(FacilityCards_data.type[f]);
+                record.CurrentCity.LevelFacility[f] = Math.Min(facilityLevel, top);
+                record.CurrentCity.FacilityState[f] = facilityLevel >= top ? 3 : 2;
+            }
             record.CurrentCity.ParkingLevel = parkingLevel;
             for (int i = 0; i < 3; i++) record.Guidence[i] = true;
         });

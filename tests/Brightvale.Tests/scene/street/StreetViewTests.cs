@@ -71,8 +71,8 @@ public sealed class StreetViewTests : IDisposable
         Start(owned: 20);
         SceneObject street = engine.Find("Street")!;
         List<HubCollider> relays = street.GetComponentsInChildren<HubCollider>(includeInactive: true);
-        // Every shop's detection volume, the two walker hubs, the two forks, the road's end and the car-park entrance.
-        Assert.Equal(Plan.Shops.Length + 5 + Plan.WayOver.Volumes.Length, relays.Count);
+        // Every shop's and facility's detection volume, the two walker hubs, the two forks, the road's end and the car-park entrance.
+        Assert.Equal(Plan.Shops.Length + Plan.Facilities.Length + 5 + Plan.WayOver.Volumes.Length, relays.Count);
         Assert.All(relays, r => Assert.NotNull(r.p!.SceneObject.GetComponent<Korvan.HubCollider>()));
         Assert.Single(street.GetComponentsInChildren<Hub_ShopingOri>());
         Assert.Single(street.GetComponentsInChildren<Hub_ShoppingOver>());

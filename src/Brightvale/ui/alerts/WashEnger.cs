@@ -1,0 +1,13 @@
+using Brightvale.Platform;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+/// <summary>The angry-leave alert button of the restrooms.</summary>
+public sealed partial class WashEnger : Behaviour
+{
+    /// <summary>A full restroom sent a customer away angrily.</summary>
+    public static Action<BuildingBase>? newWashEngerLeave { get; set; }
+
+    internal static void ResetStatics() => newWashEngerLeave = null;
+}

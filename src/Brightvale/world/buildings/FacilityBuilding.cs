@@ -1,0 +1,182 @@
+using System.Collections;
+using System.Globalization;
+using Brightvale.Ads;
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.State.Tables;
+using Brightvale.UI;
+
+namespace Brightvale.World;
+
+/// <summary>
+/// A public facility, and itself the bench: it seats three per cycle like a shop, earns nothing and counts its
+/// served customers for the tasks. Its number and type come from its facility card, which builds and upgrades it.
+/// </summary>
+public class FacilityBuilding : BuildingBase
+{
+    public const int BenchType = 1;
+
+    /// <summary>The tap marker on the facility's collider; it carries the facility number.</summary>
+    public RayHit? boxCo { get; set; }
+
+    /// <summary>The model's anchor.</summary>
+    public Transform? tr_model { get; set; }
+
+    protected bool IsBench => type == BenchType;
+
+    /// <summary>The upgrade level: the facility's entry in the current city, 0 until built.</summary>
+    protected int Level => PlayerManager._PlayerData.CurrentCity.LevelFacility[index];
+
+    public override void SetIndex(int index, bool building)
+    {
+        this.index = index;
+        boxCo?.GiveIndex(index);
+        if (!building) type = FacilityCards_data.type[index];
+        ReadBuildingAtrributes();
+    }
+
+    /// <summary>The line length of the facility's type, not of the shop that shares its number.</summary>
+    protected override void ReadBuildingAtrributes() => waitCount = FacilityTypes_data.waitCount[type];
+
+    public Vector3 GetModlePos() => (tr_model ?? Transform).Position;
+
+    /// <summary>Opens the facility; its level values come with the card's next cost.</summary>
+    public override void BuildingUnlock()
+    {
+        unLock = true;
+        SceneObject.SetActive(true);
+        CapacitySliderShow();
+        UnlockPaste();
+        WaitCountUpdate();
+        DetectedIfFastService();
+    }
+
+    public override void UnlockPaste()
+    {
+        if (IsBench) cicleCap = FacilityTypes_data.capcity[BenchType];
+        else if (!fastService) cicleSpeed = FacilityTypes_data.speed[type];
+        capacity = cicleCap;
+    }
+
+    /// <summary>Sets the level's value and answers the next upgrade's cost: L^4 × (i + 1)^3 × 100.</summary>
+    public override string? CalLevelCost() => type switch
+    {
+        0 or 2 => CalCapacityCost(),
+        BenchType => CalSpeedCost(),
+        _ => null,
+    };
+
+    /// <summary>A restroom at level L takes L + 1 visitors, each for L + 1 s.</summary>
+    public string CalCapacityCost()
+    {
+        value = Level + 1;
+        cost = LevelCost(Level, index);
+        PasteCicleCapcity();
+        PasteCicleSpeed();
+        return cost;
+    }
+
+    /// <summary>A bench at level L serves in cycles of 30 − 0.5 × L s.</summary>
+    public string CalSpeedCost()
+    {
+        value = 30f - 0.5f * Level;
+        cost = LevelCost(Level, index);
+        PasteCicleSpeed();
+        PasteCicleCapcity();
+        return cost;
+    }
+
+    /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
+    public static string LevelCost(int level, int facility)
+    {
+        float l4 = MathF.Pow(level, 4f);
+        float n = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
+        return Digital.DigitalCalMultiple(Whole(l4), Whole(n));
+    }
+
+    private static string Whole(float f) => ((long)f).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A bench always seats three; a restroom as many as its value. Its places are its capacity.</summary>
+    public override void PasteCicleCapcity()
+    {
+        cicleCap = IsBench ? FacilityTypes_data.capcity[BenchType] : (int)value;
+        capacity = cicleCap;
+        CapacitySliderShow();
+        WaitPersonComeFirst();
+    }
+
+    public override void PasteCicleSpeed()
+    {
+        if (!fastService) cicleSpeed = IsBench ? value : FacilityTypes_data.speed[type];
+    }
+
+    /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
+    protected override void CustomerAdd(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    {
+        if (!IsBench)
+        {
+            base.CustomerAdd(p, isWait, washing, beforeLeaving);
+            p.HaveRest();
+            return;
+        }
+        customer.Add(p);
+        CapacitySliderShow();
+        p.MagicUsingFacility(working.Position + working.Forward * (5f * customer.Count));
+        p.ManShadow(false);
+        p.HaveRest();
+    }
+
+    protected override void OneCicleComplete()
+    {
+        int served = customer.Count;
+        if (Task_Config.instance is { } tasks)
+        {
+            tasks.NotfiyCountTask(IsBench ? COUNT_TASK.Bench_Service : COUNT_TASK.Toilet_Service, served);
+            tasks.NotfiyCountTask(COUNT_TASK.SERVICE_CLIENT, served);
+        }
+        CycleEnd();
+    }
+
+    /// <summary>Last seated first; each goes on with its tour without a new need, its shadow back. No door.</summary>
+    protected override IEnumerator DelayAway(List<CustomerList.Visit> ps)
+    {
+        for (int i = ps.Count - 1; i >= 0; i--)
+        {
+            if (!ps[i].Alive) continue;
+            Person p = ps[i].Person;
+            p.AwayStore(awayPoint, this, true, 1f);
+            p.ManShadow(true);
+            yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
+        }
+    }
+
+    /// <summary>Full: the customer ends its tour with the facility mark; the alert and the facility offer follow.</summary>
+    protected override void PersonEngryLeave(Person? p)
+    {
+        if (p is null) return;
+        near.Remove(p);
+        p.FacilityAngeryLeave(this, awayPoint);
+        if (IsBench) BenchEnger.newBenchEngerLeave?.Invoke(this);
+        else WashEnger.newWashEngerLeave?.Invoke(this);
+        AdvertiseManager.benchX2?.Invoke();
+    }
+
+    /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
+    public override void DetectModleAppropriate() => ModleUpdate(ModelName(type, Level));
+
+    /// <summary>The model name of a type at a level: the first up to its second step, the third past its third step.</summary>
+    public static string ModelName(int type, int level)
+    {
+        if (level <= FacilityTypes_data.model2[type]) return FacilityTypes_data.modleName1[type];
+        return level > FacilityTypes_data.model3[type] ? FacilityTypes_data.modleName3[type] : FacilityTypes_data.modleName2[type];
+    }
+
+    /// <summary>A bench's name is its model's number; a restroom's is its picture.</summary>
+    public override void ModleUpdate(string name)
+    {
+        if (IsBench) ChangeMeshFilter(int.Parse(name, CultureInfo.InvariantCulture));
+        else sr_modelShow?.Show(name, 0);
+    }
+
+    public void ChangeMeshFilter(int n) => sr_modelShow?.Show(n.ToString(CultureInfo.InvariantCulture), 0);
+}
