@@ -61,7 +61,7 @@ public static class GameServices
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
         street.CarFactory.traffic = traffic.Transform;
-        street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
+        ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
 
         new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards });

@@ -33,7 +33,7 @@ public static class ScreenFrame
     ];
 
     /// <summary>Screens whose own back button is the frame's close button; they close themselves, with their click.</summary>
-    private static readonly UiId[] ClosedByTheScreen = [UiId.Management_Canvas, UiId.Goods_Canvas];
+    private static readonly UiId[] ClosedByTheScreen = [UiId.Management_Canvas, UiId.Goods_Canvas, UiId.Parking_Canvas];
 
     public static void BuildAll(SceneObject uiRoot)
     {
