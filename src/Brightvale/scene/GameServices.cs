@@ -64,7 +64,8 @@ public static class GameServices
         ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards });
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards,
+            reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>() });
     }
 
     /// <summary>

@@ -14,11 +14,15 @@ public sealed class GameIni : Behaviour
 
     public BuildingCardsManager? buildingCardManager { get; set; }
 
+    public Reports? reports { get; set; }
+
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
         goodsCanvas?.AddDelegate();
         parkingLot?.AddDelegate();
+        reports?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
+        reports?.CreatReportsCards();
     }
 }
