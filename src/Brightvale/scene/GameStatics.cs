@@ -45,6 +45,8 @@ internal static class GameStatics
         NativeAdManager.ResetStatics();
         NativeAds.ResetStatics();
         ParkingLot.ResetStatics();
+        VipManager.ResetStatics();
+        SevereManager.ResetStatics();
         Reports.ResetStatics();
         BuildingBase.ResetStatics();
     }

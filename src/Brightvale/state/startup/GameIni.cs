@@ -16,12 +16,15 @@ public sealed class GameIni : Behaviour
 
     public Reports? reports { get; set; }
 
+    public BuildingEnger? buildingEnger { get; set; }
+
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
         goodsCanvas?.AddDelegate();
         parkingLot?.AddDelegate();
         reports?.AddDelegate();
+        buildingEnger?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
         reports?.CreatReportsCards();
     }
