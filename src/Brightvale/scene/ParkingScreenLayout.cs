@@ -12,7 +12,6 @@ namespace Brightvale.Scenes;
 public static class ParkingScreenLayout
 {
     private const float RowWidth = 620f, RowHeight = 300f;
-    private static readonly Vector2 UpgradeSize = new(236f, 112f);
 
     public static void Build(SceneObject uiRoot)
     {
@@ -47,34 +46,34 @@ public static class ParkingScreenLayout
     private static void BuildParkingRow(SceneObject frame, Parking_Canvas screen)
     {
         SceneObject row = Strip(frame, "ParkingRow", 170f, "Car park");
-        screen.text_level = Figure(row, "Level", nameof(Parking_Canvas.text_level), -200f, 70f);
-        screen.text_countIn = Figure(row, "Places", nameof(Parking_Canvas.text_countIn), -60f, 70f);
-        screen.text_nowEmptyCount = Figure(row, "Free", nameof(Parking_Canvas.text_nowEmptyCount), 80f, 70f);
-        screen.IMG_parkingState = Image(row, nameof(Parking_Canvas.IMG_parkingState), new Vector2(-250f, -50f), new Vector2(44f, 44f), HudSprites.CapacityLow, Color.White);
+        screen.text_level = Figure(row, "Level", nameof(Parking_Canvas.text_level), -200f, 40f);
+        screen.text_countIn = Figure(row, "Places", nameof(Parking_Canvas.text_countIn), -60f, 40f);
+        screen.text_nowEmptyCount = Figure(row, "Free", nameof(Parking_Canvas.text_nowEmptyCount), 80f, 40f);
+        screen.IMG_parkingState = Image(row, nameof(Parking_Canvas.IMG_parkingState), new Vector2(-270f, -60f), new Vector2(40f, 40f), HudSprites.CapacityLow, Color.White);
         screen.IMG_parkingState.RaycastTarget = false;
-        screen.TEXT_parkingUsage = Fitted(row, nameof(Parking_Canvas.TEXT_parkingUsage), new Vector2(-170f, -50f), new Vector2(100f, 44f), "0%", TextSize.Body, UiPalette.Ink);
-        Image track = Image(row, "Occupancy", new Vector2(30f, -50f), new Vector2(270f, 30f), KitSprites.BarTrack, Color.White);
+        screen.TEXT_parkingUsage = Fitted(row, nameof(Parking_Canvas.TEXT_parkingUsage), new Vector2(-200f, -60f), new Vector2(90f, 44f), "0%", TextSize.Body, UiPalette.Ink);
+        Image track = Image(row, "Occupancy", new Vector2(-60f, -60f), new Vector2(180f, 30f), KitSprites.BarTrack, Color.White);
         track.RaycastTarget = false;
-        screen.img_percentage = Image(track.SceneObject, nameof(Parking_Canvas.img_percentage), Vector2.Zero, new Vector2(262f, 22f), HudSprites.CapacityLow, Color.White);
+        screen.img_percentage = Image(track.SceneObject, nameof(Parking_Canvas.img_percentage), Vector2.Zero, new Vector2(172f, 22f), HudSprites.CapacityLow, Color.White);
         screen.img_percentage.RaycastTarget = false;
         screen.img_percentage.FillMethod = FillMethod.Horizontal;
         screen.text_percentage = Fitted(track.SceneObject, nameof(Parking_Canvas.text_percentage), Vector2.Zero, new Vector2(120f, 26f), "0%", TextSize.Small, UiPalette.Ink);
-        screen.parkLot_Button = Upgrade(row, nameof(Parking_Canvas.parkLot_Button), out Image face, out Text cost);
+        screen.parkLot_Button = UpgradeWidgets.Upgrade(row, nameof(Parking_Canvas.parkLot_Button), new Vector2(160f, -55f), out Image face, out Text cost);
         (screen.img_btnParking, screen.parkLot_Text) = (face, cost);
-        screen.obj_CountMax = Full(row, nameof(Parking_Canvas.obj_CountMax));
+        screen.obj_CountMax = UpgradeWidgets.MaxMark(row, nameof(Parking_Canvas.obj_CountMax), new Vector2(160f, -55f));
     }
 
     private static void BuildAdvertisingRow(SceneObject frame, Parking_Canvas screen)
     {
         SceneObject row = Strip(frame, "AdvertisingRow", -170f, "Advertising");
-        screen.text_carAd = Figure(row, "Cars", nameof(Parking_Canvas.text_carAd), -130f, 70f, width: 220f);
-        Slider bar = Bar(row, "AdvertisingBar", new Vector2(-110f, -50f), new Vector2(300f, 30f), UiPalette.Green);
+        screen.text_carAd = Figure(row, "Cars", nameof(Parking_Canvas.text_carAd), -130f, 40f, width: 220f);
+        Slider bar = Bar(row, "AdvertisingBar", new Vector2(-120f, -60f), new Vector2(260f, 30f), UiPalette.Green);
         bar.Fill!.FillMethod = FillMethod.Horizontal;
         screen.fiiled_advertise = bar.Fill;
-        screen.text_carAd2 = Fitted(row, nameof(Parking_Canvas.text_carAd2), new Vector2(160f, 90f), new Vector2(200f, 40f), "", TextSize.Small, UiPalette.InkSoft);
-        screen.adver_Button = Upgrade(row, nameof(Parking_Canvas.adver_Button), out Image face, out Text cost);
+        screen.text_carAd2 = Fitted(row, nameof(Parking_Canvas.text_carAd2), new Vector2(160f, 40f), new Vector2(200f, 40f), "", TextSize.Small, UiPalette.InkSoft);
+        screen.adver_Button = UpgradeWidgets.Upgrade(row, nameof(Parking_Canvas.adver_Button), new Vector2(160f, -55f), out Image face, out Text cost);
         (screen.img_btnAdvertise, screen.advertise_Text) = (face, cost);
-        screen.obj_AdMax = Full(row, nameof(Parking_Canvas.obj_AdMax));
+        screen.obj_AdMax = UpgradeWidgets.MaxMark(row, nameof(Parking_Canvas.obj_AdMax), new Vector2(160f, -55f));
     }
 
     private static SceneObject Strip(SceneObject frame, string name, float y, string caption)
@@ -90,25 +89,5 @@ public static class ParkingScreenLayout
     {
         Fitted(row, caption + "Caption", new Vector2(x, y + 34f), new Vector2(width, 30f), caption, TextSize.Small, UiPalette.InkSoft);
         return Fitted(row, name, new Vector2(x, y), new Vector2(width, 44f), "", TextSize.Heading, UiPalette.Ink);
-    }
-
-    private static Button Upgrade(SceneObject row, string name, out Image face, out Text cost)
-    {
-        Button button = KitButton(row, name, new Vector2(190f, -50f), UpgradeSize, ButtonStyle.Blue, null);
-        SceneObject b = button.SceneObject;
-        face = b.GetComponent<Image>()!;
-        b.FindChild("Label")!.SetActive(false);
-        Fitted(b, "Caption", new Vector2(0f, 26f), new Vector2(200f, 34f), "UPGRADE", TextSize.Small, Color.White);
-        Image(b, "Coin", new Vector2(-76f, -18f), new Vector2(46f, 46f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        cost = Fitted(b, "Cost", new Vector2(22f, -16f), new Vector2(150f, 44f), "", TextSize.Body, Color.White);
-        return button;
-    }
-
-    private static SceneObject Full(SceneObject row, string name)
-    {
-        Image mark = Pill(row, name, new Vector2(190f, -50f), new Vector2(UpgradeSize.X, 84f));
-        Fitted(mark.SceneObject, "Text", Vector2.Zero, new Vector2(200f, 60f), "MAX", TextSize.Title, UiPalette.Gold);
-        mark.SceneObject.SetActive(false);
-        return mark.SceneObject;
     }
 }

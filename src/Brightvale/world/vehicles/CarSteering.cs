@@ -43,4 +43,22 @@ public static class CarSteering
         double quarters = Math.Round(euler.Y / 90.0, MidpointRounding.ToEven);
         return new Vector3(euler.X, (float)(quarters * 90.0), euler.Z);
     }
+
+    /// <summary>
+    /// One physics step of a vehicle along its waypoints at <paramref name="speed"/> times its bonus: true when it
+    /// reached the first waypoint, which is then removed, and did not move.
+    /// </summary>
+    public static bool Drive(Transform car, List<Vector3> path, float reach, float speed, ref float bonus, float toward, float bonusAtZero)
+    {
+        Vector3 d = path[0] - car.Position;
+        if (d.Magnitude <= reach)
+        {
+            path.RemoveAt(0);
+            return true;
+        }
+        Vector3 forward = Steer(car.Forward, d, ref bonus, toward, bonusAtZero);
+        car.Rotation = Quaternion.LookRotation(forward);
+        car.Translate(forward * (Time.FixedDeltaTime * speed * bonus));
+        return false;
+    }
 }

@@ -76,18 +76,10 @@ public class GoldCar : Behaviour, Pool_Prefeb
     protected override void FixedUpdate()
     {
         if (path.Count == 0) return;
-        Vector3 d = path[0] - tr_self.Position;
-        if (d.Magnitude <= minLenth)
-        {
-            path.RemoveAt(0);
-            CarSetForward();
-            return;
-        }
         float bonus = speed_bonus;
-        Vector3 forward = CarSteering.Steer(tr_self.Forward, d, ref bonus, 0.25f, 0.75f);
+        bool reached = CarSteering.Drive(tr_self, path, minLenth, speed * speed_accelerate, ref bonus, 0.25f, 0.75f);
         speed_bonus = bonus;
-        tr_self.Rotation = Quaternion.LookRotation(forward);
-        tr_self.Translate(forward * (Time.FixedDeltaTime * speed * speed_bonus * speed_accelerate));
+        if (reached) CarSetForward();
     }
 
     /// <summary>A waypoint was reached; at the end of the way in it parks, at the end of the way out it leaves.</summary>
