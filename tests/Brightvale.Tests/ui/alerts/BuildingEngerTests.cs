@@ -19,6 +19,15 @@ public sealed class BuildingEngerTests : IDisposable
 
     private void Leave(int shop) => BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(shop));
 
+    /// <summary>An angry leave while another screen covers the main screen, which then comes back.</summary>
+    private void LeaveWhileHidden(int shop)
+    {
+        UIPanelManager.ShowUI(UiId.Management_Canvas);
+        Leave(shop);
+        UIPanelManager.HideUI(UiId.Management_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+    }
+
     [Theory]
     [InlineData(9.9, true)]
     [InlineData(10.1, false)]
@@ -80,10 +89,7 @@ public sealed class BuildingEngerTests : IDisposable
     [Fact]
     public void A_leave_while_the_main_screen_is_hidden_shows_with_it_and_stays_until_tapped()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas);
-        Leave(0);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        LeaveWhileHidden(0);
 
         game.Host.RunSeconds(30);
         Assert.True(Shown);
@@ -95,10 +101,7 @@ public sealed class BuildingEngerTests : IDisposable
     [Fact]
     public void A_leave_while_the_button_waits_without_a_countdown_starts_one()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas);
-        Leave(0);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        LeaveWhileHidden(0);
 
         Leave(1);
         game.Host.RunSeconds(10.1);
