@@ -16,6 +16,37 @@ public static class CardTemplates
         engine.Resources.Register<Func<SceneObject>>(BuildingCardsManager.CardPath, BuildingCard);
         engine.Resources.Register<Func<SceneObject>>(FacilityCardManager.CardPath, FacilityCard);
         engine.Pool.Register(Goods_Canvas.GoodsCardPath, GoodsCard);
+        engine.Resources.Register<Func<SceneObject>>(Reports.CardPath, ReportCard);
+    }
+
+    private static SceneObject ReportCard()
+    {
+        var obj = new SceneObject("reportCard");
+        RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(600f, 176f) });
+        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        var row = new ReportCard
+        {
+            sp_medals = ReportSprites.Medals,
+            waitState_blue = HudSprites.CapacityLow,
+            waitState_yellow = HudSprites.CapacityMid,
+            waitState_red = HudSprites.CapacityHigh,
+        };
+        row.img_sale = Image(obj, nameof(UI.ReportCard.img_sale), new Vector2(-210f, 0f), new Vector2(140f, 140f), KitSprites.Bubble, Color.White);
+        row.img_sale.RaycastTarget = false;
+        row.img_medal = Image(obj, nameof(UI.ReportCard.img_medal), new Vector2(-270f, 56f), new Vector2(58f, 58f), ReportSprites.Medals[0], Color.White);
+        row.img_medal.RaycastTarget = false;
+        row.text_name = Left(Fitted(obj, nameof(UI.ReportCard.text_name), new Vector2(40f, 52f), new Vector2(300f, 44f), "", TextSize.Heading, UiPalette.Ink));
+        row.text_level = Left(Fitted(obj, nameof(UI.ReportCard.text_level), new Vector2(-50f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
+        Image(obj, "Coin", new Vector2(80f, 6f), new Vector2(34f, 34f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        row.text_price = Left(Fitted(obj, nameof(UI.ReportCard.text_price), new Vector2(160f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
+        Fitted(obj, "RevenueCaption", new Vector2(-50f, -44f), new Vector2(120f, 34f), "Revenue", TextSize.Small, UiPalette.InkSoft).Alignment = TextAnchor.MiddleLeft;
+        row.text_totalGet = Left(Fitted(obj, nameof(UI.ReportCard.text_totalGet), new Vector2(120f, -44f), new Vector2(220f, 40f), "0", TextSize.Body, UiPalette.GoldDeep));
+        row.img_waitSl = Image(obj, nameof(UI.ReportCard.img_waitSl), new Vector2(250f, 40f), new Vector2(60f, 60f), HudSprites.CapacityLow, Color.White);
+        row.img_waitSl.RaycastTarget = false;
+        row.text_waitPercentage = Fitted(row.img_waitSl.SceneObject, nameof(UI.ReportCard.text_waitPercentage), Vector2.Zero, new Vector2(50f, 40f), "0", TextSize.Body, Color.White);
+        Fitted(obj, "WaitCaption", new Vector2(250f, -20f), new Vector2(90f, 30f), "Waiting", TextSize.Small, UiPalette.InkSoft);
+        obj.AddComponent(row);
+        return obj;
     }
 
     private static SceneObject BuildingCard()

@@ -14,6 +14,7 @@ public static class GameScenes
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
         HudSprites.Register();
+        ReportSprites.Register();
         KitSprites.Register();
         KitIcons.Register();
         ContestPictures.Register();

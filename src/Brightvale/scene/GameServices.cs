@@ -43,6 +43,8 @@ public static class GameServices
         });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
+        BuildingEnger alert = main.SceneObject.FindChild("obj_alertRow/" + nameof(BuildingEnger))!.GetComponent<BuildingEnger>()!;
+        alert.moveCamera = street.Camera.GetComponent<MoveCamera>();
         var taps = new SceneObject(nameof(RayCastBuildings));
         taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>(), promotion = main.promotion, mainCanvas = main });
 
@@ -63,10 +65,15 @@ public static class GameServices
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
         street.CarFactory.traffic = traffic.Transform;
-        street.ParkingLot.parkingCanvas = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>();
+        ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni { manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards, facilityCardManager = facilityCards });
+        new SceneObject(nameof(GameIni)).AddComponent(new GameIni
+        {
+            manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards,
+            facilityCardManager = facilityCards, reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
+            buildingEnger = alert,
+        });
     }
 
     /// <summary>
@@ -92,6 +99,7 @@ public static class GameServices
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         OfferLayout.BuildPopup(popup);
         popup.carFactory = street.CarFactory;
+        popup.vipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         popup.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
         main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager

@@ -47,6 +47,8 @@ internal static class GameStatics
         NativeAdManager.ResetStatics();
         NativeAds.ResetStatics();
         ParkingLot.ResetStatics();
+        VipManager.ResetStatics();
+        SevereManager.ResetStatics();
         Reports.ResetStatics();
         BuildingBase.ResetStatics();
         LevelUp_Canvas.ResetStatics();

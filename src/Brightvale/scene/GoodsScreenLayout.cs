@@ -12,7 +12,6 @@ namespace Brightvale.Scenes;
 public static class GoodsScreenLayout
 {
     private const float RowWidth = 620f, RowHeight = 170f;
-    private static readonly Vector2 UpgradeSize = new(236f, 112f);
 
     public static void Build(SceneObject uiRoot)
     {
@@ -134,8 +133,8 @@ public static class GoodsScreenLayout
         label.Alignment = TextAnchor.MiddleLeft;
         Text value = Fitted(row, "Value", new Vector2(-150f, 2f), new Vector2(280f, 50f), "", TextSize.Heading, UiPalette.Ink);
         value.Alignment = TextAnchor.MiddleLeft;
-        Button upgrade = Upgrade(row, button, out Image face, out Text cost);
-        return new UpgradeRow(row, value, upgrade, face, cost, Full(row, full));
+        Button upgrade = UpgradeWidgets.Upgrade(row, button, new Vector2(160f, 0f), out Image face, out Text cost);
+        return new UpgradeRow(row, value, upgrade, face, cost, UpgradeWidgets.MaxMark(row, full, new Vector2(160f, 0f)));
     }
 
     private static Image LevelBar(SceneObject row, string name, Color color)
@@ -143,26 +142,5 @@ public static class GoodsScreenLayout
         Slider bar = Bar(row, name, new Vector2(-150f, -48f), new Vector2(280f, 24f), color);
         bar.Fill!.FillMethod = FillMethod.Horizontal;
         return bar.Fill;
-    }
-
-    /// <summary>An upgrade button: the coin and the cost it charges, as shown.</summary>
-    private static Button Upgrade(SceneObject row, string name, out Image face, out Text cost)
-    {
-        Button button = KitButton(row, name, new Vector2(160f, 0f), UpgradeSize, ButtonStyle.Blue, null);
-        SceneObject b = button.SceneObject;
-        face = b.GetComponent<Image>()!;
-        b.FindChild("Label")!.SetActive(false);
-        Fitted(b, "Caption", new Vector2(0f, 26f), new Vector2(200f, 34f), "UPGRADE", TextSize.Small, Color.White);
-        Image(b, "Coin", new Vector2(-76f, -18f), new Vector2(46f, 46f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        cost = Fitted(b, "Cost", new Vector2(22f, -16f), new Vector2(150f, 44f), "", TextSize.Body, Color.White);
-        return button;
-    }
-
-    private static SceneObject Full(SceneObject row, string name)
-    {
-        Image mark = Pill(row, name, new Vector2(160f, 0f), new Vector2(UpgradeSize.X, 84f));
-        Fitted(mark.SceneObject, "Text", Vector2.Zero, new Vector2(200f, 60f), "MAX", TextSize.Title, UiPalette.Gold);
-        mark.SceneObject.SetActive(false);
-        return mark.SceneObject;
     }
 }

@@ -94,6 +94,9 @@ public static class MainScreenLayout
         alerts.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Horizontal, Spacing = 10f });
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Building", Vector2.Zero, 140f, KitIcons.Shop, "01:59"));
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Facility", Vector2.Zero, 140f, KitIcons.Bench, "01:59"));
+        Button angry = RoundButton(alerts.SceneObject, nameof(BuildingEnger), Vector2.Zero, 64f, ButtonStyle.Bright, KitIcons.Shop);
+        Badge(angry.SceneObject, "Mark", new Vector2(22f, 22f), 30f, "!").RaycastTarget = false;
+        Hidden(angry.SceneObject.AddComponent<BuildingEnger>());
 
         RectTransform bubble = RectTransform.Create(nameof(Main_Canvas.objDescript_Button), panel, new Vector2(-150f, SecondRow - 112f), new Vector2(400f, 150f));
         AddImage(bubble, KitSprites.Bubble, Color.White);

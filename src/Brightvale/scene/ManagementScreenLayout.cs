@@ -48,6 +48,7 @@ public static class ManagementScreenLayout
         screen.obj_building = CardPage(frame, nameof(Management_Canvas.obj_building));
         screen.obj_facility = CardPage(frame, nameof(Management_Canvas.obj_facility));
         screen.obj_report = RectTransform.Create(nameof(Management_Canvas.obj_report), frame, PageAt, PageSize).SceneObject;
+        BuildReportPage(screen.obj_report);
         screen.obj_facility.SetActive(false);
         screen.obj_report.SetActive(false);
     }
@@ -61,6 +62,10 @@ public static class ManagementScreenLayout
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas screen = panel.GetComponent<Management_Canvas>()!;
         screen.buildingCardsManager = list;
+        Reports reports = panel.FindChild("Frame/obj_report")!.GetComponent<Reports>()!;
+        reports.buildingCardsManager = list;
+        reports.managementCanvas = screen;
+        reports.facilityCardManager = facilities;
         list.management_Canvas = screen;
         list.content = panel.FindChild("Frame/obj_building/content")!.GetComponent<RectTransform>();
         list.obj_promotion = panel.FindChild("Frame/building_Button/obj_promotion");
@@ -86,6 +91,29 @@ public static class ManagementScreenLayout
         cards.SceneObject.AddComponent(new ScrollView { Content = content, WheelStep = 120f });
         AddPlain(cards, Color.Clear);
         return cards.SceneObject;
+    }
+
+    /// <summary>The two demand gauges over the scrolling ranking of the shops.</summary>
+    private static void BuildReportPage(SceneObject page)
+    {
+        var reports = new Reports { state_blue = HudSprites.CapacityLow, state_yellow = HudSprites.CapacityMid, state_red = HudSprites.CapacityHigh };
+        (reports.img_benchUasage, reports.text_benchUasage) = Gauge(page, "BenchGauge", -160f, "Benches");
+        (reports.img_washUasage, reports.text_washUasage) = Gauge(page, "WashGauge", 160f, "Restrooms");
+        RectTransform viewport = RectTransform.Create("Viewport", page, new Vector2(0f, -45f), new Vector2(PageSize.X, 600f));
+        reports.contentReport = RectTransform.Create(nameof(Reports.contentReport), viewport.SceneObject, Vector2.Zero, new Vector2(Reports.ContentWidth, Reports.RowHeight));
+        viewport.SceneObject.AddComponent(new ScrollView { Content = reports.contentReport, WheelStep = 120f });
+        AddPlain(viewport, Color.Clear);
+        page.AddComponent(reports);
+    }
+
+    private static (Image State, Text Percent) Gauge(SceneObject page, string name, float x, string caption)
+    {
+        Image pill = Pill(page, name, new Vector2(x, 300f), new Vector2(300f, 64f));
+        Fitted(pill.SceneObject, "Caption", new Vector2(-50f, 0f), new Vector2(170f, 44f), caption, TextSize.Body, UiPalette.OnShade);
+        Image state = Image(pill.SceneObject, "img_state", new Vector2(80f, 0f), new Vector2(110f, 44f), HudSprites.CapacityLow, Color.White);
+        state.RaycastTarget = false;
+        Text percent = Fitted(state.SceneObject, "text_percent", Vector2.Zero, new Vector2(100f, 40f), "0%", TextSize.Body, Color.White);
+        return (state, percent);
     }
 
     private static Button PageTab(SceneObject frame, string name, float x, string label, out Text text, out Image face)

@@ -73,6 +73,7 @@ public static class PanelLayout
         ScreenFrame.BuildAll(root);
         GoodsScreenLayout.Build(root);
         ManagementScreenLayout.Build(root);
+        ParkingScreenLayout.Build(root);
         return root;
     }
 }

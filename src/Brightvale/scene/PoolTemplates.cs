@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.World;
+using Brightvale.UI;
 
 namespace Brightvale.Scenes;
 
@@ -29,6 +30,8 @@ public static class PoolTemplates
         pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
         pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));
         pool.Register(ClickCostMoney, () => OneShot("clickCostMoney", ParticleKind.Coins, Gold, 12, 0.8f));
+        pool.Register(Parking_Canvas.Scicle, () => OneShot("scicle", ParticleKind.Sparks, Color.White, 16, 0.8f));
+        pool.Register(Parking_Canvas.PrsShock, () => OneShot("prs_shock", ParticleKind.Stars, Gold, 12, 0.6f));
         pool.Register(BuildFog, () => OneShot("buildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
         pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
         pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));

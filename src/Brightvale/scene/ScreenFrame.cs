@@ -37,7 +37,7 @@ public static class ScreenFrame
     /// and take their last step (the earnings, the reward) as they go.
     /// </summary>
     private static readonly UiId[] ClosedByTheScreen =
-        [UiId.Management_Canvas, UiId.Goods_Canvas, UiId.OutLine_Canvas, UiId.LevelUp_Canvas, UiId.Task_Canvas];
+        [UiId.Management_Canvas, UiId.Goods_Canvas, UiId.OutLine_Canvas, UiId.LevelUp_Canvas, UiId.Task_Canvas, UiId.Parking_Canvas];
 
     public static void BuildAll(SceneObject uiRoot)
     {

@@ -34,6 +34,7 @@ public static class StreetCameraCheck
         }
         foreach (LandmarkPlan landmark in new[] { plan.Office, plan.Entrance, plan.CarPark.Billboard })
             OnStreet(plan, landmark.Name + ": its camera anchor", landmark.CameraAnchor - c.Offset);
+        foreach ((string name, Volume tap) in plan.SpecialCars.TapVolumes()) OnStreet(plan, name + ": its spot", tap.Center with { Y = 0f });
         CheckEdgeViews(plan);
         CheckTapRays(plan);
     }
@@ -48,6 +49,7 @@ public static class StreetCameraCheck
         yield return (plan.Office.Name, plan.Office.TapVolume);
         yield return (plan.Entrance.Name, plan.Entrance.TapVolume);
         yield return (plan.CarPark.Billboard.Name, plan.CarPark.Billboard.TapVolume);
+        foreach ((string Name, Volume Volume) car in plan.SpecialCars.TapVolumes()) yield return car;
     }
 
     private static void OnStreet(StreetPlan plan, string what, Vector3 ground)

@@ -4,7 +4,7 @@ namespace Brightvale.Scenes;
 
 /// <summary>
 /// The whole street as data: twenty shops in shop order, thirteen facilities in facility order, the office, the
-/// entrance, the hubs, the car park, the traffic, the greenery and the camera. World frame: y up, z forward.
+/// entrance, the hubs, the car park, the traffic, the greenery, the camera and the VIP and coin cars. World frame: y up, z forward.
 /// </summary>
 public sealed record StreetPlan(
     ShopLot[] Shops,
@@ -21,7 +21,8 @@ public sealed record StreetPlan(
     RoadPlan Road,
     GreeneryPlan Greenery,
     CameraPlan Camera,
-    Vector3 CustomerForward)
+    Vector3 CustomerForward,
+    SpecialCarPlan SpecialCars)
 {
     /// <summary>Arrival distance of a walker, also the margin its collider keeps from a volume.</summary>
     public const float WalkerReach = 2f;

@@ -155,7 +155,11 @@ public static class StreetPlanCheck
     private static void CheckTaps(StreetPlan plan)
     {
         (string Name, Volume Volume)[] taps = [.. plan.Lots().Select(l => (l.Name, l.TapVolume)),
-            (plan.Office.Name, plan.Office.TapVolume), (plan.CarPark.Billboard.Name, plan.CarPark.Billboard.TapVolume)];
+            (plan.Office.Name, plan.Office.TapVolume), (plan.CarPark.Billboard.Name, plan.CarPark.Billboard.TapVolume),
+            .. plan.SpecialCars.TapVolumes()];
+        string tag = plan.SpecialCars.Tag;
+        if (tag == plan.Road.CarTag || tag == SceneObject.Untagged)
+            Fail(RayCastBuildings.VipCarName, $"the tag \"{tag}\" would let the car park or the road's end take the VIP and coin cars");
         for (int i = 0; i < taps.Length; i++)
         {
             for (int j = i + 1; j < taps.Length; j++)

@@ -60,7 +60,7 @@ public static class StreetPlanData
             new ForkHub("Hub_Next", Volume.Standing(30f, -306f, 190f, 20f, 30f), P(-300f, -306f), P(-300f, -80f)),
             new ForkHub("Hub_PNext", Volume.Standing(450f, -45f, 16f, 10f, 8f), P(300f, -45f), P(AvenueX, -45f)),
             [Volume.Standing(120f, -30f, 8f, 10f, 8f)],
-            carPark, Road(), Greenery(shops, lotStarts, z), Camera(z), Vector3.Forward);
+            carPark, Road(), Greenery(shops, lotStarts, z), Camera(z), Vector3.Forward, SpecialCars());
     }
 
     private static Vector3 Anchor(Vector3 ground) => new(ground.X + CamOffset.X, CamOffset.Y, ground.Z + CamOffset.Z);
@@ -240,6 +240,22 @@ public static class StreetPlanData
             ],
             CarTag: "Car",
             BusTag: SceneObject.Untagged);
+    }
+
+    /// <summary>
+    /// The coin cars park along the avenue's east kerb opposite the first shops, the VIP car after them; all come up
+    /// the avenue's east lane from the road and leave north along it.
+    /// </summary>
+    private static SpecialCarPlan SpecialCars()
+    {
+        const float kerb = 245f, lane = 227.5f, vipZ = 140f;
+        return new SpecialCarPlan(
+            VipWayIn: [P(lane, -80f), P(lane, vipZ - 27.5f), P(kerb, vipZ - 12.5f), P(kerb, vipZ)],
+            VipWayOut: [P(kerb, vipZ + 5f), P(lane, vipZ + 20f), P(lane, 600f)],
+            SevereZero: P(kerb, 40f),
+            SevereOri: P(lane, -80f),
+            SevereFinal: P(lane, 600f),
+            Tag: "SpecialCar");
     }
 
     private static GreeneryPlan Greenery(ShopLot[] shops, float[] lotStarts, float end)

@@ -27,6 +27,7 @@ public static class StreetView
         (Transform shopOri, Transform carOver, Hub_ShoppingOver over) = HubBuilder.Build(plan, street);
         ParkingLot parkingLot = CarParkBuilder.Build(plan, street, over);
         CarFactory carFactory = TrafficBuilder.Build(plan, street);
+        SpecialCarBuilder.Build(plan, street, worldHud, carFactory);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
         AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, Vector3.Zero, 0f, SceneObject.Untagged);
         return new StreetParts(camera, street, shops, built, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);

@@ -16,13 +16,20 @@ public sealed class GameIni : Behaviour
 
     public FacilityCardManager? facilityCardManager { get; set; }
 
+    public Reports? reports { get; set; }
+
+    public BuildingEnger? buildingEnger { get; set; }
+
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
         goodsCanvas?.AddDelegate();
         parkingLot?.AddDelegate();
         facilityCardManager?.AddDelegate();
+        reports?.AddDelegate();
+        buildingEnger?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
         facilityCardManager?.CreatFacilityCards();
+        reports?.CreatReportsCards();
     }
 }

@@ -9,7 +9,7 @@ namespace Brightvale.UI;
 /// The facility card list: one card per restroom and bench, the can-unlock list and its badge, the throttled
 /// affordability re-test, and the registry of built facilities the customers ask for the nearest one.
 /// </summary>
-public sealed partial class FacilityCardManager : Behaviour, Chain
+public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCapacity
 {
     public const string CardPath = "Prefeb/facilityCard";
     public const float CardHeight = 256f;

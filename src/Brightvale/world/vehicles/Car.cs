@@ -97,23 +97,15 @@ public class Car : Behaviour, Pool_Prefeb
         canShopping = false;
     }
 
-    protected override void FixedUpdate() => CarMove(Time.FixedDeltaTime);
+    protected override void FixedUpdate() => CarMove();
 
-    private void CarMove(float dt)
+    private void CarMove()
     {
         if (path.Count == 0) return;
-        Vector3 d = path[0] - tr_self.Position;
-        if (d.Magnitude <= minLenth)
-        {
-            path.RemoveAt(0);
-            CanShopping();
-            return;
-        }
         float bonus = speed_bonus;
-        Vector3 forward = CarSteering.Steer(tr_self.Forward, d, ref bonus);
+        bool reached = CarSteering.Drive(tr_self, path, minLenth, speed * speed_accelerate, ref bonus, 0.3f, 0.65f);
         speed_bonus = bonus;
-        tr_self.Rotation = Quaternion.LookRotation(forward);
-        tr_self.Translate(forward * (dt * speed * speed_bonus * speed_accelerate));
+        if (reached) CanShopping();
     }
 
     /// <summary>A waypoint was reached: at the end of the path to its place, the driver gets out.</summary>

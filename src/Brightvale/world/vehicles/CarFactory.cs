@@ -53,6 +53,9 @@ public sealed class CarFactory : Behaviour, IBusFactory
         return car;
     }
 
+    /// <summary>A coin car from the pool; its manager places it and sends it to its slot.</summary>
+    public SevereCar? CreatOneSevere() => MyPool.spawn?.Invoke(SevereCar.PoolPath, true)?.GetComponent<SevereCar>();
+
     void IBusFactory.CreatOneBus(int passengers) => CreatOneBus(passengers);
 
     /// <summary>A bus with <paramref name="busPassager"/> riders to the stop; every bonus bus brings the follow-up offers.</summary>

@@ -3,8 +3,9 @@ using Brightvale.Platform;
 namespace Brightvale.World;
 
 /// <summary>
-/// How a vehicle turns toward its next waypoint in one step: straight at it within 6°, else 30 % of the way
-/// there, slowed by the sharpness of the turn. The street plan drives its car-park paths with the same rule.
+/// How a vehicle turns toward its next waypoint in one step: straight at it within 6°, else part of the way
+/// there, slowed by the sharpness of the turn. Customer cars turn 30 % of the way; the VIP and coin cars a quarter.
+/// The street plan drives its car-park paths with the same rule.
 /// </summary>
 public static class CarSteering
 {
@@ -14,18 +15,25 @@ public static class CarSteering
     public const float BehindNudge = 10f;
 
     /// <summary>The new forward for a waypoint in direction <paramref name="toWaypoint"/>; <paramref name="bonus"/> changes only in a turn.</summary>
-    public static Vector3 Steer(Vector3 forward, Vector3 toWaypoint, ref float bonus)
+    public static Vector3 Steer(Vector3 forward, Vector3 toWaypoint, ref float bonus) =>
+        Steer(forward, toWaypoint, ref bonus, 0.3f, 0.65f);
+
+    /// <summary>
+    /// The same rule with its own share of the turn, <paramref name="toward"/>, and its bonus at a turn of nothing,
+    /// <paramref name="bonusAtZero"/>; the bonus loses 0.375 over a half turn.
+    /// </summary>
+    public static Vector3 Steer(Vector3 forward, Vector3 toWaypoint, ref float bonus, float toward, float bonusAtZero)
     {
         Vector3 u = toWaypoint.Normalized;
         float a = Vector3.Angle(forward, u);
         if (a <= StraightAngle) return u;
-        Vector3 blended = forward * 0.7f + u * 0.3f;
+        Vector3 blended = forward * (1f - toward) + u * toward;
         if (Vector3.Cross(blended, forward).SqrMagnitude < 1e-10f)
         {
             forward = Quaternion.AngleAxis(BehindNudge, Vector3.Up) * forward;
-            blended = forward * 0.7f + u * 0.3f;
+            blended = forward * (1f - toward) + u * toward;
         }
-        bonus = 0.65f - 0.375f * a / 180f;
+        bonus = bonusAtZero - 0.375f * a / 180f;
         return blended.Normalized;
     }
 
@@ -34,5 +42,23 @@ public static class CarSteering
     {
         double quarters = Math.Round(euler.Y / 90.0, MidpointRounding.ToEven);
         return new Vector3(euler.X, (float)(quarters * 90.0), euler.Z);
+    }
+
+    /// <summary>
+    /// One physics step of a vehicle along its waypoints at <paramref name="speed"/> times its bonus: true when it
+    /// reached the first waypoint, which is then removed, and did not move.
+    /// </summary>
+    public static bool Drive(Transform car, List<Vector3> path, float reach, float speed, ref float bonus, float toward, float bonusAtZero)
+    {
+        Vector3 d = path[0] - car.Position;
+        if (d.Magnitude <= reach)
+        {
+            path.RemoveAt(0);
+            return true;
+        }
+        Vector3 forward = Steer(car.Forward, d, ref bonus, toward, bonusAtZero);
+        car.Rotation = Quaternion.LookRotation(forward);
+        car.Translate(forward * (Time.FixedDeltaTime * speed * bonus));
+        return false;
     }
 }

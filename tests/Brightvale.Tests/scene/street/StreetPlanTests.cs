@@ -72,6 +72,10 @@ public class StreetPlanTests
         { "a drag area out in the fields", p => p with { Camera = p.Camera with { DragAreas = [.. p.Camera.DragAreas, new Volume(new Vector3(1500f, 0f, 1500f), new Vector3(10f, 0f, 10f))] } }, "Camera: dragged to" },
         { "two lots tapped as one", p => Shop(p, 5, l => l with { TapVolume = p.Shops[4].Lot.TapVolume }), "Rugby: its tap volume overlaps that of Store" },
         { "no flowers", p => p with { Greenery = p.Greenery with { Flowers = [] } }, "Greenery" },
+        { "VIP and coin cars tagged as customer cars", p => p with { SpecialCars = p.SpecialCars with { Tag = "Car" } }, "gold_car" },
+        { "untagged VIP and coin cars", p => p with { SpecialCars = p.SpecialCars with { Tag = SceneObject.Untagged } }, "gold_car" },
+        { "a coin slot on the first shop", p => p with { SpecialCars = p.SpecialCars with { SevereZero = p.Shops[0].Lot.Position } }, "severe_car 0" },
+        { "a VIP spot out in the fields", p => p with { SpecialCars = p.SpecialCars with { VipWayIn = [.. p.SpecialCars.VipWayIn[..^1], new Vector3(900f, 0f, -600f)] } }, "gold_car: its spot" },
     };
 
     [Theory]

@@ -143,15 +143,18 @@ public sealed class ShopServiceTests : IDisposable
     {
         Building shop = ShopWithSeats(2);
         var report = new SceneObject("row").AddComponent<ReportCard>();
+        report.text_waitPercentage = new SceneObject("count", report.SceneObject).AddComponent<Text>();
         shop.PasteReport(report);
-        Assert.Equal(0, report.waitShown);
+        Assert.Equal("0", WaitShown(report));
         street.Arrive(shop, 4);
-        Assert.Equal(2, report.waitShown);
+        Assert.Equal("2", WaitShown(report));
         street.RunUntil(() => shop.GetWaitLinePersonCount() == 0, 10, "the line admitted");
-        Assert.Equal(2, report.waitShown);
+        Assert.Equal("2", WaitShown(report));
         street.Arrive(shop, 1);
-        Assert.Equal(1, report.waitShown);
+        Assert.Equal("1", WaitShown(report));
     }
+
+    private static string? WaitShown(ReportCard report) => report.text_waitPercentage!.Value;
 
     [Fact]
     public void A_customer_given_back_to_the_pool_drops_out_of_the_line()

@@ -313,25 +313,16 @@ public sealed class TapReaderTests : IDisposable
     [Fact]
     public void A_coin_car_pays_at_a_tap_and_the_VIP_car_opens_its_offer()
     {
-        CoinCar coins = Box(RayCastBuildings.CoinCarName, SceneObject.Untagged, Shop).AddComponent<CoinCar>();
-        Box(RayCastBuildings.VipCarName, SceneObject.Untagged, Office).AddComponent<VipCar>();
+        Box(RayCastBuildings.CoinCarName, SceneObject.Untagged, Shop).AddComponent<SevereCar>();
+        Box(RayCastBuildings.VipCarName, SceneObject.Untagged, Office).AddComponent<GoldCar>();
+        PlayerManager._PlayerData.Gold = "1000";
         Tap(Shop);
-        Assert.Equal(1, coins.Clicks);
+        Assert.Equal("1500", PlayerManager._PlayerData.Gold);
 
         Tap(Office);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
     }
 
-    private sealed class CoinCar : SevereCar
-    {
-        public int Clicks { get; private set; }
-
-        public override void WasClick() => Clicks++;
-    }
-
-    private sealed class VipCar : GoldCar
-    {
-    }
 
     private sealed class OnEnableProbe : Behaviour
     {

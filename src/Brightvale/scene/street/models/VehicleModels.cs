@@ -45,6 +45,42 @@ public static class VehicleModels
         return root;
     }
 
+    /// <summary>The VIP car: a long gold limousine with a solid box, so a tap meets it, enabled only while it is parked.</summary>
+    public static SceneObject GoldCar(string tag)
+    {
+        SceneObject root = Special(World.GoldCar.PoolPath, tag);
+        ModelKit k = ModelKit.Under(root, "Model 0");
+        k.Block("Body", 0f, 2f, 0f, new Vector3(13f, 5f, 26f), Palette.Gold);
+        k.Block("Cabin", 0f, 7f, -3f, new Vector3(11.5f, 4f, 15f), Palette.DarkGlass);
+        k.Block("Roof Light", 0f, 11f, -3f, new Vector3(4f, 1.5f, 4f), Palette.White);
+        Axle(k, "Front Axle", 8f, 14f);
+        Axle(k, "Rear Axle", -8f, 14f);
+        root.AddComponent<World.GoldCar>();
+        return root;
+    }
+
+    /// <summary>A coin car: a green van with a coin on its roof.</summary>
+    public static SceneObject SevereCar(string tag)
+    {
+        SceneObject root = Special(World.SevereCar.PoolPath, tag);
+        ModelKit k = ModelKit.Under(root, "Model 0");
+        k.Block("Body", 0f, 2f, 0f, new Vector3(13f, 7f, 26f), new Color(0.30f, 0.70f, 0.42f));
+        k.Block("Windscreen", 0f, 6f, 9f, new Vector3(11.5f, 3f, 4f), Palette.DarkGlass);
+        k.Log("Coin", new Vector3(0f, 11f, -2f), 5f, 1.5f, Palette.Gold);
+        Axle(k, "Front Axle", 8f, 14f);
+        Axle(k, "Rear Axle", -8f, 14f);
+        root.AddComponent<World.SevereCar>();
+        return root;
+    }
+
+    private static SceneObject Special(string name, string tag)
+    {
+        var root = new SceneObject(name) { Tag = tag };
+        BoxCollider box = root.AddComponent(new BoxCollider { Size = StreetPlan.CarSize, Center = new Vector3(0f, StreetPlan.CarSize.Y / 2f, 0f) });
+        box.Enabled = false;
+        return root;
+    }
+
     private static SceneObject Vehicle(string name, string tag, Vector3 box)
     {
         var root = new SceneObject(name) { Tag = tag };

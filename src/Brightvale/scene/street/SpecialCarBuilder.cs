@@ -1,0 +1,49 @@
+using Brightvale.Platform;
+using Brightvale.World;
+using static Brightvale.Scenes.ScenePoints;
+
+namespace Brightvale.Scenes;
+
+/// <summary>The VIP car's manager with its ways and its spot's particle, the coin cars' manager, and their pooled templates.</summary>
+public static class SpecialCarBuilder
+{
+    public static void Build(StreetPlan plan, SceneObject street, SceneObject worldHud, CarFactory carFactory)
+    {
+        SpecialCarPlan cars = plan.SpecialCars;
+        ObjectPool pool = Engine.Current.Pool;
+        pool.Register(GoldCar.PoolPath, () => VehicleModels.GoldCar(cars.Tag));
+        pool.Register(SevereCar.PoolPath, () => VehicleModels.SevereCar(cars.Tag));
+        pool.Register(SevereCar.CoinTextPath, () => CoinText(worldHud));
+
+        var root = new SceneObject("Special Cars", street);
+        SceneObject vip = At(root, nameof(VipManager), cars.VipSpot);
+        ParticleEffect particle = vip.AddComponent(new ParticleEffect
+        {
+            Kind = ParticleKind.Stars, Color = Palette.Gold, Count = 24, Duration = 1.5f, Loop = true, Size = 7f, Speed = 30f,
+        });
+        vip.AddComponent(new VipManager
+        {
+            tr_in = [.. Points(vip, "Way In", cars.VipWayIn)],
+            tr_out = [.. Points(vip, "Way Out", cars.VipWayOut)],
+            prs_goldCar = particle,
+        });
+        At(root, nameof(SevereManager), cars.SevereZero).AddComponent(new SevereManager
+        {
+            carFactor = carFactory,
+            tr_severeZero = Point(root, "Severe Zero", cars.SevereZero),
+            tr_SevereOri = Point(root, "Severe Ori", cars.SevereOri),
+            tr_SevereFinal = Point(root, "Severe Final", cars.SevereFinal),
+        });
+    }
+
+    /// <summary>The floating reward: an anchor in the street and its text over the street, shown while the anchor is.</summary>
+    private static SceneObject CoinText(SceneObject worldHud)
+    {
+        var anchor = new SceneObject("severeCoin");
+        RectTransform group = RectTransform.Create("severeCoin Text", worldHud, Vector2.Zero, new Vector2(200f, 50f));
+        group.SceneObject.AddComponent(new WorldFollower { Target = anchor.Transform, CanvasOffset = new Vector2(0f, 40f), ShowWithTarget = true });
+        Text text = WidgetKit.Fitted(group.SceneObject, "Text", Vector2.Zero, new Vector2(200f, 50f), "", TextSize.Heading, UiPalette.Gold);
+        anchor.AddComponent(new SevereText { mt_severeCoin = text });
+        return anchor;
+    }
+}

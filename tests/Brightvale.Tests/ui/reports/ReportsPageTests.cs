@@ -1,0 +1,201 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using ReportsPage = Brightvale.UI.Reports;
+
+namespace Brightvale.Tests.UI.ReportsPages;
+
+[Collection("Statics")]
+public sealed class ReportsPageTests : IDisposable
+{
+    private const string Page = "Management_Canvas/Frame/obj_report/";
+    private const string Content = Page + "Viewport/contentReport";
+    private const string Plenty = "9000000000000000000000000";
+
+    private ShopGame game = new(owned: 4);
+
+    public void Dispose() => game.Dispose();
+
+    private ReportsPage Reports => game.Driver.Find(Page.TrimEnd('/')).GetComponent<ReportsPage>()!;
+
+    private ReportCard Row(int shop) => game.Shop(shop).report!;
+
+    private void OpenReports() => UIPanelManager.ShowUI(UiId.Management_Canvas, Management_Canvas.ReportPage);
+
+    private void CloseReports() => UIPanelManager.HideUI(UiId.Management_Canvas);
+
+    private int[] Ranking() => Reports.rank.Select(row => row.index).ToArray();
+
+    private sealed class Capacities(int bench, int wash) : IFacilityCapacity
+    {
+        public int GetMaxBenchCapcity() => bench;
+
+        public int GetMaxWashRoomCapcity() => wash;
+    }
+
+    [Fact]
+    public void The_gauges_read_their_capacities_from_the_facility_cards_of_the_street()
+    {
+        FacilityCardManager facilities = game.Engine.Find("UIRoot")!.GetComponentInChildren<FacilityCardManager>(includeInactive: true)!;
+
+        Assert.Same(facilities, Reports.facilityCardManager);
+    }
+
+    [Fact]
+    public void Four_shops_fill_a_content_760_high_with_rows_from_the_top_down()
+    {
+        OpenReports();
+
+        Assert.Equal(new Vector2(690f, 760f), game.Driver.Find(Content).GetComponent<RectTransform>()!.Size);
+        Assert.Equal([0, 1, 2, 3], Ranking());
+        Assert.Equal([285f, 95f, -95f, -285f], Enumerable.Range(0, 4).Select(k => Row(k).Transform.LocalPosition.Y));
+        Assert.All(Enumerable.Range(4, 16), k => Assert.False(Row(k).SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void One_shop_sits_in_the_middle_of_a_content_one_row_high_with_the_first_medal()
+    {
+        game.Dispose();
+        game = new ShopGame(owned: 1);
+        OpenReports();
+
+        Assert.Equal(new Vector2(690f, 190f), game.Driver.Find(Content).GetComponent<RectTransform>()!.Size);
+        Assert.Equal(0f, Row(0).Transform.LocalPosition.Y);
+        Assert.Equal("report/medal_1", game.Driver.SpriteOf(Content + "/reportCard0/img_medal"));
+        Assert.Equal("LEVEL1", game.Driver.TextOf(Content + "/reportCard0/text_level"));
+    }
+
+    [Fact]
+    public void Only_the_top_three_rows_carry_a_medal()
+    {
+        OpenReports();
+
+        Assert.Equal(["report/medal_1", "report/medal_2", "report/medal_3"],
+            Enumerable.Range(0, 3).Select(k => game.Driver.SpriteOf($"{Content}/reportCard{k}/img_medal")));
+        Assert.False(game.Driver.IsShown(Content + "/reportCard3/img_medal"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0 }, 3, 1, new[] { 3, 0, 1, 2 })]
+    [InlineData(new[] { 50, 40, 30, 0 }, 3, 30, new[] { 0, 1, 2, 3 })]
+    [InlineData(new[] { 50, 40, 30, 0 }, 3, 40, new[] { 0, 1, 3, 2 })]
+    [InlineData(new[] { 50, 40, 30, 0 }, 3, 41, new[] { 0, 3, 1, 2 })]
+    [InlineData(new[] { 50, 40, 30, 0 }, 2, 0, new[] { 0, 1, 2, 3 })]
+    [InlineData(new[] { 50, 40, 30, 0 }, 2, -100, new[] { 0, 1, 2, 3 })]
+    public void A_payment_moves_its_row_up_past_rows_it_strictly_overtakes(int[] before, int shop, int payment, int[] ranking)
+    {
+        OpenReports();
+        for (int k = 0; k < before.Length; k++) Row(k).ComeIn(before[k]);
+
+        Row(shop).ComeIn(payment);
+
+        Assert.Equal(ranking, Ranking());
+        Assert.Equal(Enumerable.Range(0, 4), ranking.Select(k => Row(k).rank));
+        Assert.Equal(Enumerable.Range(0, 4).Select(r => 285f - 190f * r), ranking.Select(k => Row(k).Transform.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void Equal_revenues_keep_their_unlock_order_at_the_next_opening()
+    {
+        Row(2).ComeIn(70);
+        Row(3).ComeIn(70);
+        Row(1).ComeIn(90);
+
+        OpenReports();
+
+        Assert.Equal([1, 2, 3, 0], Ranking());
+    }
+
+    [Fact]
+    public void Revenues_count_while_the_page_is_hidden_and_a_non_positive_payment_is_ignored()
+    {
+        Row(0).ComeIn(1234);
+        Row(0).ComeIn(0);
+        Row(0).ComeIn(-50);
+
+        OpenReports();
+
+        Assert.Equal("1234", Row(0).totalGet);
+        Assert.Equal("1234", game.Driver.TextOf(Content + "/reportCard0/text_totalGet"));
+    }
+
+    [Theory]
+    [InlineData(10, 12, "83%", "hud/capacity_2")]
+    [InlineData(11, 12, "91%", "hud/capacity_3")]
+    [InlineData(7, 10, "70%", "hud/capacity_1")]
+    [InlineData(9, 10, "90%", "hud/capacity_2")]
+    [InlineData(30, 12, "250%", "hud/capacity_3")]
+    [InlineData(5, 0, "0%", "hud/capacity_1")]
+    [InlineData(-2, 12, "0%", "hud/capacity_1")]
+    public void The_bench_gauge_shows_the_need_against_the_capacity(int need, int capacity, string text, string sprite)
+    {
+        Reports.facilityCardManager = new Capacities(capacity, 12);
+        for (int i = 0; i < Math.Abs(need); i++) (need > 0 ? ReportsPage.benchNeedAdd : ReportsPage.benchNeedReverse)!.Invoke();
+
+        OpenReports();
+
+        Assert.Equal(text, game.Driver.TextOf(Page + "BenchGauge/img_state/text_percent"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(Page + "BenchGauge/img_state"));
+        Assert.Equal(need, Reports.need_bench);
+    }
+
+    [Fact]
+    public void The_restroom_gauge_redraws_with_each_need_while_the_page_shows()
+    {
+        Reports.facilityCardManager = new Capacities(12, 4);
+        OpenReports();
+
+        ReportsPage.washNeedAdd!.Invoke();
+        Assert.Equal("25%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
+        ReportsPage.washNeedAdd!.Invoke();
+        ReportsPage.washNeedAdd!.Invoke();
+        ReportsPage.washNeedAdd!.Invoke();
+        Assert.Equal("100%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
+        ReportsPage.washNeedReverse!.Invoke();
+        Assert.Equal("75%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
+        Assert.Equal("hud/capacity_2", game.Driver.SpriteOf(Page + "WashGauge/img_state"));
+    }
+
+    [Theory]
+    [InlineData(5, "hud/capacity_1")]
+    [InlineData(6, "hud/capacity_2")]
+    [InlineData(9, "hud/capacity_2")]
+    [InlineData(10, "hud/capacity_3")]
+    public void A_waiting_line_shows_its_count_in_its_colour(int wait, string sprite)
+    {
+        OpenReports();
+
+        Row(1).CalWaitPercentage(wait, 0);
+
+        Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/reportCard1/img_waitSl"));
+    }
+
+    [Fact]
+    public void A_waiting_line_that_changed_while_hidden_keeps_its_last_shown_count()
+    {
+        OpenReports();
+        Row(1).CalWaitPercentage(3, 0);
+        CloseReports();
+
+        Row(1).CalWaitPercentage(8, 0);
+        OpenReports();
+
+        Assert.Equal("3", game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
+    }
+
+    [Fact]
+    public void A_shop_bought_after_the_last_opening_gets_its_row_at_the_next_opening()
+    {
+        game.Gold = Plenty;
+        OpenReports();
+        game.Management.ManagementPage(Management_Canvas.BuildingsPage);
+        game.CardList.GetBuildingCard(4).btn_buying!.Submit();
+
+        Row(4).ComeIn(500);
+        Assert.Equal([0, 1, 2, 3], Ranking());
+
+        game.Management.ManagementPage(Management_Canvas.ReportPage);
+        Assert.Equal([4, 0, 1, 2, 3], Ranking());
+        Assert.True(Row(4).SceneObject.ActiveSelf);
+    }
+}

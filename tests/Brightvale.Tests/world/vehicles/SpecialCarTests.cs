@@ -1,0 +1,242 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.Tests.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.World;
+
+/// <summary>The VIP car and the coin cars on the real street, their timers, their rewards and their ways out.</summary>
+[Collection("Statics")]
+public sealed class SpecialCarTests : IDisposable
+{
+    private readonly ShopGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private SceneObject Root => game.Engine.Find("Street")!.FindChild("Special Cars")!;
+
+    private VipManager Vip => Root.FindChild(nameof(VipManager))!.GetComponent<VipManager>()!;
+
+    private SevereManager Coins => Root.FindChild(nameof(SevereManager))!.GetComponent<SevereManager>()!;
+
+    private ParticleEffect Particle => Root.FindChild(nameof(VipManager))!.GetComponent<ParticleEffect>()!;
+
+    private double Now => game.Engine.Clock.Time;
+
+    /// <summary>The street and its timers start with the main scene.</summary>
+    private static readonly double Opened = Brightvale.Tests.Scene.StartedGame.MainOpensAt * 0.02;
+
+    /// <summary>Runs to a time counted from the street's start.</summary>
+    private void RunTo(double time) => game.Host.RunSeconds(Opened + time - Now);
+
+    private SevereCar ParkedCoinCar()
+    {
+        Coins.BringSevereCar();
+        SevereCar car = Coins.seInt.Last(c => c is not null)!;
+        Assert.True(game.Host.RunUntil(car.CarCanClick, 20), "the coin car parked");
+        return car;
+    }
+
+    [Fact]
+    public void The_VIP_car_comes_at_the_first_60_s_check_and_parks_tappable_with_its_particle()
+    {
+        RunTo(59.8);
+        Assert.False(Vip.haveVipCar);
+
+        RunTo(60.2);
+        GoldCar car = Vip.vipNow!;
+        Assert.Equal(RayCastBuildings.VipCarName, car.SceneObject.Name);
+        Assert.False(car.CarCanClick());
+        Assert.True(game.Host.RunUntil(car.CarCanClick, 20), "the VIP car parked");
+        Assert.True(Particle.IsPlaying);
+        Assert.Equal(0f, car.Transform.EulerAngles.Y % 90f, 3);
+    }
+
+    [Fact]
+    public void No_second_VIP_car_comes_while_one_is_present()
+    {
+        RunTo(61);
+        GoldCar first = Vip.vipNow!;
+
+        RunTo(181);
+
+        Assert.Same(first, Vip.vipNow);
+        Assert.Single(ObjSelfManagement.instance!.traffic!.SceneObject.Children, o => o.Name == RayCastBuildings.VipCarName && o.ActiveSelf);
+    }
+
+    [Fact]
+    public void Sent_away_once_or_twice_the_VIP_car_leaves_and_the_next_check_brings_a_new_one_while_it_still_drives()
+    {
+        RunTo(61);
+        GoldCar first = Vip.vipNow!;
+        game.Host.RunUntil(first.CarCanClick, 20);
+        RunTo(119);
+
+        Vip.VipLeave();
+        Vip.VipLeave();
+
+        Assert.False(Vip.haveVipCar);
+        Assert.False(first.CarCanClick());
+        Assert.False(Particle.IsPlaying);
+        Assert.True(first.wasUsed);
+        RunTo(120.2);
+        Assert.True(Vip.haveVipCar);
+        Assert.True(first.SceneObject.ActiveSelf);
+        Assert.NotSame(first, Vip.vipNow);
+        Assert.True(game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30), "the first car back in the pool");
+        Assert.True(game.Host.RunUntil(Vip.vipNow!.CarCanClick, 20), "the second car parked");
+        Assert.True(Particle.IsPlaying);
+    }
+
+    [Fact]
+    public void The_VIP_offer_closing_with_no_VIP_car_sends_nothing_away()
+    {
+        Vip.VipLeave();
+
+        Assert.False(Vip.haveVipCar);
+        RunTo(61);
+        Assert.True(Vip.haveVipCar);
+    }
+
+    [Fact]
+    public void A_coin_car_comes_every_30_s_into_the_first_free_slot_and_three_fill_them_all()
+    {
+        RunTo(29.8);
+        Assert.All(Coins.seInt, Assert.Null);
+
+        RunTo(30.2);
+        Assert.NotNull(Coins.seInt[0]);
+        RunTo(90.5);
+        Assert.All(Coins.seInt, Assert.NotNull);
+
+        RunTo(120.5);
+        Assert.Equal(3, Coins.SceneObject.Children.Count(o => o.Name == RayCastBuildings.CoinCarName && o.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(new[] { true, false, true }, 1)]
+    [InlineData(new[] { false, true, true }, 0)]
+    [InlineData(new[] { true, true, false }, 2)]
+    [InlineData(new[] { true, true, true }, -1)]
+    public void The_next_coin_car_takes_the_first_empty_slot(bool[] full, int slot)
+    {
+        for (int k = 0; k < full.Length; k++)
+        {
+            if (full[k]) Coins.seInt[k] = new SceneObject("taken").AddComponent<SevereCar>();
+        }
+
+        Assert.Equal(slot, Coins.FreeSlot());
+        Coins.BringSevereCar();
+
+        Assert.All(Enumerable.Range(0, 3), k => Assert.Equal(full[k] || k == slot, Coins.seInt[k] is not null));
+    }
+
+    [Theory]
+    [InlineData("0", "500", "1500")]
+    [InlineData("150", "500", "1500")]
+    [InlineData("297", "500", "1500")]
+    [InlineData("300", "100", "1100")]
+    [InlineData("1500", "500", "1500")]
+    [InlineData("1234567", "411.522k", "412522")]
+    public void A_coin_car_pays_a_third_of_the_income_per_minute_at_its_arrival(string perEarn, string shown, string gold)
+    {
+        PlayerManager._PlayerData.PerEarn = perEarn;
+        SevereCar car = ParkedCoinCar();
+        PlayerManager._PlayerData.PerEarn = "900000";
+        game.Gold = "1000";
+
+        car.WasClick();
+
+        Assert.Equal(shown, car.coinC);
+        Assert.Equal(gold, game.Gold);
+    }
+
+    [Fact]
+    public void A_coin_car_pays_once_however_often_it_is_collected_in_one_frame()
+    {
+        SevereCar car = ParkedCoinCar();
+        game.Gold = "1000";
+
+        car.WasClick();
+        car.WasClick();
+        car.WasClick();
+
+        Assert.Equal("1500", game.Gold);
+        Assert.False(car.CarCanClick());
+    }
+
+    [Theory]
+    [InlineData(1, 5f)]
+    [InlineData(4, 7f)]
+    [InlineData(7, 8f)]
+    public void A_tap_gives_half_the_level_in_whole_numbers_plus_five_experience(int level, float experience)
+    {
+        PlayerManager._PlayerLevel = level;
+        SevereCar car = ParkedCoinCar();
+        PlayerManager._PlayerCurExp = 0f;
+
+        car.WasClick();
+
+        Assert.Equal(experience, PlayerManager._PlayerCurExp, 3);
+    }
+
+    [Fact]
+    public void A_tapped_slot_is_free_at_once_and_refills_while_its_old_car_still_leaves()
+    {
+        SevereCar first = ParkedCoinCar();
+        first.WasClick();
+        Assert.Null(Coins.seInt[0]);
+
+        Coins.BringSevereCar();
+
+        SevereCar second = Coins.seInt[0]!;
+        Assert.NotSame(first, second);
+        Assert.True(first.SceneObject.ActiveSelf);
+        Assert.True(game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30), "the tapped car back in the pool");
+    }
+
+    [Fact]
+    public void A_coin_car_from_the_pool_starts_without_the_path_flag_and_reward_of_its_last_life()
+    {
+        PlayerManager._PlayerData.PerEarn = "3000";
+        SevereCar first = ParkedCoinCar();
+        first.WasClick();
+        game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30);
+
+        PlayerManager._PlayerData.PerEarn = "0";
+        Coins.BringSevereCar();
+        SevereCar again = Coins.seInt[0]!;
+
+        Assert.Same(first, again);
+        Assert.False(again.wasUsed);
+        Assert.Equal(3, again.path.Count);
+        Assert.Equal("500", again.coinC);
+        Assert.True(game.Host.RunUntil(again.CarCanClick, 20), "parked again");
+    }
+
+    [Fact]
+    public void The_tap_reader_s_abstract_car_contracts_share_the_turn_away_from_behind()
+    {
+        var car = new SceneObject("car").AddComponent<GoldCar>();
+        car.Transform.Position = new Vector3(0f, 0f, 500f);
+        car.Transform.Rotation = Quaternion.Identity;
+
+        car.GoIn([new Vector3(0f, 0f, 400f)]);
+
+        Assert.True(game.Host.RunUntil(() => car.path.Count == 0, 10), "the waypoint behind reached");
+    }
+
+    [Theory]
+    [InlineData(6.5f, 0.7364f)]
+    [InlineData(90f, 0.5625f)]
+    [InlineData(180f, 0.375f)]
+    public void A_VIP_or_coin_car_slows_in_a_turn_by_its_angle(float angle, float bonus)
+    {
+        Vector3 to = Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f;
+        float b = 1f;
+
+        CarSteering.Steer(Vector3.Forward, to, ref b, 0.25f, 0.75f);
+
+        Assert.Equal(bonus, b, 3);
+    }
+}
