@@ -30,7 +30,7 @@ public sealed class NativeAdTests : IDisposable
         loader = new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = network });
     }
 
-    /// <summary>Starts the loader with these ads to come and runs until the first has arrived.</summary>
+    /// <summary>Starts the loader with these ads queued and runs until the first has arrived.</summary>
     private void StartWith(params NativeAd[] ads)
     {
         foreach (NativeAd ad in ads) network.Ads.Enqueue(ad);

@@ -98,7 +98,7 @@ public sealed class FacilityServiceTests : IDisposable
         List<Person> walking = street.Arrive(wash, 2);
         Assert.All(walking, p => Assert.Equal(wash.toDoorIn.Position, WorldFixture.Goal(p)));
 
-        // One goes back to the pool on its way in: its place goes to the next to come.
+        // One goes back to the pool on its way in: its place goes to the next in line.
         MyPool.reSpawn!(walking[0].Transform, true);
         Person next = street.Arrive(wash, 1)[0];
         Assert.Equal(wash.toDoorIn.Position, WorldFixture.Goal(next));
