@@ -70,10 +70,7 @@ public static class CardTemplates
         Image(card.btn_buying.SceneObject, "Coin", new Vector2(-104f, 3f), new Vector2(48f, 48f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         card.text_cost = Fitted(card.btn_buying.SceneObject, nameof(UI.BuildingCard.text_cost), new Vector2(22f, 3f), new Vector2(210f, 50f), "", TextSize.Body, Color.White);
 
-        Image had = Image(obj, nameof(UI.BuildingCard.state_had), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
-        had.RaycastTarget = false;
-        Fitted(had.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "Open", TextSize.Body, Color.White);
-        card.state_had = had.SceneObject;
+        card.state_had = DoneMark(obj, nameof(UI.BuildingCard.state_had), "Open");
         obj.AddComponent(card);
         return obj;
     }
@@ -124,12 +121,18 @@ public static class CardTemplates
         Image(card.btn_buy.SceneObject, "Coin", new Vector2(-6f, 3f), new Vector2(40f, 40f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         card.text_cost = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_cost), new Vector2(76f, 3f), new Vector2(120f, 50f), "", TextSize.Body, Color.White);
 
-        Image max = Image(obj, nameof(UI.FacilityCard.obj_max), StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
-        max.RaycastTarget = false;
-        Fitted(max.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), "MAX", TextSize.Body, Color.White);
-        card.obj_max = max.SceneObject;
+        card.obj_max = DoneMark(obj, nameof(UI.FacilityCard.obj_max), "MAX");
         obj.AddComponent(card);
         return obj;
+    }
+
+    /// <summary>The green plate a card shows in its button's place once there is nothing more to buy.</summary>
+    private static SceneObject DoneMark(SceneObject card, string name, string text)
+    {
+        Image mark = Image(card, name, StateAt, StateSize, KitSprites.ButtonGreen, Color.White);
+        mark.RaycastTarget = false;
+        Fitted(mark.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), text, TextSize.Body, Color.White);
+        return mark.SceneObject;
     }
 
     private static SceneObject GoodsCard()
