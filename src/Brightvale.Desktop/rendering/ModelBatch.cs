@@ -25,6 +25,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     private readonly List<PlacedShape> current = new();
     private readonly List<GroundSheet> sheets = new();
     private readonly List<PlacedShape> sheetShapes = new();
+    private readonly BuriedTriangles buried = new();
     private PlacedShape[] settled = [];
     private int settledCount;
     private int stillFrames = SettleFrames;
@@ -122,6 +123,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     {
         if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
         ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
+        buried.Prepare(settled.AsSpan(0, settledCount));
         int vertices = 0;
         for (int i = 0; i < settledCount; i++)
         {
@@ -154,6 +156,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
                 System.Numerics.Vector3 a = shape.Place(facet.A), b = shape.Place(facet.C), c = shape.Place(facet.B);
                 System.Numerics.Vector3 front = System.Numerics.Vector3.Cross(b - a, c - a);
                 if (System.Numerics.Vector3.Dot(front, seenAlong) > TurnedAway * front.Length()) continue;
+                if (buried.Hides(i, a, b, c)) continue;
                 Raylib_cs.Color colour = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
                 Corner(v++, a, colour);
                 Corner(v++, b, colour);

@@ -4,12 +4,14 @@ namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
 /// The baked models whose middles lie in one square of the street (or, for the few larger than a square, the
-/// whole street's), joined into one mesh and one draw: a draw call costs software GL far more than the triangles
-/// of a model. The mesh is joined again, and uploaded once, when a model in it is baked anew or goes.
+/// whole street's), joined into one mesh, uploaded once. It is joined again when a model in it is baked anew or
+/// goes. Drawing it sends only the models the view sees, each run of them one draw of its stretch of the mesh:
+/// software GL spends far longer on the triangles than on the draws.
 /// </summary>
 internal sealed unsafe class StreetCell : IDisposable
 {
     private readonly List<ModelBatch> models = new();
+    private Part[] parts = [];
     private Mesh mesh;
     private bool uploaded;
     private bool stale;
@@ -21,8 +23,6 @@ internal sealed unsafe class StreetCell : IDisposable
     public DrawBounds Bounds { get; private set; } = DrawBounds.Empty;
 
     public bool IsEmpty => models.Count == 0;
-
-    public Mesh Mesh => mesh;
 
     public void Add(ModelBatch model)
     {
@@ -55,12 +55,15 @@ internal sealed unsafe class StreetCell : IDisposable
             Vertices = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float))),
             Colors = (byte*)Raylib.MemAlloc((uint)(vertices * 4)),
         };
+        if (parts.Length < models.Count) parts = new Part[Math.Max(models.Count, parts.Length * 2)];
         DrawBounds bounds = DrawBounds.Empty;
         int v = 0;
-        foreach (ModelBatch model in models)
+        for (int i = 0; i < models.Count; i++)
         {
+            ModelBatch model = models[i];
             model.Positions.CopyTo(new Span<float>(mesh.Vertices + v * 3, model.VertexCount * 3));
             model.Colors.CopyTo(new Span<byte>(mesh.Colors + v * 4, model.VertexCount * 4));
+            parts[i] = new Part(v, model.VertexCount, model.Bounds);
             v += model.VertexCount;
             bounds = bounds.Union(model.Bounds);
         }
@@ -70,10 +73,37 @@ internal sealed unsafe class StreetCell : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws the models <paramref name="sight"/> sees, with the shader and its matrices already bound, inside the 3D
+    /// pass.
+    /// </summary>
+    public void Draw(in ViewVolume sight)
+    {
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        int first = 0, count = 0;
+        for (int i = 0; i < models.Count; i++)
+        {
+            ref readonly Part part = ref parts[i];
+            if (part.Count == 0 || !sight.Sees(part.Bounds)) continue;
+            if (count > 0 && first + count == part.First)
+            {
+                count += part.Count;
+                continue;
+            }
+            if (count > 0) Rlgl.DrawVertexArray(first, count);
+            first = part.First;
+            count = part.Count;
+        }
+        if (count > 0) Rlgl.DrawVertexArray(first, count);
+    }
+
     public void Dispose() => Unload();
 
     // Models by the height of their tops, highest first, for the same reason as the shapes inside a model.
     private static int TopsFirst(ModelBatch a, ModelBatch b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
+
+    /// <summary>A model's stretch of the mesh, in vertices, and its bounds.</summary>
+    private readonly record struct Part(int First, int Count, DrawBounds Bounds);
 
     private void Unload()
     {

@@ -46,7 +46,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<SceneObject> gone = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
-    private readonly Material baked;
+    private readonly Shader baked;
+    private readonly int bakedViewLocation;
     private int frame;
     private System.Numerics.Vector3 bakedAlong;
     private SceneObject? lastOwner;
@@ -54,9 +55,9 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldRenderer()
     {
-        baked = Raylib.LoadMaterialDefault();
         // Flat colour and no texture: the default shader samples a white texture for every pixel.
-        baked.Shader = Raylib.LoadShaderFromMemory(BakedVertexShader, ShapeInstancing.FlatFragmentShader);
+        baked = Raylib.LoadShaderFromMemory(BakedVertexShader, ShapeInstancing.FlatFragmentShader);
+        bakedViewLocation = Raylib.GetShaderLocation(baked, "mvp");
     }
 
     /// <summary>Only the clear colour of the main camera, no shapes.</summary>
@@ -109,15 +110,20 @@ internal sealed class WorldRenderer : IDisposable
     {
         Forget();
         moving.Dispose();
-        Raylib.UnloadMaterial(baked);
+        Raylib.UnloadShader(baked);
     }
 
     private void DrawCells(in ViewVolume sight, bool opaque)
     {
+        // The baked triangles stand in the world as they are: the view and the projection are their whole placing.
+        Rlgl.EnableShader(baked.Id);
+        Rlgl.SetUniformMatrix(bakedViewLocation, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
         foreach (StreetCell cell in shown)
         {
-            if (cell.IsOpaque == opaque && sight.Sees(cell.Bounds)) Raylib.DrawMesh(cell.Mesh, baked, System.Numerics.Matrix4x4.Identity);
+            if (cell.IsOpaque == opaque && sight.Sees(cell.Bounds)) cell.Draw(sight);
         }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
     }
 
     /// <summary>Lets go of every model and cell, to be made again.</summary>
