@@ -5,30 +5,25 @@ using Transform = Brightvale.Platform.Transform;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Draws the living particles of every playing effect in the street; call it inside the 3D pass, after the world.
-/// Effects under "UIRoot" are not drawn: the interface has no particle pass, and the street's camera would put them
-/// in the wrong place.
+/// Draws the living particles of the playing effects the street's walk found this frame; call it inside the 3D pass,
+/// after the world. Effects under "UIRoot" are not drawn: the interface has no particle pass, and the street's camera
+/// would put them in the wrong place.
 /// </summary>
 internal sealed class ParticleRenderer
 {
-    private const string InterfaceRoot = "UIRoot";
+    /// <summary>The root of the interface, which the street's walk leaves out.</summary>
+    public const string InterfaceRoot = "UIRoot";
+
     private readonly List<ParticleEffect> effects = new();
 
-    public void Draw(Engine engine)
+    /// <summary>Adds an effect of an active object outside the interface to this frame's draw.</summary>
+    public void Add(ParticleEffect effect) => effects.Add(effect);
+
+    /// <summary>Draws the effects added since the last call.</summary>
+    public void Draw()
     {
-        Collect(engine.Scenes.Active);
-        Collect(engine.Scenes.Kept);
         foreach (ParticleEffect effect in effects) Draw(effect);
         effects.Clear();
-    }
-
-    private void Collect(Scene scene)
-    {
-        IReadOnlyList<SceneObject> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].Name != InterfaceRoot) roots[i].GetComponentsInChildren(false, effects);
-        }
     }
 
     private static void Draw(ParticleEffect effect)

@@ -36,7 +36,6 @@ internal sealed class WorldRenderer : IDisposable
         }
         """;
 
-    private readonly List<ShapeRenderer> shapes = new();
     private readonly Dictionary<SceneObject, ModelBatch> batches = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(int X, int Z, bool Opaque), StreetCell> cells = new();
     private readonly List<StreetCell> shown = new();
@@ -102,7 +101,7 @@ internal sealed class WorldRenderer : IDisposable
         DrawCells(sight, opaque: true);
         Rlgl.EnableColorBlend();
         DrawCells(sight, opaque: false);
-        particles.Draw(engine);
+        particles.Draw();
         Raylib.EndMode3D();
     }
 
@@ -208,18 +207,24 @@ internal sealed class WorldRenderer : IDisposable
     {
         // Index loops: enumerating a read-only list boxes its enumerator, every node, every frame.
         IReadOnlyList<SceneObject> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) Walk(roots[i], WorldPose.Origin);
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].Name != ParticleRenderer.InterfaceRoot) Walk(roots[i], WorldPose.Origin);
+        }
     }
 
     private void Walk(SceneObject node, in WorldPose parent)
     {
         if (!node.ActiveInHierarchy) return;
         WorldPose pose = parent.Then(node.Transform);
-        shapes.Clear();
-        node.GetComponents(shapes);
-        for (int i = 0; i < shapes.Count; i++)
+        IReadOnlyList<Component> components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (shapes[i].Visible && PlacedShape.TryPlace(shapes[i], pose, out PlacedShape placed)) BatchOf(node.Parent ?? node).Add(placed);
+            if (components[i] is ShapeRenderer shape)
+            {
+                if (shape.Visible && PlacedShape.TryPlace(shape, pose, out PlacedShape placed)) BatchOf(node.Parent ?? node).Add(placed);
+            }
+            else if (components[i] is ParticleEffect effect) particles.Add(effect);
         }
         IReadOnlyList<SceneObject> children = node.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i], pose);
