@@ -6,7 +6,9 @@ namespace Brightvale.Desktop.Rendering;
 /// The baked models whose middles lie in one square of the street (or, for the few larger than a square, the
 /// whole street's), joined into one mesh, uploaded once. It is joined again when a model in it is baked anew or
 /// goes. Drawing it sends only the models the view sees, each run of them one draw of its stretch of the mesh:
-/// software GL spends far longer on the triangles than on the draws.
+/// software GL spends far longer on the triangles than on the draws. A run holds either models wholly inside the view
+/// or models across its edges: software GL takes a slower road for every triangle of a draw once one of them needs
+/// clipping.
 /// </summary>
 internal sealed unsafe class StreetCell : IDisposable
 {
@@ -81,15 +83,18 @@ internal sealed unsafe class StreetCell : IDisposable
     {
         Rlgl.EnableVertexArray(mesh.VaoId);
         int first = 0, count = 0;
+        bool runInside = false;
         for (int i = 0; i < models.Count; i++)
         {
             ref readonly Part part = ref parts[i];
             if (part.Count == 0 || !sight.Sees(part.Bounds)) continue;
-            if (count > 0 && first + count == part.First)
+            bool inside = sight.Holds(part.Bounds);
+            if (count > 0 && first + count == part.First && inside == runInside)
             {
                 count += part.Count;
                 continue;
             }
+            runInside = inside;
             if (count > 0) Rlgl.DrawVertexArray(first, count);
             first = part.First;
             count = part.Count;

@@ -42,6 +42,21 @@ internal readonly struct ViewVolume
     }
 
     /// <summary>
+    /// Whether the box lies wholly inside the view, with the margin to spare, so that no triangle in it needs
+    /// clipping.
+    /// </summary>
+    public bool Holds(in DrawBounds box)
+    {
+        Vector3 offset = box.Centre - eye;
+        Vector3 half = box.HalfSize;
+        float x = Vector3.Dot(offset, right), y = Vector3.Dot(offset, up), z = Vector3.Dot(offset, forward);
+        return MathF.Abs(x) + Reach(half, right) <= halfWidth - 2f * Margin
+            && MathF.Abs(y) + Reach(half, up) <= halfHeight - 2f * Margin
+            && z - Reach(half, forward) >= near + 2f * Margin
+            && z + Reach(half, forward) <= far - 2f * Margin;
+    }
+
+    /// <summary>
     /// The corners, in x and z and going round, of the ground the view sees at <paramref name="height"/>; false when
     /// the view does not look down onto it.
     /// </summary>

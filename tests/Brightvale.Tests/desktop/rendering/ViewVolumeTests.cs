@@ -30,6 +30,25 @@ public class ViewVolumeTests
         Assert.Equal(seen, Sight.Sees(box));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, -50f, 1f, true)]
+    [InlineData(3f, 0f, -50f, 1f, true)] // a unit short of the right edge
+    [InlineData(3.5f, 0f, -50f, 1f, false)] // too near the edge to be sure no corner needs clipping
+    [InlineData(5.5f, 0f, -50f, 1f, false)] // across the edge: seen, but not wholly
+    [InlineData(0f, 8f, -50f, 1f, true)]
+    [InlineData(0f, -8.5f, -50f, 1f, false)]
+    [InlineData(0f, 0f, -3f, 1f, true)]
+    [InlineData(0f, 0f, -2f, 1f, false)] // at the near plane
+    [InlineData(0f, 0f, -98.5f, 1f, false)] // at the far plane
+    [InlineData(0f, 0f, -50f, 36f, false)] // bigger than the view
+    public void Holds_a_box_only_wholly_inside_with_a_unit_to_spare(float x, float y, float z, float half, bool held)
+    {
+        var centre = new Num.Vector3(x, y, z);
+        var box = new DrawBounds(centre - new Num.Vector3(half), centre + new Num.Vector3(half));
+
+        Assert.Equal(held, Sight.Holds(box));
+    }
+
     [Fact]
     public void A_turned_camera_sees_along_its_own_axes()
     {

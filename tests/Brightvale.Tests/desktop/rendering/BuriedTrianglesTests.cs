@@ -1,0 +1,86 @@
+using Brightvale.Desktop.Rendering;
+using Brightvale.Platform;
+using Num = System.Numerics;
+
+namespace Brightvale.Tests.Desktop;
+
+public class BuriedTrianglesTests
+{
+    public static TheoryData<string, ShapeKind, float, float, float, bool> Triangles => new()
+    {
+        // A solid 10 across at the origin, opaque or half see-through; a small triangle about its middle with one
+        // corner at (x, 0, z).
+        { "deep inside a box", ShapeKind.Box, 1f, 0.5f, 0f, true },
+        { "deep inside a sphere", ShapeKind.Sphere, 1f, 0.5f, 0f, true },
+        { "deep inside a cylinder", ShapeKind.Cylinder, 1f, 0.5f, 0f, true },
+        { "near the box's face", ShapeKind.Box, 1f, 4.9f, 0f, true },
+        { "inside a see-through box", ShapeKind.Box, 0.5f, 0.5f, 0f, false },
+        { "inside a flat plane", ShapeKind.Plane, 1f, 0.5f, 0f, false },
+        { "one corner on the box's face", ShapeKind.Box, 1f, 5f, 0f, false },
+        { "one corner out of the box", ShapeKind.Box, 1f, 6f, 0f, false },
+        // Half-way between two corners of the sphere's equator, 4.9 out lies inside the round sphere but outside
+        // the flat facets drawn for it (4.83 out there).
+        { "one corner between the sphere and its facets", ShapeKind.Sphere, 1f, 4.733f, 1.268f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Triangles))]
+    public void Only_a_triangle_wholly_inside_another_opaque_solid_is_buried(string why, ShapeKind kind, float alpha, float x, float z, bool buried)
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        PlacedShape hider = Place(model, kind, Vector3.Zero, new Vector3(10f, 10f, 10f), alpha);
+        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
+        var found = new BuriedTriangles();
+        found.Prepare([owner, hider]);
+
+        bool hidden = found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(x, 0f, z), new Num.Vector3(0f, 0f, 0.5f));
+
+        Assert.True(buried == hidden, why);
+    }
+
+    [Fact]
+    public void A_triangle_is_never_buried_in_its_own_solid()
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        var found = new BuriedTriangles();
+        found.Prepare([Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f)]);
+
+        Assert.False(found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(0.5f, 0f, 0f), new Num.Vector3(0f, 0f, 0.5f)));
+    }
+
+    [Fact]
+    public void The_bake_leaves_out_a_sphere_inside_another_and_keeps_both_halves_of_overlapping_ones()
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        int sphere = ShapeMeshes.For(ShapeKind.Sphere).Length * 3;
+
+        var inside = new ModelBatch();
+        inside.Begin(1);
+        inside.Add(Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(14f, 14f, 14f), 1f));
+        inside.Add(Place(model, ShapeKind.Sphere, new Vector3(1f, 1f, 0f), new Vector3(6f, 6f, 6f), 1f));
+        inside.Settle();
+        Assert.Equal(sphere, inside.VertexCount);
+        inside.Dispose();
+
+        // Two spheres that overlap: each loses the part within the other, and keeps the rest.
+        var overlapping = new ModelBatch();
+        overlapping.Begin(1);
+        overlapping.Add(Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f));
+        overlapping.Add(Place(model, ShapeKind.Sphere, new Vector3(6f, 0f, 0f), new Vector3(10f, 10f, 10f), 1f));
+        overlapping.Settle();
+        Assert.InRange(overlapping.VertexCount, sphere, 2 * sphere - 3);
+        overlapping.Dispose();
+    }
+
+    private static PlacedShape Place(SceneObject model, ShapeKind kind, Vector3 at, Vector3 size, float alpha)
+    {
+        var part = new SceneObject("Part", model);
+        part.Transform.LocalPosition = at;
+        ShapeRenderer shape = part.AddComponent(new ShapeRenderer { Shape = kind, Size = size, Color = new Color(1f, 1f, 1f, alpha) });
+        Assert.True(PlacedShape.TryPlace(shape, WorldPose.Origin.Then(model.Transform).Then(part.Transform), out PlacedShape placed));
+        return placed;
+    }
+}
