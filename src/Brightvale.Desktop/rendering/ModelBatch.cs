@@ -30,6 +30,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     private int settledCount;
     private int stillFrames = SettleFrames;
     private int[] order = [];
+    private float[] tops = [];
     private bool[] hidden = [];
 
     /// <summary>The frame the batch was last gathered in.</summary>
@@ -97,6 +98,18 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
         Unload();
         if (wasStill) Bake();
         return wasBaked || IsBaked;
+    }
+
+    /// <summary>Lets go of the baked triangles and of the model's shapes, so the batch can serve another model as new.</summary>
+    public void Reset()
+    {
+        Unload();
+        current.Clear();
+        Array.Clear(settled, 0, settledCount);
+        settledCount = 0;
+        stillFrames = SettleFrames;
+        SeenFrame = -1;
+        IsOpaque = false;
     }
 
     public void Dispose() => Unload();
@@ -175,11 +188,27 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     /// </summary>
     private ReadOnlySpan<int> TopsFirst()
     {
-        if (order.Length < settledCount) order = new int[settled.Length];
+        if (order.Length < settledCount)
+        {
+            order = new int[settled.Length];
+            tops = new float[settled.Length];
+        }
         Span<int> indices = order.AsSpan(0, settledCount);
-        for (int i = 0; i < indices.Length; i++) indices[i] = i;
-        PlacedShape[] shapes = settled;
-        indices.Sort((a, b) => shapes[b].Bounds.Max.Y.CompareTo(shapes[a].Bounds.Max.Y));
+        Span<float> sorted = tops.AsSpan(0, settledCount);
+        // An insertion sort: a model has few shapes, shapes of one height keep the order they were gathered in, and
+        // a comparison over the shapes would be a new closure every bake.
+        for (int i = 0; i < indices.Length; i++)
+        {
+            float top = settled[i].Bounds.Max.Y;
+            int at = i;
+            for (; at > 0 && sorted[at - 1] < top; at--)
+            {
+                sorted[at] = sorted[at - 1];
+                indices[at] = indices[at - 1];
+            }
+            sorted[at] = top;
+            indices[at] = i;
+        }
         return indices;
     }
 

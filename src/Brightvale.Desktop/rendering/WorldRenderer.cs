@@ -43,6 +43,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<GroundSheet> sheets = new();
     private readonly List<PlacedShape> sheetShapes = new();
     private readonly List<SceneObject> gone = new();
+    // Batches of models gone, kept for the next ones: the street's people and cars come and go all the time.
+    private readonly Stack<ModelBatch> spare = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Shader baked;
@@ -131,6 +133,7 @@ internal sealed class WorldRenderer : IDisposable
         foreach (ModelBatch batch in batches.Values) batch.Dispose();
         foreach (StreetCell cell in cells.Values) cell.Dispose();
         batches.Clear();
+        spare.Clear();
         cells.Clear();
         live.Clear();
         shown.Clear();
@@ -166,7 +169,8 @@ internal sealed class WorldRenderer : IDisposable
         {
             batches.Remove(owner, out ModelBatch? batch);
             batch!.Cell?.Remove(batch);
-            batch.Dispose();
+            batch.Reset();
+            spare.Push(batch);
         }
         gone.Clear();
         shown.Clear();
@@ -235,7 +239,7 @@ internal sealed class WorldRenderer : IDisposable
         if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
         if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            batch = new ModelBatch(bakedAlong);
+            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong);
             batches.Add(owner, batch);
         }
         if (batch.SeenFrame != frame) live.Add(batch);
