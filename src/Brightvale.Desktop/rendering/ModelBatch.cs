@@ -14,7 +14,8 @@ namespace Brightvale.Desktop.Rendering;
 /// in their colour or draws them itself.
 /// </summary>
 /// <param name="seenAlong">The unit direction the view looks along, in Raylib's frame; zero keeps every triangle.</param>
-internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = default) : IDisposable
+/// <param name="buried">Where the bake finds buried triangles; the batches of one renderer share one.</param>
+internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = default, BuriedTriangles? buried = null) : IDisposable
 {
     // Turned away by more than this (the cosine to the view) for a triangle to be left out; edge-on ones stay.
     private const float TurnedAway = 1e-4f;
@@ -25,7 +26,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     private readonly List<PlacedShape> current = new();
     private readonly List<GroundSheet> sheets = new();
     private readonly List<PlacedShape> sheetShapes = new();
-    private readonly BuriedTriangles buried = new();
+    private readonly BuriedTriangles buried = buried ?? new BuriedTriangles();
     private PlacedShape[] settled = [];
     private int settledCount;
     private int stillFrames = SettleFrames;

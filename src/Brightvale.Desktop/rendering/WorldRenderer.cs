@@ -45,6 +45,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<SceneObject> gone = new();
     // Batches of models gone, kept for the next ones: the street's people and cars come and go all the time.
     private readonly Stack<ModelBatch> spare = new();
+    private readonly BuriedTriangles buried = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Shader baked;
@@ -73,7 +74,9 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
         Camera3D view = RaylibFrame.Camera(camera);
+        long a0 = GC.GetAllocatedBytesForCurrentThread();
         Gather(engine, System.Numerics.Vector3.Normalize(view.Target - view.Position));
+        AllocProbe.Add("gather", GC.GetAllocatedBytesForCurrentThread() - a0);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
         float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
@@ -97,13 +100,20 @@ internal sealed class WorldRenderer : IDisposable
                 if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit, sight.LooksDown);
             }
         }
+        AllocProbe.Add("moving.add+cover", GC.GetAllocatedBytesForCurrentThread() - a0);
+        a0 = GC.GetAllocatedBytesForCurrentThread();
         moving.Draw();
+        AllocProbe.Add("moving.draw", GC.GetAllocatedBytesForCurrentThread() - a0);
+        a0 = GC.GetAllocatedBytesForCurrentThread();
         // Blending reads back every pixel it paints; opaque models do not need it.
         Rlgl.DisableColorBlend();
         DrawCells(sight, opaque: true);
         Rlgl.EnableColorBlend();
         DrawCells(sight, opaque: false);
+        AllocProbe.Add("cells", GC.GetAllocatedBytesForCurrentThread() - a0);
+        a0 = GC.GetAllocatedBytesForCurrentThread();
         particles.Draw();
+        AllocProbe.Add("particles", GC.GetAllocatedBytesForCurrentThread() - a0);
         Raylib.EndMode3D();
     }
 
@@ -155,12 +165,16 @@ internal sealed class WorldRenderer : IDisposable
         frame++;
         live.Clear();
         lastOwner = null;
+        long w0 = GC.GetAllocatedBytesForCurrentThread();
         Walk(engine.Scenes.Active);
         Walk(engine.Scenes.Kept);
+        AllocProbe.Add(" walk", GC.GetAllocatedBytesForCurrentThread() - w0);
+        w0 = GC.GetAllocatedBytesForCurrentThread();
         foreach (ModelBatch batch in live)
         {
             if (batch.Settle()) Place(batch);
         }
+        AllocProbe.Add(" settle+place", GC.GetAllocatedBytesForCurrentThread() - w0);
         foreach ((SceneObject owner, ModelBatch batch) in batches)
         {
             if (batch.SeenFrame != frame) gone.Add(owner);
@@ -173,12 +187,14 @@ internal sealed class WorldRenderer : IDisposable
             spare.Push(batch);
         }
         gone.Clear();
+        w0 = GC.GetAllocatedBytesForCurrentThread();
         shown.Clear();
         foreach (StreetCell cell in cells.Values)
         {
             if (cell.Refresh()) shown.Add(cell);
         }
         shown.Sort(TopsFirst);
+        AllocProbe.Add(" refresh+sort", GC.GetAllocatedBytesForCurrentThread() - w0);
         sheets.Clear();
         sheetShapes.Clear();
         foreach (ModelBatch batch in live)
@@ -239,7 +255,7 @@ internal sealed class WorldRenderer : IDisposable
         if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
         if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong);
+            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong, buried);
             batches.Add(owner, batch);
         }
         if (batch.SeenFrame != frame) live.Add(batch);
@@ -248,4 +264,12 @@ internal sealed class WorldRenderer : IDisposable
         lastBatch = batch;
         return batch;
     }
+}
+
+internal static class AllocProbe
+{
+    public static bool On;
+    private static readonly Dictionary<string, long> sums = new();
+    public static void Add(string k, long b) { if (!On || b == 0) return; On = false; sums.TryGetValue(k, out long x); sums[k] = x + b; On = true; }
+    public static void Print() { foreach (var (k, v) in sums) Console.WriteLine($"alloc {k}: {v}"); }
 }
