@@ -10,12 +10,13 @@ namespace Brightvale.Desktop.Rendering;
 /// after (it walks, it drives) is drawn shape by shape by the instanced pass until it has stood still for a while.
 /// Triangles turned away from the direction the model is seen along are left out of the bake: an orthographic view
 /// never sees them while it keeps its direction, and software GL spends about as long on a triangle it throws away
-/// as on one it paints. Its ground sheets (<see cref="GroundSheet"/>) are kept out of the baked triangles: the renderer clears the frame
-/// in their colour or draws them itself.
+/// as on one it paints; so are triangles inside or behind another of its solids (<see cref="HiddenTriangles"/>). Its
+/// ground sheets (<see cref="GroundSheet"/>) are kept out of the baked triangles: the renderer clears the frame in their
+/// colour or draws them itself.
 /// </summary>
 /// <param name="seenAlong">The unit direction the view looks along, in Raylib's frame; zero keeps every triangle.</param>
-/// <param name="buried">Where the bake finds buried triangles; the batches of one renderer share one.</param>
-internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = default, BuriedTriangles? buried = null) : IDisposable
+/// <param name="hiding">Where the bake finds hidden triangles; the batches of one renderer share one.</param>
+internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = default, HiddenTriangles? hiding = null) : IDisposable
 {
     // Turned away by more than this (the cosine to the view) for a triangle to be left out; edge-on ones stay.
     private const float TurnedAway = 1e-4f;
@@ -26,7 +27,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     private readonly List<PlacedShape> current = new();
     private readonly List<GroundSheet> sheets = new();
     private readonly List<PlacedShape> sheetShapes = new();
-    private readonly BuriedTriangles buried = buried ?? new BuriedTriangles();
+    private readonly HiddenTriangles hidingTriangles = hiding ?? new HiddenTriangles();
     private PlacedShape[] settled = [];
     private int settledCount;
     private int stillFrames = SettleFrames;
@@ -137,7 +138,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     {
         if (hidden.Length < settledCount * 6) hidden = new bool[settled.Length * 6];
         ContactFaces.Find(settled.AsSpan(0, settledCount), hidden.AsSpan(0, settledCount * 6));
-        buried.Prepare(settled.AsSpan(0, settledCount));
+        hidingTriangles.Prepare(settled.AsSpan(0, settledCount), seenAlong);
         int vertices = 0;
         for (int i = 0; i < settledCount; i++)
         {
@@ -170,7 +171,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
                 System.Numerics.Vector3 a = shape.Place(facet.A), b = shape.Place(facet.C), c = shape.Place(facet.B);
                 System.Numerics.Vector3 front = System.Numerics.Vector3.Cross(b - a, c - a);
                 if (System.Numerics.Vector3.Dot(front, seenAlong) > TurnedAway * front.Length()) continue;
-                if (buried.Hides(i, a, b, c)) continue;
+                if (hidingTriangles.Hides(i, a, b, c)) continue;
                 Raylib_cs.Color colour = RaylibFrame.Color(FaceLight.Shade(shape.Color, FaceLight.Brightness(shape.Normal(facet.Normal))));
                 Corner(v++, a, colour);
                 Corner(v++, b, colour);

@@ -45,7 +45,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<SceneObject> gone = new();
     // Batches of models gone, kept for the next ones: the street's people and cars come and go all the time.
     private readonly Stack<ModelBatch> spare = new();
-    private readonly BuriedTriangles buried = new();
+    private readonly HiddenTriangles hidden = new();
     private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Shader baked;
@@ -255,7 +255,7 @@ internal sealed class WorldRenderer : IDisposable
         if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
         if (!batches.TryGetValue(owner, out ModelBatch? batch))
         {
-            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong, buried);
+            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong, hidden);
             batches.Add(owner, batch);
         }
         if (batch.SeenFrame != frame) live.Add(batch);

@@ -4,7 +4,7 @@ using Num = System.Numerics;
 
 namespace Brightvale.Tests.Desktop;
 
-public class BuriedTrianglesTests
+public class HiddenTrianglesTests
 {
     public static TheoryData<string, ShapeKind, float, float, float, bool> Triangles => new()
     {
@@ -31,12 +31,42 @@ public class BuriedTrianglesTests
         var model = new SceneObject("Model");
         PlacedShape hider = Place(model, kind, Vector3.Zero, new Vector3(10f, 10f, 10f), alpha);
         PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
-        var found = new BuriedTriangles();
-        found.Prepare([owner, hider]);
+        var found = new HiddenTriangles();
+        found.Prepare([owner, hider], System.Numerics.Vector3.Zero);
 
         bool hidden = found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(x, 0f, z), new Num.Vector3(0f, 0f, 0.5f));
 
         Assert.True(buried == hidden, why);
+    }
+
+    [Theory]
+    [InlineData(20f, true)] // behind the box, for a view looking along +z
+    [InlineData(4.9f, true)] // inside it
+    [InlineData(-20f, false)] // in front of it
+    public void A_triangle_behind_another_opaque_solid_along_the_view_is_hidden(float z, bool hidden)
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
+        PlacedShape hider = Place(model, ShapeKind.Box, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f);
+        var found = new HiddenTriangles();
+        found.Prepare([owner, hider], System.Numerics.Vector3.UnitZ);
+
+        Assert.Equal(hidden, found.Hides(0, new(0f, 1f, z), new(1f, 0f, z), new(-1f, -1f, z)));
+    }
+
+    [Fact]
+    public void A_triangle_behind_a_solid_only_in_part_is_kept()
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
+        PlacedShape hider = Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f);
+        var found = new HiddenTriangles();
+        found.Prepare([owner, hider], System.Numerics.Vector3.UnitZ);
+
+        Assert.True(found.Hides(0, new(0f, 1f, 20f), new(1f, 0f, 20f), new(-1f, -1f, 20f)));
+        Assert.False(found.Hides(0, new(0f, 1f, 20f), new(6f, 0f, 20f), new(-1f, -1f, 20f)));
     }
 
     [Fact]
@@ -44,8 +74,8 @@ public class BuriedTrianglesTests
     {
         _ = new Engine();
         var model = new SceneObject("Model");
-        var found = new BuriedTriangles();
-        found.Prepare([Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f)]);
+        var found = new HiddenTriangles();
+        found.Prepare([Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f)], System.Numerics.Vector3.Zero);
 
         Assert.False(found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(0.5f, 0f, 0f), new Num.Vector3(0f, 0f, 0.5f)));
     }
