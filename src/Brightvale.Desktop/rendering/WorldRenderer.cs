@@ -236,8 +236,11 @@ internal sealed class WorldRenderer : IDisposable
     private void Walk(SceneObject node, in WorldPose parent)
     {
         if (!node.ActiveInHierarchy) return;
-        WorldPose pose = parent.Then(node.Transform);
         IReadOnlyList<Component> components = node.Components;
+        IReadOnlyList<SceneObject> children = node.Children;
+        // A node with nothing but its transform, such as a point on a path, holds nothing to draw.
+        if (components.Count == 1 && children.Count == 0) return;
+        WorldPose pose = parent.Then(node.Transform);
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is ShapeRenderer shape)
@@ -246,7 +249,6 @@ internal sealed class WorldRenderer : IDisposable
             }
             else if (components[i] is ParticleEffect effect) particles.Add(effect);
         }
-        IReadOnlyList<SceneObject> children = node.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i], pose);
     }
 
