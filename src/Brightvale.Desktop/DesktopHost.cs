@@ -82,7 +82,6 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
                 bool bare = measured && i % 2 == 1;
                 timing = measured ? (bare ? interfaceOnly : street) : null;
                 bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
-                Rendering.AllocProbe.On = measured && i > click + SettlingFrames;
                 long drawn = Frame(i == frames ? path : null, press, drawStreet: !bare);
                 if (measured && i > click + SettlingFrames) rendererBytes += drawn;
             }
@@ -91,7 +90,6 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         {
             Close();
         }
-        Rendering.AllocProbe.Print();
         return new FrameReport(street, interfaceOnly, rendererBytes);
     }
 
@@ -163,9 +161,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         long before = GC.GetAllocatedBytesForCurrentThread();
         if (drawStreet) world?.Draw(engine);
         else world?.Clear(engine);
-        long wb = GC.GetAllocatedBytesForCurrentThread();
         widgets?.Draw(engine);
-        Rendering.AllocProbe.Add("widgets", GC.GetAllocatedBytesForCurrentThread() - wb);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         foreach (IOverlayPass overlay in Overlays) overlay.Draw(engine);
         if (capturePath is not null) Capture(capturePath);

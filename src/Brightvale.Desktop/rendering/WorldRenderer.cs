@@ -5,12 +5,12 @@ using Raylib_cs;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded. The shapes on
-/// the children of one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by
-/// their street cells (<see cref="StreetCell"/>), one draw a cell; moving ones go to the instanced pass. A cell or a
-/// moving shape that lies wholly outside the camera's view is not drawn. Where the ground sheets cover the view the
-/// frame is cleared in their colour instead of painting them. Make it once the window is open and dispose
-/// it before the window closes.
+/// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded, and the effects
+/// playing in the street; one walk of the street, leaving out the interface, finds both. The shapes on the children of
+/// one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by their street cells
+/// (<see cref="StreetCell"/>); moving ones go to the instanced pass. A cell, a baked model or a moving shape that lies
+/// wholly outside the camera's view is not drawn. Where the ground sheets cover the view the frame is cleared in
+/// their colour instead of painting them. Make it once the window is open and dispose it before the window closes.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -74,9 +74,7 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
         Camera3D view = RaylibFrame.Camera(camera);
-        long a0 = GC.GetAllocatedBytesForCurrentThread();
         Gather(engine, System.Numerics.Vector3.Normalize(view.Target - view.Position));
-        AllocProbe.Add("gather", GC.GetAllocatedBytesForCurrentThread() - a0);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         var sight = new ViewVolume(view, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetRenderHeight()), camera.NearClip, camera.FarClip);
         float pixelsPerUnit = Raylib.GetRenderHeight() / MathF.Max(view.FovY, 1e-3f);
@@ -100,20 +98,13 @@ internal sealed class WorldRenderer : IDisposable
                 if (sight.Sees(shape.Bounds)) moving.Add(shape, pixelsPerUnit, sight.LooksDown);
             }
         }
-        AllocProbe.Add("moving.add+cover", GC.GetAllocatedBytesForCurrentThread() - a0);
-        a0 = GC.GetAllocatedBytesForCurrentThread();
         moving.Draw();
-        AllocProbe.Add("moving.draw", GC.GetAllocatedBytesForCurrentThread() - a0);
-        a0 = GC.GetAllocatedBytesForCurrentThread();
         // Blending reads back every pixel it paints; opaque models do not need it.
         Rlgl.DisableColorBlend();
         DrawCells(sight, opaque: true);
         Rlgl.EnableColorBlend();
         DrawCells(sight, opaque: false);
-        AllocProbe.Add("cells", GC.GetAllocatedBytesForCurrentThread() - a0);
-        a0 = GC.GetAllocatedBytesForCurrentThread();
         particles.Draw();
-        AllocProbe.Add("particles", GC.GetAllocatedBytesForCurrentThread() - a0);
         Raylib.EndMode3D();
     }
 
@@ -165,16 +156,12 @@ internal sealed class WorldRenderer : IDisposable
         frame++;
         live.Clear();
         lastOwner = null;
-        long w0 = GC.GetAllocatedBytesForCurrentThread();
         Walk(engine.Scenes.Active);
         Walk(engine.Scenes.Kept);
-        AllocProbe.Add(" walk", GC.GetAllocatedBytesForCurrentThread() - w0);
-        w0 = GC.GetAllocatedBytesForCurrentThread();
         foreach (ModelBatch batch in live)
         {
             if (batch.Settle()) Place(batch);
         }
-        AllocProbe.Add(" settle+place", GC.GetAllocatedBytesForCurrentThread() - w0);
         foreach ((SceneObject owner, ModelBatch batch) in batches)
         {
             if (batch.SeenFrame != frame) gone.Add(owner);
@@ -187,14 +174,12 @@ internal sealed class WorldRenderer : IDisposable
             spare.Push(batch);
         }
         gone.Clear();
-        w0 = GC.GetAllocatedBytesForCurrentThread();
         shown.Clear();
         foreach (StreetCell cell in cells.Values)
         {
             if (cell.Refresh()) shown.Add(cell);
         }
         shown.Sort(TopsFirst);
-        AllocProbe.Add(" refresh+sort", GC.GetAllocatedBytesForCurrentThread() - w0);
         sheets.Clear();
         sheetShapes.Clear();
         foreach (ModelBatch batch in live)
@@ -266,12 +251,4 @@ internal sealed class WorldRenderer : IDisposable
         lastBatch = batch;
         return batch;
     }
-}
-
-internal static class AllocProbe
-{
-    public static bool On;
-    private static readonly Dictionary<string, long> sums = new();
-    public static void Add(string k, long b) { if (!On || b == 0) return; On = false; sums.TryGetValue(k, out long x); sums[k] = x + b; On = true; }
-    public static void Print() { foreach (var (k, v) in sums) Console.WriteLine($"alloc {k}: {v}"); }
 }

@@ -27,12 +27,7 @@ public class HiddenTrianglesTests
     [MemberData(nameof(Triangles))]
     public void Only_a_triangle_wholly_inside_another_opaque_solid_is_buried(string why, ShapeKind kind, float alpha, float x, float z, bool buried)
     {
-        _ = new Engine();
-        var model = new SceneObject("Model");
-        PlacedShape hider = Place(model, kind, Vector3.Zero, new Vector3(10f, 10f, 10f), alpha);
-        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
-        var found = new HiddenTriangles();
-        found.Prepare([owner, hider], System.Numerics.Vector3.Zero);
+        HiddenTriangles found = Around(kind, alpha, Num.Vector3.Zero);
 
         bool hidden = found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(x, 0f, z), new Num.Vector3(0f, 0f, 0.5f));
 
@@ -40,33 +35,16 @@ public class HiddenTrianglesTests
     }
 
     [Theory]
-    [InlineData(20f, true)] // behind the box, for a view looking along +z
-    [InlineData(4.9f, true)] // inside it
-    [InlineData(-20f, false)] // in front of it
-    public void A_triangle_behind_another_opaque_solid_along_the_view_is_hidden(float z, bool hidden)
+    [InlineData(ShapeKind.Box, 20f, 1f, true)] // behind the box, for a view looking along +z
+    [InlineData(ShapeKind.Box, 4.9f, 1f, true)] // inside it
+    [InlineData(ShapeKind.Box, -20f, 1f, false)] // in front of it
+    [InlineData(ShapeKind.Sphere, 20f, 1f, true)]
+    [InlineData(ShapeKind.Sphere, 20f, 6f, false)] // one corner out beside the sphere's outline
+    public void A_triangle_wholly_behind_another_opaque_solid_along_the_view_is_hidden(ShapeKind kind, float z, float x, bool hidden)
     {
-        _ = new Engine();
-        var model = new SceneObject("Model");
-        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
-        PlacedShape hider = Place(model, ShapeKind.Box, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f);
-        var found = new HiddenTriangles();
-        found.Prepare([owner, hider], System.Numerics.Vector3.UnitZ);
+        HiddenTriangles found = Around(kind, 1f, Num.Vector3.UnitZ);
 
-        Assert.Equal(hidden, found.Hides(0, new(0f, 1f, z), new(1f, 0f, z), new(-1f, -1f, z)));
-    }
-
-    [Fact]
-    public void A_triangle_behind_a_solid_only_in_part_is_kept()
-    {
-        _ = new Engine();
-        var model = new SceneObject("Model");
-        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
-        PlacedShape hider = Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f);
-        var found = new HiddenTriangles();
-        found.Prepare([owner, hider], System.Numerics.Vector3.UnitZ);
-
-        Assert.True(found.Hides(0, new(0f, 1f, 20f), new(1f, 0f, 20f), new(-1f, -1f, 20f)));
-        Assert.False(found.Hides(0, new(0f, 1f, 20f), new(6f, 0f, 20f), new(-1f, -1f, 20f)));
+        Assert.Equal(hidden, found.Hides(0, new(0f, 1f, z), new(x, 0f, z), new(-1f, -1f, z)));
     }
 
     [Fact]
@@ -75,7 +53,7 @@ public class HiddenTrianglesTests
         _ = new Engine();
         var model = new SceneObject("Model");
         var found = new HiddenTriangles();
-        found.Prepare([Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f)], System.Numerics.Vector3.Zero);
+        found.Prepare([Place(model, ShapeKind.Sphere, Vector3.Zero, new Vector3(10f, 10f, 10f), 1f)], Num.Vector3.Zero);
 
         Assert.False(found.Hides(0, new Num.Vector3(0f, 0.5f, 0f), new Num.Vector3(0.5f, 0f, 0f), new Num.Vector3(0f, 0f, 0.5f)));
     }
@@ -103,6 +81,18 @@ public class HiddenTrianglesTests
         overlapping.Settle();
         Assert.InRange(overlapping.VertexCount, sphere, 2 * sphere - 3);
         overlapping.Dispose();
+    }
+
+    /// <summary>A unit box, the owner, at the middle of a solid 10 across, seen along <paramref name="along"/>.</summary>
+    private static HiddenTriangles Around(ShapeKind kind, float alpha, Num.Vector3 along)
+    {
+        _ = new Engine();
+        var model = new SceneObject("Model");
+        PlacedShape owner = Place(model, ShapeKind.Box, Vector3.Zero, Vector3.One, 1f);
+        PlacedShape hider = Place(model, kind, Vector3.Zero, new Vector3(10f, 10f, 10f), alpha);
+        var found = new HiddenTriangles();
+        found.Prepare([owner, hider], along);
+        return found;
     }
 
     private static PlacedShape Place(SceneObject model, ShapeKind kind, Vector3 at, Vector3 size, float alpha)
