@@ -9,5 +9,8 @@ public sealed partial class WashEnger : Behaviour
     /// <summary>A full restroom sent a customer away angrily.</summary>
     public static Action<BuildingBase>? newWashEngerLeave { get; set; }
 
+    /// <summary>Clears the callback of every earlier receiver.</summary>
+    public void AddDelegate() => newWashEngerLeave = null;
+
     internal static void ResetStatics() => newWashEngerLeave = null;
 }
