@@ -12,8 +12,5 @@ public sealed class BenchEnger : EngerAlert
 
     public override void AddDelegate() => newBenchEngerLeave = bench => NewLeave(bench.working.Position);
 
-    /// <summary>Clears the callback of every earlier receiver.</summary>
-    public void AddDelegate() => newBenchEngerLeave = null;
-
     internal static void ResetStatics() => newBenchEngerLeave = null;
 }

@@ -12,8 +12,5 @@ public sealed class WashEnger : EngerAlert
 
     public override void AddDelegate() => newWashEngerLeave = restroom => NewLeave(restroom.working.Position);
 
-    /// <summary>Clears the callback of every earlier receiver.</summary>
-    public void AddDelegate() => newWashEngerLeave = null;
-
     internal static void ResetStatics() => newWashEngerLeave = null;
 }
