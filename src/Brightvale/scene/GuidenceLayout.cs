@@ -132,6 +132,7 @@ public static class GuidenceLayout
     private static void BuildMessageBox(SceneObject panel, Guidence_Canvas guide)
     {
         RectTransform holder = FullScreen(panel, nameof(Guidence_Canvas.obj_guid));
+        guide.obj_guid = holder.SceneObject;
         Image sheet = PressSheet(holder.SceneObject, GuidencePictures.Dim.WithAlpha(0.18f));
         guide.guid_Button = sheet.SceneObject.AddComponent<Button>();
         Image box = Bubble(holder.SceneObject, nameof(Guidence_Canvas.objguid_Button), BoxY);
