@@ -40,6 +40,7 @@ internal static class GameStatics
         BuildingEnger.ResetStatics();
         BenchEnger.ResetStatics();
         WashEnger.ResetStatics();
+        Guidence_Canvas.ResetStatics();
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();

@@ -6,14 +6,15 @@ using static Brightvale.Scenes.WidgetKit;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The tutorial's overlay, back to front: the gold strip of the first lessons, the hole with its glow and its click
-/// mask, the second message box over its mask picture, the message box over a sheet that takes every press, and
+/// The tutorial's overlay, back to front: the hole with its glow and its click mask, the gold strip of the first
+/// lessons, the second message box over its mask picture, the message box over a sheet that takes every press, and
 /// the finger on top. All of it starts hidden.
 /// </summary>
 public static class GuidenceLayout
 {
     private static readonly Vector2 BoxSize = new(680f, 250f);
-    private const float BoxY = -450f, Box2Y = 455f;
+    /// <summary>The message box sits clear of the banner at the foot of the window.</summary>
+    private const float BoxY = -385f, Box2Y = 455f;
     private const float AvatarSize = 170f, FingerSize = 120f;
 
     public static void Build(SceneObject uiRoot)
@@ -22,8 +23,8 @@ public static class GuidenceLayout
         Guidence_Canvas guide = panel.GetComponent<Guidence_Canvas>()!;
         guide.sp_maskR = GuidencePictures.MaskR;
         guide.sp_maskUnder = GuidencePictures.MaskUnder;
-        guide.obj_up = GoldStrip(panel);
         BuildHole(panel, guide);
+        guide.obj_up = GoldStrip(panel);
         BuildSecondBox(panel, guide);
         BuildMessageBox(panel, guide);
         BuildFinger(panel, guide);
@@ -46,7 +47,8 @@ public static class GuidenceLayout
         guide.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
         guide.moveCamera = street.Camera.GetComponent<MoveCamera>();
         guide.tr_office = street.Office.Transform;
-        guide.obj_parkingSigh = street.Street.FindChild("Billboard");
+        // The sign's tap object stands where the sign does; its model beside it is drawn from the street's origin.
+        guide.obj_parkingSigh = street.Street.Children.First(c => c.Name == RayCastBuildings.BillboardName && c.GetComponent<BoxCollider>() is not null);
 
         guide.buildingEnger = alerts.FindChild(nameof(BuildingEnger))?.GetComponent<BuildingEnger>();
         guide.benchEnger = alerts.FindChild(nameof(BenchEnger))?.GetComponent<BenchEnger>();
@@ -104,7 +106,8 @@ public static class GuidenceLayout
 
         RectTransform button = RectTransform.Create(nameof(Guidence_Canvas.GuidClick_Button), hole.SceneObject, Vector2.Zero, hole.Size);
         button.StretchToParent();
-        AddPlain(button, Color.Clear);
+        // A faint light over what the hole frames.
+        AddPlain(button, Color.White.WithAlpha(0.08f));
         guide.GuidClick_Button = button.SceneObject.AddComponent<Button>();
         RectTransform glow = RectTransform.Create("Glow", button.SceneObject, Vector2.Zero, hole.Size);
         glow.StretchToParent(-14f, -14f, -14f, -14f);
@@ -145,10 +148,10 @@ public static class GuidenceLayout
     private static Image Bubble(SceneObject parent, string name, float y)
     {
         Image box = Image(parent, name, new Vector2(0f, y), BoxSize, KitSprites.Bubble, Color.White);
-        Image face = Image(box.SceneObject, "Avatar", new Vector2(-BoxSize.X * 0.5f + 40f, BoxSize.Y * 0.5f - 10f), new Vector2(AvatarSize, AvatarSize),
+        Image face = Image(box.SceneObject, "Avatar", new Vector2(-BoxSize.X * 0.5f + 100f, BoxSize.Y * 0.5f - 10f), new Vector2(AvatarSize, AvatarSize),
             GuidencePictures.Avatar, Color.White);
         face.RaycastTarget = false;
-        Text hint = Fitted(box.SceneObject, "Hint", new Vector2(BoxSize.X * 0.5f - 130f, -BoxSize.Y * 0.5f + 28f), new Vector2(220f, 34f),
+        Text hint = Fitted(box.SceneObject, "Hint", new Vector2(BoxSize.X * 0.5f - 130f, -BoxSize.Y * 0.5f + 22f), new Vector2(220f, 34f),
             "Tap to continue", TextSize.Small, UiPalette.InkSoft);
         hint.RaycastTarget = false;
         return box;
@@ -156,7 +159,7 @@ public static class GuidenceLayout
 
     private static Text BoxText(SceneObject box, string name)
     {
-        Text text = Text(box, name, new Vector2(70f, 12f), new Vector2(BoxSize.X - 200f, BoxSize.Y - 70f), "", TextSize.Body, UiPalette.Ink);
+        Text text = Text(box, name, new Vector2(0f, -30f), new Vector2(BoxSize.X - 80f, BoxSize.Y - 130f), "", TextSize.Body, UiPalette.Ink);
         text.Overflow = TextOverflow.ShrinkToFit;
         text.MinFontSize = TextSize.Small - 4;
         text.Alignment = TextAnchor.MiddleLeft;

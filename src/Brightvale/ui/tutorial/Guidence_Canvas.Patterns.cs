@@ -37,7 +37,7 @@ public sealed partial class Guidence_Canvas
             Log.Info($"Guidence skips {button?.SceneObject.Path ?? "a missing button"}: it is not shown.");
             yield break;
         }
-        ShowFinger(button);
+        GlideFinger(button);
         clickTime = -n;
         button.OnClick.AddListener(OnGuidClick_Button_Click);
         yield return new WaitUntil(() => clickTime >= 0 || !button.SceneObject.ActiveInHierarchy);

@@ -9,6 +9,9 @@ public sealed partial class Guidence_Canvas
 {
     public const string IndicatorPath = MoveCamera.IndicatorPath;
 
+    /// <summary>Seconds the finger takes from one button to the next.</summary>
+    public const float FingerGlide = 0.35f;
+
     /// <summary>How far above its place the indicator starts each bob.</summary>
     private const float IndicatorLift = 20f;
 
@@ -131,8 +134,27 @@ public sealed partial class Guidence_Canvas
     public void ShowFinger(Button button)
     {
         if (obj_finger is null || button.GetComponent<RectTransform>() is not { } target) return;
-        obj_finger.Position = target.CanvasRect.Center;
+        obj_finger.Position = FingerSpot(target);
         obj_finger.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Moves a shown finger over to another button, so the eye follows it there; a hidden one just appears.</summary>
+    private void GlideFinger(Button button)
+    {
+        if (obj_finger is not { } finger || !finger.SceneObject.ActiveSelf || button.GetComponent<RectTransform>() is not { } target)
+        {
+            ShowFinger(button);
+            return;
+        }
+        Engine.Tweens.Kill(finger.SceneObject);
+        Engine.Tweens.To(() => finger.Position, p => finger.Position = p, FingerSpot(target), FingerGlide, finger.SceneObject).SetUnscaledTime();
+    }
+
+    /// <summary>A little right of and below the middle, so the hand does not hide the button's figure.</summary>
+    private static Vector2 FingerSpot(RectTransform target)
+    {
+        Rect r = target.CanvasRect;
+        return r.Center + new Vector2(r.Width * 0.18f, -r.Height * 0.12f);
     }
 
     public void HideFinger() => obj_finger?.SceneObject.SetActive(false);

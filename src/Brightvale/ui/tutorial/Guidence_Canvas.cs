@@ -85,6 +85,9 @@ public sealed partial class Guidence_Canvas : UIBase
     /// <summary>A lesson holds the tutorial; the contest's invitation and the angry-leave lessons wait meanwhile.</summary>
     public bool isGuiding { get; set; }
 
+    /// <summary>A run with no window and nobody to tap: the tutorial stays idle and its flags stay as they are.</summary>
+    public static bool Headless { get; set; }
+
     private static bool[] Steps => PlayerManager._PlayerData.Guidence;
 
     protected override void OnInit()
@@ -102,6 +105,11 @@ public sealed partial class Guidence_Canvas : UIBase
     /// <summary>Starts the first lesson whose flag is missing; once the chain is done, arms the angry-leave lessons.</summary>
     public void Wait()
     {
+        if (Headless)
+        {
+            Log.Info("Guidence stays idle: nobody taps in a headless run.");
+            return;
+        }
         bool[] f = Steps;
         if (!f[0]) StartCoroutine(Guidence_FirstCustomer());
         else if (!f[3]) StartCoroutine(Guidence_ToRisenParkingLot());
@@ -116,23 +124,17 @@ public sealed partial class Guidence_Canvas : UIBase
     public void FinalGuid()
     {
         bool[] f = Steps;
-        if (!f[8] && buildingEnger is not null)
+        if (!f[8])
         {
-            buildingEnger.AddDelegate();
+            buildingEnger?.AddDelegate();
             BuildingEnger.newBuildingEngerLeave += Guidence_BuildingEngryLeave;
         }
         if (!f[9])
         {
-            if (benchEnger is not null)
-            {
-                benchEnger.AddDelegate();
-                BenchEnger.newBenchEngerLeave += Guidence_BenchEngryLeave;
-            }
-            if (washEnger is not null)
-            {
-                washEnger.AddDelegate();
-                WashEnger.newWashEngerLeave += Guidence_WashEngryLeave;
-            }
+            benchEnger?.AddDelegate();
+            BenchEnger.newBenchEngerLeave += Guidence_BenchEngryLeave;
+            washEnger?.AddDelegate();
+            WashEnger.newWashEngerLeave += Guidence_WashEngryLeave;
         }
     }
 
@@ -157,4 +159,6 @@ public sealed partial class Guidence_Canvas : UIBase
     public void Onguid_Button_Click() => click = true;
 
     public void OnGuidClick_Button_Click() => clickTime++;
+
+    internal static void ResetStatics() => Headless = false;
 }
