@@ -63,7 +63,7 @@ public sealed class GuidenceResumeTests : IDisposable
         int routines = game.Routines.Count;
 
         BuildingEnger.newBuildingEngerLeave!(ShopZero());
-        WashEnger.newWashEngerLeave?.Invoke(ShopZero());
+        WashEnger.newWashEngerLeave?.Invoke((FacilityBuilding)guide.facilityCardManager!.facility[1]);
 
         Assert.Equal(routines, game.Routines.Count);
         Assert.True(guide.isGuiding);

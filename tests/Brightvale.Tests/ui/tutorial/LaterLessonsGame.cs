@@ -25,8 +25,7 @@ internal sealed class LaterLessonsGame : IDisposable
     /// <param name="owned">Shops owned, counted from the first.</param>
     /// <param name="facilities">Facilities built at level 1, counted from the first (0 the bench, 1 the restroom).</param>
     public LaterLessonsGame(int done, int owned, string gold, int facilities = 0)
-    {
-        game = new StartedGame(saved: () => SavedRecord.Write(record =>
+        : this(new StartedGame(tutorialDone: false, saved: () => SavedRecord.Write(record =>
         {
             for (int i = 0; i < done; i++) record.Guidence[i] = true;
             int[] state = record.CurrentCity.StoreState;
@@ -37,10 +36,14 @@ internal sealed class LaterLessonsGame : IDisposable
                 record.CurrentCity.LevelFacility[k] = 1;
             }
             record.Gold = gold;
-        }));
+        })))
+    {
         // The resume runs 0.1 s after the tutorial shows.
         Host.RunSeconds(0.2);
     }
+
+    /// <summary>Goes on with a game already under way, such as a new player's after the first five lessons.</summary>
+    public LaterLessonsGame(StartedGame game) => this.game = game;
 
     public HeadlessHost Host => game.Host;
 
@@ -74,15 +77,8 @@ internal sealed class LaterLessonsGame : IDisposable
     public bool HoleOpen => Driver.Find(Hole).ActiveInHierarchy;
 
     /// <summary>Runs frames until the condition holds; fails after <paramref name="seconds"/> of game time.</summary>
-    public void RunUntil(Func<bool> condition, double seconds, string what)
-    {
-        double until = Engine.Clock.UnscaledTime + seconds;
-        while (!condition())
-        {
-            if (Engine.Clock.UnscaledTime > until) throw new TimeoutException($"No {what} within {seconds} s.");
-            Host.RunFrames(1);
-        }
-    }
+    public void RunUntil(Func<bool> condition, double seconds, string what) =>
+        Assert.True(Host.RunUntil(condition, seconds), $"No {what} within {seconds} s.");
 
     /// <summary>Taps a widget as a player would and lets a frame pass.</summary>
     public void Tap(string path)

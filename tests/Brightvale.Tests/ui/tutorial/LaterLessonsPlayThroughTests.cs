@@ -5,12 +5,10 @@ using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Tutorial;
 
-/// <summary>A player back after the first five lessons plays the rest of the tutorial, tapping only where the mask leaves room.</summary>
+/// <summary>Lessons 6 to 10 played headless to the end, tapping only where the mask leaves room.</summary>
 [Collection("Statics")]
 public sealed class LaterLessonsPlayThroughTests
 {
-    private const string Row = "Main_Canvas/obj_alertRow/";
-
     /// <summary>The text, the office, the buy button through the hole, the text after it and the guided back button.</summary>
     private static void PlayUnlock(LaterLessonsGame game, string first, string after)
     {
@@ -58,11 +56,13 @@ public sealed class LaterLessonsPlayThroughTests
         game.ReadSecond(second);
     }
 
-    [Fact]
-    public void A_player_with_five_lessons_done_plays_lessons_6_to_10_and_ends_with_every_flag_and_the_street_back()
+    /// <summary>
+    /// From lesson 6 to the end: the player earns the gold of each unlock, buys the third and fourth shops on their
+    /// own for lesson 8, and a shop and then the restroom turn a customer away.
+    /// </summary>
+    private static void PlayLessonsSixToTen(LaterLessonsGame game)
     {
-        using LaterLessonsGame game = new(done: 5, owned: 1, gold: "0");
-
+        CloseLevelUp(game);
         game.Gold = "1000";
         PlayUnlock(game, "At present, we only have ice cream stores", "Excellent! Every guest");
         game.Gold = "1500";
@@ -74,8 +74,10 @@ public sealed class LaterLessonsPlayThroughTests
         game.Host.RunSeconds(3);
         Assert.Null(game.ShownMessage);
         BuyShop(game, 3);
+        CloseLevelUp(game);
         PlayUnlock(game, "To make the brightvale town comfortable", "Very good!");
         game.Host.RunSeconds(8);
+        CloseLevelUp(game);
 
         BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(3));
         PlayAngry(game, "Because there is not enough room", "Upgrading these two options");
@@ -86,7 +88,11 @@ public sealed class LaterLessonsPlayThroughTests
         PlayAngry(game, "God! The restroom / bench is so full", "Here you can view and upgrade");
         game.TapButton(LaterLessonsGame.ManageBack);
         game.Host.RunSeconds(1);
+    }
 
+    /// <summary>Every flag set and the street handed back: nothing of the overlay left up, nothing hidden that should show.</summary>
+    private static void AssertTheTutorialIsOverAndTheStreetBack(LaterLessonsGame game)
+    {
         Assert.All(game.Flags, Assert.True);
         Assert.Equal(4, game.Guide.managementCanvas!.GetStoreUnlockCount());
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
@@ -105,5 +111,36 @@ public sealed class LaterLessonsPlayThroughTests
         Assert.All(new[] { game.Guide.btn_manageBack, game.Guide.btn_manageBuilding, game.Guide.btn_manageFacility, game.Guide.btn_manageReport },
             b => Assert.True(b!.Enabled));
         Assert.True(game.Driver.IsShown("Main_Canvas/BottomBar/report_Button"));
+    }
+
+    [Fact]
+    public void A_player_with_five_lessons_done_plays_lessons_6_to_10_and_ends_with_every_flag_and_the_street_back()
+    {
+        using LaterLessonsGame game = new(done: 5, owned: 1, gold: "0");
+
+        PlayLessonsSixToTen(game);
+
+        AssertTheTutorialIsOverAndTheStreetBack(game);
+    }
+
+    [Fact]
+    public void A_new_player_plays_the_whole_tutorial_from_the_first_customer_to_the_restroom()
+    {
+        using var player = new TutorialPlayer();
+        player.PlayFirstCustomer();
+        player.PlayFirstBusiness();
+        player.PlayFirstGoodsRisen();
+        player.PlayToRisenParkingLot();
+        player.PlayFirstSevereReceive();
+        var game = new LaterLessonsGame(player.Game);
+
+        PlayLessonsSixToTen(game);
+
+        AssertTheTutorialIsOverAndTheStreetBack(game);
+        // The later flags reach the save file with the next autosave.
+        game.Host.RunSeconds(21);
+        PlayerData? saved = PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out string problem);
+        Assert.True(saved is not null, problem);
+        Assert.All(saved.Guidence, Assert.True);
     }
 }
