@@ -26,26 +26,9 @@ public sealed class AngryLessonsTests : IDisposable
 
     private Vector2 CentreOf(string path) => game.Driver.Find(path).GetComponent<RectTransform>()!.CanvasRect.Center;
 
-    /// <summary>Lesson 9 from its message to its second message, tapping only where the mask lets a player.</summary>
-    private void PlayShopLesson()
-    {
-        game.Read(ShopText);
-        game.TapHole();
-        game.Host.RunSeconds(1.6);
-        game.TapHole();
-        game.ReadSecond("Upgrading these two options");
-        game.Host.RunSeconds(0.1);
-    }
+    private void PlayShopLesson() => game.PlayAngry(ShopText, "Upgrading these two options");
 
-    private void PlayFacilityLesson()
-    {
-        game.Read(FacilityText);
-        game.TapHole();
-        game.Host.RunSeconds(1.6);
-        game.TapHole();
-        game.ReadSecond("Here you can view and upgrade");
-        game.Host.RunSeconds(0.1);
-    }
+    private void PlayFacilityLesson() => game.PlayAngry(FacilityText, "Here you can view and upgrade");
 
     [Fact]
     public void A_restroom_leave_starts_lesson_10_with_the_restroom_button_and_a_later_bench_leave_starts_nothing()

@@ -115,5 +115,26 @@ internal sealed class LaterLessonsGame : IDisposable
         Tap(Hole);
     }
 
+    /// <summary>An unlock lesson from its text: the office and the buy button through the hole, the text after it, the guided back button.</summary>
+    public void PlayUnlock(string first, string after, double within = 12)
+    {
+        Read(first, within);
+        TapHole();
+        TapHole();
+        Read(after);
+        TapButton(ManageBack);
+    }
+
+    /// <summary>An angry-leave lesson: its text, the alert button and then the place through the hole, the second message.</summary>
+    public void PlayAngry(string first, string second)
+    {
+        Read(first, within: 2.1);
+        TapHole();
+        Host.RunSeconds(1.6);
+        TapHole();
+        ReadSecond(second);
+        Host.RunSeconds(0.1);
+    }
+
     public void Dispose() => GameStatics.ResetAll();
 }

@@ -9,16 +9,6 @@ namespace Brightvale.Tests.UI.Tutorial;
 [Collection("Statics")]
 public sealed class LaterLessonsPlayThroughTests
 {
-    /// <summary>The text, the office, the buy button through the hole, the text after it and the guided back button.</summary>
-    private static void PlayUnlock(LaterLessonsGame game, string first, string after)
-    {
-        game.Read(first, within: 12);
-        game.TapHole();
-        game.TapHole();
-        game.Read(after);
-        game.TapButton(LaterLessonsGame.ManageBack);
-    }
-
     /// <summary>The player opens the management screen from the main screen and buys a shop's card as usual.</summary>
     private static void BuyShop(LaterLessonsGame game, int shop)
     {
@@ -46,16 +36,6 @@ public sealed class LaterLessonsPlayThroughTests
         return hit is not null && (hit.SceneObject == button.SceneObject || hit.SceneObject.Path.StartsWith(button.SceneObject.Path + "/", StringComparison.Ordinal));
     }
 
-    /// <summary>The message, the alert button through the hole, the place through the hole and the second message.</summary>
-    private static void PlayAngry(LaterLessonsGame game, string first, string second)
-    {
-        game.Read(first, within: 2.1);
-        game.TapHole();
-        game.Host.RunSeconds(1.6);
-        game.TapHole();
-        game.ReadSecond(second);
-    }
-
     /// <summary>
     /// From lesson 6 to the end: the player earns the gold of each unlock, buys the third and fourth shops on their
     /// own for lesson 8, and a shop and then the restroom turn a customer away.
@@ -64,9 +44,9 @@ public sealed class LaterLessonsPlayThroughTests
     {
         CloseLevelUp(game);
         game.Gold = "1000";
-        PlayUnlock(game, "At present, we only have ice cream stores", "Excellent! Every guest");
+        game.PlayUnlock("At present, we only have ice cream stores", "Excellent! Every guest");
         game.Gold = "1500";
-        PlayUnlock(game, "Now our Brightvale Town is getting bigger", "Very good! Now we have built a bench!");
+        game.PlayUnlock("Now our Brightvale Town is getting bigger", "Very good! Now we have built a bench!");
         game.Host.RunSeconds(8);
 
         game.Gold = "1000000";
@@ -75,17 +55,17 @@ public sealed class LaterLessonsPlayThroughTests
         Assert.Null(game.ShownMessage);
         BuyShop(game, 3);
         CloseLevelUp(game);
-        PlayUnlock(game, "To make the brightvale town comfortable", "Very good!");
+        game.PlayUnlock("To make the brightvale town comfortable", "Very good!");
         game.Host.RunSeconds(8);
         CloseLevelUp(game);
 
         BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(3));
-        PlayAngry(game, "Because there is not enough room", "Upgrading these two options");
+        game.PlayAngry("Because there is not enough room", "Upgrading these two options");
         game.TapButton(LaterLessonsGame.GoodsBack);
         game.Host.RunSeconds(1);
 
         WashEnger.newWashEngerLeave!.Invoke(game.Facility(1));
-        PlayAngry(game, "God! The restroom / bench is so full", "Here you can view and upgrade");
+        game.PlayAngry("God! The restroom / bench is so full", "Here you can view and upgrade");
         game.TapButton(LaterLessonsGame.ManageBack);
         game.Host.RunSeconds(1);
     }

@@ -29,14 +29,6 @@ public sealed class UnlockLessonsTests
 
     public static TheoryData<Lesson> Lessons => new(Shop, Bench, Restroom);
 
-    /// <summary>Plays a started lesson up to its text after the purchase, tapping only the message and the hole.</summary>
-    private static void PlayToPurchase(LaterLessonsGame game, Lesson lesson)
-    {
-        game.Read(lesson.FirstText);
-        game.TapHole();
-        game.TapHole();
-    }
-
     [Theory]
     [InlineData("1000", true)]
     [InlineData("999", false)]
@@ -59,9 +51,7 @@ public sealed class UnlockLessonsTests
     {
         using LaterLessonsGame game = lesson.Start(lesson.Price);
 
-        PlayToPurchase(game, lesson);
-        game.Read(lesson.AfterText);
-        game.TapButton(LaterLessonsGame.ManageBack);
+        game.PlayUnlock(lesson.FirstText, lesson.AfterText, within: 5);
         game.Host.RunSeconds(0.1);
 
         Assert.Equal("0", game.Gold);
@@ -185,22 +175,14 @@ public sealed class UnlockLessonsTests
         Assert.False(game.Guide.isGuiding);
 
         game.Gold = Shop.Price;
-        game.Read(Shop.FirstText, within: 2.1);
-        game.TapHole();
-        game.TapHole();
-        game.Read(Shop.AfterText);
-        game.TapButton(LaterLessonsGame.ManageBack);
+        game.PlayUnlock(Shop.FirstText, Shop.AfterText, within: 2.1);
         game.Host.RunSeconds(12);
 
         Assert.True(game.Flags[5]);
         Assert.Null(game.ShownMessage);
         Assert.True(game.Guide.isGuiding);
         game.Gold = Bench.Price;
-        game.Read(Bench.FirstText, within: 2.1);
-        game.TapHole();
-        game.TapHole();
-        game.Read(Bench.AfterText);
-        game.TapButton(LaterLessonsGame.ManageBack);
+        game.PlayUnlock(Bench.FirstText, Bench.AfterText, within: 2.1);
         game.Host.RunSeconds(3.9);
         Assert.True(game.Guide.isGuiding);
         game.Host.RunSeconds(0.2);
