@@ -171,6 +171,28 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.False(first.ActiveSelf);
     }
 
+    [Fact]
+    public void A_resumed_car_park_lesson_with_the_car_park_at_its_top_level_skips_that_upgrade_and_goes_on()
+    {
+        player = new TutorialPlayer(saved: () => SavedRecord.Write(record =>
+        {
+            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+            record.CurrentCity.ParkingLevel = 15;
+        }));
+
+        player.Read(620);
+        player.Read(621);
+        player.TapHole();
+        player.Read(622);
+        player.Read(623);
+        player.Tap(TutorialPlayer.ParkingAd);
+        player.Tap(TutorialPlayer.ParkingBack);
+
+        player.WaitFor("flag 3", () => player.Flags[3]);
+        Assert.Equal(15, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
+    }
+
     private TutorialPlayer ResumedAtLesson5()
     {
         var resumed = new TutorialPlayer(StartedGame.MainOpensAt);
