@@ -153,14 +153,16 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Fact]
-    public void The_indicator_is_taken_from_the_pool_once_and_reused()
+    public void The_indicator_stands_over_its_place_and_is_taken_from_the_pool_once_and_reused()
     {
         player = ResumedAtLesson5();
         Guidence_Canvas guide = player.Guide;
         Vector3 office = guide.tr_office!.Position;
 
-        guide.ShutTriangleRefer(guide.ShowTriangleRefer(office, guide.indicatorOffset));
+        Tween? firstBob = guide.ShowTriangleRefer(office, guide.indicatorOffset);
         SceneObject first = guide.obj_refers!;
+        Assert.Equal(office + new Vector3(0f, 95f, 6.5f), first.Transform.Position);
+        guide.ShutTriangleRefer(firstBob);
         Tween? bob = guide.ShowTriangleRefer(office + new Vector3(40f, 0f, 0f), guide.indicatorOffset);
         player.Host.RunSeconds(5);
 
