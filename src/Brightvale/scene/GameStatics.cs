@@ -17,6 +17,7 @@ internal static class GameStatics
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
         StandInStage.ResetStatics();
+        Guidence_Canvas.ResetStatics();
         ResetGame();
     }
 
@@ -40,7 +41,6 @@ internal static class GameStatics
         BuildingEnger.ResetStatics();
         BenchEnger.ResetStatics();
         WashEnger.ResetStatics();
-        Guidence_Canvas.ResetStatics();
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdvertiseManager.ResetStatics();

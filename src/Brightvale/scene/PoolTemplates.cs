@@ -84,13 +84,13 @@ public static class PoolTemplates
         var obj = new SceneObject("indiGuidence");
         obj.AddComponent<Indicator>();
         var arrow = new SceneObject("arrow", obj);
-        arrow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(5f, 20f, 5f), Offset = new Vector3(0f, 20f, 0f) });
+        arrow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(7f, 26f, 7f), Offset = new Vector3(0f, 26f, 0f) });
         var head = new SceneObject("head", arrow);
         head.Transform.LocalRotation = Quaternion.Euler(0f, 0f, 45f);
-        head.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = GoldDeep, Size = new Vector3(11f, 11f, 6f) });
-        head.Transform.LocalPosition = new Vector3(0f, 8f, 0f);
+        head.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = GoldDeep, Size = new Vector3(15f, 15f, 8f) });
+        head.Transform.LocalPosition = new Vector3(0f, 11f, 0f);
         var marker = new SceneObject("marker", obj);
-        marker.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Gold, Size = new Vector3(9f, 9f, 9f), Offset = new Vector3(0f, 38f, 0f) });
+        marker.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Gold, Size = new Vector3(12f, 12f, 12f), Offset = new Vector3(0f, 48f, 0f) });
         return obj;
     }
 }

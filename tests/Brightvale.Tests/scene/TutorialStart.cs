@@ -10,9 +10,10 @@ namespace Brightvale.Tests.Scene;
 /// </summary>
 internal static class TutorialStart
 {
-    public static void Run(HeadlessHost host, int frames, bool tutorialDone)
+    /// <param name="mainOpensAt">The frame "Main" goes live in: after the loading screen, or the first for a game loaded straight into it.</param>
+    public static void Run(HeadlessHost host, int frames, bool tutorialDone, int mainOpensAt = StartedGame.MainOpensAt)
     {
-        int first = Math.Min(frames, StartedGame.MainOpensAt);
+        int first = Math.Min(frames, mainOpensAt);
         host.RunFrames(first);
         if (tutorialDone && GameManager.instance is not null) Finish(PlayerManager._PlayerData);
         host.RunFrames(frames - first);

@@ -12,7 +12,7 @@ public sealed partial class Guidence_Canvas
     /// <summary>Seconds the finger takes from one button to the next.</summary>
     public const float FingerGlide = 0.35f;
 
-    /// <summary>How far above its place the indicator starts each bob.</summary>
+    /// <summary>How far the indicator rises over its place at each bob.</summary>
     private const float IndicatorLift = 20f;
 
     /// <summary>Shows text <paramref name="id"/> in the message box, the two characters backslash-n as a line break.</summary>
@@ -58,11 +58,12 @@ public sealed partial class Guidence_Canvas
         }
         obj_refers.SetActive(true);
         obj_refersText?.SetActive(false);
+        // The one indicator: a bob still running from a place before would pull it back there.
+        Engine.Tweens.Kill(obj_refers);
         Transform t = obj_refers.Transform;
-        float rest = point.Y + indiOff.Y;
-        t.Position = point + indiOff + new Vector3(0f, IndicatorLift, 0f);
+        t.Position = point + indiOff;
         Tween? bob = null;
-        bob = t.TweenLocalMoveY(rest, 0.4f).SetLoops(10, LoopType.Yoyo).OnComplete(() => bob?.Restart());
+        bob = t.TweenLocalMoveY(t.LocalPosition.Y + IndicatorLift, 0.4f).SetLoops(10, LoopType.Yoyo).OnComplete(() => bob?.Restart());
         return bob;
     }
 

@@ -153,14 +153,16 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Fact]
-    public void The_indicator_is_taken_from_the_pool_once_and_reused()
+    public void The_indicator_stands_over_its_place_and_is_taken_from_the_pool_once_and_reused()
     {
         player = ResumedAtLesson5();
         Guidence_Canvas guide = player.Guide;
         Vector3 office = guide.tr_office!.Position;
 
-        guide.ShutTriangleRefer(guide.ShowTriangleRefer(office, guide.indicatorOffset));
+        Tween? firstBob = guide.ShowTriangleRefer(office, guide.indicatorOffset);
         SceneObject first = guide.obj_refers!;
+        Assert.Equal(office + new Vector3(0f, 95f, 6.5f), first.Transform.Position);
+        guide.ShutTriangleRefer(firstBob);
         Tween? bob = guide.ShowTriangleRefer(office + new Vector3(40f, 0f, 0f), guide.indicatorOffset);
         player.Host.RunSeconds(5);
 
@@ -169,6 +171,28 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(first.ActiveSelf);
         guide.ShutTriangleRefer(bob);
         Assert.False(first.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_resumed_car_park_lesson_with_the_car_park_at_its_top_level_skips_that_upgrade_and_goes_on()
+    {
+        player = new TutorialPlayer(saved: () => SavedRecord.Write(record =>
+        {
+            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+            record.CurrentCity.ParkingLevel = 15;
+        }));
+
+        player.Read(620);
+        player.Read(621);
+        player.TapHole();
+        player.Read(622);
+        player.Read(623);
+        player.Tap(TutorialPlayer.ParkingAd);
+        player.Tap(TutorialPlayer.ParkingBack);
+
+        player.WaitFor("flag 3", () => player.Flags[3]);
+        Assert.Equal(15, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
     }
 
     private TutorialPlayer ResumedAtLesson5()

@@ -31,9 +31,10 @@ internal sealed class TutorialPlayer : IDisposable
     /// <summary>Longest a lesson may take to offer its next tap, in seconds of the frame clock.</summary>
     public const double Patience = 60;
 
-    public TutorialPlayer(int frames = StartedGame.MainOpensAt + 1)
+    /// <param name="saved">Writes the save file the game loads; none starts a new player.</param>
+    public TutorialPlayer(int frames = StartedGame.MainOpensAt + 1, Action? saved = null)
     {
-        Game = new StartedGame(frames, tutorialDone: false);
+        Game = new StartedGame(frames, saved, tutorialDone: false);
         // After the start, whose reset of the device would drop it, and before the tutorial resumes.
         Log.SetSink(LogLines);
     }
