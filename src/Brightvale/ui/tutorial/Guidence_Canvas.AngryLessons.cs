@@ -9,6 +9,7 @@ namespace Brightvale.UI;
 public sealed partial class Guidence_Canvas
 {
     public const float FlightSeconds = 1.5f;
+    /// <summary>The hole over a place of the street: the office, a shop or a facility.</summary>
     public const int PlaceHole = 300;
 
     /// <summary>Lesson 9: from the alert button to the shop, then its goods screen; flag 8.</summary>

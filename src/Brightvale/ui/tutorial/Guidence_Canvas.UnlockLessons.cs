@@ -10,7 +10,6 @@ namespace Brightvale.UI;
 public sealed partial class Guidence_Canvas
 {
     public const float AfterUnlockWait = 4f;
-    public const int OfficeHole = 300;
     private static readonly Vector2 CardHole = new(160f, 185f);
 
     /// <summary>What one unlock lesson teaches, and the flag it sets; the three share every step but these.</summary>
@@ -57,10 +56,13 @@ public sealed partial class Guidence_Canvas
         StartCoroutine(next());
     }
 
-    /// <summary>A lesson treated as done never took the screen, so it gives nothing back.</summary>
+    /// <summary>
+    /// A lesson treated as done never took the screen, so it gives nothing back; nor does it while the restroom's
+    /// camera tour holds the street, which hands it back itself, lest lesson 9 start in the middle of the flight.
+    /// </summary>
     private IEnumerator ArmAngryLessons(bool played)
     {
-        if (played) GiveScreenBack();
+        if (played && !UIPanelManager.IsUIShowing(UiId.Mask_Canvas)) GiveScreenBack();
         isGuiding = false;
         FinalGuid();
         yield break;
@@ -86,7 +88,7 @@ public sealed partial class Guidence_Canvas
             moveCamera?.MoveToOnly(office, lesson.MoveSeconds);
             Tween? refer = ShowTriangleRefer(office, indicatorOffset);
             yield return new WaitForSeconds(lesson.WaitSeconds);
-            ShowGuidClickArea(OfficeHole, OfficeHole, office, -1);
+            ShowGuidClickArea(PlaceHole, PlaceHole, office, -1);
             yield return HoleTapped();
             ShutTriangleRefer(refer);
             ShutClickArea();

@@ -188,4 +188,22 @@ public sealed class UnlockLessonsTests
         game.Host.RunSeconds(0.2);
         Assert.False(game.Guide.isGuiding);
     }
+
+    [Fact]
+    public void Lesson_8_leaves_the_street_to_the_restrooms_tour_so_no_angry_leave_lesson_starts_in_its_flight()
+    {
+        using LaterLessonsGame game = Restroom.Start(Restroom.Price);
+        game.PlayUnlock(Restroom.FirstText, Restroom.AfterText, within: 5);
+        game.Host.RunSeconds(0.1);
+        Assert.True(game.Flags[7]);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.False(game.Guide.moveCamera!.GetIfCanTouch());
+
+        BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(2));
+        game.Host.RunSeconds(2.5);
+        Assert.Null(game.ShownMessage);
+
+        game.RunUntil(() => game.ShownMessage?.StartsWith("Because there is not enough room", StringComparison.Ordinal) == true, 10, "lesson 9 after the tour");
+        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+    }
 }
