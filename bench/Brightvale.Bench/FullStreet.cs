@@ -21,7 +21,7 @@ internal static class FullStreet
         PlayerData record = PlayerManager.CreateNewPlayer();
         for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
         record.CurrentCity.ParkingLevel = ParkingLevel;
-        for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+        Array.Fill(record.Guidence, true);
         Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
         SceneObject.Destroy(seed.SceneObject);
         GameScenes.Register(engine);

@@ -2,6 +2,7 @@ using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.Desktop;
 
@@ -27,6 +28,8 @@ public static class Program
             var engine = new Engine { StrictErrors = options.Headless };
             // Nobody can close a stand-in video without a window, so a requested one fills and rewards at once.
             StandInStage.Headless = options.Headless;
+            // Nor can anybody tap the tutorial's messages, which would hold a new player's street still for ever.
+            Guidence_Canvas.Headless = options.Headless;
             GameScenes.Register(engine);
             engine.Scenes.LoadScene(GameScenes.Loading);
             if (options.Headless)

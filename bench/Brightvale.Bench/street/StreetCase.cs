@@ -5,7 +5,7 @@ namespace Brightvale.Bench;
 /// <summary>
 /// The streets the window is timed on: a new player's, a mid-game one (ten shops, half at their largest model),
 /// the full street (every shop at its largest model, the car park at level 15) and the full street with a crowd of
-/// moving shapes standing in for customers and cars.
+/// moving shapes standing in for customers and cars. All but the new player have finished the tutorial.
 /// </summary>
 public enum StreetCase
 {
@@ -34,6 +34,8 @@ public static class StreetCases
             city.StoreCapacityLevel[i] = i >= owned ? 1 : largest ? i + 3 : i + 2;
         }
         if (street is StreetCase.Full or StreetCase.Crowd) city.ParkingLevel = FullParkingLevel;
+        // A player this far along has long finished the tutorial.
+        Array.Fill(record.Guidence, true);
         return record;
     }
 }

@@ -18,6 +18,7 @@ public static class GameScenes
         KitSprites.Register();
         KitIcons.Register();
         ContestPictures.Register();
+        GuidencePictures.Register();
         PoolTemplates.Register(engine);
         CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
@@ -34,6 +35,7 @@ public static class GameScenes
         GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter);
         GameServices.BuildAds(uiRoot, street);
+        GuidenceLayout.Connect(uiRoot, street);
         RewardScreens.Build(uiRoot);
         GameServices.BuildGameManager(uiRoot, meter);
     }

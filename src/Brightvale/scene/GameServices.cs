@@ -43,8 +43,9 @@ public static class GameServices
         });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        BuildingEnger alert = main.SceneObject.FindChild("obj_alertRow/" + nameof(BuildingEnger))!.GetComponent<BuildingEnger>()!;
-        alert.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        BuildingEnger shopAlert = Alert<BuildingEnger>(main, street);
+        WashEnger washAlert = Alert<WashEnger>(main, street);
+        BenchEnger benchAlert = Alert<BenchEnger>(main, street);
         var taps = new SceneObject(nameof(RayCastBuildings));
         taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>(), promotion = main.promotion, mainCanvas = main });
 
@@ -72,8 +73,16 @@ public static class GameServices
         {
             manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards,
             facilityCardManager = facilityCards, reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
-            buildingEnger = alert,
+            buildingEnger = shopAlert, washEnger = washAlert, benchEnger = benchAlert,
         });
+    }
+
+    /// <summary>An alert button of the main screen's alert row, flying the street's camera.</summary>
+    private static T Alert<T>(Main_Canvas main, StreetParts street) where T : EngerAlert
+    {
+        T alert = main.SceneObject.FindChild("obj_alertRow/" + typeof(T).Name)!.GetComponent<T>()!;
+        alert.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        return alert;
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ internal static class GameStatics
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
         StandInStage.ResetStatics();
+        Guidence_Canvas.ResetStatics();
         ResetGame();
     }
 

@@ -21,6 +21,7 @@ public static class MainScreenLayout
     private const float ColumnTop = 410f;
     private const float SideButton = 100f;
     private const float BarButton = 108f;
+    private const float AlertButton = 64f;
     private const float BarHeight = 136f;
 
     // The bottom bar stands on the banner strip, which covers the canvas's lowest edge.
@@ -94,9 +95,9 @@ public static class MainScreenLayout
         alerts.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Horizontal, Spacing = 10f });
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Building", Vector2.Zero, 140f, KitIcons.Shop, "01:59"));
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Facility", Vector2.Zero, 140f, KitIcons.Bench, "01:59"));
-        Button angry = RoundButton(alerts.SceneObject, nameof(BuildingEnger), Vector2.Zero, 64f, ButtonStyle.Bright, KitIcons.Shop);
-        Badge(angry.SceneObject, "Mark", new Vector2(22f, 22f), 30f, "!").RaycastTarget = false;
-        Hidden(angry.SceneObject.AddComponent<BuildingEnger>());
+        Alert<BuildingEnger>(alerts.SceneObject, KitIcons.ShopAlert);
+        Alert<WashEnger>(alerts.SceneObject, KitIcons.WashAlert);
+        Alert<BenchEnger>(alerts.SceneObject, KitIcons.BenchAlert);
 
         RectTransform bubble = RectTransform.Create(nameof(Main_Canvas.objDescript_Button), panel, new Vector2(-150f, SecondRow - 112f), new Vector2(400f, 150f));
         AddImage(bubble, KitSprites.Bubble, Color.White);
@@ -155,6 +156,14 @@ public static class MainScreenLayout
         badge.SceneObject.AddComponent<YoYoTween>();
         holder.SceneObject.SetActive(false);
         main.promotion = new SceneObject(nameof(Promotion)).AddComponent(new Promotion { badge = holder.SceneObject });
+    }
+
+    /// <summary>A hidden angry-leave alert button: the place's picture with a red mark.</summary>
+    private static void Alert<T>(SceneObject row, string icon) where T : EngerAlert, new()
+    {
+        Button button = RoundButton(row, typeof(T).Name, Vector2.Zero, AlertButton, ButtonStyle.Bright, icon);
+        Badge(button.SceneObject, "Mark", new Vector2(AlertButton * 0.34f, AlertButton * 0.34f), 30f, "!").RaycastTarget = false;
+        Hidden(button.SceneObject.AddComponent<T>());
     }
 
     private static SceneObject Column(SceneObject panel, string name, float x)

@@ -74,6 +74,7 @@ public static class PanelLayout
         GoodsScreenLayout.Build(root);
         ManagementScreenLayout.Build(root);
         ParkingScreenLayout.Build(root);
+        GuidenceLayout.Build(root);
         return root;
     }
 }

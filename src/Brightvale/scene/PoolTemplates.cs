@@ -18,6 +18,7 @@ public static class PoolTemplates
     public const string IndiGuidence = MoveCamera.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
+    private static readonly Color GoldDeep = new(0.95f, 0.6f, 0.1f);
 
     /// <summary>Particle size and speed in street units: a shop lot is about sixty units wide.</summary>
     private const float StreetSize = 7f, StreetSpeed = 45f;
@@ -74,15 +75,22 @@ public static class PoolTemplates
         return obj;
     }
 
-    /// <summary>The alert arrow: a body and a tip, the second child carrying the marker.</summary>
+    /// <summary>
+    /// The arrow over a place: a gold shaft with a diamond head pointing down at it, and as its second child the
+    /// marker ball above, which the alert flight shows and the tutorial leaves off.
+    /// </summary>
     private static SceneObject Arrow()
     {
         var obj = new SceneObject("indiGuidence");
         obj.AddComponent<Indicator>();
-        var body = new SceneObject("body", obj);
-        body.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(2f, 8f, 2f), Offset = new Vector3(0f, 6f, 0f) });
-        var tip = new SceneObject("tip", obj);
-        tip.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Gold, Size = new Vector3(4f, 4f, 4f) });
+        var arrow = new SceneObject("arrow", obj);
+        arrow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(7f, 26f, 7f), Offset = new Vector3(0f, 26f, 0f) });
+        var head = new SceneObject("head", arrow);
+        head.Transform.LocalRotation = Quaternion.Euler(0f, 0f, 45f);
+        head.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = GoldDeep, Size = new Vector3(15f, 15f, 8f) });
+        head.Transform.LocalPosition = new Vector3(0f, 11f, 0f);
+        var marker = new SceneObject("marker", obj);
+        marker.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Gold, Size = new Vector3(12f, 12f, 12f), Offset = new Vector3(0f, 48f, 0f) });
         return obj;
     }
 }

@@ -2,6 +2,7 @@ using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -35,7 +36,7 @@ public sealed class OfferTests : IDisposable
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
         host = new HeadlessHost(engine);
-        host.RunFrames(101);
+        TutorialStart.Run(host, 101, tutorialDone: true);
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         mainStart = engine.Clock.Time;
         driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);

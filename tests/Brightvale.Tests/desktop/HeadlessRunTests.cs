@@ -2,6 +2,7 @@ using Brightvale.Desktop;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Desktop;
 
@@ -19,6 +20,8 @@ public sealed class HeadlessRunTests : IDisposable
     public void Runs_the_game_and_sums_up(double seconds, string summary)
     {
         var engine = new Engine();
+        // As the program sets it for a headless run.
+        Guidence_Canvas.Headless = true;
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
 

@@ -25,7 +25,7 @@ public sealed class GameStaticsTests : IDisposable
     {
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
-        host.RunFrames(101);
+        TutorialStart.Run(host, 101, tutorialDone: true);
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         host.RunSeconds(seconds);
     }

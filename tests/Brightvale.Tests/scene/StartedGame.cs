@@ -6,7 +6,7 @@ using Brightvale.State;
 
 namespace Brightvale.Tests.Scene;
 
-/// <summary>The real game started headless as a new player, run to just after "Main" opened.</summary>
+/// <summary>The real game started headless as a new player, run to just after "Main" opened; the tutorial is finished unless asked otherwise.</summary>
 internal sealed class StartedGame
 {
     /// <summary>"Main" opens, and with it the main screen is set up, in frame 101.</summary>
@@ -14,7 +14,8 @@ internal sealed class StartedGame
 
     /// <param name="saved">Writes a save file for the game to load, after the statics are reset.</param>
     /// <param name="instantAds">Videos the game asks for fill and reward at once, as in a headless run.</param>
-    public StartedGame(int frames = MainOpensAt + 1, Action? saved = null, bool instantAds = false)
+    /// <param name="tutorialDone">False starts the tutorial as a new player meets it.</param>
+    public StartedGame(int frames = MainOpensAt + 1, Action? saved = null, bool instantAds = false, bool tutorialDone = true)
     {
         GameStatics.ResetAll();
         StandInStage.Headless = instantAds;
@@ -22,7 +23,7 @@ internal sealed class StartedGame
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
         Host = new HeadlessHost(Engine);
-        Host.RunFrames(frames);
+        TutorialStart.Run(Host, frames, tutorialDone);
         Driver = new WidgetDriver(Engine.Find("UIRoot")!.GetComponent<Canvas>()!);
     }
 

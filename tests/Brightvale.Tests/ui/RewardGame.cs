@@ -5,6 +5,7 @@ using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Scene;
 using Brightvale.UI;
 
 namespace Brightvale.Tests.UI;
@@ -28,7 +29,7 @@ internal sealed class RewardGame : IDisposable
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
         Host = new HeadlessHost(Engine);
-        Host.RunFrames(102);
+        TutorialStart.Run(Host, 102, tutorialDone: true);
         Driver = new WidgetDriver(Engine.Find("UIRoot")!.GetComponent<Canvas>()!);
     }
 

@@ -18,9 +18,10 @@ internal sealed class ShopGame : IDisposable
 
     /// <param name="owned">Shops owned in the save the game loads; none starts a new player.</param>
     /// <param name="city">Changes more of the saved city before it is written.</param>
-    public ShopGame(int owned = 0, Action<City>? city = null)
+    /// <param name="tutorialDone">False starts the tutorial as a new player meets it.</param>
+    public ShopGame(int owned = 0, Action<City>? city = null, bool tutorialDone = true)
     {
-        game = new StartedGame(saved: () =>
+        game = new StartedGame(tutorialDone: tutorialDone, saved: () =>
         {
             // Heard from the very start, so the replay of the owned shops can be heard to be silent.
             Engine.Current.Audio = Sounds;

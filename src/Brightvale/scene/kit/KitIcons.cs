@@ -20,6 +20,9 @@ public static class KitIcons
     public const string Bus = "kit/icon_bus";
     public const string Bench = "kit/icon_bench";
     public const string Shop = "kit/icon_shop";
+    public const string ShopAlert = "kit/icon_shop_alert";
+    public const string BenchAlert = "kit/icon_bench_alert";
+    public const string WashAlert = "kit/icon_wash_alert";
     public const string Double = "kit/icon_double";
     public const string Earn = "kit/icon_earn";
     public const string Plus = "kit/icon_plus";
@@ -49,6 +52,9 @@ public static class KitIcons
         SpriteLibrary.Register(Bus, BusSide());
         SpriteLibrary.Register(Bench, FastBench());
         SpriteLibrary.Register(Shop, FastShop());
+        SpriteLibrary.Register(ShopAlert, Storefront());
+        SpriteLibrary.Register(BenchAlert, BenchSide(new Sketch(), 0f).Recipe);
+        SpriteLibrary.Register(WashAlert, RestroomDoor());
         SpriteLibrary.Register(Double, new Sketch().Disc(Gold, 0f, 0f, 0.4f).Ring(GoldDeep, 0f, 0f, 0.36f, 0.06f).Text(Line, 0f, -0.01f, 0.5f, "x2").Recipe);
         SpriteLibrary.Register(Earn, CoinsRising());
         SpriteLibrary.Register(Plus, new Sketch().Box(Paper, 0f, 0f, 0.56f, 0.16f, 0.5f).Box(Paper, 0f, 0f, 0.16f, 0.56f, 0.5f).Recipe);
@@ -139,19 +145,39 @@ public static class KitIcons
         .Disc(Line, 0.22f, -0.2f, 0.1f).Disc(Paper, 0.22f, -0.2f, 0.04f)
         .Recipe;
 
-    private static SpriteRecipe FastBench() => new Sketch()
-        .Box(Paper, -0.08f, 0.12f, 0.64f, 0.1f, 0.3f)
-        .Box(Paper, -0.08f, -0.06f, 0.7f, 0.12f, 0.3f)
-        .Box(Paper, -0.32f, -0.24f, 0.08f, 0.24f, 0.3f)
-        .Box(Paper, 0.16f, -0.24f, 0.08f, 0.24f, 0.3f)
-        .Inset(Lightning(), 0.28f, 0.2f, 0.5f)
-        .Recipe;
+    private static SpriteRecipe FastBench() => BenchSide(new Sketch(), -0.08f).Inset(Lightning(), 0.28f, 0.2f, 0.5f).Recipe;
+
+    private static Sketch BenchSide(Sketch sketch, float x) => sketch
+        .Box(Paper, x, 0.12f, 0.64f, 0.1f, 0.3f)
+        .Box(Paper, x, -0.06f, 0.7f, 0.12f, 0.3f)
+        .Box(Paper, x - 0.24f, -0.24f, 0.08f, 0.24f, 0.3f)
+        .Box(Paper, x + 0.24f, -0.24f, 0.08f, 0.24f, 0.3f);
 
     private static SpriteRecipe FastShop() => new Sketch()
         .Box(Paper, -0.06f, -0.08f, 0.56f, 0.52f, 0.08f)
         .Arc(Paper, -0.06f, 0.18f, 0.14f, 0f, 180f, 0.07f)
         .Box(Blue, -0.06f, -0.1f, 0.2f, 0.04f, 0.5f)
         .Inset(Lightning(), 0.28f, 0.2f, 0.5f)
+        .Recipe;
+
+    /// <summary>A little shop under a striped awning, its door and window, the same white as the bench and the restroom.</summary>
+    private static SpriteRecipe Storefront()
+    {
+        var shop = new Sketch()
+            .Box(Paper, 0f, -0.12f, 0.62f, 0.44f, 0.06f)
+            .Box(Sky, -0.14f, -0.06f, 0.2f, 0.16f, 0.2f)
+            .Box(Blue, 0.13f, -0.2f, 0.16f, 0.28f, 0.2f);
+        for (int i = 0; i < 4; i++) shop.Box(i % 2 == 0 ? Alert : Paper, -0.27f + i * 0.18f, 0.2f, 0.18f, 0.18f, 0.1f);
+        for (int i = 0; i < 4; i++) shop.Disc(i % 2 == 0 ? Alert : Paper, -0.27f + i * 0.18f, 0.11f, 0.09f);
+        return shop.Recipe;
+    }
+
+    /// <summary>A restroom door with its sign, the same white as the shop and the bench.</summary>
+    private static SpriteRecipe RestroomDoor() => new Sketch()
+        .Box(Paper, 0f, -0.04f, 0.5f, 0.7f, 0.1f)
+        .Box(Sky, 0f, 0.14f, 0.38f, 0.2f, 0.3f)
+        .Text(Blue, 0f, 0.14f, 0.2f, "WC")
+        .Disc(Line, 0.14f, -0.12f, 0.04f)
         .Recipe;
 
     private static SpriteRecipe Lightning() => new Sketch()

@@ -244,7 +244,8 @@ public static class StreetPlanData
 
     /// <summary>
     /// The coin cars park along the avenue's east kerb opposite the first shops, the VIP car after them; all come up
-    /// the avenue's east lane from the road and leave north along it.
+    /// the avenue's east lane from the road and leave north along it. The first slot stands just past the gate's post,
+    /// where a new player's first view still holds the whole car.
     /// </summary>
     private static SpecialCarPlan SpecialCars()
     {
@@ -252,7 +253,7 @@ public static class StreetPlanData
         return new SpecialCarPlan(
             VipWayIn: [P(lane, -80f), P(lane, vipZ - 27.5f), P(kerb, vipZ - 12.5f), P(kerb, vipZ)],
             VipWayOut: [P(kerb, vipZ + 5f), P(lane, vipZ + 20f), P(lane, 600f)],
-            SevereZero: P(kerb, 40f),
+            SevereZero: P(kerb, 25f),
             SevereOri: P(lane, -80f),
             SevereFinal: P(lane, 600f),
             Tag: "SpecialCar");

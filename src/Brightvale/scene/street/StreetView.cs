@@ -29,7 +29,8 @@ public static class StreetView
         CarFactory carFactory = TrafficBuilder.Build(plan, street);
         SpecialCarBuilder.Build(plan, street, worldHud, carFactory);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
-        AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, Vector3.Zero, 0f, SceneObject.Untagged);
+        billboardTap.Transform.Position = plan.CarPark.Billboard.Position;
+        AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, plan.CarPark.Billboard.Position, 0f, SceneObject.Untagged);
         return new StreetParts(camera, street, shops, built, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
     }
 

@@ -20,6 +20,10 @@ public sealed class GameIni : Behaviour
 
     public BuildingEnger? buildingEnger { get; set; }
 
+    public WashEnger? washEnger { get; set; }
+
+    public BenchEnger? benchEnger { get; set; }
+
     protected override void Start()
     {
         manageCanvas?.AddDelegate();
@@ -28,6 +32,8 @@ public sealed class GameIni : Behaviour
         facilityCardManager?.AddDelegate();
         reports?.AddDelegate();
         buildingEnger?.AddDelegate();
+        washEnger?.AddDelegate();
+        benchEnger?.AddDelegate();
         buildingCardManager?.CreatBuildingCards();
         facilityCardManager?.CreatFacilityCards();
         reports?.CreatReportsCards();

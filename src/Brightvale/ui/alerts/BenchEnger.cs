@@ -1,13 +1,16 @@
-using Brightvale.Platform;
 using Brightvale.World;
 
 namespace Brightvale.UI;
 
-/// <summary>The angry-leave alert button of the benches.</summary>
-public sealed partial class BenchEnger : Behaviour
+/// <summary>The angry-leave alert button of the benches; it flies to where the bench seats its guests.</summary>
+public sealed class BenchEnger : EngerAlert
 {
-    /// <summary>A full bench sent a customer away angrily.</summary>
-    public static Action<BuildingBase>? newBenchEngerLeave { get; set; }
+    /// <summary>A full bench sent a customer away angrily; the alert button listens, and the tutorial beside it while armed.</summary>
+    public static Action<FacilityBuilding>? newBenchEngerLeave { get; set; }
+
+    protected override bool FliesToFacility => true;
+
+    public override void AddDelegate() => newBenchEngerLeave = bench => NewLeave(bench.working.Position);
 
     internal static void ResetStatics() => newBenchEngerLeave = null;
 }

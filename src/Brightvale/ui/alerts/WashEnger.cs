@@ -1,13 +1,16 @@
-using Brightvale.Platform;
 using Brightvale.World;
 
 namespace Brightvale.UI;
 
-/// <summary>The angry-leave alert button of the restrooms.</summary>
-public sealed partial class WashEnger : Behaviour
+/// <summary>The angry-leave alert button of the restrooms; it flies to where the restroom serves.</summary>
+public sealed class WashEnger : EngerAlert
 {
-    /// <summary>A full restroom sent a customer away angrily.</summary>
-    public static Action<BuildingBase>? newWashEngerLeave { get; set; }
+    /// <summary>A full restroom sent a customer away angrily; the alert button listens, and the tutorial beside it while armed.</summary>
+    public static Action<FacilityBuilding>? newWashEngerLeave { get; set; }
+
+    protected override bool FliesToFacility => true;
+
+    public override void AddDelegate() => newWashEngerLeave = restroom => NewLeave(restroom.working.Position);
 
     internal static void ResetStatics() => newWashEngerLeave = null;
 }

@@ -42,6 +42,9 @@ public sealed class CarFactory : Behaviour, IBusFactory
         CreatOneCar();
     }
 
+    /// <summary>The tutorial's first customer: a car now, the same as a timed one.</summary>
+    public Car? CreatFirstCar() => CreatOneCar();
+
     public Car? CreatOneCar()
     {
         if (Take<Car>(Car.PoolPath) is not { } car) return null;

@@ -105,7 +105,7 @@ public sealed class StreetSoakTests : IDisposable
         if (now - last.Since > Frozen) Assert.Fail($"{agent.SceneObject.Name} ({agent.GetType().Name}) has stood at {at} since {last.Since:0.00} s");
     }
 
-    /// <summary>A record that owns all twenty shops and the facilities at the given levels, past the first three tutorial steps.</summary>
+    /// <summary>A record that owns all twenty shops and the facilities at the given levels, the tutorial long finished.</summary>
     private void Start(int parkingLevel, int facilityLevel)
     {
         SavedRecord.Write(record =>
@@ -118,7 +118,7 @@ public sealed class StreetSoakTests : IDisposable
                 record.CurrentCity.FacilityState[f] = facilityLevel >= top ? 3 : 2;
             }
             record.CurrentCity.ParkingLevel = parkingLevel;
-            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+            TutorialStart.Finish(record);
         });
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);

@@ -29,7 +29,7 @@ public sealed class StreetViewTests : IDisposable
         }
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
-        new HeadlessHost(engine).RunSeconds(0.1);
+        TutorialStart.Run(new HeadlessHost(engine), 5, tutorialDone: true, mainOpensAt: 1);
         return UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
     }
 

@@ -51,7 +51,7 @@ internal sealed class ContestGame
         GameScenes.Register(Engine);
         Engine.Scenes.LoadScene(GameScenes.Loading);
         Host = new HeadlessHost(Engine);
-        Host.RunFrames(frames);
+        TutorialStart.Run(Host, frames, tutorialDone: true);
         Driver = new WidgetDriver(Engine.Find("UIRoot")!.GetComponent<Canvas>()!);
         MainStart = Engine.Clock.Time - (frames - StartedGame.MainOpensAt) * Host.FrameDelta;
     }

@@ -1,0 +1,181 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using Brightvale.World;
+using static Brightvale.Scenes.WidgetKit;
+
+namespace Brightvale.Scenes;
+
+/// <summary>
+/// The tutorial's overlay, back to front: the hole with its glow and its click mask, the gold strip of the first
+/// lessons, the second message box over its mask picture, the message box over a sheet that takes every press, and
+/// the finger on top. All of it starts hidden.
+/// </summary>
+public static class GuidenceLayout
+{
+    private static readonly Vector2 BoxSize = new(680f, 250f);
+    /// <summary>The message box sits clear of the banner at the foot of the window.</summary>
+    private const float BoxY = -385f, Box2Y = 455f;
+    private const float AvatarSize = 170f, FingerSize = 120f;
+
+    public static void Build(SceneObject uiRoot)
+    {
+        SceneObject panel = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!;
+        Guidence_Canvas guide = panel.GetComponent<Guidence_Canvas>()!;
+        guide.sp_maskR = GuidencePictures.MaskR;
+        guide.sp_maskUnder = GuidencePictures.MaskUnder;
+        BuildHole(panel, guide);
+        guide.obj_up = GoldStrip(panel);
+        BuildSecondBox(panel, guide);
+        BuildMessageBox(panel, guide);
+        BuildFinger(panel, guide);
+    }
+
+    /// <summary>Hands the tutorial the street's services and anchors and the buttons of the screens it guides.</summary>
+    public static void Connect(SceneObject uiRoot, StreetParts street)
+    {
+        Guidence_Canvas guide = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!.GetComponent<Guidence_Canvas>()!;
+        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        Management_Canvas manage = management.GetComponent<Management_Canvas>()!;
+        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
+        Parking_Canvas parking = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>()!;
+        SceneObject alerts = uiRoot.FindChild(nameof(UiId.Main_Canvas) + "/obj_alertRow")!;
+
+        guide.carFactory = street.CarFactory;
+        guide.severeManager = street.Street.FindChild("Special Cars/" + nameof(SevereManager))!.GetComponent<SevereManager>();
+        guide.managementCanvas = manage;
+        guide.buildingCardsManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        guide.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        guide.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        guide.tr_office = street.Office.Transform;
+        // The sign's tap object stands where the sign does; its model beside it is drawn from the street's origin.
+        guide.obj_parkingSigh = street.Street.Children.First(c => c.Name == RayCastBuildings.BillboardName && c.GetComponent<BoxCollider>() is not null);
+
+        guide.buildingEnger = alerts.FindChild(nameof(BuildingEnger))?.GetComponent<BuildingEnger>();
+        guide.benchEnger = alerts.FindChild(nameof(BenchEnger))?.GetComponent<BenchEnger>();
+        guide.washEnger = alerts.FindChild(nameof(WashEnger))?.GetComponent<WashEnger>();
+        guide.btn_buildingEnger = guide.buildingEnger?.GetComponent<Button>();
+        guide.btn_benchEnger = guide.benchEnger?.GetComponent<Button>();
+        guide.btn_washEnger = guide.washEnger?.GetComponent<Button>();
+
+        guide.btn_goodsPrice = goods.price_Button;
+        guide.btn_goodsSpeed = goods.speed_Button;
+        guide.btn_goodsCaps = goods.capacity_Button;
+        guide.btn_goodsBack = goods.back_Button;
+        guide.btn_parkingBack = parking.back_Button;
+        guide.btn_parkingRise = parking.parkLot_Button;
+        guide.btn_parkingAd = parking.adver_Button;
+        guide.btn_manageBack = manage.back_Button;
+        guide.btn_manageBuilding = manage.building_Button;
+        guide.btn_manageFacility = manage.facility_Button;
+        guide.btn_manageReport = manage.report_Button;
+    }
+
+    /// <summary>The gold while the main screen is away: the player sees the first income and the first price paid.</summary>
+    private static SceneObject GoldStrip(SceneObject panel)
+    {
+        Image strip = Pill(panel, "obj_up", new Vector2(0f, 570f), new Vector2(280f, 66f));
+        Image(strip.SceneObject, "Coin", new Vector2(-112f, 0f), new Vector2(66f, 66f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        Fitted(strip.SceneObject, "text_coin", new Vector2(22f, 0f), new Vector2(200f, 50f), "", TextSize.Counter, UiPalette.OnShade)
+            .SceneObject.AddComponent<Coins>();
+        strip.SceneObject.SetActive(false);
+        return strip.SceneObject;
+    }
+
+    /// <summary>
+    /// The hole's frame moves and sizes the three beside each other: the click mask round it, the clear button that
+    /// takes the tap, and the glow on that button.
+    /// </summary>
+    private static void BuildHole(SceneObject panel, Guidence_Canvas guide)
+    {
+        RectTransform hole = RectTransform.Create("Hole", panel, Vector2.Zero, new Vector2(300f, 300f));
+        hole.SceneObject.AddComponent<WorldFollower>().Enabled = false;
+        guide.tr_hole = hole;
+
+        RectTransform mask = RectTransform.Create(nameof(Guidence_Canvas.obj_clickMask), hole.SceneObject, Vector2.Zero, hole.Size);
+        mask.StretchToParent();
+        var sheets = new RectTransform[4];
+        string[] names = ["Above", "Below", "Left", "Right"];
+        for (int i = 0; i < sheets.Length; i++)
+        {
+            sheets[i] = RectTransform.Create(names[i], mask.SceneObject, Vector2.Zero, Vector2.One);
+            AddPlain(sheets[i], GuidencePictures.Dim);
+        }
+        mask.SceneObject.AddComponent(new HoleMask { sheets = sheets }).Arrange();
+        mask.SceneObject.SetActive(false);
+        guide.obj_clickMask = mask.SceneObject;
+
+        RectTransform button = RectTransform.Create(nameof(Guidence_Canvas.GuidClick_Button), hole.SceneObject, Vector2.Zero, hole.Size);
+        button.StretchToParent();
+        // A faint light over what the hole frames.
+        AddPlain(button, Color.White.WithAlpha(0.08f));
+        guide.GuidClick_Button = button.SceneObject.AddComponent<Button>();
+        RectTransform glow = RectTransform.Create("Glow", button.SceneObject, Vector2.Zero, hole.Size);
+        glow.StretchToParent(-14f, -14f, -14f, -14f);
+        Image ring = AddImage(glow, GuidencePictures.Glow, Color.White);
+        ring.RaycastTarget = false;
+        glow.SceneObject.AddComponent(new GlowPulse { glow = ring });
+        button.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The second message box: a mask picture over the whole window that takes the tap, its text in a bubble at the top.</summary>
+    private static void BuildSecondBox(SceneObject panel, Guidence_Canvas guide)
+    {
+        Image sheet = PressSheet(panel, Color.White);
+        sheet.SceneObject.Name = nameof(Guidence_Canvas.img_guid2);
+        // The picture's window must sit over the canvas's rows, so it covers the canvas and no more.
+        sheet.RectTransform!.Size = new Vector2(Canvas.Width, Canvas.Height);
+        sheet.SceneObject.AddComponent<Button>();
+        guide.img_guid2 = sheet;
+        Image box = Bubble(sheet.SceneObject, "Box", Box2Y);
+        guide.text_guidText2 = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guidText2));
+        sheet.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The message box at the foot of the window over a sheet that keeps every press from the screens below.</summary>
+    private static void BuildMessageBox(SceneObject panel, Guidence_Canvas guide)
+    {
+        RectTransform holder = FullScreen(panel, nameof(Guidence_Canvas.obj_guid));
+        guide.obj_guid = holder.SceneObject;
+        Image sheet = PressSheet(holder.SceneObject, GuidencePictures.Dim.WithAlpha(0.18f));
+        guide.guid_Button = sheet.SceneObject.AddComponent<Button>();
+        Image box = Bubble(holder.SceneObject, nameof(Guidence_Canvas.objguid_Button), BoxY);
+        box.RaycastTarget = true;
+        guide.objguid_Button = box.SceneObject.AddComponent<Button>();
+        guide.text_guid = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guid));
+        holder.SceneObject.SetActive(false);
+    }
+
+    private static Image Bubble(SceneObject parent, string name, float y)
+    {
+        Image box = Image(parent, name, new Vector2(0f, y), BoxSize, KitSprites.Bubble, Color.White);
+        Image face = Image(box.SceneObject, "Avatar", new Vector2(-BoxSize.X * 0.5f + 100f, BoxSize.Y * 0.5f - 10f), new Vector2(AvatarSize, AvatarSize),
+            GuidencePictures.Avatar, Color.White);
+        face.RaycastTarget = false;
+        Text hint = Fitted(box.SceneObject, "Hint", new Vector2(BoxSize.X * 0.5f - 130f, -BoxSize.Y * 0.5f + 22f), new Vector2(220f, 34f),
+            "Tap to continue", TextSize.Small, UiPalette.InkSoft);
+        hint.RaycastTarget = false;
+        return box;
+    }
+
+    private static Text BoxText(SceneObject box, string name)
+    {
+        Text text = Text(box, name, new Vector2(0f, -30f), new Vector2(BoxSize.X - 80f, BoxSize.Y - 130f), "", TextSize.Body, UiPalette.Ink);
+        text.Overflow = TextOverflow.ShrinkToFit;
+        text.MinFontSize = TextSize.Small - 4;
+        text.Alignment = TextAnchor.MiddleLeft;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>The finger: its spot is the fingertip; the hand below it taps.</summary>
+    private static void BuildFinger(SceneObject panel, Guidence_Canvas guide)
+    {
+        RectTransform spot = RectTransform.Create("obj_finger", panel, Vector2.Zero, new Vector2(FingerSize, FingerSize));
+        RectTransform hand = RectTransform.Create("Hand", spot.SceneObject, Vector2.Zero, new Vector2(FingerSize, FingerSize));
+        hand.Pivot = new Vector2(0.5f, 0.94f);
+        AddImage(hand, GuidencePictures.Finger, Color.White).RaycastTarget = false;
+        spot.SceneObject.AddComponent(new TapFinger { hand = hand });
+        spot.SceneObject.SetActive(false);
+        guide.obj_finger = spot;
+    }
+}

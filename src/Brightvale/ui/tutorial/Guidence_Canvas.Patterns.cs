@@ -1,0 +1,92 @@
+using System.Collections;
+using Brightvale.Platform;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+/// <summary>
+/// The routines every lesson is made of. Everything a player must tap to go on is waited for with a test once a
+/// frame, never a scaled wait, so it still comes while a lesson holds the time scale at 0.
+/// </summary>
+public sealed partial class Guidence_Canvas
+{
+    public const float PollEvery = 2f;
+
+    /// <summary>Yielded to wait for a tap on the message box (or the second one).</summary>
+    private WaitUntil MessageTapped() => new(() => click);
+
+    /// <summary>Shows a text, waits for its tap and closes the box.</summary>
+    private IEnumerator Message(int id)
+    {
+        ShowGuidText(id, -1);
+        yield return MessageTapped();
+        CloseGuidText();
+    }
+
+    /// <summary>Yielded to wait until the hole has had its taps.</summary>
+    private WaitUntil HoleTapped() => new(() => clickTime >= 0);
+
+    /// <summary>
+    /// Points the finger at a button of another screen and waits for <paramref name="n"/> taps on it; its own action
+    /// runs on each. A button that is not shown (an upgrade at its top level) cannot be tapped, so it counts as done.
+    /// </summary>
+    private IEnumerator GuideButton(Button? button, int n)
+    {
+        if (button is null || !button.SceneObject.ActiveInHierarchy)
+        {
+            Log.Info($"Guidence skips {button?.SceneObject.Path ?? "a missing button"}: it is not shown.");
+            yield break;
+        }
+        GlideFinger(button);
+        clickTime = -n;
+        button.OnClick.AddListener(OnGuidClick_Button_Click);
+        yield return new WaitUntil(() => clickTime >= 0 || !button.SceneObject.ActiveInHierarchy);
+        button.OnClick.RemoveListener(OnGuidClick_Button_Click);
+    }
+
+    /// <summary>
+    /// Shows the hole over a button of another screen and keeps hole and finger on it once a frame until the hole is
+    /// tapped; the tap stands in for the button's. <paramref name="eachFrame"/> runs in every frame of the wait.
+    /// </summary>
+    private IEnumerator HoleOverButton(Button button, bool withMask, Action? eachFrame = null)
+    {
+        ShowHoleOn(button, withMask);
+        while (clickTime < 0)
+        {
+            eachFrame?.Invoke();
+            MoveHoleTo(button);
+            yield return null;
+        }
+    }
+
+    /// <summary>Hides the other screens, switches street taps and dragging off and takes the screen-free token.</summary>
+    private void TakeScreen()
+    {
+        UIPanelManager.HideAllUI(false);
+        StreetInput.Switch(false);
+        isGuiding = true;
+        ObjSelfManagement.isClean = false;
+    }
+
+    private static void GiveScreenBack() => StreetInput.Switch(true);
+
+    /// <summary>Tests at once and then every 2 s until the condition holds; says once what it waits for.</summary>
+    private static IEnumerator Poll(string waitingFor, Func<bool> ready)
+    {
+        bool told = false;
+        while (!ready())
+        {
+            if (!told) Log.Info($"Guidence waits for {waitingFor}.");
+            told = true;
+            yield return new WaitForSeconds(PollEvery);
+        }
+    }
+
+    /// <summary>Waits, with a test once a frame, for something of the street; says once what it waits for.</summary>
+    private static IEnumerator WaitOn(string what, Func<bool> ready)
+    {
+        if (ready()) yield break;
+        Log.Info($"Guidence waits for {what}.");
+        yield return new WaitUntil(ready);
+    }
+}

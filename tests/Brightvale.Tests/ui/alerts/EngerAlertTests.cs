@@ -1,0 +1,109 @@
+using Brightvale.Platform;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.UI.Alerts;
+
+/// <summary>The three alert buttons side by side: each kind of place lights its own button, which flies to its own point.</summary>
+[Collection("Statics")]
+public sealed class EngerAlertTests : IDisposable
+{
+    private const string Row = "Main_Canvas/obj_alertRow/";
+    private const int Bench = 0, Restroom = 1;
+
+    private readonly ShopGame game = new(owned: 3);
+
+    public void Dispose() => game.Dispose();
+
+    private SceneObject ButtonOf(string name) => game.Driver.Find(Row + name);
+
+    private bool Shown(string name) => ButtonOf(name).ActiveInHierarchy;
+
+    private FacilityBuilding Facility(int n) => (FacilityBuilding)game.FacilityList.facility[n];
+
+    /// <summary>An angry leave of the given kind: the first shop, the bench (facility 0) or the restroom (facility 1).</summary>
+    private Vector3 Leave(string button)
+    {
+        switch (button)
+        {
+            case nameof(BuildingEnger):
+                BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(0));
+                return game.Shop(0).Transform.Position;
+            case nameof(BenchEnger):
+                BenchEnger.newBenchEngerLeave!.Invoke(Facility(Bench));
+                return Facility(Bench).working.Position;
+            default:
+                WashEnger.newWashEngerLeave!.Invoke(Facility(Restroom));
+                return Facility(Restroom).working.Position;
+        }
+    }
+
+    private static readonly string[] All = [nameof(BuildingEnger), nameof(WashEnger), nameof(BenchEnger)];
+
+    public static TheoryData<string> Buttons => new(All);
+
+    [Fact]
+    public void Facility_0_is_a_bench_and_facility_1_a_restroom()
+    {
+        Assert.Equal(FacilityBuilding.BenchType, Facility(Bench).type);
+        Assert.NotEqual(FacilityBuilding.BenchType, Facility(Restroom).type);
+    }
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void A_leave_lights_only_its_own_button_for_10_s(string button)
+    {
+        Leave(button);
+
+        Assert.Equal([button], All.Where(Shown));
+        game.Host.RunSeconds(9.9);
+        Assert.True(Shown(button));
+        game.Host.RunSeconds(0.2);
+        Assert.False(Shown(button));
+    }
+
+    [Fact]
+    public void A_restroom_leave_and_a_bench_leave_show_two_buttons_each_with_its_own_countdown()
+    {
+        Leave(nameof(WashEnger));
+        game.Host.RunSeconds(4);
+        Leave(nameof(BenchEnger));
+
+        game.Host.RunSeconds(5.9);
+        Assert.True(Shown(nameof(WashEnger)));
+        Assert.True(Shown(nameof(BenchEnger)));
+        game.Host.RunSeconds(0.2);
+        Assert.False(Shown(nameof(WashEnger)));
+        Assert.True(Shown(nameof(BenchEnger)));
+        game.Host.RunSeconds(4);
+        Assert.False(Shown(nameof(BenchEnger)));
+    }
+
+    /// <summary>The shop's indicator hangs 85 over the shop, a facility's 50 over its working point.</summary>
+    [Theory]
+    [InlineData(nameof(BuildingEnger), 85f, 6.5f)]
+    [InlineData(nameof(WashEnger), 50f, 0f)]
+    [InlineData(nameof(BenchEnger), 50f, 0f)]
+    public void A_tap_flies_to_the_place_with_the_indicator_over_it(string button, float above, float ahead)
+    {
+        Vector3 place = Leave(button);
+        EngerAlert alert = ButtonOf(button).GetComponent<EngerAlert>()!;
+        Assert.Equal(place, alert.newPos);
+
+        game.Driver.Click(Row + button);
+
+        Assert.False(Shown(button));
+        MoveCamera camera = alert.moveCamera!;
+        Assert.Equal(place + new Vector3(0f, above, ahead), camera.obj_indicator!.Transform.Position);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+    }
+
+    [Fact]
+    public void The_facility_buttons_aim_at_the_working_point_not_the_facility()
+    {
+        Assert.NotEqual(Facility(Restroom).Transform.Position, Facility(Restroom).working.Position);
+        Leave(nameof(WashEnger));
+
+        Assert.Equal(Facility(Restroom).working.Position, ButtonOf(nameof(WashEnger)).GetComponent<WashEnger>()!.newPos);
+    }
+}

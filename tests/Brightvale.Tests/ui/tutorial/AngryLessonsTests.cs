@@ -1,0 +1,169 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.UI.Tutorial;
+
+/// <summary>Lessons 9 and 10, armed once the unlock lessons are done: the first angry leave of each kind is explained.</summary>
+[Collection("Statics")]
+public sealed class AngryLessonsTests : IDisposable
+{
+    private const string Row = "Main_Canvas/obj_alertRow/";
+    private const string ShopText = "Because there is not enough room", FacilityText = "God! The restroom / bench is so full";
+    private const int Bench = 0, Restroom = 1;
+
+    /// <summary>Four shops, the bench and the restroom, the unlock lessons done.</summary>
+    private readonly LaterLessonsGame game = new(done: 8, owned: 4, gold: "0", facilities: 2);
+
+    public void Dispose() => game.Dispose();
+
+    private void ShopLeave(int shop) => BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(shop));
+
+    private void RestroomLeave() => WashEnger.newWashEngerLeave!.Invoke(game.Facility(Restroom));
+
+    private void BenchLeave() => BenchEnger.newBenchEngerLeave!.Invoke(game.Facility(Bench));
+
+    private Vector2 CentreOf(string path) => game.Driver.Find(path).GetComponent<RectTransform>()!.CanvasRect.Center;
+
+    private void PlayShopLesson() => game.PlayAngry(ShopText, "Upgrading these two options");
+
+    private void PlayFacilityLesson() => game.PlayAngry(FacilityText, "Here you can view and upgrade");
+
+    [Fact]
+    public void A_restroom_leave_starts_lesson_10_with_the_restroom_button_and_a_later_bench_leave_starts_nothing()
+    {
+        RestroomLeave();
+        game.RunUntil(() => game.ShownMessage?.StartsWith(FacilityText, StringComparison.Ordinal) == true, 2.1, "lesson 10");
+        game.Tap(LaterLessonsGame.Message);
+        game.RunUntil(() => game.HoleOpen, 1, "hole over the alert");
+        game.Host.RunFrames(1);
+        Assert.Equal(CentreOf(Row + nameof(WashEnger)), game.Guide.tr_hole!.Position);
+
+        game.Tap(LaterLessonsGame.Hole);
+        game.Host.RunSeconds(1.6);
+        game.TapHole();
+        game.ReadSecond("Here you can view and upgrade");
+        game.Host.RunSeconds(0.1);
+        Assert.True(game.Flags[9]);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.Equal(-1, ObjSelfManagement.facilityIn);
+        game.TapButton(LaterLessonsGame.ManageBack);
+
+        BenchLeave();
+        game.Host.RunSeconds(3);
+        Assert.Null(game.ShownMessage);
+        Assert.False(game.Guide.isGuiding);
+        Assert.True(game.Driver.Find(Row + nameof(BenchEnger)).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Lesson_10_points_over_the_working_point_and_opens_the_facility_page_with_no_card_marked()
+    {
+        ObjSelfManagement.facilityIn = 1;
+        BenchLeave();
+        game.Read(FacilityText, within: 2.1);
+        game.TapHole();
+        game.Host.RunFrames(2);
+        Assert.Equal(game.Facility(Bench).working.Position.X + 31.1f, game.Guide.obj_refers!.Transform.Position.X, 3);
+        Assert.Equal(game.Facility(Bench).working.Position.Z + 42.8f, game.Guide.obj_refers.Transform.Position.Z, 3);
+
+        game.Host.RunSeconds(1.6);
+        game.TapHole();
+        game.Host.RunFrames(2);
+
+        Assert.True(game.Driver.Find("Management_Canvas/Frame/obj_facility").ActiveInHierarchy);
+        Assert.Equal(-1, ObjSelfManagement.facilityIn);
+        Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.False(card.obj_now!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Lesson_9s_goods_screen_opens_on_the_shop_that_was_left()
+    {
+        ShopLeave(2);
+        PlayShopLesson();
+
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Goods_Canvas goods = UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
+        Assert.Equal(2, goods.nowGoods);
+        Assert.Equal(game.Guide.buildingCardsManager!.GetBuildingCard(2).text_name!.Value, goods.text_storeName!.Value);
+    }
+
+    [Fact]
+    public void The_tap_on_the_hole_stands_in_for_the_alert_button_whose_own_flight_does_not_run()
+    {
+        ShopLeave(1);
+        game.Read(ShopText, within: 2.1);
+        BuildingEnger alert = game.Driver.Find(Row + nameof(BuildingEnger)).GetComponent<BuildingEnger>()!;
+        float before = alert.disTime;
+
+        game.TapHole();
+
+        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.Equal(before, alert.disTime);
+        Assert.True(before > 0f);
+    }
+
+    [Fact]
+    public void An_alert_button_that_hid_itself_while_the_hole_waits_comes_back()
+    {
+        ShopLeave(0);
+        game.Read(ShopText, within: 2.1);
+        game.RunUntil(() => game.HoleOpen, 1, "hole over the alert");
+        SceneObject button = game.Driver.Find(Row + nameof(BuildingEnger));
+
+        button.SetActive(false);
+        game.Host.RunFrames(1);
+
+        Assert.True(button.ActiveInHierarchy);
+        Assert.Equal(CentreOf(Row + nameof(BuildingEnger)), game.Guide.tr_hole!.Position);
+        game.Tap(LaterLessonsGame.Hole);
+    }
+
+    /// <summary>Who hears each callback: the alert button alone, or the alert button and then the tutorial.</summary>
+    private static string[] Receivers(Delegate? callback) =>
+        callback?.GetInvocationList().Select(d => d.Target?.GetType().Name ?? "static").ToArray() ?? [];
+
+    [Theory]
+    [InlineData(9, new[] { nameof(BuildingEnger) }, new[] { nameof(WashEnger), nameof(Guidence_Canvas) })]
+    [InlineData(10, new[] { nameof(BuildingEnger), nameof(Guidence_Canvas) }, new[] { nameof(WashEnger) })]
+    public void A_lesson_leaves_its_alert_buttons_as_the_only_receivers(int lesson, string[] shop, string[] restroom)
+    {
+        Assert.Equal([nameof(BuildingEnger), nameof(Guidence_Canvas)], Receivers(BuildingEnger.newBuildingEngerLeave));
+        if (lesson == 9)
+        {
+            ShopLeave(0);
+            PlayShopLesson();
+        }
+        else
+        {
+            RestroomLeave();
+            PlayFacilityLesson();
+        }
+
+        Assert.True(game.Flags[lesson - 1]);
+        Assert.False(game.Guide.isGuiding);
+        Assert.True(ObjSelfManagement.isClean);
+        Assert.Equal(shop, Receivers(BuildingEnger.newBuildingEngerLeave));
+        Assert.Equal(restroom, Receivers(WashEnger.newWashEngerLeave));
+        Assert.Equal(restroom.Select(r => r == nameof(WashEnger) ? nameof(BenchEnger) : r), Receivers(BenchEnger.newBenchEngerLeave));
+    }
+
+    [Fact]
+    public void A_restroom_leave_during_lesson_9_starts_nothing_and_the_next_one_after_it_does()
+    {
+        ShopLeave(0);
+        game.Read(ShopText, within: 2.1);
+        RestroomLeave();
+        game.TapHole();
+        game.Host.RunSeconds(1.6);
+        game.TapHole();
+        game.ReadSecond("Upgrading these two options");
+        game.TapButton(LaterLessonsGame.GoodsBack);
+        game.Host.RunSeconds(3);
+        Assert.Null(game.ShownMessage);
+
+        RestroomLeave();
+        game.RunUntil(() => game.ShownMessage?.StartsWith(FacilityText, StringComparison.Ordinal) == true, 2.1, "lesson 10");
+    }
+}

@@ -1,0 +1,50 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.UI;
+using Brightvale.World;
+
+namespace Brightvale.Tests.UI.Tutorial;
+
+/// <summary>A new player follows lessons 1 to 5 on the headless game, tapping only where each lesson lets them.</summary>
+[Collection("Statics")]
+public sealed class FirstLessonsPlayTests : IDisposable
+{
+    private readonly TutorialPlayer player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_new_player_plays_lessons_1_to_5_and_ends_on_the_main_screen_with_flags_0_to_4_saved()
+    {
+        player.PlayFirstCustomer();
+        player.PlayFirstBusiness();
+        player.PlayFirstGoodsRisen();
+        Assert.Equal(5, PlayerManager._PlayerData.CurrentCity.StorePriceLevel[0]);
+        Assert.Equal([true, true, true], SavedFlags()[..3]);
+        player.PlayToRisenParkingLot();
+        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
+        player.PlayFirstSevereReceive();
+
+        Assert.Equal([true, true, true, true, true, false, false, false, false, false], player.Flags);
+        Assert.False(player.Guide.isGuiding);
+        Assert.True(ObjSelfManagement.isClean);
+        Assert.Equal(1f, Time.TimeScale);
+        foreach (UiId shown in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas })
+            Assert.True(UIPanelManager.IsUIShowing(shown), $"{shown} is hidden");
+        foreach (string path in new[] { TutorialPlayer.Box, TutorialPlayer.Hole, TutorialPlayer.Mask, TutorialPlayer.Finger, TutorialPlayer.Box2 })
+            Assert.False(player.Driver.IsShown(path), $"{path} still shows");
+
+        // Flags 3 and 4 reach the save file with the next autosave.
+        player.Host.RunSeconds(21);
+        Assert.Equal([true, true, true, true, true], SavedFlags()[..5]);
+    }
+
+    private static bool[] SavedFlags()
+    {
+        byte[] bytes = Device.Files.Read(PlayerManager.SaveFileName);
+        PlayerData? record = PlayerDataCodec.TryRead(bytes, out string problem);
+        Assert.True(record is not null, problem);
+        return record.Guidence;
+    }
+}
