@@ -67,8 +67,10 @@ public sealed partial class Guidence_Canvas
     /// </summary>
     private IEnumerator AlertUnderHole(string place, int text, Button btn)
     {
-        yield return Poll($"the main screen and a free screen after the angry leave at {place}",
-            () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ObjSelfManagement.isClean);
+        Func<bool> free = () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ObjSelfManagement.isClean;
+        // The poll's routine ends a frame before this one goes on; the contest may have taken the screen between.
+        do yield return Poll($"the main screen and a free screen after the angry leave at {place}", free);
+        while (!free());
         ObjSelfManagement.isClean = false;
         StreetInput.Switch(false);
         UIPanelManager.HideAllUI(false);

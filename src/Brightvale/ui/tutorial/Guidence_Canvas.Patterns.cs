@@ -70,7 +70,10 @@ public sealed partial class Guidence_Canvas
 
     private static void GiveScreenBack() => StreetInput.Switch(true);
 
-    /// <summary>Tests at once and then every 2 s until the condition holds; says once what it waits for.</summary>
+    /// <summary>
+    /// Tests at once and then every 2 s until the condition holds; says once what it waits for. Its caller goes on a
+    /// frame after it ends, so a caller that takes the screen tests again first.
+    /// </summary>
     private static IEnumerator Poll(string waitingFor, Func<bool> ready)
     {
         bool told = false;

@@ -81,6 +81,8 @@ public sealed partial class Guidence_Canvas
             yield return Poll($"lesson {lesson.Flag + 1}: {lesson.Target}, its price in gold and a free screen",
                 () => lesson.Owned() || UnlockReady(lesson));
             if (lesson.Owned()) break;
+            // The poll's routine ends a frame before this one goes on; the contest may have taken the screen between.
+            if (!UnlockReady(lesson)) continue;
             bool guidingBefore = isGuiding;
             TakeScreen();
             yield return Message(lesson.FirstText);
