@@ -5,7 +5,8 @@ namespace Brightvale.Bench;
 /// <summary>
 /// The streets the window is timed on: a new player's, a mid-game one (ten shops, half at their largest model),
 /// the full street (every shop at its largest model, the car park at level 15) and the full street with a crowd of
-/// moving shapes standing in for customers and cars. All but the new player have finished the tutorial.
+/// moving shapes standing in for customers and cars. Every case has finished the tutorial, so each is timed under
+/// the main screen, as it is played.
 /// </summary>
 public enum StreetCase
 {
@@ -19,22 +20,20 @@ public static class StreetCases
 {
     public const int FullParkingLevel = 15;
 
-    /// <summary>The record the case starts from; null for a new player.</summary>
-    public static PlayerData? Save(StreetCase street)
+    /// <summary>The record the case starts from.</summary>
+    public static PlayerData Save(StreetCase street)
     {
-        if (street == StreetCase.New) return null;
         var record = new PlayerData();
         City city = record.Cities[0];
-        int owned = street == StreetCase.Mid ? 10 : City.StoreCount;
+        int owned = street switch { StreetCase.New => 1, StreetCase.Mid => 10, _ => City.StoreCount };
         for (int i = 0; i < City.StoreCount; i++)
         {
             city.StoreState[i] = i < owned ? 2 : i == owned ? 1 : 0;
             // A shop shows its largest model from i + 3 seats, its middle one from (i + 4) / 2.
             bool largest = street != StreetCase.Mid || i % 2 == 0;
-            city.StoreCapacityLevel[i] = i >= owned ? 1 : largest ? i + 3 : i + 2;
+            city.StoreCapacityLevel[i] = i >= owned || street == StreetCase.New ? 1 : largest ? i + 3 : i + 2;
         }
         if (street is StreetCase.Full or StreetCase.Crowd) city.ParkingLevel = FullParkingLevel;
-        // A player this far along has long finished the tutorial.
         Array.Fill(record.Guidence, true);
         return record;
     }

@@ -23,8 +23,7 @@ public static class StreetRun
         string dataDir = Directory.CreateTempSubdirectory("brightvale-street-").FullName;
         try
         {
-            if (StreetCases.Save(street) is { } record)
-                File.WriteAllBytes(Path.Combine(dataDir, PlayerManager.SaveFileName), PlayerDataCodec.Write(record));
+            File.WriteAllBytes(Path.Combine(dataDir, PlayerManager.SaveFileName), PlayerDataCodec.Write(StreetCases.Save(street)));
             using FileLogSink log = SystemDevice.Install(dataDir, new SystemEnvironment());
             GameSettings.Install(Device.Files);
             var engine = new Engine();
