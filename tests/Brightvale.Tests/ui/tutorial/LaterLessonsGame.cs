@@ -13,11 +13,11 @@ namespace Brightvale.Tests.UI.Tutorial;
 /// </summary>
 internal sealed class LaterLessonsGame : IDisposable
 {
-    public const string Message = "Guidence_Canvas/obj_guid/objguid_Button";
-    public const string SecondMessage = "Guidence_Canvas/img_guid2";
-    public const string Hole = "Guidence_Canvas/Hole/GuidClick_Button";
+    public const string Message = TutorialPlayer.Box;
+    public const string SecondMessage = TutorialPlayer.Box2;
+    public const string Hole = TutorialPlayer.Hole;
     public const string ManageBack = "Management_Canvas/Frame/btn_close";
-    public const string GoodsBack = "Goods_Canvas/Frame/btn_close";
+    public const string GoodsBack = TutorialPlayer.GoodsBack;
 
     private readonly StartedGame game;
 
