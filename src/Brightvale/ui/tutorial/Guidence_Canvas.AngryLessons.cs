@@ -68,7 +68,7 @@ public sealed partial class Guidence_Canvas
     private IEnumerator AlertUnderHole(string place, int text, Button btn)
     {
         yield return Poll($"the main screen and a free screen after the angry leave at {place}",
-            () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ObjSelfManagement.isClean);
+            () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ScreenFree());
         ObjSelfManagement.isClean = false;
         StreetInput.Switch(false);
         UIPanelManager.HideAllUI(false);
