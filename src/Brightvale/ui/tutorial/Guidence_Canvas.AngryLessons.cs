@@ -67,7 +67,7 @@ public sealed partial class Guidence_Canvas
     /// </summary>
     private IEnumerator AlertUnderHole(string place, int text, Button btn)
     {
-        Func<bool> free = () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ObjSelfManagement.isClean;
+        Func<bool> free = () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ScreenFree();
         // The poll's routine ends a frame before this one goes on; the contest may have taken the screen between.
         do yield return Poll($"the main screen and a free screen after the angry leave at {place}", free);
         while (!free());

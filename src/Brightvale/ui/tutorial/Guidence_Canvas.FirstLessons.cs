@@ -167,13 +167,13 @@ public sealed partial class Guidence_Canvas
         SevereCar? car;
         while (true)
         {
-            yield return Poll("a coin car in the first slot and a free screen", () => severe.GetIfSevereNotReceive() && ObjSelfManagement.isClean);
+            yield return Poll("a coin car in the first slot and a free screen", () => severe.GetIfSevereNotReceive() && ScreenFree());
             car = severe.GetSecereNotReceive();
             if (car is null) continue;
             SevereCar waited = car;
             yield return WaitOn("the coin car to park", () => waited.CarCanClick() || !IsWaiting(severe, waited));
             // The contest or the player may have taken the screen or the car meanwhile; then wait for the next chance.
-            if (IsWaiting(severe, car) && ObjSelfManagement.isClean) break;
+            if (IsWaiting(severe, car) && ScreenFree()) break;
         }
         TakeScreen();
         yield return Message(630);

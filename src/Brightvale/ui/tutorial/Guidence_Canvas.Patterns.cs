@@ -71,6 +71,12 @@ public sealed partial class Guidence_Canvas
     private static void GiveScreenBack() => StreetInput.Switch(true);
 
     /// <summary>
+    /// Nobody else holds the screen. An open level-up screen keeps its reward until it is collected, and a tour
+    /// closing under it switches dragging back on, so it is asked after by name: hiding it would drop the reward.
+    /// </summary>
+    private static bool ScreenFree() => ObjSelfManagement.isClean && !UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas);
+
+    /// <summary>
     /// Tests at once and then every 2 s until the condition holds; says once what it waits for. Its caller goes on a
     /// frame after it ends, so a caller that takes the screen tests again first.
     /// </summary>

@@ -133,7 +133,7 @@ public sealed partial class Guidence_Canvas
         && moveCamera?.GetIfCanTouch() == true
         && lesson.Extra()
         && Digital.Compare(PlayerManager._PlayerData.Gold, lesson.Price) >= 0
-        && ObjSelfManagement.isClean;
+        && ScreenFree();
 
     /// <summary>The management screen's back and page buttons, locked while the lesson shows one card.</summary>
     private void LockManagement(bool on)

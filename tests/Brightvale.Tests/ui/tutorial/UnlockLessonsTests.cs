@@ -190,6 +190,23 @@ public sealed class UnlockLessonsTests
     }
 
     [Fact]
+    public void The_next_unlock_lesson_waits_while_a_level_up_screen_holds_its_reward_and_starts_once_it_is_collected()
+    {
+        using LaterLessonsGame game = Shop.Start("2500");
+        PlayerManager._PlayerLevel = 5;
+        PlayerManager._PlayerCurExp = PlayerManager.GetLevelExpLimit(5) - 1;
+        // The shop's experience raises the level; its screen opens as the unlock tour starts, which ends under it.
+        game.PlayUnlock(Shop.FirstText, Shop.AfterText, within: 5);
+
+        game.Host.RunSeconds(12);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas), "a lesson hid the level-up screen before its reward was collected");
+        Assert.False(Bench.Starts(game));
+
+        game.TapButton("LevelUp_Canvas/Frame/btn_close");
+        game.RunUntil(() => Bench.Starts(game), 2.1, Bench.FirstText);
+    }
+
+    [Fact]
     public void Lesson_8_leaves_the_street_to_the_restrooms_tour_so_no_angry_leave_lesson_starts_in_its_flight()
     {
         using LaterLessonsGame game = Restroom.Start(Restroom.Price);
