@@ -82,8 +82,9 @@ public sealed partial class Guidence_Canvas
         {
             follower.WorldPoint = point;
             follower.Enabled = true;
+            // Placed now as well, so the hole never shows for a frame where it stood before.
+            if (SceneObject.GetComponentInParent<Canvas>() is { } canvas) follower.Follow(canvas);
         }
-        if (HoleRect is { } hole && CanvasPointOf(point) is { } at) hole.Position = at;
         GuidClick_Button?.SceneObject.SetActive(true);
         obj_clickMask?.SetActive(true);
     }
@@ -107,28 +108,17 @@ public sealed partial class Guidence_Canvas
     /// <summary>Puts the hole and the finger over a button where it is now.</summary>
     private void MoveHoleTo(Button button)
     {
-        if (HoleRect is not { } hole || button.GetComponent<RectTransform>() is not { } target) return;
+        if (tr_hole is not { } hole || button.GetComponent<RectTransform>() is not { } target) return;
         Rect r = target.CanvasRect;
         SizeHole(r.Size);
         hole.Position = r.Center;
         ShowFinger(button);
     }
 
-    private RectTransform? HoleRect => tr_hole;
-
     /// <summary>Sizes the hole's frame, and with it the hole's image, its glow and the click mask round it.</summary>
     private void SizeHole(Vector2 size)
     {
         if (tr_hole is not null) tr_hole.Size = size;
-    }
-
-    /// <summary>Where a point of the street shows on the canvas, with the scene service's main camera.</summary>
-    private Vector2? CanvasPointOf(Vector3 point)
-    {
-        Camera? camera = ObjSelfManagement.instance?.mainCamera ?? Camera.Main;
-        if (camera is null || SceneObject.GetComponentInParent<Canvas>() is not { } canvas) return null;
-        Vector3 s = camera.WorldToScreenPoint(point);
-        return canvas.ScreenToCanvas(new Vector2(s.X, s.Y));
     }
 
     /// <summary>Shows the finger tapping on a button.</summary>

@@ -145,13 +145,13 @@ public sealed partial class Guidence_Canvas : UIBase
         StartCoroutine(Guidence_BuildingEnger(b, btn_buildingEnger));
     }
 
-    public void Guidence_BenchEngryLeave(BuildingBase b) => FacilityLeave(b, btn_benchEnger);
+    public void Guidence_BenchEngryLeave(FacilityBuilding fb) => FacilityLeave(fb, btn_benchEnger);
 
-    public void Guidence_WashEngryLeave(BuildingBase b) => FacilityLeave(b, btn_washEnger);
+    public void Guidence_WashEngryLeave(FacilityBuilding fb) => FacilityLeave(fb, btn_washEnger);
 
-    private void FacilityLeave(BuildingBase b, Button? alert)
+    private void FacilityLeave(FacilityBuilding fb, Button? alert)
     {
-        if (isGuiding || alert is null || b is not FacilityBuilding fb) return;
+        if (isGuiding || alert is null) return;
         isGuiding = true;
         StartCoroutine(Guidence_FacilityEnger(fb, alert));
     }
