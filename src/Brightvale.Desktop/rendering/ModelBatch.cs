@@ -34,6 +34,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     private int[] order = [];
     private float[] tops = [];
     private bool[] hidden = [];
+    private bool kept;
 
     /// <summary>The frame the batch was last gathered in.</summary>
     public int SeenFrame { get; private set; } = -1;
@@ -81,12 +82,24 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
     public void Add(in PlacedShape shape) => current.Add(shape);
 
     /// <summary>
+    /// Counts the batch as gathered this frame with the shapes of the last, which its walk knows did not change, so
+    /// <see cref="Settle"/> need not compare them.
+    /// </summary>
+    public void Keep(int frame)
+    {
+        SeenFrame = frame;
+        kept = true;
+    }
+
+    /// <summary>
     /// After the gathering: compares the frame with the last one and bakes, keeps or drops the baked triangles.
     /// True when they changed.
     /// </summary>
     public bool Settle()
     {
-        if (SameAsSettled())
+        bool same = kept || SameAsSettled();
+        kept = false;
+        if (same)
         {
             if (stillFrames < SettleFrames) stillFrames++;
             if (IsBaked || stillFrames < SettleFrames) return false;
@@ -111,6 +124,7 @@ internal sealed unsafe class ModelBatch(System.Numerics.Vector3 seenAlong = defa
         settledCount = 0;
         stillFrames = SettleFrames;
         SeenFrame = -1;
+        kept = false;
         IsOpaque = false;
     }
 

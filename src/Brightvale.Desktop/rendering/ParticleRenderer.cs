@@ -5,25 +5,19 @@ using Transform = Brightvale.Platform.Transform;
 namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
-/// Draws the living particles of the playing effects the street's walk found this frame; call it inside the 3D pass,
+/// Draws the living particles of the playing effects the street's walk met this frame; call it inside the 3D pass,
 /// after the world. Effects under "UIRoot" are not drawn: the interface has no particle pass, and the street's camera
 /// would put them in the wrong place.
 /// </summary>
-internal sealed class ParticleRenderer
+internal static class ParticleRenderer
 {
     /// <summary>The root of the interface, which the street's walk leaves out.</summary>
     public const string InterfaceRoot = "UIRoot";
 
-    private readonly List<ParticleEffect> effects = new();
-
-    /// <summary>Adds an effect of an active object outside the interface to this frame's draw.</summary>
-    public void Add(ParticleEffect effect) => effects.Add(effect);
-
-    /// <summary>Draws the effects added since the last call.</summary>
-    public void Draw()
+    /// <summary>Draws the particles of <paramref name="effects"/>, those of active objects outside the interface.</summary>
+    public static void Draw(ReadOnlySpan<ParticleEffect> effects)
     {
         foreach (ParticleEffect effect in effects) Draw(effect);
-        effects.Clear();
     }
 
     private static void Draw(ParticleEffect effect)

@@ -6,7 +6,7 @@ namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
 /// Draws every active object's visible shape through the main camera, flat-coloured and sun-shaded, and the effects
-/// playing in the street; one walk of the street, leaving out the interface, finds both. The shapes on the children of
+/// playing in the street; one walk of the street (<see cref="StreetWalk"/>) finds both. The shapes on the children of
 /// one object form a model (<see cref="ModelBatch"/>): still models are baked once and drawn by their street cells
 /// (<see cref="StreetCell"/>); moving ones go to the instanced pass. A cell, a baked model or a moving shape that lies
 /// wholly outside the camera's view is not drawn. Where the ground sheets cover the view the frame is cleared in
@@ -36,24 +36,15 @@ internal sealed class WorldRenderer : IDisposable
         }
         """;
 
-    private readonly Dictionary<SceneObject, ModelBatch> batches = new(ReferenceEqualityComparer.Instance);
+    private readonly StreetWalk walk = new();
     private readonly Dictionary<(int X, int Z, bool Opaque), StreetCell> cells = new();
     private readonly List<StreetCell> shown = new();
-    private readonly List<ModelBatch> live = new();
     private readonly List<GroundSheet> sheets = new();
     private readonly List<PlacedShape> sheetShapes = new();
-    private readonly List<SceneObject> gone = new();
-    // Batches of models gone, kept for the next ones: the street's people and cars come and go all the time.
-    private readonly Stack<ModelBatch> spare = new();
-    private readonly HiddenTriangles hidden = new();
-    private readonly ParticleRenderer particles = new();
     private readonly ShapeInstancing moving = new();
     private readonly Shader baked;
     private readonly int bakedViewLocation;
-    private int frame;
     private System.Numerics.Vector3 bakedAlong;
-    private SceneObject? lastOwner;
-    private ModelBatch? lastBatch;
 
     public WorldRenderer()
     {
@@ -90,7 +81,7 @@ internal sealed class WorldRenderer : IDisposable
             }
         }
         // Moving things stand on the street, so they go first and the street behind them fails the depth test.
-        foreach (ModelBatch batch in live)
+        foreach (ModelBatch batch in walk.Models)
         {
             if (batch.IsBaked) continue;
             foreach (ref readonly PlacedShape shape in batch.Current)
@@ -104,13 +95,13 @@ internal sealed class WorldRenderer : IDisposable
         DrawCells(sight, opaque: true);
         Rlgl.EnableColorBlend();
         DrawCells(sight, opaque: false);
-        particles.Draw();
+        ParticleRenderer.Draw(walk.Effects);
         Raylib.EndMode3D();
     }
 
     public void Dispose()
     {
-        Forget();
+        Forget(default);
         moving.Dispose();
         Raylib.UnloadShader(baked);
     }
@@ -128,52 +119,33 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableShader();
     }
 
-    /// <summary>Lets go of every model and cell, to be made again.</summary>
-    private void Forget()
+    /// <summary>Lets go of every model and cell, to be made again, baked for <paramref name="seenAlong"/>.</summary>
+    private void Forget(System.Numerics.Vector3 seenAlong)
     {
-        foreach (ModelBatch batch in batches.Values) batch.Dispose();
+        bakedAlong = seenAlong;
+        walk.Forget(seenAlong);
         foreach (StreetCell cell in cells.Values) cell.Dispose();
-        batches.Clear();
-        spare.Clear();
         cells.Clear();
-        live.Clear();
         shown.Clear();
-        lastOwner = null;
+        sheets.Clear();
+        sheetShapes.Clear();
     }
 
     /// <summary>
-    /// Walks the live scenes into their models, settles each, lets go of the models no longer shown, and joins the
-    /// cells whose models changed. Models are baked for the direction the view looks along; when it turns, all are
-    /// baked again.
+    /// Walks the live scenes into their models, settles each, and joins the cells whose models changed. Models are
+    /// baked for the direction the view looks along; when it turns, all are baked again.
     /// </summary>
     private void Gather(Engine engine, System.Numerics.Vector3 seenAlong)
     {
-        if (seenAlong != bakedAlong)
+        if (seenAlong != bakedAlong) Forget(seenAlong);
+        bool changed = walk.Walk(engine);
+        foreach (ModelBatch batch in walk.Models)
         {
-            Forget();
-            bakedAlong = seenAlong;
+            if (!batch.Settle()) continue;
+            Place(batch);
+            changed = true;
         }
-        frame++;
-        live.Clear();
-        lastOwner = null;
-        Walk(engine.Scenes.Active);
-        Walk(engine.Scenes.Kept);
-        foreach (ModelBatch batch in live)
-        {
-            if (batch.Settle()) Place(batch);
-        }
-        foreach ((SceneObject owner, ModelBatch batch) in batches)
-        {
-            if (batch.SeenFrame != frame) gone.Add(owner);
-        }
-        foreach (SceneObject owner in gone)
-        {
-            batches.Remove(owner, out ModelBatch? batch);
-            batch!.Cell?.Remove(batch);
-            batch.Reset();
-            spare.Push(batch);
-        }
-        gone.Clear();
+        if (!changed) return;
         shown.Clear();
         foreach (StreetCell cell in cells.Values)
         {
@@ -182,7 +154,7 @@ internal sealed class WorldRenderer : IDisposable
         shown.Sort(TopsFirst);
         sheets.Clear();
         sheetShapes.Clear();
-        foreach (ModelBatch batch in live)
+        foreach (ModelBatch batch in walk.Models)
         {
             if (!batch.IsBaked) continue;
             foreach (GroundSheet sheet in batch.Sheets) sheets.Add(sheet);
@@ -206,49 +178,5 @@ internal sealed class WorldRenderer : IDisposable
             cells.Add(key, cell);
         }
         cell.Add(batch);
-    }
-
-    private void Walk(Platform.Scene scene)
-    {
-        // Index loops: enumerating a read-only list boxes its enumerator, every node, every frame.
-        IReadOnlyList<SceneObject> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].Name != ParticleRenderer.InterfaceRoot) Walk(roots[i], WorldPose.Origin);
-        }
-    }
-
-    private void Walk(SceneObject node, in WorldPose parent)
-    {
-        if (!node.ActiveInHierarchy) return;
-        IReadOnlyList<Component> components = node.Components;
-        IReadOnlyList<SceneObject> children = node.Children;
-        // A node with nothing but its transform, such as a point on a path, holds nothing to draw.
-        if (components.Count == 1 && children.Count == 0) return;
-        WorldPose pose = parent.Then(node.Transform);
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ShapeRenderer shape)
-            {
-                if (shape.Visible && PlacedShape.TryPlace(shape, pose, out PlacedShape placed)) BatchOf(node.Parent ?? node).Add(placed);
-            }
-            else if (components[i] is ParticleEffect effect) particles.Add(effect);
-        }
-        for (int i = 0; i < children.Count; i++) Walk(children[i], pose);
-    }
-
-    private ModelBatch BatchOf(SceneObject owner)
-    {
-        if (ReferenceEquals(owner, lastOwner)) return lastBatch!;
-        if (!batches.TryGetValue(owner, out ModelBatch? batch))
-        {
-            batch = spare.Count > 0 ? spare.Pop() : new ModelBatch(bakedAlong, hidden);
-            batches.Add(owner, batch);
-        }
-        if (batch.SeenFrame != frame) live.Add(batch);
-        batch.Begin(frame);
-        lastOwner = owner;
-        lastBatch = batch;
-        return batch;
     }
 }

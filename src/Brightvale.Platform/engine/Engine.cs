@@ -61,6 +61,9 @@ public sealed class Engine
 
     public ResourceStore Resources { get; } = new();
 
+    /// <summary>The stamps of the scene's changes, for renderers that skip what stood still.</summary>
+    public SceneChanges Changes { get; } = new();
+
     /// <summary>Where sound goes; silent until the host installs a device.</summary>
     public IAudioBackend Audio { get; set; } = new SilentAudioBackend();
 

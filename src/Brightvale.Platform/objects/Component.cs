@@ -14,9 +14,14 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    protected bool IsAttached => owner is not null;
+
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    /// <summary>Stamps a change to what this component shows on its object (<see cref="SceneChanges"/>); nothing before it is attached.</summary>
+    protected void MarkChanged() => owner?.MarkChanged();
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

@@ -36,6 +36,7 @@ public sealed class SceneObject
             Parent = parent;
             parent.children.Add(this);
         }
+        MarkChanged();
         RefreshActivity();
     }
 
@@ -64,6 +65,12 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// The stamp (<see cref="SceneChanges"/>) of the last change at or below this object: a transform, a shape, a
+    /// component, a child come or gone or reordered, an activity.
+    /// </summary>
+    public long TreeRevision { get; private set; }
+
     public int SiblingIndex => Parent is { } parent ? parent.children.IndexOf(this) : Scene.IndexOfRoot(this);
 
     public bool CompareTag(string tag) => Tag == tag;
@@ -81,6 +88,7 @@ public sealed class SceneObject
     public T AddComponent<T>(T component) where T : Component
     {
         AttachComponent(component);
+        MarkChanged();
         if (activeInHierarchy && component is Behaviour behaviour) behaviour.OnObjectActivated();
         return component;
     }
@@ -179,7 +187,11 @@ public sealed class SceneObject
             Parent = newParent;
             newParent.children.Add(this);
             MoveToScene(newParent.Scene);
+            // Its own stamp may already be the current one, which would stop the marking before the new parents.
+            newParent.MarkChanged();
         }
+        // Under another parent it stands elsewhere in the world, whatever its local values.
+        Transform.Moved();
         if (keepWorldPose)
         {
             Transform.Position = position;
@@ -198,6 +210,7 @@ public sealed class SceneObject
         }
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        MarkChanged();
     }
 
     /// <summary>Calls <paramref name="message"/> on every component of type T on this object and every active object below it.</summary>
@@ -225,8 +238,19 @@ public sealed class SceneObject
         bool now = activeSelf && !IsDestroyed && (Parent?.activeInHierarchy ?? Scene.IsLive);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
+        MarkChanged();
         if (now) Activate();
         else Deactivate();
+    }
+
+    /// <summary>
+    /// Stamps a change here and on every parent up to the first that already carries the current stamp: every marking
+    /// goes on up to the top, so the parents above that one carry it too.
+    /// </summary>
+    internal void MarkChanged()
+    {
+        long now = Engine.Changes.Current;
+        for (SceneObject? node = this; node is not null && node.TreeRevision != now; node = node.Parent) node.TreeRevision = now;
     }
 
     internal void MoveToScene(Scene scene)
@@ -281,6 +305,7 @@ public sealed class SceneObject
     {
         if (Parent is { } parent)
         {
+            parent.MarkChanged();
             parent.children.Remove(this);
             Parent = null;
         }

@@ -3,11 +3,48 @@ namespace Brightvale.Platform;
 /// <summary>Position, rotation and scale of an object, local to its parent.</summary>
 public sealed class Transform : Component
 {
-    public Vector3 LocalPosition { get; set; } = Vector3.Zero;
+    private Vector3 localPosition = Vector3.Zero;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            Moved();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation == value) return;
+            localRotation = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            Moved();
+        }
+    }
+
+    /// <summary>
+    /// The stamp (<see cref="SceneChanges"/>) of the last time the object moved against its parent: its local values
+    /// changed or it was given another parent. Everything below it moved in the world with it.
+    /// </summary>
+    public long Revision { get; private set; }
 
     public Transform? Parent => SceneObject.Parent?.Transform;
 
@@ -74,6 +111,14 @@ public sealed class Transform : Component
     }
 
     public void LookAt(Transform target) => LookAt(target.Position);
+
+    /// <summary>Stamps a move; called by the object when its parent changes, too.</summary>
+    internal void Moved()
+    {
+        if (!IsAttached) return;
+        Revision = SceneObject.Engine.Changes.Current;
+        MarkChanged();
+    }
 
     private static float SafeDivide(float value, float scale) => scale == 0f ? 0f : value / scale;
 }

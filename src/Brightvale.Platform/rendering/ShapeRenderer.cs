@@ -3,15 +3,48 @@ namespace Brightvale.Platform;
 /// <summary>Draws its object as a flat-coloured solid, centred on the object and scaled by its transform.</summary>
 public sealed class ShapeRenderer : Component
 {
-    public ShapeKind Shape { get; set; } = ShapeKind.Box;
+    private ShapeKind shape = ShapeKind.Box;
+    private Color color = Color.White;
+    private Vector3 size = Vector3.One;
+    private Vector3 offset = Vector3.Zero;
+    private bool visible = true;
 
-    public Color Color { get; set; } = Color.White;
+    public ShapeKind Shape
+    {
+        get => shape;
+        set => Change(ref shape, value);
+    }
+
+    public Color Color
+    {
+        get => color;
+        set => Change(ref color, value);
+    }
 
     /// <summary>Size in local units before the transform's scale; for a cylinder or sphere X is the diameter.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get => size;
+        set => Change(ref size, value);
+    }
 
     /// <summary>Offset of the shape's centre from the object, in local units.</summary>
-    public Vector3 Offset { get; set; } = Vector3.Zero;
+    public Vector3 Offset
+    {
+        get => offset;
+        set => Change(ref offset, value);
+    }
 
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get => visible;
+        set => Change(ref visible, value);
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkChanged();
+    }
 }
