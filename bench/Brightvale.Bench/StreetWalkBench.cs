@@ -6,8 +6,8 @@ namespace Brightvale.Bench;
 
 /// <summary>
 /// One fixed step of the full street with at least 300 customers out, then the renderer's walk of it and the settling
-/// of its models, as a frame does it without drawing; goal: no allocation in the steady state. Less
-/// <see cref="StreetBench.OneStep"/>, it is what the walk costs a frame.
+/// of its models, as a frame does it without drawing. Less <see cref="StreetBench.OneStep"/>, it is what the walk costs
+/// a frame; the walk itself allocates nothing once the street has settled.
 /// </summary>
 [MemoryDiagnoser]
 public class StreetWalkBench
