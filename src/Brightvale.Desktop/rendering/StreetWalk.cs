@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Brightvale.Platform;
@@ -130,6 +131,8 @@ internal sealed class StreetWalk
         for (int i = 0; i < last.ModelCount; i++)
         {
             ModelBatch batch = lastModels[last.FirstModel + i];
+            // Met twice in one walk, its shapes would be gathered on top of the kept ones.
+            Debug.Assert(batch.SeenFrame != frame, "A remembered model was met again in the same walk.");
             batch.Keep(frame);
             models.Add(batch);
         }

@@ -14,7 +14,7 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
-    protected bool IsAttached => owner is not null;
+    internal bool IsAttached => owner is not null;
 
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
 

@@ -22,7 +22,8 @@ public sealed class SceneObject
     public SceneObject(string name, SceneObject? parent)
     {
         Name = name;
-        Engine = Engine.Current;
+        // Under a parent it belongs to the parent's engine, whichever is current: its changes are stamped there.
+        Engine = parent?.Engine ?? Engine.Current;
         Transform = new Transform();
         AttachComponent(Transform);
         if (parent is null)
@@ -326,6 +327,8 @@ public sealed class SceneObject
 
     private void AttachComponent(Component component)
     {
+        // A component on two objects would report its changes to one of them only.
+        if (component.IsAttached) throw new InvalidOperationException($"{component} already belongs to an object.");
         component.Attach(this);
         components.Add(component);
     }

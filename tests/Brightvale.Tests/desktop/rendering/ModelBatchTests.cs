@@ -55,6 +55,25 @@ public class ModelBatchTests
     }
 
     [Fact]
+    public void A_moving_model_kept_by_its_walk_counts_as_standing_still_and_is_baked_in_time()
+    {
+        (ModelBatch batch, ShapeRenderer shape) = NewModel();
+        Gather(batch, shape);
+        Move(shape);
+        Gather(batch, shape);
+
+        for (int i = 1; i < ModelBatch.SettleFrames; i++)
+        {
+            batch.Keep(++frame);
+            Assert.False(batch.Settle());
+        }
+        batch.Keep(++frame);
+        Assert.True(batch.Settle());
+        Assert.True(batch.IsBaked);
+        batch.Dispose();
+    }
+
+    [Fact]
     public void The_bake_holds_every_corner_lit_by_the_sun_and_the_bounds_of_the_shapes()
     {
         (ModelBatch batch, ShapeRenderer shape) = NewModel();

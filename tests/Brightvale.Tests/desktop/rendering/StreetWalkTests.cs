@@ -22,6 +22,10 @@ public class StreetWalkTests
             for (int m = 0; m < 3; m++) nodes.Add(Model(group, $"Model {g}.{m}", shapes));
         }
         nodes[1].AddComponent(new ParticleEffect());
+        // A root that is its own model's owner.
+        var kiosk = new SceneObject("Kiosk");
+        shapes.Add(kiosk.AddComponent(new ShapeRenderer()));
+        nodes.Add(Model(kiosk, "Kiosk model", shapes));
         var walk = new StreetWalk();
         walk.Forget(Down);
         try
@@ -31,6 +35,7 @@ public class StreetWalkTests
                 // Some frames change nothing, so the walk gets to skip what stood still.
                 int changes = random.Next(3);
                 for (int c = 0; c < changes; c++) Change(random, street, nodes, shapes);
+                if (random.Next(50) == 0) walk.Forget(Down);
                 walk.Walk(engine);
                 foreach (ModelBatch batch in walk.Models) batch.Settle();
 
@@ -38,7 +43,7 @@ public class StreetWalkTests
                 fresh.Forget(Down);
                 fresh.Walk(engine);
                 Assert.Equal(Snapshot(fresh), Snapshot(walk));
-                Assert.Equal(fresh.Effects.ToArray().ToHashSet(), walk.Effects.ToArray().ToHashSet());
+                Assert.Equal(fresh.Effects.ToArray(), walk.Effects.ToArray());
             }
         }
         finally
@@ -107,7 +112,7 @@ public class StreetWalkTests
     {
         SceneObject node = nodes[random.Next(nodes.Count)];
         ShapeRenderer shape = shapes[random.Next(shapes.Count)];
-        switch (random.Next(9))
+        switch (random.Next(14))
         {
             case 0:
                 node.Transform.LocalPosition += new Vector3(random.Next(-5, 6), 0f, random.Next(-5, 6));
@@ -125,9 +130,9 @@ public class StreetWalkTests
                 node.SetActive(!node.ActiveSelf);
                 break;
             case 5:
-                // A model or a part under another group or model, or back at the root's level.
-                SceneObject to = random.Next(4) == 0 ? street : nodes[random.Next(nodes.Count)];
-                if (!IsUnder(to, node)) node.SetParent(to);
+                // A model or a part under another group or model, under the street, or a root of its own.
+                SceneObject? to = random.Next(6) switch { 0 => street, 1 => null, _ => nodes[random.Next(nodes.Count)] };
+                if (to is null || !IsUnder(to, node)) node.SetParent(to);
                 break;
             case 6:
                 nodes.Add(Model(node, $"Model {nodes.Count}", shapes));
@@ -135,6 +140,22 @@ public class StreetWalkTests
             case 7:
                 if (shape.IsDestroyed || shape.SceneObject.Parent is null) break;
                 SceneObject.Destroy(shape.SceneObject);
+                break;
+            case 8:
+                node.SetSiblingIndex(random.Next(3));
+                break;
+            case 9:
+                // A shape on an object that had none, so its subtree no longer stands alone.
+                if (node.GetComponent<ShapeRenderer>() is null) shapes.Add(node.AddComponent(new ShapeRenderer { Size = new Vector3(5f, 1f, 5f) }));
+                break;
+            case 10:
+                shape.Size = new Vector3(1f + random.Next(4), 1f + random.Next(4), 1f);
+                break;
+            case 11:
+                shape.Offset = new Vector3(0f, random.Next(3), 0f);
+                break;
+            case 12:
+                shape.Shape = (ShapeKind)random.Next(4);
                 break;
             default:
                 shape.SceneObject.Transform.LocalScale = new Vector3(1f, 1f + random.Next(3), 1f);
@@ -171,18 +192,19 @@ public class StreetWalkTests
         return placed;
     }
 
-    /// <summary>Each model as its shapes, where they stand and their colours, in a form two walks can be compared by.</summary>
+    /// <summary>
+    /// Each model as its shapes in order, what they are, where they stand and their colours, in a form two walks can be
+    /// compared by; the order counts too, as the bakes follow it.
+    /// </summary>
     private static List<string> Snapshot(StreetWalk walk)
     {
         var models = new List<string>();
         foreach (ModelBatch batch in walk.Models)
         {
             var parts = new List<string>();
-            foreach (PlacedShape shape in batch.Current) parts.Add($"{shape.Renderer.GetHashCode()} {shape.World} {shape.Color}");
-            parts.Sort(StringComparer.Ordinal);
+            foreach (PlacedShape shape in batch.Current) parts.Add($"{shape.Renderer.GetHashCode()} {shape.Kind} {shape.World} {shape.Color}");
             models.Add(string.Join(" | ", parts));
         }
-        models.Sort(StringComparer.Ordinal);
         return models;
     }
 }

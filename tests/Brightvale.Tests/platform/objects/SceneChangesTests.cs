@@ -131,4 +131,29 @@ public class SceneChangesTests
         Assert.True(s.Root.TreeRevision > first);
         Assert.True(s.Part.TreeRevision <= first);
     }
+
+    [Fact]
+    public void A_child_made_while_another_engine_is_current_is_stamped_by_its_parents_engine()
+    {
+        var s = new Street();
+        for (int i = 0; i < 5; i++) _ = s.Engine.Changes.Close();
+        long closed = s.Engine.Changes.Close();
+        _ = new Engine();
+
+        var part = new SceneObject("Late", s.Model);
+        s.Engine.MakeCurrent();
+        part.AddComponent(new ShapeRenderer());
+
+        Assert.Same(s.Engine, part.Engine);
+        Assert.True(s.Root.TreeRevision > closed);
+    }
+
+    [Fact]
+    public void A_component_cannot_belong_to_two_objects()
+    {
+        var s = new Street();
+
+        Assert.Throws<InvalidOperationException>(() => s.Beside.AddComponent(s.Shape));
+        Assert.Same(s.Part, s.Shape.SceneObject);
+    }
 }
