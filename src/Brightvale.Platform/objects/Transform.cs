@@ -10,34 +10,19 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            if (localPosition == value) return;
-            localPosition = value;
-            Moved();
-        }
+        set => SetLocal(ref localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set
-        {
-            if (localRotation == value) return;
-            localRotation = value;
-            Moved();
-        }
+        set => SetLocal(ref localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set
-        {
-            if (localScale == value) return;
-            localScale = value;
-            Moved();
-        }
+        set => SetLocal(ref localScale, value);
     }
 
     /// <summary>
@@ -111,6 +96,13 @@ public sealed class Transform : Component
     }
 
     public void LookAt(Transform target) => LookAt(target.Position);
+
+    private void SetLocal<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Moved();
+    }
 
     /// <summary>Stamps a move; called by the object when its parent changes, too.</summary>
     internal void Moved()
