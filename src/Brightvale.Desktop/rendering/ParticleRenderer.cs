@@ -6,14 +6,10 @@ namespace Brightvale.Desktop.Rendering;
 
 /// <summary>
 /// Draws the living particles of the playing effects the street's walk met this frame; call it inside the 3D pass,
-/// after the world. Effects under "UIRoot" are not drawn: the interface has no particle pass, and the street's camera
-/// would put them in the wrong place.
+/// after the world.
 /// </summary>
 internal static class ParticleRenderer
 {
-    /// <summary>The root of the interface, which the street's walk leaves out.</summary>
-    public const string InterfaceRoot = "UIRoot";
-
     /// <summary>Draws the particles of <paramref name="effects"/>, those of active objects outside the interface.</summary>
     public static void Draw(ReadOnlySpan<ParticleEffect> effects)
     {

@@ -32,6 +32,12 @@ internal sealed class StreetWalk
     /// <summary>Frames between sweeps of the spans of subtrees no longer met.</summary>
     public const int SweepFrames = 256;
 
+    /// <summary>
+    /// The root of the interface, which the walk leaves out: the widgets are drawn apart, and the street's camera would
+    /// put effects under it in the wrong place.
+    /// </summary>
+    public const string InterfaceRoot = "UIRoot";
+
     /// <summary>This frame's models, each once, in the order they were met.</summary>
     public ReadOnlySpan<ModelBatch> Models => CollectionsMarshal.AsSpan(models);
 
@@ -81,7 +87,7 @@ internal sealed class StreetWalk
         IReadOnlyList<SceneObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
-            if (roots[i].Name != ParticleRenderer.InterfaceRoot) Walk(roots[i], WorldPose.Origin, moved: false, since);
+            if (roots[i].Name != InterfaceRoot) Walk(roots[i], WorldPose.Origin, moved: false, since);
         }
     }
 

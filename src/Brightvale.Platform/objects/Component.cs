@@ -23,6 +23,14 @@ public abstract class Component
     /// <summary>Stamps a change to what this component shows on its object (<see cref="SceneChanges"/>); nothing before it is attached.</summary>
     protected void MarkChanged() => owner?.MarkChanged();
 
+    /// <summary>Puts <paramref name="value"/> in <paramref name="field"/>; true when it was not there already.</summary>
+    protected static bool Replace<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        return true;
+    }
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     public override string ToString() => owner is null ? GetType().Name : $"{owner.Name} ({GetType().Name})";

@@ -99,9 +99,7 @@ public sealed class Transform : Component
 
     private void SetLocal<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        Moved();
+        if (Replace(ref field, value)) Moved();
     }
 
     /// <summary>Stamps a move; called by the object when its parent changes, too.</summary>

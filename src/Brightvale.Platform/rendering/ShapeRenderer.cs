@@ -43,8 +43,6 @@ public sealed class ShapeRenderer : Component
 
     private void Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        MarkChanged();
+        if (Replace(ref field, value)) MarkChanged();
     }
 }
