@@ -25,6 +25,7 @@ public static class ManagementScreenLayout
         screen.color2 = UiPalette.Ink;
         screen.sr_building = TablePictures.Building + "Store";
         screen.sr_facility = TablePictures.Facility + "bench1";
+        screen.sr_report = ReportSprites.Header;
 
         screen.img_show = Image(frame, nameof(Management_Canvas.img_show), new Vector2(-240f, 352f), new Vector2(116f, 116f), screen.sr_building, Color.White);
         screen.img_show.RaycastTarget = false;

@@ -33,7 +33,10 @@ public sealed partial class Goods_Canvas
     }
 
     /// <summary>Closes the goods list: its cards go back to the pool, the last first.</summary>
-    private void OnGoodsList_Button_Click()
+    private void OnGoodsList_Button_Click() => CloseGoodsList();
+
+    /// <summary>The list shows one shop's tiers; it closes whenever another showing or another shop comes into view.</summary>
+    private void CloseGoodsList()
     {
         ReturnCards();
         obj_goodsList?.SetActive(false);

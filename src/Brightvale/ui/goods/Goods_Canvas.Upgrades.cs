@@ -114,11 +114,17 @@ public sealed partial class Goods_Canvas
     /// <summary>The star jumps to the end of the tier bar's fill.</summary>
     private void PlayTierStar()
     {
+        PlaceTierStar();
+        prs_shockStar?.Play();
+    }
+
+    /// <summary>The star stands at the end of the fill of the shop in view; a burst of another shop's upgrade is gone.</summary>
+    private void PlaceTierStar()
+    {
         if (prs_shockStar is null || img_areaSlider is null) return;
         float width = img_areaSlider.GetComponent<RectTransform>()?.Size.X ?? 0f;
         Transform holder = prs_shockStar.Transform.Parent ?? prs_shockStar.Transform;
         holder.LocalPosition = new Vector3((img_areaSlider.FillAmount - 0.5f) * width, 0f, StarDepth);
         prs_shockStar.Rewind();
-        prs_shockStar.Play();
     }
 }

@@ -37,7 +37,13 @@ public static class UIPanelManager
 
     public static void ShowUI(UiId id, object? argument = null)
     {
-        if (id == UiId.Null || dicShowUI.ContainsKey(id) || !dicAllUI.TryGetValue(id, out UIBase? panel)) return;
+        if (id == UiId.Null || !dicAllUI.TryGetValue(id, out UIBase? panel)) return;
+        if (dicShowUI.ContainsKey(id))
+        {
+            // The level-up screen alone answers a second showing: its title follows the level; the reward stays as offered.
+            if (panel is LevelUp_Canvas levelUp) levelUp.WriteTitle();
+            return;
+        }
         switch (panel.showMode)
         {
             case UIShowMode.hideAllExceptAbove:

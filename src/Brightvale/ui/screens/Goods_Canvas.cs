@@ -100,6 +100,7 @@ public sealed partial class Goods_Canvas : UIBase, Chain
     protected override void OnShow(object? argument)
     {
         nowGoods = RayCastBuildings.shootGoods;
+        CloseGoodsList();
         ResetUpgradeButtons();
         RefreshStore();
         MoveCamera.setTouchFunAct?.Invoke(false);
@@ -132,6 +133,7 @@ public sealed partial class Goods_Canvas : UIBase, Chain
         int to = nowGoods + by;
         if (to < 0 || to >= stores.Count) return;
         nowGoods = to;
+        CloseGoodsList();
         ResetUpgradeButtons();
         RefreshStore();
         PlaySound("click");
@@ -155,6 +157,7 @@ public sealed partial class Goods_Canvas : UIBase, Chain
         Shop.PasteCicleSpeed();
         CapacityReadOut();
         CalGoodsAreaBonus();
+        PlaceTierStar();
         SetText(text_storeName, Translation.GetTranslationText(BuildingCards_data.name[n]));
         PriceAvailability();
         SpeedAvailability();

@@ -57,11 +57,18 @@ public sealed partial class LevelUp_Canvas : UIBase
         if (_cashRewardText is not null) _cashRewardText.Value = rewardNum.ToString(CultureInfo.InvariantCulture);
         MoveCamera.setTouchFunAct?.Invoke(false);
         RayCastBuildings.canClick?.Invoke(false);
-        if (_levelUpTitleText is not null)
-        {
-            bool fresh = UIPanelManager.isNeedPopUpLevel || PlayerManager._PlayerCurExp < FewExperience;
-            _levelUpTitleText.Value = fresh ? "LEVEL " + PlayerManager._PlayerLevel.ToString(CultureInfo.InvariantCulture) : "Congratulations";
-        }
+        WriteTitle();
+    }
+
+    /// <summary>
+    /// "LEVEL" and the level for a level-up that waited or has just happened, else a plain congratulation. A further
+    /// level-up while the screen is open writes it again, so the title never names a level below the star's.
+    /// </summary>
+    public void WriteTitle()
+    {
+        if (_levelUpTitleText is null) return;
+        bool fresh = UIPanelManager.isNeedPopUpLevel || PlayerManager._PlayerCurExp < FewExperience;
+        _levelUpTitleText.Value = fresh ? "LEVEL " + PlayerManager._PlayerLevel.ToString(CultureInfo.InvariantCulture) : "Congratulations";
     }
 
     protected override void OnHide()

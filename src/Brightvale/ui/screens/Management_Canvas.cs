@@ -12,7 +12,7 @@ namespace Brightvale.UI;
 public sealed partial class Management_Canvas : UIBase
 {
     public const int BuildingsPage = 1, FacilitiesPage = 2, ReportPage = 3;
-    private const int BuildingsTitle = 7, FacilityTitle = 8, BuildingsAbout = 10, FacilityAbout = 12;
+    private const int BuildingsTitle = 7, FacilityTitle = 8, ReportTitle = 9, BuildingsAbout = 10, FacilityAbout = 12, ReportAbout = 20;
 
     public Button? back_Button { get; set; }
     public Button? building_Button { get; set; }
@@ -41,6 +41,7 @@ public sealed partial class Management_Canvas : UIBase
     public Image? img_show { get; set; }
     public string sr_building { get; set; } = "";
     public string sr_facility { get; set; } = "";
+    public string sr_report { get; set; } = "";
     public Text? text_title { get; set; }
     public Text? text_descript { get; set; }
 
@@ -86,6 +87,8 @@ public sealed partial class Management_Canvas : UIBase
                 Choose(text_r, img_report, obj_report, (img_building, obj_building), (img_facility, obj_facility));
                 FacilityCardManager.detectionCanUnlock?.Invoke();
                 buildingCardsManager?.DetectionCanUnlock();
+                // The header names the page in view; the tab left behind no longer shows in it.
+                Header(sr_report, ReportTitle, ReportAbout);
                 break;
             case FacilitiesPage:
                 Choose(text_f, img_facility, obj_facility, (img_building, obj_building), (img_report, obj_report));

@@ -47,8 +47,6 @@ public sealed partial class Guidence_Canvas
         yield return HoleTapped();
         ShutTriangleRefer(refer);
         ShutClickArea();
-        // The page opens at its top with no card marked, whatever a tap on a facility left behind.
-        ObjSelfManagement.facilityIn = -1;
         UIPanelManager.ShowUI(UiId.Management_Canvas, Management_Canvas.FacilitiesPage);
         ShowGuidText2(634, sp_maskR, -1);
         yield return MessageTapped();

@@ -1,5 +1,6 @@
 using System.Collections;
 using Brightvale.Platform;
+using Brightvale.State;
 
 namespace Brightvale.UI;
 
@@ -30,6 +31,8 @@ public sealed class RisenFallTween : UITween
             Transform.TweenScale(scale_0, tim0);
             yield return new WaitForSeconds(tim0);
         }
+        PlayerData record = PlayerManager._PlayerData;
+        Log.Info($"Magazine {record.MagazineId}: rank {record.MagazineRank[record.MagazineId]}");
         if (obj is not null && magazine is not null && magazine.TakeNewUnlock())
         {
             obj.SetActive(true);

@@ -21,7 +21,7 @@ public sealed class TranslationTests : IDisposable
     [InlineData(474, "CURRENT")]
     [InlineData(567, "MAX")]
     [InlineData(613, "Only there have <color=#F85A69>enough vacancies</color>, Guests can  receive service in shops,it will take <color=#F85A69>some time</color>")]
-    [InlineData(625, "Excellent! Every guest who comes to the town will <color=#F85A69>visit all the shops</color>!\\nSo the more shops you build, the more you earn!")]
+    [InlineData(625, "Excellent! Every guest who comes to the town will <color=#F85A69>visit all the shops</color>!\nSo the more shops you build, the more you earn!")]
     [InlineData(651, "PROFIT×2")]
     [InlineData(657, "TOLITE")]
     public void Text_of_a_key(int key, string text)
@@ -59,11 +59,11 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void Two_texts_break_lines_one_holds_a_backslash_n_and_fourteen_carry_non_breaking_spaces()
+    public void Three_texts_break_lines_none_holds_a_backslash_n_and_fourteen_carry_non_breaking_spaces()
     {
         var english = Translation_data.English;
-        Assert.Equal([490, 493], Enumerable.Range(0, 658).Where(k => english[k].Contains('\n')));
-        Assert.Equal([625], Enumerable.Range(0, 658).Where(k => english[k].Contains("\\n", StringComparison.Ordinal)));
+        Assert.Equal([490, 493, 625], Enumerable.Range(0, 658).Where(k => english[k].Contains('\n')));
+        Assert.DoesNotContain(english, text => text.Contains("\\n", StringComparison.Ordinal));
         Assert.Equal(14, english.Count(t => t.Contains('\u00a0')));
     }
 

@@ -146,6 +146,42 @@ public sealed class GoodsScreenVisitTests : IDisposable
         Assert.InRange(last.XMax, view.XMax - 5.5f, view.XMax - 4.5f);
     }
 
+    /// <summary>
+    /// Shop A's price is raised from 12 to 13, half way through its first tier, with "All goods" open; then another
+    /// showing or an arrow step. The star stands where the fill of the shop in view ends (the other shop, at level 1,
+    /// at the start of the fill, which is 282 wide) and the list is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "reopen", 0f)]
+    [InlineData(0, 1, "reopen", -141f)]
+    [InlineData(0, 1, "next", -141f)]
+    [InlineData(1, 0, "last", -141f)]
+    public void Another_showing_or_an_arrow_step_shows_only_the_shop_in_view(int from, int to, string move, float starX)
+    {
+        game.Dispose();
+        game = new ShopGame(owned: 2, city => city.StorePriceLevel[from] = 12);
+        game.Gold = "100000000";
+        game.OpenGoods(from);
+        game.Driver.Click($"{GoodsFrame}PriceRow/price_Button");
+        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        Assert.Equal(0f, StarX(), 3);
+
+        if (move == "reopen")
+        {
+            game.Driver.Click($"{GoodsFrame}btn_close");
+            game.OpenGoods(to);
+        }
+        else game.Driver.Click($"{GoodsFrame}{move}_Button");
+
+        Assert.Equal(to, game.GoodsScreen.nowGoods);
+        Assert.Equal(starX, StarX(), 3);
+        Assert.False(game.Driver.IsShown($"{GoodsFrame}obj_goodsList"));
+        Assert.Empty(Cards());
+        Assert.Equal(17, game.Engine.Pool.IdleCount(Goods_Canvas.GoodsCardPath));
+    }
+
+    private float StarX() => game.Driver.Find($"{GoodsFrame}img_areaSlider/StarHolder").Transform.LocalPosition.X;
+
     private List<GoodsCard> Cards() =>
         game.Driver.Find($"{GoodsFrame}obj_goodsList/Viewport/img_content").Children
             .Where(c => c.ActiveSelf).Select(c => c.GetComponent<GoodsCard>()!).OrderBy(c => c.Transform.LocalPosition.X).ToList();

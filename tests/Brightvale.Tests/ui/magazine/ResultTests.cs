@@ -58,6 +58,22 @@ public sealed class ResultTests : IDisposable
         Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(X1) && game.Driver.IsShown(X2), 1));
     }
 
+    [Theory]
+    [InlineData(1, "Magazine 0: rank 1")]
+    [InlineData(50, "Magazine 0: rank 50")]
+    public void The_new_magazine_step_logs_the_rank_it_reads(int rank, string line)
+    {
+        var log = new MemoryLogSink();
+        game.JoinByGold();
+        game.Judge(IncomeForRank(rank));
+        Log.SetSink(log);
+
+        game.Driver.Click(ResultButton);
+        Assert.True(game.Host.RunUntil(() => log.Contains("Magazine "), 3), "the new-magazine step logged nothing");
+
+        Assert.Equal([line], log.Lines.Select(l => l.Message).Where(m => m.StartsWith("Magazine ", StringComparison.Ordinal)));
+    }
+
     public static TheoryData<string, int, int[]> NoPopup => new()
     {
         { "last magazine", 8, [] },

@@ -39,14 +39,20 @@ public sealed class ManagementScreenTests : IDisposable
             other => Assert.Equal("kit/tab_off", game.Driver.SpriteOf(Frame + other)));
     }
 
+    /// <summary>Each page is reached from the one before it, so a header left from that page shows.</summary>
     [Theory]
-    [InlineData(1, "Buildings")]
-    [InlineData(2, "Facility")]
-    public void The_header_names_the_page(int page, string title)
+    [InlineData(2, 1, "Buildings", "Guests visit all buildings, so the more types of buildings we have, the Multiple revenue we can earn.", "building/Store")]
+    [InlineData(1, 2, "Facility", "If guests don't even have a place to line up for public facilities, they will leave the mall angrily!", "facility/bench1")]
+    [InlineData(1, 3, "Report", "Revenue since you opened the game", "report/header")]
+    [InlineData(2, 3, "Report", "Revenue since you opened the game", "report/header")]
+    public void The_header_shows_the_page_in_view(int before, int page, string title, string about, string picture)
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, page);
+        UIPanelManager.ShowUI(UiId.Management_Canvas, before);
 
-        Assert.Equal(title, game.Driver.TextOf(Frame + "text_title"));
+        game.Management.ManagementPage(page);
+
+        Assert.Equal((title, about, picture),
+            (game.Driver.TextOf(Frame + "text_title"), game.Driver.TextOf(Frame + "text_descript"), game.Driver.SpriteOf(Frame + "img_show")));
     }
 
     [Theory]

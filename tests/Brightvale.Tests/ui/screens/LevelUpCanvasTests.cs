@@ -68,6 +68,28 @@ public sealed class LevelUpCanvasTests : IDisposable
         Assert.Equal(title, game.Driver.TextOf(Frame + "/TitlePlate/Title"));
     }
 
+    /// <summary>Level 6 to 7 opens the screen over the main screen; 7 to 8 comes while it is open, with some experience left over.</summary>
+    [Theory]
+    [InlineData(0f, "LEVEL 8")]
+    [InlineData(12f, "Congratulations")]
+    public void A_level_up_while_the_screen_is_open_rewrites_its_title_and_keeps_the_offer(float leftOver, string title)
+    {
+        PlayerManager._PlayerLevel = 6;
+        PlayerManager._PlayerCurExp = 0f;
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        PlayerManager.AddExp(150f);
+        Assert.Equal("LEVEL 7", game.Driver.TextOf(Frame + "/TitlePlate/Title"));
+        long offer = Screen.rewardNum;
+        int shows = LevelUp_Canvas._IntShowCount;
+
+        PlayerManager.AddExp(155f + leftOver);
+
+        Assert.Equal(8, PlayerManager._PlayerLevel);
+        Assert.Equal(title, game.Driver.TextOf(Frame + "/TitlePlate/Title"));
+        Assert.Equal((offer, shows), (Screen.rewardNum, LevelUp_Canvas._IntShowCount));
+        Assert.Equal(offer.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Driver.TextOf(Frame + "/Line/_cashRewardText"));
+    }
+
     public static TheoryData<string, string[], int, int, int> Takes => new()
     {
         // buttons pressed in one frame, gold times the offer, gems, "LEVELUP_DOUBLE" events

@@ -47,7 +47,6 @@ public sealed class AngryLessonsTests : IDisposable
         game.Host.RunSeconds(0.1);
         Assert.True(game.Flags[9]);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
-        Assert.Equal(-1, ObjSelfManagement.facilityIn);
         game.TapButton(LaterLessonsGame.ManageBack);
 
         BenchLeave();
@@ -57,10 +56,13 @@ public sealed class AngryLessonsTests : IDisposable
         Assert.True(game.Driver.Find(Row + nameof(BenchEnger)).ActiveInHierarchy);
     }
 
-    [Fact]
-    public void Lesson_10_points_over_the_working_point_and_opens_the_facility_page_with_no_card_marked()
+    /// <summary>The lesson leaves the marked facility as it stands: none once the screen has closed, or one a tap left.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Lesson_10_points_over_the_working_point_and_opens_the_facility_page_as_the_marked_facility_stands(int marked)
     {
-        ObjSelfManagement.facilityIn = 1;
+        ObjSelfManagement.facilityIn = marked;
         BenchLeave();
         game.Read(FacilityText, within: 2.1);
         game.TapHole();
@@ -73,8 +75,8 @@ public sealed class AngryLessonsTests : IDisposable
         game.Host.RunFrames(2);
 
         Assert.True(game.Driver.Find("Management_Canvas/Frame/obj_facility").ActiveInHierarchy);
-        Assert.Equal(-1, ObjSelfManagement.facilityIn);
-        Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.False(card.obj_now!.ActiveSelf));
+        Assert.Equal(marked, ObjSelfManagement.facilityIn);
+        Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.Equal(card.index == marked, card.obj_now!.ActiveSelf));
     }
 
     [Fact]
