@@ -68,7 +68,7 @@ public static class Program
     {
         try
         {
-            return SystemDevice.Install(dataDir, new SystemEnvironment());
+            return SystemDevice.Install(dataDir, new SystemEnvironment(), PlayerManager.PreferencesProblem);
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
         {

@@ -12,7 +12,6 @@ public sealed partial class Advertise_Canvas : UIBase
     public const string AdvertiseEvent = "ADVERTISE";
     public const int VideosForGems = 6;
     public const float FillPerVideo = 0.13f;
-    private static readonly TimeSpan CapBase = TimeSpan.FromHours(7);
     private static readonly TimeSpan GemWait = TimeSpan.FromSeconds(10);
 
     public Button? back_Button { get; set; }
@@ -69,10 +68,10 @@ public sealed partial class Advertise_Canvas : UIBase
     {
         PlayerData record = PlayerManager._PlayerData;
         record.WatchTime++;
-        TimeSpan cap = CapBase + TimeSpan.FromMinutes((int)record.EpicBonus[5]);
+        TimeSpan cap = DoubleIncome.Longest(record.EpicBonus[DoubleIncome.BoostCard]);
         TimeSpan raised = record.x2Time + TimeSpan.FromHours(1);
         record.x2Time = raised < cap ? raised : cap;
-        record.Bonus = 2f;
+        record.Bonus = DoubleIncome.On;
         ObjSelfManagement.instance?.AllTimeCoroutine_AdvertiseX2();
         PageUpdate();
         Task_Config.instance?.NotfiyCountTask(COUNT_TASK.AD_Advertising, 1);

@@ -1,4 +1,6 @@
 using Brightvale.Desktop;
+using Brightvale.Platform;
+using Brightvale.State;
 using Brightvale.Tests.Platform;
 
 namespace Brightvale.Tests.Desktop;
@@ -59,5 +61,76 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("Progress cannot be saved", errors);
         Assert.DoesNotContain("   at ", errors);
         Assert.Equal("a file", File.ReadAllText(temp.File("plain")));
+    }
+
+    private static byte[] Save(Action<PlayerData> change)
+    {
+        var record = new PlayerData();
+        change(record);
+        return PlayerDataCodec.Write(record);
+    }
+
+    private static byte[] Preferences(int level) => System.Text.Encoding.UTF8.GetBytes($"{{\"ints\": {{\"IDLE_GAME_LV\": {level}}}}}");
+
+    /// <summary>A data folder (file name and content), and what the summary of a short headless run must hold.</summary>
+    public static TheoryData<string, (string Name, byte[] Content)[], string> DamagedFolders => new()
+    {
+        {
+            "an income card of -1 beside a good backup",
+            [(PlayerManager.SaveFileName, Save(d => { d.Gem = 555; d.EpicBonus[0] = -1f; })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gem = 777))],
+            "gems 777"
+        },
+        {
+            "a bonus of 3e38 with double-income time",
+            [(PlayerManager.SaveFileName, Save(d => { d.Gem = 555; d.Bonus = 3e38f; d.x2Time = TimeSpan.FromHours(1); })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gem = 777))],
+            "gems 777"
+        },
+        {
+            "the largest level in the preferences beside a good backup",
+            [(PlayerManager.SaveFileName, Save(_ => { })), (FilePreferences.FileName, Preferences(int.MaxValue)), (FilePreferences.FileName + ".bak", Preferences(7))],
+            "level 7"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFolders))]
+    public void A_damaged_value_is_set_aside_at_start_and_the_game_runs_on_its_backup(string situation, (string Name, byte[] Content)[] folder, string summary)
+    {
+        string data = temp.File("data");
+        Directory.CreateDirectory(data);
+        foreach ((string name, byte[] content) in folder) File.WriteAllBytes(Path.Combine(data, name), content);
+
+        (int code, string output, string errors) = GameProcess.Run("--headless", "--seconds", "5", "--data-dir", data);
+
+        Assert.True(code == 0, $"{situation}: exit {code}\n{errors}");
+        Assert.Contains(summary, output);
+        Assert.DoesNotContain("   at ", errors);
+        Assert.Single(Directory.GetFiles(data, "*.corrupt-*"));
+        Assert.NotNull(PlayerDataCodec.TryRead(File.ReadAllBytes(Path.Combine(data, PlayerManager.SaveFileName)), out _));
+    }
+
+    [Fact]
+    public void A_street_with_the_most_gold_writes_a_save_the_next_start_loads()
+    {
+        string data = temp.File("data");
+        Directory.CreateDirectory(data);
+        string most = new('9', 1000);
+        File.WriteAllBytes(Path.Combine(data, PlayerManager.SaveFileName), Save(d =>
+        {
+            d.Gold = most;
+            d.CurrentCity.StoreState[1] = 2;
+            Array.Fill(d.Guidence, true);
+        }));
+
+        (int code, string output, _) = GameProcess.Run("--headless", "--seconds", "40", "--data-dir", data);
+
+        Assert.Equal(0, code);
+        Assert.Contains($"gold {most},", output);
+        int served = int.Parse(System.Text.RegularExpressions.Regex.Match(output, @"customers served (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(served > 0, output);
+        PlayerData? saved = PlayerDataCodec.TryRead(File.ReadAllBytes(Path.Combine(data, PlayerManager.SaveFileName)), out string problem);
+        Assert.True(saved is not null, problem);
+        Assert.Equal(most, saved!.Gold);
+        Assert.Empty(Directory.GetFiles(data, "*.corrupt-*"));
     }
 }

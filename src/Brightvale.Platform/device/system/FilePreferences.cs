@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Brightvale.Platform;
 
 /// <summary>
-/// Preferences kept in "preferences.json" in the data folder, read by the rules of <see cref="BackedUpFile"/>.
-/// Saving never throws: a store that cannot write says so in the log and the game goes on.
+/// Preferences kept in "preferences.json" in the data folder, read by the rules of <see cref="BackedUpFile"/>; a
+/// copy whose values the game's check refuses counts as damaged. Saving never throws: a store that cannot write says
+/// so in the log and the game goes on.
 /// </summary>
 public sealed class FilePreferences : PreferenceStore
 {
@@ -23,10 +24,12 @@ public sealed class FilePreferences : PreferenceStore
     /// <summary>The last failure logged; a fault that lasts is logged once, not at every save.</summary>
     private string? loggedFailure;
 
-    public FilePreferences(IFileStore files)
+    /// <param name="check">The game's test of the values read; none takes every well-formed file.</param>
+    public FilePreferences(IFileStore files, PreferencesCheck? check = null)
     {
         this.files = files;
-        LoadedCopy<PreferenceValues> loaded = BackedUpFile.Load<PreferenceValues>(files, FileName, Parse);
+        LoadedCopy<PreferenceValues> loaded = BackedUpFile.Load(files, FileName, (byte[] bytes, out string problem) =>
+            Parse(bytes, check, out problem));
         if (loaded.Value is null && loaded.FoundAny) Log.Warning("No readable preferences; they start empty.");
         Values = loaded.Value ?? new PreferenceValues();
         saveRefusal = loaded.SaveRefusal;
@@ -56,7 +59,7 @@ public sealed class FilePreferences : PreferenceStore
         loggedFailure = message;
     }
 
-    private static PreferenceValues? Parse(byte[] bytes, out string problem)
+    private static PreferenceValues? Parse(byte[] bytes, PreferencesCheck? check, out string problem)
     {
         PreferenceValues? values = JsonFile.TryParse<PreferenceValues>(bytes, Json, out problem);
         if (values is null) return null;
@@ -65,6 +68,8 @@ public sealed class FilePreferences : PreferenceStore
         {
             if (pair.Value is null) values.Strings.Remove(pair.Key);
         }
-        return values;
+        if (check?.Invoke(new MemoryPreferences(values)) is not { } wrong) return values;
+        problem = wrong;
+        return null;
     }
 }

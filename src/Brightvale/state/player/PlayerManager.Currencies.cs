@@ -4,11 +4,14 @@ namespace Brightvale.State;
 
 public static partial class PlayerManager
 {
-    /// <summary>Adds an amount to the gold; refuses anything that is not an amount.</summary>
+    /// <summary>
+    /// Adds an amount to the gold; refuses anything that is not an amount. The sum is exact up to the most gold the
+    /// record holds and stops there, so a save never carries gold the next start would refuse.
+    /// </summary>
     public static bool CoinAdd(string amount)
     {
         if (!Digital.IfBiggerZero(amount) || !Digital.IsAmount(amount)) return false;
-        _PlayerData.Gold = Digital.DigitalCalAdd(_PlayerData.Gold, amount);
+        _PlayerData.Gold = StoredAmount.Gold(Digital.DigitalCalAdd(_PlayerData.Gold, amount));
         Coins.actionCoinRefresh.Raise();
         return true;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brightvale.Platform;
 using Brightvale.UI;
 
@@ -9,6 +10,15 @@ public static partial class PlayerManager
     public const string kPlayerExp = "IDLE_GAME_EXP";
     private const int FirstRewardedLevel = 4;
 
+    /// <summary>The highest level: the last whose limit, level × 5 + 120, fits 32 bits.</summary>
+    public const int MaxLevel = (int.MaxValue - 120) / 5;
+
+    /// <summary>
+    /// The largest experience one call adds at a fixed size: buying the last shop, 19 × 30 + 10. The grants that grow
+    /// with the level stay below the next level's limit, so one grant never leaves more than this above a limit.
+    /// </summary>
+    public const float LargestGrant = 580f;
+
     public static int _PlayerLevel { get; internal set; } = 1;
 
     /// <summary>Experience inside the current level.</summary>
@@ -16,18 +26,25 @@ public static partial class PlayerManager
 
     public static int GetLevelExpLimit(int level) => level * 5 + 120;
 
-    /// <summary>Adds experience; gains at most one level per call and keeps the surplus.</summary>
+    /// <summary>The most experience a level holds, in the preferences and in play: its limit and one grant more.</summary>
+    public static float ExperienceCeiling(int level) => GetLevelExpLimit(level) + LargestGrant;
+
+    /// <summary>
+    /// Adds experience; gains at most one level per call, none past the highest, and keeps the surplus up to the
+    /// level's ceiling, so the preferences never hold what the next start would refuse.
+    /// </summary>
     public static bool AddExp(float exp)
     {
         _PlayerCurExp += exp;
         bool levelled = false;
         float limit = GetLevelExpLimit(_PlayerLevel);
-        if (_PlayerCurExp >= limit)
+        if (_PlayerCurExp >= limit && _PlayerLevel < MaxLevel)
         {
             _PlayerCurExp -= limit;
             _PlayerLevel++;
             levelled = true;
         }
+        _PlayerCurExp = MathF.Min(_PlayerCurExp, ExperienceCeiling(_PlayerLevel));
         Device.Preferences.SetInt(kPlayerLevel, _PlayerLevel);
         Device.Preferences.SetFloat(kPlayerExp, _PlayerCurExp);
         if (!levelled) return false;
@@ -53,9 +70,22 @@ public static partial class PlayerManager
         }
     }
 
-    private static void LoadLevel()
+    /// <summary>
+    /// The check of the preferences as they are read: a level from 1 to the highest and an experience from 0 to
+    /// that level's ceiling; anything else counts as a damaged file.
+    /// </summary>
+    public static string? PreferencesProblem(IPreferences read)
     {
-        _PlayerLevel = Device.Preferences.GetInt(kPlayerLevel, 1);
-        _PlayerCurExp = Device.Preferences.GetFloat(kPlayerExp, 0f);
+        (int level, float experience) = StoredLevel(read);
+        if (level is < 1 or > MaxLevel)
+            return string.Create(CultureInfo.InvariantCulture, $"level {level} is outside 1 to {MaxLevel}");
+        if (!(experience >= 0f && experience <= ExperienceCeiling(level)))
+            return string.Create(CultureInfo.InvariantCulture, $"experience {experience} is outside 0 to {ExperienceCeiling(level)} at level {level}");
+        return null;
     }
+
+    private static (int Level, float Experience) StoredLevel(IPreferences preferences) =>
+        (preferences.GetInt(kPlayerLevel, 1), preferences.GetFloat(kPlayerExp, 0f));
+
+    private static void LoadLevel() => (_PlayerLevel, _PlayerCurExp) = StoredLevel(Device.Preferences);
 }

@@ -9,11 +9,14 @@ public sealed class PlayerData
     public const int ObtainCount = 5;
     public const int CityCount = 3;
 
+    /// <summary>Every epic slot's value before its card gains a level.</summary>
+    public const float StartingEpicEffect = 1f;
+
     public string Gold = "20000";
     public int Gem = 30;
 
     /// <summary>Income multiplier of every service cycle: 1, or 2 while double income runs.</summary>
-    public float Bonus = 1f;
+    public float Bonus = DoubleIncome.Off;
 
     public TimeSpan x2Time = TimeSpan.Zero;
     public int WatchTime;
@@ -34,7 +37,7 @@ public sealed class PlayerData
     public int RankLeft;
     public int MagazineId;
     public int[] Epic = new int[EpicCount];
-    public float[] EpicBonus = FilledFloats(EpicCount, 1f);
+    public float[] EpicBonus = FilledFloats(EpicCount, StartingEpicEffect);
     public int[] MagazineState = NewMagazineState();
     public int[] MagazineRank = City.Filled(MagazineCount, -1);
     public bool[] Guidence = new bool[GuidenceCount];

@@ -1,13 +1,11 @@
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.State;
 
 /// <summary>The checks a read record must pass before the game uses it: every list whole, every value in its range.</summary>
 internal static class PlayerDataCheck
 {
-    /// <summary>Far above any amount play reaches (the longest income ladder has under 40 digits).</summary>
-    public const int MaxAmountDigits = 1000;
-
     private static readonly int[] ShopStates = [0, 1, 2];
     private static readonly int[] FacilityStates = [1, 2, 3];
     private static readonly int[] MagazineStates = [1, -1];
@@ -15,13 +13,14 @@ internal static class PlayerDataCheck
     /// <summary>The first thing wrong with the record, or null when it is sound.</summary>
     public static string? Problem(PlayerData d)
     {
-        if (!IsAmount(d.Gold)) return "gold is not an amount";
-        if (!IsAmount(d.PerEarn)) return "income per minute is not an amount";
+        if (!StoredAmount.Fits(d.Gold, StoredAmount.GoldDigits)) return "gold is not an amount";
+        if (!StoredAmount.Fits(d.PerEarn, StoredAmount.IncomeDigits)) return "income per minute is not an amount";
         if (d.Obtain.Length != PlayerData.ObtainCount) return "wrong number of income samples";
-        if (Array.Exists(d.Obtain, s => s is not null && !IsAmount(s))) return "an income sample is not an amount";
-        if (d.Gem < 0 || d.WatchTime < 0 || d.GemReceive < 0 || d.RankLeft < 0) return "a counter is negative";
-        if (!float.IsFinite(d.Bonus) || d.Bonus < 0) return "the income bonus is negative or not finite";
-        if (d.x2Time < TimeSpan.Zero) return "the double-income time is negative";
+        if (Array.Exists(d.Obtain, s => s is not null && !StoredAmount.Fits(s, StoredAmount.IncomeDigits))) return "an income sample is not an amount";
+        if (d.Gem < 0 || d.WatchTime < 0 || d.GemReceive < 0) return "a counter is negative";
+        if (d.RankLeft is < 0 or > Magazine_Canvas.ContestSeconds) return "the contest's seconds left are out of range";
+        if (d.Bonus is not (DoubleIncome.Off or DoubleIncome.On)) return "the income bonus is neither single nor double";
+        if (d.x2Time < TimeSpan.Zero || d.x2Time > DoubleIncome.LongestEver) return "the double-income time is out of range";
         if (d.Cities.Length != PlayerData.CityCount) return "wrong number of cities";
         if (d.NowCity < 0 || d.NowCity >= d.Cities.Length) return "current city out of range";
         foreach (City city in d.Cities)
@@ -35,7 +34,7 @@ internal static class PlayerDataCheck
     {
         if (d.Epic.Length != PlayerData.EpicCount || d.EpicBonus.Length != PlayerData.EpicCount) return "wrong number of epic cards";
         if (!AllIn(d.Epic, i => (0, i < EpicCard_data.maxLv.Length ? EpicCard_data.maxLv[i] : 0))) return "an epic card level is out of range";
-        if (!Array.TrueForAll(d.EpicBonus, float.IsFinite)) return "an epic card effect is not finite";
+        if (!EffectsInRange(d.EpicBonus)) return "an epic card effect is out of range";
         if (d.MagazineState.Length != PlayerData.MagazineCount || d.MagazineRank.Length != PlayerData.MagazineCount) return "wrong number of magazines";
         if (d.MagazineId < 0 || d.MagazineId >= magazine_data.index.Length) return "the magazine joined is out of range";
         if (!Array.TrueForAll(d.MagazineState, s => MagazineStates.Contains(s))) return "a magazine state is unknown";
@@ -89,22 +88,23 @@ internal static class PlayerDataCheck
         };
     }
 
+    /// <summary>NaN is in no range, so it fails the comparison too.</summary>
+    private static bool EffectsInRange(float[] effects)
+    {
+        for (int slot = 0; slot < effects.Length; slot++)
+        {
+            (float min, float max) = EpicEffect.Range(slot);
+            if (!(effects[slot] >= min && effects[slot] <= max)) return false;
+        }
+        return true;
+    }
+
     private static bool AllIn(int[] values, Func<int, (int Min, int Max)> range)
     {
         for (int i = 0; i < values.Length; i++)
         {
             (int min, int max) = range(i);
             if (values[i] < min || values[i] > max) return false;
-        }
-        return true;
-    }
-
-    private static bool IsAmount(string text)
-    {
-        if (text.Length == 0 || text.Length > MaxAmountDigits) return false;
-        foreach (char ch in text)
-        {
-            if (ch is < '0' or > '9') return false;
         }
         return true;
     }

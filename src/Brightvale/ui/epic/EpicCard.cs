@@ -143,7 +143,7 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
         // A video may end after the card reached its top by another way; it must not go past it.
         if (record.Epic[k] >= EpicCard_data.maxLv[k]) return false;
         record.Epic[k]++;
-        record.EpicBonus[k] = EpicCard_data.numBase[k] + EpicCard_data.numBonus[k] * record.Epic[k];
+        record.EpicBonus[k] = EpicEffect.At(k, record.Epic[k]);
         ReadUpdate();
         MusicManager.Instance?.PlayMusicEff("unlock");
         Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Epic_Upgrade, 1);

@@ -102,7 +102,7 @@ public sealed class ObjSelfManagement : Behaviour
     public void X2TimeOver()
     {
         prs_shine?.Play();
-        PlayerManager._PlayerData.Bonus = 1f;
+        PlayerManager._PlayerData.Bonus = DoubleIncome.Off;
         ie_advertising = false;
     }
 
@@ -128,7 +128,9 @@ public sealed class ObjSelfManagement : Behaviour
         PlayerData record = PlayerManager._PlayerData;
         while (record.x2Time > TimeSpan.Zero)
         {
-            record.x2Time -= TimeSpan.FromSeconds(1);
+            // A part of a second left ends at nothing, never below it: the record refuses a negative time.
+            TimeSpan second = TimeSpan.FromSeconds(1);
+            record.x2Time = record.x2Time > second ? record.x2Time - second : TimeSpan.Zero;
             TimeSpan left = record.x2Time;
             string shown = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
             if (text_X2LeftTime is not null) text_X2LeftTime.Value = shown;

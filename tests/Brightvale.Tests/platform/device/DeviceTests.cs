@@ -39,7 +39,7 @@ public sealed class DeviceTests : IDisposable
         Directory.CreateDirectory(data);
         var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
 
-        using (FileLogSink sink = SystemDevice.Install(null, environment))
+        using (FileLogSink sink = SystemDevice.Install(null, environment, _ => null))
         {
             Assert.Equal(data, Device.DataFolder.Path);
 
@@ -56,5 +56,23 @@ public sealed class DeviceTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, FileNames.Backup(FilePreferences.FileName))));
         string logText = File.ReadAllText(Path.Combine(data, FileLogSink.FileName), Encoding.UTF8);
         Assert.Contains("Data folder: " + data, logText);
+    }
+
+    [Fact]
+    public void The_system_install_reads_the_preferences_through_the_games_check()
+    {
+        string data = temp.File("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, FileNames.Backup(FilePreferences.FileName)), "{\"ints\": {\"IDLE_GAME_LV\": 3}}");
+        File.WriteAllText(Path.Combine(data, FilePreferences.FileName), "{\"ints\": {\"IDLE_GAME_LV\": 0}}");
+        var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
+
+        using (SystemDevice.Install(null, environment, read => read.GetInt("IDLE_GAME_LV") < 1 ? "no level" : null))
+        {
+            Assert.Equal(3, Device.Preferences.GetInt("IDLE_GAME_LV"));
+            Log.SetSink(null);
+        }
+
+        Assert.Single(Directory.GetFiles(data, FilePreferences.FileName + ".corrupt-*"));
     }
 }

@@ -48,6 +48,26 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal(accepted ? 1 : 0, refreshes);
     }
 
+    public static TheoryData<string, string, string, string> GoldAtTheTop => new()
+    {
+        { "exact up to a thousand digits", new string('9', 999), "1", "1" + new string('0', 999) },
+        { "a sum of exactly the most gold", "8" + new string('9', 999), "1" + new string('0', 999), new string('9', 1000) },
+        { "one coin on the most gold", new string('9', 1000), "1", new string('9', 1000) },
+        { "the most gold twice", new string('9', 1000), new string('9', 1000), new string('9', 1000) },
+        { "an amount longer than the most gold", "5", "1" + new string('0', 1000), new string('9', 1000) },
+        { "a display form past the most gold", new string('9', 1000), "1.5k", new string('9', 1000) },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoldAtTheTop))]
+    public void CoinAdd_is_exact_up_to_the_most_gold_the_record_holds_and_stops_there(string situation, string gold, string amount, string after)
+    {
+        PlayerManager._PlayerData.Gold = gold;
+        Assert.True(PlayerManager.CoinAdd(amount), situation);
+        Assert.Equal(after, PlayerManager._PlayerData.Gold);
+        Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(PlayerManager._PlayerData), out _));
+    }
+
     [Theory]
     [InlineData("20000", true, "0")]
     [InlineData("20001", false, "20000")]

@@ -34,6 +34,14 @@ public sealed class SaveRecoveryTests : IDisposable
         return PlayerDataCodec.Write(record);
     }
 
+    /// <summary>Version 1 is the same fields with no sum after them.</summary>
+    private static byte[] VersionOne(byte[] v2)
+    {
+        byte[] v1 = v2[..^32];
+        BitConverter.GetBytes(1).CopyTo(v1, 6);
+        return v1;
+    }
+
     private static byte[] Flipped(byte[] bytes, int at)
     {
         byte[] copy = (byte[])bytes.Clone();
@@ -141,10 +149,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_version_one_file_without_a_checksum_still_loads()
     {
-        // Version 1 is the same fields with no sum after them.
-        byte[] v2 = Newer;
-        byte[] v1 = v2[..^32];
-        BitConverter.GetBytes(1).CopyTo(v1, 6);
+        byte[] v1 = VersionOne(Newer);
 
         PlayerData? record = PlayerDataCodec.TryRead(v1, out string problem);
 
@@ -157,15 +162,26 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         { "gold with 1001 digits", d => d.Gold = new string('9', 1001) },
         { "an income sample with 1001 digits", d => d.Obtain[2] = new string('1', 1001) },
+        { "an income sample with 21 digits", d => d.Obtain[4] = "1" + new string('0', 20) },
+        { "income per minute with 21 digits", d => d.PerEarn = "1" + new string('0', 20) },
         { "negative gems", d => d.Gem = -1 },
         { "the smallest integer of gems", d => d.Gem = int.MinValue },
         { "a negative video count", d => d.WatchTime = -1 },
         { "negative free-gem rewards", d => d.GemReceive = -1 },
         { "negative contest seconds", d => d.RankLeft = -1 },
+        { "a contest of 151 seconds", d => d.RankLeft = 151 },
+        { "the largest integer of contest seconds", d => d.RankLeft = int.MaxValue },
         { "an infinite bonus", d => d.Bonus = float.PositiveInfinity },
         { "a bonus that is not a number", d => d.Bonus = float.NaN },
         { "a negative bonus", d => d.Bonus = -1f },
+        { "a bonus of 0", d => d.Bonus = 0f },
+        { "a bonus of 1.5", d => d.Bonus = 1.5f },
+        { "a bonus of 3", d => d.Bonus = 3f },
+        { "a bonus of 5", d => d.Bonus = 5f },
+        { "a bonus of 3e38", d => { d.Bonus = 3e38f; d.x2Time = TimeSpan.FromHours(1); } },
         { "negative double-income time", d => d.x2Time = TimeSpan.FromSeconds(-1) },
+        { "a tick past twelve hours of double income", d => d.x2Time = TimeSpan.FromHours(12) + TimeSpan.FromTicks(1) },
+        { "the longest time span of double income", d => d.x2Time = TimeSpan.MaxValue },
         { "parking level 0", d => d.CurrentCity.ParkingLevel = 0 },
         { "parking level 16", d => d.CurrentCity.ParkingLevel = 16 },
         { "advertising level 301", d => d.CurrentCity.AdvertiseLevel = 301 },
@@ -187,6 +203,24 @@ public sealed class SaveRecoveryTests : IDisposable
         { "a negative epic card level", d => d.Epic[7] = -1 },
         { "a level in an epic slot without a card", d => d.Epic[21] = 1 },
         { "an infinite epic effect", d => d.EpicBonus[4] = float.NegativeInfinity },
+        { "an epic effect that is not a number", d => d.EpicBonus[2] = float.NaN },
+        { "an income card effect of -1", d => d.EpicBonus[0] = -1f },
+        { "an income card effect of 0", d => d.EpicBonus[0] = 0f },
+        { "an income card effect just under 1", d => d.EpicBonus[0] = MathF.BitDecrement(1f) },
+        { "an income card effect just over 2", d => d.EpicBonus[0] = MathF.BitIncrement(2f) },
+        { "an income card effect of a million", d => d.EpicBonus[0] = 1e6f },
+        { "an income card effect of 3e38", d => d.EpicBonus[0] = 3e38f },
+        { "a walking card effect just over 1.5", d => d.EpicBonus[1] = MathF.BitIncrement(1.5f) },
+        { "a gem card effect just under 0", d => d.EpicBonus[2] = MathF.BitDecrement(0f) },
+        { "a gem card effect just over 100", d => d.EpicBonus[2] = MathF.BitIncrement(100f) },
+        { "a VIP card effect just over 2", d => d.EpicBonus[3] = MathF.BitIncrement(2f) },
+        { "an offline card effect just under 1", d => d.EpicBonus[4] = MathF.BitDecrement(1f) },
+        { "a boost card effect just over 300", d => d.EpicBonus[5] = MathF.BitIncrement(300f) },
+        { "a boost card effect of -1", d => d.EpicBonus[5] = -1f },
+        { "a cost card effect just under 0.8", d => d.EpicBonus[6] = MathF.BitDecrement(0.8f) },
+        { "a cost card effect just over 1", d => d.EpicBonus[19] = MathF.BitIncrement(1f) },
+        { "a slot without a card just under 1", d => d.EpicBonus[20] = MathF.BitDecrement(1f) },
+        { "a slot without a card at 2", d => d.EpicBonus[21] = 2f },
         { "magazine 9", d => d.MagazineId = 9 },
         { "a negative magazine", d => d.MagazineId = -1 },
         { "magazine state 0", d => d.MagazineState[3] = 0 },
@@ -199,18 +233,33 @@ public sealed class SaveRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
-    public void A_record_with_a_value_out_of_range_is_refused_as_damaged(string field, Action<PlayerData> spoil)
+    public void A_record_with_a_value_out_of_range_is_refused_as_damaged_in_either_version_and_the_backup_used(string field, Action<PlayerData> spoil)
     {
-        Assert.Null(PlayerDataCodec.TryRead(Record(spoil), out string problem));
+        byte[] spoiled = Record(spoil);
+        Assert.Null(PlayerDataCodec.TryRead(spoiled, out string problem));
         Assert.False(string.IsNullOrEmpty(problem), field);
+        Assert.Null(PlayerDataCodec.TryRead(VersionOne(spoiled), out _));
+
+        files.Put(Backup, Older);
+        files.Put(Main, spoiled);
+        PlayerManager.InitPlayer();
+
+        Assert.Equal("111", PlayerManager._PlayerData.Gold);
+        string aside = Assert.Single(files.Inner.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
+        Assert.Equal(spoiled, files.Inner.Read(aside));
+        Assert.True(game.Lines.Contains(problem), $"{field}: the log does not say \"{problem}\"");
     }
 
     public static TheoryData<string, Action<PlayerData>> AtTheLimits => new()
     {
         { "gold with 1000 digits", d => d.Gold = new string('9', 1000) },
+        { "income samples and income per minute with 20 digits", d => { Array.Fill(d.Obtain, new string('9', 20)); d.PerEarn = new string('9', 20); } },
         { "no gems", d => d.Gem = 0 },
         { "the most gems", d => d.Gem = int.MaxValue },
         { "double income", d => { d.Bonus = 2f; d.x2Time = TimeSpan.FromHours(3); } },
+        { "the longest double income", d => { d.Bonus = 2f; d.x2Time = TimeSpan.FromHours(12); } },
+        { "single income with double-income time left", d => { d.Bonus = 1f; d.x2Time = TimeSpan.FromMinutes(1); } },
+        { "a contest that has just begun", d => d.RankLeft = 150 },
         { "parking level 15 and advertising 300", d => { d.CurrentCity.ParkingLevel = 15; d.CurrentCity.AdvertiseLevel = 300; } },
         { "price level 2000", d => d.CurrentCity.StorePriceLevel[19] = 2000 },
         { "speed levels 22 and 60", d => { d.CurrentCity.StoreSpeedLevel[0] = 22; d.CurrentCity.StoreSpeedLevel[19] = 60; } },
@@ -225,14 +274,17 @@ public sealed class SaveRecoveryTests : IDisposable
             }
         },
         { "every epic card at 10", d => Array.Fill(d.Epic, 10, 0, 20) },
+        { "every epic slot at its lowest", d => d.EpicBonus = [1f, 1f, 0f, 1f, 1f, 0f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f, 1f] },
+        { "every epic slot at its highest", d => d.EpicBonus = [2f, 1.5f, 100f, 2f, 2f, 300f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 1f, 1f] },
         { "the last magazine, unlocked and ranked", d => { d.MagazineId = 8; Array.Fill(d.MagazineState, 1); d.MagazineRank[8] = 0; } },
     };
 
     [Theory]
     [MemberData(nameof(AtTheLimits))]
-    public void A_record_at_the_limits_of_its_ranges_is_sound(string field, Action<PlayerData> change)
+    public void A_record_at_the_limits_of_its_ranges_is_sound_in_either_version(string field, Action<PlayerData> change)
     {
         Assert.True(PlayerDataCodec.TryRead(Record(change), out string problem) is not null, $"{field}: {problem}");
+        Assert.True(PlayerDataCodec.TryRead(VersionOne(Record(change)), out problem) is not null, $"{field}, version 1: {problem}");
     }
 
     [Fact]

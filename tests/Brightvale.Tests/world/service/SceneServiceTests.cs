@@ -43,6 +43,20 @@ public sealed class SceneServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_part_of_a_second_left_ends_the_boost_at_nothing_and_the_record_still_loads()
+    {
+        PlayerData record = PlayerManager._PlayerData;
+        record.Bonus = 2f;
+        record.x2Time = TimeSpan.FromSeconds(2.5);
+
+        street.Service.AllTimeCoroutine_AdvertiseX2();
+        street.Host.RunSeconds(4);
+
+        Assert.Equal((TimeSpan.Zero, 1f), (record.x2Time, record.Bonus));
+        Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(record), out _));
+    }
+
+    [Fact]
     public void Boost_time_added_while_the_countdown_runs_is_counted_down_too()
     {
         PlayerData record = PlayerManager._PlayerData;
