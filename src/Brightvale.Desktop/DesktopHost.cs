@@ -30,9 +30,9 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private WidgetRenderer? widgets;
     private int appliedFrameRate;
     private bool uncapped;
-    private bool wasFocused;
 
-    public event Action? FocusLost;
+    /// <summary>The window's focus loss, and its minimising and restoring as the app's pause and resume.</summary>
+    public WindowWatch Window { get; } = new();
 
     public event Action? Quitting;
 
@@ -150,7 +150,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private long Frame(string? capturePath, bool? scriptedPress, bool drawStreet)
     {
         if (!uncapped) ApplyFrameRate();
-        TrackFocus();
+        Window.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
         if (scriptedPress is { } pressed) DesktopInput.FeedCentre(engine, pressed);
@@ -175,13 +175,6 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         if (target == appliedFrameRate) return;
         Raylib.SetTargetFPS(target);
         appliedFrameRate = target;
-    }
-
-    private void TrackFocus()
-    {
-        bool focused = Raylib.IsWindowFocused();
-        if (wasFocused && !focused) FocusLost?.Invoke();
-        wasFocused = focused;
     }
 
     /// <summary>Reads the finished frame before it is presented and writes it as PNG whatever the file's extension.</summary>

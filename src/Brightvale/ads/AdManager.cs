@@ -38,7 +38,10 @@ public sealed partial class AdManager : Behaviour
         mediation.RewardedVideoRewarded += () => OnMain(StartReward);
         mediation.BannerLoaded += () => OnMain(ShowBottomBanner);
         mediation.Notice += notice => OnMain(() => Log.Info($"Mediation: {notice}"));
+        Device.Events.PauseChanged += mediation.OnApplicationPause;
     }
+
+    protected override void OnDestroy() => Device.Events.PauseChanged -= mediation.OnApplicationPause;
 
     protected override void Start()
     {

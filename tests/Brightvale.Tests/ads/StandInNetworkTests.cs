@@ -79,6 +79,19 @@ public sealed class StandInNetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_apps_pause_and_resume_reach_the_mediation_network()
+    {
+        Log.SetSink(log);
+        f.Start();
+        Device.Events.RaisePause(true);
+        f.Host.RunFrames(1);
+        Device.Events.RaisePause(false);
+        f.Host.RunFrames(1);
+        Assert.Equal(["Mediation: paused", "Mediation: resumed"],
+            log.Lines.Select(l => l.Message).Where(m => m is "Mediation: paused" or "Mediation: resumed"));
+    }
+
+    [Fact]
     public void A_headless_stage_plays_no_overlay()
     {
         f.Stage.Instant = true;
