@@ -30,9 +30,9 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private WidgetRenderer? widgets;
     private int appliedFrameRate;
     private bool uncapped;
-    private bool wasFocused;
 
-    public event Action? FocusLost;
+    /// <summary>The window's focus loss, and its minimising and restoring as the app's pause and resume.</summary>
+    public WindowWatch Window { get; } = new();
 
     public event Action? Quitting;
 
@@ -109,8 +109,9 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     {
         Raylib.SetTraceLogLevel(TraceLevel);
         // Hidden until it has its size, so it does not jump on the screen. No multisampling: on software GL it
-        // doubles the frame for edges that look much the same at this size.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        // doubles the frame for edges that look much the same at this size. Left to itself, Raylib would stop in
+        // its own loop while the window is minimised, and the game would never see the pause it must pass on.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         (int width, int height) = size ?? (WindowFit.Width, WindowFit.Height);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
@@ -150,7 +151,13 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
     private long Frame(string? capturePath, bool? scriptedPress, bool drawStreet)
     {
         if (!uncapped) ApplyFrameRate();
-        TrackFocus();
+        bool minimized = Raylib.IsWindowMinimized();
+        Window.Observe(Raylib.IsWindowFocused(), minimized);
+        if (minimized)
+        {
+            WaitForWindowEvent();
+            return 0;
+        }
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
         if (scriptedPress is { } pressed) DesktopInput.FeedCentre(engine, pressed);
@@ -177,11 +184,12 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         appliedFrameRate = target;
     }
 
-    private void TrackFocus()
+    /// <summary>While minimised the game stands still, as a paused app does, until the window is restored or closed.</summary>
+    private static void WaitForWindowEvent()
     {
-        bool focused = Raylib.IsWindowFocused();
-        if (wasFocused && !focused) FocusLost?.Invoke();
-        wasFocused = focused;
+        Raylib.EnableEventWaiting();
+        Raylib.PollInputEvents();
+        Raylib.DisableEventWaiting();
     }
 
     /// <summary>Reads the finished frame before it is presented and writes it as PNG whatever the file's extension.</summary>

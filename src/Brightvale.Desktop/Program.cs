@@ -45,7 +45,8 @@ public static class Program
                 return 0;
             }
             var host = new DesktopHost(engine, options.Size);
-            host.FocusLost += Device.Events.RaiseFocusLost;
+            host.Window.FocusLost += Device.Events.RaiseFocusLost;
+            host.Window.PauseChanged += Device.Events.RaisePause;
             host.Quitting += Device.Events.RaiseQuit;
             if (options.ScreenshotPath is { } shot) Console.WriteLine(host.RunAndCapture(options.Frames, shot));
             else host.Run();

@@ -32,6 +32,17 @@ public sealed class PointerRouter
         layer.Cancel();
     }
 
+    /// <summary>
+    /// Ends the press in progress as when something covers the app: the layer that holds it cancels it, and its
+    /// moves and release go nowhere.
+    /// </summary>
+    public void CancelPress()
+    {
+        IPointerLayer? cancelled = owner;
+        owner = null;
+        cancelled?.Cancel();
+    }
+
     internal void Route(TouchInput input)
     {
         if (input.TouchCount > 0) RouteTouch(input.GetTouch(0));
@@ -62,9 +73,7 @@ public sealed class PointerRouter
                 released?.Release(touch.Position);
                 break;
             case TouchPhase.Canceled:
-                IPointerLayer? cancelled = owner;
-                owner = null;
-                cancelled?.Cancel();
+                CancelPress();
                 break;
         }
     }

@@ -36,9 +36,13 @@ public sealed partial class AdManager : Behaviour
         instance = this;
         mediation.InitCompleted += () => OnMain(OnMediationInitCompleted);
         mediation.RewardedVideoRewarded += () => OnMain(StartReward);
+        ListenToMediationInterstitial();
         mediation.BannerLoaded += () => OnMain(ShowBottomBanner);
         mediation.Notice += notice => OnMain(() => Log.Info($"Mediation: {notice}"));
+        Device.Events.PauseChanged += mediation.OnApplicationPause;
     }
+
+    protected override void OnDestroy() => Device.Events.PauseChanged -= mediation.OnApplicationPause;
 
     protected override void Start()
     {

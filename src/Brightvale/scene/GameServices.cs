@@ -93,6 +93,7 @@ public static class GameServices
     public static void BuildAds(SceneObject uiRoot, StreetParts street)
     {
         StandInStage stage = uiRoot.FindChild(AdStageLayout.Name)!.GetComponent<StandInStage>()!;
+        stage.Script.Default = StandInOutcomeSetting.Read(GameSettings.Current.StandInOutcome);
         var mobileAds = new StandInMobileAds(stage);
         new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {

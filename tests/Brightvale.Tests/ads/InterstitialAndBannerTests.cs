@@ -86,6 +86,50 @@ public sealed class InterstitialAndBannerTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_mobile_ads_show_sends_nothing_starts_no_cool_down_and_the_next_one_is_asked_for_3_s_later()
+    {
+        f.Script.Then(StandInSlot.MobileInterstitial, StandInOutcome.ShowFailure);
+        f.Start();
+        f.Run(10);
+        Assert.Null(Interstitial("LEVELUP_VIDEO"));
+        Assert.False(f.Ads._FullScreenAdPlaying);
+        Assert.Equal(0f, f.Ads._FullScreenAdCoolTime);
+        Assert.Equal(0, f.MobileAds.LiveInterstitials);
+        f.Run(3.1);
+        double failed = f.Now - 3.1 - 0.1;
+        Assert.InRange(f.RequestTimes(StandInSlot.MobileInterstitial)[1] - failed, 3, 3.1);
+
+        // One failure does not end them for the run: the next request shows the new one.
+        Assert.Equal(StandInMobileAds.Name, Interstitial("SPIN"));
+        f.Run(3.1);
+        Assert.Equal(["SPIN"], f.Events().Select(e => e.name));
+        Assert.Equal(1, f.MobileAds.LiveInterstitials);
+    }
+
+    [Fact]
+    public void A_failed_mediation_show_sends_nothing_leaves_the_cool_down_as_it_stood_and_loads_again_3_s_later()
+    {
+        f.Script.Then(StandInSlot.MediationInterstitial, StandInOutcome.ShowFailure, StandInOutcome.ShowFailure);
+        f.Start();
+        f.Run(1);
+        Assert.Null(Interstitial("before the mobile-ads one loads"));
+        Assert.False(f.Ads._FullScreenAdPlaying);
+        f.Run(3.1);
+        Assert.Equal(2, f.RequestTimes(StandInSlot.MediationInterstitial).Count);
+
+        f.Run(6);
+        Assert.Equal(StandInMobileAds.Name, Interstitial("shown"));
+        Assert.Null(Interstitial("failed in the cool-down"));
+        Assert.True(f.Ads._FullScreenAdPlaying);
+        // Counted from the mobile-ads show: 0.1 s to its close, 0.1 s after it, 0.3 s for the second request.
+        Assert.InRange(f.Ads._FullScreenAdCoolTime, 0.46f, 0.52f);
+        f.Run(3.1);
+        Assert.Equal(StandInMediation.Name, Interstitial("shown again"));
+        f.Run(2.1);
+        Assert.Equal(["shown", "shown again"], f.Events().Select(e => e.name));
+    }
+
+    [Fact]
     public void Interstitial_objects_left_by_failed_loads_are_released_before_they_are_replaced()
     {
         f.Script.Then(StandInSlot.MobileInterstitial, StandInOutcome.FailToLoad, StandInOutcome.FailToLoad, StandInOutcome.FailToLoad);

@@ -58,7 +58,7 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_gives_nothing_and_one_watched_to_the_end_gives_once()
+    public void A_video_closed_early_gives_nothing_and_one_watched_to_the_end_gives_once_a_quarter_second_after_its_close()
     {
         f.Start();
         int runs = 0;
@@ -72,10 +72,15 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.False(f.Driver.IsShown(Overlay));
 
         f.Ads.ShowRewardBasedVideoAd(() => runs++);
-        f.Run(StandInMobileAds.VideoSeconds + 0.5);
-        Assert.Equal(1, runs);
+        f.Run(StandInMobileAds.VideoSeconds + 2);
+        // The player has not seen the reward happen yet: it waits for the video to go.
         Assert.Equal("Done", f.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal(0, runs);
         f.Driver.Click(Close);
+        f.Run(0.24);
+        Assert.Equal(0, runs);
+        f.Run(0.06);
+        Assert.Equal(1, runs);
         f.Run(1);
         Assert.Equal(1, runs);
     }

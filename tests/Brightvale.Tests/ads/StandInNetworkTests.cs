@@ -53,16 +53,24 @@ public sealed class StandInNetworkTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_network_hands_its_reward_over_late_and_the_reward_still_runs_once()
+    public void A_slow_network_has_no_video_while_it_loads_and_then_plays_one_that_rewards_once()
     {
         f.Stage.Instant = true;
         f.Script.Then(StandInSlot.MediationRewarded, StandInOutcome.Slow);
         f.Start();
         int runs = 0;
         f.Ads.ShowRewardBasedVideoAd(() => runs++);
-        f.Run(f.Script.SlowSeconds);
+        f.Run(f.Script.SlowSeconds - 0.1);
+        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Run(1);
         Assert.Equal(0, runs);
-        f.Run(0.4);
+        // One load, however often the game asked meanwhile.
+        Assert.Single(f.RequestTimes(StandInSlot.MediationRewarded));
+
+        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Run(0.3);
+        Assert.Equal(1, runs);
+        f.Run(2);
         Assert.Equal(1, runs);
     }
 
@@ -76,6 +84,19 @@ public sealed class StandInNetworkTests : IDisposable
         Assert.Empty(f.RequestTimes(StandInSlot.MobileRewarded));
         f.Host.RunFrames(1);
         Assert.Single(f.RequestTimes(StandInSlot.MobileRewarded));
+    }
+
+    [Fact]
+    public void The_apps_pause_and_resume_reach_the_mediation_network()
+    {
+        Log.SetSink(log);
+        f.Start();
+        Device.Events.RaisePause(true);
+        f.Host.RunFrames(1);
+        Device.Events.RaisePause(false);
+        f.Host.RunFrames(1);
+        Assert.Equal(["Mediation: paused", "Mediation: resumed"],
+            log.Lines.Select(l => l.Message).Where(m => m is "Mediation: paused" or "Mediation: resumed"));
     }
 
     [Fact]

@@ -49,7 +49,9 @@ internal sealed class RewardGame : IDisposable
 
     public Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
 
-    public StandInScript Script => Engine.Find("UIRoot/" + AdStageLayout.Name)!.GetComponent<StandInStage>()!.Script;
+    public StandInStage Stage => Engine.Find("UIRoot/" + AdStageLayout.Name)!.GetComponent<StandInStage>()!;
+
+    public StandInScript Script => Stage.Script;
 
     public T Panel<T>(UiId id) where T : UIBase => UIPanelManager.GetUInstance<T>(id)!;
 

@@ -11,6 +11,12 @@ public interface IMediationNetwork
 
     event Action? RewardedVideoRewarded;
 
+    /// <summary>An interstitial asked to show is on the screen.</summary>
+    event Action? InterstitialOpened;
+
+    /// <summary>An interstitial asked to show could not be shown, with the network's reason.</summary>
+    event Action<string>? InterstitialShowFailed;
+
     event Action? BannerLoaded;
 
     /// <summary>Every other event of the network, by name; the game only logs them.</summary>

@@ -45,6 +45,12 @@ public interface IInterstitialAd
 
     event Action<string>? FailedToLoad;
 
+    /// <summary>The show is on the screen.</summary>
+    event Action? Opened;
+
+    /// <summary>The show could not start, with the network's reason; no close follows.</summary>
+    event Action<string>? FailedToShow;
+
     event Action? Closed;
 
     bool IsLoaded { get; }

@@ -9,11 +9,16 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
     public const string Name = "mediation";
 
     private StandInOutcome? video;
+    private bool videoLoading;
     private StandInOutcome? interstitialReady;
 
     public event Action? InitCompleted;
 
     public event Action? RewardedVideoRewarded;
+
+    public event Action? InterstitialOpened;
+
+    public event Action<string>? InterstitialShowFailed;
 
     public event Action? BannerLoaded;
 
@@ -25,10 +30,18 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
 
     public bool IsRewardedVideoAvailable()
     {
-        if (video is null)
+        if (video is null && !videoLoading)
         {
             StandInOutcome next = stage.Script.Next(StandInSlot.MediationRewarded);
-            if (next != StandInOutcome.FailToLoad) video = next;
+            if (next != StandInOutcome.FailToLoad)
+            {
+                videoLoading = true;
+                stage.FinishLoad(next, () =>
+                {
+                    videoLoading = false;
+                    video = next;
+                });
+            }
         }
         Notice?.Invoke($"rewarded video available: {video is not null}");
         return video is not null;
@@ -40,16 +53,12 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
         video = null;
         if (shown == StandInOutcome.ShowFailure)
         {
-            stage.Raise(shown, () => Notice?.Invoke("rewarded video show failed"));
+            Notice?.Invoke("rewarded video show failed");
             return;
         }
         Notice?.Invoke("rewarded video opened");
-        stage.Play($"Rewarded video · {Name} stand-in", StandInMobileAds.VideoSeconds,
-            () =>
-            {
-                for (int i = 0; i < StandInScript.RewardsOf(shown); i++) stage.Raise(shown, () => RewardedVideoRewarded?.Invoke());
-            },
-            () => stage.Raise(shown, () => Notice?.Invoke("rewarded video closed")));
+        stage.PlayVideo($"Rewarded video · {Name} stand-in", shown, () => RewardedVideoRewarded?.Invoke(),
+            () => Notice?.Invoke("rewarded video closed"));
     }
 
     public void LoadInterstitial()
@@ -57,10 +66,10 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
         StandInOutcome next = stage.Script.Next(StandInSlot.MediationInterstitial);
         if (next == StandInOutcome.FailToLoad)
         {
-            stage.Raise(next, () => Notice?.Invoke("interstitial load failed"));
+            Notice?.Invoke("interstitial load failed");
             return;
         }
-        stage.Raise(next, () =>
+        stage.FinishLoad(next, () =>
         {
             interstitialReady = next;
             Notice?.Invoke("interstitial ready");
@@ -75,18 +84,18 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
         interstitialReady = null;
         if (shown == StandInOutcome.ShowFailure)
         {
-            stage.Raise(shown, () => Notice?.Invoke("interstitial show failed"));
+            InterstitialShowFailed?.Invoke("the interstitial could not start");
             return;
         }
-        stage.Play($"Interstitial · {Name} stand-in", StandInMobileAds.InterstitialSeconds, () => { },
-            () => stage.Raise(shown, () => Notice?.Invoke("interstitial closed")));
+        InterstitialOpened?.Invoke();
+        stage.Play($"Interstitial · {Name} stand-in", StandInMobileAds.InterstitialSeconds, _ => Notice?.Invoke("interstitial closed"));
     }
 
     public void LoadBanner()
     {
         StandInOutcome next = stage.Script.Next(StandInSlot.MediationBanner);
-        if (next == StandInOutcome.FailToLoad) stage.Raise(next, () => Notice?.Invoke("banner load failed"));
-        else stage.Raise(next, () => BannerLoaded?.Invoke());
+        if (next == StandInOutcome.FailToLoad) Notice?.Invoke("banner load failed");
+        else stage.FinishLoad(next, () => BannerLoaded?.Invoke());
     }
 
     public void DisplayBanner() => stage.ShowBanner(Name);

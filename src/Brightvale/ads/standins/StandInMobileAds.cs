@@ -52,10 +52,10 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
             outcome = stage.Script.Next(StandInSlot.MobileRewarded);
             if (outcome == StandInOutcome.FailToLoad)
             {
-                stage.Raise(outcome, () => FailedToLoad?.Invoke("no fill"));
+                FailedToLoad?.Invoke("no fill");
                 return;
             }
-            stage.Raise(outcome, () =>
+            stage.FinishLoad(outcome, () =>
             {
                 IsLoaded = true;
                 Loaded?.Invoke();
@@ -68,16 +68,10 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
             IsLoaded = false;
             if (outcome == StandInOutcome.ShowFailure)
             {
-                stage.Raise(outcome, () => FailedToShow?.Invoke("the video could not start"));
+                FailedToShow?.Invoke("the video could not start");
                 return;
             }
-            StandInOutcome shown = outcome;
-            stage.Play($"Rewarded video · {Name} stand-in", VideoSeconds,
-                () =>
-                {
-                    for (int i = 0; i < StandInScript.RewardsOf(shown); i++) stage.Raise(shown, () => Rewarded?.Invoke());
-                },
-                () => stage.Raise(shown, () => Closed?.Invoke()));
+            stage.PlayVideo($"Rewarded video · {Name} stand-in", outcome, () => Rewarded?.Invoke(), () => Closed?.Invoke());
         }
     }
 
@@ -90,6 +84,10 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
 
         public event Action<string>? FailedToLoad;
 
+        public event Action? Opened;
+
+        public event Action<string>? FailedToShow;
+
         public event Action? Closed;
 
         public bool IsLoaded { get; private set; }
@@ -99,10 +97,10 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
             outcome = stage.Script.Next(StandInSlot.MobileInterstitial);
             if (outcome == StandInOutcome.FailToLoad)
             {
-                stage.Raise(outcome, () => FailedToLoad?.Invoke("no fill"));
+                FailedToLoad?.Invoke("no fill");
                 return;
             }
-            stage.Raise(outcome, () =>
+            stage.FinishLoad(outcome, () =>
             {
                 if (destroyed) return;
                 IsLoaded = true;
@@ -114,10 +112,13 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
         {
             if (!IsLoaded || destroyed) return;
             IsLoaded = false;
-            if (outcome == StandInOutcome.ShowFailure) return;
-            StandInOutcome shown = outcome;
-            stage.Play($"Interstitial · {Name} stand-in", InterstitialSeconds, () => { },
-                () => stage.Raise(shown, () => Closed?.Invoke()));
+            if (outcome == StandInOutcome.ShowFailure)
+            {
+                FailedToShow?.Invoke("the interstitial could not start");
+                return;
+            }
+            Opened?.Invoke();
+            stage.Play($"Interstitial · {Name} stand-in", InterstitialSeconds, _ => Closed?.Invoke());
         }
 
         public void Destroy()
@@ -141,7 +142,7 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
         {
             StandInOutcome outcome = stage.Script.Next(StandInSlot.MobileBanner);
             if (outcome == StandInOutcome.FailToLoad) Log.Info($"{Name} stand-in: the banner did not load.");
-            else stage.Raise(outcome, () => Loaded?.Invoke());
+            else stage.FinishLoad(outcome, () => Loaded?.Invoke());
         }
 
         public void Show() => stage.ShowBanner(Name);
@@ -158,8 +159,8 @@ public sealed class StandInMobileAds(StandInStage stage) : IMobileAdsNetwork
         public void Load()
         {
             StandInOutcome outcome = stage.Script.Next(StandInSlot.MobileNative);
-            if (outcome == StandInOutcome.FailToLoad) stage.Raise(outcome, () => FailedToLoad?.Invoke("no fill"));
-            else stage.Raise(outcome, () => Loaded?.Invoke(StandInNativeAds.Generate(nextNumber())));
+            if (outcome == StandInOutcome.FailToLoad) FailedToLoad?.Invoke("no fill");
+            else stage.FinishLoad(outcome, () => Loaded?.Invoke(StandInNativeAds.Generate(nextNumber())));
         }
     }
 }

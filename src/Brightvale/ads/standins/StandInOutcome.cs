@@ -12,6 +12,6 @@ public enum StandInOutcome
     DuplicateReward,
     /// <summary>Loads, but its show fails.</summary>
     ShowFailure,
-    /// <summary>Fills, with every callback <see cref="StandInScript.SlowSeconds"/> late.</summary>
+    /// <summary>Fills, but its load takes <see cref="StandInScript.SlowSeconds"/>; once loaded it plays as a fill.</summary>
     Slow,
 }

@@ -8,7 +8,7 @@ public sealed class StandInScript
     private readonly Dictionary<StandInSlot, Queue<StandInOutcome>> queues = new();
     private readonly List<(StandInSlot Slot, double GameTime)> requests = new();
 
-    /// <summary>How late the callbacks of a <see cref="StandInOutcome.Slow"/> request come, in game seconds.</summary>
+    /// <summary>How long the load of a <see cref="StandInOutcome.Slow"/> request takes, in game seconds.</summary>
     public float SlowSeconds { get; set; } = 2f;
 
     /// <summary>The outcome of every request that has none scripted.</summary>

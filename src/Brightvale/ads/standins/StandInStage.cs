@@ -6,11 +6,12 @@ namespace Brightvale.Ads;
 /// <summary>
 /// Where the stand-in networks play inside the window: a full-screen overlay with a countdown and a close button for
 /// videos and interstitials, and a strip at the bottom for the banners. With <see cref="Instant"/> (a run without a
-/// window) a show completes at once and nobody has to close it.
+/// window) a show is watched to the end and closed at once.
 /// </summary>
 public sealed class StandInStage : Behaviour
 {
-    private Action? onClosed;
+    private Action<bool>? onClosed;
+    private bool watched;
     private Coroutine? countdown;
     private readonly HashSet<string> bannersShown = new();
 
@@ -41,44 +42,54 @@ public sealed class StandInStage : Behaviour
     protected override void Awake() => btn_close.OnClick.AddListener(Close);
 
     /// <summary>
-    /// Plays a full-screen ad for <paramref name="seconds"/> of real time; <paramref name="completed"/> runs when it
-    /// was watched to the end, <paramref name="closed"/> when the player closes it, early or not.
+    /// Plays a full-screen ad for <paramref name="seconds"/> of real time; <paramref name="closed"/> runs when the
+    /// player closes it, told whether it was watched to the end. Like a real ad it covers the game and takes the press
+    /// in progress, so a button held under it stops repeating.
     /// </summary>
-    public void Play(string title, float seconds, Action completed, Action closed)
+    public void Play(string title, float seconds, Action<bool> closed)
     {
         if (Instant)
         {
-            completed();
-            closed();
+            closed(true);
             return;
         }
         // A show over a show ends the first as if its player had closed it.
         if (IsPlaying) Close();
+        Engine.Pointers.CancelPress();
         onClosed = closed;
+        watched = false;
         text_title.Value = title;
         overlay.SetActive(true);
-        countdown = StartCoroutine(CountDown(seconds, completed));
+        countdown = StartCoroutine(CountDown(seconds));
     }
+
+    /// <summary>
+    /// Plays a rewarded video. As on a phone, where the game waits under the video, the rewards of one watched to the
+    /// end come as it closes, just before the close.
+    /// </summary>
+    public void PlayVideo(string title, StandInOutcome outcome, Action rewarded, Action closed) =>
+        Play(title, StandInMobileAds.VideoSeconds, watched =>
+        {
+            int rewards = watched ? StandInScript.RewardsOf(outcome) : 0;
+            for (int i = 0; i < rewards; i++) rewarded();
+            closed();
+        });
 
     public void Close()
     {
-        Action? closed = onClosed;
+        Action<bool>? closed = onClosed;
         onClosed = null;
         StopCoroutine(countdown);
         overlay.SetActive(false);
-        closed?.Invoke();
+        closed?.Invoke(watched);
     }
 
-    /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/> of game time, at once for none.</summary>
-    public void Later(float seconds, Action action)
+    /// <summary>Runs a load's callback as its request's outcome says: now, or a while later for a slow one.</summary>
+    public void FinishLoad(StandInOutcome outcome, Action callback)
     {
-        if (seconds <= 0f) action();
-        else Invoke(nameof(Later), action, seconds);
+        if (outcome == StandInOutcome.Slow) Invoke(nameof(FinishLoad), callback, Script.SlowSeconds);
+        else callback();
     }
-
-    /// <summary>Runs a network's callback as its request's outcome says: now, or late.</summary>
-    public void Raise(StandInOutcome outcome, Action callback) =>
-        Later(outcome == StandInOutcome.Slow ? Script.SlowSeconds : 0f, callback);
 
     public void ShowBanner(string network)
     {
@@ -96,7 +107,7 @@ public sealed class StandInStage : Behaviour
 
     internal static void ResetStatics() => Headless = false;
 
-    private IEnumerator CountDown(float seconds, Action completed)
+    private IEnumerator CountDown(float seconds)
     {
         for (int left = (int)MathF.Ceiling(seconds); left > 0; left--)
         {
@@ -104,6 +115,6 @@ public sealed class StandInStage : Behaviour
             yield return new WaitForSecondsRealtime(1f);
         }
         text_countdown.Value = "Done";
-        completed();
+        watched = true;
     }
 }

@@ -45,6 +45,9 @@ public sealed class GameSettings
 
     public string FontPath { get; init => field = value ?? ""; } = "";
 
+    /// <summary>What every request to the stand-in networks does unless a test scripts it; empty fills.</summary>
+    public string StandInOutcome { get; init => field = value ?? ""; } = "";
+
     /// <summary>
     /// Reads the settings into <see cref="Current"/> and lets a region code given there replace the system's.
     /// </summary>
@@ -99,5 +102,6 @@ public sealed class GameSettings
         $"AttributionApiKey={Mask(AttributionApiKey)}, RewardedUnitIds=({RewardedUnitIds}), " +
         $"InterstitialUnitIds=({InterstitialUnitIds}), BannerUnitId={Mask(BannerUnitId)}, " +
         $"NativeUnitId={Mask(NativeUnitId)}, StoreAddress={Mask(StoreAddress)}, " +
-        $"PackageIdentifier={Mask(PackageIdentifier)}, Region={Mask(Region)}, FontPath={Mask(FontPath)}";
+        $"PackageIdentifier={Mask(PackageIdentifier)}, Region={Mask(Region)}, FontPath={Mask(FontPath)}, " +
+        $"StandInOutcome={Mask(StandInOutcome)}";
 }

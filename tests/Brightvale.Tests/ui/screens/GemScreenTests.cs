@@ -40,6 +40,24 @@ public sealed class GemScreenTests : IDisposable
         Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);
     }
 
+    /// <summary>In the window, with the mouse held down on the button for two seconds, then let go.</summary>
+    [Fact]
+    public void A_held_watch_button_asks_for_one_video_and_the_video_takes_the_press()
+    {
+        game.Stage.Instant = false;
+        SceneObject button = game.Driver.Find(Watch);
+        game.Driver.Canvas.Refresh();
+        Vector2 at = game.Driver.Canvas.CanvasToScreen(WidgetFrame.ToCanvasOf(button).Apply(WidgetFrame.LocalRectOf(button).Center));
+        game.Engine.Input.Feed(true, at, 0f, focused: true);
+        game.Run(2);
+        Assert.True(game.Stage.IsPlaying);
+        Assert.Equal("4", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        game.Engine.Input.Feed(false, at, 0f, focused: true);
+        game.Run(3.5);
+        Assert.Equal([AdManager.MediationVideoEvent], game.Events());
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+    }
+
     [Fact]
     public void Two_quick_videos_start_two_flights_of_10_each()
     {

@@ -105,6 +105,29 @@ public sealed class SpinWheelTests : IDisposable
         Assert.Equal(45f * slot, angle, 2);
     }
 
+    /// <summary>In the window: the video on the screen holds the turn until the player closed it.</summary>
+    [Fact]
+    public void The_wheel_turns_after_the_video_closed_so_the_player_sees_the_turn()
+    {
+        game.Stage.Instant = false;
+        game.Engine.Random = new SlotRandom(4);
+        Open();
+        game.Driver.Click(Spin);
+        game.Run(StandInMobileAds.VideoSeconds + 2);
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.True(Wheel.m_IsComplete);
+        Assert.Equal(0f, Wheel._spinWheelObj!.Rotation);
+
+        game.Driver.Click("AdStage/Overlay/Close_Button");
+        game.Run(RewardGame.AfterVideo + 0.5);
+        Assert.False(Wheel.m_IsComplete);
+        Assert.NotEqual(0f, Wheel._spinWheelObj.Rotation);
+        game.Run(1.1);
+        Assert.True(Wheel.m_IsComplete);
+        Assert.Equal(180f, ((Wheel._spinWheelObj.Rotation % 360f) + 360f) % 360f, 2);
+        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+    }
+
     [Fact]
     public void After_the_prize_the_wheel_closes_itself_with_the_money_sound()
     {
