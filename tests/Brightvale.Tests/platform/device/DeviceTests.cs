@@ -39,7 +39,7 @@ public sealed class DeviceTests : IDisposable
         Directory.CreateDirectory(data);
         var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
 
-        using (FileLogSink sink = SystemDevice.Install(null, environment))
+        using (FileLogSink sink = SystemDevice.Install(DataFolder.Resolve(null, environment)))
         {
             Assert.Equal(data, Device.DataFolder.Path);
 
