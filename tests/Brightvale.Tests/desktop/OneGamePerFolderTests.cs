@@ -124,6 +124,20 @@ public sealed partial class OneGamePerFolderTests : IDisposable
         Assert.DoesNotContain("cannot be locked", errors);
     }
 
+    [Fact]
+    public void With_file_locking_turned_off_the_game_runs_and_says_the_folder_is_not_guarded()
+    {
+        var lockingOff = new Dictionary<string, string?> { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" };
+
+        (int code, string output, string errors) = GameProcess.Run(lockingOff, "--headless", "--seconds", "3", "--data-dir", Data);
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("headless: 3.00 game seconds", output.Trim());
+        Assert.Contains(
+            "The data folder cannot be locked (file locking is turned off by DOTNET_SYSTEM_IO_DISABLEFILELOCKING); a second game started on it would not be stopped.",
+            errors);
+    }
+
     /// <summary>Waits, up to a minute, until a game on the folder has written the record once.</summary>
     private void WaitForTheFirstSave()
     {
