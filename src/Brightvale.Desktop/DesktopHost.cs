@@ -202,10 +202,10 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
             int size = 0;
             byte* data;
             fixed (byte* format = ".png\0"u8) data = Raylib.ExportImageToMemory(image, (sbyte*)format, &size);
-            if (data is null || size <= 0) throw new IOException($"Could not encode the screenshot for {path}.");
+            if (data is null || size <= 0) throw new ScreenshotException($"The screenshot for {path} could not be encoded.");
             try
             {
-                File.WriteAllBytes(path, new ReadOnlySpan<byte>(data, size).ToArray());
+                ScreenshotFile.Write(path, new ReadOnlySpan<byte>(data, size));
             }
             finally
             {

@@ -6,7 +6,7 @@ namespace Brightvale.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR] [--size WxH] [--help]";
+        "usage: Brightvale.Desktop [--headless --seconds N] [--screenshot FILE --frames N] [--data-dir DIR] [--size WxH] [--help | -h]";
 
     private const int MaxSide = 16384;
 
@@ -39,10 +39,11 @@ public sealed record LaunchOptions
         var seen = new HashSet<string>();
         for (int i = 0; i < args.Count; i++)
         {
-            string flag = args[i];
+            // -h is what command-line tools answer with their usage too.
+            string flag = args[i] == "-h" ? "--help" : args[i];
             if (!seen.Add(flag))
             {
-                error = $"{flag} given twice";
+                error = $"{args[i]} given twice";
                 return false;
             }
             string? value = null;

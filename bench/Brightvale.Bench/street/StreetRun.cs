@@ -24,7 +24,7 @@ public static class StreetRun
         try
         {
             File.WriteAllBytes(Path.Combine(dataDir, PlayerManager.SaveFileName), PlayerDataCodec.Write(StreetCases.Save(street)));
-            using FileLogSink log = SystemDevice.Install(dataDir, new SystemEnvironment(), PlayerManager.PreferencesProblem);
+            using FileLogSink log = SystemDevice.Install(new DataFolder(dataDir), PlayerManager.PreferencesProblem);
             GameSettings.Install(Device.Files);
             var engine = new Engine();
             GameScenes.Register(engine);

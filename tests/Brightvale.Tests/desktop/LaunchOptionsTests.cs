@@ -22,6 +22,8 @@ public class LaunchOptionsTests
         },
         { "--headless --seconds 31536000", new LaunchOptions { Headless = true, Seconds = 31_536_000 } },
         { "--help", new LaunchOptions { Help = true } },
+        { "-h", new LaunchOptions { Help = true } },
+        { "-h --data-dir d", new LaunchOptions { Help = true, DataDir = "d" } },
         { "--headless --help", new LaunchOptions { Headless = true, Help = true } },
     };
 
@@ -47,6 +49,8 @@ public class LaunchOptionsTests
     [InlineData("--headless --seconds 31536001")]
     [InlineData("--headless --seconds 1e300")]
     [InlineData("--help --help")]
+    [InlineData("-h --help")]
+    [InlineData("-help")]
     [InlineData("--help --window")]
     [InlineData("--headless --headless --seconds 1")]
     [InlineData("--screenshot a.png")]

@@ -14,12 +14,50 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => temp.Dispose();
 
-    [Fact]
-    public void Help_prints_the_usage_and_exits_zero()
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_prints_the_usage_and_exits_zero(string flag)
     {
-        (int code, string output, _) = GameProcess.Run("--help");
+        (int code, string output, _) = GameProcess.Run(flag);
         Assert.Equal(0, code);
         Assert.Equal(LaunchOptions.Usage, output.Trim());
+    }
+
+    public static TheoryData<string, Dictionary<string, string?>, string> NoDisplays => new()
+    {
+        { "no DISPLAY", new() { ["DISPLAY"] = null }, "DISPLAY is not set" },
+        { "a DISPLAY with no server", new() { ["DISPLAY"] = ":4711" }, "the X display \":4711\" cannot be opened" },
+        { "a Wayland desktop without X", new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-0" }, "DISPLAY is not set" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoDisplays))]
+    public void Without_a_display_the_window_says_so_in_one_logged_line_and_exits_4(string _, Dictionary<string, string?> environment, string why)
+    {
+        string line = $"No display to open the window on ({why}); use --headless --seconds N to run the game without a window.";
+
+        (int code, string output, string errors) = GameProcess.Run(environment, "--data-dir", temp.File("data"));
+
+        Assert.Equal(ExitCode.NoDisplay, code);
+        Assert.Equal("", output);
+        Assert.Equal(line, errors.Trim());
+        string log = Assert.Single(File.ReadAllLines(temp.File("data/brightvale.log")));
+        Assert.EndsWith($" [Error] {line}", log);
+    }
+
+    [Fact]
+    public void A_screenshot_that_could_never_be_written_is_refused_in_one_line_before_anything_else()
+    {
+        File.WriteAllText(temp.File("plain"), "a file");
+
+        (int code, string output, string errors) = GameProcess.Run(
+            "--screenshot", temp.File("plain/shot.png"), "--frames", "3", "--data-dir", temp.File("data"));
+
+        Assert.Equal(ExitCode.BadCommandLine, code);
+        Assert.Equal("", output);
+        Assert.Equal($"The screenshot cannot be written to {temp.File("plain/shot.png")}: {temp.File("plain")} is not a folder.", errors.Trim());
+        Assert.False(Directory.Exists(temp.File("data")));
     }
 
     [Fact]

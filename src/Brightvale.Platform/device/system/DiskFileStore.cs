@@ -1,9 +1,25 @@
 namespace Brightvale.Platform;
 
-/// <summary>Files in the data folder on disk, replaced atomically through a flushed temporary file.</summary>
-public sealed class DiskFileStore(DataFolder folder) : IFileStore
+/// <summary>
+/// Files in the data folder on disk, replaced atomically through a flushed temporary file; the folder is synced
+/// after the rename, so the new file is the one a power cut leaves.
+/// </summary>
+public sealed class DiskFileStore : IFileStore
 {
-    public DataFolder Folder { get; } = folder;
+    private readonly Action<string> syncFolder;
+
+    public DiskFileStore(DataFolder folder)
+        : this(folder, FolderSync.Sync)
+    {
+    }
+
+    internal DiskFileStore(DataFolder folder, Action<string> syncFolder)
+    {
+        Folder = folder;
+        this.syncFolder = syncFolder;
+    }
+
+    public DataFolder Folder { get; }
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -45,6 +61,7 @@ public sealed class DiskFileStore(DataFolder folder) : IFileStore
             }
             if (File.Exists(target)) File.Replace(temporary, target, PathOf(FileNames.Backup(name)));
             else File.Move(temporary, target);
+            syncFolder(Folder.Path);
         }
         catch
         {

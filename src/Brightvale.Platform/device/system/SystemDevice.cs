@@ -4,13 +4,12 @@ namespace Brightvale.Platform;
 public static class SystemDevice
 {
     /// <summary>
-    /// Resolves the data folder, sends the log to its file, reads the preferences (refusing a copy the game's check
-    /// refuses) and installs them all. Preferences are flushed when focus is lost and at quit, as a phone's engine
-    /// does. The returned sink is the host's to dispose at exit.
+    /// Sends the log to the data folder's file, reads the preferences (refusing a copy the game's check refuses) and
+    /// installs them all. Preferences are flushed when focus is lost and at quit, as a phone's engine does. The
+    /// returned sink is the host's to dispose at exit; the host locks the folder first (<see cref="DataFolderLock"/>).
     /// </summary>
-    public static FileLogSink Install(string? dataDirArgument, IEnvironmentSource environment, PreferencesCheck preferencesCheck)
+    public static FileLogSink Install(DataFolder folder, PreferencesCheck preferencesCheck)
     {
-        DataFolder folder = DataFolder.Resolve(dataDirArgument, environment);
         var sink = new FileLogSink(folder);
         Log.SetSink(sink);
         Log.Info($"Data folder: {folder.Path}");

@@ -39,7 +39,7 @@ public sealed class DeviceTests : IDisposable
         Directory.CreateDirectory(data);
         var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
 
-        using (FileLogSink sink = SystemDevice.Install(null, environment, _ => null))
+        using (FileLogSink sink = SystemDevice.Install(DataFolder.Resolve(null, environment), _ => null))
         {
             Assert.Equal(data, Device.DataFolder.Path);
 
@@ -67,7 +67,7 @@ public sealed class DeviceTests : IDisposable
         File.WriteAllText(Path.Combine(data, FilePreferences.FileName), "{\"ints\": {\"IDLE_GAME_LV\": 0}}");
         var environment = new MapEnvironment(new Dictionary<string, string> { [DataFolder.DataDirVariable] = data });
 
-        using (SystemDevice.Install(null, environment, read => read.GetInt("IDLE_GAME_LV") < 1 ? "no level" : null))
+        using (SystemDevice.Install(DataFolder.Resolve(null, environment), read => read.GetInt("IDLE_GAME_LV") < 1 ? "no level" : null))
         {
             Assert.Equal(3, Device.Preferences.GetInt("IDLE_GAME_LV"));
             Log.SetSink(null);

@@ -52,7 +52,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void A_log_that_cannot_write_never_throws_says_so_once_and_keeps_the_console(string fault, Func<Stream> open)
     {
         var console = new StringWriter();
-        var sink = new FileLogSink(open, console);
+        var sink = new FileLogSink(open, () => { }, FileLogSink.RotateAtBytes, console);
 
         for (int i = 0; i < 5; i++) sink.Write(LogLevel.Error, $"line {i}");
         sink.Dispose();
@@ -90,6 +90,89 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.Contains("The log file cannot be written", console.ToString());
         Assert.Contains("[Info] hello", console.ToString());
         Assert.Equal("not a folder", File.ReadAllText(temp.File("plain")));
+    }
+
+    private string LogPath(DataFolder folder, string name = FileLogSink.FileName) => Path.Combine(folder.Path, name);
+
+    /// <summary>A log of whole lines, <paramref name="bytes"/> long.</summary>
+    private static string LinesOf(long bytes, char filler) =>
+        string.Concat(Enumerable.Repeat(new string(filler, 99) + "\n", (int)(bytes / 100))) + new string(filler, (int)(bytes % 100));
+
+    [Fact]
+    public void A_line_that_would_pass_4_MB_moves_the_log_to_the_one_previous_file_first()
+    {
+        var folder = new DataFolder(temp.File("data"));
+        Directory.CreateDirectory(folder.Path);
+        string full = LinesOf(FileLogSink.RotateAtBytes - 40, 'a');
+        File.WriteAllText(LogPath(folder), full);
+        File.WriteAllText(LogPath(folder, FileLogSink.PreviousFileName), "an older log");
+
+        using (var sink = new FileLogSink(folder, TextWriter.Null))
+        {
+            sink.Write(LogLevel.Info, "fits");
+            sink.Write(LogLevel.Info, "passes the bound");
+        }
+
+        Assert.Equal(full, File.ReadAllText(LogPath(folder, FileLogSink.PreviousFileName))[..full.Length]);
+        Assert.EndsWith(" [Info] fits\n", File.ReadAllText(LogPath(folder, FileLogSink.PreviousFileName)));
+        Assert.EndsWith(" [Info] passes the bound", Assert.Single(File.ReadAllLines(LogPath(folder))));
+    }
+
+    [Fact]
+    public void A_long_run_keeps_the_log_and_its_previous_file_within_4_MB_each()
+    {
+        var folder = new DataFolder(temp.File("data"));
+        string line = new('b', 1000);
+
+        using (var sink = new FileLogSink(folder, TextWriter.Null))
+        {
+            for (int i = 0; i < 10_000; i++) sink.Write(LogLevel.Info, line);
+        }
+
+        Assert.Equal([FileLogSink.FileName, FileLogSink.PreviousFileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.InRange(new FileInfo(LogPath(folder)).Length, 1, FileLogSink.RotateAtBytes);
+        Assert.InRange(new FileInfo(LogPath(folder, FileLogSink.PreviousFileName)).Length, FileLogSink.RotateAtBytes - 1100, FileLogSink.RotateAtBytes);
+    }
+
+    [Fact]
+    public void A_line_appended_by_another_start_is_not_written_over_nor_does_it_move_a_full_log()
+    {
+        var folder = new DataFolder(temp.File("data"));
+        Directory.CreateDirectory(folder.Path);
+        string full = LinesOf(FileLogSink.RotateAtBytes, 'c');
+        File.WriteAllText(LogPath(folder), full);
+
+        FileLogSink.AppendLine(folder, LogLevel.Error, "the other start");
+        Assert.False(File.Exists(LogPath(folder, FileLogSink.PreviousFileName)));
+        File.WriteAllText(LogPath(folder), "");
+        using (var sink = new FileLogSink(folder, TextWriter.Null))
+        {
+            sink.Write(LogLevel.Info, "first");
+            FileLogSink.AppendLine(folder, LogLevel.Error, "the other start");
+            sink.Write(LogLevel.Info, "second");
+        }
+
+        string[] lines = File.ReadAllLines(LogPath(folder));
+        Assert.Equal(["[Info] first", "[Error] the other start", "[Info] second"], lines.Select(l => l[(l.IndexOf(' ') + 1)..]));
+    }
+
+    [Fact]
+    public async Task A_pipe_at_the_log_s_name_leaves_the_log_on_the_console_without_waiting_for_a_reader()
+    {
+        var folder = new DataFolder(temp.File("data"));
+        Directory.CreateDirectory(folder.Path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [LogPath(folder)])) mkfifo.WaitForExit();
+        var console = new StringWriter();
+
+        // A hang here is the fault: opening a pipe to write waits for a reader.
+        await Task.Run(() =>
+        {
+            using var sink = new FileLogSink(folder, console);
+            sink.Write(LogLevel.Info, "hello");
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains("is not a file", console.ToString());
+        Assert.Contains("[Info] hello", console.ToString());
     }
 
     [Theory]

@@ -78,6 +78,22 @@ public sealed class GameSettingsTests : IDisposable
         Assert.DoesNotContain("K7M9", line.Message);
     }
 
+    [Theory]
+    [InlineData("{\"mediationAppKey\": 12345}", "the key \"mediationAppKey\" holds the wrong kind of value")]
+    [InlineData("{ \"RewardedUnitIds\": { \"tier2\": true } }", "the key \"RewardedUnitIds.tier2\" holds the wrong kind of value")]
+    [InlineData("{ \"bannerUnitId\": { \"a1b2c3d4e\": 1 } }", "the key \"bannerUnitId\" holds the wrong kind of value")]
+    [InlineData("[\"a1b2c3d4e\"]", "the file holds the wrong kind of value")]
+    [InlineData("{\"mediationAppKey\": 12345", "not valid JSON at line 1, byte 26")]
+    public void A_fault_is_told_by_the_key_it_is_at_or_by_its_place_never_by_the_value(string json, string problem)
+    {
+        Put(json);
+
+        AssertDefaults(GameSettings.Load(files));
+
+        var line = Assert.Single(log.Lines);
+        Assert.Equal($"{GameSettings.FileName} could not be read ({problem}); using default settings.", line.Message);
+    }
+
     public static TheoryData<string, Action<Tests.Platform.FaultyFileStore>> UnreadableFiles => new()
     {
         { "is denied", f => f.Unreadable.Add(GameSettings.FileName) },

@@ -40,6 +40,28 @@ public sealed class DiskFileStoreTests : FileStoreContract, IDisposable
     }
 
     [Fact]
+    public void The_folder_is_synced_after_every_rename_with_the_new_file_in_place()
+    {
+        var seen = new List<string>();
+        var synced = new DiskFileStore(store.Folder, folder => seen.Add(File.ReadAllText(Path.Combine(folder, "save.dat"))));
+
+        Write(synced, "save.dat", "first");
+        Write(synced, "save.dat", "second");
+
+        Assert.Equal(["first", "second"], seen);
+    }
+
+    [Fact]
+    public void The_system_syncs_a_folder_and_one_it_cannot_open_is_passed_over()
+    {
+        Directory.CreateDirectory(store.Folder.Path);
+
+        Assert.Equal(0, LinuxLibC.SyncFolder(store.Folder.Path));
+        Assert.Null(LinuxLibC.SyncFolder(Path.Combine(temp.Path, "missing")));
+        FolderSync.Sync(Path.Combine(temp.Path, "missing"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_no_temporary_behind()
     {
         Write(store, "save.dat", "old");
