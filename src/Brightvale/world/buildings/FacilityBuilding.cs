@@ -89,7 +89,7 @@ public class FacilityBuilding : BuildingBase
     /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
     public static string LevelCost(int level, int facility)
     {
-        float l4 = MathF.Pow(level, 4f);
+        float l4 = Mathf.Pow(level, 4f);
         float n = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
         return Digital.DigitalCalMultiple(Whole(l4), Whole(n));
     }
