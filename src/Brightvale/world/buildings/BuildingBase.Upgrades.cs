@@ -147,18 +147,18 @@ public partial class BuildingBase
         _ => building_data.srName3[index],
     };
 
-    public virtual void SetOffFireworks() => SetOffEffect(name_fireWork, "fireWork");
+    public virtual void SetOffFireworks() => SetOffEffect(name_fireWork, "fireWork", TypeSetParent);
 
-    public virtual void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0");
+    public virtual void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0", TypeSetParent);
 
-    public void SetOffModleRisenEffect() => SetOffEffect(name_risenEffct, "modleRise1");
+    public void SetOffModleRisenEffect() => SetOffEffect(name_risenEffct, "modleRise1", TypeSetParent);
 
-    private void SetOffEffect(string effectName, string sound)
+    protected void SetOffEffect(string effectName, string sound, Action<Transform> place)
     {
         Transform? taken = MyPool.spawn?.Invoke(EffectFolder + effectName, true);
         if (taken?.GetComponent<Prefeb_prs>() is { } effect)
         {
-            TypeSetParent(taken);
+            place(taken);
             effect.PrsPlay();
         }
         MusicManager.Instance?.PlayMusicEff(sound, 1f);
@@ -167,10 +167,15 @@ public partial class BuildingBase
     /// <summary>Puts an effect under the model: at the seat of a bench, at the model's origin otherwise.</summary>
     protected void TypeSetParent(Transform tr)
     {
+        PlaceAtModel(tr);
+        if (type == 1) tr.Position = working.Position;
+    }
+
+    protected void PlaceAtModel(Transform tr)
+    {
         tr.SceneObject.SetParent(ModelTransform.SceneObject);
         tr.LocalScale = Vector3.One;
         tr.LocalRotation = Quaternion.Identity;
-        if (type == 1) tr.Position = working.Position;
-        else tr.LocalPosition = Vector3.Zero;
+        tr.LocalPosition = Vector3.Zero;
     }
 }

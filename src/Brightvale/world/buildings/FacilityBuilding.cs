@@ -161,6 +161,9 @@ public class FacilityBuilding : BuildingBase
         AdvertiseManager.benchX2?.Invoke();
     }
 
+    /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
+    public override void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0", PlaceAtModel);
+
     /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
     public override void DetectModleAppropriate() => ModleUpdate(ModelName(type, Level));
 
