@@ -37,6 +37,13 @@ public static class Mathf
         return current + MathF.Sign(target - current) * maxDelta;
     }
 
+    /// <summary>
+    /// The single-precision power of every game formula: the float nearest the true power, which MathF.Pow does not
+    /// always give (245^5 comes out a unit too high). Motion and sound, where a unit in the last place cannot be seen
+    /// or heard, keep MathF.Pow.
+    /// </summary>
+    public static float Pow(float x, float y) => (float)Math.Pow(x, y);
+
     /// <summary>Rounds half to even, so 2.5 gives 2 and 3.5 gives 4.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 

@@ -17,7 +17,8 @@ public sealed class Coroutine
 
     internal IEnumerator Body { get; }
 
-    internal double ResumeAt;
+    /// <summary>The time a wait of seconds began and its length; a routine with no such wait goes on at once.</summary>
+    internal double WaitFrom, WaitLength;
     internal bool ResumeUnscaled;
     internal Func<bool>? ResumeWhen;
     internal Coroutine? ResumeAfter;

@@ -9,7 +9,7 @@ public sealed class InvokeScheduler
     internal InvokeScheduler(Engine engine) => this.engine = engine;
 
     internal void Schedule(Behaviour owner, string name, Action action, float delay, float interval) =>
-        calls.Add(new DelayedCall(owner, name, action, engine.Clock.FrameTime + Math.Max(0f, delay), interval));
+        calls.Add(new DelayedCall(owner, name, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
 
     internal void Cancel(Behaviour owner, string name)
     {
@@ -38,10 +38,10 @@ public sealed class InvokeScheduler
         for (int i = 0; i < count; i++)
         {
             DelayedCall call = calls[i];
-            if (!call.Cancelled && now + 1e-9 >= call.DueAt)
+            if (!call.Cancelled && WaitEnd.Reached(now - call.ScheduledAt, call.DueAfter))
             {
                 if (call.Interval < 0) call.Cancelled = true;
-                else call.DueAt += call.Interval;
+                else call.DueAfter += call.Interval;
                 engine.Guard(call.Owner, call.Action);
             }
             anyCancelled |= call.Cancelled;

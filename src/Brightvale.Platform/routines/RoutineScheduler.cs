@@ -63,7 +63,7 @@ public sealed class RoutineScheduler
         if (routine.ResumeAfter is { } other) return other.IsDone;
         if (routine.ResumeWhen is { } condition) return engine.Guard(routine.Owner, condition, static c => c());
         double now = routine.ResumeUnscaled ? engine.Clock.UnscaledTime : engine.Clock.FrameTime;
-        return now + 1e-9 >= routine.ResumeAt;
+        return WaitEnd.Reached(now - routine.WaitFrom, routine.WaitLength);
     }
 
     private void Advance(Coroutine routine)
@@ -71,7 +71,8 @@ public sealed class RoutineScheduler
         routine.ResumeAfter = null;
         routine.ResumeWhen = null;
         routine.ResumeUnscaled = false;
-        routine.ResumeAt = 0;
+        routine.WaitFrom = 0;
+        routine.WaitLength = 0;
         bool more = engine.Guard(routine.Owner, routine.Body, static body => body.MoveNext());
         if (!more || routine.IsDone)
         {
@@ -83,11 +84,13 @@ public sealed class RoutineScheduler
             case null:
                 break;
             case WaitForSeconds wait:
-                routine.ResumeAt = engine.Clock.FrameTime + wait.Seconds;
+                routine.WaitFrom = engine.Clock.FrameTime;
+                routine.WaitLength = wait.Seconds;
                 break;
             case WaitForSecondsRealtime wait:
                 routine.ResumeUnscaled = true;
-                routine.ResumeAt = engine.Clock.UnscaledTime + wait.Seconds;
+                routine.WaitFrom = engine.Clock.UnscaledTime;
+                routine.WaitLength = wait.Seconds;
                 break;
             case WaitUntil wait:
                 routine.ResumeWhen = wait.Condition;

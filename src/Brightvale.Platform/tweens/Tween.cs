@@ -7,8 +7,6 @@ namespace Brightvale.Platform;
 /// </summary>
 public abstract class Tween
 {
-    private const double Tolerance = 1e-9;
-
     private readonly TweenManager manager;
     private double startTime;
     private bool startRead;
@@ -133,10 +131,11 @@ public abstract class Tween
             IsKilled = true;
             return;
         }
-        double position = manager.Now(IsUnscaled) - startTime - Delay;
-        if (position < -Tolerance) return;
+        double elapsed = manager.Now(IsUnscaled) - startTime;
+        if (!WaitEnd.Reached(elapsed, Delay)) return;
+        double position = elapsed - Delay;
         ReadStartOnce();
-        bool finished = Duration <= 0f || (Loops > 0 && position + Tolerance >= (double)Duration * Loops);
+        bool finished = Duration <= 0f || (Loops > 0 && WaitEnd.Reached(position, (double)Duration * Loops));
         int loopsDone;
         if (finished)
         {
@@ -145,7 +144,7 @@ public abstract class Tween
         }
         else
         {
-            loopsDone = (int)Math.Floor((position + Tolerance) / Duration);
+            loopsDone = (int)Math.Floor((position + WaitEnd.Slack(position)) / Duration);
             double inLoop = (position - (double)loopsDone * Duration) / Duration;
             Apply(loopsDone, (float)Math.Clamp(inLoop, 0.0, 1.0));
         }

@@ -91,7 +91,7 @@ public sealed partial class AdManager : Behaviour
     private void OnMain(Action work) => SceneObject.Engine.MainThread.Post(work);
 
     /// <summary>3, 9, 27, then 81 s for every further failure in a row.</summary>
-    private static float RetryWait(int attempt) => MathF.Pow(3f, Math.Min(4, attempt));
+    private static float RetryWait(int attempt) => Mathf.Pow(3f, Math.Min(4, attempt));
 
     internal static void ResetStatics()
     {

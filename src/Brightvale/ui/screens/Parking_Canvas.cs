@@ -87,17 +87,17 @@ public sealed partial class Parking_Canvas : UIBase, Chain
         Tint(img_btnAdvertise, advertise_Text);
     }
 
-    /// <summary>The parking level's own power, in single precision as it has always been charged.</summary>
+    /// <summary>The parking level's sixth power, in single precision as it has always been charged.</summary>
     public static ulong CalUpgradeCost()
     {
         int p = CurrentCity.ParkingLevel;
-        return (ulong)(long)(float)Math.Pow(p, 6) * 150UL + 50UL;
+        return (ulong)(long)Mathf.Pow(p, 6f) * 150UL + 50UL;
     }
 
     public static ulong CalAdvertiseCost()
     {
         int a = CurrentCity.AdvertiseLevel;
-        return (ulong)(long)(float)Math.Pow(a, 3) * 80UL;
+        return (ulong)(long)Mathf.Pow(a, 3f) * 80UL;
     }
 
     /// <summary>Cars a minute at the current advertising level.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightvale.State;
 using Brightvale.State.Tables;
+using Mathf = Brightvale.Platform.Mathf;
 using Vector3 = Brightvale.Platform.Vector3;
 using Quaternion = Brightvale.Platform.Quaternion;
 using Transform = Brightvale.Platform.Transform;
@@ -23,8 +24,8 @@ public partial class BuildingBase
         long bonus = TierBonus();
         float n = (i + 1) * (i + 1);
         price = n + n * bonus * level;
-        long a = (long)(Power(2f, i + 1) + price * level / 100f);
-        long c = (long)(Power(level, 1.3f) * n * 0.5f);
+        long a = (long)(Mathf.Pow(2f, i + 1) + price * level / 100f);
+        long c = (long)(Mathf.Pow(level, 1.3f) * n * 0.5f);
         ulong cost = (ulong)((float)(a + c) * PriceCostFactor(i));
         return cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -35,8 +36,8 @@ public partial class BuildingBase
         int i = index;
         int level = Levels.StoreSpeedLevel[i];
         speed = 3f * (i + 1) + (level - 1) * -0.1f + 4f;
-        long p = (long)Power(level, 0.1f * level + 1.3f);
-        long q = (long)Power(i + 1, 1.5f);
+        long p = (long)Mathf.Pow(level, 0.1f * level + 1.3f);
+        long q = (long)Mathf.Pow(i + 1, 1.5f);
         long h = q * level / 2;
         BigInteger cost = new BigInteger(p) * (new BigInteger(h) * TierBonus()) + BigInteger.Pow(2, i + 1);
         return cost.ToString();
@@ -48,17 +49,14 @@ public partial class BuildingBase
         int i = index;
         int level = Levels.StoreCapacityLevel[i];
         capacity = level;
-        var p = new BigInteger(MathF.Truncate(Power(level, level / 3f + 1.3f)));
-        var f = new BigInteger(MathF.Truncate(Power(5f, i + 1)));
+        var p = new BigInteger(MathF.Truncate(Mathf.Pow(level, level / 3f + 1.3f)));
+        var f = new BigInteger(MathF.Truncate(Mathf.Pow(5f, i + 1)));
         BigInteger g = (BigInteger)level * (i + 1) * (i + 1) * 250;
         return (f + p * g).ToString();
     }
 
     /// <summary>A shop has no level cost.</summary>
     public virtual string? CalLevelCost() => null;
-
-    /// <summary>The single-precision power: the float nearest the true power, which MathF.Pow does not always give.</summary>
-    private static float Power(float x, float y) => (float)Math.Pow(x, y);
 
     /// <summary>The highest goods tier whose bound the price level reached, searched up from the last one found.</summary>
     private int GoodsTier(int level)
@@ -149,18 +147,18 @@ public partial class BuildingBase
         _ => building_data.srName3[index],
     };
 
-    public virtual void SetOffFireworks() => SetOffEffect(name_fireWork, "fireWork");
+    public virtual void SetOffFireworks() => SetOffEffect(name_fireWork, "fireWork", TypeSetParent);
 
-    public virtual void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0");
+    public virtual void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0", TypeSetParent);
 
-    public void SetOffModleRisenEffect() => SetOffEffect(name_risenEffct, "modleRise1");
+    public void SetOffModleRisenEffect() => SetOffEffect(name_risenEffct, "modleRise1", TypeSetParent);
 
-    private void SetOffEffect(string effectName, string sound)
+    protected void SetOffEffect(string effectName, string sound, Action<Transform> place)
     {
         Transform? taken = MyPool.spawn?.Invoke(EffectFolder + effectName, true);
         if (taken?.GetComponent<Prefeb_prs>() is { } effect)
         {
-            TypeSetParent(taken);
+            place(taken);
             effect.PrsPlay();
         }
         MusicManager.Instance?.PlayMusicEff(sound, 1f);
@@ -169,10 +167,15 @@ public partial class BuildingBase
     /// <summary>Puts an effect under the model: at the seat of a bench, at the model's origin otherwise.</summary>
     protected void TypeSetParent(Transform tr)
     {
+        PlaceAtModel(tr);
+        if (type == 1) tr.Position = working.Position;
+    }
+
+    protected void PlaceAtModel(Transform tr)
+    {
         tr.SceneObject.SetParent(ModelTransform.SceneObject);
         tr.LocalScale = Vector3.One;
         tr.LocalRotation = Quaternion.Identity;
-        if (type == 1) tr.Position = working.Position;
-        else tr.LocalPosition = Vector3.Zero;
+        tr.LocalPosition = Vector3.Zero;
     }
 }

@@ -89,7 +89,7 @@ public class FacilityBuilding : BuildingBase
     /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
     public static string LevelCost(int level, int facility)
     {
-        float l4 = MathF.Pow(level, 4f);
+        float l4 = Mathf.Pow(level, 4f);
         float n = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
         return Digital.DigitalCalMultiple(Whole(l4), Whole(n));
     }
@@ -160,6 +160,9 @@ public class FacilityBuilding : BuildingBase
         else WashEnger.newWashEngerLeave?.Invoke(this);
         AdvertiseManager.benchX2?.Invoke();
     }
+
+    /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
+    public override void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0", PlaceAtModel);
 
     /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
     public override void DetectModleAppropriate() => ModleUpdate(ModelName(type, Level));

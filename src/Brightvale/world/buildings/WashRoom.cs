@@ -24,15 +24,24 @@ public sealed class WashRoom : FacilityBuilding
     {
         base.Admit(p);
         if (!admitted.Contains(p)) admitted.Add(p);
+        CountPlaces();
     }
 
-    protected override void DoorRefused(Person p) => admitted.Remove(p);
+    protected override void DoorRefused(Person p)
+    {
+        admitted.Remove(p);
+        CountPlaces();
+    }
 
     protected override void PersonEngryLeave(Person? p)
     {
         if (p is not null) admitted.Remove(p);
+        CountPlaces();
         base.PersonEngryLeave(p);
     }
+
+    /// <summary>The count of places taken follows who holds them, so it falls again at every way out.</summary>
+    private void CountPlaces() => shoppingCount = PlacesTaken;
 
     protected override void CustomerAdd(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
     {
@@ -51,8 +60,15 @@ public sealed class WashRoom : FacilityBuilding
     {
         int life = p.Life;
         yield return new WaitForSeconds(stay);
-        if (p.Life == life && !p.IsDestroyed) PersonWashingAway(p, beforeLeaving);
-        else WaitPersonComeFirst();
+        if (p.Life == life && !p.IsDestroyed)
+        {
+            PersonWashingAway(p, beforeLeaving);
+        }
+        else
+        {
+            CountPlaces();
+            WaitPersonComeFirst();
+        }
     }
 
     public void PersonWashingAway(Person p, List<Vector3> beforeLeaving)
@@ -63,6 +79,7 @@ public sealed class WashRoom : FacilityBuilding
         p.AwayStore(wayOut, this, true, 1f);
         near.Remove(p);
         customer.Remove(p);
+        CountPlaces();
         CapacitySliderShow();
         DetectionIsTherePerson();
         WaitPersonComeFirst();

@@ -74,6 +74,8 @@ public sealed partial class Person
     /// <summary>A shop or facility lets it go: on to the next shop, to a need, or home after a full lap.</summary>
     public void AwayStore(List<Vector3> awayPoint, Note ori, bool InFacility, float tim)
     {
+        // A shop on its way may have taken it in: from here on it heads elsewhere.
+        EndNeed();
         path.Clear();
         targetPoint = awayPoint.Count > 0 ? awayPoint[^1] : null;
         MoneyIsTight(false);
@@ -118,9 +120,7 @@ public sealed partial class Person
     public void HaveRest()
     {
         obj_bubbles?.SetActive(false);
-        if (need == PersonNeed.Bench) Reports.benchNeedReverse?.Invoke();
-        else if (need == PersonNeed.Wash) Reports.washNeedReverse?.Invoke();
-        need = PersonNeed.None;
+        EndNeed();
     }
 
     /// <summary>The end-of-shopping hub sends it to its car, or a bus rider along the walk home.</summary>
@@ -204,30 +204,44 @@ public sealed partial class Person
         return false;
     }
 
-    /// <summary>Sets out for the nearest facility of the kind; the bubble and the demand count rise even when none is found.</summary>
+    /// <summary>
+    /// Sets out for the nearest facility of the kind. The bubble shows the need even when none is built, but the
+    /// reports page counts only the customers on their way to one.
+    /// </summary>
     private void SolveTheNeeds(PersonNeed kind, Note ori, List<Vector3> awayPoint)
     {
         facilityLast = -1;
-        FindNeedsFacility(kind, ori, awayPoint);
-        need = kind;
         obj_bubbles?.SetActive(true);
         sp_stateNeedsWash?.SetActive(kind == PersonNeed.Wash);
         sp_stateNeedsBench?.SetActive(kind == PersonNeed.Bench);
-        if (kind == PersonNeed.Wash) Reports.washNeedAdd?.Invoke();
-        else Reports.benchNeedAdd?.Invoke();
-    }
-
-    private void FindNeedsFacility(PersonNeed kind, Note ori, List<Vector3> awayPoint)
-    {
         FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.getBench : FacilityCardManager.getWash;
         BuildingBase? f = lookup?.Invoke(tr_self.Position, facilityLast);
-        if (f is null) FacilityAngeryLeave(originNote, awayPoint);
-        else MoveNextStore(ori, f, awayPoint);
+        if (f is null)
+        {
+            FacilityAngeryLeave(originNote, awayPoint);
+            return;
+        }
+        need = kind;
+        if (kind == PersonNeed.Wash) Reports.washNeedAdd?.Invoke();
+        else Reports.benchNeedAdd?.Invoke();
+        MoveNextStore(ori, f, awayPoint);
+    }
+
+    /// <summary>
+    /// Its way to a facility is over, whichever way (seated, sent home angry, on from a shop that took it in on the
+    /// way, back to the pool): the reports page takes back what it counted, once.
+    /// </summary>
+    private void EndNeed()
+    {
+        if (need == PersonNeed.Bench) Reports.benchNeedReverse?.Invoke();
+        else if (need == PersonNeed.Wash) Reports.washNeedReverse?.Invoke();
+        need = PersonNeed.None;
     }
 
     /// <summary>Tour over: tired, and on the way to the end-of-shopping hub.</summary>
     private void ShopingOver(List<Vector3>? vs, Note? ori)
     {
+        EndNeed();
         SceneObject.Tag = PersonTags.PersonTired;
         Hub_ShoppingOver? h = ParkingLot.getShoppingOver?.Invoke();
         targetNote = h;

@@ -99,7 +99,7 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
 
     public bool TookBus { get; private set; }
 
-    /// <summary>The need it set out for and has not met yet.</summary>
+    /// <summary>The facility it is on its way to, counted on the reports page until it gets there or gives up.</summary>
     public PersonNeed need { get; private set; }
 
     /// <summary>It is fading out on its way back to the pool; it leaves only once.</summary>
@@ -145,6 +145,7 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
     /// <summary>Before it goes back to the pool.</summary>
     public void Reset()
     {
+        EndNeed();
         TookBus = false;
         SceneObject.Tag = PersonTags.PersonShopping;
         SlowBonus = 1f;

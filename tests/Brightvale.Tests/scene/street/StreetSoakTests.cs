@@ -10,7 +10,8 @@ namespace Brightvale.Tests.Scene;
 /// <summary>
 /// Twenty minutes of the full street, headless, with every shop open and the facilities built or not: after every
 /// step nobody is in two buildings, no shop or facility seats or promises more than it can, the pool stays bounded,
-/// and nothing stands still for long where it is not meant to wait, so every need is served or sent home.
+/// nothing stands still for long where it is not meant to wait, so every need is served or sent home, and the
+/// reports page's demand gauges count exactly the customers on their way to a bench or a restroom.
 /// </summary>
 [Collection("Statics")]
 public sealed class StreetSoakTests : IDisposable
@@ -43,6 +44,7 @@ public sealed class StreetSoakTests : IDisposable
         Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.washes.Count + registry.benches.Count);
         BuildingBase[] shops = [.. unlocked, .. registry.washes, .. registry.benches];
         ParkingLot park = engine.Find("Street/ParkingLot")!.GetComponent<ParkingLot>()!;
+        Reports demand = engine.Find("UIRoot")!.FindChild("Management_Canvas/Frame/obj_report")!.GetComponent<Reports>()!;
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
@@ -66,12 +68,17 @@ public sealed class StreetSoakTests : IDisposable
             IReadOnlyList<SceneObject> traffic = scene.traffic!.SceneObject.Children;
             Assert.True(people.Count <= MostPeople, $"{people.Count} customers made");
             Assert.True(traffic.Count <= MostCars, $"{traffic.Count} vehicles made");
+            int toBench = 0, toWash = 0;
             foreach (SceneObject obj in people)
             {
                 if (obj.GetComponent<Person>() is not { } p) continue;
                 bool waits = !obj.ActiveSelf || waiting.Contains(p);
                 Watch(still, p, waits, now);
+                if (p.need != PersonNeed.None && !p.SceneObject.CompareTag(PersonTags.PersonShopping)) Assert.Fail($"{p.Name} is on its way home and still counted for a facility");
+                if (p.need == PersonNeed.Bench) toBench++;
+                else if (p.need == PersonNeed.Wash) toWash++;
             }
+            Assert.Equal((toBench, toWash), (demand.need_bench, demand.need_wash));
             foreach (SceneObject obj in traffic)
             {
                 if (obj.GetComponent<Car>() is not { } car) continue;

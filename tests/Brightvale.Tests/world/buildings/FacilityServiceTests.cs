@@ -115,6 +115,23 @@ public sealed class FacilityServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_restroom_counts_a_place_taken_until_its_holder_is_out_and_ends_at_none()
+    {
+        WashRoom wash = street.Restroom(RestroomNumber, At, 1);
+        // Two places and five in the line, one sent away angry, and one taken back to the pool while inside.
+        List<Person> people = street.Arrive(wash, 8);
+        street.RunUntil(() => wash.customer.Contains(people[0]), 5, "the first inside");
+        MyPool.reSpawn!(people[0].Transform, true);
+        int most = 0;
+        street.RunUntil(() =>
+        {
+            most = Math.Max(most, wash.shoppingCount);
+            return people.Skip(1).All(p => WorldFixture.SentOn(p, wash) || p.obj_facilityAnger!.ActiveSelf);
+        }, 30, "everyone out");
+        Assert.Equal((2, 0), (most, wash.shoppingCount));
+    }
+
+    [Fact]
     public void A_full_facility_sends_the_customer_away_with_the_facility_mark_its_own_alert_and_the_facility_offer()
     {
         FacilityBuilding bench = street.Bench(BenchNumber, At, 1);

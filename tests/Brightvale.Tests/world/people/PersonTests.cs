@@ -160,7 +160,7 @@ public sealed class PersonTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Needs))]
-    public void A_need_arises_by_the_shops_visited_and_the_draw_and_with_no_facility_it_ends_the_tour_keeping_the_bubble_and_the_count(int k, double r, PersonNeed need)
+    public void A_need_arises_by_the_shops_visited_and_the_draw_and_with_no_facility_it_ends_the_tour_with_the_bubble_and_no_count(int k, double r, PersonNeed need)
     {
         List<Building> shops = Tour(8);
         int raised = 0;
@@ -168,10 +168,11 @@ public sealed class PersonTests : IDisposable
         Reports.benchNeedAdd = () => raised++;
         Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
         for (int i = 0; i < k; i++) p.AwayStore(shops[i].awayPoint, shops[i], false, 1f);
-        Assert.Equal(need, p.need);
+        Assert.Equal(PersonNeed.None, p.need);
         Assert.Equal(need != PersonNeed.None, p.obj_bubbles!.ActiveSelf);
         Assert.Equal(need == PersonNeed.Wash, p.sp_stateNeedsWash!.ActiveSelf && p.obj_bubbles.ActiveSelf);
-        Assert.Equal(need != PersonNeed.None ? 1 : 0, raised);
+        Assert.Equal(need == PersonNeed.Bench, p.sp_stateNeedsBench!.ActiveSelf && p.obj_bubbles.ActiveSelf);
+        Assert.Equal(0, raised);
         Assert.Equal(need != PersonNeed.None, p.obj_facilityAnger!.ActiveSelf);
         Assert.Equal(need != PersonNeed.None ? PersonTags.PersonTired : PersonTags.PersonShopping, p.SceneObject.Tag);
         Assert.Equal(need != PersonNeed.None ? k - 1 : k, p.travelStores);
@@ -207,6 +208,63 @@ public sealed class PersonTests : IDisposable
         p.AwayStore(bench.awayPoint, bench, true, 1f);
         Assert.Equal((2, 2), (p.shopNow, p.travelStores));
         Assert.Equal(shops[2].GetDetectionTarget(), p.guid[^1]);
+    }
+
+    public static TheoryData<string> NeedEndings() => new()
+    {
+        "seated on the bench", "seated in the restroom", "angry at a full bench", "angry at a full restroom",
+        "sent home by a full shop on its way", "on from a shop that took it in on its way", "back to the pool",
+        "seated, then back to the pool", "no bench built",
+    };
+
+    [Theory]
+    [MemberData(nameof(NeedEndings))]
+    public void The_reports_gauges_count_a_customer_only_on_its_way_to_a_facility_and_take_it_back_once_its_way_ends(string ending)
+    {
+        Reports page = new SceneObject("Reports").AddComponent<Reports>();
+        page.AddDelegate();
+        List<Building> shops = Tour(8);
+        FacilityBuilding bench = street.Bench(0, new Vector3(150f, 0f, 200f), 1);
+        WashRoom wash = street.Restroom(5, new Vector3(450f, 0f, 200f), 1);
+        bool toRestroom = ending.Contains("restroom");
+        FacilityBuilding facility = toRestroom ? wash : bench;
+        if (ending != "no bench built") FacilityCardManager.getBench = (_, _) => bench;
+        FacilityCardManager.getWash = (_, _) => wash;
+        if (ending.StartsWith("angry")) street.Arrive(facility, toRestroom ? 7 : 8);
+
+        Person p = toRestroom ? Touring(0, 1, 0.5, 0.5, 0.5, 0.1) : Touring(0, 1, 0.5, 0.9);
+        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.AwayStore(shops[i].awayPoint, shops[i], false, 1f);
+        int heading = ending == "no bench built" ? 0 : 1;
+        Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.need_bench, page.need_wash));
+
+        switch (ending)
+        {
+            case "sent home by a full shop on its way":
+                p.StoreAngeryLeave(shops[4], shops[4].awayPoint);
+                p.GoToCarHome([]);
+                break;
+            case "on from a shop that took it in on its way":
+                p.AwayStore(shops[4].awayPoint, shops[4], false, 1f);
+                break;
+            case "back to the pool":
+                MyPool.reSpawn!(p.Transform, true);
+                break;
+            case "no bench built":
+                p.GoToCarHome([]);
+                MyPool.reSpawn!(p.Transform, true);
+                break;
+            default:
+                // It reaches the facility's line, its collider on again.
+                p.path.Clear();
+                p.Transform.Position = facility.door_detection.Position;
+                p.MoneyIsTight(true);
+                street.RunUntil(() => p.need == PersonNeed.None, 5, "the facility's answer");
+                Assert.Equal(ending.StartsWith("angry"), p.obj_facilityAnger!.ActiveSelf);
+                if (ending.EndsWith("pool")) MyPool.reSpawn!(p.Transform, true);
+                break;
+        }
+        Assert.Equal((0, 0), (page.need_bench, page.need_wash));
+        Assert.Equal(PersonNeed.None, p.need);
     }
 
     public static TheoryData<parkCar, int, float> CarSides() => new()
@@ -290,6 +348,7 @@ public sealed class PersonTests : IDisposable
             case "a target": p.GoToCarHome([]); break;
             case "a jump": p.StartMagicMove(new Vector3(900f, 0f, 900f), 0.1f, true); break;
             case "a need":
+                FacilityCardManager.getBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
                 p.GetTheShoppingWay(new SceneObject("hub").AddComponent<Hub_ShopingOri>());
                 p.AwayStore(shops[0].awayPoint, shops[0], false, 1f);

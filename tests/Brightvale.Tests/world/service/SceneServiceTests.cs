@@ -175,22 +175,34 @@ public sealed class SceneServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork)]
-    [InlineData(nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog)]
-    [InlineData(nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen)]
-    public void Building_effects_play_at_the_model(string operation, string template)
+    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen, false)]
+    [InlineData("bench", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, true)]
+    [InlineData("bench", nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen, true)]
+    [InlineData("restroom", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    public void Building_effects_play_at_the_model_but_a_bench_sets_off_its_fireworks_and_rise_at_its_seat(string building, string operation, string template, bool atSeat)
     {
-        Building shop = street.Shop(0, new Vector3(40f, 0f, 0f));
+        var at = new Vector3(40f, 0f, 0f);
+        BuildingBase b = building switch
+        {
+            "shop" => street.Shop(0, at),
+            "bench" => street.Bench(0, at, 6),
+            _ => street.Restroom(5, at, 5),
+        };
         Action setOff = operation switch
         {
-            nameof(BuildingBase.SetOffFireworks) => shop.SetOffFireworks,
-            nameof(BuildingBase.SetOffFog) => shop.SetOffFog,
-            _ => shop.SetOffModleRisenEffect,
+            nameof(BuildingBase.SetOffFireworks) => b.SetOffFireworks,
+            nameof(BuildingBase.SetOffFog) => b.SetOffFog,
+            _ => b.SetOffModleRisenEffect,
         };
         setOff();
-        Prefeb_prs effect = shop.sr_modelShow!.SceneObject.Children.Select(c => c.GetComponent<Prefeb_prs>()).Single(e => e is not null)!;
+        Prefeb_prs effect = b.sr_modelShow!.SceneObject.Children.Select(c => c.GetComponent<Prefeb_prs>()).Single(e => e is not null)!;
         Assert.Equal(template.Replace("Prefeb/", ""), effect.Name);
-        Assert.Equal(Vector3.Zero, effect.Transform.LocalPosition);
+        // The fixture's seat stands 5 in front of the model.
+        Assert.Equal(atSeat ? b.working.Position : b.sr_modelShow.Transform.Position, effect.Transform.Position);
         Assert.True(effect.prs!.IsPlaying);
     }
 }

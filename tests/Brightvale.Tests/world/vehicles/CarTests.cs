@@ -108,10 +108,11 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(1)]
-    [InlineData(0)]
-    public void A_bus_lets_its_riders_out_0_3_s_apart_then_leaves_for_the_end_of_the_road(int riders)
+    [InlineData(30, 9.0)]
+    [InlineData(3, 0.9)]
+    [InlineData(1, 0.3)]
+    [InlineData(0, 0.0)]
+    public void A_bus_lets_its_riders_out_0_3_s_apart_then_leaves_for_the_end_of_the_road(int riders, double leaves)
     {
         var over = new SceneObject("carOver");
         over.Transform.Position = new Vector3(-800f, 0f, 0f);
@@ -128,21 +129,25 @@ public sealed class CarTests : IDisposable
         street.RunUntil(() => !bus.havePerson, 1, "the bus at its stop");
         double arrived = street.Now;
         var seen = new List<double>();
+        var alighted = new HashSet<Person>();
+        var firstSteps = new List<Vector3>();
         street.RunUntil(() =>
         {
-            int out_ = street.Service.people.SceneObject.Children.Count;
-            while (seen.Count < out_) seen.Add(street.Now - arrived);
+            foreach (SceneObject c in street.Service.people.SceneObject.Children)
+            {
+                Person rider = c.GetComponent<Person>()!;
+                if (!alighted.Add(rider)) continue;
+                seen.Add(street.Now - arrived);
+                Assert.True(rider.TookBus);
+                firstSteps.Add(rider.path[0]);
+            }
             return bus.path.Count > 0 && bus.path[^1] == over.Transform.Position;
         }, 20, "the bus leaving");
+        Assert.InRange(street.Now - arrived, leaves - 1e-6, leaves + 1e-6);
         Assert.Equal(riders, seen.Count);
-        // Waits end on whole frames of 0.02 s.
-        for (int i = 0; i < riders; i++) Assert.InRange(seen[i] - (i > 0 ? seen[i - 1] : 0), 0.299, 0.341);
-        Assert.All(street.Service.people.SceneObject.Children, c =>
-        {
-            Person p = c.GetComponent<Person>()!;
-            Assert.True(p.TookBus);
-            Assert.Equal(new Vector3(300f, 0f, 130f), p.path[0]);
-        });
+        // 0.3 s is fifteen whole frames of 0.02 s.
+        for (int i = 0; i < riders; i++) Assert.InRange(seen[i] - (i > 0 ? seen[i - 1] : 0), 0.3 - 1e-6, 0.3 + 1e-6);
+        Assert.All(firstSteps, step => Assert.Equal(new Vector3(300f, 0f, 130f), step));
     }
 
     [Theory]

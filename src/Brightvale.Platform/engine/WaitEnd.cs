@@ -1,0 +1,15 @@
+namespace Brightvale.Platform;
+
+/// <summary>
+/// When a wait of game time is over. A wait is given in single precision (0.3 s is 0.3000000119 s) while the frames
+/// add up in double precision, so a wait that falls on a frame boundary would end a frame late; a slack far below
+/// the wait's own rounding, and far below a frame, lets it end in the frame its time is reached.
+/// </summary>
+public static class WaitEnd
+{
+    /// <summary>The slack of a wait of this many seconds: a millionth of it, at least a millionth of a second.</summary>
+    public static double Slack(double seconds) => 1e-6 * Math.Max(1.0, Math.Abs(seconds));
+
+    /// <summary>Whether <paramref name="elapsed"/> seconds complete a wait of <paramref name="length"/> seconds.</summary>
+    public static bool Reached(double elapsed, double length) => elapsed + Slack(length) >= length;
+}
