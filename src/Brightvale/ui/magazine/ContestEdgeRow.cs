@@ -5,7 +5,7 @@ namespace Brightvale.UI;
 /// <summary>
 /// The height at which the countdown and the result button stand. Over the street they sit between the main screen's
 /// columns; while a screen covers the main screen they move up to the strip above the screen's frame, where no
-/// screen has its title, counters or close button. They slide in and out along their row as before.
+/// screen has its title, counters or close button. They slide in and out along their row.
 /// </summary>
 public sealed class ContestEdgeRow : Behaviour
 {
