@@ -66,6 +66,21 @@ public sealed class Canvas : Behaviour, IPointerLayer
     /// </summary>
     public IReadOnlyList<SceneObject>? DrawOrder { get; set; }
 
+    /// <summary>
+    /// Strips of the interface that widgets over the street never show through while the strip is active, so a bar in
+    /// a gap between two counters is not read as one of them.
+    /// </summary>
+    public IReadOnlyList<RectTransform> StreetBands { get; set; } = [];
+
+    internal bool OverlapsStreetBand(Rect rect)
+    {
+        for (int i = 0; i < StreetBands.Count; i++)
+        {
+            if (StreetBands[i].SceneObject.ActiveInHierarchy && StreetBands[i].CanvasRect.Overlaps(rect)) return true;
+        }
+        return false;
+    }
+
     /// <summary>The canvas's own children in drawing order.</summary>
     internal IReadOnlyList<SceneObject> Panels => DrawOrder ?? SceneObject.Children;
 
@@ -141,7 +156,7 @@ public sealed class Canvas : Behaviour, IPointerLayer
 
     private Graphic? HitTest(SceneObject obj, Affine2 parentToCanvas, Rect parentRect, Vector2 p)
     {
-        if (!obj.ActiveSelf) return null;
+        if (!obj.ActiveSelf || obj.GetComponent<WorldFollower>() is { Concealed: true }) return null;
         (Affine2 toCanvas, Rect rect) = WidgetFrame.Child(obj, parentToCanvas, parentRect);
         bool inside = WidgetFrame.Contains(toCanvas, rect, p);
         if (!inside && obj.GetComponent<RectMask>() is not null) return null;

@@ -3,7 +3,8 @@ namespace Brightvale.Platform;
 /// <summary>
 /// A list that scrolls its content inside its own rectangle (the viewport, clipped by a <see cref="RectMask"/>):
 /// dragged past the canvas's threshold or turned with the wheel, and always held inside the viewport: content
-/// shorter than the viewport sits at its top (or left) edge.
+/// shorter than the viewport sits at its top (or left) edge. The whole viewport takes presses and wheel turns, the
+/// gaps between its rows too.
 /// </summary>
 public sealed class ScrollView : Behaviour
 {
@@ -18,6 +19,8 @@ public sealed class ScrollView : Behaviour
     protected override void Awake()
     {
         if (GetComponent<RectMask>() is null) SceneObject.AddComponent<RectMask>();
+        // A clear ground behind the content, or a press or a wheel turn between two rows would reach the screen below.
+        if (GetComponent<Graphic>() is null) SceneObject.AddComponent(new Image { Color = Color.Clear });
     }
 
     /// <summary>Moves the content by a canvas-space movement of the pointer, along the axis only, then clamps.</summary>

@@ -17,6 +17,12 @@ public sealed class WorldFollower : Behaviour
     /// <summary>Shows the widget only while its target's object is active, so a shop's bar appears with the shop.</summary>
     public bool ShowWithTarget { get; set; }
 
+    /// <summary>Not drawn while it overlaps one of the canvas's <see cref="Canvas.StreetBands"/>.</summary>
+    public bool KeepsClearOfBands { get; set; }
+
+    /// <summary>Placed over a band this frame, so neither drawn nor hit.</summary>
+    public bool Concealed { get; private set; }
+
     public void Follow(Canvas canvas)
     {
         if (ShowWithTarget && Target is not null)
@@ -29,5 +35,8 @@ public sealed class WorldFollower : Behaviour
         Vector3 world = (Target?.Position ?? WorldPoint) + WorldOffset;
         Vector3 screen = camera.WorldToScreenPoint(world);
         rt.Position = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y)) + CanvasOffset;
+        Concealed = KeepsClearOfBands && canvas.OverlapsStreetBand(rt.CanvasRect);
     }
+
+    protected override void OnDisable() => Concealed = false;
 }

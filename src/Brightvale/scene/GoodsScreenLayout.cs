@@ -109,7 +109,6 @@ public static class GoodsScreenLayout
         RectTransform viewport = RectTransform.Create("Viewport", list, new Vector2(0f, -28f), new Vector2(604f, 230f));
         RectTransform content = RectTransform.Create(nameof(Goods_Canvas.img_content), viewport.SceneObject, Vector2.Zero, new Vector2(604f, 176.9f));
         ScrollView scroll = viewport.SceneObject.AddComponent(new ScrollView { Content = content, Axis = ScrollAxis.Horizontal });
-        AddPlain(viewport, Color.Clear);
         goods.img_content = content;
         goods.obj_goodsList = list;
         list.SetActive(false);

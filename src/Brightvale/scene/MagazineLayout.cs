@@ -6,12 +6,13 @@ namespace Brightvale.Scenes;
 
 /// <summary>
 /// The contest panel's parts on the 720 × 1280 canvas: the invitation over the street, the decide page and the
-/// result page in screen frames, the countdown and the result button sliding in from the right edge between the side
-/// columns, under the counters.
+/// result page in screen frames, the countdown and the result button sliding in from the right edge: between the side
+/// columns, clear of the income bubble, over the street; above the frame of a screen that covers the main screen.
 /// </summary>
 public static class MagazineLayout
 {
-    private const float EdgeRow = 404f;
+    private const float StreetRow = 262f;
+    private const float ScreenRow = 582f;
     private const float ShownX = 60f;
     private const float HiddenX = 520f;
     private static readonly Color Sheet = new(0.05f, 0.07f, 0.15f, 0.55f);
@@ -32,7 +33,7 @@ public static class MagazineLayout
 
     private static void BuildEdge(SceneObject panel, Magazine_Canvas contest)
     {
-        Image widget = Pill(panel, nameof(Magazine_Canvas.obj_magazine), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f));
+        Image widget = Pill(panel, nameof(Magazine_Canvas.obj_magazine), new Vector2(HiddenX, StreetRow), new Vector2(210f, 84f));
         contest.obj_magazine = widget.SceneObject;
         contest.img_magazine = Image(widget.SceneObject, nameof(Magazine_Canvas.img_magazine), new Vector2(-68f, 0f), new Vector2(62f, 76f), "Magazine/10", Color.White);
         contest.img_magazine.RaycastTarget = false;
@@ -48,9 +49,15 @@ public static class MagazineLayout
         contest.tr_magVec0 = Marker(panel, nameof(Magazine_Canvas.tr_magVec0), ShownX);
         contest.tr_magVec1 = Marker(panel, nameof(Magazine_Canvas.tr_magVec1), HiddenX);
 
-        contest.promot_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, EdgeRow), new Vector2(210f, 84f), ButtonStyle.Green, "Results!"));
+        contest.promot_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.promot_Button), new Vector2(HiddenX, StreetRow), new Vector2(210f, 84f), ButtonStyle.Green, "Results!"));
         contest.tr_proVec0 = Marker(panel, nameof(Magazine_Canvas.tr_proVec0), ShownX);
         contest.tr_proVec1 = Marker(panel, nameof(Magazine_Canvas.tr_proVec1), HiddenX);
+        panel.AddComponent(new ContestEdgeRow
+        {
+            widgets = [widget.RectTransform!, contest.promot_Button.GetComponent<RectTransform>()!],
+            streetRow = StreetRow,
+            screenRow = ScreenRow,
+        });
     }
 
     private static void BuildDecidePage(SceneObject panel, Magazine_Canvas contest)
@@ -179,7 +186,7 @@ public static class MagazineLayout
     }
 
     private static Transform Marker(SceneObject panel, string name, float x) =>
-        RectTransform.Create(name, panel, new Vector2(x, EdgeRow), Vector2.One).Transform;
+        RectTransform.Create(name, panel, new Vector2(x, StreetRow), Vector2.One).Transform;
 
     private static T Hidden<T>(T widget) where T : Component
     {

@@ -23,6 +23,10 @@ public static class MainScreenLayout
     private const float BarButton = 108f;
     private const float AlertButton = 64f;
     private const float BarHeight = 136f;
+    private const float AlertRowHeight = 70f;
+
+    /// <summary>Past every edge of a window the canvas is fitted into.</summary>
+    private const float Reach = Canvas.Height * 50f;
 
     // The bottom bar stands on the banner strip, which covers the canvas's lowest edge.
     private const float BottomRow = -Canvas.Height / 2f + AdStageLayout.BannerHeight + BarHeight / 2f + 4f;
@@ -43,6 +47,11 @@ public static class MainScreenLayout
         BuildColumns(panel, main);
         BuildBottomBar(panel, main);
         BuildBadge(panel, main);
+        uiRoot.GetComponent<Canvas>()!.StreetBands =
+        [
+            StreetBand(panel, "TopBand", SecondRow - AlertRowHeight / 2f, Reach),
+            StreetBand(panel, "BottomBand", -Reach, BottomRow + BarHeight / 2f),
+        ];
         // The bubble opens over the columns below it.
         panel.FindChild(nameof(Main_Canvas.objDescript_Button))!.SetSiblingIndex(int.MaxValue);
         // A click on a button over the street is never also a tap on what lies under it.
@@ -91,7 +100,7 @@ public static class MainScreenLayout
         main.earn_Button = earn;
         main.advertise2_Button = PillButton(panel, nameof(Main_Canvas.advertise2_Button), new Vector2(-48f, SecondRow), 196f, KitIcons.Double, "00:00:00");
 
-        RectTransform alerts = RectTransform.Create("obj_alertRow", panel, new Vector2(212f, SecondRow), new Vector2(290f, 70f));
+        RectTransform alerts = RectTransform.Create("obj_alertRow", panel, new Vector2(212f, SecondRow), new Vector2(290f, AlertRowHeight));
         alerts.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Horizontal, Spacing = 10f });
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Building", Vector2.Zero, 140f, KitIcons.Shop, "01:59"));
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Facility", Vector2.Zero, 140f, KitIcons.Bench, "01:59"));
@@ -150,13 +159,20 @@ public static class MainScreenLayout
     private static void BuildBadge(SceneObject panel, Main_Canvas main)
     {
         RectTransform holder = RectTransform.Create("Promotion", panel, Vector2.Zero, new Vector2(72f, 72f));
-        holder.SceneObject.AddComponent(new WorldFollower { WorldOffset = new Vector3(0f, 60f, 0f), CanvasOffset = new Vector2(0f, 40f) });
+        holder.SceneObject.AddComponent(new WorldFollower { WorldOffset = new Vector3(0f, 60f, 0f), CanvasOffset = new Vector2(0f, 40f), KeepsClearOfBands = true });
         Image badge = Badge(holder.SceneObject, "Badge", Vector2.Zero, 64f, "");
         Image(badge.SceneObject, "Arrow", new Vector2(0f, 2f), new Vector2(40f, 40f), KitIcons.Unlock, Color.White).RaycastTarget = false;
         badge.SceneObject.AddComponent<YoYoTween>();
         holder.SceneObject.SetActive(false);
         main.promotion = new SceneObject(nameof(Promotion)).AddComponent(new Promotion { badge = holder.SceneObject });
     }
+
+    /// <summary>
+    /// The strip across the whole window from <paramref name="bottom"/> to <paramref name="top"/>: what floats over
+    /// the street is not drawn there, so nothing of the street shows between the counters and reads as one of them.
+    /// </summary>
+    private static RectTransform StreetBand(SceneObject panel, string name, float bottom, float top) =>
+        RectTransform.Create(name, panel, new Vector2(0f, (bottom + top) / 2f), new Vector2(2f * Reach, top - bottom));
 
     /// <summary>A hidden angry-leave alert button: the place's picture with a red mark.</summary>
     private static void Alert<T>(SceneObject row, string icon) where T : EngerAlert, new()

@@ -84,13 +84,12 @@ public static class ManagementScreenLayout
         time.text_leftTime = fast.FindChild("Value")!.GetComponent<Text>();
     }
 
-    /// <summary>A page of cards that scrolls; a clear ground takes the presses between and on the cards, so a drag anywhere on the page scrolls it.</summary>
+    /// <summary>A page of cards that scrolls, dragged or turned anywhere on it.</summary>
     private static SceneObject CardPage(SceneObject frame, string name)
     {
         RectTransform cards = RectTransform.Create(name, frame, PageAt, PageSize);
         RectTransform content = RectTransform.Create("content", cards.SceneObject, Vector2.Zero, PageSize);
         cards.SceneObject.AddComponent(new ScrollView { Content = content, WheelStep = 120f });
-        AddPlain(cards, Color.Clear);
         return cards.SceneObject;
     }
 
@@ -103,7 +102,6 @@ public static class ManagementScreenLayout
         RectTransform viewport = RectTransform.Create("Viewport", page, new Vector2(0f, -45f), new Vector2(PageSize.X, 600f));
         reports.contentReport = RectTransform.Create(nameof(Reports.contentReport), viewport.SceneObject, Vector2.Zero, new Vector2(Reports.ContentWidth, Reports.RowHeight));
         viewport.SceneObject.AddComponent(new ScrollView { Content = reports.contentReport, WheelStep = 120f });
-        AddPlain(viewport, Color.Clear);
         page.AddComponent(reports);
     }
 

@@ -18,7 +18,7 @@ public sealed record ShopHud(Transform Anchor, Image Ring, Image Bar, Text Count
         Transform anchor = new SceneObject("Hud Anchor", shop.SceneObject).Transform;
         // Canvas units: the pill stands on the anchor, so it never covers the roof below it.
         RectTransform group = RectTransform.Create(name + " Hud", worldHud, Vector2.Zero, new Vector2(168f, 62f));
-        group.SceneObject.AddComponent(new WorldFollower { Target = anchor, CanvasOffset = new Vector2(0f, 34f), ShowWithTarget = true });
+        group.SceneObject.AddComponent(new WorldFollower { Target = anchor, CanvasOffset = new Vector2(0f, 34f), ShowWithTarget = true, KeepsClearOfBands = true });
         WidgetKit.AddImage(group, KitSprites.Pill, Color.White).RaycastTarget = false;
 
         SceneObject ringHolder = RectTransform.Create("Ring", group.SceneObject, new Vector2(-54f, 0f), new Vector2(48f, 48f)).SceneObject;
@@ -39,7 +39,7 @@ public sealed record ShopHud(Transform Anchor, Image Ring, Image Bar, Text Count
         Text count = WidgetKit.Fitted(group.SceneObject, "Count", new Vector2(20f, -11f), new Vector2(110f, 30f), "", TextSize.Small, UiPalette.OnShade);
 
         RectTransform incomeRect = RectTransform.Create(name + " Income", worldHud, Vector2.Zero, new Vector2(180f, 44f));
-        incomeRect.SceneObject.AddComponent(new WorldFollower { Target = anchor, CanvasOffset = new Vector2(0f, 90f) });
+        incomeRect.SceneObject.AddComponent(new WorldFollower { Target = anchor, CanvasOffset = new Vector2(0f, 90f), KeepsClearOfBands = true });
         Text income = incomeRect.SceneObject.AddComponent<Text>();
         income.FontSize = TextSize.Body;
         income.Color = UiPalette.Gold;

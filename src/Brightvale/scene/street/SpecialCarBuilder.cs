@@ -41,7 +41,7 @@ public static class SpecialCarBuilder
     {
         var anchor = new SceneObject("severeCoin");
         RectTransform group = RectTransform.Create("severeCoin Text", worldHud, Vector2.Zero, new Vector2(200f, 50f));
-        group.SceneObject.AddComponent(new WorldFollower { Target = anchor.Transform, CanvasOffset = new Vector2(0f, 40f), ShowWithTarget = true });
+        group.SceneObject.AddComponent(new WorldFollower { Target = anchor.Transform, CanvasOffset = new Vector2(0f, 40f), ShowWithTarget = true, KeepsClearOfBands = true });
         Text text = WidgetKit.Fitted(group.SceneObject, "Text", Vector2.Zero, new Vector2(200f, 50f), "", TextSize.Heading, UiPalette.Gold);
         anchor.AddComponent(new SevereText { mt_severeCoin = text });
         return anchor;

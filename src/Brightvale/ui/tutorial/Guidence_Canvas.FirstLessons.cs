@@ -179,7 +179,7 @@ public sealed partial class Guidence_Canvas
         yield return Message(630);
         Vector3 at = car.Transform.Position;
         moveCamera?.MoveToOnly(at, 1.5f);
-        Tween? refer = ShowTriangleRefer(at, indicatorOffset);
+        Tween? refer = ShowTriangleRefer(at, severeIndiOffset);
         yield return new WaitForSeconds(1.5f);
         ShowGuidClickArea(80f, 150f, car.Transform.Position, -1);
         yield return HoleTapped();

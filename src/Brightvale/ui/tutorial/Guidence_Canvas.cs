@@ -76,6 +76,12 @@ public sealed partial class Guidence_Canvas : UIBase
     public Vector3 indicatorOffset { get; } = new(0f, 95f, 6.5f);
     public Vector3 benchIndiOffset { get; } = new(31.1f, 49.2f, 42.8f);
 
+    /// <summary>
+    /// Over the coin car the arrow's tip rests on the top edge of the car's narrow hole; the shops' height would
+    /// leave it hanging high above the small car.
+    /// </summary>
+    public Vector3 severeIndiOffset { get; } = new(0f, 39f, 6.5f);
+
     /// <summary>A tap on the message arrived.</summary>
     public bool click { get; private set; }
 

@@ -56,6 +56,40 @@ public class PointerTests
         Assert.Equal(top + 240f, content.AnchoredPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(true, 60f)]
+    [InlineData(false, 80f)]
+    public void A_wheel_turn_or_a_drag_in_the_gap_between_two_rows_scrolls_the_list_and_not_the_screen_below(bool byWheel, float scrolled)
+    {
+        var scene = new WidgetScene();
+        RectTransform panel = scene.Panel("Panel");
+        WidgetScene.Image(panel, "Backdrop", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
+        // A viewport with no picture of its own, rows 100 high with 40 between them: the first gap is 650 to 690.
+        RectTransform viewport = RectTransform.Create("List", panel.SceneObject, Vector2.Zero, new Vector2(400f, 300f));
+        ScrollView scroll = viewport.SceneObject.AddComponent<ScrollView>();
+        RectTransform content = RectTransform.Create("Content", viewport.SceneObject, Vector2.Zero, new Vector2(400f, 100f));
+        content.SceneObject.AddComponent(new LayoutGroup { Spacing = 40f, FitContent = true });
+        for (int i = 0; i < 6; i++) WidgetScene.Button(content, "Row_" + i, Vector2.Zero, new Vector2(400f, 100f));
+        scroll.Content = content;
+        scene.Engine.Tick(0.016);
+        scroll.ScrollToStart();
+        float top = content.AnchoredPosition.Y;
+        Vector2 gap = new(360f, 670f);
+
+        if (byWheel)
+        {
+            Assert.True(scene.Canvas.TryWheel(scene.ScreenOf(gap), -1f));
+        }
+        else
+        {
+            Assert.True(scene.Canvas.TryPress(scene.ScreenOf(gap)));
+            for (int step = 1; step <= 4; step++) scene.Canvas.Drag(scene.ScreenOf(gap + new Vector2(0f, 20f * step)));
+            scene.Canvas.Release(scene.ScreenOf(gap + new Vector2(0f, 80f)));
+        }
+
+        Assert.Equal(top + scrolled, content.AnchoredPosition.Y, 3);
+    }
+
     [Fact]
     public void Content_shorter_than_its_list_sits_at_the_top()
     {

@@ -148,6 +148,31 @@ public class RectTransformTests
         Assert.True(follower.IsActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(7.5f, true, true, false)]
+    [InlineData(5f, true, true, true)]
+    [InlineData(7.5f, false, true, true)]
+    [InlineData(7.5f, true, false, true)]
+    public void A_follower_that_keeps_clear_of_the_bands_is_neither_drawn_nor_hit_while_it_overlaps_an_active_one(
+        float height, bool keepsClear, bool bandActive, bool shown)
+    {
+        var scene = new WidgetScene();
+        new SceneObject("Camera").AddComponent<Camera>().Size = 10f;
+        var shop = new SceneObject("Shop");
+        shop.Transform.Position = new Vector3(0f, height, 0f);
+        // The band spans 1100 to 1200 on the canvas; 64 canvas units to a street unit put the pill at 1120 or 960.
+        RectTransform band = RectTransform.Create("Band", scene.Panel("Counters").SceneObject, new Vector2(0f, 510f), new Vector2(720f, 100f));
+        band.SceneObject.SetActive(bandActive);
+        scene.Canvas.StreetBands = [band];
+        Image pill = WidgetScene.Image(scene.Panel("Hud"), "Pill", Vector2.Zero, new Vector2(40f, 20f));
+        pill.SceneObject.AddComponent(new WorldFollower { Target = shop.Transform, KeepsClearOfBands = keepsClear });
+
+        scene.Engine.Tick(0.016);
+
+        Assert.Equal(shown, scene.Canvas.BuildDrawList().Items.Any(item => item.Graphic == pill));
+        Assert.Equal(shown, scene.Canvas.HitTest(pill.RectTransform!.Position) == pill);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.Equal(expected.X, actual.X, 2);
