@@ -165,6 +165,26 @@ public sealed class SpecialCarTests : IDisposable
         Assert.False(car.CarCanClick());
     }
 
+    [Fact]
+    public void A_tap_s_floating_reward_goes_out_and_back_with_its_pool_hooks()
+    {
+        SevereCar car = ParkedCoinCar();
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+        try
+        {
+            car.WasClick();
+            game.Host.RunSeconds(2.1);
+        }
+        finally
+        {
+            Log.SetSink(null);
+        }
+
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("pool hooks", StringComparison.Ordinal));
+        Assert.Equal(1, game.Engine.Pool.IdleCount(SevereCar.CoinTextPath));
+    }
+
     [Theory]
     [InlineData(1, 5f)]
     [InlineData(4, 7f)]
