@@ -247,16 +247,25 @@ public sealed class SpecialCarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6.5f, 0.7364f)]
-    [InlineData(90f, 0.5625f)]
-    [InlineData(180f, 0.375f)]
-    public void A_VIP_or_coin_car_slows_in_a_turn_by_its_angle(float angle, float bonus)
+    [InlineData(false, 6.5f, 0.73646f, 0.0283f, 0.9996f)]
+    [InlineData(false, 90f, 0.5625f, 0.3162f, 0.9487f)]
+    [InlineData(false, 180f, 0.375f, 0.2576f, 0.9663f)]
+    [InlineData(true, 6.5f, 0.73646f, 0.0283f, 0.9996f)]
+    [InlineData(true, 90f, 0.5625f, 0.3162f, 0.9487f)]
+    [InlineData(true, 180f, 0.375f, 0.2576f, 0.9663f)]
+    public void A_VIP_or_coin_car_turns_a_quarter_of_the_way_and_slows_by_its_angle(bool coinCar, float angle, float bonus, float x, float z)
     {
-        Vector3 to = Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f;
-        float b = 1f;
+        GoldCar car = coinCar ? new SceneObject("car").AddComponent<SevereCar>() : new SceneObject("car").AddComponent<GoldCar>();
+        car.Transform.Position = Vector3.Zero;
+        car.Transform.Rotation = Quaternion.Identity;
 
-        CarSteering.Steer(Vector3.Forward, to, ref b, 0.25f, 0.75f);
+        car.GoIn([Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f]);
+        game.Host.RunFrames(1);
 
-        Assert.Equal(bonus, b, 3);
+        Assert.Equal(bonus, car.speed_bonus, 3);
+        Assert.Equal(x, car.Transform.Forward.X, 3);
+        Assert.Equal(z, car.Transform.Forward.Z, 3);
+        // One step of 0.02 s at its speed of 100, slowed by the turn.
+        Assert.Equal(2f * bonus, car.Transform.Position.Magnitude, 3);
     }
 }
