@@ -89,6 +89,23 @@ public sealed class SpecialCarTests : IDisposable
     }
 
     [Fact]
+    public void A_VIP_car_taken_from_the_pool_again_keeps_the_slow_down_of_its_last_turn()
+    {
+        RunTo(61);
+        GoldCar car = Vip.vipNow!;
+        game.Host.RunUntil(car.CarCanClick, 20);
+        Vip.VipLeave();
+        Assert.True(game.Host.RunUntil(() => !car.SceneObject.ActiveSelf, 30), "the car back in the pool");
+        float slowed = car.speed_bonus;
+        Assert.NotEqual(1f, slowed);
+
+        Assert.True(game.Host.RunUntil(() => car.SceneObject.ActiveSelf, 70), "the car taken again");
+
+        Assert.Same(car, Vip.vipNow);
+        Assert.Equal(slowed, car.speed_bonus);
+    }
+
+    [Fact]
     public void The_VIP_offer_closing_with_no_VIP_car_sends_nothing_away()
     {
         Vip.VipLeave();
