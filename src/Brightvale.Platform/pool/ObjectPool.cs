@@ -28,6 +28,9 @@ public sealed class ObjectPool
 
     public bool HasTemplate(string path) => templates.ContainsKey(path);
 
+    /// <summary>Every path that holds a template.</summary>
+    public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
+
     /// <summary>Instances of <paramref name="path"/> waiting in the pool.</summary>
     public int IdleCount(string path) => idle.TryGetValue(path, out Queue<SceneObject>? queue) ? queue.Count : 0;
 
