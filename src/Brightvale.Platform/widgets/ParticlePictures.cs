@@ -13,7 +13,8 @@ public sealed class ParticlePictures : Behaviour
 
     public Vector2 Size { get; set; } = new(16f, 16f);
 
-    protected override void Awake() => effect = GetComponent<ParticleEffect>();
+    // Looked up at the start, so the effect may be added after this.
+    protected override void Start() => effect = GetComponent<ParticleEffect>();
 
     // After the effect's own update, so each picture stands where its particle is this frame.
     protected override void LateUpdate()

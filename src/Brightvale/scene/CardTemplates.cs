@@ -131,8 +131,9 @@ public static class CardTemplates
     private static ParticleEffect RiseStars(SceneObject picture)
     {
         RectTransform stars = RectTransform.Create(nameof(UI.FacilityCard.prs_riseLevel), picture, Vector2.Zero, new Vector2(160f, 160f));
+        ParticleEffect effect = stars.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = UiPalette.Gold, Count = 16, Duration = 1.2f, Size = 26f, Speed = 240f });
         stars.SceneObject.AddComponent(new ParticlePictures { Size = new Vector2(26f, 26f) });
-        return stars.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = UiPalette.Gold, Count = 16, Duration = 1.2f, Size = 26f, Speed = 240f });
+        return effect;
     }
 
     /// <summary>The green plate a card shows in its button's place once there is nothing more to buy.</summary>

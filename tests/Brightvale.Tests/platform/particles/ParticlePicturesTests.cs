@@ -10,8 +10,9 @@ public sealed class ParticlePicturesTests
         var engine = new Engine(seed: 5);
         var host = new HeadlessHost(engine);
         RectTransform widget = RectTransform.Create("shine", new SceneObject("UIRoot"), Vector2.Zero, new Vector2(200f, 60f));
-        ParticleEffect effect = widget.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Count = 6, Duration = 1f, Speed = 100f });
+        // The pictures may come before the effect they show.
         widget.SceneObject.AddComponent(new ParticlePictures { Sprite = BaseSprites.Coin });
+        ParticleEffect effect = widget.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Count = 6, Duration = 1f, Speed = 100f });
         effect.Play();
 
         host.RunSeconds(0.3);
