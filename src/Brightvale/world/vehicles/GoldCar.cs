@@ -38,7 +38,10 @@ public class GoldCar : Behaviour, Pool_Prefeb
         box = GetComponent<BoxCollider>();
     }
 
-    /// <summary>Taken from the pool: named for the tap reader. It keeps the slow-down of its last turn; it left the pool unsent.</summary>
+    /// <summary>
+    /// Taken from the pool: named for the tap reader, and nothing more. It went back with its sent flag cleared, and it
+    /// keeps the slow-down of its last turn.
+    /// </summary>
     public virtual void CreatSet() => SceneObject.Name = RayCastBuildings.VipCarName;
 
     public virtual void Reset() => path.Clear();
