@@ -1,21 +1,35 @@
 namespace Brightvale.Platform;
 
 /// <summary>
-/// The one pool of instances, keyed by resource path. A template is a factory registered under its path.
+/// The one pool of instances, keyed by resource path. A path holds one template, a factory registered under it.
 /// Returned instances are reused first in, first out: the one returned longest ago comes back first.
 /// </summary>
 public sealed class ObjectPool
 {
     private readonly Engine engine;
-    private readonly Dictionary<string, Func<SceneObject>> templates = new();
+    private readonly Dictionary<string, Template> templates = new();
     private readonly Dictionary<string, Queue<SceneObject>> idle = new();
     private readonly Dictionary<SceneObject, PooledInstance> instances = new();
 
     internal ObjectPool(Engine engine) => this.engine = engine;
 
-    public void Register(string path, Func<SceneObject> template) => templates[path] = template;
+    /// <summary>
+    /// Registers the template of <paramref name="path"/>; a path already holding one is an error. A template
+    /// registered while a scene is built belongs to that scene, since it may build under the scene's objects: it goes
+    /// with the scene, and the build of the scene that replaces it may register that path again.
+    /// </summary>
+    public void Register(string path, Func<SceneObject> template)
+    {
+        Scene? owner = engine.Scenes.Building;
+        if (templates.TryGetValue(path, out Template? held) && (owner is null || held.Owner is null || held.Owner == owner))
+            throw new InvalidOperationException($"Pool: \"{path}\" holds a template already.");
+        templates[path] = new Template(template, owner);
+    }
 
     public bool HasTemplate(string path) => templates.ContainsKey(path);
+
+    /// <summary>Every path that holds a template.</summary>
+    public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 
     /// <summary>Instances of <paramref name="path"/> waiting in the pool.</summary>
     public int IdleCount(string path) => idle.TryGetValue(path, out Queue<SceneObject>? queue) ? queue.Count : 0;
@@ -30,12 +44,12 @@ public sealed class ObjectPool
         SceneObject? instance = TakeIdle(path);
         if (instance is null)
         {
-            if (!templates.TryGetValue(path, out Func<SceneObject>? template))
+            if (!templates.TryGetValue(path, out Template? template))
             {
                 Log.Warning($"Pool: no template at \"{path}\".");
                 return null;
             }
-            instance = template();
+            instance = template.Make();
             instances[instance] = new PooledInstance(path);
         }
         instances[instance].Out = true;
@@ -88,6 +102,14 @@ public sealed class ObjectPool
         }
         return null;
     }
+
+    /// <summary>Drops the templates that belong to <paramref name="scene"/>, which is going.</summary>
+    internal void Forget(Scene scene)
+    {
+        foreach (string path in templates.Where(t => t.Value.Owner == scene).Select(t => t.Key).ToList()) templates.Remove(path);
+    }
+
+    private sealed record Template(Func<SceneObject> Make, Scene? Owner);
 
     private sealed class PooledInstance(string path)
     {

@@ -20,6 +20,9 @@ public sealed class SceneManager
     /// <summary>Objects that survive scene loads.</summary>
     public Scene Kept { get; }
 
+    /// <summary>The scene whose build code runs now, if any.</summary>
+    internal Scene? Building => building;
+
     /// <summary>Where new root objects go: the scene being built, else the active one.</summary>
     internal Scene TargetScene => building ?? Active;
 
@@ -153,6 +156,7 @@ public sealed class SceneManager
         Scene old = Active;
         Active = scene;
         old.DestroyAll();
+        engine.Pool.Forget(old);
         scene.GoLive();
     }
 }

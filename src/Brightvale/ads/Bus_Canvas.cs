@@ -51,6 +51,9 @@ public sealed partial class Bus_Canvas : UIBase
 
     public BuildingCardsManager? buildingCardManager { get; set; }
 
+    /// <summary>Its money burst shows the VIP payment.</summary>
+    public OutLine_Canvas? outLineCanvas { get; set; }
+
     /// <summary>The VIP car must leave when the popup hides.</summary>
     public bool goldCarLeave { get; private set; }
 
@@ -123,6 +126,7 @@ public sealed partial class Bus_Canvas : UIBase
 
     public void VipMoney()
     {
+        outLineCanvas?.ShowSettleParticle();
         PlayerManager.CoinAdd(coinStr);
         AdvertiseManager.BusSpecial?.Invoke();
     }

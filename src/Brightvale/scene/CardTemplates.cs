@@ -95,6 +95,7 @@ public static class CardTemplates
         card.obj_now = now.SceneObject;
         card.image_show = Image(obj, nameof(UI.FacilityCard.image_show), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
         card.image_show.RaycastTarget = false;
+        card.prs_riseLevel = RiseStars(card.image_show.SceneObject);
         card.text_name = Left(Fitted(obj, nameof(UI.FacilityCard.text_name), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
         card.text_description = Left(Fitted(obj, nameof(UI.FacilityCard.text_description), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
 
@@ -124,6 +125,15 @@ public static class CardTemplates
         card.obj_max = DoneMark(obj, nameof(UI.FacilityCard.obj_max), "MAX");
         obj.AddComponent(card);
         return obj;
+    }
+
+    /// <summary>Stars that twinkle over a facility's picture when it grows into its next model.</summary>
+    private static ParticleEffect RiseStars(SceneObject picture)
+    {
+        RectTransform stars = RectTransform.Create(nameof(UI.FacilityCard.prs_riseLevel), picture, Vector2.Zero, new Vector2(160f, 160f));
+        ParticleEffect effect = stars.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = UiPalette.Gold, Count = 16, Duration = 1.2f, Size = 26f, Speed = 240f });
+        stars.SceneObject.AddComponent(new ParticlePictures { Size = new Vector2(26f, 26f) });
+        return effect;
     }
 
     /// <summary>The green plate a card shows in its button's place once there is nothing more to buy.</summary>

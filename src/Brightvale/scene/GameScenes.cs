@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
@@ -32,11 +33,11 @@ public static class GameScenes
         ObtainGoldDataSave meter = GameServices.BuildEarly();
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
-        GameServices.BuildWorldServices(street, uiRoot);
-        MainScreenLayout.Connect(uiRoot, street, meter);
+        ObjSelfManagement service = GameServices.BuildWorldServices(street, uiRoot);
+        MainScreenLayout.Connect(uiRoot, street, meter, service);
         GameServices.BuildAds(uiRoot, street);
         GuidenceLayout.Connect(uiRoot, street);
-        RewardScreens.Build(uiRoot);
+        RewardScreens.Build(uiRoot, service);
         GameServices.BuildGameManager(uiRoot, meter);
     }
 }

@@ -24,16 +24,16 @@ public static class GameServices
     }
 
     /// <summary>
-    /// The pool, the scene service, the tap reader, the registry of unlocked shops on the management screen, the
+    /// The pool, the scene service (returned), the tap reader, the registry of unlocked shops on the management screen, the
     /// building card list that replays the owned shops, the start-up parking, and the wiring object that connects them
     /// before the first frame.
     /// </summary>
-    public static void BuildWorldServices(StreetParts street, SceneObject uiRoot)
+    public static ObjSelfManagement BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
         new SceneObject(nameof(MyPool)).AddComponent<MyPool>();
         var people = new SceneObject("People");
         var traffic = new SceneObject("Traffic");
-        new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement
+        ObjSelfManagement service = new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement
         {
             mainCamera = street.Camera,
             people = people.Transform,
@@ -75,6 +75,7 @@ public static class GameServices
             facilityCardManager = facilityCards, reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
             buildingEnger = shopAlert, washEnger = washAlert, benchEnger = benchAlert,
         });
+        return service;
     }
 
     /// <summary>An alert button of the main screen's alert row, flying the street's camera.</summary>
@@ -112,6 +113,7 @@ public static class GameServices
         popup.vipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
         popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         popup.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        popup.outLineCanvas = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
         main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
         {
             mainCanvas = main,

@@ -21,7 +21,7 @@ public static class MagazineLayout
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Magazine_Canvas))!;
         Magazine_Canvas contest = panel.GetComponent<Magazine_Canvas>()!;
-        contest.guidenceCanvas = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))?.GetComponent<Guidence_Canvas>();
+        contest.guidenceCanvas = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!.GetComponent<Guidence_Canvas>();
         BuildEdge(panel, contest);
         contest.guid_Button = Hidden(KitButton(panel, nameof(Magazine_Canvas.guid_Button), new Vector2(0f, 130f), new Vector2(460f, 110f),
             ButtonStyle.Bright, "A magazine invites you!"));

@@ -33,14 +33,15 @@ public static class MainScreenLayout
     private const float SwingReach = 8f;
     private const int IncomeKey = 649;
     private const int PerMinuteKey = 67;
+    private static readonly Color StarLight = new(1f, 0.95f, 0.62f);
 
     /// <summary>Builds the widgets under the main screen's panel object and hands them to its component.</summary>
     public static void Build(SceneObject uiRoot)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
         Main_Canvas main = panel.GetComponent<Main_Canvas>()!;
-        main.magazineCanvas = uiRoot.FindChild(nameof(UiId.Magazine_Canvas))?.GetComponent<Magazine_Canvas>();
-        main.busCanvas = uiRoot.FindChild(nameof(UiId.Bus_Canvas))?.GetComponent<Bus_Canvas>();
+        main.magazineCanvas = uiRoot.FindChild(nameof(UiId.Magazine_Canvas))!.GetComponent<Magazine_Canvas>();
+        main.busCanvas = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>();
         BuildLevel(panel, main);
         BuildCounters(panel, main);
         BuildSecondRow(panel, main);
@@ -58,13 +59,18 @@ public static class MainScreenLayout
         foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<TouchBtnSetNotRay>();
     }
 
-    /// <summary>What the main screen shows of the street's services: the income, the double-income time and the badge over the office.</summary>
-    public static void Connect(SceneObject uiRoot, StreetParts street, ObtainGoldDataSave meter)
+    /// <summary>
+    /// What the main screen shows of the street's services: the income, the double-income time with its shine, and the
+    /// badge over the office. The scene service is handed in: it registers itself only once the scene goes live.
+    /// </summary>
+    public static void Connect(SceneObject uiRoot, StreetParts street, ObtainGoldDataSave meter, ObjSelfManagement service)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
         Text income = panel.FindChild("earn_Button/Value")!.GetComponent<Text>()!;
         meter.text_perEarn0.Add(value => income.Value = value);
-        if (ObjSelfManagement.instance is { } service) service.text_X2LeftTime = panel.FindChild("advertise2_Button/Value")!.GetComponent<Text>();
+        SceneObject doubleIncome = panel.FindChild(nameof(Main_Canvas.advertise2_Button))!;
+        service.text_X2LeftTime = doubleIncome.FindChild("Value")!.GetComponent<Text>();
+        service.prs_shine = doubleIncome.FindChild(nameof(ObjSelfManagement.prs_shine))!.GetComponent<ParticleEffect>();
         panel.FindChild("Promotion")!.GetComponent<WorldFollower>()!.Target = street.Office.Transform;
     }
 
@@ -99,6 +105,7 @@ public static class MainScreenLayout
             "0" + Translation.GetTranslationText(PerMinuteKey));
         main.earn_Button = earn;
         main.advertise2_Button = PillButton(panel, nameof(Main_Canvas.advertise2_Button), new Vector2(-48f, SecondRow), 196f, KitIcons.Double, "00:00:00");
+        Shine(main.advertise2_Button.SceneObject);
 
         RectTransform alerts = RectTransform.Create("obj_alertRow", panel, new Vector2(212f, SecondRow), new Vector2(290f, AlertRowHeight));
         alerts.SceneObject.AddComponent(new LayoutGroup { Direction = LayoutDirection.Horizontal, Spacing = 10f });
@@ -173,6 +180,18 @@ public static class MainScreenLayout
     /// </summary>
     private static RectTransform StreetBand(SceneObject panel, string name, float bottom, float top) =>
         RectTransform.Create(name, panel, new Vector2(0f, (bottom + top) / 2f), new Vector2(2f * Reach, top - bottom));
+
+    /// <summary>
+    /// Stars that twinkle over the double-income time whenever the main screen shows while no double income runs, and
+    /// once more when it ends, inviting the player to the ad campaign.
+    /// </summary>
+    private static void Shine(SceneObject pill)
+    {
+        RectTransform shine = RectTransform.Create(nameof(ObjSelfManagement.prs_shine), pill, Vector2.Zero, new Vector2(196f, 58f));
+        shine.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = StarLight, Count = 16, Duration = 1.6f, Size = 24f, Speed = 180f });
+        shine.SceneObject.AddComponent(new ParticlePictures { Sprite = BaseSprites.Star, Size = new Vector2(24f, 24f) });
+        shine.SceneObject.AddComponent<AlwaysPlay>();
+    }
 
     /// <summary>A hidden angry-leave alert button: the place's picture with a red mark.</summary>
     private static void Alert<T>(SceneObject row, string icon) where T : EngerAlert, new()

@@ -10,8 +10,6 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class OfflineLayout
 {
-    public const string BurstPath = "Prefeb/" + OutLine_Canvas.name_outLineMoney;
-    public const string FlyPath = "Prefeb/" + OutLine_Canvas.name_flyMoney;
     private static readonly Vector2 Page = new(620f, 880f);
 
     public static void Build(OutLine_Canvas screen, SceneObject uiRoot)
@@ -31,8 +29,8 @@ public static class OfflineLayout
     /// <summary>The interface's money effects: a ring of coins bursting out, and a cluster of coins that flies.</summary>
     public static void RegisterEffects(ObjectPool pool)
     {
-        pool.Register(BurstPath, () => Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>().SceneObject);
-        pool.Register(FlyPath, () => Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>().SceneObject);
+        pool.Register(SettleParticle.BurstPath, () => Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>().SceneObject);
+        pool.Register(SettleParticle.FlyPath, () => Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>().SceneObject);
     }
 
     private static SceneObject OfferPage(SceneObject frame, OutLine_Canvas screen)

@@ -37,7 +37,7 @@ public static class PoolTemplates
         pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
         pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
         pool.Register(FlyDollarsPath, FlyingMoney);
-        // The money burst over a screen when a reward is paid.
+        // The street's money burst; the screens burst coins of their own, drawn on the interface.
         pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndiGuidence, Arrow);
         OfflineLayout.RegisterEffects(pool);

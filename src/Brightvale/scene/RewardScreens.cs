@@ -2,6 +2,7 @@ using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
+using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
@@ -11,7 +12,7 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class RewardScreens
 {
-    public static void Build(SceneObject uiRoot)
+    public static void Build(SceneObject uiRoot, ObjSelfManagement service)
     {
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
@@ -22,8 +23,9 @@ public static class RewardScreens
         GemScreenLayout.Build(gems);
         gems.ListenForLeaving(Device.Events);
 
-        CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas));
-        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), MusicManager.Instance);
+        CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas), service);
+        // Looked up among the roots: the audio service registers itself only once the scene goes live.
+        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(MusicManager))!.GetComponent<MusicManager>()!);
 
         SpinWheel_Canvas wheel = Panel<SpinWheel_Canvas>(uiRoot, UiId.SpinWheel_Canvas);
         WheelLayout.Build(wheel, uiRoot);

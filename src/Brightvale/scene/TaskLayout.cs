@@ -20,8 +20,7 @@ public static class TaskLayout
         for (int i = 0; i < Rows; i++) screen.taskItems.Add(Row(frame, screen, i, gemIcon));
         SceneObject tip = TaskTip(main);
         // Looked up among the roots: the scene is still being built, so nothing has registered itself yet.
-        SceneObject? tasks = uiRoot.Scene.Roots.FirstOrDefault(r => r.Name == nameof(Task_Config));
-        if (tasks?.GetComponent<Task_Config>() is { } service) service._tipImg = tip;
+        uiRoot.Scene.FindRoot(nameof(Task_Config))!.GetComponent<Task_Config>()!._tipImg = tip;
     }
 
     /// <summary>The gem that flies from a claimed row.</summary>

@@ -50,7 +50,7 @@ public static class WheelLayout
         wheel._spinWheelObj = disc.RectTransform;
         wheel.Double_Button = KitButton(frame, "Double_Button", new Vector2(0f, -330f), new Vector2(340f, 100f), ButtonStyle.Green, Translation.GetTranslationText(42));
         SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
-        wheel.tr_textCoin = main.FindChild("Gold/Coin")!.GetComponent<RectTransform>();
-        wheel.moneyFlight = new PictureFlight(main, BaseSprites.Coin);
+        wheel.tr_textCoin = main.FindChild("Gold/Coin")!.Transform;
+        wheel.effectLayer = main;
     }
 }

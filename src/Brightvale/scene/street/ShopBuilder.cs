@@ -20,7 +20,7 @@ public static class ShopBuilder
         obj.SetActive(false);
         obj.AddComponent(new EmptyLotSwitch { sign = sign });
 
-        ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform);
+        ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: true);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
         {
             Build = (name, stage) =>
@@ -62,6 +62,7 @@ public static class ShopBuilder
         building.sp_state2 = SpriteLibrary.Get(HudSprites.CapacityMid);
         building.sp_state3 = SpriteLibrary.Get(HudSprites.CapacityHigh);
         building.text_capacityNow = hud.Count;
+        building.img_personHead = hud.Head;
         building._audio = obj.AddComponent<AudioSource>();
 
         Trigger(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });

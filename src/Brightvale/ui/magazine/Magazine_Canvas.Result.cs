@@ -7,8 +7,6 @@ namespace Brightvale.UI;
 
 public sealed partial class Magazine_Canvas
 {
-    private const string OutLineMoney = "Prefeb/OutLineMoney";
-
     /// <summary>The ×1 and ×2 buttons, shown when the result page's tweens have played.</summary>
     public SceneObject? obj_collect { get; set; }
 
@@ -60,7 +58,8 @@ public sealed partial class Magazine_Canvas
         if (harvestCollected) return false;
         harvestCollected = true;
         PlayerManager.CoinAdd(Digital.DigitalCalMultiple(harvest, bo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        ObjSelfManagement.instance?.ShowEffectPrefeb(OutLineMoney, Transform.Position, Transform);
+        // The burst of the interface, which the page is part of.
+        ObjSelfManagement.instance?.ShowEffectPrefeb(SettleParticle.BurstPath, Transform.Position, Transform);
         PlaySound("UIMoney");
         obj_result?.SetActive(false);
         newUnlockPending = -1;

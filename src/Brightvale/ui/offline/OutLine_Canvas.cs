@@ -19,7 +19,7 @@ public sealed partial class OutLine_Canvas : UIBase
     private const int LateLevel = 21;
     private const string Floor = "10000";
 
-    public const string name_outLineMoney = "OutLineMoney";
+    public const string name_outLineMoney = "UIOutLineMoney";
     public const string name_flyMoney = "UIFlyDollars";
 
     public Button? back_Button { get; set; }
@@ -80,20 +80,7 @@ public sealed partial class OutLine_Canvas : UIBase
     }
 
     /// <summary>The money burst over the screen and the money flying from it to the gold counter.</summary>
-    public void ShowSettleParticle()
-    {
-        if (MyPool.spawn?.Invoke("Prefeb/" + name_outLineMoney, true) is not { } burst) return;
-        burst.SceneObject.SetParent(SceneObject);
-        burst.LocalPosition = new Vector3(0f, 0f, -300f);
-        burst.SceneObject.SetParent(effectLayer);
-        MusicManager.Instance?.PlayMusicEff("UIMoney");
-        burst.SceneObject.GetComponent<UiMoneyBurst>()?.Play();
-        if (MyPool.spawn?.Invoke("Prefeb/" + name_flyMoney, true) is not { } fly) return;
-        fly.SceneObject.SetParent(effectLayer);
-        fly.Position = burst.Position;
-        Vector3 to = tr_textCoin?.Position ?? burst.Position;
-        fly.SceneObject.GetComponent<FlyDollars>()?.FlyTo(burst.Position, to, 1.5f);
-    }
+    public void ShowSettleParticle() => SettleParticle.Show(SceneObject, effectLayer, tr_textCoin);
 
     protected override void OnInit()
     {

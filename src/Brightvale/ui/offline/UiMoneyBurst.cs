@@ -1,16 +1,18 @@
 using System.Collections;
 using Brightvale.Platform;
 using Brightvale.World;
-using Korvan;
 
 namespace Brightvale.UI;
 
-/// <summary>Coins of the interface bursting out of one point; they go back to the pool once they have settled.</summary>
-public sealed class UiMoneyBurst : Behaviour, Pool_Prefeb
+/// <summary>
+/// Coins of the interface bursting out of one point; they go back to the pool once they have settled. It has no
+/// particle system of its own, so the effect service can show it like any other effect.
+/// </summary>
+public sealed class UiMoneyBurst : Prefeb_prs
 {
     private const float Reach = 170f, Spread = 0.6f, Stay = 1.2f;
 
-    public void Play()
+    public override void PrsPlay()
     {
         int count = SceneObject.Children.Count;
         for (int i = 0; i < count; i++)
@@ -22,12 +24,6 @@ public sealed class UiMoneyBurst : Behaviour, Pool_Prefeb
         }
         StartCoroutine(GoBack());
     }
-
-    public void Reset() { }
-
-    public void CreatSet() { }
-
-    public void ReCall() => MyPool.reSpawn?.Invoke(Transform, true);
 
     private IEnumerator GoBack()
     {

@@ -14,7 +14,6 @@ public sealed partial class SpinWheel_Canvas : UIBase
     public const string SpinPlacement = "SPIN";
     public const float SpinSeconds = 1.5f;
     public const float CloseDelay = 0.75f;
-    public const float MoneyFlightSeconds = 1.5f;
     public const int BusPassengers = 30;
 
     public Button? back_Button { get; set; }
@@ -26,10 +25,10 @@ public sealed partial class SpinWheel_Canvas : UIBase
     public IBusFactory? carFactory { get; set; }
     public FacilityCardManager? facilityCardManager { get; set; }
     public BuildingCardsManager? buildingCardManager { get; set; }
-    public RectTransform? tr_textCoin { get; set; }
+    public Transform? tr_textCoin { get; set; }
 
-    /// <summary>The money burst, flown over the main screen so it lands after the wheel closed.</summary>
-    public PictureFlight? moneyFlight { get; set; }
+    /// <summary>Where the money burst is drawn once the wheel has closed: the main screen.</summary>
+    public SceneObject? effectLayer { get; set; }
 
     /// <summary>How often the wheel was shown in this run.</summary>
     public static int _IntShowCount { get; private set; }
@@ -142,11 +141,7 @@ public sealed partial class SpinWheel_Canvas : UIBase
         UIPanelManager.HideUI(UiId.SpinWheel_Canvas);
     }
 
-    public void ShowSettleParticle()
-    {
-        MusicManager.Instance?.PlayMusicEff("UIMoney");
-        if (_spinWheelObj is not null && tr_textCoin is not null) moneyFlight?.Fly(_spinWheelObj, tr_textCoin, MoneyFlightSeconds, null);
-    }
+    public void ShowSettleParticle() => SettleParticle.Show(SceneObject, effectLayer, tr_textCoin);
 
     public void Onback_Button_Click()
     {

@@ -18,7 +18,7 @@ public class Prefeb_prs : Behaviour, Pool_Prefeb
 
     public void ReCall() => MyPool.reSpawn?.Invoke(Transform, true);
 
-    public void PrsPlay()
+    public virtual void PrsPlay()
     {
         if (prs is null) return;
         prs.SceneObject.SetActive(true);

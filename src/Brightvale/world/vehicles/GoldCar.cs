@@ -38,13 +38,11 @@ public class GoldCar : Behaviour, Pool_Prefeb
         box = GetComponent<BoxCollider>();
     }
 
-    /// <summary>Taken from the pool: named for the tap reader, with nothing of a last life.</summary>
-    public virtual void CreatSet()
-    {
-        SceneObject.Name = RayCastBuildings.VipCarName;
-        wasUsed = false;
-        speed_bonus = 1f;
-    }
+    /// <summary>
+    /// Taken from the pool: named for the tap reader, and nothing more. It went back with its sent flag cleared, and it
+    /// keeps the slow-down of its last turn.
+    /// </summary>
+    public virtual void CreatSet() => SceneObject.Name = RayCastBuildings.VipCarName;
 
     public virtual void Reset() => path.Clear();
 

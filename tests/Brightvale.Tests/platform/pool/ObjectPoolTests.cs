@@ -69,6 +69,39 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_path_holds_one_template_and_registering_it_again_is_an_error_naming_the_path()
+    {
+        var second = Assert.Throws<InvalidOperationException>(() => engine.Pool.Register("car/car", () => new SceneObject("other")));
+
+        Assert.Contains("\"car/car\"", second.Message);
+        Assert.Equal("car1", engine.Pool.Spawn("car/car")!.Name);
+    }
+
+    [Fact]
+    public void A_template_registered_by_a_scene_goes_with_it_and_may_come_again_with_its_reload()
+    {
+        int buses = 0;
+        engine.Scenes.Register("Street", _ => engine.Pool.Register("car/bus", () => new SceneObject($"bus{++buses}")));
+        engine.Scenes.Register("Twice", _ =>
+        {
+            engine.Pool.Register("car/truck", () => new SceneObject("truck"));
+            engine.Pool.Register("car/truck", () => new SceneObject("truck"));
+        });
+        engine.Scenes.Register("Taken", _ => engine.Pool.Register("car/car", () => new SceneObject("other")));
+        engine.Scenes.Register("Empty", _ => { });
+
+        engine.Scenes.LoadScene("Street");
+        engine.Scenes.ReloadActiveScene();
+        Assert.Equal("bus1", engine.Pool.Spawn("car/bus")!.Name);
+        engine.Scenes.LoadScene("Empty");
+        Assert.Null(engine.Pool.Spawn("car/bus"));
+
+        Assert.Throws<InvalidOperationException>(() => engine.Scenes.LoadScene("Twice"));
+        Assert.Throws<InvalidOperationException>(() => engine.Scenes.LoadScene("Taken"));
+        Assert.Equal("car1", engine.Pool.Spawn("car/car")!.Name);
+    }
+
+    [Fact]
     public void A_returned_instance_loses_its_tweens_and_routines_for_good()
     {
         var host = new HeadlessHost(engine);

@@ -1,7 +1,7 @@
 using Brightvale.Scenes;
-using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.Tests.Scene;
+using Brightvale.UI;
 using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Screens;
@@ -9,7 +9,9 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class MainCanvasDoubleIncomeTests : IDisposable
 {
-    private readonly HeadlessHost host = new StartedGame(StartedGame.MainOpensAt).Host;
+    private const string MainTime = "Main_Canvas/advertise2_Button/Value";
+    private const string CampaignTime = "Advertise_Canvas/Frame/DoubleIncomeLeft/text_X2LeftTime2";
+    private readonly StartedGame game = new(StartedGame.MainOpensAt, instantAds: true);
 
     public void Dispose() => GameStatics.ResetAll();
 
@@ -21,11 +23,33 @@ public sealed class MainCanvasDoubleIncomeTests : IDisposable
     {
         PlayerManager._PlayerData.x2Time = TimeSpan.FromSeconds(secondsLeft);
         PlayerManager._PlayerData.Bonus = 2f;
-        host.RunSeconds(0.9);
+        game.Host.RunSeconds(0.9);
         Assert.False(ObjSelfManagement.instance!.ie_advertising);
         Assert.Equal(2f, PlayerManager._PlayerData.Bonus);
-        host.RunSeconds(0.2);
+        game.Host.RunSeconds(0.2);
         Assert.Equal(resumed, ObjSelfManagement.instance.ie_advertising);
         Assert.Equal(bonus, PlayerManager._PlayerData.Bonus);
+    }
+
+    [Theory]
+    [InlineData("resumed from the save", "00:01:28")]
+    [InlineData("bought with a campaign video", "00:59:58")]
+    public void The_double_income_left_counts_down_on_the_main_screen_and_the_campaign_screen(string how, string aSecondLater)
+    {
+        if (how == "resumed from the save") PlayerManager._PlayerData.x2Time = TimeSpan.FromSeconds(90);
+        game.Host.RunSeconds(1.1);
+        if (how == "bought with a campaign video")
+        {
+            UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+            game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+            game.Host.RunSeconds(RewardGame.AfterVideo);
+            UIPanelManager.HideUI(UiId.Advertise_Canvas);
+            UIPanelManager.ShowUI(UiId.Main_Canvas);
+        }
+
+        game.Host.RunSeconds(1.05);
+
+        Assert.Equal(aSecondLater, game.Driver.TextOf(MainTime));
+        Assert.Equal(aSecondLater, game.Driver.TextOf(CampaignTime));
     }
 }

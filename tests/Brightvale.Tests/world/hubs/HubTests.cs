@@ -78,16 +78,9 @@ public sealed class HubTests : IDisposable
     [InlineData(PersonTags.PersonTired, false)]
     public void The_end_of_the_road_returns_cars_and_untagged_objects_to_the_pool(string tag, bool returned)
     {
-        street.Engine.Pool.Register("car/car", () =>
-        {
-            var obj = new SceneObject("car");
-            obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
-            obj.AddComponent<Car>();
-            return obj;
-        });
         var at = new Vector3(50f, 0f, 0f);
         Hub(new Hub_WayOver(), at);
-        Transform car = MyPool.spawn!("car/car", true)!;
+        Transform car = MyPool.spawn!(Car.PoolPath, true)!;
         car.SceneObject.Tag = tag;
         car.GetComponent<Car>()!.AddNavPoint(Vector3.One);
         car.Position = at;

@@ -89,6 +89,23 @@ public sealed class SpecialCarTests : IDisposable
     }
 
     [Fact]
+    public void A_VIP_car_taken_from_the_pool_again_keeps_the_slow_down_of_its_last_turn()
+    {
+        RunTo(61);
+        GoldCar car = Vip.vipNow!;
+        game.Host.RunUntil(car.CarCanClick, 20);
+        Vip.VipLeave();
+        Assert.True(game.Host.RunUntil(() => !car.SceneObject.ActiveSelf, 30), "the car back in the pool");
+        float slowed = car.speed_bonus;
+        Assert.NotEqual(1f, slowed);
+
+        Assert.True(game.Host.RunUntil(() => car.SceneObject.ActiveSelf, 70), "the car taken again");
+
+        Assert.Same(car, Vip.vipNow);
+        Assert.Equal(slowed, car.speed_bonus);
+    }
+
+    [Fact]
     public void The_VIP_offer_closing_with_no_VIP_car_sends_nothing_away()
     {
         Vip.VipLeave();
@@ -165,6 +182,26 @@ public sealed class SpecialCarTests : IDisposable
         Assert.False(car.CarCanClick());
     }
 
+    [Fact]
+    public void A_tap_s_floating_reward_goes_out_and_back_with_its_pool_hooks()
+    {
+        SevereCar car = ParkedCoinCar();
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+        try
+        {
+            car.WasClick();
+            game.Host.RunSeconds(2.1);
+        }
+        finally
+        {
+            Log.SetSink(null);
+        }
+
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("pool hooks", StringComparison.Ordinal));
+        Assert.Equal(1, game.Engine.Pool.IdleCount(SevereCar.CoinTextPath));
+    }
+
     [Theory]
     [InlineData(1, 5f)]
     [InlineData(4, 7f)]
@@ -227,16 +264,25 @@ public sealed class SpecialCarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6.5f, 0.7364f)]
-    [InlineData(90f, 0.5625f)]
-    [InlineData(180f, 0.375f)]
-    public void A_VIP_or_coin_car_slows_in_a_turn_by_its_angle(float angle, float bonus)
+    [InlineData(false, 6.5f, 0.73646f, 0.0283f, 0.9996f)]
+    [InlineData(false, 90f, 0.5625f, 0.3162f, 0.9487f)]
+    [InlineData(false, 180f, 0.375f, 0.2576f, 0.9663f)]
+    [InlineData(true, 6.5f, 0.73646f, 0.0283f, 0.9996f)]
+    [InlineData(true, 90f, 0.5625f, 0.3162f, 0.9487f)]
+    [InlineData(true, 180f, 0.375f, 0.2576f, 0.9663f)]
+    public void A_VIP_or_coin_car_turns_a_quarter_of_the_way_and_slows_by_its_angle(bool coinCar, float angle, float bonus, float x, float z)
     {
-        Vector3 to = Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f;
-        float b = 1f;
+        GoldCar car = coinCar ? new SceneObject("car").AddComponent<SevereCar>() : new SceneObject("car").AddComponent<GoldCar>();
+        car.Transform.Position = Vector3.Zero;
+        car.Transform.Rotation = Quaternion.Identity;
 
-        CarSteering.Steer(Vector3.Forward, to, ref b, 0.25f, 0.75f);
+        car.GoIn([Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f]);
+        game.Host.RunFrames(1);
 
-        Assert.Equal(bonus, b, 3);
+        Assert.Equal(bonus, car.speed_bonus, 3);
+        Assert.Equal(x, car.Transform.Forward.X, 3);
+        Assert.Equal(z, car.Transform.Forward.Z, 3);
+        // One step of 0.02 s at its speed of 100, slowed by the turn.
+        Assert.Equal(2f * bonus, car.Transform.Position.Magnitude, 3);
     }
 }

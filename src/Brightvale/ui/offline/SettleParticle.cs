@@ -1,0 +1,33 @@
+using Brightvale.Platform;
+using Brightvale.State;
+using Brightvale.World;
+
+namespace Brightvale.UI;
+
+/// <summary>
+/// Money paid out over a screen: coins burst where the screen stands, with the "UIMoney" sound, and a cluster of
+/// coins flies from there to the gold counter. Both are drawn on <c>layer</c>, so they stay when the screen goes.
+/// </summary>
+public static class SettleParticle
+{
+    public const string BurstPath = "Prefeb/" + OutLine_Canvas.name_outLineMoney;
+    public const string FlyPath = "Prefeb/" + OutLine_Canvas.name_flyMoney;
+    public const float FlightSeconds = 1.5f;
+
+    /// <summary>Seen from the screen, the burst stands a little towards the player.</summary>
+    private static readonly Vector3 InFront = new(0f, 0f, -300f);
+
+    public static void Show(SceneObject screen, SceneObject? layer, Transform? goldCounter)
+    {
+        if (MyPool.spawn?.Invoke(BurstPath, true) is not { } burst) return;
+        burst.SceneObject.SetParent(screen);
+        burst.LocalPosition = InFront;
+        burst.SceneObject.SetParent(layer);
+        MusicManager.Instance?.PlayMusicEff("UIMoney");
+        burst.GetComponent<Prefeb_prs>()?.PrsPlay();
+        if (MyPool.spawn?.Invoke(FlyPath, true) is not { } fly) return;
+        fly.SceneObject.SetParent(layer);
+        fly.Position = burst.Position;
+        fly.GetComponent<FlyDollars>()?.FlyTo(burst.Position, goldCounter?.Position ?? burst.Position, FlightSeconds);
+    }
+}
