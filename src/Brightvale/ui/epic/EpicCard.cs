@@ -100,10 +100,15 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
         return small ? Whole(v * 100f) + "%" : Whole(v) + Translation.GetTranslationText(67);
     }
 
+    /// <summary>What a card's next level costs in gems when it stands at <paramref name="level"/>.</summary>
+    public static int GemPrice(int id, int level) => EpicCard_data.gemBase[id] + level * EpicCard_data.gemBonus[id];
+
+    /// <summary>The factor (or minutes, or gems) a card gives at <paramref name="level"/>, as its record entry keeps it.</summary>
+    public static float EffectAt(int id, int level) => EpicCard_data.numBase[id] + EpicCard_data.numBonus[id] * level;
+
     public void ToCalGemNum()
     {
-        int level = PlayerManager._PlayerData.Epic[epicId];
-        cost_gem = EpicCard_data.gemBase[epicId] + level * EpicCard_data.gemBonus[epicId];
+        cost_gem = GemPrice(epicId, PlayerManager._PlayerData.Epic[epicId]);
         SetText(text_gemCost, cost_gem.ToString(CultureInfo.InvariantCulture));
         img_btn?.SetSprite(state_yellow);
         if (PlayerManager._PlayerData.Gem < cost_gem && cost_gem < VideoOfferBelow)
@@ -143,7 +148,7 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
         // A video may end after the card reached its top by another way; it must not go past it.
         if (record.Epic[k] >= EpicCard_data.maxLv[k]) return false;
         record.Epic[k]++;
-        record.EpicBonus[k] = EpicCard_data.numBase[k] + EpicCard_data.numBonus[k] * record.Epic[k];
+        record.EpicBonus[k] = EffectAt(k, record.Epic[k]);
         ReadUpdate();
         MusicManager.Instance?.PlayMusicEff("unlock");
         Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Epic_Upgrade, 1);
