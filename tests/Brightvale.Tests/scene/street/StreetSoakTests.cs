@@ -29,7 +29,7 @@ public sealed class StreetSoakTests : IDisposable
 
     /// <param name="facilityLevel">The level of every facility, up to its type's top; 0 builds none.</param>
     /// <param name="leastServedAMinute">
-    /// About seven tenths of what the case serves a minute over five minutes and over twenty, the lower of the two.
+    /// Two thirds to four fifths of what the case serves a minute, over five minutes or over twenty, whichever is less.
     /// </param>
     [Theory]
     [InlineData(1, 0, 4)]
