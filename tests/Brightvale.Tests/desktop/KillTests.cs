@@ -50,7 +50,9 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             // Every fourth start follows a damaged save, so the game recovers from the backup and is killed right then.
             string? recovery = run % 4 == 3 ? DamageTheSave() : null;
             if (recovery is not null) expected = recovery;
-            int killAfter = recovery is not null ? random.Next(0, 40) : random.Next(300, 2500);
+            // From before the record loads to a few saves in, about ten a second early in a headless run: every
+            // phase of a save is reached, each only a few times a run.
+            int killAfter = recovery is not null ? random.Next(0, 40) : random.Next(50, 600);
             Note(recovery is not null
                 ? $"run {run}: killed {killAfter} ms after it recovered from the backup"
                 : $"run {run}: killed after {killAfter} ms");

@@ -10,7 +10,7 @@ namespace Brightvale.Tests.Scene;
 /// <summary>
 /// A picture of every static field of the game and the engine that can hold state, taken by reflection. A field is
 /// left out only when nothing can change it: a constant, a field of a type the compiler made (its caches of lambdas and
-/// method groups, its constant data), or a readonly field of a value type, a string or a delegate. Two fields are left
+/// method groups, its constant data), or a readonly field of a value type, a string or a delegate. Three fields are left
 /// out by name: see <see cref="NotState"/>.
 /// </summary>
 internal sealed class StaticsSnapshot
@@ -24,6 +24,7 @@ internal sealed class StaticsSnapshot
     {
         ["Brightvale.Platform.Engine.current"] = "the engine of the thread: each host and test makes its own, and what play changes in it belongs to that engine",
         ["Brightvale.Platform.CallbackKind.cache"] = "a memo of the callbacks each behaviour type declares; the answer is the same whatever the game did",
+        ["Brightvale.Scenes.StreetPlanMemo.passed"] = "the values of the last street plan that passed its check; a plan that differs from them is checked again",
     };
 
     private static readonly FieldInfo[] Fields = Assemblies

@@ -36,8 +36,8 @@ public sealed record StreetPlan(
     /// <summary>A customer car's trigger box: width, height, length.</summary>
     public static readonly Vector3 CarSize = new(12f, 8f, 24f);
 
-    /// <summary>The checked street of the game.</summary>
-    public static StreetPlan Load() => StreetPlanCheck.Run(StreetPlanData.Create());
+    /// <summary>The checked street of the game: checked in full the first time, and again whenever its data changed.</summary>
+    public static StreetPlan Load() => StreetPlanMemo.Checked(StreetPlanData.Create());
 
     public IEnumerable<LotPlan> Lots() => Shops.Select(s => s.Lot).Concat(Facilities.Select(f => f.Lot));
 }

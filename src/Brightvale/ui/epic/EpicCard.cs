@@ -100,10 +100,12 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
         return small ? Whole(v * 100f) + "%" : Whole(v) + Translation.GetTranslationText(67);
     }
 
+    /// <summary>What a card's next level costs in gems when it stands at <paramref name="level"/>.</summary>
+    public static int GemPrice(int id, int level) => EpicCard_data.gemBase[id] + level * EpicCard_data.gemBonus[id];
+
     public void ToCalGemNum()
     {
-        int level = PlayerManager._PlayerData.Epic[epicId];
-        cost_gem = EpicCard_data.gemBase[epicId] + level * EpicCard_data.gemBonus[epicId];
+        cost_gem = GemPrice(epicId, PlayerManager._PlayerData.Epic[epicId]);
         SetText(text_gemCost, cost_gem.ToString(CultureInfo.InvariantCulture));
         img_btn?.SetSprite(state_yellow);
         if (PlayerManager._PlayerData.Gem < cost_gem && cost_gem < VideoOfferBelow)

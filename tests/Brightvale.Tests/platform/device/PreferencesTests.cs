@@ -8,62 +8,50 @@ public sealed class PreferencesTests
 
     private FilePreferences Reopen() => new(files);
 
-    public static TheoryData<float> Reals =>
+    private static readonly float[] Reals =
     [
         0.1f, 1e-7f, 1f / 3f, -0f, 0f, 123456.789f, float.MaxValue, float.MinValue, float.Epsilon,
         float.NaN, float.PositiveInfinity, float.NegativeInfinity, 16777217f, BitConverter.Int32BitsToSingle(0x007FFFFF),
     ];
 
-    [Theory]
-    [MemberData(nameof(Reals))]
-    public void Reals_read_back_bit_for_bit(float value)
+    private static readonly string[] Texts =
+    [
+        "", "12/27/2026 11:36:45", "Crème brûlée — 日本語 🎉", "quotes \" and \\ backslashes\n and lines", "<color=#F85A69>&amp;</color>",
+    ];
+
+    public static TheoryData<string, object> Values()
     {
-        var preferences = Reopen();
-        preferences.SetFloat("IDLE_GAME_EXP", value);
-        preferences.Save();
-
-        float read = Reopen().GetFloat("IDLE_GAME_EXP");
-
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+        var values = new TheoryData<string, object>();
+        foreach (float real in Reals) values.Add("IDLE_GAME_EXP", real);
+        foreach (int whole in new[] { int.MinValue, int.MaxValue, 0, -1 }) values.Add("IDLE_GAME_LV", whole);
+        foreach (string text in Texts) values.Add("launchDateTime", text);
+        values.Add("ключ \"1\"", 5);
+        return values;
     }
 
+    /// <summary>Reals bit for bit; every read asks for a default the value is not, so a lost value shows.</summary>
     [Theory]
-    [InlineData(int.MinValue)]
-    [InlineData(int.MaxValue)]
-    [InlineData(0)]
-    [InlineData(-1)]
-    public void Integers_read_back(int value)
+    [MemberData(nameof(Values))]
+    public void A_value_reads_back_after_a_save(string key, object value)
     {
         var preferences = Reopen();
-        preferences.SetInt("IDLE_GAME_LV", value);
+        switch (value)
+        {
+            case float real: preferences.SetFloat(key, real); break;
+            case int whole: preferences.SetInt(key, whole); break;
+            default: preferences.SetString(key, (string)value); break;
+        }
         preferences.Save();
 
-        Assert.Equal(value, Reopen().GetInt("IDLE_GAME_LV", 1));
-    }
+        IPreferences reopened = Reopen();
+        object read = value switch
+        {
+            float => BitConverter.SingleToInt32Bits(reopened.GetFloat(key, 0.5f)),
+            int => reopened.GetInt(key, 1),
+            _ => reopened.GetString(key, "default"),
+        };
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("12/27/2026 11:36:45")]
-    [InlineData("Crème brûlée — 日本語 🎉")]
-    [InlineData("quotes \" and \\ backslashes\n and lines")]
-    [InlineData("<color=#F85A69>&amp;</color>")]
-    public void Texts_read_back(string value)
-    {
-        var preferences = Reopen();
-        preferences.SetString("launchDateTime", value);
-        preferences.Save();
-
-        Assert.Equal(value, Reopen().GetString("launchDateTime", "default"));
-    }
-
-    [Fact]
-    public void Keys_with_odd_characters_read_back()
-    {
-        var preferences = Reopen();
-        preferences.SetInt("ключ \"1\"", 5);
-        preferences.Save();
-
-        Assert.Equal(5, Reopen().GetInt("ключ \"1\""));
+        Assert.Equal(value is float written ? BitConverter.SingleToInt32Bits(written) : value, read);
     }
 
     [Fact]

@@ -8,15 +8,17 @@ using Brightvale.World;
 namespace Brightvale.Tests.Scene;
 
 /// <summary>
-/// Twenty minutes of the full street, headless, with every shop open and the facilities built or not: after every
-/// step nobody is in two buildings, no shop or facility seats or promises more than it can, the pool stays bounded,
-/// nothing stands still for long where it is not meant to wait, so every need is served or sent home, and the
-/// reports page's demand gauges count exactly the customers on their way to a bench or a restroom.
+/// Five minutes of the full street, headless, with every shop open and the facilities built or not (twenty with
+/// BRIGHTVALE_LONG_SOAK=1): after every step nobody is in two buildings, no shop or facility seats or promises more
+/// than it can, the pool stays bounded, nothing stands still for long where it is not meant to wait, so every need is
+/// served or sent home, and the reports page's demand gauges count exactly the customers on their way to a bench or a
+/// restroom; and the street serves customers every minute, at its case's rate over the run.
 /// </summary>
 [Collection("Statics")]
 public sealed class StreetSoakTests : IDisposable
 {
-    private const double Minutes = 20;
+    private static readonly int Minutes = Environment.GetEnvironmentVariable("BRIGHTVALE_LONG_SOAK") == "1" ? 20 : 5;
+    private const int StepsAMinute = 3000;
     private const float Frozen = 30f;
     private const int MostPeople = 800, MostCars = 260;
 
@@ -27,12 +29,15 @@ public sealed class StreetSoakTests : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     /// <param name="facilityLevel">The level of every facility, up to its type's top; 0 builds none.</param>
+    /// <param name="leastServedAMinute">
+    /// Two thirds to four fifths of what the case serves a minute, over five minutes or over twenty, whichever is less.
+    /// </param>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(5, 1)]
-    [InlineData(8, 5)]
-    [InlineData(15, 24)]
-    public void The_full_street_runs_twenty_minutes_without_a_frozen_or_doubled_agent(int parkingLevel, int facilityLevel)
+    [InlineData(1, 0, 4)]
+    [InlineData(5, 1, 13)]
+    [InlineData(8, 5, 16)]
+    [InlineData(15, 24, 24)]
+    public void The_full_street_plays_without_a_frozen_or_doubled_agent_and_serves_every_minute(int parkingLevel, int facilityLevel, int leastServedAMinute)
     {
         Start(parkingLevel, facilityLevel);
         var host = new HeadlessHost(engine);
@@ -48,11 +53,12 @@ public sealed class StreetSoakTests : IDisposable
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
-        int steps = (int)(Minutes * 60 / 0.02);
         long served = BuildingBase.customersServed;
-        for (int step = 0; step < steps; step++)
+        var servedInMinute = new List<long>();
+        for (int step = 1; step <= Minutes * StepsAMinute; step++)
         {
             host.RunFrames(1);
+            if (step % StepsAMinute == 0) servedInMinute.Add(BuildingBase.customersServed - served - servedInMinute.Sum());
             double now = engine.Clock.Time;
             where.Clear();
             waiting.Clear();
@@ -86,7 +92,9 @@ public sealed class StreetSoakTests : IDisposable
                 Watch(still, car, waits, now);
             }
         }
-        Assert.True(BuildingBase.customersServed - served > 100, $"only {BuildingBase.customersServed - served} served");
+        string counts = $"served a minute: {string.Join(", ", servedInMinute)}";
+        Assert.True(servedInMinute.All(n => n > 0), counts);
+        Assert.True(servedInMinute.Sum() >= leastServedAMinute * Minutes, $"{counts}; at least {leastServedAMinute * Minutes} in {Minutes} minutes");
     }
 
     private static void Listed(Dictionary<Person, BuildingBase> where, HashSet<Person> waiting, BuildingBase shop, CustomerList list, bool waits)

@@ -14,10 +14,9 @@ public class GoodsTablesTests
         typeof(Hotel_data), typeof(RealEstate_data), typeof(AmusementPark_data),
     ];
 
-    private static readonly int[] LevelsA = [1, 25, 50, 75, 100, 150, 200, 300, 400, 500, 600, 700, 800, 900, 1000, 1250, 1500];
-
     public static TheoryData<int> Shops() => new(Enumerable.Range(0, 20));
 
+    /// <summary>The column itself, so every call shares one array and nothing is copied per lookup.</summary>
     [Theory]
     [MemberData(nameof(Shops))]
     public void Each_lookup_returns_the_shops_own_column(int id)
@@ -29,14 +28,6 @@ public class GoodsTablesTests
         Assert.Same(Column(table, "spriteName"), GoodsList.GetGoodsSpriteName(id));
         Assert.Same(Column(table, "name"), GoodsList.GetGoodsName(id));
         Assert.Same(Column(table, "description"), GoodsList.GetGoodsDescription(id));
-    }
-
-    [Theory]
-    [MemberData(nameof(Shops))]
-    public void Two_calls_share_one_array(int id)
-    {
-        Assert.Same(GoodsList.GetGoodsLevelArea(id), GoodsList.GetGoodsLevelArea(id));
-        Assert.Same(GoodsList.GetGoodsBonus(id), GoodsList.GetGoodsBonus(id));
     }
 
     [Theory]
@@ -70,12 +61,6 @@ public class GoodsTablesTests
     }
 
     [Fact]
-    public void Last_shop_has_the_seventeen_tier_levels()
-    {
-        Assert.Equal(LevelsA, GoodsList.GetGoodsLevelArea(19));
-    }
-
-    [Fact]
     public void Only_shop_ten_begins_at_level_zero()
     {
         Assert.All(Enumerable.Range(0, 20), id => Assert.Equal(id == 10 ? 0 : 1, GoodsList.GetGoodsLevelArea(id)![0]));
@@ -86,7 +71,8 @@ public class GoodsTablesTests
     [InlineData(9, new[] { 1, 25, 50, 75, 100, 150, 200, 300, 400, 500, 1000, 1500 })]
     [InlineData(10, new[] { 0, 150, 300, 450, 600, 750, 900, 1050, 1200, 1350, 1500 })]
     [InlineData(13, new[] { 1, 300, 450, 600, 750, 900, 1050, 1200, 1350, 1500 })]
-    public void LevelsOfTheShorterTables(int id, int[] levels)
+    [InlineData(19, new[] { 1, 25, 50, 75, 100, 150, 200, 300, 400, 500, 600, 700, 800, 900, 1000, 1250, 1500 })]
+    public void Tier_levels_of_a_shop(int id, int[] levels)
     {
         Assert.Equal(levels, GoodsList.GetGoodsLevelArea(id));
     }

@@ -1,4 +1,5 @@
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.State.Tables;
 
@@ -127,7 +128,7 @@ public class ShopAndCardTablesTests
     [InlineData(19, 10, 0.8f)]
     public void Epic_effect_at_level(int card, int level, float effect)
     {
-        Assert.Equal(effect, EpicCard_data.numBase[card] + EpicCard_data.numBonus[card] * level, 5);
+        Assert.Equal(effect, EpicEffect.At(card, level), 5);
     }
 
     [Theory]
@@ -137,7 +138,7 @@ public class ShopAndCardTablesTests
     [InlineData(19, 9, 360)]
     public void Epic_gem_price(int card, int level, int gems)
     {
-        Assert.Equal(gems, EpicCard_data.gemBase[card] + level * EpicCard_data.gemBonus[card]);
+        Assert.Equal(gems, EpicCard.GemPrice(card, level));
     }
 
     [Fact]

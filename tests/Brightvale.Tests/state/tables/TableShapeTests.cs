@@ -26,11 +26,13 @@ public class TableShapeTests
         { nameof(Translation_data), 658 },
     };
 
+    /// <summary>The one table left out holds single values and no columns; the parking screen's tests reach its two caps.</summary>
     [Fact]
     public void Every_table_is_listed_with_its_row_count()
     {
         var listed = RowCounts().Select(row => (string)row[0]).Append(nameof(MaxLevel_data));
         Assert.Equal(listed.Order(StringComparer.Ordinal), Tables.Select(t => t.Name));
+        Assert.Empty(Columns(nameof(MaxLevel_data)));
     }
 
     [Theory]
@@ -72,14 +74,6 @@ public class TableShapeTests
             return;
         }
         Assert.Equal(Enumerable.Range(0, rows), (int[])index);
-    }
-
-    [Fact]
-    public void Max_level_holds_two_single_values()
-    {
-        Assert.Equal(15, MaxLevel_data.parkingCount);
-        Assert.Equal(300, MaxLevel_data.parkingAd);
-        Assert.Empty(Columns(nameof(MaxLevel_data)));
     }
 
     private static Type Table(string name) => Tables.Single(t => t.Name == name);

@@ -50,11 +50,10 @@ public sealed class TranslationTests : IDisposable
         Assert.Contains(key.ToString(), line.Message, StringComparison.Ordinal);
     }
 
+    /// <summary>The row count of 658 and the keys by row are the table shape's to check.</summary>
     [Fact]
-    public void Table_holds_six_hundred_fifty_eight_texts_keyed_by_row()
+    public void No_text_is_blank()
     {
-        Assert.Equal(658, Translation_data.English.Length);
-        Assert.Equal(Enumerable.Range(0, 658), Translation_data.index);
         Assert.All(Translation_data.English, text => Assert.False(string.IsNullOrWhiteSpace(text)));
     }
 

@@ -51,6 +51,24 @@ public sealed class DecidePageTests : IDisposable
         Assert.False(game.Driver.IsShown(Last));
     }
 
+    /// <summary>Covers and grounds come in three sets of three magazines; within a set the magazines light one, two and three stars.</summary>
+    [Fact]
+    public void Paging_through_the_nine_magazines_shows_each_its_cover_ground_and_stars()
+    {
+        for (int m = 0; m < 9; m++) Player.MagazineState[m] = 1;
+        game.Driver.Click(MainButton);
+        for (int m = 0; m < 9; m++)
+        {
+            if (m > 0) game.Driver.Click(Next);
+            int set = m / 3 + 1, lit = m % 3 + 1;
+            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/img_cover"));
+            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/img_ground"));
+            for (int star = 0; star < 3; star++)
+                Assert.Equal(star < lit ? $"Magazine/{10 + set}" : $"Magazine/{100 * set}", game.Driver.SpriteOf($"{Decide}/Frame/star{star}"));
+        }
+        Assert.False(game.Driver.IsShown(Next));
+    }
+
     [Fact]
     public void Joining_by_gold_pays_the_price_starts_the_run_and_gives_experience()
     {

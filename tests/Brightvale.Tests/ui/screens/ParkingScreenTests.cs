@@ -19,30 +19,23 @@ public sealed class ParkingScreenTests : IDisposable
 
     private void Open() => UIPanelManager.ShowUI(UiId.Parking_Canvas);
 
+    /// <summary>Parking costs its level to the sixth times 150, plus 50; advertising its level cubed times 80.</summary>
     [Theory]
-    [InlineData(1, 200UL, "200")]
-    [InlineData(2, 9650UL, "9650")]
-    [InlineData(5, 2343800UL, "2.343M")]
-    public void The_parking_upgrade_costs_its_level_to_the_sixth_times_150_and_50(int level, ulong cost, string shown)
+    [InlineData(ParkingRow + "parkLot_Button", 1, 200UL, "200")]
+    [InlineData(ParkingRow + "parkLot_Button", 2, 9650UL, "9650")]
+    [InlineData(ParkingRow + "parkLot_Button", 5, 2343800UL, "2.343M")]
+    [InlineData(AdvertisingRow + "adver_Button", 1, 80UL, "80")]
+    [InlineData(AdvertisingRow + "adver_Button", 2, 640UL, "640")]
+    [InlineData(AdvertisingRow + "adver_Button", 10, 80000UL, "80000")]
+    public void An_upgrade_costs_by_its_level(string button, int level, ulong cost, string shown)
     {
-        game.City.ParkingLevel = level;
+        bool parking = button.StartsWith(ParkingRow, StringComparison.Ordinal);
+        if (parking) game.City.ParkingLevel = level;
+        else game.City.AdvertiseLevel = level;
         Open();
 
-        Assert.Equal(cost, Parking_Canvas.CalUpgradeCost());
-        Assert.Equal(shown, game.Driver.TextOf(ParkingRow + "parkLot_Button/Cost"));
-    }
-
-    [Theory]
-    [InlineData(1, 80UL)]
-    [InlineData(2, 640UL)]
-    [InlineData(10, 80000UL)]
-    public void The_advertising_upgrade_costs_its_level_cubed_times_80(int level, ulong cost)
-    {
-        game.City.AdvertiseLevel = level;
-        Open();
-
-        Assert.Equal(cost, Parking_Canvas.CalAdvertiseCost());
-        Assert.Equal(cost.ToString(), game.Driver.TextOf(AdvertisingRow + "adver_Button/Cost"));
+        Assert.Equal(cost, parking ? Parking_Canvas.CalUpgradeCost() : Parking_Canvas.CalAdvertiseCost());
+        Assert.Equal(shown, game.Driver.TextOf(button + "/Cost"));
     }
 
     [Fact]
@@ -137,24 +130,32 @@ public sealed class ParkingScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_highest_levels_hide_both_buttons_for_the_MAX_marks_and_refuse_a_purchase()
+    public void The_last_upgrades_reach_levels_15_and_300_then_both_buttons_give_way_to_MAX_and_refuse_a_purchase()
     {
-        game.City.ParkingLevel = 15;
-        game.City.AdvertiseLevel = 300;
+        game.City.ParkingLevel = 14;
+        game.City.AdvertiseLevel = 299;
         game.Gold = "9000000000000000000000000";
         Open();
+        Assert.False(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
+        Assert.False(game.Driver.IsShown(AdvertisingRow + "obj_AdMax"));
 
+        game.Driver.Click(ParkingRow + "parkLot_Button");
+        game.Driver.Click(AdvertisingRow + "adver_Button");
+
+        Assert.Equal(15, game.City.ParkingLevel);
+        Assert.Equal(300, game.City.AdvertiseLevel);
         Assert.False(game.Driver.IsShown(ParkingRow + "parkLot_Button"));
         Assert.False(game.Driver.IsShown(AdvertisingRow + "adver_Button"));
         Assert.True(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
         Assert.True(game.Driver.IsShown(AdvertisingRow + "obj_AdMax"));
+        string gold = game.Gold;
 
         Screen.parkLot_Button!.OnClick.Invoke();
         Screen.adver_Button!.OnClick.Invoke();
 
         Assert.Equal(15, game.City.ParkingLevel);
         Assert.Equal(300, game.City.AdvertiseLevel);
-        Assert.Equal("9000000000000000000000000", game.Gold);
+        Assert.Equal(gold, game.Gold);
     }
 
     [Theory]

@@ -30,31 +30,25 @@ public sealed class SettingsTests : IDisposable
 
     private int Clicks() => game.Played().Count(name => name == "click");
 
-    [Fact]
-    public void Music_off_and_on_again_switches_the_music_with_a_click_each_time()
+    /// <summary>
+    /// The click comes before the switch, so turning sound off still clicks and turning it on does not; either way
+    /// the other switch clicks afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData(Music, Sound, false, true, 1, 2)]
+    [InlineData(Sound, Music, true, false, 1, 1)]
+    public void A_switch_turns_its_audio_off_and_on_again(string tapped, string other, bool musicOff, bool soundOff, int clicksOff, int clicksOn)
     {
-        game.Driver.Click(Music);
-        Assert.False(Audio.audio_bg);
-        Assert.True(Audio.audio_eff);
-        Assert.Equal(1, Clicks());
-        game.Driver.Click(Music);
-        Assert.True(Audio.audio_bg);
-        Assert.Equal(2, Clicks());
-    }
+        game.Driver.Click(tapped);
+        Assert.Equal((musicOff, soundOff), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal(clicksOff, Clicks());
 
-    /// <summary>The click comes before the switch, so turning sound off still clicks and turning it on does not.</summary>
-    [Fact]
-    public void Sound_off_clicks_once_more_and_sound_on_again_brings_the_effects_back_silently()
-    {
-        game.Driver.Click(Sound);
-        Assert.False(Audio.audio_eff);
-        Assert.True(Audio.audio_bg);
-        Assert.Equal(1, Clicks());
-        game.Driver.Click(Sound);
-        Assert.True(Audio.audio_eff);
-        Assert.Equal(1, Clicks());
-        game.Driver.Click(Music);
-        Assert.Equal(2, Clicks());
+        game.Driver.Click(tapped);
+        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal(clicksOn, Clicks());
+
+        game.Driver.Click(other);
+        Assert.Equal(clicksOn + 1, Clicks());
     }
 
     [Fact]
