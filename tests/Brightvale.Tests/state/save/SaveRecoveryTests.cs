@@ -288,17 +288,22 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_once_and_a_later_good_save_says_nothing_more()
+    public void A_failed_save_is_logged_once_never_as_saved_and_a_later_good_save_says_nothing_more()
     {
         PlayerManager.InitPlayer();
+        int savedBefore = SavedLines();
         files.DiskFull = true;
         PlayerManager.SavePlayer();
         PlayerManager.SavePlayer();
+        Assert.Equal(savedBefore, SavedLines());
         files.DiskFull = false;
         PlayerManager._PlayerData.Gold = "5";
         PlayerManager.SavePlayer();
 
         Assert.Single(game.Lines.Lines, l => l.Message.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
         Assert.Equal("5", PlayerDataCodec.TryRead(files.Inner.Read(Main), out _)!.Gold);
+        Assert.Equal(savedBefore + 1, SavedLines());
     }
+
+    private int SavedLines() => game.Lines.Lines.Count(l => l.Message.StartsWith("Saved the record", StringComparison.Ordinal));
 }
