@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 using Brightvale.Platform;
 
@@ -22,30 +23,42 @@ public sealed class GameSettings
     /// <summary>The settings the game runs with; the defaults until the host loads the file.</summary>
     public static GameSettings Current { get; private set; } = new();
 
+    [JsonPropertyName("mediationAppKey")]
     public string MediationAppKey { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("attributionDevKey")]
     public string AttributionDevKey { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("attributionApiKey")]
     public string AttributionApiKey { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("rewardedUnitIds")]
     public TierUnitIds RewardedUnitIds { get; init => field = value ?? new(); } = new();
 
+    [JsonPropertyName("interstitialUnitIds")]
     public TierUnitIds InterstitialUnitIds { get; init => field = value ?? new(); } = new();
 
+    [JsonPropertyName("bannerUnitId")]
     public string BannerUnitId { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("nativeUnitId")]
     public string NativeUnitId { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("storeAddress")]
     public string StoreAddress { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("packageIdentifier")]
     public string PackageIdentifier { get; init => field = value ?? ""; } = "";
 
     /// <summary>A region code that overrides the system's; empty to use the system's.</summary>
+    [JsonPropertyName("region")]
     public string Region { get; init => field = value ?? ""; } = "";
 
+    [JsonPropertyName("fontPath")]
     public string FontPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>What every request to the stand-in networks does unless a test scripts it; empty fills.</summary>
+    [JsonPropertyName("standInOutcome")]
     public string StandInOutcome { get; init => field = value ?? ""; } = "";
 
     /// <summary>

@@ -49,6 +49,30 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Every_key_of_the_file_reaches_its_setting()
+    {
+        Put("""
+            {
+              "mediationAppKey": "m", "attributionDevKey": "d", "attributionApiKey": "a",
+              "rewardedUnitIds": { "tier1": "r1", "tier2": "r2", "tier3": "r3" },
+              "interstitialUnitIds": { "tier1": "i1", "tier2": "i2", "tier3": "i3" },
+              "bannerUnitId": "b", "nativeUnitId": "n", "storeAddress": "s", "packageIdentifier": "p",
+              "region": "NZ", "fontPath": "f", "standInOutcome": "slow"
+            }
+            """);
+
+        GameSettings settings = GameSettings.Load(files);
+
+        Assert.Equal(
+            ["m", "d", "a", "r1", "r2", "r3", "i1", "i2", "i3", "b", "n", "s", "p", "NZ", "f", "slow"],
+            [settings.MediationAppKey, settings.AttributionDevKey, settings.AttributionApiKey,
+                settings.RewardedUnitIds.Tier1, settings.RewardedUnitIds.Tier2, settings.RewardedUnitIds.Tier3,
+                settings.InterstitialUnitIds.Tier1, settings.InterstitialUnitIds.Tier2, settings.InterstitialUnitIds.Tier3,
+                settings.BannerUnitId, settings.NativeUnitId, settings.StoreAddress, settings.PackageIdentifier,
+                settings.Region, settings.FontPath, settings.StandInOutcome]);
+    }
+
+    [Fact]
     public void A_missing_file_gives_the_defaults_with_an_info_line()
     {
         AssertDefaults(GameSettings.Load(files));
