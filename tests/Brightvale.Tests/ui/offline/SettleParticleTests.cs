@@ -11,8 +11,13 @@ public sealed class SettleParticleTests : IDisposable
 {
     private readonly ContestGame game = new();
     private readonly RecordingAudioBackend sounds = new();
+    private readonly MemoryLogSink log = new();
 
-    public SettleParticleTests() => game.Engine.Audio = sounds;
+    public SettleParticleTests()
+    {
+        game.Engine.Audio = sounds;
+        Log.SetSink(log);
+    }
 
     public void Dispose() => Brightvale.Scenes.GameStatics.ResetAll();
 
@@ -38,6 +43,39 @@ public sealed class SettleParticleTests : IDisposable
         Assert.Empty(Out(OutLine_Canvas.name_flyMoney));
         Assert.Equal(1, game.Engine.Pool.IdleCount(SettleParticle.BurstPath));
         Assert.Equal(flies ? 1 : 0, game.Engine.Pool.IdleCount(SettleParticle.FlyPath));
+        Assert.False(log.Contains("Pool:"), "the money was given back twice");
+    }
+
+    public static TheoryData<string, bool, double> PaymentsThenFullScreen()
+    {
+        var cases = new TheoryData<string, bool, double>();
+        // Before the money sets off on its flight, and while it flies.
+        foreach (double after in new[] { 0.1, 0.8 })
+        {
+            foreach ((string payment, bool flies) in new[] { ("contest collect", false), ("VIP payment", true), ("wheel close", true), ("offline close", true) })
+                cases.Add(payment, flies, after);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PaymentsThenFullScreen))]
+    public void A_full_screen_opened_before_the_money_settled_leaves_none_standing(string payment, bool flies, double after)
+    {
+        Pay(payment);
+        game.Run(after);
+        UIPanelManager.ShowUI(UiId.Management_Canvas);
+        game.Run(3);
+        UIPanelManager.HideUI(UiId.Management_Canvas);
+        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        game.Run(0.1);
+
+        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.Empty(Out(OutLine_Canvas.name_outLineMoney));
+        Assert.Empty(Out(OutLine_Canvas.name_flyMoney));
+        Assert.Equal(1, game.Engine.Pool.IdleCount(SettleParticle.BurstPath));
+        Assert.Equal(flies ? 1 : 0, game.Engine.Pool.IdleCount(SettleParticle.FlyPath));
+        Assert.False(log.Contains("Pool:"), "the money was given back twice");
     }
 
     private void Pay(string payment)
