@@ -2,8 +2,8 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// One running game: the clock, the scenes, the behaviours and the systems plugged into the frame.
-/// A frame always runs: queued main-thread work, fixed steps (each followed by trigger dispatch), frame updates,
-/// timed routines and delayed calls, tweens, late updates; the host draws afterwards.
+/// A frame always runs: queued main-thread work, fixed steps (each followed by trigger dispatch), the check of a scene
+/// that went live, frame updates, timed routines and delayed calls, tweens, late updates; the host draws afterwards.
 /// </summary>
 public sealed class Engine
 {
@@ -118,6 +118,7 @@ public sealed class Engine
             Clock.EndStep();
         }
         RunPendingStarts();
+        Scenes.CheckStarted();
         updates.Run(this, update);
         Routines.Tick();
         Invokes.Tick();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brightvale.Platform;
 
 /// <summary>
@@ -12,4 +14,16 @@ public static class WaitEnd
 
     /// <summary>Whether <paramref name="elapsed"/> seconds complete a wait of <paramref name="length"/> seconds.</summary>
     public static bool Reached(double elapsed, double length) => elapsed + Slack(length) >= length;
+
+    /// <summary>
+    /// A length in seconds as the decimal it was written as (0.3, not 0.3000000119): the shortest that reads back as
+    /// the same single-precision value. Counted again and again, as the loops of a tween are, it keeps to the frames.
+    /// </summary>
+    public static double Written(float seconds)
+    {
+        Span<char> digits = stackalloc char[32];
+        return seconds.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture)
+            ? double.Parse(digits[..length], NumberStyles.Float, CultureInfo.InvariantCulture)
+            : seconds;
+    }
 }

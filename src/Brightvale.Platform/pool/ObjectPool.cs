@@ -31,6 +31,9 @@ public sealed class ObjectPool
     /// <summary>Every path that holds a template.</summary>
     public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 
+    /// <summary>True while <paramref name="instance"/> is handed out and not given back.</summary>
+    public bool IsOut(SceneObject instance) => instances.TryGetValue(instance, out PooledInstance? entry) && entry.Out;
+
     /// <summary>Instances of <paramref name="path"/> waiting in the pool.</summary>
     public int IdleCount(string path) => idle.TryGetValue(path, out Queue<SceneObject>? queue) ? queue.Count : 0;
 

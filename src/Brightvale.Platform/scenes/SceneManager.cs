@@ -5,8 +5,10 @@ public sealed class SceneManager
 {
     private readonly Engine engine;
     private readonly Dictionary<string, Action<Scene>> builders = new();
+    private readonly Dictionary<string, Action<Scene>> startedChecks = new();
     private Scene? building;
     private SceneLoadOperation? pending;
+    private Scene? awaitingCheck;
 
     internal SceneManager(Engine engine)
     {
@@ -26,7 +28,17 @@ public sealed class SceneManager
     /// <summary>Where new root objects go: the scene being built, else the active one.</summary>
     internal Scene TargetScene => building ?? Active;
 
-    public void Register(string name, Action<Scene> build) => builders[name] = build;
+    /// <summary>
+    /// Registers the build code of a scene and, optionally, its check: run once the scene is live and its behaviours
+    /// have started, before the updates of that frame, outside the error policy, so what it throws stops the game as a
+    /// broken build does.
+    /// </summary>
+    public void Register(string name, Action<Scene> build, Action<Scene>? started = null)
+    {
+        builders[name] = build;
+        if (started is null) startedChecks.Remove(name);
+        else startedChecks[name] = started;
+    }
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
@@ -151,12 +163,21 @@ public sealed class SceneManager
         return scene;
     }
 
+    /// <summary>Runs the check of the scene that went live, once; the frame calls it after the behaviours' starts.</summary>
+    internal void CheckStarted()
+    {
+        if (awaitingCheck is not { } scene) return;
+        awaitingCheck = null;
+        if (scene == Active && startedChecks.TryGetValue(scene.Name, out Action<Scene>? check)) check(scene);
+    }
+
     private void Activate(Scene scene)
     {
         Scene old = Active;
         Active = scene;
         old.DestroyAll();
         engine.Pool.Forget(old);
+        awaitingCheck = scene;
         scene.GoLive();
     }
 }

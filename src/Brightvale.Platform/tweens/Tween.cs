@@ -8,6 +8,7 @@ namespace Brightvale.Platform;
 public abstract class Tween
 {
     private readonly TweenManager manager;
+    private readonly double loopLength;
     private double startTime;
     private bool startRead;
     private int generation;
@@ -20,6 +21,7 @@ public abstract class Tween
         this.manager = manager;
         Target = target;
         Duration = Math.Max(0f, duration);
+        loopLength = WaitEnd.Written(Duration);
         startTime = manager.Now(unscaled: false);
     }
 
@@ -135,7 +137,7 @@ public abstract class Tween
         if (!WaitEnd.Reached(elapsed, Delay)) return;
         double position = elapsed - Delay;
         ReadStartOnce();
-        bool finished = Duration <= 0f || (Loops > 0 && WaitEnd.Reached(position, (double)Duration * Loops));
+        bool finished = Duration <= 0f || (Loops > 0 && WaitEnd.Reached(position, loopLength * Loops));
         int loopsDone;
         if (finished)
         {
@@ -144,8 +146,10 @@ public abstract class Tween
         }
         else
         {
-            loopsDone = (int)Math.Floor((position + WaitEnd.Slack(position)) / Duration);
-            double inLoop = (position - (double)loopsDone * Duration) / Duration;
+            // Loops of the length as written end on their frames loop after loop, so the slack of one loop is enough:
+            // one that grew with the time played would end every loop early after long play.
+            loopsDone = (int)Math.Floor((position + WaitEnd.Slack(loopLength)) / loopLength);
+            double inLoop = (position - loopsDone * loopLength) / loopLength;
             Apply(loopsDone, (float)Math.Clamp(inLoop, 0.0, 1.0));
         }
         int run = generation;

@@ -15,13 +15,13 @@ public sealed partial class AdManager : Behaviour
 
     public static AdManager? instance { get; private set; }
 
-    public IMobileAdsNetwork mobileAds { get; init; } = null!;
+    public required IMobileAdsNetwork mobileAds { get; init; }
 
-    public IMediationNetwork mediation { get; init; } = null!;
+    public required IMediationNetwork mediation { get; init; }
 
-    public IAttributionServiceA attributionA { get; init; } = null!;
+    public required IAttributionServiceA attributionA { get; init; }
 
-    public IAttributionServiceB attributionB { get; init; } = null!;
+    public required IAttributionServiceB attributionB { get; init; }
 
     /// <summary>Seconds of game time since the last interstitial, counted while <see cref="_FullScreenAdPlaying"/>.</summary>
     public float _FullScreenAdCoolTime { get; private set; }

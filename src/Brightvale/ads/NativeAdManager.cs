@@ -26,7 +26,7 @@ public sealed class NativeAdManager : Behaviour
     /// <summary>A load is scheduled or under way.</summary>
     public static bool isLoading { get; private set; }
 
-    public IMobileAdsNetwork mobileAds { get; init; } = null!;
+    public required IMobileAdsNetwork mobileAds { get; init; }
 
     protected override void Awake()
     {

@@ -15,22 +15,22 @@ public sealed class NativeAds : Behaviour
     public static bool isShowed { get; private set; }
 
     /// <summary>Hidden until the first fill; stays shown after the panel is disabled.</summary>
-    public SceneObject rootTrans { get; init; } = null!;
+    public required SceneObject rootTrans { get; init; }
 
-    public Image img_mainAds { get; init; } = null!;
+    public required Image img_mainAds { get; init; }
 
-    public Image img_icon { get; init; } = null!;
+    public required Image img_icon { get; init; }
 
-    public Text t_title { get; init; } = null!;
+    public required Text t_title { get; init; }
 
-    public Text t_des { get; init; } = null!;
+    public required Text t_des { get; init; }
 
-    public Text t_install { get; init; } = null!;
+    public required Text t_install { get; init; }
 
-    public Text t_price { get; init; } = null!;
+    public required Text t_price { get; init; }
 
     /// <summary>The stars, drawn by its fill from 0 to 1.</summary>
-    public Image rateImage { get; init; } = null!;
+    public required Image rateImage { get; init; }
 
     protected override void Awake() => rootTrans.SetActive(false);
 

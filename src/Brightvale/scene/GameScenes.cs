@@ -23,7 +23,8 @@ public static class GameScenes
         PoolTemplates.Register(engine);
         CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
-        engine.Scenes.Register(Main, _ => BuildMain());
+        // Once "Main" is live and started, a reference it left unconnected stops the start, as a broken street plan does.
+        engine.Scenes.Register(Main, _ => BuildMain(), _ => SceneReferenceCheck.Run(engine));
     }
 
     /// <summary>Roots are created in this order: the reset of the game's statics first; the game manager, which starts the game, last.</summary>

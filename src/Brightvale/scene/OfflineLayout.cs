@@ -26,11 +26,20 @@ public static class OfflineLayout
         screen.state_gray = KitSprites.ButtonOf(ButtonStyle.Grey);
     }
 
-    /// <summary>The interface's money effects: a ring of coins bursting out, and a cluster of coins that flies.</summary>
+    /// <summary>
+    /// The interface's money effects: a ring of coins bursting out, and a cluster of coins that flies. A screen they
+    /// stand on may be hidden before they settle, which ends their timed routines: then they go back to the pool at once.
+    /// </summary>
     public static void RegisterEffects(ObjectPool pool)
     {
-        pool.Register(SettleParticle.BurstPath, () => Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>().SceneObject);
-        pool.Register(SettleParticle.FlyPath, () => Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>().SceneObject);
+        pool.Register(SettleParticle.BurstPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>()));
+        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>()));
+    }
+
+    private static SceneObject BackWhenHidden(World.Prefeb_prs effect)
+    {
+        effect.SceneObject.AddComponent(new World.PrsEnableCall { receiveCall = effect.Transform });
+        return effect.SceneObject;
     }
 
     private static SceneObject OfferPage(SceneObject frame, OutLine_Canvas screen)

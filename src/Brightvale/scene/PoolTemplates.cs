@@ -4,7 +4,7 @@ using Brightvale.UI;
 
 namespace Brightvale.Scenes;
 
-/// <summary>The pooled templates of the street: the customer and the effects, built as particle effects.</summary>
+/// <summary>The pooled templates: the customer and the street's effects, built as particle effects, and the screens' effects.</summary>
 public static class PoolTemplates
 {
     public const string FastService = BuildingBase.FastServiceEffect;
@@ -30,9 +30,6 @@ public static class PoolTemplates
         // The fast-service aura stays on the building until fast service ends.
         pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
         pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));
-        pool.Register(ClickCostMoney, () => OneShot("clickCostMoney", ParticleKind.Coins, Gold, 12, 0.8f));
-        pool.Register(Parking_Canvas.Scicle, () => OneShot("scicle", ParticleKind.Sparks, Color.White, 16, 0.8f));
-        pool.Register(Parking_Canvas.PrsShock, () => OneShot("prs_shock", ParticleKind.Stars, Gold, 12, 0.6f));
         pool.Register(BuildFog, () => OneShot("buildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
         pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
         pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
@@ -40,6 +37,7 @@ public static class PoolTemplates
         // The street's money burst; the screens burst coins of their own, drawn on the interface.
         pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndiGuidence, Arrow);
+        InterfaceEffects.Register(pool);
         OfflineLayout.RegisterEffects(pool);
         TaskLayout.RegisterEffects(pool);
     }

@@ -22,17 +22,17 @@ public sealed class StandInStage : Behaviour
 
     public bool Instant { get; set; } = Headless;
 
-    public SceneObject overlay { get; init; } = null!;
+    public required SceneObject overlay { get; init; }
 
-    public Text text_title { get; init; } = null!;
+    public required Text text_title { get; init; }
 
-    public Text text_countdown { get; init; } = null!;
+    public required Text text_countdown { get; init; }
 
-    public Button btn_close { get; init; } = null!;
+    public required Button btn_close { get; init; }
 
-    public SceneObject banner { get; init; } = null!;
+    public required SceneObject banner { get; init; }
 
-    public Text text_banner { get; init; } = null!;
+    public required Text text_banner { get; init; }
 
     public bool IsPlaying => onClosed is not null;
 

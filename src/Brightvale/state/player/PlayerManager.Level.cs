@@ -14,8 +14,8 @@ public static partial class PlayerManager
     public const int MaxLevel = (int.MaxValue - 120) / 5;
 
     /// <summary>
-    /// The largest experience one call adds at a fixed size: buying the last shop, 19 × 30 + 10. The grants that grow
-    /// with the level stay below the next level's limit, so one grant never leaves more than this above a limit.
+    /// The most experience a level holds above its limit: buying the last shop, 19 × 30 + 10, the largest grant of a
+    /// fixed size. A grant that would leave more gains the levels it pays for at once.
     /// </summary>
     public const float LargestGrant = 580f;
 
@@ -30,20 +30,20 @@ public static partial class PlayerManager
     public static float ExperienceCeiling(int level) => GetLevelExpLimit(level) + LargestGrant;
 
     /// <summary>
-    /// Adds experience; gains at most one level per call, none past the highest, and keeps the surplus up to the
-    /// level's ceiling, so the preferences never hold what the next start would refuse.
+    /// Adds experience; gains one level per call, none past the highest, and keeps the surplus for the next call. A
+    /// surplus past the new level's ceiling gains its further levels now, so no experience earned is lost and the
+    /// preferences never hold what the next start would refuse; only the highest level cuts it at its ceiling.
     /// </summary>
     public static bool AddExp(float exp)
     {
         _PlayerCurExp += exp;
         bool levelled = false;
-        float limit = GetLevelExpLimit(_PlayerLevel);
-        if (_PlayerCurExp >= limit && _PlayerLevel < MaxLevel)
+        if (_PlayerCurExp >= GetLevelExpLimit(_PlayerLevel) && _PlayerLevel < MaxLevel)
         {
-            _PlayerCurExp -= limit;
-            _PlayerLevel++;
+            LevelUp();
             levelled = true;
         }
+        while (_PlayerCurExp > ExperienceCeiling(_PlayerLevel) && _PlayerLevel < MaxLevel) LevelUp();
         _PlayerCurExp = MathF.Min(_PlayerCurExp, ExperienceCeiling(_PlayerLevel));
         Device.Preferences.SetInt(kPlayerLevel, _PlayerLevel);
         Device.Preferences.SetFloat(kPlayerExp, _PlayerCurExp);
@@ -55,6 +55,12 @@ public static partial class PlayerManager
         }
         FlushPreferences();
         return true;
+    }
+
+    private static void LevelUp()
+    {
+        _PlayerCurExp -= GetLevelExpLimit(_PlayerLevel);
+        _PlayerLevel++;
     }
 
     /// <summary>A full disk must not undo a level-up that already counted; the next flush writes it.</summary>

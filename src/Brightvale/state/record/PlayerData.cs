@@ -9,6 +9,9 @@ public sealed class PlayerData
     public const int ObtainCount = 5;
     public const int CityCount = 3;
 
+    /// <summary>The length of a contest in seconds, which <see cref="RankLeft"/> counts down, and the wait before each invitation.</summary>
+    public const int ContestSeconds = 150;
+
     /// <summary>Every epic slot's value before its card gains a level.</summary>
     public const float StartingEpicEffect = 1f;
 

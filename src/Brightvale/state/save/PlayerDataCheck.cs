@@ -1,5 +1,4 @@
 using Brightvale.State.Tables;
-using Brightvale.UI;
 
 namespace Brightvale.State;
 
@@ -18,7 +17,7 @@ internal static class PlayerDataCheck
         if (d.Obtain.Length != PlayerData.ObtainCount) return "wrong number of income samples";
         if (Array.Exists(d.Obtain, s => s is not null && !StoredAmount.Fits(s, StoredAmount.IncomeDigits))) return "an income sample is not an amount";
         if (d.Gem < 0 || d.WatchTime < 0 || d.GemReceive < 0) return "a counter is negative";
-        if (d.RankLeft is < 0 or > Magazine_Canvas.ContestSeconds) return "the contest's seconds left are out of range";
+        if (d.RankLeft is < 0 or > PlayerData.ContestSeconds) return "the contest's seconds left are out of range";
         if (d.Bonus is not (DoubleIncome.Off or DoubleIncome.On)) return "the income bonus is neither single nor double";
         if (d.x2Time < TimeSpan.Zero || d.x2Time > DoubleIncome.LongestEver) return "the double-income time is out of range";
         if (d.Cities.Length != PlayerData.CityCount) return "wrong number of cities";

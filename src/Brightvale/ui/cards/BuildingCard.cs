@@ -101,7 +101,8 @@ public sealed class BuildingCard : Behaviour
         state_buying?.SetActive(false);
         state_had?.SetActive(true);
         Unlock();
-        if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, null);
+        // Beside the button, which the purchase hid: the canvas draws only what stands under it.
+        if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
         AdManager.instance?.OnBuildingBought(building.index);
         PlayerManager.AddExp(building.index * 30 + 10);

@@ -52,9 +52,7 @@ public sealed partial class Magazine_Canvas : UIBase
     public bool isMagazineRanking { get; private set; }
 
     /// <summary>The length of a contest in seconds, and the wait before each invitation.</summary>
-    public const int ContestSeconds = 150;
-
-    public int maxMagazineTim => ContestSeconds;
+    public int maxMagazineTim => PlayerData.ContestSeconds;
 
     /// <summary>The 2 s after leaving or joining, when the main screen's button does nothing.</summary>
     public bool isResting { get; private set; }

@@ -20,9 +20,9 @@ public static class SettleParticle
     public static void Show(SceneObject screen, SceneObject? layer, Transform? goldCounter)
     {
         if (MyPool.spawn?.Invoke(BurstPath, true) is not { } burst) return;
-        burst.SceneObject.SetParent(screen);
-        burst.LocalPosition = InFront;
+        // Placed from the screen but never under it: the screen may be hidden already, which would take the burst back.
         burst.SceneObject.SetParent(layer);
+        burst.Position = screen.Transform.TransformPoint(InFront);
         MusicManager.Instance?.PlayMusicEff("UIMoney");
         burst.GetComponent<Prefeb_prs>()?.PrsPlay();
         if (MyPool.spawn?.Invoke(FlyPath, true) is not { } fly) return;

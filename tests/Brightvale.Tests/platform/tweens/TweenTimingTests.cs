@@ -70,6 +70,27 @@ public sealed class TweenTimingTests
         Assert.Equal(1, engine.Tweens.Count);
     }
 
+    [Theory]
+    [InlineData(0.5f, 200_000)]
+    [InlineData(0.3f, 333_333)]
+    public void After_a_day_of_play_an_endless_loop_still_ends_each_loop_on_time(float length, int loop)
+    {
+        int steps = 0;
+        box.Transform.TweenLocalMoveX(10f, length).SetEase(Ease.Linear).SetLoops(-1).OnStepComplete(() => steps++);
+        // One frame straight to a tenth of a loop before the end of that loop, with no fixed steps on the way.
+        engine.Clock.MaximumDeltaTime = 1e6;
+        engine.Clock.FixedStep = 1e6;
+        double end = loop * (double)(decimal)length;
+
+        engine.Tick(end - 0.1 * length);
+
+        Assert.Equal(9f, box.Transform.LocalPosition.X, 2);
+        Assert.Equal(loop - 1, steps);
+        engine.Tick(0.2 * length);
+        Assert.Equal(1f, box.Transform.LocalPosition.X, 2);
+        Assert.Equal(loop, steps);
+    }
+
     [Fact]
     public void Kill_stops_where_it_is_without_completion_unless_asked_to_complete()
     {

@@ -114,11 +114,38 @@ public sealed class LevelPreferencesTests : IDisposable
     public static TheoryData<string, int, float, float[], int, float> Grants => new()
     {
         { "the last shop just before a level", 1, 124.5f, [580f], 2, 579.5f },
-        { "the last shop, then a card's top level, before any step", 2, 129.5f, [580f, 300f], 4, 720f },
+        { "the last shop, then a card's top level, before any step", 2, 129.5f, [580f, 300f], 5, 604.5f },
         { "a step into the top level, then its videos", TopLevel - 1, 2_147_483_648f, [0.02f, .. Enumerable.Repeat(214_748_362f, 11)], TopLevel, 2_147_484_160f },
         { "the top level and the offline screen's most", TopLevel, 2_147_483_000f, [3600f], TopLevel, 2_147_484_160f },
         { "a grant past every limit at the top", TopLevel, 0f, [3e9f], TopLevel, 2_147_484_160f },
     };
+
+    /// <summary>Below the top level, grants larger than a level's ceiling holds: the levels they pay for come at once.</summary>
+    public static TheoryData<string, int, float, float[], int, float> GrantsBelowTheTop => new()
+    {
+        { "the last shop, then a card's top level, before any step", 2, 129.5f, [580f, 300f], 5, 604.5f },
+        { "two last shops in one frame", 1, 124.5f, [580f, 580f], 6, 609.5f },
+        { "a grant of many levels at once", 1, 0f, [3000f], 16, 600f },
+        { "a grant that just fills the new level's ceiling", 1, 0f, [125f + 710f], 2, 710f },
+        { "one point more", 1, 0f, [125f + 711f], 3, 581f },
+    };
+
+    [Theory]
+    [MemberData(nameof(GrantsBelowTheTop))]
+    public void Below_the_top_level_no_experience_earned_is_lost(string situation, int level, float experience, float[] grants, int levelAfter, float experienceAfter)
+    {
+        Device.Preferences = new FilePreferences(files, PlayerManager.PreferencesProblem);
+        PlayerManager._PlayerLevel = level;
+        PlayerManager._PlayerCurExp = experience;
+
+        foreach (float grant in grants) PlayerManager.AddExp(grant);
+
+        Assert.Equal((levelAfter, experienceAfter), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
+        // Every point is in a level passed, whose limit is level × 5 + 120, or in the one reached.
+        float spent = Enumerable.Range(level, levelAfter - level).Sum(l => l * 5f + 120f);
+        Assert.True(spent + experienceAfter == experience + grants.Sum(), situation);
+        Assert.Null(PlayerManager.PreferencesProblem(Device.Preferences));
+    }
 
     [Theory]
     [MemberData(nameof(Grants))]
