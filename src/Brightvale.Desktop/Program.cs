@@ -25,7 +25,7 @@ public static class Program
             Console.Error.WriteLine(refusal);
             return ExitCode.BadCommandLine;
         }
-        if (ResolveDataFolder(options.DataDir) is not { } folder) return ExitCode.Failed;
+        if (ResolveDataFolder(options.DataFolderPath) is not { } folder) return ExitCode.Failed;
         // Before anything is read or written: a second game must leave the first one's folder exactly as it is.
         using DataFolderLock folderLock = DataFolderLock.Take(folder);
         if (folderLock.InUse)
@@ -98,11 +98,11 @@ public static class Program
     }
 
     /// <summary>The data folder; null, with one line on the console, when none can be named at all.</summary>
-    private static DataFolder? ResolveDataFolder(string? dataDir)
+    private static DataFolder? ResolveDataFolder(string? dataFolderPath)
     {
         try
         {
-            return DataFolder.Resolve(dataDir, new SystemEnvironment());
+            return DataFolder.Resolve(dataFolderPath, new SystemEnvironment());
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
         {

@@ -21,7 +21,7 @@ public static class StreetCases
     public const int FullParkingLevel = 15;
 
     /// <summary>The record the case starts from.</summary>
-    public static PlayerData Save(StreetCase street)
+    public static PlayerData StartingRecord(StreetCase street)
     {
         var record = new PlayerData();
         City city = record.Cities[0];

@@ -10,7 +10,7 @@ namespace Brightvale.Bench;
 [MemoryDiagnoser]
 [CategoriesColumn]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
-public class DigitalBench
+public class MoneyBench
 {
     [Params(6, 18, 40)]
     public int Digits { get; set; }
@@ -33,31 +33,31 @@ public class DigitalBench
     public string AddBigInteger() => Write(Read(larger) + Read(smaller));
 
     [Benchmark, BenchmarkCategory("Add")]
-    public string AddDigital() => Digital.DigitalCalAdd(larger, smaller);
+    public string AddMoney() => Digital.DigitalCalAdd(larger, smaller);
 
-    [Benchmark(Baseline = true), BenchmarkCategory("Reverse")]
-    public string ReverseBigInteger() => Write(Read(larger) - Read(smaller));
+    [Benchmark(Baseline = true), BenchmarkCategory("Subtract")]
+    public string SubtractBigInteger() => Write(Read(larger) - Read(smaller));
 
-    [Benchmark, BenchmarkCategory("Reverse")]
-    public string ReverseDigital() => Digital.DigitalCalReverse(larger, smaller);
+    [Benchmark, BenchmarkCategory("Subtract")]
+    public string SubtractMoney() => Digital.DigitalCalReverse(larger, smaller);
 
-    [Benchmark(Baseline = true), BenchmarkCategory("Multiple")]
-    public string MultipleBigInteger() => Write(Read(larger) * Read(smaller));
+    [Benchmark(Baseline = true), BenchmarkCategory("Multiply")]
+    public string MultiplyBigInteger() => Write(Read(larger) * Read(smaller));
 
-    [Benchmark, BenchmarkCategory("Multiple")]
-    public string MultipleDigital() => Digital.DigitalCalMultiple(larger, smaller);
+    [Benchmark, BenchmarkCategory("Multiply")]
+    public string MultiplyMoney() => Digital.DigitalCalMultiple(larger, smaller);
 
-    [Benchmark(Baseline = true), BenchmarkCategory("Addition")]
-    public string AdditionBigInteger() => Write(Read(larger) / Read(divisor));
+    [Benchmark(Baseline = true), BenchmarkCategory("Divide")]
+    public string DivideBigInteger() => Write(Read(larger) / Read(divisor));
 
-    [Benchmark, BenchmarkCategory("Addition")]
-    public string AdditionDigital() => Digital.DigitalCalAddition(larger, divisor);
+    [Benchmark, BenchmarkCategory("Divide")]
+    public string DivideMoney() => Digital.DigitalCalAddition(larger, divisor);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Compare")]
     public int CompareBigInteger() => Read(larger).CompareTo(Read(smaller));
 
     [Benchmark, BenchmarkCategory("Compare")]
-    public int CompareDigital() => Digital.Compare(larger, smaller);
+    public int CompareMoney() => Digital.Compare(larger, smaller);
 
     private static BigInteger Read(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 
