@@ -17,11 +17,11 @@ internal static class FullStreet
     {
         GameStatics.ResetAll();
         var engine = new Engine(11) { StrictErrors = true };
-        var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
+        var seed = new SceneObject("seed").AddComponent(new TaskService { Definitions = TaskList.Create() });
         PlayerData record = PlayerManager.CreateNewPlayer();
-        for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+        for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = 2;
         record.CurrentCity.ParkingLevel = ParkingLevel;
-        Array.Fill(record.Guidence, true);
+        Array.Fill(record.TutorialSteps, true);
         Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
         SceneObject.Destroy(seed.SceneObject);
         GameScenes.Register(engine);

@@ -25,7 +25,7 @@ public class MoneyBench
         var random = new Random(42);
         string first = Amount(random, Digits);
         string second = Amount(random, Digits);
-        (larger, smaller) = Digital.Compare(first, second) >= 0 ? (first, second) : (second, first);
+        (larger, smaller) = Money.Compare(first, second) >= 0 ? (first, second) : (second, first);
         divisor = Amount(random, Math.Max(1, Digits / 2));
     }
 
@@ -33,31 +33,31 @@ public class MoneyBench
     public string AddBigInteger() => Write(Read(larger) + Read(smaller));
 
     [Benchmark, BenchmarkCategory("Add")]
-    public string AddMoney() => Digital.DigitalCalAdd(larger, smaller);
+    public string AddMoney() => Money.Add(larger, smaller);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Subtract")]
     public string SubtractBigInteger() => Write(Read(larger) - Read(smaller));
 
     [Benchmark, BenchmarkCategory("Subtract")]
-    public string SubtractMoney() => Digital.DigitalCalReverse(larger, smaller);
+    public string SubtractMoney() => Money.Subtract(larger, smaller);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Multiply")]
     public string MultiplyBigInteger() => Write(Read(larger) * Read(smaller));
 
     [Benchmark, BenchmarkCategory("Multiply")]
-    public string MultiplyMoney() => Digital.DigitalCalMultiple(larger, smaller);
+    public string MultiplyMoney() => Money.Multiply(larger, smaller);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Divide")]
     public string DivideBigInteger() => Write(Read(larger) / Read(divisor));
 
     [Benchmark, BenchmarkCategory("Divide")]
-    public string DivideMoney() => Digital.DigitalCalAddition(larger, divisor);
+    public string DivideMoney() => Money.Divide(larger, divisor);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Compare")]
     public int CompareBigInteger() => Read(larger).CompareTo(Read(smaller));
 
     [Benchmark, BenchmarkCategory("Compare")]
-    public int CompareMoney() => Digital.Compare(larger, smaller);
+    public int CompareMoney() => Money.Compare(larger, smaller);
 
     private static BigInteger Read(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 

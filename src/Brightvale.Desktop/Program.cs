@@ -72,9 +72,9 @@ public static class Program
         {
             var run = new HeadlessRun(engine);
             // Before the loading screen ends the record is not read yet, and its figures would be a new player's.
-            run.SummaryParts.Add(() => GameManager.instance is null
+            run.SummaryParts.Add(() => GameManager.Instance is null
                 ? "record not loaded yet"
-                : $"gold {PlayerManager._PlayerData.Gold}, gems {PlayerManager._PlayerData.Gem}, level {PlayerManager._PlayerLevel}, customers served {World.BuildingBase.customersServed}");
+                : $"gold {PlayerManager.Record.Gold}, gems {PlayerManager.Record.Gems}, level {PlayerManager.Level}, customers served {World.BuildingBase.customersServed}");
             string summary = run.Run(options.Seconds);
             Device.Events.RaiseQuit();
             Console.WriteLine(summary);

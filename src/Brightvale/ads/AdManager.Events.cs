@@ -83,7 +83,7 @@ public sealed partial class AdManager
             Log.Warning("The stored first launch cannot be read; this start counts as the first.");
         }
         installDateTime = Device.Clock.Now;
-        prefs.SetString(kLaunchDateTime, TimeHelp.FormatMoment(installDateTime));
+        prefs.SetString(kLaunchDateTime, TimeHelper.FormatMoment(installDateTime));
         try
         {
             prefs.Save();
@@ -97,7 +97,7 @@ public sealed partial class AdManager
     /// <summary>Our own form first; a text of an older build's culture-bound form is still accepted.</summary>
     private static bool TryReadLaunchDate(string text, out DateTime launch)
     {
-        if (TimeHelp.TryParseMoment(text, out launch)) return true;
+        if (TimeHelper.TryParseMoment(text, out launch)) return true;
         return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out launch)
             || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out launch);
     }

@@ -70,7 +70,7 @@ public sealed partial class AdManager : Behaviour
                 _FullScreenAdCoolTime = 0f;
             }
         }
-        PlayerManager.AddExp(dt);
+        PlayerManager.AddExperience(dt);
     }
 
     private void OnMediationInitCompleted()

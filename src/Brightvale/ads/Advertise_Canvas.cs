@@ -42,19 +42,19 @@ public sealed partial class Advertise_Canvas : UIBase
 
     public void PageUpdate()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        if (record.WatchTime < VideosForGems)
+        PlayerData record = PlayerManager.Record;
+        if (record.VideosWatched < VideosForGems)
         {
-            if (img_sl is not null) img_sl.FillAmount = record.WatchTime * FillPerVideo;
+            if (img_sl is not null) img_sl.FillAmount = record.VideosWatched * FillPerVideo;
             GetGem_Button?.SceneObject.SetActive(false);
             obj_coolTime?.SetActive(false);
         }
         else
         {
             if (img_sl is not null) img_sl.FillAmount = 1f;
-            GemGetButtonShow(Device.Clock.Now >= ReadGemTime(record.GemTime));
+            GemGetButtonShow(Device.Clock.Now >= ReadGemTime(record.FreeGemsOpenAt));
         }
-        gemCount = record.GemReceive * 5 + (int)record.EpicBonus[2] + 20;
+        gemCount = record.FreeGemsClaimed * 5 + (int)record.EpicEffects[2] + 20;
         if (text_gemC is not null) text_gemC.Value = gemCount.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -66,26 +66,26 @@ public sealed partial class Advertise_Canvas : UIBase
 
     public void OnSeeAdvertis_Button_Click() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
     {
-        PlayerData record = PlayerManager._PlayerData;
-        record.WatchTime++;
-        TimeSpan cap = DoubleIncome.Longest(record.EpicBonus[DoubleIncome.BoostCard]);
-        TimeSpan raised = record.x2Time + TimeSpan.FromHours(1);
-        record.x2Time = raised < cap ? raised : cap;
-        record.Bonus = DoubleIncome.On;
+        PlayerData record = PlayerManager.Record;
+        record.VideosWatched++;
+        TimeSpan cap = DoubleIncome.Longest(record.EpicEffects[DoubleIncome.BoostCard]);
+        TimeSpan raised = record.DoubleIncomeLeft + TimeSpan.FromHours(1);
+        record.DoubleIncomeLeft = raised < cap ? raised : cap;
+        record.IncomeMultiplier = DoubleIncome.On;
         ObjSelfManagement.instance?.AllTimeCoroutine_AdvertiseX2();
         PageUpdate();
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.AD_Advertising, 1);
-        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 10);
+        TaskService.Instance?.NotifyCount(TaskCounter.AdCampaignsRun, 1);
+        PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);
         AdManager.instance?.OnSendAttributionAEvent(AdvertiseEvent);
     });
 
     public void OnGetGem_Button_Click()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        PlayerManager.GemAdd(gemCount);
-        record.WatchTime = 0;
-        record.GemReceive++;
-        record.GemTime = TimeHelp.FormatMoment(Device.Clock.Now + GemWait);
+        PlayerData record = PlayerManager.Record;
+        PlayerManager.AddGems(gemCount);
+        record.VideosWatched = 0;
+        record.FreeGemsClaimed++;
+        record.FreeGemsOpenAt = TimeHelper.FormatMoment(Device.Clock.Now + GemWait);
         Tween_gem(tr_gemB, tr_gemIcon);
         PageUpdate();
     }
@@ -97,7 +97,7 @@ public sealed partial class Advertise_Canvas : UIBase
 
     public void Onback_Button_Click()
     {
-        MusicManager.Instance?.PlayMusicEff("click");
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.HideUI(UiId.Advertise_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }
@@ -108,7 +108,7 @@ public sealed partial class Advertise_Canvas : UIBase
     /// </summary>
     public static DateTime ReadGemTime(string stored)
     {
-        if (TimeHelp.TryParseMoment(stored, out DateTime moment)) return moment;
+        if (TimeHelper.TryParseMoment(stored, out DateTime moment)) return moment;
         if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out moment)) return moment;
         if (stored.Length > 0) Log.Warning($"Free-gem time '{Log.Escape(stored)}' cannot be read; it counts as passed.");
         return DateTime.MinValue;

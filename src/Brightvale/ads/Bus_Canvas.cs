@@ -61,7 +61,7 @@ public sealed partial class Bus_Canvas : UIBase
 
     public int busPassager { get; private set; } = 50;
 
-    public COUNT_TASK _CountTaskType { get; private set; }
+    public TaskCounter _CountTaskType { get; private set; }
 
     public string coinStr { get; private set; } = FirstVipPayment;
 
@@ -70,30 +70,30 @@ public sealed partial class Bus_Canvas : UIBase
         busPassager = GameRandom.Range(10, 20);
         string line = $"<color=#FAFC74>{busPassager}</color> {Translation.GetTranslationText(40)}";
         AdvertisePush(() => carFactory?.CreatOneBus(busPassager), 53, 38, line, Bus);
-        _CountTaskType = COUNT_TASK.Ad_AdditionalClient;
+        _CountTaskType = TaskCounter.BonusBusesInvited;
     }
 
     public void Advertise_Facility()
     {
         AdvertisePush(() => facilityCardManager?.FacilityServiceFast(), 45, 48, Translation.GetTranslationText(49), Facility);
-        _CountTaskType = COUNT_TASK.Shopping_SpeedUp;
+        _CountTaskType = TaskCounter.ExpressShoppingUsed;
     }
 
     public void Advertise_Building()
     {
         AdvertisePush(() => buildingCardManager?.BuildingServiceFast(), 43, 46, Translation.GetTranslationText(49), Shop);
-        _CountTaskType = COUNT_TASK.AD_Advertising;
+        _CountTaskType = TaskCounter.AdCampaignsRun;
     }
 
     /// <summary>The VIP offer: a tenth of the income per minute times the nearest whole number to 60 × the VIP bonus, at least 1000.</summary>
     public void Advertise_Vip()
     {
-        PlayerData record = PlayerManager._PlayerData;
+        PlayerData record = PlayerManager.Record;
         // In single precision, halves to the even number, as the game has always paid.
-        float factor = record.EpicBonus[3] * 60f;
+        float factor = record.EpicEffects[3] * 60f;
         int times = (int)MathF.Round(factor, MidpointRounding.ToEven);
-        string amount = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(record.PerEarn, "10"), times.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (Digital.Compare(amount, FirstVipPayment) < 0) amount = FirstVipPayment;
+        string amount = Money.Multiply(Money.Divide(record.IncomePerMinute, "10"), times.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Money.Compare(amount, FirstVipPayment) < 0) amount = FirstVipPayment;
         coinStr = amount;
         act = VipMoney;
         goldCarLeave = true;
@@ -105,7 +105,7 @@ public sealed partial class Bus_Canvas : UIBase
         FillCaptions(52);
         IsBusPanel(true, Vip);
         UIPanelManager.ShowUI(UiId.Bus_Canvas);
-        _CountTaskType = COUNT_TASK.VIP_Car_Park;
+        _CountTaskType = TaskCounter.VipCarsParked;
     }
 
     public void IsBusPanel(bool isBus, int type)
@@ -119,15 +119,15 @@ public sealed partial class Bus_Canvas : UIBase
     /// <summary>Counts the offer's task, pays the watching experience and grants the offer.</summary>
     public void SeeTheAdvertise()
     {
-        Task_Config.instance?.NotfiyCountTask(_CountTaskType, 1);
-        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 10);
+        TaskService.Instance?.NotifyCount(_CountTaskType, 1);
+        PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);
         act?.Invoke();
     }
 
     public void VipMoney()
     {
         outLineCanvas?.ShowSettleParticle();
-        PlayerManager.CoinAdd(coinStr);
+        PlayerManager.AddGold(coinStr);
         AdvertiseManager.BusSpecial?.Invoke();
     }
 

@@ -20,7 +20,7 @@ public sealed class GemGetLeftTime : Behaviour
 
     private IEnumerator CountDown()
     {
-        DateTime opens = Advertise_Canvas.ReadGemTime(PlayerManager._PlayerData.GemTime);
+        DateTime opens = Advertise_Canvas.ReadGemTime(PlayerManager.Record.FreeGemsOpenAt);
         while (true)
         {
             DateTime now = Device.Clock.Now;

@@ -31,7 +31,7 @@ public static class GameScenes
     private static void BuildMain()
     {
         new SceneObject(nameof(StaticsReset)).AddComponent<StaticsReset>();
-        ObtainGoldDataSave meter = GameServices.BuildEarly();
+        IncomeMeter meter = GameServices.BuildEarly();
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
         ObjSelfManagement service = GameServices.BuildWorldServices(street, uiRoot);

@@ -10,17 +10,17 @@ namespace Brightvale.Scenes;
 public static class GameServices
 {
     /// <summary>The task service and the services that register themselves; they exist before the game starts.</summary>
-    public static ObtainGoldDataSave BuildEarly()
+    public static IncomeMeter BuildEarly()
     {
-        new SceneObject(nameof(Task_Config)).AddComponent(new Task_Config { tasks = TaskList.Create() });
-        var audio = new SceneObject(nameof(MusicManager));
+        new SceneObject(nameof(TaskService)).AddComponent(new TaskService { Definitions = TaskList.Create() });
+        var audio = new SceneObject(nameof(AudioService));
         audio.SetActive(false);
         AudioSource music = audio.AddComponent<AudioSource>();
         music.Volume = 0.5f;
         AudioSource effects = audio.AddComponent<AudioSource>();
-        audio.AddComponent(new MusicManager { BGAudioSource = music, EffectAudioSource = effects });
+        audio.AddComponent(new AudioService { MusicSource = music, EffectSource = effects });
         audio.SetActive(true);
-        return new SceneObject(nameof(ObtainGoldDataSave)).AddComponent<ObtainGoldDataSave>();
+        return new SceneObject(nameof(IncomeMeter)).AddComponent<IncomeMeter>();
     }
 
     /// <summary>
@@ -69,11 +69,11 @@ public static class GameServices
         ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni
+        new SceneObject(nameof(GameWiring)).AddComponent(new GameWiring
         {
-            manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards,
-            facilityCardManager = facilityCards, reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
-            buildingEnger = shopAlert, washEnger = washAlert, benchEnger = benchAlert,
+            ManagementScreen = registry, GoodsScreen = goods, ParkingLot = street.ParkingLot, BuildingCardManager = cards,
+            FacilityCardManager = facilityCards, Reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
+            ShopAngryAlert = shopAlert, RestroomAngryAlert = washAlert, BenchAngryAlert = benchAlert,
         });
         return service;
     }
@@ -122,7 +122,7 @@ public static class GameServices
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>
-    public static void BuildGameManager(SceneObject uiRoot, ObtainGoldDataSave meter)
+    public static void BuildGameManager(SceneObject uiRoot, IncomeMeter meter)
     {
         var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>()!;
         OfflineLayout.Build(offline, uiRoot);
@@ -130,9 +130,9 @@ public static class GameServices
         TaskLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
         new SceneObject(nameof(GameManager)).AddComponent(new GameManager
         {
-            obtainGoldDataSave = meter,
-            outLineCanvas = offline,
-            te = DiagnosticsLine.Connect(uiRoot),
+            IncomeMeter = meter,
+            OfflineEarningsScreen = offline,
+            DiagnosticsLine = DiagnosticsLine.Connect(uiRoot),
         });
     }
 }

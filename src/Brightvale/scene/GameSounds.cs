@@ -12,7 +12,7 @@ public static class GameSounds
 
     public static void Register(ResourceStore resources)
     {
-        foreach (AudioClip clip in Clips()) resources.Register($"{MusicManager.SoundFolder}/{clip.Name}", clip);
+        foreach (AudioClip clip in Clips()) resources.Register($"{AudioService.SoundFolder}/{clip.Name}", clip);
     }
 
     public static IEnumerable<AudioClip> Clips()
@@ -37,7 +37,7 @@ public static class GameSounds
         yield return new AudioClip("modleRise0", new SoundRecipe(new NoiseBurst(0, 0.5f, 0.2f, new Envelope(0.1f, 0.3f)), new Tone(0.1f, 0.5f, C4, G4, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.2f))));
         yield return new AudioClip("modleRise1", new SoundRecipe(new NoiseBurst(0, 0.6f, 0.2f, new Envelope(0.1f, 0.4f)), new Tone(0.1f, 0.6f, E4, C5, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.3f))));
         yield return new AudioClip("ParkingLotOpen", new SoundRecipe(new Tone(0, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Tone(0.22f, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Chime(0.45f, 0.5f, E5, 0.35f)));
-        for (int shop = 0; shop < building_data.name.Length; shop++) yield return new AudioClip(building_data.name[shop], ShopJingle(shop));
+        for (int shop = 0; shop < ShopTable.Name.Length; shop++) yield return new AudioClip(ShopTable.Name[shop], ShopJingle(shop));
         for (int i = 0; i < FacilityNames.All.Length; i++)
         {
             string name = FacilityNames.All[i];

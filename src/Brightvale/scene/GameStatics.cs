@@ -26,10 +26,10 @@ internal static class GameStatics
     {
         PlayerManager.ResetStatics();
         UIPanelManager.ResetStatics();
-        Task_Config.ResetStatics();
+        TaskService.ResetStatics();
         GameManager.ResetStatics();
-        ObtainGoldDataSave.ResetStatics();
-        MusicManager.ResetStatics();
+        IncomeMeter.ResetStatics();
+        AudioService.ResetStatics();
         Coins.ResetStatics();
         Gem.ResetStatics();
         MyPool.ResetStatics();

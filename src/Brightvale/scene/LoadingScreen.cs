@@ -13,7 +13,7 @@ public static class LoadingScreen
 
     public static void Build()
     {
-        var root = new SceneObject(nameof(LoadSceneHelper));
+        var root = new SceneObject(nameof(SceneLoader));
         root.SetActive(false);
         root.AddComponent<Canvas>();
         RectTransform screen = WidgetKit.FullScreen(root, "Screen");
@@ -26,7 +26,7 @@ public static class LoadingScreen
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
         Text value = WidgetKit.Text(screen.SceneObject, "Value", new Vector2(0f, -210f), new Vector2(300f, 50f), "", 34, Ink);
-        root.AddComponent(new LoadSceneHelper { imgLoading = bar, txtValue = value });
+        root.AddComponent(new SceneLoader { ProgressBar = bar, PercentText = value });
         root.SetActive(true);
     }
 }

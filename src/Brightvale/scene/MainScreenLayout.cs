@@ -63,11 +63,11 @@ public static class MainScreenLayout
     /// What the main screen shows of the street's services: the income, the double-income time with its shine, and the
     /// badge over the office. The scene service is handed in: it registers itself only once the scene goes live.
     /// </summary>
-    public static void Connect(SceneObject uiRoot, StreetParts street, ObtainGoldDataSave meter, ObjSelfManagement service)
+    public static void Connect(SceneObject uiRoot, StreetParts street, IncomeMeter meter, ObjSelfManagement service)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
         Text income = panel.FindChild("earn_Button/Value")!.GetComponent<Text>()!;
-        meter.text_perEarn0.Add(value => income.Value = value);
+        meter.IncomeTexts.Add(value => income.Value = value);
         SceneObject doubleIncome = panel.FindChild(nameof(Main_Canvas.advertise2_Button))!;
         service.text_X2LeftTime = doubleIncome.FindChild("Value")!.GetComponent<Text>();
         service.prs_shine = doubleIncome.FindChild(nameof(ObjSelfManagement.prs_shine))!.GetComponent<ParticleEffect>();

@@ -25,7 +25,7 @@ public static class RewardScreens
 
         CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas), service);
         // Looked up among the roots: the audio service registers itself only once the scene goes live.
-        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(MusicManager))!.GetComponent<MusicManager>()!);
+        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(AudioService))!.GetComponent<AudioService>()!);
 
         SpinWheel_Canvas wheel = Panel<SpinWheel_Canvas>(uiRoot, UiId.SpinWheel_Canvas);
         WheelLayout.Build(wheel, uiRoot);

@@ -12,7 +12,7 @@ public static class SettingsLayout
     private static readonly Vector2 Track = new(140f, 60f);
     private const float Knob = 52f;
 
-    public static void Build(Setting_Canvas screen, MusicManager audio)
+    public static void Build(Setting_Canvas screen, AudioService audio)
     {
         SceneObject frame = screen.SceneObject.FindChild("Frame")!;
         screen.back_Button = ScreenBack.TakeClose(frame);

@@ -20,7 +20,7 @@ public static class TaskLayout
         for (int i = 0; i < Rows; i++) screen.taskItems.Add(Row(frame, screen, i, gemIcon));
         SceneObject tip = TaskTip(main);
         // Looked up among the roots: the scene is still being built, so nothing has registered itself yet.
-        uiRoot.Scene.FindRoot(nameof(Task_Config))!.GetComponent<Task_Config>()!._tipImg = tip;
+        uiRoot.Scene.FindRoot(nameof(TaskService))!.GetComponent<TaskService>()!.Badge = tip;
     }
 
     /// <summary>The gem that flies from a claimed row.</summary>

@@ -19,8 +19,8 @@ internal sealed class AdFixture : IDisposable
         Engine = new Engine(seed);
         if (random is not null) Engine.Random = random;
         Host = new HeadlessHost(Engine);
-        Tasks = new SceneObject(nameof(Task_Config)).AddComponent(new Task_Config { tasks = TaskList.Create() });
-        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+        Tasks = new SceneObject(nameof(TaskService)).AddComponent(new TaskService { Definitions = TaskList.Create() });
+        PlayerManager.Record = PlayerManager.CreateNewPlayer();
         var root = new SceneObject("UIRoot");
         Canvas = root.AddComponent<Canvas>();
         Engine.Screen.Width = 720;
@@ -34,7 +34,7 @@ internal sealed class AdFixture : IDisposable
 
     public Engine Engine { get; }
 
-    public Task_Config Tasks { get; }
+    public TaskService Tasks { get; }
 
     public HeadlessHost Host { get; }
 

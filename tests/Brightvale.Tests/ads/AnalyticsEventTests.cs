@@ -71,7 +71,7 @@ public sealed class AnalyticsEventTests : IDisposable
     [InlineData(19, 86400.0, "OFFER_Building19", true)]
     public void A_bought_shop_sends_its_name_by_index_and_install_age(int index, double age, string name, bool both)
     {
-        Device.Preferences.SetString(AdManager.kLaunchDateTime, TimeHelp.FormatMoment(Now.AddSeconds(-age)));
+        Device.Preferences.SetString(AdManager.kLaunchDateTime, TimeHelper.FormatMoment(Now.AddSeconds(-age)));
         f.Start();
         f.Ads.OnBuildingBought(index);
         f.Run(3.1);
@@ -115,7 +115,7 @@ public sealed class AnalyticsEventTests : IDisposable
         f.Start();
         DateTime expected = read is null ? Now : DateTime.Parse(read, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(expected, f.Ads.installDateTime);
-        string now = TimeHelp.FormatMoment(Now);
+        string now = TimeHelper.FormatMoment(Now);
         Assert.Equal(rewritten ? now : stored, Device.Preferences.GetString(AdManager.kLaunchDateTime));
     }
 }

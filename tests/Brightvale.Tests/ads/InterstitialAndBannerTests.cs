@@ -162,13 +162,13 @@ public sealed class InterstitialAndBannerTests : IDisposable
     public void Play_pays_one_experience_point_per_game_second_and_none_while_time_stands_still()
     {
         f.Start();
-        float start = PlayerManager._PlayerCurExp;
+        float start = PlayerManager.Experience;
         f.Run(10);
-        Assert.InRange(PlayerManager._PlayerCurExp - start, 9.98f, 10.02f);
+        Assert.InRange(PlayerManager.Experience - start, 9.98f, 10.02f);
         Time.TimeScale = 0f;
-        float stopped = PlayerManager._PlayerCurExp;
+        float stopped = PlayerManager.Experience;
         f.Run(10);
-        Assert.Equal(stopped, PlayerManager._PlayerCurExp);
+        Assert.Equal(stopped, PlayerManager.Experience);
     }
 
     [Theory]

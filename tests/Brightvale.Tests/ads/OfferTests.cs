@@ -200,8 +200,8 @@ public sealed class OfferTests : IDisposable
     [InlineData("123456789012345678901234567890", 1f, "740740734074074073407407407340")]
     public void The_VIP_offer_pays_a_tenth_of_the_income_times_the_nearest_whole_of_60_times_its_bonus(string income, float bonus, string paid)
     {
-        PlayerManager._PlayerData.PerEarn = income;
-        PlayerManager._PlayerData.EpicBonus[3] = bonus;
+        PlayerManager.Record.IncomePerMinute = income;
+        PlayerManager.Record.EpicEffects[3] = bonus;
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
         Assert.Equal(paid, driver.TextOf(Money + "/text_count"));
         Assert.True(driver.IsShown(Money));
@@ -221,13 +221,13 @@ public sealed class OfferTests : IDisposable
         Assert.InRange(riders, 10, 19);
         Assert.Equal(Popup.busPassager, riders);
         Assert.Equal((false, true), StreetInput());
-        int level = PlayerManager._PlayerLevel;
-        float exp = PlayerManager._PlayerCurExp;
+        int level = PlayerManager.Level;
+        float exp = PlayerManager.Experience;
 
         driver.Click(See);
         host.RunSeconds(0.3);
         Assert.Equal([riders], buses.Riders);
-        Assert.InRange(PlayerManager._PlayerCurExp - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
+        Assert.InRange(PlayerManager.Experience - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
         Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
         Assert.Equal((true, false), StreetInput());
         host.RunSeconds(2);
@@ -237,17 +237,17 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Declining_the_VIP_offer_sends_the_car_away_unpaid_and_watching_it_pays_and_brings_the_offers()
     {
-        PlayerManager._PlayerData.PerEarn = "170";
+        PlayerManager.Record.IncomePerMinute = "170";
         Main_Canvas main = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!;
         main.OpenVipCarAdvertisePanel();
         driver.Click(Thanks);
         Assert.Equal(1, vip.Leaves);
-        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20000", PlayerManager.Record.Gold);
 
         main.OpenVipCarAdvertisePanel();
         driver.Click(See);
         host.RunSeconds(0.3);
-        Assert.Equal("21020", PlayerManager._PlayerData.Gold);
+        Assert.Equal("21020", PlayerManager.Record.Gold);
         Assert.Equal(2, vip.Leaves);
         host.RunSeconds(25);
         Assert.True(driver.IsShown(Shopping));

@@ -47,10 +47,10 @@ public sealed class GameStaticsTests : IDisposable
     public void A_reload_of_Main_saves_the_old_scene_then_starts_from_fresh_statics()
     {
         PlayIntoMain(12);
-        GameManager firstManager = GameManager.instance!;
+        GameManager firstManager = GameManager.Instance!;
         IFileStore files = Device.Files;
         int coinListeners = Coins.actionCoinRefresh.Count;
-        PlayerManager._PlayerData.Gold = "123456";
+        PlayerManager.Record.Gold = "123456";
         // Statics that nothing of Main sets while it starts: only the reset can clear them.
         Coins.actionCoinRefresh.Add(() => { });
         UIPanelManager.isNeedPopUpLevel = true;
@@ -61,9 +61,9 @@ public sealed class GameStaticsTests : IDisposable
 
         engine.Scenes.ReloadActiveScene();
 
-        Assert.NotSame(firstManager, GameManager.instance);
+        Assert.NotSame(firstManager, GameManager.Instance);
         Assert.True(firstManager.IsDestroyed);
-        Assert.Equal("123456", PlayerManager._PlayerData.Gold);
+        Assert.Equal("123456", PlayerManager.Record.Gold);
         Assert.Equal(coinListeners, Coins.actionCoinRefresh.Count);
         Assert.False(UIPanelManager.isNeedPopUpLevel);
         Assert.True(ObjSelfManagement.isClean);

@@ -25,7 +25,7 @@ public sealed class PlayThroughTests : IDisposable
         Tap(plan.Shops[0].Lot.TapVolume.Center);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
         game.Driver.Click(ShopGame.GoodsFrame + "PriceRow/price_Button");
-        Assert.Equal(2, game.City.StorePriceLevel[0]);
+        Assert.Equal(2, game.City.PriceLevels[0]);
         game.Driver.Click(ShopGame.GoodsFrame + "btn_close");
 
         Tap(plan.Office.TapVolume.Center);
@@ -51,7 +51,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(game.Host.RunUntil(() => shop.customer.Count > 0, 180), $"no customer went into {shop.Name}");
         string gold = game.Gold;
         Assert.True(game.Host.RunUntil(() => shop.customer.Count == 0, 60), $"{shop.Name} never ended its round");
-        Assert.True(Digital.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
+        Assert.True(Money.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
     }
 
     private void Tap(Vector3 world)

@@ -46,10 +46,10 @@ public sealed class SceneReferencesTests : IDisposable
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
         var host = new HeadlessHost(engine);
-        LoadSceneHelper loading = engine.Scenes.Active.Roots.Concat(engine.Scenes.Kept.Roots)
-            .Select(r => r.GetComponent<LoadSceneHelper>()).OfType<LoadSceneHelper>().Single();
-        Assert.True(host.RunUntil(() => loading.asyn?.Loaded is not null, 1), "Main was not built");
-        Disconnect(reference, engine, loading.asyn!.Loaded!);
+        SceneLoader loading = engine.Scenes.Active.Roots.Concat(engine.Scenes.Kept.Roots)
+            .Select(r => r.GetComponent<SceneLoader>()).OfType<SceneLoader>().Single();
+        Assert.True(host.RunUntil(() => loading.Operation?.Loaded is not null, 1), "Main was not built");
+        Disconnect(reference, engine, loading.Operation!.Loaded!);
 
         var failure = Assert.IsType<SceneReferenceException>(Record.Exception(() => host.RunFrames(StartedGame.MainOpensAt)));
 

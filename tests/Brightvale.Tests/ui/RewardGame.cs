@@ -41,7 +41,7 @@ internal sealed class RewardGame : IDisposable
 
     public WidgetDriver Driver { get; }
 
-    public PlayerData Record => PlayerManager._PlayerData;
+    public PlayerData Record => PlayerManager.Record;
 
     public FixedClock Clock => (FixedClock)Device.Clock;
 

@@ -38,7 +38,7 @@ internal sealed class ShopGame : IDisposable
 
     public WidgetDriver Driver => game.Driver;
 
-    public City City => PlayerManager._PlayerData.CurrentCity;
+    public City City => PlayerManager.Record.CurrentCity;
 
     public Goods_Canvas GoodsScreen => UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
 
@@ -52,17 +52,17 @@ internal sealed class ShopGame : IDisposable
 
     public string Gold
     {
-        get => PlayerManager._PlayerData.Gold;
+        get => PlayerManager.Record.Gold;
         set
         {
-            PlayerManager._PlayerData.Gold = value;
+            PlayerManager.Record.Gold = value;
             Coins.actionCoinRefresh.Raise();
         }
     }
 
     /// <summary>All the experience gained since the first level; a level is left after level × 5 + 120 points.</summary>
     public static float Experience =>
-        Enumerable.Range(1, PlayerManager._PlayerLevel - 1).Sum(level => level * 5 + 120) + PlayerManager._PlayerCurExp;
+        Enumerable.Range(1, PlayerManager.Level - 1).Sum(level => level * 5 + 120) + PlayerManager.Experience;
 
     public void OpenGoods(int shop)
     {
@@ -82,10 +82,10 @@ internal sealed class ShopGame : IDisposable
 
     private static void SaveOwning(int owned, Action<City>? city)
     {
-        PlayerManager._PlayerData = new PlayerData { Cities = PlayerManager.CreatCities(PlayerData.CityCount) };
-        int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
+        PlayerManager.Record = new PlayerData { Cities = PlayerManager.CreateCities(PlayerData.CityCount) };
+        int[] state = PlayerManager.Record.CurrentCity.ShopStates;
         for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
-        city?.Invoke(PlayerManager._PlayerData.CurrentCity);
+        city?.Invoke(PlayerManager.Record.CurrentCity);
         PlayerManager.SavePlayer();
     }
 }

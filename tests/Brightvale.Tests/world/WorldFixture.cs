@@ -19,16 +19,16 @@ internal sealed class WorldFixture : IDisposable
         GameStatics.ResetAll();
         Engine = new Engine(seed);
         Host = new HeadlessHost(Engine);
-        Tasks = new SceneObject("Task_Config").AddComponent(new Task_Config
+        Tasks = new SceneObject("TaskService").AddComponent(new TaskService
         {
-            tasks =
+            Definitions =
             {
-                new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.SERVICE_CLIENT, taskValue = 100000 },
-                new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.Fruit_Sump_Up, taskValue = 100000 },
-                new TaskItem { tYPE = TASK_TYPE.BUILD_TYPE, buildID = BUILD_ID.Bench, taskValue = 1 },
+                new TaskDefinition { Kind = TaskKind.Count, Counter = TaskCounter.CustomersServed, Target = 100000 },
+                new TaskDefinition { Kind = TaskKind.Count, Counter = TaskCounter.GoldEarnedAtFruitShop, Target = 100000 },
+                new TaskDefinition { Kind = TaskKind.Build, Shop = ShopId.Bench, Target = 1 },
             },
         });
-        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+        PlayerManager.Record = PlayerManager.CreateNewPlayer();
         PoolTemplates.Register(Engine);
         Engine.Pool.Register(Car.PoolPath, () => VehicleModels.Car(PersonTags.Car));
         Engine.Pool.Register(Bus.PoolPath, () => VehicleModels.Bus(SceneObject.Untagged));
@@ -41,11 +41,11 @@ internal sealed class WorldFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public Task_Config Tasks { get; }
+    public TaskService Tasks { get; }
 
     public ObjSelfManagement Service { get; }
 
-    public City City => PlayerManager._PlayerData.CurrentCity;
+    public City City => PlayerManager.Record.CurrentCity;
 
     public double Now => Engine.Clock.Time;
 
@@ -95,8 +95,8 @@ internal sealed class WorldFixture : IDisposable
     {
         T f = Lot(kind, index, at, false, null);
         f.SetIndex(index, false);
-        City.LevelFacility[index] = level;
-        City.FacilityState[index] = 2;
+        City.FacilityLevels[index] = level;
+        City.FacilityStates[index] = 2;
         f.BuildingUnlock();
         f.CalLevelCost();
         return f;

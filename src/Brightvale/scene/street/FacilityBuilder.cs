@@ -19,7 +19,7 @@ public static class FacilityBuilder
         obj.SetActive(false);
         if (!facility.IsBench) obj.AddComponent(new EmptyLotSwitch { sign = StreetView.EmptyLot(root, lot.Name) });
 
-        int type = FacilityCards_data.type[facility.Index];
+        int type = FacilityCardTable.FacilityType[facility.Index];
         ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: !facility.IsBench);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
         {

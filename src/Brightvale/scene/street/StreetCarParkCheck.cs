@@ -31,7 +31,7 @@ public static class StreetCarParkCheck
             List<Volume> doors = [park.DoorInAt(band.DoorInLocal)];
             if (band.DoorOnlyAtStart && i > 0) doors.Add(park.DoorInAt(park.Bands[i - 1].DoorInLocal));
             Vector3 outPoint = park.OutFrame + band.OutPointLocal, hubOutWay = park.OutFrame + band.HubOutWayLocal;
-            int top = Math.Min(band.ToLevel, MaxLevel_data.parkingCount);
+            int top = Math.Min(band.ToLevel, MaxLevelTable.ParkingLevel);
             foreach (Volume door in doors)
             {
                 CarParkDrive.Drive arrived = CarParkDrive.Until(road.Spawner, road.FirstGo, door);
@@ -69,11 +69,11 @@ public static class StreetCarParkCheck
     private static IEnumerable<(string Name, parkCar State, int A, Vector3 Place)> Places(StreetPlan plan, int level)
     {
         CarParkPlan park = plan.CarPark;
-        int row = Math.Min(level, ParkingLotLevel_data.level.Length) - 1;
-        for (int a = 0; a < ParkingLotLevel_data.leftX[row]; a++)
-            for (int b = 0; b < ParkingLotLevel_data.leftz[row]; b++) yield return ($"car place left ({a}, {b})", parkCar.left, a, park.LeftPlace(a, b));
-        for (int a = 0; a < ParkingLotLevel_data.rightX[row]; a++)
-            for (int b = 0; b < ParkingLotLevel_data.rightZ[row]; b++) yield return ($"car place right ({a}, {b})", parkCar.right, a, park.RightPlace(a, b));
+        int row = Math.Min(level, ParkingLevelTable.Level.Length) - 1;
+        for (int a = 0; a < ParkingLevelTable.LeftX[row]; a++)
+            for (int b = 0; b < ParkingLevelTable.LeftZ[row]; b++) yield return ($"car place left ({a}, {b})", parkCar.left, a, park.LeftPlace(a, b));
+        for (int a = 0; a < ParkingLevelTable.RightX[row]; a++)
+            for (int b = 0; b < ParkingLevelTable.RightZ[row]; b++) yield return ($"car place right ({a}, {b})", parkCar.right, a, park.RightPlace(a, b));
         if (level >= 9 || park.UnderPartCount > 0) yield return ("the underground", parkCar.under, -1, level >= 8 ? park.VcUnder4 : park.UnderParkingLot);
     }
 

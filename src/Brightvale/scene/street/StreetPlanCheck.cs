@@ -36,25 +36,25 @@ public static class StreetPlanCheck
 
     private static void CheckTables(StreetPlan plan)
     {
-        if (plan.Shops.Length != building_data.title.Length) Fail("Shops", $"{plan.Shops.Length} shops, the tables have {building_data.title.Length}");
+        if (plan.Shops.Length != ShopTable.Title.Length) Fail("Shops", $"{plan.Shops.Length} shops, the tables have {ShopTable.Title.Length}");
         for (int i = 0; i < plan.Shops.Length; i++)
         {
             ShopLot shop = plan.Shops[i];
-            if (shop.Index != i || shop.Title != building_data.title[i] || shop.Lot.Name != building_data.name[i])
-                Fail($"Shop {i}", $"is {shop.Title} ({shop.Lot.Name}) numbered {shop.Index}, not {building_data.title[i]} ({building_data.name[i]})");
+            if (shop.Index != i || shop.Title != ShopTable.Title[i] || shop.Lot.Name != ShopTable.Name[i])
+                Fail($"Shop {i}", $"is {shop.Title} ({shop.Lot.Name}) numbered {shop.Index}, not {ShopTable.Title[i]} ({ShopTable.Name[i]})");
         }
         if (plan.Facilities.Length != FacilityNames.All.Length) Fail("Facilities", $"{plan.Facilities.Length} facilities, the street has {FacilityNames.All.Length} names");
         for (int i = 0; i < plan.Facilities.Length; i++)
         {
             FacilityLot facility = plan.Facilities[i];
-            bool bench = FacilityCards_data.type[i] == 1;
+            bool bench = FacilityCardTable.FacilityType[i] == 1;
             if (facility.Index != i || facility.Name != FacilityNames.All[i] || facility.IsBench != bench)
                 Fail($"Facility {i}", $"is {facility.Name}, not the {(bench ? "bench" : "restroom")} {FacilityNames.All[i]}");
         }
-        int top = ParkingLotLevel_data.level.Length - 1;
+        int top = ParkingLevelTable.Level.Length - 1;
         CarParkPlan park = plan.CarPark;
-        if (park.LeftColumns != ParkingLotLevel_data.leftX[top] || park.LeftRows != ParkingLotLevel_data.leftz[top]
-            || park.RightColumns != ParkingLotLevel_data.rightX[top] || park.RightRows != ParkingLotLevel_data.rightZ[top])
+        if (park.LeftColumns != ParkingLevelTable.LeftX[top] || park.LeftRows != ParkingLevelTable.LeftZ[top]
+            || park.RightColumns != ParkingLevelTable.RightX[top] || park.RightRows != ParkingLevelTable.RightZ[top])
             Fail("ParkingLot", "its grids are not the size of the highest parking level");
     }
 
@@ -86,7 +86,7 @@ public static class StreetPlanCheck
         if (stalls.Length != 1) Fail("Shops", $"{stalls.Length} open-air stalls, the street has one");
         ShopLot stall = stalls[0];
         // Spots 7 and 4 are way points, and every seat the stall can reach stands at its own spot.
-        int needed = Math.Max(8, building_data.maxCapacity[stall.Index]);
+        int needed = Math.Max(8, ShopTable.MaxCapacity[stall.Index]);
         if (stall.UnderShopping.Length < needed) Fail(stall.Lot.Name, $"{stall.UnderShopping.Length} stall spots, it needs {needed}");
     }
 
@@ -106,7 +106,7 @@ public static class StreetPlanCheck
         }
         foreach ((Vector3 serving, Vector3[] quiet) in Departures(plan, lot)) AxisAligned($"{lot.Name} way out from {serving}", quiet);
         foreach (Vector3 place in places) OutsideVolumes(plan, $"{lot.Name} place {place}", place);
-        Vector3[] queue = Enumerable.Range(1, building_data.waitCount[0]).Select(k => lot.Line.Along(waitDis * k)).ToArray();
+        Vector3[] queue = Enumerable.Range(1, ShopTable.QueuePlaces[0]).Select(k => lot.Line.Along(waitDis * k)).ToArray();
         for (int k = 0; k < queue.Length; k++)
         {
             string place = $"{lot.Name} queue place {k + 1}";
@@ -121,7 +121,7 @@ public static class StreetPlanCheck
     {
         Vector3[] seats = bench.Seats().ToArray();
         if (seats.Length == 0) return;
-        for (int k = 1; k <= FacilityTypes_data.waitCount[FacilityBuilding.BenchType]; k++)
+        for (int k = 1; k <= FacilityTypeTable.QueuePlaces[FacilityBuilding.BenchType]; k++)
         {
             Vector3 place = bench.Lot.Line.Along(4f * k);
             float nearest = seats.Min(seat => Vector3.Distance(seat, place));

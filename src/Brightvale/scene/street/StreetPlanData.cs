@@ -39,7 +39,7 @@ public static class StreetPlanData
 
     public static StreetPlan Create()
     {
-        var shops = new ShopLot[building_data.title.Length];
+        var shops = new ShopLot[ShopTable.Title.Length];
         var facilities = new FacilityLot[FacilityNames.All.Length];
         var lotStarts = new float[shops.Length];
         float z = 20f;
@@ -71,7 +71,7 @@ public static class StreetPlanData
         Vector3 position = P(Ax(s, Depth / 2f + 50f), zs + ShopFrontage / 2f);
         Volume footprint = Volume.Standing(position.X, position.Z, 68f, 40f, 72f);
         var lot = new LotPlan(
-            Name: building_data.name[index],
+            Name: ShopTable.Name[index],
             Position: position,
             Footprint: footprint,
             TapVolume: footprint,
@@ -87,7 +87,7 @@ public static class StreetPlanData
             WaitLineLooked: true,
             LookedPos: Vector3.Back,
             CameraAnchor: Anchor(position));
-        return new ShopLot(index, building_data.title[index], lot, []);
+        return new ShopLot(index, ShopTable.Title[index], lot, []);
     }
 
     /// <summary>The open-air stall: a cart at the back, a spot for every seat it can reach in a row before it, the door at the north end and the line running south.</summary>
@@ -96,7 +96,7 @@ public static class StreetPlanData
         ShopLot shop = Shop(index, s, zs);
         float zd = zs + 68f;
         var facing = new Vector3(s, 0f, 0f);
-        Pose[] spots = Enumerable.Range(0, building_data.maxCapacity[index]).Select(k => new Pose(P(Ax(s, 72f), zs + 10f + 7f * k), facing)).ToArray();
+        Pose[] spots = Enumerable.Range(0, ShopTable.MaxCapacity[index]).Select(k => new Pose(P(Ax(s, 72f), zs + 10f + 7f * k), facing)).ToArray();
         Volume cart = Volume.Standing(Ax(s, 104f), zs + 40f, 24f, 20f, 44f);
         LotPlan lot = shop.Lot with
         {
@@ -192,14 +192,14 @@ public static class StreetPlanData
 
     private static CarParkPlan CarPark()
     {
-        int top = ParkingLotLevel_data.level.Length - 1;
+        int top = ParkingLevelTable.Level.Length - 1;
         var billboardAt = P(480f, -160f);
         return new CarParkPlan(
             Ori: P(AvenueX, -110f),
-            LeftColumns: ParkingLotLevel_data.leftX[top],
-            LeftRows: ParkingLotLevel_data.leftz[top],
-            RightColumns: ParkingLotLevel_data.rightX[top],
-            RightRows: ParkingLotLevel_data.rightZ[top],
+            LeftColumns: ParkingLevelTable.LeftX[top],
+            LeftRows: ParkingLevelTable.LeftZ[top],
+            RightColumns: ParkingLevelTable.RightX[top],
+            RightRows: ParkingLevelTable.RightZ[top],
             DoorRotate: P(450f, -80f),
             EndRoad: P(440f, -115f),
             WaitZero: P(530f, -80f),

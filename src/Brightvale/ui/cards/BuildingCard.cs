@@ -40,7 +40,7 @@ public sealed class BuildingCard : Behaviour
 
     public Button? GetBuyingBtn() => btn_buying;
 
-    private static int[] StoreState => PlayerManager._PlayerData.CurrentCity.StoreState;
+    private static int[] StoreState => PlayerManager.Record.CurrentCity.ShopStates;
 
     /// <summary>Binds the card to its shop and replays an owned shop's unlock without charge, sound or event.</summary>
     public void CreatPasteIndex(int index, BuildingBase build)
@@ -67,13 +67,13 @@ public sealed class BuildingCard : Behaviour
     public void ReadPaste()
     {
         int k = index;
-        SetText(text_name, Translation.GetTranslationText(BuildingCards_data.name[k]));
-        SetText(text_description, Translation.GetTranslationText(BuildingCards_data.description[k]));
-        int benefit = BuildingCards_data.benefitsI1[k];
+        SetText(text_name, Translation.GetTranslationText(BuildingCardTable.NameKey[k]));
+        SetText(text_description, Translation.GetTranslationText(BuildingCardTable.SloganKey[k]));
+        int benefit = BuildingCardTable.BenefitKey[k];
         SetText(text_benefits, benefit < 0 ? "" : Translation.GetTranslationText(benefit));
-        SetText(text_cost, Digital.ToShow(BuildingCards_data.cost[k]));
-        image_show?.SetSprite(LoadSprite(BuildingCards_data.show[k]));
-        image_benefits?.SetSprite(LoadSprite(BuildingCards_data.benefitsI[k]));
+        SetText(text_cost, Money.ToDisplay(BuildingCardTable.UnlockPrice[k]));
+        image_show?.SetSprite(LoadSprite(BuildingCardTable.Picture[k]));
+        image_benefits?.SetSprite(LoadSprite(BuildingCardTable.BenefitPicture[k]));
     }
 
     public void ReadPlayerState()
@@ -88,7 +88,7 @@ public sealed class BuildingCard : Behaviour
 
     /// <summary>Blue once the gold reaches the full price, an equal gold included: a hint, never a gate.</summary>
     public void ChainState() =>
-        image_buying?.SetSprite(Digital.Compare(PlayerManager._PlayerData.Gold, BuildingCards_data.cost[index]) < 0 ? ground_gray : ground_blue);
+        image_buying?.SetSprite(Money.Compare(PlayerManager.Record.Gold, BuildingCardTable.UnlockPrice[index]) < 0 ? ground_gray : ground_blue);
 
     /// <summary>Buys the shop for its full price, only while it is for sale and only when the charge goes through.</summary>
     public void BuyingClick()
@@ -96,8 +96,8 @@ public sealed class BuildingCard : Behaviour
         int i = index;
         // A repeat, a submit from code or a stray click on an owned or locked card buys nothing.
         if (building is null || StoreState[i] != 1) return;
-        string price = BuildingCards_data.cost[i];
-        if (Digital.Compare(PlayerManager._PlayerData.Gold, price) < 0 || !PlayerManager.CoinCost(price)) return;
+        string price = BuildingCardTable.UnlockPrice[i];
+        if (Money.Compare(PlayerManager.Record.Gold, price) < 0 || !PlayerManager.SpendGold(price)) return;
         state_buying?.SetActive(false);
         state_had?.SetActive(true);
         Unlock();
@@ -105,7 +105,7 @@ public sealed class BuildingCard : Behaviour
         if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
         AdManager.instance?.OnBuildingBought(building.index);
-        PlayerManager.AddExp(building.index * 30 + 10);
+        PlayerManager.AddExperience(building.index * 30 + 10);
     }
 
     public void Unlock()
@@ -114,7 +114,7 @@ public sealed class BuildingCard : Behaviour
         state[index] = 2;
         if (index + 1 < state.Length && state[index + 1] < 1) state[index + 1] = 1;
         UnlockUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock", 1f);
         // Every card reads its row and state again: the next shop now shows for sale.
         SceneObject.Parent?.Broadcast<BuildingCard>(card => card.PasteState());
     }

@@ -63,9 +63,9 @@ public sealed partial class BuildingCardsManager : Behaviour, Chain
     public bool DetectionCanUnlock()
     {
         int u = management_Canvas?.GetStoreUnlockCount() ?? 0;
-        int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
+        int[] state = PlayerManager.Record.CurrentCity.ShopStates;
         bool can = u < cards.Count && state[u] <= 1 && cards[u].text_cost?.Value is { } shown
-            && Digital.Compare(PlayerManager._PlayerData.Gold, shown) >= 0;
+            && Money.Compare(PlayerManager.Record.Gold, shown) >= 0;
         obj_promotion?.SetActive(can);
         return can;
     }

@@ -54,9 +54,9 @@ public sealed class FacilityCard : Behaviour
     /// <summary>The buy button; the tutorial points at it.</summary>
     public Button? btn_buy { get; set; }
 
-    private static City City => PlayerManager._PlayerData.CurrentCity;
+    private static City City => PlayerManager.Record.CurrentCity;
 
-    private int Type => FacilityCards_data.type[index];
+    private int Type => FacilityCardTable.FacilityType[index];
 
     /// <summary>Binds the card to its facility and replays a built one without charge, sound or experience.</summary>
     public void PasteIndex(int index, BuildingBase building)
@@ -66,7 +66,7 @@ public sealed class FacilityCard : Behaviour
         btn_buy?.OnClick.AddListener(ClickBtn_Buy);
         building.SetIndex(index, false);
         UpdateState();
-        if (City.FacilityState[index] > 1) UnlockUpdate();
+        if (City.FacilityStates[index] > 1) UnlockUpdate();
     }
 
     protected override void OnEnable()
@@ -74,7 +74,7 @@ public sealed class FacilityCard : Behaviour
         if (facility is not null) UpdateState();
     }
 
-    public bool GetIfUnlock() => City.LevelFacility[index] > 0;
+    public bool GetIfUnlock() => City.FacilityLevels[index] > 0;
 
     public Button? GetBuyingBtn() => btn_buy;
 
@@ -84,12 +84,12 @@ public sealed class FacilityCard : Behaviour
     {
         if (facility is null) return;
         int k = index;
-        SetText(text_name, Translation.GetTranslationText(FacilityCards_data.name[k]));
-        SetText(text_description, Translation.GetTranslationText(FacilityCards_data.description[k]));
+        SetText(text_name, Translation.GetTranslationText(FacilityCardTable.NameKey[k]));
+        SetText(text_description, Translation.GetTranslationText(FacilityCardTable.UpgradeLineKey[k]));
         if (Type == 0) img_desValue?.SetSprite(state_person);
         else if (Type == FacilityBuilding.BenchType) img_desValue?.SetSprite(state_time);
         SetText(text_condition, string.Format(CultureInfo.InvariantCulture, "{0} {1} {2}", Translation.GetTranslationText(NeedText),
-            Translation.GetTranslationText(BuildingCards_data.name[FacilityCards_data.condition[k]]), Translation.GetTranslationText(UnlockText)));
+            Translation.GetTranslationText(BuildingCardTable.NameKey[FacilityCardTable.RequiredShop[k]]), Translation.GetTranslationText(UnlockText)));
         SetText(text_waiting, GetBuildingWaitLineCount().ToString(CultureInfo.InvariantCulture));
         ButtonAndCost();
         ChangeShowSpriteState();
@@ -98,23 +98,23 @@ public sealed class FacilityCard : Behaviour
 
     private void ButtonAndCost()
     {
-        int state = City.FacilityState[index];
+        int state = City.FacilityStates[index];
         obj_btn?.SetActive(state is 1 or 2);
         obj_lock?.SetActive(state == 0);
         obj_max?.SetActive(state == 3);
         if (state is 0 or 1) SetText(text_btn, Translation.GetTranslationText(BuildText));
         else if (state == 2) SetText(text_btn, Translation.GetTranslationText(UpgradeText));
         DetectUnlockAdditionAndTextColor(false);
-        int level = City.LevelFacility[index];
+        int level = City.FacilityLevels[index];
         if (level < 1)
         {
-            SetText(text_cost, Digital.ToShow(FacilityCards_data.costUnlock[index]));
+            SetText(text_cost, Money.ToDisplay(FacilityCardTable.BuildPrice[index]));
             obj_tastCondition?.SetActive(true);
             obj_desText?.SetActive(false);
         }
         else
         {
-            SetText(text_cost, Digital.ToShow(facility!.CalLevelCost() ?? "0"));
+            SetText(text_cost, Money.ToDisplay(facility!.CalLevelCost() ?? "0"));
             string unit = Translation.GetTranslationText(Type == FacilityBuilding.BenchType ? SecondsText : PlacesText) ?? "";
             SetText(text_value, facility.GetValueNum().ToString("0.0", CultureInfo.InvariantCulture) + unit);
             if (Type == FacilityBuilding.BenchType) facility.PasteCicleSpeed();
@@ -128,10 +128,10 @@ public sealed class FacilityCard : Behaviour
     /// <summary>Whether the shop it needs is owned; a card not built yet then joins the can-unlock list.</summary>
     public bool DetectUnlockAdditionAndTextColor(bool detect)
     {
-        if (City.StoreState[FacilityCards_data.condition[index]] > 1)
+        if (City.ShopStates[FacilityCardTable.RequiredShop[index]] > 1)
         {
             if (text_condition is not null) text_condition.Color = color_met;
-            if (City.LevelFacility[index] <= 0) FacilityCardManager.addToCanUnlockList?.Invoke(this);
+            if (City.FacilityLevels[index] <= 0) FacilityCardManager.addToCanUnlockList?.Invoke(this);
             return true;
         }
         obj_btn?.SetActive(false);
@@ -142,16 +142,16 @@ public sealed class FacilityCard : Behaviour
 
     private void ChangeShowSpriteState()
     {
-        int t = Type, level = City.LevelFacility[index];
+        int t = Type, level = City.FacilityLevels[index];
         if (level <= 0)
         {
-            image_show?.SetSprite(PictureFolder + FacilityTypes_data.lockName[t]);
+            image_show?.SetSprite(PictureFolder + FacilityTypeTable.LockedIcon[t]);
             obj_waitLineCount?.SetActive(false);
             return;
         }
         obj_waitLineCount?.SetActive(true);
-        string icon = level <= FacilityTypes_data.model2[t] ? FacilityTypes_data.icon1[t]
-            : level > FacilityTypes_data.model3[t] ? FacilityTypes_data.icon3[t] : FacilityTypes_data.icon2[t];
+        string icon = level <= FacilityTypeTable.ModelLevel2[t] ? FacilityTypeTable.Icon1[t]
+            : level > FacilityTypeTable.ModelLevel3[t] ? FacilityTypeTable.Icon3[t] : FacilityTypeTable.Icon2[t];
         image_show?.SetSprite(PictureFolder + icon);
     }
 
@@ -159,41 +159,41 @@ public sealed class FacilityCard : Behaviour
     public void ChainState()
     {
         string shown = text_cost?.Value ?? "0";
-        image_btn?.SetSprite(Digital.Compare(PlayerManager._PlayerData.Gold, shown) < 0 ? btn_gray : btn_blue);
+        image_btn?.SetSprite(Money.Compare(PlayerManager.Record.Gold, shown) < 0 ? btn_gray : btn_blue);
     }
 
     /// <summary>Builds or upgrades for the shown price; nothing while the step is not on offer or the gold is short.</summary>
     public void ClickBtn_Buy()
     {
-        int state = City.FacilityState[index];
+        int state = City.FacilityStates[index];
         // A repeat past the top, a submit from code or a stray click on a locked card buys nothing.
         if (facility is null || state is not (1 or 2) || !DetectUnlockAdditionAndTextColor(false)) return;
-        if (text_cost?.Value is not { } shown || !PlayerManager.CoinCost(shown)) return;
-        if (City.LevelFacility[index] <= 0) ClickUnlock();
+        if (text_cost?.Value is not { } shown || !PlayerManager.SpendGold(shown)) return;
+        if (City.FacilityLevels[index] <= 0) ClickUnlock();
         else ClickRisen();
     }
 
     private void ClickUnlock()
     {
-        City.FacilityState[index] = 2;
-        City.LevelFacility[index] += 1;
+        City.FacilityStates[index] = 2;
+        City.FacilityLevels[index] += 1;
         UnlockUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock", 1f);
         ShowParticle();
-        PlayerManager.AddExp(20 * index);
+        PlayerManager.AddExperience(20 * index);
     }
 
     /// <summary>The level test comes before the refresh, so the card never offers a step past the top.</summary>
     private void ClickRisen()
     {
-        int level = ++City.LevelFacility[index];
+        int level = ++City.FacilityLevels[index];
         DetectLevelMax(level);
         UpdateState();
         DetectModleRisen(level);
         if (image_btn is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
-        MusicManager.Instance?.PlayMusicEff("risen", 1f);
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.LevelUp_Sum, 1);
-        PlayerManager.AddExp(level * 8 + 5);
+        AudioService.Instance?.PlayEffect("risen", 1f);
+        TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
+        PlayerManager.AddExperience(level * 8 + 5);
     }
 
     public void UnlockUpdate()
@@ -208,23 +208,23 @@ public sealed class FacilityCard : Behaviour
     /// <summary>The highest level of the facility's type: a restroom 10, a bench 24.</summary>
     public static int MaxLevel(int type) => type switch
     {
-        0 or 2 => FacilityTypes_data.maxCapacity[type],
-        FacilityBuilding.BenchType => FacilityTypes_data.maxSpeed[type],
-        _ => FacilityTypes_data.maxLevel[type],
+        0 or 2 => FacilityTypeTable.MaxCapacityLevel[type],
+        FacilityBuilding.BenchType => FacilityTypeTable.MaxSpeedLevel[type],
+        _ => FacilityTypeTable.MaxLevel[type],
     };
 
     private void DetectLevelMax(int level)
     {
-        City.FacilityState[index] = level >= MaxLevel(Type) ? 3 : 2;
+        City.FacilityStates[index] = level >= MaxLevel(Type) ? 3 : 2;
     }
 
     /// <summary>At a model step the new model is queued for the tour when the screen closes; only the picture changes now.</summary>
     private void DetectModleRisen(int level)
     {
         int t = Type;
-        string? name = level == FacilityTypes_data.model1[t] ? FacilityTypes_data.modleName1[t]
-            : level == FacilityTypes_data.model2[t] ? FacilityTypes_data.modleName2[t]
-            : level == FacilityTypes_data.model3[t] ? FacilityTypes_data.modleName3[t] : null;
+        string? name = level == FacilityTypeTable.ModelLevel1[t] ? FacilityTypeTable.ModelName1[t]
+            : level == FacilityTypeTable.ModelLevel2[t] ? FacilityTypeTable.ModelName2[t]
+            : level == FacilityTypeTable.ModelLevel3[t] ? FacilityTypeTable.ModelName3[t] : null;
         if (name is null || facility is null) return;
         Management_Canvas.facilityModleRisen?.Invoke(facility, name);
         ShowParticle();

@@ -34,7 +34,7 @@ public sealed partial class FacilityCardManager
         if (benches.Contains(b)) return;
         benches.Add(b);
         managementCanvas?.FacilityUnlockFirework(b);
-        Task_Config.instance?.NotfiyBuildTask(BUILD_ID.Bench);
+        TaskService.Instance?.NotifyBuilt(ShopId.Bench);
     }
 
     public BuildingBase? GetWash(Vector3 pos, int id) => GetFacilityNearly(pos, id, washes);

@@ -134,12 +134,12 @@ public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCap
     /// <summary>Whether a facility on offer is affordable at its shown price; the badge shows to match.</summary>
     public bool DetectionCanUnlock()
     {
-        string gold = PlayerManager._PlayerData.Gold;
+        string gold = PlayerManager.Record.Gold;
         foreach (FacilityCard card in unlockAddition)
         {
             string shown = card.text_cost?.Value ?? "";
-            Log.Info($"facility {FacilityCards_data.name[card.index]}: gold {gold}, shown cost {shown}");
-            if (Digital.IsAmount(shown) && Digital.Compare(gold, shown) >= 0)
+            Log.Info($"facility {FacilityCardTable.NameKey[card.index]}: gold {gold}, shown cost {shown}");
+            if (Money.IsAmount(shown) && Money.Compare(gold, shown) >= 0)
             {
                 obj_promotion?.SetActive(true);
                 return true;

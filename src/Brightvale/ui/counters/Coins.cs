@@ -42,7 +42,7 @@ public sealed class Coins : Behaviour
 
     private void Refresh()
     {
-        if (text_coin is not null) text_coin.Value = Digital.ToShow(PlayerManager._PlayerData.Gold);
+        if (text_coin is not null) text_coin.Value = Money.ToDisplay(PlayerManager.Record.Gold);
         foreach (Chain chain in thisPageChain) chain.Chain();
     }
 

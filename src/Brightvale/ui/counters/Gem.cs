@@ -39,7 +39,7 @@ public sealed class Gem : Behaviour
 
     private void Refresh()
     {
-        if (text_gem is not null) text_gem.Value = PlayerManager._PlayerData.Gem.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (text_gem is not null) text_gem.Value = PlayerManager.Record.Gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (Chain chain in thisPageChain) chain.Chain();
         if (tr_content is { SceneObject: { ActiveInHierarchy: true, Children.Count: > 0 } content }) content.Broadcast<Chain>(c => c.Chain());
     }

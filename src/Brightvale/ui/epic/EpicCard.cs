@@ -53,22 +53,22 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
 
     public void ReadOnlyOnce()
     {
-        SetText(text_name, Translation.GetTranslationText(EpicCard_data.name[epicId]));
-        SetText(text_description, Translation.GetTranslationText(EpicCard_data.descript[epicId]));
-        bool byGems = EpicCard_data.type[epicId] == 1;
+        SetText(text_name, Translation.GetTranslationText(EpicCardTable.NameKey[epicId]));
+        SetText(text_description, Translation.GetTranslationText(EpicCardTable.DescriptionKey[epicId]));
+        bool byGems = EpicCardTable.PriceKind[epicId] == 1;
         obj_gemBuy?.SceneObject.SetActive(byGems);
         text_moneyCost?.SceneObject.SetActive(!byGems);
         if (!byGems) SetText(text_moneyCost, FreeCaption);
-        img_show?.SetSprite("building/" + EpicCard_data.img[epicId]);
+        img_show?.SetSprite("building/" + EpicCardTable.Picture[epicId]);
     }
 
     public void ReadUpdate()
     {
-        int level = PlayerManager._PlayerData.Epic[epicId];
-        int max = EpicCard_data.maxLv[epicId];
+        int level = PlayerManager.Record.EpicLevels[epicId];
+        int max = EpicCardTable.MaxLevel[epicId];
         if (level < max)
         {
-            if (EpicCard_data.type[epicId] == 1) ToCalGemNum();
+            if (EpicCardTable.PriceKind[epicId] == 1) ToCalGemNum();
             SetText(text_epicLevel, level.ToString(CultureInfo.InvariantCulture));
         }
         else
@@ -83,7 +83,7 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
     /// <summary>The effect of a card at a level as the card shows it; the product is taken in single precision and truncated.</summary>
     public static string ValueText(int id, int level)
     {
-        float b = EpicCard_data.numBonus[id];
+        float b = EpicCardTable.EffectPerLevel[id];
         float v = b * level;
         bool small = MathF.Abs(b) < 2f;
         if (b > 0f)
@@ -101,14 +101,14 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
     }
 
     /// <summary>What a card's next level costs in gems when it stands at <paramref name="level"/>.</summary>
-    public static int GemPrice(int id, int level) => EpicCard_data.gemBase[id] + level * EpicCard_data.gemBonus[id];
+    public static int GemPrice(int id, int level) => EpicCardTable.GemPriceBase[id] + level * EpicCardTable.GemPricePerLevel[id];
 
     public void ToCalGemNum()
     {
-        cost_gem = GemPrice(epicId, PlayerManager._PlayerData.Epic[epicId]);
+        cost_gem = GemPrice(epicId, PlayerManager.Record.EpicLevels[epicId]);
         SetText(text_gemCost, cost_gem.ToString(CultureInfo.InvariantCulture));
         img_btn?.SetSprite(state_yellow);
-        if (PlayerManager._PlayerData.Gem < cost_gem && cost_gem < VideoOfferBelow)
+        if (PlayerManager.Record.Gems < cost_gem && cost_gem < VideoOfferBelow)
         {
             // Tossed again at every call, so each change of gems may turn the offer on or off.
             isVideoFree = GameRandom.Range(0, 100) >= 50;
@@ -125,7 +125,7 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
     public void Btn_RisenEpic()
     {
         int k = epicId;
-        if (EpicCard_data.type[k] == 0 || isVideoFree)
+        if (EpicCardTable.PriceKind[k] == 0 || isVideoFree)
         {
             AdManager.instance?.ShowRewardBasedVideoAd(() =>
             {
@@ -134,22 +134,22 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
             });
             return;
         }
-        if (PlayerManager._PlayerData.Epic[k] >= EpicCard_data.maxLv[k]) return;
-        if (PlayerManager.GemCost(cost_gem)) LevelUp(k);
+        if (PlayerManager.Record.EpicLevels[k] >= EpicCardTable.MaxLevel[k]) return;
+        if (PlayerManager.SpendGems(cost_gem)) LevelUp(k);
     }
 
     /// <summary>False, changing nothing, when the card is already at its highest level.</summary>
     private bool LevelUp(int k)
     {
-        PlayerData record = PlayerManager._PlayerData;
+        PlayerData record = PlayerManager.Record;
         // A video may end after the card reached its top by another way; it must not go past it.
-        if (record.Epic[k] >= EpicCard_data.maxLv[k]) return false;
-        record.Epic[k]++;
-        record.EpicBonus[k] = EpicEffect.At(k, record.Epic[k]);
+        if (record.EpicLevels[k] >= EpicCardTable.MaxLevel[k]) return false;
+        record.EpicLevels[k]++;
+        record.EpicEffects[k] = EpicEffect.At(k, record.EpicLevels[k]);
         ReadUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock");
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Epic_Upgrade, 1);
-        PlayerManager.AddExp(30 * record.Epic[k]);
+        AudioService.Instance?.PlayEffect("unlock");
+        TaskService.Instance?.NotifyCount(TaskCounter.EpicCardUpgrades, 1);
+        PlayerManager.AddExperience(30 * record.EpicLevels[k]);
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Epic_Canvas : UIBase
     public void CreatEpicCards()
     {
         if (tr_content is null) return;
-        for (int k = 0; k < EpicCard_data.index.Length; k++)
+        for (int k = 0; k < EpicCardTable.Index.Length; k++)
         {
             if (MyPool.spawn?.Invoke(CardTemplate, true) is not { } taken) continue;
             taken.SceneObject.Name = "EpicCard" + k;
@@ -50,7 +50,7 @@ public sealed partial class Epic_Canvas : UIBase
     public void DetectEpicCardShow()
     {
         int unlocked = managementCanvas?.GetStoreUnlockCount() ?? 0;
-        foreach (EpicCard card in epicCards) card.SceneObject.SetActive(EpicCard_data.act[card.epicId] < unlocked);
+        foreach (EpicCard card in epicCards) card.SceneObject.SetActive(EpicCardTable.ShownAfterShop[card.epicId] < unlocked);
         // The grid grows with the cards shown, and opens at its first row.
         img_content?.GetComponent<GridLayout>()?.Arrange();
         img_content?.SceneObject.Parent?.GetComponent<ScrollView>()?.ScrollToStart();
@@ -60,6 +60,6 @@ public sealed partial class Epic_Canvas : UIBase
     {
         UIPanelManager.HideUI(UiId.Epic_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
-        MusicManager.Instance?.PlayMusicEff("click");
+        AudioService.Instance?.PlayEffect("click");
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class Goods_Canvas
     {
         int n = nowGoods;
         // A held button repeats; it must not pass the top level.
-        if (!HasShop || Levels.StorePriceLevel[n] >= ShopLevelCaps.Price(n) || !Pay(text_goodsCost)) return;
-        int level = ++Levels.StorePriceLevel[n];
+        if (!HasShop || Levels.PriceLevels[n] >= ShopLevelCaps.Price(n) || !Pay(text_goodsCost)) return;
+        int level = ++Levels.PriceLevels[n];
         CalGoodsAreaBonus();
         PriceReadOut();
         PlayTierStar();
@@ -35,19 +35,19 @@ public sealed partial class Goods_Canvas
     private void Speed_Button_Click()
     {
         int n = nowGoods;
-        if (!HasShop || Levels.StoreSpeedLevel[n] >= ShopLevelCaps.Speed(n) || !Pay(text_speedCost)) return;
-        Levels.StoreSpeedLevel[n]++;
+        if (!HasShop || Levels.SpeedLevels[n] >= ShopLevelCaps.Speed(n) || !Pay(text_speedCost)) return;
+        Levels.SpeedLevels[n]++;
         SpeedReadOut();
         Shop.PasteCicleSpeed();
         SpeedAvailability();
-        AfterPurchase(speed_Button, PlayerManager._PlayerLevel / 3 + 10);
+        AfterPurchase(speed_Button, PlayerManager.Level / 3 + 10);
     }
 
     private void Oncapacity_Button_Click()
     {
         int n = nowGoods;
-        if (!HasShop || Levels.StoreCapacityLevel[n] >= ShopLevelCaps.Capacity(n) || !Pay(text_capacityCost)) return;
-        int level = ++Levels.StoreCapacityLevel[n];
+        if (!HasShop || Levels.CapacityLevels[n] >= ShopLevelCaps.Capacity(n) || !Pay(text_capacityCost)) return;
+        int level = ++Levels.CapacityLevels[n];
         CapacityReadOut();
         Shop.PasteCicleCapcity();
         CapacityAvailability();
@@ -58,24 +58,24 @@ public sealed partial class Goods_Canvas
     private bool HasShop => nowGoods >= 0 && nowGoods < stores.Count;
 
     /// <summary>Pays the cost as shown: a long cost is charged with its hidden low digits as zeros.</summary>
-    private static bool Pay(Text? shownCost) => shownCost?.Value is { } cost && PlayerManager.CoinCost(cost);
+    private static bool Pay(Text? shownCost) => shownCost?.Value is { } cost && PlayerManager.SpendGold(cost);
 
     private void AfterPurchase(Button? clicked, int experience)
     {
         if (clicked is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
         PlaySound("coinScaler");
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.LevelUp_Sum, 1);
-        PlayerManager.AddExp(experience);
+        TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
+        PlayerManager.AddExperience(experience);
     }
 
     private void PriceAvailability() =>
-        Availability(Levels.StorePriceLevel[nowGoods], ShopLevelCaps.Price(nowGoods), price_Button, img_priceBtn, obj_goodsFull, null, text_goodsCost);
+        Availability(Levels.PriceLevels[nowGoods], ShopLevelCaps.Price(nowGoods), price_Button, img_priceBtn, obj_goodsFull, null, text_goodsCost);
 
     private void SpeedAvailability() =>
-        Availability(Levels.StoreSpeedLevel[nowGoods], ShopLevelCaps.Speed(nowGoods), speed_Button, img_speedBtn, obj_speedFull, img_timeSl, text_speedCost);
+        Availability(Levels.SpeedLevels[nowGoods], ShopLevelCaps.Speed(nowGoods), speed_Button, img_speedBtn, obj_speedFull, img_timeSl, text_speedCost);
 
     private void CapacityAvailability() =>
-        Availability(Levels.StoreCapacityLevel[nowGoods], ShopLevelCaps.Capacity(nowGoods), capacity_Button, img_capacityBtn, obj_capacityFull, img_capSl, text_capacityCost);
+        Availability(Levels.CapacityLevels[nowGoods], ShopLevelCaps.Capacity(nowGoods), capacity_Button, img_capacityBtn, obj_capacityFull, img_capSl, text_capacityCost);
 
     /// <summary>
     /// Below the top level the button shows, with its colour re-tested; at the top the whole button goes, so a held
@@ -94,16 +94,16 @@ public sealed partial class Goods_Canvas
     /// <summary>Blue only while the shown cost is strictly below the gold: a hint, never a gate.</summary>
     private void Tint(Image? face, Text? shownCost)
     {
-        if (face is null || shownCost?.Value is not { } cost || !Digital.IsAmount(cost)) return;
-        face.SetSprite(Digital.Compare(cost, PlayerManager._PlayerData.Gold) < 0 ? state_btnBlue : state_btnGray);
+        if (face is null || shownCost?.Value is not { } cost || !Money.IsAmount(cost)) return;
+        face.SetSprite(Money.Compare(cost, PlayerManager.Record.Gold) < 0 ? state_btnBlue : state_btnGray);
     }
 
     /// <summary>The shop's model changes at two capacity levels; the change waits for the tour when the screen closes.</summary>
     private void ModelRiseTest(int level)
     {
         int n = nowGoods;
-        string? model = level == (n + 4) / 2 ? building_data.srName2[n]
-            : level == n + 3 ? building_data.srName3[n]
+        string? model = level == (n + 4) / 2 ? ShopTable.ModelPicture2[n]
+            : level == n + 3 ? ShopTable.ModelPicture3[n]
             : null;
         if (model is null) return;
         risenModle.Add(Shop);

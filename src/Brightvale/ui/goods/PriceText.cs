@@ -14,6 +14,6 @@ public static class PriceText
     {
         if (price <= ShortFrom) return price.ToString("f2", CultureInfo.InvariantCulture);
         var ceiling = new BigInteger(Math.Ceiling((double)price));
-        return Digital.ToShow(ceiling.ToString(CultureInfo.InvariantCulture));
+        return Money.ToDisplay(ceiling.ToString(CultureInfo.InvariantCulture));
     }
 }

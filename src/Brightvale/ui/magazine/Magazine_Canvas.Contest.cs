@@ -35,22 +35,22 @@ public sealed partial class Magazine_Canvas
 
     private IEnumerator MagazineRanking()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        while (record.RankLeft > 0)
+        PlayerData record = PlayerManager.Record;
+        while (record.ContestSecondsLeft > 0)
         {
-            record.RankLeft--;
-            string left = TwoDigits(record.RankLeft / 60) + ":" + TwoDigits(record.RankLeft % 60);
+            record.ContestSecondsLeft--;
+            string left = TwoDigits(record.ContestSecondsLeft / 60) + ":" + TwoDigits(record.ContestSecondsLeft % 60);
             SetText(text_leftTime, left);
             SetText(text_leftTime2, left);
-            if (img_sl is not null) img_sl.FillAmount = (maxMagazineTim - record.RankLeft) / (float)maxMagazineTim;
+            if (img_sl is not null) img_sl.FillAmount = (maxMagazineTim - record.ContestSecondsLeft) / (float)maxMagazineTim;
             yield return new WaitForSeconds(1f);
         }
         SlideOut(obj_magazine, tr_magVec1);
         yield return new WaitUntil(() => !UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
         SlideIn(promot_Button?.SceneObject, tr_proVec0);
-        harvest = RankingResult(magazine_data.bonus[record.MagazineId], true);
+        harvest = RankingResult(MagazineTable.RewardMultiplier[record.JoinedMagazine], true);
         harvestCollected = false;
-        SetText(text_harvest, Digital.ToShow(harvest));
+        SetText(text_harvest, Money.ToDisplay(harvest));
     }
 
     private static string TwoDigits(int n)
@@ -62,11 +62,11 @@ public sealed partial class Magazine_Canvas
     /// <summary>Judges the joined magazine: the income label, the rank with its history and digits, and the reward.</summary>
     private string RankingResult(float mb, bool b)
     {
-        PlayerData record = PlayerManager._PlayerData;
-        if (b) magazineNow = record.MagazineId;
-        string[] ladder = MagazineLadder.Of(record.MagazineId);
-        SetText(text_perEarn, Digital.ToShow(record.PerEarn) + Translation.GetTranslationText(PerMinuteKey));
-        int rank = MagazineLadder.Rank(record.PerEarn, ladder);
+        PlayerData record = PlayerManager.Record;
+        if (b) magazineNow = record.JoinedMagazine;
+        string[] ladder = MagazineLadder.Of(record.JoinedMagazine);
+        SetText(text_perEarn, Money.ToDisplay(record.IncomePerMinute) + Translation.GetTranslationText(PerMinuteKey));
+        int rank = MagazineLadder.Rank(record.IncomePerMinute, ladder);
         if (b) DetectRankHistory(rank);
         string digits = rank.ToString(CultureInfo.InvariantCulture);
         for (int j = 0; j < ar_rank.Length; j++)
@@ -80,7 +80,7 @@ public sealed partial class Magazine_Canvas
 
     private void DetectRankHistory(int r)
     {
-        int[] ranks = PlayerManager._PlayerData.MagazineRank;
+        int[] ranks = PlayerManager.Record.MagazineRanks;
         int old = ranks[magazineNow];
         SetText(text_lastRanking, old <= 0 ? NoEarlierRank : old.ToString(CultureInfo.InvariantCulture));
         ranks[magazineNow] = r;
@@ -94,7 +94,7 @@ public sealed partial class Magazine_Canvas
             _ => sp_mask,
         };
         img_risenFall?.SetSprite(badge);
-        if (r == 1) SetNewUnlockMagazine(Math.Clamp(magazineNow + 1, 0, magazine_data.index.Length - 1));
+        if (r == 1) SetNewUnlockMagazine(Math.Clamp(magazineNow + 1, 0, MagazineTable.Index.Length - 1));
     }
 
     /// <summary>
@@ -103,10 +103,10 @@ public sealed partial class Magazine_Canvas
     /// </summary>
     private void SetNewUnlockMagazine(int id)
     {
-        for (int i = 0; i < unlockStars.Length; i++) LoadMagazineCover(unlockStars[i], i < magazine_data.type[id] ? magazine_data.starSp[id] : magazine_data.darkSp[id]);
-        LoadMagazineCover(img_unlockCover, magazine_data.spName[id]);
-        int[] states = PlayerManager._PlayerData.MagazineState;
-        if (id == PlayerManager._PlayerData.MagazineId || states[id] > 0) return;
+        for (int i = 0; i < unlockStars.Length; i++) LoadMagazineCover(unlockStars[i], i < MagazineTable.Stars[id] ? MagazineTable.LitStarPicture[id] : MagazineTable.UnlitStarPicture[id]);
+        LoadMagazineCover(img_unlockCover, MagazineTable.CoverPicture[id]);
+        int[] states = PlayerManager.Record.MagazineStates;
+        if (id == PlayerManager.Record.JoinedMagazine || states[id] > 0) return;
         states[id] = 1;
         newUnlockPending = id;
     }

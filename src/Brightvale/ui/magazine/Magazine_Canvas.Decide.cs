@@ -44,7 +44,7 @@ public sealed partial class Magazine_Canvas
 
     private void OpenDecidePage()
     {
-        magazineNow = PlayerManager._PlayerData.MagazineId;
+        magazineNow = PlayerManager.Record.JoinedMagazine;
         SwitchStreet(false);
         obj_decide?.SetActive(true);
         UpdateDecidePage();
@@ -53,9 +53,9 @@ public sealed partial class Magazine_Canvas
 
     private void UpdateDecidePage()
     {
-        int last = magazine_data.index.Length - 1;
+        int last = MagazineTable.Index.Length - 1;
         last_Button?.SceneObject.SetActive(magazineNow > 0);
-        next_Button?.SceneObject.SetActive(magazineNow < last && PlayerManager._PlayerData.MagazineState[magazineNow + 1] > 0);
+        next_Button?.SceneObject.SetActive(magazineNow < last && PlayerManager.Record.MagazineStates[magazineNow + 1] > 0);
         ShowMagazineInformation();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Magazine_Canvas
 
     private void Browse(int step)
     {
-        magazineNow = Math.Clamp(magazineNow + step, 0, magazine_data.index.Length - 1);
+        magazineNow = Math.Clamp(magazineNow + step, 0, MagazineTable.Index.Length - 1);
         ShowMagazineInformation();
         UpdateDecidePage();
         PlaySound("click");
@@ -74,22 +74,22 @@ public sealed partial class Magazine_Canvas
     private void ShowMagazineInformation()
     {
         int m = magazineNow;
-        PlayerData record = PlayerManager._PlayerData;
-        int unlocked = record.MagazineState.Count(s => s > 0);
-        SetText(text_magazineName, $"{Translation.GetTranslationText(magazine_data.name[m])}({m + 1}/{unlocked})");
-        for (int j = 0; j < stars.Length; j++) LoadMagazineCover(stars[j], j < magazine_data.type[m] ? magazine_data.starSp[m] : magazine_data.darkSp[m]);
-        LoadMagazineCover(img_ground, magazine_data.groundSp[m]);
-        LoadMagazineCover(img_cover, magazine_data.spName[m]);
-        SetText(text_introducing, Translation.GetTranslationText(magazine_data.descript[m]));
+        PlayerData record = PlayerManager.Record;
+        int unlocked = record.MagazineStates.Count(s => s > 0);
+        SetText(text_magazineName, $"{Translation.GetTranslationText(MagazineTable.NameKey[m])}({m + 1}/{unlocked})");
+        for (int j = 0; j < stars.Length; j++) LoadMagazineCover(stars[j], j < MagazineTable.Stars[m] ? MagazineTable.LitStarPicture[m] : MagazineTable.UnlitStarPicture[m]);
+        LoadMagazineCover(img_ground, MagazineTable.BackgroundPicture[m]);
+        LoadMagazineCover(img_cover, MagazineTable.CoverPicture[m]);
+        SetText(text_introducing, Translation.GetTranslationText(MagazineTable.DescriptionKey[m]));
 
         // Browsing only previews: the pending reward, the rank digits and the income label belong to the judged result.
         string[] ladder = MagazineLadder.Of(m);
-        SetText(text_mBonus, Digital.ToShow(MagazineLadder.Reward(ladder, MagazineLadder.Rank(record.PerEarn, ladder), magazine_data.bonus[m])));
+        SetText(text_mBonus, Money.ToDisplay(MagazineLadder.Reward(ladder, MagazineLadder.Rank(record.IncomePerMinute, ladder), MagazineTable.RewardMultiplier[m])));
         string perMinute = Translation.GetTranslationText(PerMinuteKey) ?? "";
-        SetText(text_mArea, $"{Digital.ToShow(ladder[^1])}{perMinute}  -  {Digital.ToShow(ladder[0])}{perMinute}");
+        SetText(text_mArea, $"{Money.ToDisplay(ladder[^1])}{perMinute}  -  {Money.ToDisplay(ladder[0])}{perMinute}");
 
-        SetText(text_joinCost, Digital.ToShow(magazine_data.cost[m]));
-        if (Digital.Compare(record.Gold, magazine_data.cost[m]) < 0)
+        SetText(text_joinCost, Money.ToDisplay(MagazineTable.JoinPrice[m]));
+        if (Money.Compare(record.Gold, MagazineTable.JoinPrice[m]) < 0)
         {
             isVideoFree = true;
             SetText(text_joinCost, FreeLabel);
@@ -103,7 +103,7 @@ public sealed partial class Magazine_Canvas
         }
 
         obj_canNotJoin?.SetActive(isMagazineRanking);
-        SetText(text_notReason, Translation.GetTranslationText(m == record.MagazineId ? InThisKey : InOtherKey));
+        SetText(text_notReason, Translation.GetTranslationText(m == record.JoinedMagazine ? InThisKey : InOtherKey));
     }
 
     private void OnAway_Button_Click()
@@ -128,23 +128,23 @@ public sealed partial class Magazine_Canvas
             });
             return;
         }
-        if (PlayerManager.CoinCost(magazine_data.cost[magazineNow])) OnJoinSuccess();
+        if (PlayerManager.SpendGold(MagazineTable.JoinPrice[magazineNow])) OnJoinSuccess();
     }
 
     private void OnJoinSuccess()
     {
         int m = magazineNow;
-        PlayerData record = PlayerManager._PlayerData;
+        PlayerData record = PlayerManager.Record;
         SwitchStreet(true);
-        record.MagazineId = m;
-        record.RankLeft = maxMagazineTim;
+        record.JoinedMagazine = m;
+        record.ContestSecondsLeft = maxMagazineTim;
         obj_decide?.SetActive(false);
         StartContest(m);
         PlaySound("click");
         StartCoroutine(Resting());
         ObjSelfManagement.isClean = true;
         isVideoFree = false;
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Winner_Competition, 1);
-        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 10);
+        TaskService.Instance?.NotifyCount(TaskCounter.ContestsJoined, 1);
+        PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Magazine_Canvas
     {
         if (harvestCollected) return false;
         harvestCollected = true;
-        PlayerManager.CoinAdd(Digital.DigitalCalMultiple(harvest, bo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        PlayerManager.AddGold(Money.Multiply(harvest, bo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         // The burst of the interface, which the page is part of.
         ObjSelfManagement.instance?.ShowEffectPrefeb(SettleParticle.BurstPath, Transform.Position, Transform);
         PlaySound("UIMoney");

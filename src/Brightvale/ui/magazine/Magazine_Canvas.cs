@@ -74,14 +74,14 @@ public sealed partial class Magazine_Canvas : UIBase
     /// <summary>Goes on with a contest that was running when the game stopped, from the seconds last saved.</summary>
     private void DetectHistory()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        magazineNow = record.MagazineId;
-        if (record.RankLeft <= 0)
+        PlayerData record = PlayerManager.Record;
+        magazineNow = record.JoinedMagazine;
+        if (record.ContestSecondsLeft <= 0)
         {
             WaitToGuidOnceMore();
             return;
         }
-        StartContest(record.MagazineId);
+        StartContest(record.JoinedMagazine);
     }
 
     /// <summary>One more invitation later; those already waiting stay.</summary>
@@ -109,7 +109,7 @@ public sealed partial class Magazine_Canvas : UIBase
 
     private void StartContest(int magazine)
     {
-        LoadMagazineCover(img_magazine, magazine_data.spName[magazine]);
+        LoadMagazineCover(img_magazine, MagazineTable.CoverPicture[magazine]);
         SlideIn(obj_magazine, tr_magVec0);
         isMagazineRanking = true;
         StartCoroutine(MagazineRanking());
@@ -147,7 +147,7 @@ public sealed partial class Magazine_Canvas : UIBase
         RayCastBuildings.canClick?.Invoke(on);
     }
 
-    private static void PlaySound(string clip) => MusicManager.Instance?.PlayMusicEff(clip, 1f);
+    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);
 
     private static void SetText(Text? text, string? value)
     {

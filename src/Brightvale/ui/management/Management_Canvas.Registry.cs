@@ -104,7 +104,7 @@ public sealed partial class Management_Canvas
             EntryOrLast(decoration, count - 1)?.SetActive(true);
         }
         // Shops past the arcade have no build task; the next build id is the bench's.
-        if (b.index >= 0 && b.index <= (int)BUILD_ID.Video_Arcade) Task_Config.instance?.NotfiyBuildTask((BUILD_ID)b.index);
+        if (b.index >= 0 && b.index <= (int)ShopId.VideoArcade) TaskService.Instance?.NotifyBuilt((ShopId)b.index);
     }
 
     /// <summary>Queues a newly built facility for the unlock tour.</summary>

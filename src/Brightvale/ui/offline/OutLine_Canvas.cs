@@ -61,9 +61,9 @@ public sealed partial class OutLine_Canvas : UIBase
     public void SaveOutLineTime()
     {
         DateTime now = Device.Clock.Now;
-        PlayerData record = PlayerManager._PlayerData;
-        if (TimeHelp.TryParseMoment(record.LeavingTime, out DateTime stored) && stored > now) return;
-        record.LeavingTime = TimeHelp.FormatMoment(now);
+        PlayerData record = PlayerManager.Record;
+        if (TimeHelper.TryParseMoment(record.LeavingTime, out DateTime stored) && stored > now) return;
+        record.LeavingTime = TimeHelper.FormatMoment(now);
     }
 
     /// <summary>Credits the earnings times <paramref name="bonus"/>, once per show.</summary>
@@ -71,12 +71,12 @@ public sealed partial class OutLine_Canvas : UIBase
     {
         if (!outLine) return;
         outLine = false;
-        earn = Digital.DigitalCalMultiple(earn, bonus.ToString(CultureInfo.InvariantCulture));
-        SetText(text_settleCount, Digital.ToShow(earn));
+        earn = Money.Multiply(earn, bonus.ToString(CultureInfo.InvariantCulture));
+        SetText(text_settleCount, Money.ToDisplay(earn));
         img_X2Btn?.SceneObject.SetActive(bonus > 1);
         obj_panel?.SetActive(false);
         obj_window?.SetActive(true);
-        PlayerManager.CoinAdd(earn);
+        PlayerManager.AddGold(earn);
     }
 
     /// <summary>The money burst over the screen and the money flying from it to the gold counter.</summary>
@@ -96,15 +96,15 @@ public sealed partial class OutLine_Canvas : UIBase
         obj_panel?.SetActive(true);
         obj_window?.SetActive(false);
         outLine = true;
-        PlayerData record = PlayerManager._PlayerData;
+        PlayerData record = PlayerManager.Record;
         int minutes = MinutesAway(record.LeavingTime);
-        PlayerManager.AddExp(Experience(PlayerManager._PlayerLevel, minutes));
+        PlayerManager.AddExperience(Experience(PlayerManager.Level, minutes));
         int paid = PaidMinutes(record, minutes);
-        earn = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(record.PerEarn, "5"), Factor(record.EpicBonus[4], paid));
+        earn = Money.Multiply(Money.Divide(record.IncomePerMinute, "5"), Factor(record.EpicEffects[4], paid));
         // Only a small amount gets the floor; one past 32 bits is certainly above it.
         if (int.TryParse(earn, NumberStyles.None, CultureInfo.InvariantCulture, out int small) && small <= 10000) earn = Floor;
-        SetText(text_outLineEarning, Digital.ToWholeShow(earn));
-        img_x3?.SetSprite(record.Gem < TripleCost ? state_gray : state_yellow);
+        SetText(text_outLineEarning, Money.ToDisplayWithWord(earn));
+        img_x3?.SetSprite(record.Gems < TripleCost ? state_gray : state_yellow);
     }
 
     protected override void OnDestroy() => SaveOutLineTime();
@@ -112,14 +112,14 @@ public sealed partial class OutLine_Canvas : UIBase
     /// <summary>Whole minutes since the leaving time, in either direction, at most 120; an unreadable stamp counts none.</summary>
     private static int MinutesAway(string? leavingTime)
     {
-        if (!TimeHelp.TryParseMoment(leavingTime, out DateTime leaving)) return 0;
-        return Math.Clamp(TimeHelp.DiffSecondByTwoDateTime(leaving, Device.Clock.Now, AwayCap) / 60, 0, MaxMinutes);
+        if (!TimeHelper.TryParseMoment(leavingTime, out DateTime leaving)) return 0;
+        return Math.Clamp(TimeHelper.SecondsBetween(leaving, Device.Clock.Now, AwayCap) / 60, 0, MaxMinutes);
     }
 
     /// <summary>Half a point a second, but never more than the level's whole limit, of which four fifths from level 21.</summary>
     private static float Experience(int level, int minutes)
     {
-        int limit = PlayerManager.GetLevelExpLimit(level);
+        int limit = PlayerManager.ExperienceLimit(level);
         if (limit / 60 >= minutes) return minutes * 30;
         return level >= LateLevel ? limit * 4f / 5f : limit;
     }
@@ -128,13 +128,13 @@ public sealed partial class OutLine_Canvas : UIBase
     private static int PaidMinutes(PlayerData record, int minutes)
     {
         TimeSpan away = TimeSpan.FromMinutes(minutes);
-        if (record.x2Time < away)
+        if (record.DoubleIncomeLeft < away)
         {
-            int left = (int)record.x2Time.TotalMinutes;
-            record.x2Time = TimeSpan.Zero;
+            int left = (int)record.DoubleIncomeLeft.TotalMinutes;
+            record.DoubleIncomeLeft = TimeSpan.Zero;
             return minutes + left;
         }
-        record.x2Time -= away;
+        record.DoubleIncomeLeft -= away;
         return 2 * minutes;
     }
 
@@ -163,7 +163,7 @@ public sealed partial class OutLine_Canvas : UIBase
     /// <summary>Checked before the gems are charged, so a second press never pays for nothing.</summary>
     private void OnTriple()
     {
-        if (!outLine || !PlayerManager.GemCost(TripleCost)) return;
+        if (!outLine || !PlayerManager.SpendGems(TripleCost)) return;
         PlayClick();
         SetText(text_X2Mark, sp_x3);
         OutLineEarning(3);
@@ -177,7 +177,7 @@ public sealed partial class OutLine_Canvas : UIBase
         ShowSettleParticle();
     }
 
-    private static void PlayClick() => MusicManager.Instance?.PlayMusicEff("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
 
     private static void SetText(Text? text, string value)
     {

@@ -23,7 +23,7 @@ public static class SettleParticle
         // Placed from the screen but never under it: the screen may be hidden already, which would take the burst back.
         burst.SceneObject.SetParent(layer);
         burst.Position = screen.Transform.TransformPoint(InFront);
-        MusicManager.Instance?.PlayMusicEff("UIMoney");
+        AudioService.Instance?.PlayEffect("UIMoney");
         burst.GetComponent<Prefeb_prs>()?.PrsPlay();
         if (MyPool.spawn?.Invoke(FlyPath, true) is not { } fly) return;
         fly.SceneObject.SetParent(layer);

@@ -7,5 +7,5 @@ public sealed class ComparePersonByAge : IComparer<ReportCard>
 {
     public static ComparePersonByAge Instance { get; } = new();
 
-    public int Compare(ReportCard? x, ReportCard? y) => Digital.Compare(y?.totalGet ?? "0", x?.totalGet ?? "0");
+    public int Compare(ReportCard? x, ReportCard? y) => Money.Compare(y?.totalGet ?? "0", x?.totalGet ?? "0");
 }

@@ -43,7 +43,7 @@ public sealed class ReportCard : Behaviour
         this.building = building;
         BuildingsCount = buildingsLenth;
         this.reports = reports;
-        if (text_name is not null) text_name.Value = Translation.GetTranslationText(BuildingCards_data.name[index]);
+        if (text_name is not null) text_name.Value = Translation.GetTranslationText(BuildingCardTable.NameKey[index]);
         building.PasteReport(this);
         if (text_totalGet is not null) text_totalGet.Value = totalGet;
         SetArrange();
@@ -58,11 +58,11 @@ public sealed class ReportCard : Behaviour
         bool medal = rank < sp_medals.Length;
         img_medal?.SceneObject.SetActive(medal);
         if (medal) img_medal?.SetSprite(sp_medals[rank]);
-        img_sale?.SetSprite(BuildingCard.LoadSprite(BuildingCards_data.show[index]));
+        img_sale?.SetSprite(BuildingCard.LoadSprite(BuildingCardTable.Picture[index]));
         if (text_level is not null)
         {
             text_level.Value = Translation.GetTranslationText(LevelKey)
-                + PlayerManager._PlayerData.CurrentCity.StorePriceLevel[index].ToString(CultureInfo.InvariantCulture);
+                + PlayerManager.Record.CurrentCity.PriceLevels[index].ToString(CultureInfo.InvariantCulture);
         }
         if (text_price is not null) text_price.Value = (building?.price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
     }
@@ -78,7 +78,7 @@ public sealed class ReportCard : Behaviour
     public void ComeIn(int c)
     {
         if (c <= 0) return;
-        totalGet = Digital.DigitalCalAdd(totalGet, c.ToString(CultureInfo.InvariantCulture));
+        totalGet = Money.Add(totalGet, c.ToString(CultureInfo.InvariantCulture));
         if (text_totalGet is not null) text_totalGet.Value = totalGet;
         reports?.RankUpdate(this);
     }

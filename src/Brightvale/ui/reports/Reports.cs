@@ -119,7 +119,7 @@ public sealed class Reports : Behaviour
     public void RankUpdate(ReportCard p)
     {
         int at = rank.IndexOf(p);
-        while (at > 0 && Digital.Compare(p.totalGet, rank[at - 1].totalGet) > 0)
+        while (at > 0 && Money.Compare(p.totalGet, rank[at - 1].totalGet) > 0)
         {
             ReportCard above = rank[at - 1];
             (rank[at - 1], rank[at]) = (p, above);

@@ -67,7 +67,7 @@ public sealed partial class Gem_Canvas : UIBase
 
     public void Onback_Button_Click()
     {
-        MusicManager.Instance?.PlayMusicEff("click");
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.HideUI(UiId.Gem_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }
@@ -75,7 +75,7 @@ public sealed partial class Gem_Canvas : UIBase
     private void Land(Flight flight)
     {
         if (!inFlight.Remove(flight)) return;
-        PlayerManager.GemAdd(GemsPerVideo);
+        PlayerManager.AddGems(GemsPerVideo);
     }
 
     private void GrantInFlight()
@@ -83,7 +83,7 @@ public sealed partial class Gem_Canvas : UIBase
         // The pictures fly on; their landing finds nothing left to add.
         int count = inFlight.Count;
         inFlight.Clear();
-        for (int i = 0; i < count; i++) PlayerManager.GemAdd(GemsPerVideo);
+        for (int i = 0; i < count; i++) PlayerManager.AddGems(GemsPerVideo);
     }
 
     private sealed class Flight;

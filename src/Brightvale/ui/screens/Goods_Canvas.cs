@@ -158,33 +158,33 @@ public sealed partial class Goods_Canvas : UIBase, Chain
         CapacityReadOut();
         CalGoodsAreaBonus();
         PlaceTierStar();
-        SetText(text_storeName, Translation.GetTranslationText(BuildingCards_data.name[n]));
+        SetText(text_storeName, Translation.GetTranslationText(BuildingCardTable.NameKey[n]));
         PriceAvailability();
         SpeedAvailability();
         CapacityAvailability();
-        PlaySound(building_data.name[n]);
+        PlaySound(ShopTable.Name[n]);
     }
 
     private void PriceReadOut()
     {
         string cost = Shop.CalPriceAndGetCost();
         SetText(text_goodsPrice, PriceText.Of(Shop.price));
-        SetText(text_goodsCost, Digital.ToShow(cost));
-        SetText(text_goodsLevel, Levels.StorePriceLevel[nowGoods].ToString(CultureInfo.InvariantCulture));
+        SetText(text_goodsCost, Money.ToDisplay(cost));
+        SetText(text_goodsLevel, Levels.PriceLevels[nowGoods].ToString(CultureInfo.InvariantCulture));
     }
 
     private void SpeedReadOut()
     {
         string cost = Shop.CalSpeed();
         SetText(text_speedNum, Shop.speed.ToString("f2", CultureInfo.InvariantCulture) + "S/TIMES");
-        SetText(text_speedCost, Digital.ToShow(cost));
+        SetText(text_speedCost, Money.ToDisplay(cost));
     }
 
     private void CapacityReadOut()
     {
         string cost = Shop.CalCapacity();
         SetText(text_capacityNum, Shop.capacity.ToString("f2", CultureInfo.InvariantCulture));
-        SetText(text_capacityCost, Digital.ToShow(cost));
+        SetText(text_capacityCost, Money.ToDisplay(cost));
     }
 
     /// <summary>The goods tier of the price level: its picture, the next tier's start, the multiplier and the bar.</summary>
@@ -192,7 +192,7 @@ public sealed partial class Goods_Canvas : UIBase, Chain
     {
         int n = nowGoods;
         int[] starts = GoodsList.GetGoodsLevelArea(n) ?? [];
-        GoodsArea area = GoodsArea.Of(Levels.StorePriceLevel[n], starts);
+        GoodsArea area = GoodsArea.Of(Levels.PriceLevels[n], starts);
         nowArea = area.nowArea;
         NextArea = area.NextArea;
         if (area.AtStart) PlaySound("unlock");
@@ -202,19 +202,19 @@ public sealed partial class Goods_Canvas : UIBase, Chain
         SetText(text_goodsArea, Translation.GetTranslationText(LevelKey) + next);
         float[] bonus = GoodsList.GetGoodsBonus(n) ?? [];
         if (nowArea < bonus.Length) SetText(text_goodsBonnus, "x" + bonus[nowArea].ToString(CultureInfo.InvariantCulture));
-        SetText(text_goodsName, Translation.GetTranslationText(BuildingCards_data.name[n]));
-        SetText(text_goodsDescription, Translation.GetTranslationText(BuildingCards_data.description[n]));
+        SetText(text_goodsName, Translation.GetTranslationText(BuildingCardTable.NameKey[n]));
+        SetText(text_goodsDescription, Translation.GetTranslationText(BuildingCardTable.SloganKey[n]));
         if (img_areaSlider is not null) img_areaSlider.FillAmount = area.Fill;
     }
 
-    private static City Levels => PlayerManager._PlayerData.CurrentCity;
+    private static City Levels => PlayerManager.Record.CurrentCity;
 
     private static void SetText(Text? text, string? value)
     {
         if (text is not null) text.Value = value;
     }
 
-    private static void PlaySound(string clip) => MusicManager.Instance?.PlayMusicEff(clip, 1f);
+    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);
 
     internal static void ResetStatics() => addToList = null;
 }

@@ -49,9 +49,9 @@ public sealed partial class LevelUp_Canvas : UIBase
     {
         _IntShowCount++;
         taken = false;
-        PlayerData record = PlayerManager._PlayerData;
-        long cap = (PlayerManager._PlayerLevel + 1L) * CapPerLevel;
-        long bonus = Base(record.PerEarn, record.EpicBonus[3]);
+        PlayerData record = PlayerManager.Record;
+        long cap = (PlayerManager.Level + 1L) * CapPerLevel;
+        long bonus = Base(record.IncomePerMinute, record.EpicEffects[3]);
         long offer = bonus > cap ? cap : bonus + GameRandom.Range(RandomFrom, RandomTo);
         rewardNum = Math.Max(0, Math.Min(cap, offer));
         if (_cashRewardText is not null) _cashRewardText.Value = rewardNum.ToString(CultureInfo.InvariantCulture);
@@ -67,8 +67,8 @@ public sealed partial class LevelUp_Canvas : UIBase
     public void WriteTitle()
     {
         if (_levelUpTitleText is null) return;
-        bool fresh = UIPanelManager.isNeedPopUpLevel || PlayerManager._PlayerCurExp < FewExperience;
-        _levelUpTitleText.Value = fresh ? "LEVEL " + PlayerManager._PlayerLevel.ToString(CultureInfo.InvariantCulture) : "Congratulations";
+        bool fresh = UIPanelManager.isNeedPopUpLevel || PlayerManager.Experience < FewExperience;
+        _levelUpTitleText.Value = fresh ? "LEVEL " + PlayerManager.Level.ToString(CultureInfo.InvariantCulture) : "Congratulations";
     }
 
     protected override void OnHide()
@@ -81,7 +81,7 @@ public sealed partial class LevelUp_Canvas : UIBase
     private static long Base(string perEarn, float epicBonus)
     {
         int times = (int)MathF.Round(epicBonus, MidpointRounding.ToEven);
-        string amount = Digital.DigitalCalMultiple(Digital.DigitalCalAddition(perEarn, "5"), times.ToString(CultureInfo.InvariantCulture));
+        string amount = Money.Multiply(Money.Divide(perEarn, "5"), times.ToString(CultureInfo.InvariantCulture));
         return long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out long fits) ? fits : long.MaxValue;
     }
 
@@ -90,10 +90,10 @@ public sealed partial class LevelUp_Canvas : UIBase
         if (taken) return;
         taken = true;
         PlayClick();
-        PlayerManager.CoinAdd(rewardNum.ToString(CultureInfo.InvariantCulture));
-        PlayerManager.GemAdd(FreeGems);
+        PlayerManager.AddGold(rewardNum.ToString(CultureInfo.InvariantCulture));
+        PlayerManager.AddGems(FreeGems);
         int unlocked = management_Canvas?.unlockBuilding.Count ?? 0;
-        if (_IntShowCount > 2 || (unlocked > 2 && _IntShowCount % 2 == 0) || PlayerManager._PlayerLevel > 4)
+        if (_IntShowCount > 2 || (unlocked > 2 && _IntShowCount % 2 == 0) || PlayerManager.Level > 4)
             AdManager.instance?.ShowInterstitial(LevelUpVideoPlacement);
         UIPanelManager.HideUI(UiId.LevelUp_Canvas);
     }
@@ -107,14 +107,14 @@ public sealed partial class LevelUp_Canvas : UIBase
         {
             if (taken || show != _IntShowCount) return;
             taken = true;
-            PlayerManager.CoinAdd((rewardNum * VideoTimes).ToString(CultureInfo.InvariantCulture));
-            PlayerManager.GemAdd(VideoGems);
+            PlayerManager.AddGold((rewardNum * VideoTimes).ToString(CultureInfo.InvariantCulture));
+            PlayerManager.AddGems(VideoGems);
             UIPanelManager.HideUI(UiId.LevelUp_Canvas);
             AdManager.instance?.OnSendAttributionAEvent(LevelUpDoubleEvent);
         });
     }
 
-    private static void PlayClick() => MusicManager.Instance?.PlayMusicEff("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
 
     internal static void ResetStatics() => _IntShowCount = 0;
 }

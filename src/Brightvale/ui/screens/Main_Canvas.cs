@@ -99,17 +99,17 @@ public sealed partial class Main_Canvas : UIBase
 
     protected override void FixedUpdate()
     {
-        int level = PlayerManager._PlayerLevel;
+        int level = PlayerManager.Level;
         if (player_level_Text is not null) player_level_Text.Value = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (player_level_exp_Image is not null)
-            player_level_exp_Image.Value = MathF.Min(1f, PlayerManager._PlayerCurExp / PlayerManager.GetLevelExpLimit(level));
+            player_level_exp_Image.Value = MathF.Min(1f, PlayerManager.Experience / PlayerManager.ExperienceLimit(level));
     }
 
     /// <summary>Resumes a double income saved with time left, or ends one whose time ran out while the player was away.</summary>
     private static void DetectX2Time()
     {
         if (ObjSelfManagement.instance is not { } service) return;
-        if (PlayerManager._PlayerData.x2Time > TimeSpan.Zero) service.AllTimeCoroutine_AdvertiseX2();
+        if (PlayerManager.Record.DoubleIncomeLeft > TimeSpan.Zero) service.AllTimeCoroutine_AdvertiseX2();
         else service.X2TimeOver();
     }
 
@@ -139,7 +139,7 @@ public sealed partial class Main_Canvas : UIBase
         PlayClick();
     }
 
-    private static void PlayClick() => MusicManager.Instance?.PlayMusicEff("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
 
     private static void Listen(Button? button, Action onClick) => button?.OnClick.AddListener(onClick);
 

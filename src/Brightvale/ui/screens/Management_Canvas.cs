@@ -124,13 +124,13 @@ public sealed partial class Management_Canvas : UIBase
 
     private void OnTab(int page)
     {
-        MusicManager.Instance?.PlayMusicEff("click", 1f);
+        AudioService.Instance?.PlayEffect("click", 1f);
         ManagementPage(page);
     }
 
     private void Onback_Button_Click()
     {
-        MusicManager.Instance?.PlayMusicEff("click", 1f);
+        AudioService.Instance?.PlayEffect("click", 1f);
         UIPanelManager.HideUI(UiId.Management_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }

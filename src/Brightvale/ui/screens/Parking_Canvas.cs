@@ -56,7 +56,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
     /// <summary>Places in the car park, as last reported.</summary>
     public int placesShown { get; private set; }
 
-    private static City CurrentCity => PlayerManager._PlayerData.CurrentCity;
+    private static City CurrentCity => PlayerManager.Record.CurrentCity;
 
     protected override void OnInit()
     {
@@ -72,7 +72,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
         AdvertiseUpdate();
         MoveCamera.setTouchFunAct?.Invoke(false);
         RayCastBuildings.canClick?.Invoke(false);
-        MusicManager.Instance?.PlayMusicEff("ParkingLotOpen", 1f);
+        AudioService.Instance?.PlayEffect("ParkingLotOpen", 1f);
     }
 
     protected override void OnHide()
@@ -96,12 +96,12 @@ public sealed partial class Parking_Canvas : UIBase, Chain
 
     public static ulong CalAdvertiseCost()
     {
-        int a = CurrentCity.AdvertiseLevel;
+        int a = CurrentCity.AdvertisingLevel;
         return (ulong)(long)Mathf.Pow(a, 3f) * 80UL;
     }
 
     /// <summary>Cars a minute at the current advertising level.</summary>
-    public static float CarRate() => (CurrentCity.AdvertiseLevel - 1) * 0.1f + 9f;
+    public static float CarRate() => (CurrentCity.AdvertisingLevel - 1) * 0.1f + 9f;
 
     public void DataUpdate()
     {
@@ -113,11 +113,11 @@ public sealed partial class Parking_Canvas : UIBase, Chain
     public void ParkingLotUpadate()
     {
         int p = CurrentCity.ParkingLevel;
-        if (parkLot_Text is not null) parkLot_Text.Value = Digital.ToShow(Digits(CalUpgradeCost()));
+        if (parkLot_Text is not null) parkLot_Text.Value = Money.ToDisplay(Digits(CalUpgradeCost()));
         if (text_level is not null) text_level.Value = p.ToString(CultureInfo.InvariantCulture);
         Tint(img_btnParking, parkLot_Text);
         ShowOccupancy(parkingLot?.GetCarCountNow() ?? carsShown, PlacesPerLevel * p);
-        if (p >= MaxLevel_data.parkingCount)
+        if (p >= MaxLevelTable.ParkingLevel)
         {
             parkLot_Button?.SceneObject.SetActive(false);
             obj_CountMax?.SetActive(true);
@@ -126,16 +126,16 @@ public sealed partial class Parking_Canvas : UIBase, Chain
 
     public void AdvertiseUpdate()
     {
-        int a = CurrentCity.AdvertiseLevel;
-        if (advertise_Text is not null) advertise_Text.Value = Digital.ToShow(Digits(CalAdvertiseCost()));
+        int a = CurrentCity.AdvertisingLevel;
+        if (advertise_Text is not null) advertise_Text.Value = Money.ToDisplay(Digits(CalAdvertiseCost()));
         Tint(img_btnAdvertise, advertise_Text);
         float r = CarRate();
         string rate = r.ToString("F2", CultureInfo.InvariantCulture) + Translation.GetTranslationText(PerMinuteKey);
         if (text_carAd is not null) text_carAd.Value = rate;
         if (text_carAd2 is not null) text_carAd2.Value = rate;
-        if (fiiled_advertise is not null) fiiled_advertise.FillAmount = a / (float)MaxLevel_data.parkingAd;
+        if (fiiled_advertise is not null) fiiled_advertise.FillAmount = a / (float)MaxLevelTable.AdvertisingLevel;
         if (carFactory is not null) carFactory.time_interval = 60f / r;
-        if (a >= MaxLevel_data.parkingAd)
+        if (a >= MaxLevelTable.AdvertisingLevel)
         {
             adver_Button?.SceneObject.SetActive(false);
             obj_AdMax?.SetActive(true);
@@ -179,13 +179,13 @@ public sealed partial class Parking_Canvas : UIBase, Chain
     /// <summary>Gray while the gold is below the shown cost; the purchase itself charges the full cost.</summary>
     private void Tint(Image? face, Text? shownCost)
     {
-        if (face is null || shownCost?.Value is not { } cost || !Digital.IsAmount(cost)) return;
-        face.SetSprite(Digital.Compare(PlayerManager._PlayerData.Gold, cost) < 0 ? btn_gray : btn_blue);
+        if (face is null || shownCost?.Value is not { } cost || !Money.IsAmount(cost)) return;
+        face.SetSprite(Money.Compare(PlayerManager.Record.Gold, cost) < 0 ? btn_gray : btn_blue);
     }
 
     private void OnparkLot_Button_Click()
     {
-        if (CurrentCity.ParkingLevel < MaxLevel_data.parkingCount && PlayerManager.CoinCost(Digits(CalUpgradeCost())))
+        if (CurrentCity.ParkingLevel < MaxLevelTable.ParkingLevel && PlayerManager.SpendGold(Digits(CalUpgradeCost())))
         {
             CurrentCity.ParkingLevel++;
             Effect(ClickCostMoney, parkLot_Button?.Transform);
@@ -197,9 +197,9 @@ public sealed partial class Parking_Canvas : UIBase, Chain
 
     private void Onadver_Button_Click()
     {
-        if (CurrentCity.AdvertiseLevel < MaxLevel_data.parkingAd && PlayerManager.CoinCost(Digits(CalAdvertiseCost())))
+        if (CurrentCity.AdvertisingLevel < MaxLevelTable.AdvertisingLevel && PlayerManager.SpendGold(Digits(CalAdvertiseCost())))
         {
-            CurrentCity.AdvertiseLevel++;
+            CurrentCity.AdvertisingLevel++;
             Effect(ClickCostMoney, adver_Button?.Transform);
             ShockAtBarEnd();
             Effect(Scicle, text_carAd2?.Transform);
@@ -226,7 +226,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
 
     private void Onback_Button_Click()
     {
-        MusicManager.Instance?.PlayMusicEff("click", 1f);
+        AudioService.Instance?.PlayEffect("click", 1f);
         UIPanelManager.HideUI(UiId.Parking_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }

@@ -94,42 +94,42 @@ public sealed partial class SpinWheel_Canvas : UIBase
 
     public void GrantPrize(int slot)
     {
-        int level = PlayerManager._PlayerLevel;
+        int level = PlayerManager.Level;
         string small = Gold(Math.Min(50000L, level * 3000L));
         string large = Gold(Math.Min(100000L, level * 3000L));
         const string Flat = "50000";
         switch (slot)
         {
             case 0:
-                PlayerManager.CoinAdd(large);
+                PlayerManager.AddGold(large);
                 break;
             case 1:
-                PlayerManager.GemAdd(50);
-                PlayerManager.CoinAdd(Flat);
+                PlayerManager.AddGems(50);
+                PlayerManager.AddGold(Flat);
                 break;
             case 2:
                 carFactory?.CreatOneBus(BusPassengers);
-                PlayerManager.CoinAdd(Flat);
+                PlayerManager.AddGold(Flat);
                 break;
             case 3:
-                PlayerManager.CoinAdd(small);
+                PlayerManager.AddGold(small);
                 AdvertiseManager.BusSpecial?.Invoke();
                 break;
             case 4:
                 AdvertiseManager.buildingX2?.Invoke();
-                PlayerManager.CoinAdd(Flat);
+                PlayerManager.AddGold(Flat);
                 break;
             case 5:
                 facilityCardManager?.FacilityServiceFast();
-                PlayerManager.CoinAdd(Flat);
+                PlayerManager.AddGold(Flat);
                 break;
             case 6:
                 buildingCardManager?.BuildingServiceFast();
-                PlayerManager.CoinAdd(Flat);
+                PlayerManager.AddGold(Flat);
                 break;
             default:
-                PlayerManager.CoinAdd(large);
-                PlayerManager.GemAdd(10);
+                PlayerManager.AddGold(large);
+                PlayerManager.AddGems(10);
                 break;
         }
     }
@@ -148,11 +148,11 @@ public sealed partial class SpinWheel_Canvas : UIBase
         PlayClick();
         UIPanelManager.HideUI(UiId.SpinWheel_Canvas);
         int unlocked = management_Canvas?.GetStoreUnlockCount() ?? 0;
-        if ((unlocked >= 4 && _IntShowCount % 2 == 0) || PlayerManager._PlayerLevel > 20)
+        if ((unlocked >= 4 && _IntShowCount % 2 == 0) || PlayerManager.Level > 20)
             AdManager.instance?.ShowInterstitial(SpinPlacement);
     }
 
     private static string Gold(long amount) => amount.ToString(CultureInfo.InvariantCulture);
 
-    private static void PlayClick() => MusicManager.Instance?.PlayMusicEff("click");
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click");
 }

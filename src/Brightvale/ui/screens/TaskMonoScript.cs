@@ -12,7 +12,7 @@ public sealed class TaskMonoScript : Behaviour
     private const float GemFlight = 2.5f;
     private static readonly Vector3 Lift = new(0f, 0f, -20f);
 
-    public SerialTaskItem? _item { get; private set; }
+    public SavedTask? _item { get; private set; }
 
     public Text? _title { get; set; }
     public Text? _description { get; set; }
@@ -33,12 +33,12 @@ public sealed class TaskMonoScript : Behaviour
     public Transform? tr_gemB { get; set; }
     public Transform? tr_gemIcon { get; set; }
 
-    public void InitTaskItem(SerialTaskItem task)
+    public void InitTaskItem(SavedTask task)
     {
         _item = task;
-        SetText(_title, task.taskName);
-        SetText(_description, task.taskDescribe);
-        SetText(_rewardValue, task.rewardValue.ToString(CultureInfo.InvariantCulture));
+        SetText(_title, task.Title);
+        SetText(_description, task.Description);
+        SetText(_rewardValue, task.Reward.ToString(CultureInfo.InvariantCulture));
         ShowProgress(task);
         RefreshStatus();
     }
@@ -47,16 +47,16 @@ public sealed class TaskMonoScript : Behaviour
     public void RefreshStatus()
     {
         if (_item is not { } task) return;
-        if (task.curValue < task.taskValue)
+        if (task.Progress < task.Target)
         {
             img_Button?.SetSprite(imgDisableButton);
             img_Status?.SetSprite(imgUnfinishStatus);
             return;
         }
-        if (task.status == TASK_STATUS.TASK_BEGIN)
+        if (task.State == TaskState.Running)
         {
-            task.status = TASK_STATUS.TASK_FINISH;
-            Task_Config.instance?.NotifyTaskTip(true);
+            task.State = TaskState.Finished;
+            TaskService.Instance?.ShowBadge(true);
         }
         img_Button?.SetSprite(imgNormalButton);
         img_Status?.SetSprite(imgFinishStatus);
@@ -77,15 +77,15 @@ public sealed class TaskMonoScript : Behaviour
     protected override void FixedUpdate()
     {
         if (_item is null) return;
-        if (Task_Config.instance?.GetTaskItemByIndex(_item.Index) is { } again) _item = again;
+        if (TaskService.Instance?.FindTask(_item.Index) is { } again) _item = again;
         ShowProgress(_item);
         RefreshStatus();
     }
 
-    private void ShowProgress(SerialTaskItem task)
+    private void ShowProgress(SavedTask task)
     {
-        SetText(_progress, $"{task.curValue.ToString(CultureInfo.InvariantCulture)}/{task.taskValue.ToString(CultureInfo.InvariantCulture)}");
-        if (img_BarProgress is not null) img_BarProgress.Value = task.taskValue > 0 ? MathF.Min(1f, (float)task.curValue / task.taskValue) : 1f;
+        SetText(_progress, $"{task.Progress.ToString(CultureInfo.InvariantCulture)}/{task.Target.ToString(CultureInfo.InvariantCulture)}");
+        if (img_BarProgress is not null) img_BarProgress.Value = task.Target > 0 ? MathF.Min(1f, (float)task.Progress / task.Target) : 1f;
     }
 
     private static void SetText(Text? text, string? value)

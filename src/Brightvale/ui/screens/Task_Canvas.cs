@@ -17,7 +17,7 @@ public sealed partial class Task_Canvas : UIBase
 
     public void OnRefreshTaskSystem()
     {
-        List<SerialTaskItem> current = Task_Config.instance?.GetCurTaskItems() ?? [];
+        List<SavedTask> current = TaskService.Instance?.GetOpenTasks() ?? [];
         foreach (TaskMonoScript row in taskItems) row.SceneObject.SetActive(false);
         for (int i = 0; i < Math.Min(Rows, Math.Min(current.Count, taskItems.Count)); i++)
         {
@@ -29,21 +29,21 @@ public sealed partial class Task_Canvas : UIBase
     /// <summary>A row without a task, or one whose task is not finished and unclaimed, takes no claim.</summary>
     public void OnClickClaimButton(int taskIndex)
     {
-        if (taskIndex < 0 || taskIndex >= taskItems.Count || Task_Config.instance is not { } service) return;
+        if (taskIndex < 0 || taskIndex >= taskItems.Count || TaskService.Instance is not { } service) return;
         TaskMonoScript row = taskItems[taskIndex];
-        if (!row.SceneObject.ActiveSelf || row._item is not { status: TASK_STATUS.TASK_FINISH } task) return;
-        SerialTaskItem? next = service.ResetTaskItemStatusAndUnlockNextOne(task.Index);
-        PlayerManager.GemAdd(task.rewardValue);
+        if (!row.SceneObject.ActiveSelf || row._item is not { State: TaskState.Finished } task) return;
+        SavedTask? next = service.ClaimAndStartNext(task.Index);
+        PlayerManager.AddGems(task.Reward);
         row.Tween_gem();
         if (next is not null) row.InitTaskItem(next);
         else OnRefreshTaskSystem();
-        service.NotifyTaskTip(service.isTaskItemFinish());
-        if (PlayerManager._PlayerLevel > InterstitialAbove) AdManager.instance?.ShowInterstitial("");
+        service.ShowBadge(service.HasClaimableTask());
+        if (PlayerManager.Level > InterstitialAbove) AdManager.instance?.ShowInterstitial("");
     }
 
     protected override void OnInit() => back_Button?.OnClick.AddListener(() =>
     {
-        MusicManager.Instance?.PlayMusicEff("click", 1f);
+        AudioService.Instance?.PlayEffect("click", 1f);
         UIPanelManager.HideUI(UiId.Task_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     });

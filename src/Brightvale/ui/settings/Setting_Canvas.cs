@@ -11,7 +11,7 @@ public sealed partial class Setting_Canvas : UIBase, BoolBtn
 
     public Button? back_Button { get; set; }
     public Button? rateUs_Button { get; set; }
-    public MusicManager? musiceManager { get; set; }
+    public AudioService? musiceManager { get; set; }
 
     protected override void OnInit()
     {
@@ -25,17 +25,17 @@ public sealed partial class Setting_Canvas : UIBase, BoolBtn
 
     public void ValueChange(int type, bool on)
     {
-        MusicManager? audio = musiceManager ?? MusicManager.Instance;
-        audio?.PlayMusicEff("click");
-        if (type == Sound) audio?.SetEffOpenShut(on);
-        else if (type == Music) audio?.SetBgOpenShut(on);
+        AudioService? audio = musiceManager ?? AudioService.Instance;
+        audio?.PlayEffect("click");
+        if (type == Sound) audio?.SetEffectsOn(on);
+        else if (type == Music) audio?.SetMusicOn(on);
     }
 
     public void OnRateUsTap() => StoreLink.Open(GameSettings.Current);
 
     public void Onback_Button_Click()
     {
-        MusicManager.Instance?.PlayMusicEff("click");
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.HideUI(UiId.Setting_Canvas);
         UIPanelManager.ShowUI(UiId.Main_Canvas);
     }

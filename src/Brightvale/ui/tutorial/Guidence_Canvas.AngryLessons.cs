@@ -31,7 +31,7 @@ public sealed partial class Guidence_Canvas
         CloseGuid2();
         isGuiding = false;
         ObjSelfManagement.isClean = true;
-        PlayerManager._PlayerData.Guidence[8] = true;
+        PlayerManager.Record.TutorialSteps[8] = true;
         buildingEnger?.AddDelegate();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Guidence_Canvas
         ShowGuidText2(634, sp_maskR, -1);
         yield return MessageTapped();
         CloseGuid2();
-        PlayerManager._PlayerData.Guidence[9] = true;
+        PlayerManager.Record.TutorialSteps[9] = true;
         benchEnger?.AddDelegate();
         washEnger?.AddDelegate();
         isGuiding = false;

@@ -105,7 +105,7 @@ public sealed partial class Guidence_Canvas
         LockButton(btn_goodsPrice, true);
         LockButton(btn_goodsSpeed, true);
         LockButton(btn_goodsCaps, true);
-        bool[] f = PlayerManager._PlayerData.Guidence;
+        bool[] f = PlayerManager.Record.TutorialSteps;
         f[0] = f[1] = f[2] = true;
         PlayerManager.SavePlayer();
         GiveScreenBack();
@@ -154,7 +154,7 @@ public sealed partial class Guidence_Canvas
         LockButton(btn_parkingRise, true);
         LockButton(btn_parkingAd, true);
         HideFinger();
-        PlayerManager._PlayerData.Guidence[3] = true;
+        PlayerManager.Record.TutorialSteps[3] = true;
         GiveScreenBack();
         ObjSelfManagement.isClean = true;
         StartCoroutine(Guidence_FirstSevereReceive());
@@ -187,7 +187,7 @@ public sealed partial class Guidence_Canvas
         ShutClickArea();
         car.WasClick();
         yield return Message(637);
-        PlayerManager._PlayerData.Guidence[4] = true;
+        PlayerManager.Record.TutorialSteps[4] = true;
         GiveScreenBack();
         isGuiding = false;
         ObjSelfManagement.isClean = true;

@@ -18,23 +18,23 @@ public sealed partial class Guidence_Canvas
         int Flag, string Target, Func<bool> Extra, string Price, int FirstText, float MoveSeconds, float WaitSeconds,
         int FacilityIn, int Page, Func<Button?> BuyButton, bool WithMask, int AfterText, Func<bool> Owned);
 
-    private static City City => PlayerManager._PlayerData.CurrentCity;
+    private static City City => PlayerManager.Record.CurrentCity;
 
     /// <summary>Lesson 6: the second shop; <see cref="isGuiding"/> stays set into lesson 7.</summary>
     public IEnumerator Guidence_UnlockBuilding()
     {
-        var lesson = new UnlockLesson(5, "the second shop", () => true, BuildingCards_data.cost[1], 624, 1f, 1.1f,
+        var lesson = new UnlockLesson(5, "the second shop", () => true, BuildingCardTable.UnlockPrice[1], 624, 1f, 1.1f,
             -1, Management_Canvas.BuildingsPage, () => buildingCardsManager?.GetBuildingCard(1).btn_buying, false, 625,
-            () => City.StoreState[1] > 1);
+            () => City.ShopStates[1] > 1);
         return Unlock(lesson, _ => ThenLesson(Guidence_UnlockBench, clearGuiding: false));
     }
 
     /// <summary>Lesson 7: the first bench, facility card 0.</summary>
     public IEnumerator Guidence_UnlockBench()
     {
-        var lesson = new UnlockLesson(6, "the first bench", () => true, FacilityCards_data.costUnlock[0], 626, 1f, 1f,
+        var lesson = new UnlockLesson(6, "the first bench", () => true, FacilityCardTable.BuildPrice[0], 626, 1f, 1f,
             0, Management_Canvas.FacilitiesPage, () => facilityCardManager?.GetFacilityCard(0).btn_buy, true, 627,
-            () => City.LevelFacility[0] > 0);
+            () => City.FacilityLevels[0] > 0);
         return Unlock(lesson, _ => ThenLesson(Guidence_UnlockWash, clearGuiding: true));
     }
 
@@ -42,9 +42,9 @@ public sealed partial class Guidence_Canvas
     public IEnumerator Guidence_UnlockWash()
     {
         var lesson = new UnlockLesson(7, "the first restroom", () => managementCanvas?.GetStoreUnlockCount() > 3,
-            FacilityCards_data.costUnlock[1], 628, 1.5f, 1.5f,
+            FacilityCardTable.BuildPrice[1], 628, 1.5f, 1.5f,
             1, Management_Canvas.FacilitiesPage, () => facilityCardManager?.GetFacilityCard(1).btn_buy, true, 629,
-            () => City.LevelFacility[1] > 0);
+            () => City.FacilityLevels[1] > 0);
         return Unlock(lesson, ArmAngryLessons);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class Guidence_Canvas
             played = true;
             break;
         }
-        PlayerManager._PlayerData.Guidence[lesson.Flag] = true;
+        PlayerManager.Record.TutorialSteps[lesson.Flag] = true;
         if (played) ObjSelfManagement.isClean = true;
         yield return end(played);
     }
@@ -132,7 +132,7 @@ public sealed partial class Guidence_Canvas
         UIPanelManager.IsUIShowing(UiId.Main_Canvas)
         && moveCamera?.GetIfCanTouch() == true
         && lesson.Extra()
-        && Digital.Compare(PlayerManager._PlayerData.Gold, lesson.Price) >= 0
+        && Money.Compare(PlayerManager.Record.Gold, lesson.Price) >= 0
         && ScreenFree();
 
     /// <summary>The management screen's back and page buttons, locked while the lesson shows one card.</summary>

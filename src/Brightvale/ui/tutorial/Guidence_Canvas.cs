@@ -94,7 +94,7 @@ public sealed partial class Guidence_Canvas : UIBase
     /// <summary>A run with no window and nobody to tap: the tutorial stays idle and its flags stay as they are.</summary>
     public static bool Headless { get; set; }
 
-    private static bool[] Steps => PlayerManager._PlayerData.Guidence;
+    private static bool[] Steps => PlayerManager.Record.TutorialSteps;
 
     protected override void OnInit()
     {

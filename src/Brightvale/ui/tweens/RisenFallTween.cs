@@ -31,8 +31,8 @@ public sealed class RisenFallTween : UITween
             Transform.TweenScale(scale_0, tim0);
             yield return new WaitForSeconds(tim0);
         }
-        PlayerData record = PlayerManager._PlayerData;
-        Log.Info($"Magazine {record.MagazineId}: rank {record.MagazineRank[record.MagazineId]}");
+        PlayerData record = PlayerManager.Record;
+        Log.Info($"Magazine {record.JoinedMagazine}: rank {record.MagazineRanks[record.JoinedMagazine]}");
         if (obj is not null && magazine is not null && magazine.TakeNewUnlock())
         {
             obj.SetActive(true);

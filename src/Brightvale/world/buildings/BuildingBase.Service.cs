@@ -164,7 +164,7 @@ public partial class BuildingBase
         int served = customer.Count;
         customersServed += served;
         int income = CycleIncome(price, served);
-        PlayerManager.CoinAdd(income.ToString(CultureInfo.InvariantCulture));
+        PlayerManager.AddGold(income.ToString(CultureInfo.InvariantCulture));
         NotifyBuildService(income, served);
         ReportAdd(income);
         CicleCoinShow(income);
@@ -183,50 +183,50 @@ public partial class BuildingBase
     /// <summary>The ceiling of price × customers × double income × the income card, in single precision, at most 2^31 − 1.</summary>
     public static int CycleIncome(float price, int customers)
     {
-        PlayerData record = PlayerManager._PlayerData;
-        float product = price * customers * record.Bonus * record.EpicBonus[0];
+        PlayerData record = PlayerManager.Record;
+        float product = price * customers * record.IncomeMultiplier * record.EpicEffects[0];
         double up = Math.Ceiling(product);
         return up >= int.MaxValue ? int.MaxValue : (int)up;
     }
 
     private void NotifyBuildService(int income, int served)
     {
-        if (Task_Config.instance is not { } tasks) return;
-        tasks.NotfiyCountTask(COUNT_TASK.SERVICE_CLIENT, served);
-        tasks.NotfiyCountTask(COUNT_TASK.Earn_Sum_Up, income);
+        if (TaskService.Instance is not { } tasks) return;
+        tasks.NotifyCount(TaskCounter.CustomersServed, served);
+        tasks.NotifyCount(TaskCounter.GoldEarned, income);
         if (index == 0)
         {
-            tasks.NotfiyCountTask(COUNT_TASK.Fruit_Service, served);
-            tasks.NotfiyCountTask(COUNT_TASK.Fruit_Sump_Up, income);
+            tasks.NotifyCount(TaskCounter.ServedAtFruitShop, served);
+            tasks.NotifyCount(TaskCounter.GoldEarnedAtFruitShop, income);
         }
         else if (ServiceTask(index) is { } task)
         {
-            tasks.NotfiyCountTask(task, served);
+            tasks.NotifyCount(task, served);
         }
     }
 
-    private static COUNT_TASK? ServiceTask(int shop) => shop switch
+    private static TaskCounter? ServiceTask(int shop) => shop switch
     {
-        1 => COUNT_TASK.Dining_Service,
-        2 => COUNT_TASK.Bakery_Service,
-        3 => COUNT_TASK.Toy_Service,
-        4 => COUNT_TASK.Grocery_Service,
-        5 => COUNT_TASK.Clothing_Service,
-        6 => COUNT_TASK.Barber_Service,
-        7 => COUNT_TASK.Shoe_Service,
-        8 => COUNT_TASK.Perfume_Service,
-        9 => COUNT_TASK.Jewelry_Service,
-        10 => COUNT_TASK.Electrical_Service,
-        11 => COUNT_TASK.Furniture_Service,
-        12 => COUNT_TASK.Cinema_Service,
-        13 => COUNT_TASK.Video_Arcade_Service,
+        1 => TaskCounter.ServedAtDiningRoom,
+        2 => TaskCounter.ServedAtBakery,
+        3 => TaskCounter.ServedAtToyStore,
+        4 => TaskCounter.ServedAtGroceryStore,
+        5 => TaskCounter.ServedAtClothingStore,
+        6 => TaskCounter.ServedAtBarberShop,
+        7 => TaskCounter.ServedAtShoeShop,
+        8 => TaskCounter.ServedAtPerfumeShop,
+        9 => TaskCounter.ServedAtJewelryShop,
+        10 => TaskCounter.ServedAtElectricalShop,
+        11 => TaskCounter.ServedAtFurnitureShop,
+        12 => TaskCounter.ServedAtCinema,
+        13 => TaskCounter.ServedAtVideoArcade,
         _ => null,
     };
 
     private void ReportAdd(int income)
     {
         report?.ComeIn(income);
-        ObtainGoldDataSave.reportSave?.Invoke(income);
+        IncomeMeter.ReportPayment?.Invoke(income);
     }
 
     protected virtual void CicleCoinShow(int income)
@@ -240,7 +240,7 @@ public partial class BuildingBase
         {
             coinTextTween?.Kill();
             text.SceneObject.SetActive(true);
-            text.Value = Digital.ToShow(income.ToString(CultureInfo.InvariantCulture));
+            text.Value = Money.ToDisplay(income.ToString(CultureInfo.InvariantCulture));
             WorldFollower? follower = text.GetComponent<WorldFollower>();
             float rise = 0f;
             coinTextTween = Engine.Tweens.To(() => rise, y =>
@@ -252,7 +252,7 @@ public partial class BuildingBase
                 .OnComplete(() => text.SceneObject.SetActive(false));
             if (follower is not null) follower.WorldOffset = Vector3.Zero;
         }
-        MusicManager.Instance?.PlayMusicEff("coinGet", 1f, _audio);
+        AudioService.Instance?.PlayEffect("coinGet", 1f, _audio);
     }
 
     private void CicleCunstomerSetAway()

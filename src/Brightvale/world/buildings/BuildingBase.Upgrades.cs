@@ -13,13 +13,13 @@ public partial class BuildingBase
 {
     public const string EffectFolder = "Prefeb/";
 
-    private static City Levels => PlayerManager._PlayerData.CurrentCity;
+    private static City Levels => PlayerManager.Record.CurrentCity;
 
     /// <summary>Sets the income per customer from the price level and its goods tier; returns the next price upgrade's cost.</summary>
     public string CalPriceAndGetCost()
     {
         int i = index;
-        int level = Levels.StorePriceLevel[i];
+        int level = Levels.PriceLevels[i];
         priceArea = GoodsTier(level);
         long bonus = TierBonus();
         float n = (i + 1) * (i + 1);
@@ -34,7 +34,7 @@ public partial class BuildingBase
     public string CalSpeed()
     {
         int i = index;
-        int level = Levels.StoreSpeedLevel[i];
+        int level = Levels.SpeedLevels[i];
         speed = 3f * (i + 1) + (level - 1) * -0.1f + 4f;
         long p = (long)Mathf.Pow(level, 0.1f * level + 1.3f);
         long q = (long)Mathf.Pow(i + 1, 1.5f);
@@ -47,7 +47,7 @@ public partial class BuildingBase
     public virtual string CalCapacity()
     {
         int i = index;
-        int level = Levels.StoreCapacityLevel[i];
+        int level = Levels.CapacityLevels[i];
         capacity = level;
         var p = new BigInteger(MathF.Truncate(Mathf.Pow(level, level / 3f + 1.3f)));
         var f = new BigInteger(MathF.Truncate(Mathf.Pow(5f, i + 1)));
@@ -76,7 +76,7 @@ public partial class BuildingBase
     /// <summary>The epic card's cost factor of shops 0 to 15; the record has none for shops 16 to 19.</summary>
     private static float PriceCostFactor(int shop)
     {
-        float[] epic = PlayerManager._PlayerData.EpicBonus;
+        float[] epic = PlayerManager.Record.EpicEffects;
         int entry = shop + 6;
         return entry < epic.Length ? epic[entry] : 1f;
     }
@@ -135,16 +135,16 @@ public partial class BuildingBase
     /// <summary>1 below (i + 4) div 2 seats, 2 below i + 3 seats, 3 from then on.</summary>
     public int ShopModelStage()
     {
-        int level = Levels.StoreCapacityLevel[index];
+        int level = Levels.CapacityLevels[index];
         if (level < (index + 4) / 2) return 1;
         return level < index + 3 ? 2 : 3;
     }
 
     private string ShopModelName(int stage) => stage switch
     {
-        1 => building_data.srName1[index],
-        2 => building_data.srName2[index],
-        _ => building_data.srName3[index],
+        1 => ShopTable.ModelPicture1[index],
+        2 => ShopTable.ModelPicture2[index],
+        _ => ShopTable.ModelPicture3[index],
     };
 
     public virtual void SetOffFireworks() => SetOffEffect(name_fireWork, "fireWork", TypeSetParent);
@@ -161,7 +161,7 @@ public partial class BuildingBase
             place(taken);
             effect.PrsPlay();
         }
-        MusicManager.Instance?.PlayMusicEff(sound, 1f);
+        AudioService.Instance?.PlayEffect(sound, 1f);
     }
 
     /// <summary>Puts an effect under the model: at the seat of a bench, at the model's origin otherwise.</summary>

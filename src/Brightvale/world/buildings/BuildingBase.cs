@@ -202,5 +202,5 @@ public partial class BuildingBase : Behaviour, Korvan.HubCollider, Note
 
     public void SetCicleCapacity(int newCap) => cicleCap = newCap;
 
-    protected virtual void ReadBuildingAtrributes() => waitCount = building_data.waitCount[Math.Clamp(index, 0, building_data.waitCount.Length - 1)];
+    protected virtual void ReadBuildingAtrributes() => waitCount = ShopTable.QueuePlaces[Math.Clamp(index, 0, ShopTable.QueuePlaces.Length - 1)];
 }

@@ -25,18 +25,18 @@ public class FacilityBuilding : BuildingBase
     protected bool IsBench => type == BenchType;
 
     /// <summary>The upgrade level: the facility's entry in the current city, 0 until built.</summary>
-    protected int Level => PlayerManager._PlayerData.CurrentCity.LevelFacility[index];
+    protected int Level => PlayerManager.Record.CurrentCity.FacilityLevels[index];
 
     public override void SetIndex(int index, bool building)
     {
         this.index = index;
         boxCo?.GiveIndex(index);
-        if (!building) type = FacilityCards_data.type[index];
+        if (!building) type = FacilityCardTable.FacilityType[index];
         ReadBuildingAtrributes();
     }
 
     /// <summary>The line length of the facility's type, not of the shop that shares its number.</summary>
-    protected override void ReadBuildingAtrributes() => waitCount = FacilityTypes_data.waitCount[type];
+    protected override void ReadBuildingAtrributes() => waitCount = FacilityTypeTable.QueuePlaces[type];
 
     public Vector3 GetModlePos() => (tr_model ?? Transform).Position;
 
@@ -53,8 +53,8 @@ public class FacilityBuilding : BuildingBase
 
     public override void UnlockPaste()
     {
-        if (IsBench) cicleCap = FacilityTypes_data.capcity[BenchType];
-        else if (!fastService) cicleSpeed = FacilityTypes_data.speed[type];
+        if (IsBench) cicleCap = FacilityTypeTable.Capacity[BenchType];
+        else if (!fastService) cicleSpeed = FacilityTypeTable.Speed[type];
         capacity = cicleCap;
     }
 
@@ -91,7 +91,7 @@ public class FacilityBuilding : BuildingBase
     {
         float l4 = Mathf.Pow(level, 4f);
         float n = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
-        return Digital.DigitalCalMultiple(Whole(l4), Whole(n));
+        return Money.Multiply(Whole(l4), Whole(n));
     }
 
     private static string Whole(float f) => ((long)f).ToString(CultureInfo.InvariantCulture);
@@ -99,7 +99,7 @@ public class FacilityBuilding : BuildingBase
     /// <summary>A bench always seats three; a restroom as many as its value. Its places are its capacity.</summary>
     public override void PasteCicleCapcity()
     {
-        cicleCap = IsBench ? FacilityTypes_data.capcity[BenchType] : (int)value;
+        cicleCap = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)value;
         capacity = cicleCap;
         CapacitySliderShow();
         WaitPersonComeFirst();
@@ -107,7 +107,7 @@ public class FacilityBuilding : BuildingBase
 
     public override void PasteCicleSpeed()
     {
-        if (!fastService) cicleSpeed = IsBench ? value : FacilityTypes_data.speed[type];
+        if (!fastService) cicleSpeed = IsBench ? value : FacilityTypeTable.Speed[type];
     }
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
@@ -129,10 +129,10 @@ public class FacilityBuilding : BuildingBase
     protected override void OneCicleComplete()
     {
         int served = customer.Count;
-        if (Task_Config.instance is { } tasks)
+        if (TaskService.Instance is { } tasks)
         {
-            tasks.NotfiyCountTask(IsBench ? COUNT_TASK.Bench_Service : COUNT_TASK.Toilet_Service, served);
-            tasks.NotfiyCountTask(COUNT_TASK.SERVICE_CLIENT, served);
+            tasks.NotifyCount(IsBench ? TaskCounter.ServedAtBenches : TaskCounter.ServedAtRestrooms, served);
+            tasks.NotifyCount(TaskCounter.CustomersServed, served);
         }
         CycleEnd();
     }
@@ -170,8 +170,8 @@ public class FacilityBuilding : BuildingBase
     /// <summary>The model name of a type at a level: the first up to its second step, the third past its third step.</summary>
     public static string ModelName(int type, int level)
     {
-        if (level <= FacilityTypes_data.model2[type]) return FacilityTypes_data.modleName1[type];
-        return level > FacilityTypes_data.model3[type] ? FacilityTypes_data.modleName3[type] : FacilityTypes_data.modleName2[type];
+        if (level <= FacilityTypeTable.ModelLevel2[type]) return FacilityTypeTable.ModelName1[type];
+        return level > FacilityTypeTable.ModelLevel3[type] ? FacilityTypeTable.ModelName3[type] : FacilityTypeTable.ModelName2[type];
     }
 
     /// <summary>A bench's name is its model's number; a restroom's is its picture.</summary>

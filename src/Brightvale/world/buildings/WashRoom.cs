@@ -83,6 +83,6 @@ public sealed class WashRoom : FacilityBuilding
         CapacitySliderShow();
         DetectionIsTherePerson();
         WaitPersonComeFirst();
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Toilet_Service, 1);
+        TaskService.Instance?.NotifyCount(TaskCounter.ServedAtRestrooms, 1);
     }
 }

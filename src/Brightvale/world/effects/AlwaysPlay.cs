@@ -13,7 +13,7 @@ public sealed class AlwaysPlay : Behaviour
     protected override void OnEnable()
     {
         if (prs is null) return;
-        if (PlayerManager._PlayerData.x2Time <= TimeSpan.FromSeconds(1)) prs.Play();
+        if (PlayerManager.Record.DoubleIncomeLeft <= TimeSpan.FromSeconds(1)) prs.Play();
         else prs.Stop();
     }
 }

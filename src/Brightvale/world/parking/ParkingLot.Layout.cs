@@ -8,18 +8,18 @@ namespace Brightvale.World;
 public sealed partial class ParkingLot
 {
     /// <summary>The parking level of the record; below 1, as a bad record may hold, it counts as 1.</summary>
-    public static int ParkingLevel => Math.Max(1, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
+    public static int ParkingLevel => Math.Max(1, PlayerManager.Record.CurrentCity.ParkingLevel);
 
     /// <summary>Lays the car park out for the current level, keeping parked cars in their cells; waiting cars take new places.</summary>
     public void ReadPaste()
     {
         int p = ParkingLevel;
-        int l = Math.Min(p, ParkingLotLevel_data.level.Length);
+        int l = Math.Min(p, ParkingLevelTable.Level.Length);
         int row = l - 1;
-        parking_left = Grown(parking_left, ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row]);
-        leftCars = Grown(leftCars, ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row]);
-        parking_right = Grown(parking_right, ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]);
-        rightCars = Grown(rightCars, ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]);
+        parking_left = Grown(parking_left, ParkingLevelTable.LeftX[row], ParkingLevelTable.LeftZ[row]);
+        leftCars = Grown(leftCars, ParkingLevelTable.LeftX[row], ParkingLevelTable.LeftZ[row]);
+        parking_right = Grown(parking_right, ParkingLevelTable.RightX[row], ParkingLevelTable.RightZ[row]);
+        rightCars = Grown(rightCars, ParkingLevelTable.RightX[row], ParkingLevelTable.RightZ[row]);
         UnderParkingLotRisen(p);
         ChangeDoorDetectionPos(l);
         if (meshes.Count > 0)

@@ -16,7 +16,7 @@ public sealed class WakeStateManager : Behaviour
 
     protected override void Start()
     {
-        bool[] steps = PlayerManager._PlayerData.Guidence;
+        bool[] steps = PlayerManager.Record.TutorialSteps;
         if (steps.Length >= 3 && steps[0] && steps[1] && steps[2]) StartCoroutine(WakeAll());
     }
 

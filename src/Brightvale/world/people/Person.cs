@@ -137,7 +137,7 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
         alpha = 0f;
         ApplyAlpha();
         MaterialCopyFadeClear(1f, 1f, true);
-        speed = speedBase * PlayerManager._PlayerData.EpicBonus[1];
+        speed = speedBase * PlayerManager.Record.EpicEffects[1];
         SlowBonus = 1f;
         SlowlyMove = false;
     }

@@ -102,7 +102,7 @@ public sealed class ObjSelfManagement : Behaviour
     public void X2TimeOver()
     {
         prs_shine?.Play();
-        PlayerManager._PlayerData.Bonus = DoubleIncome.Off;
+        PlayerManager.Record.IncomeMultiplier = DoubleIncome.Off;
         ie_advertising = false;
     }
 
@@ -125,13 +125,13 @@ public sealed class ObjSelfManagement : Behaviour
 
     private IEnumerator HaveX2TIme()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        while (record.x2Time > TimeSpan.Zero)
+        PlayerData record = PlayerManager.Record;
+        while (record.DoubleIncomeLeft > TimeSpan.Zero)
         {
             // A part of a second left ends at nothing, never below it: the record refuses a negative time.
             TimeSpan second = TimeSpan.FromSeconds(1);
-            record.x2Time = record.x2Time > second ? record.x2Time - second : TimeSpan.Zero;
-            TimeSpan left = record.x2Time;
+            record.DoubleIncomeLeft = record.DoubleIncomeLeft > second ? record.DoubleIncomeLeft - second : TimeSpan.Zero;
+            TimeSpan left = record.DoubleIncomeLeft;
             string shown = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
             if (text_X2LeftTime is not null) text_X2LeftTime.Value = shown;
             if (text_X2LeftTime2 is not null) text_X2LeftTime2.Value = shown;

@@ -125,7 +125,7 @@ public sealed class RayCastBuildings : Behaviour
         }
     }
 
-    private void PlaySound(string clip) => MusicManager.Instance?.PlayMusicEff(clip, 1f, _audio);
+    private void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f, _audio);
 
     internal static void ResetStatics()
     {

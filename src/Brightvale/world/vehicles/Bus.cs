@@ -31,7 +31,7 @@ public sealed class Bus : Car
     {
         if (!havePerson) return;
         havePerson = false;
-        MusicManager.Instance?.PlayMusicEff("busComing", 1f);
+        AudioService.Instance?.PlayEffect("busComing", 1f);
         StartCoroutine(PersonsOut());
     }
 

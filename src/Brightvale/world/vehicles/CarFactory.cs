@@ -30,7 +30,7 @@ public sealed class CarFactory : Behaviour, IBusFactory
 
     protected override void Start()
     {
-        int level = PlayerManager._PlayerData.CurrentCity.AdvertiseLevel;
+        int level = PlayerManager.Record.CurrentCity.AdvertisingLevel;
         time_interval = 60f / (12f + 0.4f * (level - 1));
     }
 

@@ -43,7 +43,7 @@ public sealed class SevereCar : GoldCar
     protected override void CarSetForward()
     {
         if (!Park()) return;
-        coinC = Digital.ToShow(Digital.DigitalCalAddition(PlayerManager._PlayerData.PerEarn, "3"));
+        coinC = Money.ToDisplay(Money.Divide(PlayerManager.Record.IncomePerMinute, "3"));
         if (coinC.Length < ShortestReward) coinC = LeastReward;
         if (wasUsed)
         {
@@ -65,10 +65,10 @@ public sealed class SevereCar : GoldCar
             text.Position = tr_self.Position;
             text.GetComponent<SevereText>()?.TweenShowSevereCoin(coinC);
         }
-        PlayerManager.CoinAdd(coinC);
+        PlayerManager.AddGold(coinC);
         SevereManager.severeLeave?.Invoke(this);
         wasUsed = true;
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Harvest_Car, 1);
-        PlayerManager.AddExp(PlayerManager._PlayerLevel / 2 + 5);
+        TaskService.Instance?.NotifyCount(TaskCounter.CoinCarsCollected, 1);
+        PlayerManager.AddExperience(PlayerManager.Level / 2 + 5);
     }
 }

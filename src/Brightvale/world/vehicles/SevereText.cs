@@ -14,7 +14,7 @@ public sealed class SevereText : Behaviour, Pool_Prefeb
         if (mt_severeCoin is not null) mt_severeCoin.Value = show;
         Transform.LocalPosition = Vector3.Zero;
         Transform.TweenLocalMove(new Vector3(0f, 10f, 0f), 2f).SetEase(Ease.InExpo).OnComplete(ReCall);
-        MusicManager.Instance?.PlayMusicEff("coinGet", 1f);
+        AudioService.Instance?.PlayEffect("coinGet", 1f);
     }
 
     // Taking it from the pool shows it and giving it back hides it; its next reward sets its text.

@@ -11,7 +11,7 @@ public class StreetPlanTests
     [Fact]
     public void The_real_street_loads_with_every_shop_facility_and_car_place()
     {
-        Assert.Equal(building_data.title, Real.Shops.Select(s => s.Title));
+        Assert.Equal(ShopTable.Title, Real.Shops.Select(s => s.Title));
         Assert.Equal(FacilityNames.All, Real.Facilities.Select(f => f.Name));
         Assert.Equal("Hot Dog", Assert.Single(Real.Shops, s => s.IsStall).Title);
         Assert.Equal(48, Real.CarPark.GroundPlaces().Count());

@@ -125,12 +125,12 @@ public sealed class StreetSoakTests : IDisposable
     {
         SavedRecord.Write(record =>
         {
-            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+            for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = 2;
             for (int f = 0; facilityLevel > 0 && f < 13; f++)
             {
-                int top = FacilityCard.MaxLevel(FacilityCards_data.type[f]);
-                record.CurrentCity.LevelFacility[f] = Math.Min(facilityLevel, top);
-                record.CurrentCity.FacilityState[f] = facilityLevel >= top ? 3 : 2;
+                int top = FacilityCard.MaxLevel(FacilityCardTable.FacilityType[f]);
+                record.CurrentCity.FacilityLevels[f] = Math.Min(facilityLevel, top);
+                record.CurrentCity.FacilityStates[f] = facilityLevel >= top ? 3 : 2;
             }
             record.CurrentCity.ParkingLevel = parkingLevel;
             TutorialStart.Finish(record);

@@ -24,7 +24,7 @@ public sealed class StreetViewTests : IDisposable
         {
             SavedRecord.Write(record =>
             {
-                for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
+                for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = i < count ? 2 : i == count ? 1 : 0;
             });
         }
         GameScenes.Register(engine);

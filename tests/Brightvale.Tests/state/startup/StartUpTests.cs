@@ -49,7 +49,7 @@ public sealed class StartUpTests : IDisposable
     {
         if (saved)
         {
-            new SceneObject("seed").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            new SceneObject("seed").AddComponent(new TaskService { Definitions = { new TaskDefinition { Target = 1 } } });
             PlayerData record = PlayerManager.CreateNewPlayer();
             record.LeavingTime = leavingTime;
             files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
@@ -57,7 +57,7 @@ public sealed class StartUpTests : IDisposable
         GameManager? manager = null;
         engine.Scenes.Register("Main", _ =>
         {
-            new SceneObject("Task_Config").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            new SceneObject("TaskService").AddComponent(new TaskService { Definitions = { new TaskDefinition { Target = 1 } } });
             var root = new SceneObject("UIRoot");
             foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Management_Canvas })
             {
@@ -68,8 +68,8 @@ public sealed class StartUpTests : IDisposable
             var offlineObject = new SceneObject("OutLine_Canvas", root);
             offlineObject.SetActive(false);
             OutLine_Canvas offline = offlineObject.AddComponent(new OutLine_Canvas { UiId = UiId.OutLine_Canvas });
-            var meter = new SceneObject("ObtainGoldDataSave").AddComponent<ObtainGoldDataSave>();
-            manager = new SceneObject("GameManager").AddComponent(new GameManager { obtainGoldDataSave = meter, outLineCanvas = offline });
+            var meter = new SceneObject("IncomeMeter").AddComponent<IncomeMeter>();
+            manager = new SceneObject("GameManager").AddComponent(new GameManager { IncomeMeter = meter, OfflineEarningsScreen = offline });
         });
         engine.Scenes.LoadScene("Main");
         return manager!;
@@ -78,10 +78,10 @@ public sealed class StartUpTests : IDisposable
     public static TheoryData<string, string?, UiId[]> FirstPanels => new()
     {
         { "new player", null, new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
-        { "59 s", TimeHelp.FormatMoment(Now.AddSeconds(-59)), new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
-        { "60 s", TimeHelp.FormatMoment(Now.AddSeconds(-60)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
-        { "an hour ahead", TimeHelp.FormatMoment(Now.AddHours(1)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
-        { "a week ago", TimeHelp.FormatMoment(Now.AddDays(-7)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "59 s", TimeHelper.FormatMoment(Now.AddSeconds(-59)), new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
+        { "60 s", TimeHelper.FormatMoment(Now.AddSeconds(-60)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "an hour ahead", TimeHelper.FormatMoment(Now.AddHours(1)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
+        { "a week ago", TimeHelper.FormatMoment(Now.AddDays(-7)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
         { "unreadable stamp", "31/02/2020 25:00", new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
     };
 
@@ -103,7 +103,7 @@ public sealed class StartUpTests : IDisposable
         Device.Files = writes;
         Start();
         Assert.Equal(new long[] { 0 }, writes.Steps);
-        Assert.Null(PlayerManager._PlayerData.LeavingTime);
+        Assert.Null(PlayerManager.Record.LeavingTime);
 
         new HeadlessHost(engine).RunSeconds(60);
         Assert.Equal(new long[] { 0, 500, 1500, 2500 }, writes.Steps);
@@ -121,7 +121,7 @@ public sealed class StartUpTests : IDisposable
         Device.Events.RaiseFocusLost();
         Device.Events.RaiseFocusLost();
         Assert.Equal(3, writes.Steps.Count);
-        Assert.Equal(new[] { "0", "0", null, null, null }, PlayerManager._PlayerData.Obtain);
+        Assert.Equal(new[] { "0", "0", null, null, null }, PlayerManager.Record.IncomeSamples);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class BuildingCardsTests : IDisposable
         List<string> sounds = game.SoundsAfter(() => Card(1).btn_buying!.Submit());
 
         Assert.Equal("19000", game.Gold);
-        Assert.Equal([2, 2, 1, 0], game.City.StoreState.Take(4));
+        Assert.Equal([2, 2, 1, 0], game.City.ShopStates.Take(4));
         Assert.Equal(["owned", "owned", "for sale", "locked"], game.CardList.cards.Take(4).Select(StateOf));
         Assert.Equal(40f, ShopGame.Experience - before, 3);
         Assert.Contains("unlock", sounds);
@@ -60,7 +60,7 @@ public sealed class BuildingCardsTests : IDisposable
 
         Card(1).BuyingClick();
 
-        Assert.Equal((left, bought ? 2 : 1), (game.Gold, game.City.StoreState[1]));
+        Assert.Equal((left, bought ? 2 : 1), (game.Gold, game.City.ShopStates[1]));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class BuildingCardsTests : IDisposable
 
         Assert.Equal(afterOne, game.Gold);
         Assert.Equal(tasks, game.Management.unlockBuilding.Count);
-        Assert.Equal([2, 2, 1, 0, 0, 0], game.City.StoreState.Take(6));
+        Assert.Equal([2, 2, 1, 0, 0, 0], game.City.ShopStates.Take(6));
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public sealed class BuildingCardsTests : IDisposable
         Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).unLock));
         Assert.False(game.Shop(6).unLock);
         Assert.Equal("20000", game.Gold);
-        Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.StoreState.Take(8));
+        Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.ShopStates.Take(8));
         Assert.NotEmpty(game.Sounds.Started);
         Assert.DoesNotContain(game.Sounds.Started, sound => sound.Clip == "unlock");
         game.Host.RunSeconds(3.1);
@@ -150,7 +150,7 @@ public sealed class BuildingCardsTests : IDisposable
 
         Card(19).BuyingClick();
 
-        Assert.All(game.City.StoreState, state => Assert.Equal(2, state));
+        Assert.All(game.City.ShopStates, state => Assert.Equal(2, state));
         Assert.False(game.CardList.DetectionCanUnlock());
     }
 

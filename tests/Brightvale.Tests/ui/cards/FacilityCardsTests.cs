@@ -63,7 +63,7 @@ public sealed class FacilityCardsTests : IDisposable
 
         Card(0).ClickBtn_Buy();
 
-        Assert.Equal((1, 0, Plenty), (game.City.FacilityState[0], game.City.LevelFacility[0], game.Gold));
+        Assert.Equal((1, 0, Plenty), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
         Assert.Empty(game.FacilityList.benches);
     }
 
@@ -79,7 +79,7 @@ public sealed class FacilityCardsTests : IDisposable
         List<string> sounds = game.SoundsAfter(() => Card(facility).ClickBtn_Buy());
 
         Assert.Equal(exp, ShopGame.Experience - before, 3);
-        Assert.Equal((2, 1), (game.City.FacilityState[facility], game.City.LevelFacility[facility]));
+        Assert.Equal((2, 1), (game.City.FacilityStates[facility], game.City.FacilityLevels[facility]));
         Assert.Contains("unlock", sounds);
         BuildingBase built = game.FacilityList.facility[facility];
         Assert.True(built.unLock && built.SceneObject.ActiveSelf);
@@ -102,7 +102,7 @@ public sealed class FacilityCardsTests : IDisposable
 
         Card(0).ClickBtn_Buy();
 
-        Assert.Equal((left, bought ? 1 : 0), (game.Gold, game.City.LevelFacility[0]));
+        Assert.Equal((left, bought ? 1 : 0), (game.Gold, game.City.FacilityLevels[0]));
     }
 
     [Fact]
@@ -110,15 +110,15 @@ public sealed class FacilityCardsTests : IDisposable
     {
         // Facility 4 at level 3: 81 × 125 × 100 = 1012500, shown in its short form.
         Restart(owned: 9);
-        game.City.FacilityState[4] = 2;
-        game.City.LevelFacility[4] = 3;
+        game.City.FacilityStates[4] = 2;
+        game.City.FacilityLevels[4] = 3;
         Card(4).UpdateState();
         Assert.Equal("1.012M", Card(4).text_cost!.Value);
         game.Gold = "2000000";
 
         Card(4).ClickBtn_Buy();
 
-        Assert.Equal(("988000", 4), (game.Gold, game.City.LevelFacility[4]));
+        Assert.Equal(("988000", 4), (game.Gold, game.City.FacilityLevels[4]));
     }
 
     [Theory]
@@ -127,8 +127,8 @@ public sealed class FacilityCardsTests : IDisposable
     public void The_top_level_shows_max_hides_the_button_and_refuses_further_upgrades(int facility, int below)
     {
         Restart(owned: 4);
-        game.City.FacilityState[facility] = 2;
-        game.City.LevelFacility[facility] = below;
+        game.City.FacilityStates[facility] = 2;
+        game.City.FacilityLevels[facility] = below;
         Card(facility).UpdateState();
         game.Gold = Plenty;
 
@@ -136,7 +136,7 @@ public sealed class FacilityCardsTests : IDisposable
         string after = game.Gold;
         Card(facility).ClickBtn_Buy();
 
-        Assert.Equal((3, below + 1), (game.City.FacilityState[facility], game.City.LevelFacility[facility]));
+        Assert.Equal((3, below + 1), (game.City.FacilityStates[facility], game.City.FacilityLevels[facility]));
         Assert.True(Card(facility).obj_max!.ActiveSelf);
         Assert.False(Card(facility).obj_btn!.ActiveSelf);
         Assert.Equal(after, game.Gold);
@@ -151,8 +151,8 @@ public sealed class FacilityCardsTests : IDisposable
     public void An_upgrade_onto_a_model_step_queues_the_new_model_for_the_tour_and_changes_only_the_picture_now(int facility, int from, string? queued)
     {
         Restart(owned: 4);
-        game.City.FacilityState[facility] = 2;
-        game.City.LevelFacility[facility] = from;
+        game.City.FacilityStates[facility] = 2;
+        game.City.FacilityLevels[facility] = from;
         game.Gold = Plenty;
         BuildingBase built = game.FacilityList.facility[facility];
         built.BuildingUnlock();
@@ -170,7 +170,7 @@ public sealed class FacilityCardsTests : IDisposable
     public void A_saved_facility_is_replayed_open_and_registered_without_charge_or_sound()
     {
         game.Dispose();
-        game = new ShopGame(owned: 4, city: c => (c.FacilityState[1], c.LevelFacility[1]) = (2, 3));
+        game = new ShopGame(owned: 4, city: c => (c.FacilityStates[1], c.FacilityLevels[1]) = (2, 3));
 
         Assert.Equal([game.FacilityList.facility[1]], game.FacilityList.washes);
         Assert.Equal(4, game.FacilityList.GetMaxWashRoomCapcity());

@@ -57,7 +57,7 @@ public sealed class FacilityRegistryTests : IDisposable
 
         Assert.Equal([bench], registry.benches);
         Assert.Empty(registry.washes);
-        Assert.Equal(1, Brightvale.State.PlayerManager._PlayerData.TaskItems[2].curValue);
+        Assert.Equal(1, Brightvale.State.PlayerManager.Record.Tasks[2].Progress);
     }
 
     [Fact]

@@ -49,9 +49,9 @@ public sealed class CountersTests : IDisposable
         obj.AddComponent<Coins>();
         obj.SetActive(true);
         Assert.Equal("20000", text.Value);
-        PlayerManager._PlayerData.Gold = "0";
-        PlayerManager.CoinAdd(gold == "0" ? "1" : gold);
-        if (gold == "0") PlayerManager.CoinCost("1");
+        PlayerManager.Record.Gold = "0";
+        PlayerManager.AddGold(gold == "0" ? "1" : gold);
+        if (gold == "0") PlayerManager.SpendGold("1");
         Assert.Equal(shown, text.Value);
     }
 
@@ -63,7 +63,7 @@ public sealed class CountersTests : IDisposable
         obj.SetActive(true);
         obj.SetActive(false);
         tested.Clear();
-        PlayerManager.CoinAdd("1214567");
+        PlayerManager.AddGold("1214567");
         Assert.Equal("20000", text.Value);
         Assert.Empty(tested);
         Assert.Equal(0, Coins.actionCoinRefresh.Count);
@@ -81,7 +81,7 @@ public sealed class CountersTests : IDisposable
         obj.SetActive(true);
         coins.AddChainMono(Item("Capacity").SceneObject.GetComponent<PageItem>()!);
         tested.Clear();
-        PlayerManager.CoinCost("10");
+        PlayerManager.SpendGold("10");
         Assert.Equal(new[] { "Speed", "Price", "Capacity" }, tested);
     }
 
@@ -106,13 +106,13 @@ public sealed class CountersTests : IDisposable
         obj.SetActive(true);
         Assert.Equal("30", text.Value);
         tested.Clear();
-        PlayerManager.GemCost(5);
+        PlayerManager.SpendGems(5);
         Assert.Equal("25", text.Value);
         Assert.Equal(new[] { "Buy", "Card0", "Card2" }, tested);
 
         list.SetActive(false);
         tested.Clear();
-        PlayerManager.GemAdd(1);
+        PlayerManager.AddGems(1);
         Assert.Equal(new[] { "Buy" }, tested);
     }
 
@@ -125,7 +125,7 @@ public sealed class CountersTests : IDisposable
         b.AddComponent<Gem>();
         a.SetActive(true);
         b.SetActive(true);
-        PlayerManager.GemAdd(12);
+        PlayerManager.AddGems(12);
         Assert.Equal(("42", "42"), (first.Value, second.Value));
     }
 }

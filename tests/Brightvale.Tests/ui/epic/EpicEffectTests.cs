@@ -17,7 +17,7 @@ public sealed class EpicEffectTests : IDisposable
     private void Buy(int card, int levels)
     {
         game.UnlockShops(14);
-        game.Record.Gem = 100000;
+        game.Record.Gems = 100000;
         UIPanelManager.ShowUI(UiId.Epic_Canvas);
         game.Host.RunFrames(1);
         EpicCard epic = game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards[card];
@@ -49,7 +49,7 @@ public sealed class EpicEffectTests : IDisposable
     public void The_VIP_card_raises_the_VIP_offers_coins()
     {
         Buy(3, 1);
-        game.Record.PerEarn = "1000";
+        game.Record.IncomePerMinute = "1000";
         game.Panel<Bus_Canvas>(UiId.Bus_Canvas).Advertise_Vip();
         Assert.Equal("6600", game.Panel<Bus_Canvas>(UiId.Bus_Canvas).coinStr);
     }
@@ -66,19 +66,19 @@ public sealed class EpicEffectTests : IDisposable
     public void The_boost_card_lengthens_the_longest_double_income()
     {
         Buy(5, 1);
-        game.Record.x2Time = TimeSpan.FromHours(7);
+        game.Record.DoubleIncomeLeft = TimeSpan.FromHours(7);
         UIPanelManager.ShowUI(UiId.Advertise_Canvas);
         game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
         game.Run(RewardGame.AfterVideo);
         // Less the second the countdown takes as it starts.
-        Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.x2Time);
+        Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);
     }
 
     [Fact]
     public void A_shops_cost_card_lowers_that_shops_price_upgrade_only()
     {
-        game.Record.CurrentCity.StorePriceLevel[0] = 24;
-        game.Record.CurrentCity.StorePriceLevel[1] = 24;
+        game.Record.CurrentCity.PriceLevels[0] = 24;
+        game.Record.CurrentCity.PriceLevels[1] = 24;
         BuildingBase fruit = game.Registry.buildings[0], second = game.Registry.buildings[1];
         Assert.Equal("39", fruit.CalPriceAndGetCost());
         string secondCost = second.CalPriceAndGetCost();

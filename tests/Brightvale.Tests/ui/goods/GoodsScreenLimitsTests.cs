@@ -13,9 +13,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
 
     private int[] Levels(string row) => row switch
     {
-        "PriceRow" => game.City.StorePriceLevel,
-        "SpeedRow" => game.City.StoreSpeedLevel,
-        _ => game.City.StoreCapacityLevel,
+        "PriceRow" => game.City.PriceLevels,
+        "SpeedRow" => game.City.SpeedLevels,
+        _ => game.City.CapacityLevels,
     };
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     public void Holding_the_speed_button_repeats_the_upgrade_up_to_the_top_level_and_no_further()
     {
         game.Gold = "100000000";
-        game.City.StoreSpeedLevel[0] = 18;
+        game.City.SpeedLevels[0] = 18;
         game.OpenGoods(0);
         SceneObject button = game.Driver.Find($"{GoodsFrame}SpeedRow/speed_Button");
         Canvas canvas = game.Driver.Canvas;
@@ -69,7 +69,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
         game.Host.RunSeconds(5);
         canvas.Release(screen);
 
-        Assert.Equal(22, game.City.StoreSpeedLevel[0]);
+        Assert.Equal(22, game.City.SpeedLevels[0]);
         Assert.False(button.ActiveSelf);
     }
 
@@ -80,7 +80,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     {
         game.Dispose();
         game = new ShopGame(owned: shop + 1);
-        game.City.StoreCapacityLevel[shop] = capacity;
+        game.City.CapacityLevels[shop] = capacity;
         game.Gold = "100000000";
         game.OpenGoods(shop);
         Assert.Equal(shown, game.Driver.TextOf($"{GoodsFrame}CapacityRow/capacity_Button/Cost"));
@@ -97,7 +97,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
         game.OpenGoods(0);
         List<string> sounds = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}PriceRow/price_Button"));
 
-        Assert.Equal(("1", 1), (game.Gold, game.City.StorePriceLevel[0]));
+        Assert.Equal(("1", 1), (game.Gold, game.City.PriceLevels[0]));
         Assert.Empty(sounds);
     }
 }

@@ -50,7 +50,7 @@ public sealed class GoodsScreenTests : IDisposable
             game.Dispose();
             game = new ShopGame(owned: shop + 1);
         }
-        game.City.StorePriceLevel[shop] = level;
+        game.City.PriceLevels[shop] = level;
 
         List<string> sounds = game.SoundsAfter(() => game.OpenGoods(shop));
 
@@ -85,7 +85,7 @@ public sealed class GoodsScreenTests : IDisposable
         game.Driver.Click(Speed);
         game.Driver.Click(Capacity);
 
-        Assert.Equal((2, 2, 2), (game.City.StorePriceLevel[0], game.City.StoreSpeedLevel[0], game.City.StoreCapacityLevel[0]));
+        Assert.Equal((2, 2, 2), (game.City.PriceLevels[0], game.City.SpeedLevels[0], game.City.CapacityLevels[0]));
         Assert.Equal(("3.00", "6.90S/TIMES", "2.00"), (Shown("PriceRow/Value"), Shown("SpeedRow/Value"), Shown("CapacityRow/Value")));
         BuildingBase shop = game.Shop(0);
         Assert.Equal((2, 6.9f), (shop.cicleCap, shop.cicleSpeed));
@@ -103,6 +103,6 @@ public sealed class GoodsScreenTests : IDisposable
         Assert.Equal(face, game.Driver.SpriteOf(Capacity));
         game.Driver.Click(Capacity);
 
-        Assert.Equal((left, level), (game.Gold, game.City.StoreCapacityLevel[0]));
+        Assert.Equal((left, level), (game.Gold, game.City.CapacityLevels[0]));
     }
 }

@@ -32,7 +32,7 @@ public sealed class GoodsScreenVisitTests : IDisposable
 
         (List<BuildingBase> shops, List<string> names) = Assert.Single(tours);
         Assert.Equal([game.Shop(0), game.Shop(0)], shops);
-        Assert.Equal([building_data.srName2[0], building_data.srName3[0]], names);
+        Assert.Equal([ShopTable.ModelPicture2[0], ShopTable.ModelPicture3[0]], names);
         Assert.Empty(game.GoodsScreen.risenModle);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
     }
@@ -94,13 +94,13 @@ public sealed class GoodsScreenVisitTests : IDisposable
         game.GoodsScreen.ShowGoodsLists();
 
         Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        Assert.Equal(("100000000", 1), (game.Gold, game.City.StorePriceLevel[5]));
+        Assert.Equal(("100000000", 1), (game.Gold, game.City.PriceLevels[5]));
     }
 
     [Fact]
     public void The_goods_list_lays_one_card_per_tier_centred_and_darkens_the_tiers_not_reached()
     {
-        game.City.StorePriceLevel[0] = 30;
+        game.City.PriceLevels[0] = 30;
         game.OpenGoods(0);
 
         game.Driver.Click($"{GoodsFrame}goodsShow_Button");
@@ -159,7 +159,7 @@ public sealed class GoodsScreenVisitTests : IDisposable
     public void Another_showing_or_an_arrow_step_shows_only_the_shop_in_view(int from, int to, string move, float starX)
     {
         game.Dispose();
-        game = new ShopGame(owned: 2, city => city.StorePriceLevel[from] = 12);
+        game = new ShopGame(owned: 2, city => city.PriceLevels[from] = 12);
         game.Gold = "100000000";
         game.OpenGoods(from);
         game.Driver.Click($"{GoodsFrame}PriceRow/price_Button");

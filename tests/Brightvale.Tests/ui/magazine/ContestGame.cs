@@ -69,7 +69,7 @@ internal sealed class ContestGame
 
     public Magazine_Canvas Contest => UIPanelManager.GetUInstance<Magazine_Canvas>(UiId.Magazine_Canvas)!;
 
-    public static PlayerData Player => PlayerManager._PlayerData;
+    public static PlayerData Player => PlayerManager.Record;
 
     public StandInStage Stage => Engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
 
@@ -94,8 +94,8 @@ internal sealed class ContestGame
     /// <summary>Brings a joined contest to its last second and runs until it is judged.</summary>
     public void Judge(string perEarn)
     {
-        Player.PerEarn = perEarn;
-        Player.RankLeft = 1;
+        Player.IncomePerMinute = perEarn;
+        Player.ContestSecondsLeft = 1;
         Assert.True(Host.RunUntil(() => !Contest.harvestCollected, 3), "the contest was not judged");
     }
 

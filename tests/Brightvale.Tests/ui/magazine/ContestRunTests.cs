@@ -36,7 +36,7 @@ public sealed class ContestRunTests : IDisposable
         Assert.Equal("20", game.Driver.TextOf(Harvest));
         // Judged, but running on until the result button is tapped.
         Assert.True(game.Contest.isMagazineRanking);
-        Assert.Equal(0, ContestGame.Player.RankLeft);
+        Assert.Equal(0, ContestGame.Player.ContestSecondsLeft);
         // Parked beside the canvas, where a wide window would show it, the countdown is switched off.
         game.Run(0.3);
         Assert.False(game.Driver.IsShown(LeftTime));
@@ -48,7 +48,7 @@ public sealed class ContestRunTests : IDisposable
         var game = new ContestGame();
         game.JoinByGold();
         UIPanelManager.ShowUI(UiId.Mask_Canvas);
-        ContestGame.Player.RankLeft = 1;
+        ContestGame.Player.ContestSecondsLeft = 1;
         game.Run(5);
         Assert.True(game.Contest.harvestCollected);
         UIPanelManager.HideUI(UiId.Mask_Canvas);
@@ -60,8 +60,8 @@ public sealed class ContestRunTests : IDisposable
     public void A_contest_saved_with_37_s_left_goes_on_from_there_after_a_restart()
     {
         var game = new ContestGame(StartedGame.MainOpensAt);
-        ContestGame.Player.RankLeft = 37;
-        ContestGame.Player.MagazineId = 1;
+        ContestGame.Player.ContestSecondsLeft = 37;
+        ContestGame.Player.JoinedMagazine = 1;
         game.Run(0.05);
         Assert.True(game.Contest.isMagazineRanking);
         Assert.Equal("00:36", game.Driver.TextOf(LeftTime));

@@ -38,7 +38,7 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Paging_shows_only_unlocked_magazines_and_never_goes_back_past_the_first()
     {
-        Player.MagazineState[1] = 1;
+        Player.MagazineStates[1] = 1;
         game.Driver.Click(MainButton);
         Assert.True(game.Driver.IsShown(Next));
         game.Driver.Click(Next);
@@ -55,7 +55,7 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Paging_through_the_nine_magazines_shows_each_its_cover_ground_and_stars()
     {
-        for (int m = 0; m < 9; m++) Player.MagazineState[m] = 1;
+        for (int m = 0; m < 9; m++) Player.MagazineStates[m] = 1;
         game.Driver.Click(MainButton);
         for (int m = 0; m < 9; m++)
         {
@@ -72,33 +72,33 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Joining_by_gold_pays_the_price_starts_the_run_and_gives_experience()
     {
-        float exp = PlayerManager._PlayerCurExp;
+        float exp = PlayerManager.Experience;
         game.Driver.Click(MainButton);
         game.Driver.Click(Join);
         Assert.Equal("19000", Player.Gold);
         // The countdown's first step has taken its second already.
-        Assert.Equal(149, Player.RankLeft);
-        Assert.Equal(0, Player.MagazineId);
+        Assert.Equal(149, Player.ContestSecondsLeft);
+        Assert.Equal(0, Player.JoinedMagazine);
         Assert.True(game.Contest.isMagazineRanking);
         Assert.False(game.Driver.IsShown(Decide));
         Assert.True(ObjSelfManagement.isClean);
         Assert.Equal((true, false), game.StreetInput());
         Assert.True(game.Contest.isResting);
         // Level 1: 1 / 2 + 10.
-        Assert.Equal(exp + 10f, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(exp + 10f, PlayerManager.Experience, 3);
         Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
     }
 
     [Fact]
     public void Joining_not_winning_counts_the_contest_task()
     {
-        SerialTaskItem task = Player.TaskItems.Single(t => t.countID == COUNT_TASK.Winner_Competition);
-        task.status = TASK_STATUS.TASK_BEGIN;
+        SavedTask task = Player.Tasks.Single(t => t.Counter == TaskCounter.ContestsJoined);
+        task.State = TaskState.Running;
         game.JoinByGold();
-        Assert.Equal(1, task.curValue);
+        Assert.Equal(1, task.Progress);
         game.Judge("75000");
         game.Driver.Click(ResultButton);
-        Assert.Equal(1, task.curValue);
+        Assert.Equal(1, task.Progress);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class DecidePageTests : IDisposable
     {
         game.JoinByGold();
         game.Rest();
-        Player.MagazineState[1] = 1;
+        Player.MagazineStates[1] = 1;
         string gold = Player.Gold;
         game.Driver.Click(MainButton);
         if (viewed == 1) game.Driver.Click(Next);
@@ -170,6 +170,6 @@ public sealed class DecidePageTests : IDisposable
         Assert.Equal(game.Driver.TextOf(LeftTime), game.Driver.TextOf(LeftTime2));
         game.Driver.Click(Join);
         Assert.Equal(gold, Player.Gold);
-        Assert.Equal(0, Player.MagazineId);
+        Assert.Equal(0, Player.JoinedMagazine);
     }
 }

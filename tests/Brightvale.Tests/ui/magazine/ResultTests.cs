@@ -27,10 +27,10 @@ public sealed class ResultTests : IDisposable
     [InlineData(-1, 150, "--", ContestPictures.Mask)]
     public void The_badge_and_the_last_ranking_follow_the_rank_history(int old, int rank, string last, string badge)
     {
-        ContestGame.Player.MagazineRank[0] = old;
+        ContestGame.Player.MagazineRanks[0] = old;
         game.JoinByGold();
         game.Judge(rank == 150 ? "0" : IncomeForRank(rank));
-        Assert.Equal(rank, ContestGame.Player.MagazineRank[0]);
+        Assert.Equal(rank, ContestGame.Player.MagazineRanks[0]);
         Assert.Equal(last, game.Driver.TextOf(LastRanking));
         Assert.Equal(badge, game.Driver.SpriteOf(Badge));
         string digits = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -47,7 +47,7 @@ public sealed class ResultTests : IDisposable
     {
         game.JoinByGold();
         game.Judge("75000");
-        Assert.Equal(1, ContestGame.Player.MagazineState[1]);
+        Assert.Equal(1, ContestGame.Player.MagazineStates[1]);
         Assert.Equal("150000", game.Contest.harvest);
         game.Driver.Click(ResultButton);
         Assert.False(game.Driver.IsShown(X1));
@@ -86,13 +86,13 @@ public sealed class ResultTests : IDisposable
     public void No_popup_shows_when_nothing_new_is_unlocked(string why, int magazine, int[] unlocked)
     {
         Assert.NotNull(why);
-        foreach (int m in unlocked) ContestGame.Player.MagazineState[m] = 1;
+        foreach (int m in unlocked) ContestGame.Player.MagazineStates[m] = 1;
         int joined = Math.Max(0, magazine);
-        ContestGame.Player.MagazineId = joined;
-        int[] before = [.. ContestGame.Player.MagazineState];
+        ContestGame.Player.JoinedMagazine = joined;
+        int[] before = [.. ContestGame.Player.MagazineStates];
         game.JoinByGold();
         game.Judge(magazine < 0 ? IncomeForRank(2) : MagazineLadder.Of(joined)[0]);
-        Assert.Equal(before, ContestGame.Player.MagazineState);
+        Assert.Equal(before, ContestGame.Player.MagazineStates);
         game.OpenResult();
         Assert.False(game.Driver.IsShown(Popup));
     }
@@ -149,7 +149,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(8, 99, true)]
     public void Collecting_once_may_show_an_interstitial_from_the_third_magazine_on(int magazine, int draw, bool shown)
     {
-        ContestGame.Player.MagazineId = magazine;
+        ContestGame.Player.JoinedMagazine = magazine;
         game.JoinByGold();
         game.Judge("0");
         game.OpenResult();
@@ -164,7 +164,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void Browsing_between_judging_and_collecting_does_not_change_the_result()
     {
-        ContestGame.Player.MagazineState[1] = 1;
+        ContestGame.Player.MagazineStates[1] = 1;
         game.JoinByGold("1000");
         game.Judge("0");
         game.Rest();
@@ -193,7 +193,7 @@ public sealed class ResultTests : IDisposable
         string[] rankSounds = ["rankRisen", "rankFall", "rankMedal"];
         var audio = new Recorder();
         game.Engine.Audio = audio;
-        ContestGame.Player.MagazineRank[0] = old;
+        ContestGame.Player.MagazineRanks[0] = old;
         game.JoinByGold();
         game.Judge(IncomeForRank(rank));
         game.Driver.Click(ResultButton);

@@ -152,9 +152,9 @@ public sealed class UnlockRegistryTests : IDisposable
     public void Shops_without_a_build_task_do_not_complete_the_bench_task()
     {
         Management_Canvas.addUnlockBuilding!(street.Shop(14, Vector3.Zero, unlock: false));
-        SerialTaskItem bench = PlayerManager._PlayerData.TaskItems[2];
-        Assert.Equal(BUILD_ID.Bench, bench.buildID);
-        Assert.Equal(0, bench.curValue);
+        SavedTask bench = PlayerManager.Record.Tasks[2];
+        Assert.Equal(ShopId.Bench, bench.Shop);
+        Assert.Equal(0, bench.Progress);
     }
 
     [Fact]

@@ -25,16 +25,16 @@ public sealed class OutLineCanvasTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private static PlayerData Record => PlayerManager._PlayerData;
+    private static PlayerData Record => PlayerManager.Record;
 
     private OutLine_Canvas Screen => UIPanelManager.GetUInstance<OutLine_Canvas>(UiId.OutLine_Canvas)!;
 
     private void Open(double minutesAway, string perEarn = "0", int level = 1, float exp = 0f)
     {
-        Record.LeavingTime = TimeHelp.FormatMoment(Now.AddMinutes(-minutesAway));
-        Record.PerEarn = perEarn;
-        PlayerManager._PlayerLevel = level;
-        PlayerManager._PlayerCurExp = exp;
+        Record.LeavingTime = TimeHelper.FormatMoment(Now.AddMinutes(-minutesAway));
+        Record.IncomePerMinute = perEarn;
+        PlayerManager.Level = level;
+        PlayerManager.Experience = exp;
         UIPanelManager.ShowUI(UiId.OutLine_Canvas);
     }
 
@@ -57,8 +57,8 @@ public sealed class OutLineCanvasTests : IDisposable
     {
         Open(minutes, level: level);
 
-        Assert.Equal(levelAfter, PlayerManager._PlayerLevel);
-        Assert.Equal(expAfter, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(levelAfter, PlayerManager.Level);
+        Assert.Equal(expAfter, PlayerManager.Experience, 3);
     }
 
     public static TheoryData<double, double, double, string> Boost => new()
@@ -74,10 +74,10 @@ public sealed class OutLineCanvasTests : IDisposable
     [MemberData(nameof(Boost))]
     public void Double_income_time_that_ran_while_away_is_spent_and_paid_twice(double left, double away, double leftAfter, string offered)
     {
-        Record.x2Time = TimeSpan.FromMinutes(left);
+        Record.DoubleIncomeLeft = TimeSpan.FromMinutes(left);
         Open(away, perEarn: "5000");
 
-        Assert.Equal(TimeSpan.FromMinutes(leftAfter), Record.x2Time);
+        Assert.Equal(TimeSpan.FromMinutes(leftAfter), Record.DoubleIncomeLeft);
         Assert.Equal(offered, Screen.earn);
     }
 
@@ -98,7 +98,7 @@ public sealed class OutLineCanvasTests : IDisposable
     [InlineData(0.4f, "20000")]
     public void The_epic_bonus_scales_the_minutes_rounding_halves_to_even_and_at_least_one(float bonus, string offered)
     {
-        Record.EpicBonus[4] = bonus;
+        Record.EpicEffects[4] = bonus;
         Open(1, perEarn: "100000");
 
         Assert.Equal(offered, Screen.earn);
@@ -114,7 +114,7 @@ public sealed class OutLineCanvasTests : IDisposable
         Submit("x2_Button");
         game.Host.RunSeconds(1);
 
-        Assert.Equal(Digital.DigitalCalAdd(before, "60000"), Record.Gold);
+        Assert.Equal(Money.Add(before, "60000"), Record.Gold);
         Assert.False(game.Driver.IsShown(Panel));
         Assert.True(game.Driver.IsShown(Window));
         Assert.Equal("60000", game.Driver.TextOf(Window + "/Line/text_settleCount"));
@@ -130,7 +130,7 @@ public sealed class OutLineCanvasTests : IDisposable
         game.Driver.Click("OutLine_Canvas/Frame/obj_panel/x2_Button");
         game.Host.RunSeconds(1);
 
-        Assert.Equal(Digital.DigitalCalAdd(before, "120000"), Record.Gold);
+        Assert.Equal(Money.Add(before, "120000"), Record.Gold);
         Assert.Equal("x2", game.Driver.TextOf(Window + "/img_X2Btn/Mark"));
     }
 
@@ -139,7 +139,7 @@ public sealed class OutLineCanvasTests : IDisposable
     [InlineData(29, false, 29)]
     public void Thirty_gems_triple_the_earnings_and_twenty_nine_do_nothing(int gems, bool tripled, int gemsAfter)
     {
-        Record.Gem = gems;
+        Record.Gems = gems;
         Open(60, perEarn: "5000");
         string before = Record.Gold;
         string picture = game.Driver.SpriteOf("OutLine_Canvas/Frame/obj_panel/x3_Button")!;
@@ -148,32 +148,32 @@ public sealed class OutLineCanvasTests : IDisposable
         Submit("x3_Button");
 
         Assert.Equal(tripled ? KitSprites.ButtonOf(ButtonStyle.Bright) : KitSprites.ButtonOf(ButtonStyle.Grey), picture);
-        Assert.Equal(tripled ? Digital.DigitalCalAdd(before, "180000") : before, Record.Gold);
-        Assert.Equal(gemsAfter, Record.Gem);
+        Assert.Equal(tripled ? Money.Add(before, "180000") : before, Record.Gold);
+        Assert.Equal(gemsAfter, Record.Gems);
     }
 
     [Fact]
     public void A_second_gem_press_after_the_earnings_were_taken_keeps_the_gems()
     {
-        Record.Gem = 60;
+        Record.Gems = 60;
         Open(60, perEarn: "5000");
         Screen.OutLineEarning(1);
 
         Submit("x3_Button");
 
-        Assert.Equal(60, Record.Gem);
+        Assert.Equal(60, Record.Gems);
     }
 
     [Fact]
     public void An_unreadable_leaving_time_counts_as_no_time_away()
     {
-        PlayerManager._PlayerCurExp = 0f;
+        PlayerManager.Experience = 0f;
         Record.LeavingTime = "31/02/2020 25:00";
-        Record.x2Time = TimeSpan.FromMinutes(10);
+        Record.DoubleIncomeLeft = TimeSpan.FromMinutes(10);
         UIPanelManager.ShowUI(UiId.OutLine_Canvas);
 
-        Assert.Equal(0f, PlayerManager._PlayerCurExp);
-        Assert.Equal(TimeSpan.FromMinutes(10), Record.x2Time);
+        Assert.Equal(0f, PlayerManager.Experience);
+        Assert.Equal(TimeSpan.FromMinutes(10), Record.DoubleIncomeLeft);
         Assert.Equal("10000", Screen.earn);
     }
 
@@ -197,7 +197,7 @@ public sealed class OutLineCanvasTests : IDisposable
     [Fact]
     public void A_leaving_time_ahead_of_the_clock_is_kept_until_the_clock_passes_it()
     {
-        string ahead = TimeHelp.FormatMoment(Now.AddHours(1));
+        string ahead = TimeHelper.FormatMoment(Now.AddHours(1));
         Record.LeavingTime = ahead;
 
         Screen.SaveOutLineTime();
@@ -205,14 +205,14 @@ public sealed class OutLineCanvasTests : IDisposable
 
         Device.Clock = new FixedClock(Now.AddHours(2));
         Screen.SaveOutLineTime();
-        Assert.Equal(TimeHelp.FormatMoment(Now.AddHours(2)), Record.LeavingTime);
+        Assert.Equal(TimeHelper.FormatMoment(Now.AddHours(2)), Record.LeavingTime);
     }
 
     [Fact]
     public void The_clock_set_back_still_pays_the_time_between()
     {
-        Record.LeavingTime = TimeHelp.FormatMoment(Now.AddHours(3));
-        Record.PerEarn = "5000";
+        Record.LeavingTime = TimeHelper.FormatMoment(Now.AddHours(3));
+        Record.IncomePerMinute = "5000";
         UIPanelManager.ShowUI(UiId.OutLine_Canvas);
 
         Assert.Equal("120000", Screen.earn);

@@ -22,7 +22,7 @@ public sealed class GemScreenTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private int SavedGems() => PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out _)!.Gem;
+    private int SavedGems() => PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out _)!.Gems;
 
     [Fact]
     public void A_video_gives_10_gems_two_and_a_half_seconds_after_the_hand_over_and_one_event()
@@ -31,12 +31,12 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1.5);
         Assert.True(game.Driver.IsShown(Flying));
         game.Run(0.25 + 2.5 - 0.05 - 1.5);
-        Assert.Equal(30, game.Record.Gem);
+        Assert.Equal(30, game.Record.Gems);
         game.Run(0.1);
-        Assert.Equal(40, game.Record.Gem);
+        Assert.Equal(40, game.Record.Gems);
         Assert.False(game.Driver.IsShown(Flying));
         game.Run(3);
-        Assert.Equal(40, game.Record.Gem);
+        Assert.Equal(40, game.Record.Gems);
         Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);
     }
 
@@ -67,7 +67,7 @@ public sealed class GemScreenTests : IDisposable
         game.Run(RewardGame.AfterVideo);
         Assert.Equal(20, game.Panel<Gem_Canvas>(UiId.Gem_Canvas).GemsInFlight);
         game.Run(3);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class GemScreenTests : IDisposable
         game.Driver.Click("Gem_Canvas/Frame/btn_close");
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
         game.Run(2);
-        Assert.Equal(40, game.Record.Gem);
+        Assert.Equal(40, game.Record.Gems);
     }
 
     [Theory]
@@ -92,10 +92,10 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1);
         if (quit) Device.Events.RaiseQuit();
         else Device.Events.RaiseFocusLost();
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
         Assert.Equal(50, SavedGems());
         game.Run(3);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class GemScreenTests : IDisposable
         Device.Events.RaiseFocusLost();
         game.Driver.Click(Watch);
         game.Run(RewardGame.AfterVideo + 2.6);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1);
         game.Driver.Click(Watch);
         game.Run(4);
-        Assert.Equal(30, game.Record.Gem);
+        Assert.Equal(30, game.Record.Gems);
     }
 }

@@ -20,16 +20,16 @@ public sealed class LevelUpCanvasTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private static PlayerData Record => PlayerManager._PlayerData;
+    private static PlayerData Record => PlayerManager.Record;
 
     private LevelUp_Canvas Screen => UIPanelManager.GetUInstance<LevelUp_Canvas>(UiId.LevelUp_Canvas)!;
 
     private long Open(int level, string perEarn = "0", float bonus = 1f, float exp = 0f)
     {
-        PlayerManager._PlayerLevel = level;
-        PlayerManager._PlayerCurExp = exp;
-        Record.PerEarn = perEarn;
-        Record.EpicBonus[3] = bonus;
+        PlayerManager.Level = level;
+        PlayerManager.Experience = exp;
+        Record.IncomePerMinute = perEarn;
+        Record.EpicEffects[3] = bonus;
         UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
         return Screen.rewardNum;
     }
@@ -74,17 +74,17 @@ public sealed class LevelUpCanvasTests : IDisposable
     [InlineData(12f, "Congratulations")]
     public void A_level_up_while_the_screen_is_open_rewrites_its_title_and_keeps_the_offer(float leftOver, string title)
     {
-        PlayerManager._PlayerLevel = 6;
-        PlayerManager._PlayerCurExp = 0f;
+        PlayerManager.Level = 6;
+        PlayerManager.Experience = 0f;
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        PlayerManager.AddExp(150f);
+        PlayerManager.AddExperience(150f);
         Assert.Equal("LEVEL 7", game.Driver.TextOf(Frame + "/TitlePlate/Title"));
         long offer = Screen.rewardNum;
         int shows = LevelUp_Canvas._IntShowCount;
 
-        PlayerManager.AddExp(155f + leftOver);
+        PlayerManager.AddExperience(155f + leftOver);
 
-        Assert.Equal(8, PlayerManager._PlayerLevel);
+        Assert.Equal(8, PlayerManager.Level);
         Assert.Equal(title, game.Driver.TextOf(Frame + "/TitlePlate/Title"));
         Assert.Equal((offer, shows), (Screen.rewardNum, LevelUp_Canvas._IntShowCount));
         Assert.Equal(offer.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Driver.TextOf(Frame + "/Line/_cashRewardText"));
@@ -104,14 +104,14 @@ public sealed class LevelUpCanvasTests : IDisposable
         string why, string[] presses, int times, int gems, int events)
     {
         string gold = Record.Gold;
-        int gemsBefore = Record.Gem;
+        int gemsBefore = Record.Gems;
         long offer = Open(4);
 
         foreach (string press in presses) game.Driver.Find(press).GetComponent<Button>()!.OnClick.Invoke();
         game.Host.RunSeconds(3);
 
-        Assert.Equal(Digital.DigitalCalAdd(gold, (offer * times).ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
-        Assert.Equal(gemsBefore + gems, Record.Gem);
+        Assert.Equal(Money.Add(gold, (offer * times).ToString(System.Globalization.CultureInfo.InvariantCulture)), Record.Gold);
+        Assert.Equal(gemsBefore + gems, Record.Gems);
         Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas), why);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
         Assert.Equal(events, StartedGame.EventsNamed(LevelUp_Canvas.LevelUpDoubleEvent));

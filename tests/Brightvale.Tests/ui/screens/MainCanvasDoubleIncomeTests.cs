@@ -21,14 +21,14 @@ public sealed class MainCanvasDoubleIncomeTests : IDisposable
     [InlineData(90, true, 2f)]
     public void A_saved_double_income_resumes_one_second_after_the_main_screen_was_set_up(int secondsLeft, bool resumed, float bonus)
     {
-        PlayerManager._PlayerData.x2Time = TimeSpan.FromSeconds(secondsLeft);
-        PlayerManager._PlayerData.Bonus = 2f;
+        PlayerManager.Record.DoubleIncomeLeft = TimeSpan.FromSeconds(secondsLeft);
+        PlayerManager.Record.IncomeMultiplier = 2f;
         game.Host.RunSeconds(0.9);
         Assert.False(ObjSelfManagement.instance!.ie_advertising);
-        Assert.Equal(2f, PlayerManager._PlayerData.Bonus);
+        Assert.Equal(2f, PlayerManager.Record.IncomeMultiplier);
         game.Host.RunSeconds(0.2);
         Assert.Equal(resumed, ObjSelfManagement.instance.ie_advertising);
-        Assert.Equal(bonus, PlayerManager._PlayerData.Bonus);
+        Assert.Equal(bonus, PlayerManager.Record.IncomeMultiplier);
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class MainCanvasDoubleIncomeTests : IDisposable
     [InlineData("bought with a campaign video", "00:59:58")]
     public void The_double_income_left_counts_down_on_the_main_screen_and_the_campaign_screen(string how, string aSecondLater)
     {
-        if (how == "resumed from the save") PlayerManager._PlayerData.x2Time = TimeSpan.FromSeconds(90);
+        if (how == "resumed from the save") PlayerManager.Record.DoubleIncomeLeft = TimeSpan.FromSeconds(90);
         game.Host.RunSeconds(1.1);
         if (how == "bought with a campaign video")
         {

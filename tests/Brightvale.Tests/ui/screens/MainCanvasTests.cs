@@ -88,8 +88,8 @@ public sealed class MainCanvasTests : IDisposable
     {
         // The ad service pays experience for play time; stopped here, the bar shows exactly what was set.
         AdManager.instance!.Enabled = false;
-        PlayerManager._PlayerLevel = 1;
-        PlayerManager._PlayerCurExp = experience;
+        PlayerManager.Level = 1;
+        PlayerManager.Experience = experience;
         host.RunFrames(2);
         Assert.Equal(bar, main.player_level_exp_Image!.Value, 4);
         Assert.Equal("1", driver.TextOf(Path("Level/player_level_Text")));

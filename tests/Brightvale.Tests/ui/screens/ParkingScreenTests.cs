@@ -31,7 +31,7 @@ public sealed class ParkingScreenTests : IDisposable
     {
         bool parking = button.StartsWith(ParkingRow, StringComparison.Ordinal);
         if (parking) game.City.ParkingLevel = level;
-        else game.City.AdvertiseLevel = level;
+        else game.City.AdvertisingLevel = level;
         Open();
 
         Assert.Equal(cost, parking ? Parking_Canvas.CalUpgradeCost() : Parking_Canvas.CalAdvertiseCost());
@@ -76,7 +76,7 @@ public sealed class ParkingScreenTests : IDisposable
 
         List<string> sounds = game.SoundsAfter(() => game.Driver.Click(AdvertisingRow + "adver_Button"));
 
-        Assert.Equal(2, game.City.AdvertiseLevel);
+        Assert.Equal(2, game.City.AdvertisingLevel);
         Assert.Equal("20", game.Gold);
         Assert.Equal("9.10/min", game.Driver.TextOf(AdvertisingRow + "text_carAd"));
         Assert.Equal(2f / 300f, game.Driver.FillOf(AdvertisingRow + "AdvertisingBar/Fill"), 5);
@@ -133,7 +133,7 @@ public sealed class ParkingScreenTests : IDisposable
     public void The_last_upgrades_reach_levels_15_and_300_then_both_buttons_give_way_to_MAX_and_refuse_a_purchase()
     {
         game.City.ParkingLevel = 14;
-        game.City.AdvertiseLevel = 299;
+        game.City.AdvertisingLevel = 299;
         game.Gold = "9000000000000000000000000";
         Open();
         Assert.False(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
@@ -143,7 +143,7 @@ public sealed class ParkingScreenTests : IDisposable
         game.Driver.Click(AdvertisingRow + "adver_Button");
 
         Assert.Equal(15, game.City.ParkingLevel);
-        Assert.Equal(300, game.City.AdvertiseLevel);
+        Assert.Equal(300, game.City.AdvertisingLevel);
         Assert.False(game.Driver.IsShown(ParkingRow + "parkLot_Button"));
         Assert.False(game.Driver.IsShown(AdvertisingRow + "adver_Button"));
         Assert.True(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
@@ -154,7 +154,7 @@ public sealed class ParkingScreenTests : IDisposable
         Screen.adver_Button!.OnClick.Invoke();
 
         Assert.Equal(15, game.City.ParkingLevel);
-        Assert.Equal(300, game.City.AdvertiseLevel);
+        Assert.Equal(300, game.City.AdvertisingLevel);
         Assert.Equal(gold, game.Gold);
     }
 

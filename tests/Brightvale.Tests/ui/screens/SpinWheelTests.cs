@@ -57,10 +57,10 @@ public sealed class SpinWheelTests : IDisposable
     [InlineData(7, 40, 100000, 10)]
     public void Each_slot_pays_its_gold_and_gems_by_the_players_level(int slot, int level, int gold, int gems)
     {
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         Wheel.GrantPrize(slot);
         Assert.Equal((20000 + gold).ToString(), game.Record.Gold);
-        Assert.Equal(30 + gems, game.Record.Gem);
+        Assert.Equal(30 + gems, game.Record.Gems);
     }
 
     [Fact]
@@ -202,7 +202,7 @@ public sealed class SpinWheelTests : IDisposable
         game.Driver.Click(Spin);
         game.Run(3);
         Assert.True(Wheel.m_IsComplete);
-        Assert.Equal(("20000", 30), (game.Record.Gold, game.Record.Gem));
+        Assert.Equal(("20000", 30), (game.Record.Gold, game.Record.Gems));
         Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
     }
 
@@ -228,7 +228,7 @@ public sealed class SpinWheelTests : IDisposable
     public void Leaving_asks_for_the_interstitial_on_every_second_show_from_four_shops_or_above_level_20(int shops, int level, int shows, bool asked)
     {
         game.UnlockShops(shops);
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         for (int i = 1; i < shows; i++)
         {
             Open();

@@ -18,7 +18,7 @@ public sealed class TaskCanvasTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private static List<SerialTaskItem> Saved => PlayerManager._PlayerData.TaskItems;
+    private static List<SavedTask> Saved => PlayerManager.Record.Tasks;
 
     private static string Row(int row) => $"Task_Canvas/Frame/TaskItem{row}";
 
@@ -28,28 +28,28 @@ public sealed class TaskCanvasTests : IDisposable
 
     private static void Reach(int index)
     {
-        SerialTaskItem task = Saved[index];
-        task.curValue = task.taskValue;
+        SavedTask task = Saved[index];
+        task.Progress = task.Target;
     }
 
     [Fact]
     public void Of_five_current_tasks_the_first_three_show_and_a_claim_fills_its_row_with_the_next_waiting_one()
     {
-        Saved[3].status = TASK_STATUS.TASK_BEGIN;
-        Saved[4].status = TASK_STATUS.TASK_BEGIN;
+        Saved[3].State = TaskState.Running;
+        Saved[4].State = TaskState.Running;
         Reach(1);
         Open();
-        Assert.Equal([Saved[0].taskName, Saved[1].taskName, Saved[2].taskName], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
+        Assert.Equal([Saved[0].Title, Saved[1].Title, Saved[2].Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
         game.Host.RunFrames(1);
-        int gems = PlayerManager._PlayerData.Gem;
+        int gems = PlayerManager.Record.Gems;
 
         Claim(1);
 
-        Assert.Equal(gems + Saved[1].rewardValue, PlayerManager._PlayerData.Gem);
-        Assert.Equal(TASK_STATUS.TASK_CLAIMED, Saved[1].status);
-        Assert.Equal(TASK_STATUS.TASK_BEGIN, Saved[5].status);
-        Assert.Equal([Saved[0].taskName, Saved[5].taskName, Saved[2].taskName], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
-        Assert.Equal(Saved[5].taskDescribe, game.Driver.TextOf(Row(1) + "/_description"));
+        Assert.Equal(gems + Saved[1].Reward, PlayerManager.Record.Gems);
+        Assert.Equal(TaskState.Claimed, Saved[1].State);
+        Assert.Equal(TaskState.Running, Saved[5].State);
+        Assert.Equal([Saved[0].Title, Saved[5].Title, Saved[2].Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/_title")));
+        Assert.Equal(Saved[5].Description, game.Driver.TextOf(Row(1) + "/_description"));
     }
 
     [Theory]
@@ -58,14 +58,14 @@ public sealed class TaskCanvasTests : IDisposable
     [InlineData(12, "12/10", 1f, true)]
     public void A_row_shows_its_progress_and_a_reached_task_turns_finished_with_the_badge(int progress, string text, float fill, bool finished)
     {
-        Saved[0].taskValue = 10;
+        Saved[0].Target = 10;
         Open();
-        Saved[0].curValue = progress;
+        Saved[0].Progress = progress;
         game.Host.RunFrames(1);
 
         Assert.Equal(text, game.Driver.TextOf(Row(0) + "/img_BarProgress/_progress"));
         Assert.Equal(fill, game.Driver.FillOf(Row(0) + "/img_BarProgress/Fill"), 3);
-        Assert.Equal(finished ? TASK_STATUS.TASK_FINISH : TASK_STATUS.TASK_BEGIN, Saved[0].status);
+        Assert.Equal(finished ? TaskState.Finished : TaskState.Running, Saved[0].State);
         Assert.Equal(finished ? BaseSprites.Check : KitSprites.RingTrack, game.Driver.SpriteOf(Row(0) + "/img_Status"));
         Assert.Equal(KitSprites.ButtonOf(finished ? ButtonStyle.Green : ButtonStyle.Grey), game.Driver.SpriteOf(Row(0) + "/Claim_Button"));
         // The main screen lies hidden under the task screen; the badge waits lit on it.
@@ -80,16 +80,16 @@ public sealed class TaskCanvasTests : IDisposable
         Open();
         game.Host.RunFrames(1);
         Claim(1);
-        int gems = PlayerManager._PlayerData.Gem;
-        List<TASK_STATUS> before = Saved.ConvertAll(t => t.status);
+        int gems = PlayerManager.Record.Gems;
+        List<TaskState> before = Saved.ConvertAll(t => t.State);
 
         Claim(0);
         Claim(1);
         Claim(2);
         UIPanelManager.GetUInstance<Task_Canvas>(UiId.Task_Canvas)!.OnClickClaimButton(7);
 
-        Assert.Equal(gems, PlayerManager._PlayerData.Gem);
-        Assert.Equal(before, Saved.ConvertAll(t => t.status));
+        Assert.Equal(gems, PlayerManager.Record.Gems);
+        Assert.Equal(before, Saved.ConvertAll(t => t.State));
     }
 
     [Fact]
@@ -99,13 +99,13 @@ public sealed class TaskCanvasTests : IDisposable
         Reach(1);
         Open();
         game.Host.RunFrames(1);
-        int gems = PlayerManager._PlayerData.Gem;
+        int gems = PlayerManager.Record.Gems;
 
         Claim(1);
 
-        Assert.Equal(gems + Saved[1].rewardValue, PlayerManager._PlayerData.Gem);
+        Assert.Equal(gems + Saved[1].Reward, PlayerManager.Record.Gems);
         Assert.True(game.Driver.IsShown(Row(0)));
-        Assert.Equal(Saved[0].taskName, game.Driver.TextOf(Row(0) + "/_title"));
+        Assert.Equal(Saved[0].Title, game.Driver.TextOf(Row(0) + "/_title"));
         Assert.False(game.Driver.IsShown(Row(1)));
         Assert.False(game.Driver.Find(Badge).ActiveSelf);
     }
@@ -113,14 +113,14 @@ public sealed class TaskCanvasTests : IDisposable
     [Fact]
     public void A_task_that_cannot_be_read_again_keeps_its_row()
     {
-        Saved[0].taskValue = 10;
-        Saved[0].curValue = 3;
+        Saved[0].Target = 10;
+        Saved[0].Progress = 3;
         Open();
-        SerialTaskItem shown = Saved[0];
+        SavedTask shown = Saved[0];
         Saved.RemoveAt(0);
         game.Host.RunFrames(2);
 
-        Assert.Equal(shown.taskName, game.Driver.TextOf(Row(0) + "/_title"));
+        Assert.Equal(shown.Title, game.Driver.TextOf(Row(0) + "/_title"));
         Assert.Equal("3/10", game.Driver.TextOf(Row(0) + "/img_BarProgress/_progress"));
     }
 
@@ -129,7 +129,7 @@ public sealed class TaskCanvasTests : IDisposable
     [InlineData(5, true)]
     public void A_claim_asks_for_an_interstitial_from_level_5(int level, bool expected)
     {
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         Reach(0);
         Open();
         game.Host.RunFrames(1);

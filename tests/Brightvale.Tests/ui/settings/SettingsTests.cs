@@ -20,7 +20,7 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private MusicManager Audio => MusicManager.Instance!;
+    private AudioService Audio => AudioService.Instance!;
 
     private void Open()
     {
@@ -40,11 +40,11 @@ public sealed class SettingsTests : IDisposable
     public void A_switch_turns_its_audio_off_and_on_again(string tapped, string other, bool musicOff, bool soundOff, int clicksOff, int clicksOn)
     {
         game.Driver.Click(tapped);
-        Assert.Equal((musicOff, soundOff), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((musicOff, soundOff), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(clicksOff, Clicks());
 
         game.Driver.Click(tapped);
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(clicksOn, Clicks());
 
         game.Driver.Click(other);
@@ -55,7 +55,7 @@ public sealed class SettingsTests : IDisposable
     public void A_switch_of_another_kind_only_clicks()
     {
         game.Panel<Setting_Canvas>(UiId.Setting_Canvas).ValueChange(2, false);
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(1, Clicks());
     }
 
@@ -63,7 +63,7 @@ public sealed class SettingsTests : IDisposable
     public void The_change_is_reported_at_once_and_the_switch_slides_to_its_state()
     {
         game.Driver.Click(Music);
-        Assert.False(Audio.audio_bg);
+        Assert.False(Audio.IsMusicOn);
         Assert.Equal(1f, game.Driver.FillOf(Music));
         game.Run(0.35);
         Assert.Equal(0f, game.Driver.FillOf(Music));
@@ -81,7 +81,7 @@ public sealed class SettingsTests : IDisposable
         }
         game.Run(0.5);
         Assert.False(music.open);
-        Assert.False(Audio.audio_bg);
+        Assert.False(Audio.IsMusicOn);
         Assert.Equal(0f, game.Driver.FillOf(Music), 4);
         Assert.Equal(on.X - music.moveDIs, music.img_round.AnchoredPosition.X, 3);
 
@@ -105,7 +105,7 @@ public sealed class SettingsTests : IDisposable
         game.Dispose();
         game = new RewardGame();
         Open();
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(1f, game.Driver.FillOf(Music));
         Assert.Equal(1f, game.Driver.FillOf(Sound));
     }

@@ -19,11 +19,11 @@ public sealed class FirstLessonsPlayTests : IDisposable
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
         player.PlayFirstGoodsRisen();
-        Assert.Equal(5, PlayerManager._PlayerData.CurrentCity.StorePriceLevel[0]);
+        Assert.Equal(5, PlayerManager.Record.CurrentCity.PriceLevels[0]);
         Assert.Equal([true, true, true], SavedFlags()[..3]);
         player.PlayToRisenParkingLot();
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.AdvertisingLevel);
         player.PlayFirstSevereReceive();
 
         Assert.Equal([true, true, true, true, true, false, false, false, false, false], player.Flags);
@@ -45,6 +45,6 @@ public sealed class FirstLessonsPlayTests : IDisposable
         byte[] bytes = Device.Files.Read(PlayerManager.SaveFileName);
         PlayerData? record = PlayerDataCodec.TryRead(bytes, out string problem);
         Assert.True(record is not null, problem);
-        return record.Guidence;
+        return record.TutorialSteps;
     }
 }

@@ -41,23 +41,23 @@ public sealed class FirstLessonsTests : IDisposable
         player.PlayFirstBusiness();
         player.Read(615);
         player.TapHole();
-        City city = PlayerManager._PlayerData.CurrentCity;
+        City city = PlayerManager.Record.CurrentCity;
 
         Press(TutorialPlayer.GoodsBack);
         Press(TutorialPlayer.GoodsSpeed);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas), "the locked back button closed the screen");
-        Assert.Equal(1, city.StoreSpeedLevel[0]);
+        Assert.Equal(1, city.SpeedLevels[0]);
         player.Tap(TutorialPlayer.GoodsPrice, 3);
         player.Host.RunFrames(3);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box), "text 616 came before the fourth tap");
         player.Tap(TutorialPlayer.GoodsPrice);
         player.WaitFor("text 616", () => player.Driver.IsShown(TutorialPlayer.Box));
-        Assert.Equal(5, city.StorePriceLevel[0]);
+        Assert.Equal(5, city.PriceLevels[0]);
 
         int saves = Saves();
         player.Read(616);
         Press(TutorialPlayer.GoodsPrice);
-        Assert.Equal(5, city.StorePriceLevel[0]);
+        Assert.Equal(5, city.PriceLevels[0]);
         player.Tap(TutorialPlayer.GoodsBack);
         player.WaitFor("flags 0 to 2", () => player.Flags[2]);
         Assert.Equal(saves + 1, Saves());
@@ -114,13 +114,13 @@ public sealed class FirstLessonsTests : IDisposable
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
         SevereCar car = severe.seInt[0]!;
-        string gold = PlayerManager._PlayerData.Gold;
+        string gold = PlayerManager.Record.Gold;
 
         player.Driver.Click(TutorialPlayer.Hole);
         car.WasClick();
         player.Host.RunFrames(1);
 
-        Assert.Equal(Digital.DigitalCalAdd(gold, car.coinC), PlayerManager._PlayerData.Gold);
+        Assert.Equal(Money.Add(gold, car.coinC), PlayerManager.Record.Gold);
     }
 
     [Fact]
@@ -178,7 +178,7 @@ public sealed class FirstLessonsTests : IDisposable
     {
         player = new TutorialPlayer(saved: () => SavedRecord.Write(record =>
         {
-            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+            for (int i = 0; i < 3; i++) record.TutorialSteps[i] = true;
             record.CurrentCity.ParkingLevel = 15;
         }));
 
@@ -191,8 +191,8 @@ public sealed class FirstLessonsTests : IDisposable
         player.Tap(TutorialPlayer.ParkingBack);
 
         player.WaitFor("flag 3", () => player.Flags[3]);
-        Assert.Equal(15, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
+        Assert.Equal(15, PlayerManager.Record.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.AdvertisingLevel);
     }
 
     private TutorialPlayer ResumedAtLesson5()

@@ -35,7 +35,7 @@ public sealed class GuidenceResumeTests : IDisposable
         var game = new StartedGame(StartedGame.MainOpensAt, tutorialDone: false);
         var log = new MemoryLogSink();
         Log.SetSink(log);
-        for (int i = 0; i < flagsSet; i++) PlayerManager._PlayerData.Guidence[i] = true;
+        for (int i = 0; i < flagsSet; i++) PlayerManager.Record.TutorialSteps[i] = true;
 
         game.Host.RunSeconds(0.7);
 
@@ -89,7 +89,7 @@ public sealed class GuidenceResumeTests : IDisposable
     private static Guidence_Canvas Resumed(int flagsSet)
     {
         var game = new StartedGame(StartedGame.MainOpensAt, tutorialDone: false);
-        for (int i = 0; i < flagsSet; i++) PlayerManager._PlayerData.Guidence[i] = true;
+        for (int i = 0; i < flagsSet; i++) PlayerManager.Record.TutorialSteps[i] = true;
         game.Host.RunSeconds(0.2);
         return UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
     }

@@ -27,13 +27,13 @@ internal sealed class LaterLessonsGame : IDisposable
     public LaterLessonsGame(int done, int owned, string gold, int facilities = 0)
         : this(new StartedGame(tutorialDone: false, saved: () => SavedRecord.Write(record =>
         {
-            for (int i = 0; i < done; i++) record.Guidence[i] = true;
-            int[] state = record.CurrentCity.StoreState;
+            for (int i = 0; i < done; i++) record.TutorialSteps[i] = true;
+            int[] state = record.CurrentCity.ShopStates;
             for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
             for (int k = 0; k < facilities; k++)
             {
-                record.CurrentCity.FacilityState[k] = 2;
-                record.CurrentCity.LevelFacility[k] = 1;
+                record.CurrentCity.FacilityStates[k] = 2;
+                record.CurrentCity.FacilityLevels[k] = 1;
             }
             record.Gold = gold;
         })))
@@ -53,14 +53,14 @@ internal sealed class LaterLessonsGame : IDisposable
 
     public Guidence_Canvas Guide => UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
 
-    public bool[] Flags => PlayerManager._PlayerData.Guidence;
+    public bool[] Flags => PlayerManager.Record.TutorialSteps;
 
     public string Gold
     {
-        get => PlayerManager._PlayerData.Gold;
+        get => PlayerManager.Record.Gold;
         set
         {
-            PlayerManager._PlayerData.Gold = value;
+            PlayerManager.Record.Gold = value;
             Coins.actionCoinRefresh.Raise();
         }
     }

@@ -121,6 +121,6 @@ public sealed class LaterLessonsPlayThroughTests
         game.Host.RunSeconds(21);
         PlayerData? saved = PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out string problem);
         Assert.True(saved is not null, problem);
-        Assert.All(saved.Guidence, Assert.True);
+        Assert.All(saved.TutorialSteps, Assert.True);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class TutorialPlayer : IDisposable
 
     public Guidence_Canvas Guide => UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
 
-    public bool[] Flags => PlayerManager._PlayerData.Guidence;
+    public bool[] Flags => PlayerManager.Record.TutorialSteps;
 
     /// <summary>Lesson 1: the first car parks, the street stops, text 612.</summary>
     public void PlayFirstCustomer() => Read(612);

@@ -193,8 +193,8 @@ public sealed class UnlockLessonsTests
     public void The_next_unlock_lesson_waits_while_a_level_up_screen_holds_its_reward_and_starts_once_it_is_collected()
     {
         using LaterLessonsGame game = Shop.Start("2500");
-        PlayerManager._PlayerLevel = 5;
-        PlayerManager._PlayerCurExp = PlayerManager.GetLevelExpLimit(5) - 1;
+        PlayerManager.Level = 5;
+        PlayerManager.Experience = PlayerManager.ExperienceLimit(5) - 1;
         // The shop's experience raises the level; its screen opens as the unlock tour starts, which ends under it.
         game.PlayUnlock(Shop.FirstText, Shop.AfterText, within: 5);
 

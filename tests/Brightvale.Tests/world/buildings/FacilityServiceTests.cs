@@ -43,7 +43,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_bench_cycle_counts_its_service_and_sends_everyone_on_last_seated_first_shadows_back_and_no_door()
     {
         FacilityBuilding bench = street.Bench(BenchNumber, At, 1);
-        string gold = PlayerManager._PlayerData.Gold;
+        string gold = PlayerManager.Record.Gold;
         List<Person> people = street.Arrive(bench, 3);
         street.RunUntil(() => bench.customer.Count == 3, 3, "three seated");
 
@@ -52,8 +52,8 @@ public sealed class FacilityServiceTests : IDisposable
         Assert.True(away[2].Time < away[1].Time && away[1].Time < away[0].Time);
         Assert.InRange(away[0].Time - away[2].Time, 0.5 - 0.02, 1.0 + 0.02);
         Assert.All(people, p => Assert.True(p.obj_shadow!.ActiveSelf));
-        Assert.Equal(gold, PlayerManager._PlayerData.Gold);
-        Assert.Equal(3, PlayerManager._PlayerData.TaskItems[0].curValue);
+        Assert.Equal(gold, PlayerManager.Record.Gold);
+        Assert.Equal(3, PlayerManager.Record.Tasks[0].Progress);
         Assert.False(bench.doorAnims!.open);
     }
 
@@ -82,7 +82,7 @@ public sealed class FacilityServiceTests : IDisposable
         WashRoom wash = street.Restroom(RestroomNumber, At, 3);
         Person p = street.Arrive(wash, 1)[0];
         double entered = EntryTime(wash, p);
-        street.City.LevelFacility[RestroomNumber] = 7;
+        street.City.FacilityLevels[RestroomNumber] = 7;
         wash.CalLevelCost();
         Assert.Equal(8f, wash.value);
 
@@ -195,7 +195,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_built_facility_shows_its_model_by_name_never_a_shop_capacity_stage(int number, int level, string name)
     {
         // A shop with the same number at a capacity stage of 3 must not leak into the facility.
-        street.City.StoreCapacityLevel[number] = 30;
+        street.City.CapacityLevels[number] = 30;
         FacilityBuilding f = number == BenchNumber ? street.Bench(number, At, level) : street.Restroom(number, At, level);
         street.Host.RunFrames(1);
         Assert.Equal((name, 0), (f.sr_modelShow!.ShownName, f.sr_modelShow.ShownStage));

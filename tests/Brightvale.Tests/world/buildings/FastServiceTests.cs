@@ -73,7 +73,7 @@ public sealed class FastServiceTests : IDisposable
     [Fact]
     public void Overlapping_departures_send_every_customer_on_exactly_once()
     {
-        street.City.StoreCapacityLevel[0] = 6;
+        street.City.CapacityLevels[0] = 6;
         Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
         List<Person> people = street.Arrive(shop, 11);

@@ -16,7 +16,7 @@ public sealed class ShopServiceTests : IDisposable
 
     private Building ShopWithSeats(int seats)
     {
-        street.City.StoreCapacityLevel[0] = seats;
+        street.City.CapacityLevels[0] = seats;
         return street.Shop(0, new Vector3(100f, 0f, 0f));
     }
 
@@ -32,8 +32,8 @@ public sealed class ShopServiceTests : IDisposable
     [InlineData(1e9f, 2, 2f, 1f, int.MaxValue)]
     public void One_cycle_pays_the_rounded_up_product_clamped_to_32_bits(float price, int customers, float bonus, float epic, int income)
     {
-        PlayerManager._PlayerData.Bonus = bonus;
-        PlayerManager._PlayerData.EpicBonus[0] = epic;
+        PlayerManager.Record.IncomeMultiplier = bonus;
+        PlayerManager.Record.EpicEffects[0] = epic;
         Assert.Equal(income, BuildingBase.CycleIncome(price, customers));
     }
 
@@ -68,7 +68,7 @@ public sealed class ShopServiceTests : IDisposable
         Building shop = ShopWithSeats(3);
         var report = new SceneObject("row").AddComponent<ReportCard>();
         shop.PasteReport(report);
-        var meter = new SceneObject("meter").AddComponent<ObtainGoldDataSave>();
+        var meter = new SceneObject("meter").AddComponent<IncomeMeter>();
         List<Person> people = street.Arrive(shop, 3);
         street.RunUntil(() => shop.customer.Count == 3, 2, "three seated");
         Assert.True(shop.havePeople && shop.image_cicle!.SceneObject.Parent!.ActiveSelf);
@@ -76,12 +76,12 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Equal("3/3", shop.text_capacityNow!.Value);
 
         List<(double Time, List<Vector3> Path)> away = street.RunRecording(people, p => WorldFixture.SentOn(p, shop), 10, "all sent on");
-        Assert.Equal("20006", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20006", PlayerManager.Record.Gold);
         Assert.Equal("6", report.totalGet);
-        Assert.Equal(6UL, meter.Earn_minute);
+        Assert.Equal(6UL, meter.EarnedThisMinute);
         Assert.Equal("6", shop.text_cicleCount!.Value);
-        List<SerialTaskItem> tasks = PlayerManager._PlayerData.TaskItems;
-        Assert.Equal((3, 6), (tasks[0].curValue, tasks[1].curValue));
+        List<SavedTask> tasks = PlayerManager.Record.Tasks;
+        Assert.Equal((3, 6), (tasks[0].Progress, tasks[1].Progress));
         Assert.Equal(0, shop.near.Count);
         Assert.False(shop.havePeople || shop.image_cicle!.SceneObject.Parent!.ActiveSelf);
 
@@ -106,7 +106,7 @@ public sealed class ShopServiceTests : IDisposable
         street.Host.RunFrames(1);
         Assert.Equal(2, shop.customer.Count);
         street.RunUntil(() => WorldFixture.SentOn(late, shop), 1, "the late one sent on");
-        Assert.Equal("20004", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20004", PlayerManager.Record.Gold);
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public sealed class ShopServiceTests : IDisposable
         int[] stages = new int[7];
         for (int level = 1; level <= 6; level++)
         {
-            street.City.StoreCapacityLevel[3] = level;
+            street.City.CapacityLevels[3] = level;
             Building shop = street.Shop(3, new Vector3(0f, 0f, 100f * level));
             street.Host.RunFrames(1);
             stages[level] = shop.sr_modelShow!.ShownStage;
@@ -193,8 +193,8 @@ public sealed class ShopServiceTests : IDisposable
         Building shop = ShopWithSeats(1);
         street.Host.RunFrames(1);
         SceneObject first = shop.sr_modelShow!.Shown!;
-        street.City.StoreCapacityLevel[0] = 2;
-        shop.ModleUpdate(Brightvale.State.Tables.building_data.srName2[0]);
+        street.City.CapacityLevels[0] = 2;
+        shop.ModleUpdate(Brightvale.State.Tables.ShopTable.ModelPicture2[0]);
         Assert.Equal(2, shop.sr_modelShow.ShownStage);
         Assert.False(first.ActiveSelf);
         Assert.Single(shop.sr_modelShow.SceneObject.Children, c => c.ActiveSelf);

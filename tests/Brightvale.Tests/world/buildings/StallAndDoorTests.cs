@@ -13,7 +13,7 @@ public sealed class StallAndDoorTests : IDisposable
 
     private UnderSkyBuilding Stall(int seats, int spots)
     {
-        street.City.StoreCapacityLevel[1] = seats;
+        street.City.CapacityLevels[1] = seats;
         UnderSkyBuilding stall = street.Stall(1, new Vector3(100f, 0f, 0f), spots);
         street.Host.RunFrames(1);
         return stall;

@@ -22,7 +22,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(6, 1492, 2120181f, "31960616")]
     public void Price_and_its_upgrade_cost(int shop, int level, float price, string cost)
     {
-        street.City.StorePriceLevel[shop] = level;
+        street.City.PriceLevels[shop] = level;
         Building b = Shop(shop);
         string next = b.CalPriceAndGetCost();
         Assert.Equal(price, b.price);
@@ -34,7 +34,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(2000, 138001f)]
     public void From_the_last_bound_up_the_last_tier_applies(int level, float price)
     {
-        street.City.StorePriceLevel[0] = level;
+        street.City.PriceLevels[0] = level;
         Building b = Shop(0);
         b.CalPriceAndGetCost();
         Assert.Equal(16, b.priceArea);
@@ -44,12 +44,12 @@ public sealed class UpgradeFormulaTests : IDisposable
     [Fact]
     public void The_epic_card_lowers_the_price_cost_and_shops_without_a_card_entry_pay_the_full_cost()
     {
-        street.City.StorePriceLevel[0] = 24;
+        street.City.PriceLevels[0] = 24;
         Building fruit = Shop(0);
         Building[] late = [Shop(16), Shop(19)];
         string[] full = Array.ConvertAll(late, b => b.CalPriceAndGetCost());
 
-        Array.Fill(PlayerManager._PlayerData.EpicBonus, 0.5f);
+        Array.Fill(PlayerManager.Record.EpicEffects, 0.5f);
         Assert.Equal("19", fruit.CalPriceAndGetCost());
         Assert.Equal(full, Array.ConvertAll(late, b => b.CalPriceAndGetCost()));
     }
@@ -61,8 +61,8 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(7, 1500, 36, 24.5f, "485261197600")]
     public void Speed_and_its_upgrade_cost_with_the_tier_the_price_reached(int shop, int priceLevel, int level, float seconds, string cost)
     {
-        street.City.StorePriceLevel[shop] = priceLevel;
-        street.City.StoreSpeedLevel[shop] = level;
+        street.City.PriceLevels[shop] = priceLevel;
+        street.City.SpeedLevels[shop] = level;
         Building b = Shop(shop);
         b.CalPriceAndGetCost();
         string next = b.CalSpeed();
@@ -76,7 +76,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(19, 60, 58.1f)]
     public void At_the_speed_cap_the_cycle_is_never_below_4_9_seconds(int shop, int cap, float seconds)
     {
-        street.City.StoreSpeedLevel[shop] = cap;
+        street.City.SpeedLevels[shop] = cap;
         Building b = Shop(shop);
         b.CalSpeed();
         Assert.Equal(seconds, b.speed, 3);
@@ -94,7 +94,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [MemberData(nameof(CapacityCosts))]
     public void Capacity_and_its_upgrade_cost(int shop, int level, string cost)
     {
-        street.City.StoreCapacityLevel[shop] = level;
+        street.City.CapacityLevels[shop] = level;
         Building b = Shop(shop);
         Assert.Equal(cost, b.CalCapacity());
         Assert.Equal(level, b.capacity);
@@ -103,7 +103,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [Fact]
     public void A_capacity_cost_past_64_bits_is_exact()
     {
-        street.City.StoreCapacityLevel[19] = 30;
+        street.City.CapacityLevels[19] = 30;
         // 5^20 and 30^11.3 as the nearest single-precision numbers: 95367433551872 + 49143995053375488 x 3000000.
         Assert.Equal("147431985255493897551872", Shop(19).CalCapacity());
     }
@@ -111,7 +111,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     [Fact]
     public void Unlock_sets_seats_and_cycle_and_the_bar()
     {
-        street.City.StoreCapacityLevel[0] = 3;
+        street.City.CapacityLevels[0] = 3;
         Building b = street.Shop(0, Vector3.Zero);
         Assert.True(b.unLock && b.SceneObject.ActiveSelf);
         Assert.Equal((3, 7f), (b.cicleCap, b.cicleSpeed));

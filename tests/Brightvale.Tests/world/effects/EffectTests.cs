@@ -51,7 +51,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(2, false)]
     public void A_particle_plays_only_while_at_most_one_second_of_boost_is_left(double seconds, bool plays)
     {
-        PlayerManager._PlayerData.x2Time = TimeSpan.FromSeconds(seconds);
+        PlayerManager.Record.DoubleIncomeLeft = TimeSpan.FromSeconds(seconds);
         var obj = new SceneObject("shine");
         obj.SetActive(false);
         ParticleEffect prs = obj.AddComponent(new ParticleEffect { Loop = true });

@@ -19,7 +19,7 @@ public sealed class WakeStateManagerTests : IDisposable
         ParkingLot lot = street.CarPark(level);
         street.Host.RunFrames(1);
         before?.Invoke(lot);
-        steps.CopyTo(PlayerManager._PlayerData.Guidence, 0);
+        steps.CopyTo(PlayerManager.Record.TutorialSteps, 0);
         new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = lot });
         return lot;
     }

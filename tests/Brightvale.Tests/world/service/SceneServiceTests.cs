@@ -22,9 +22,9 @@ public sealed class SceneServiceTests : IDisposable
         var shine = new SceneObject("shine");
         shine.SetActive(false);
         service.prs_shine = shine.AddComponent<ParticleEffect>();
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(3);
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(3);
 
         service.AllTimeCoroutine_AdvertiseX2();
         service.AllTimeCoroutine_AdvertiseX2();
@@ -37,7 +37,7 @@ public sealed class SceneServiceTests : IDisposable
         }
         Assert.Equal(["00:00:02", "00:00:01", "00:00:00", "00:00:00"], shown);
         Assert.Equal(service.text_X2LeftTime.Value, service.text_X2LeftTime2.Value);
-        Assert.Equal(1f, record.Bonus);
+        Assert.Equal(1f, record.IncomeMultiplier);
         Assert.True(service.prs_shine.IsPlaying);
         Assert.False(service.ie_advertising);
     }
@@ -45,30 +45,30 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void A_part_of_a_second_left_ends_the_boost_at_nothing_and_the_record_still_loads()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(2.5);
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(2.5);
 
         street.Service.AllTimeCoroutine_AdvertiseX2();
         street.Host.RunSeconds(4);
 
-        Assert.Equal((TimeSpan.Zero, 1f), (record.x2Time, record.Bonus));
+        Assert.Equal((TimeSpan.Zero, 1f), (record.DoubleIncomeLeft, record.IncomeMultiplier));
         Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(record), out _));
     }
 
     [Fact]
     public void Boost_time_added_while_the_countdown_runs_is_counted_down_too()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(2);
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(2);
         street.Service.AllTimeCoroutine_AdvertiseX2();
-        record.x2Time += TimeSpan.FromSeconds(2);
+        record.DoubleIncomeLeft += TimeSpan.FromSeconds(2);
         street.Service.AllTimeCoroutine_AdvertiseX2();
         street.Host.RunSeconds(3.5);
-        Assert.Equal(2f, record.Bonus);
+        Assert.Equal(2f, record.IncomeMultiplier);
         street.Host.RunSeconds(1);
-        Assert.Equal(1f, record.Bonus);
+        Assert.Equal(1f, record.IncomeMultiplier);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void The_pool_runs_the_hooks_only_when_asked()
     {
-        PlayerManager._PlayerData.EpicBonus[1] = 1.5f;
+        PlayerManager.Record.EpicEffects[1] = 1.5f;
         Transform quiet = MyPool.spawn!(WorldFixture.Man, false)!;
         Person p = quiet.GetComponent<Person>()!;
         Assert.Equal(30f, p.speed);

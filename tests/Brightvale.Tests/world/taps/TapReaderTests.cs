@@ -286,7 +286,7 @@ public sealed class TapReaderTests : IDisposable
         Tap(Office);
 
         Assert.Equal(["Bench2", "office"], sounds.Started.Select(s => s.Clip).Where(c => c != "BG"));
-        Assert.Contains(reader._audio!, MusicManager.Instance!.audios);
+        Assert.Contains(reader._audio!, AudioService.Instance!.EffectSources);
     }
 
     public static TheoryData<string, Func<SceneObject, Component?>> PartsMissing() => new()
@@ -315,9 +315,9 @@ public sealed class TapReaderTests : IDisposable
     {
         Box(RayCastBuildings.CoinCarName, SceneObject.Untagged, Shop).AddComponent<SevereCar>();
         Box(RayCastBuildings.VipCarName, SceneObject.Untagged, Office).AddComponent<GoldCar>();
-        PlayerManager._PlayerData.Gold = "1000";
+        PlayerManager.Record.Gold = "1000";
         Tap(Shop);
-        Assert.Equal("1500", PlayerManager._PlayerData.Gold);
+        Assert.Equal("1500", PlayerManager.Record.Gold);
 
         Tap(Office);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));

@@ -155,7 +155,7 @@ public sealed class CarTests : IDisposable
     [InlineData(11, 3.75f)]
     public void The_spawner_sends_a_car_every_interval_of_its_advertising_level(int level, float interval)
     {
-        street.City.AdvertiseLevel = level;
+        street.City.AdvertisingLevel = level;
         CarFactory factory = Spawner();
         street.Host.RunFrames(1);
         Assert.Equal(interval, factory.time_interval, 4);

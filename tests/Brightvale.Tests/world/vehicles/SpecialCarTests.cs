@@ -157,9 +157,9 @@ public sealed class SpecialCarTests : IDisposable
     [InlineData("1234567", "411.522k", "412522")]
     public void A_coin_car_pays_a_third_of_the_income_per_minute_at_its_arrival(string perEarn, string shown, string gold)
     {
-        PlayerManager._PlayerData.PerEarn = perEarn;
+        PlayerManager.Record.IncomePerMinute = perEarn;
         SevereCar car = ParkedCoinCar();
-        PlayerManager._PlayerData.PerEarn = "900000";
+        PlayerManager.Record.IncomePerMinute = "900000";
         game.Gold = "1000";
 
         car.WasClick();
@@ -208,13 +208,13 @@ public sealed class SpecialCarTests : IDisposable
     [InlineData(7, 8f)]
     public void A_tap_gives_half_the_level_in_whole_numbers_plus_five_experience(int level, float experience)
     {
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         SevereCar car = ParkedCoinCar();
-        PlayerManager._PlayerCurExp = 0f;
+        PlayerManager.Experience = 0f;
 
         car.WasClick();
 
-        Assert.Equal(experience, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(experience, PlayerManager.Experience, 3);
     }
 
     [Fact]
@@ -235,12 +235,12 @@ public sealed class SpecialCarTests : IDisposable
     [Fact]
     public void A_coin_car_from_the_pool_starts_without_the_path_flag_and_reward_of_its_last_life()
     {
-        PlayerManager._PlayerData.PerEarn = "3000";
+        PlayerManager.Record.IncomePerMinute = "3000";
         SevereCar first = ParkedCoinCar();
         first.WasClick();
         game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30);
 
-        PlayerManager._PlayerData.PerEarn = "0";
+        PlayerManager.Record.IncomePerMinute = "0";
         Coins.BringSevereCar();
         SevereCar again = Coins.seInt[0]!;
 

@@ -15,7 +15,7 @@ public static class CarParkModels
     public static List<SceneObject> Grounds(StreetPlan plan, SceneObject parent)
     {
         var grounds = new List<SceneObject>();
-        for (int level = 1; level <= ParkingLotLevel_data.level.Length; level++)
+        for (int level = 1; level <= ParkingLevelTable.Level.Length; level++)
         {
             SceneObject ground = Ground(plan, level, parent);
             ground.SetActive(false);
@@ -28,8 +28,8 @@ public static class CarParkModels
     {
         CarParkPlan park = plan.CarPark;
         int row = parkingLevel - 1;
-        int lx = ParkingLotLevel_data.leftX[row], lz = ParkingLotLevel_data.leftz[row];
-        int rx = ParkingLotLevel_data.rightX[row], rz = ParkingLotLevel_data.rightZ[row];
+        int lx = ParkingLevelTable.LeftX[row], lz = ParkingLevelTable.LeftZ[row];
+        int rx = ParkingLevelTable.RightX[row], rz = ParkingLevelTable.RightZ[row];
         ModelKit k = ModelKit.Under(parent, $"ParkingLot {parkingLevel}");
         float west = park.LeftPlace(lx - 1, 0).X - 45f, east = park.RightPlace(rx - 1, 0).X + 30f;
         float north = park.Ori.Z + 5f, south = park.LeftPlace(0, Math.Max(lz, rz) - 1).Z - 14f;

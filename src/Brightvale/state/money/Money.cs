@@ -7,7 +7,7 @@ namespace Brightvale.State;
 /// a decimal (its whole part counts) or a short display form such as "1.234M"; results are plain digits without
 /// leading zeros. Short operands take a 64-bit fast path.
 /// </summary>
-public static class Digital
+public static class Money
 {
     private const int DisplayFrom = 6;
     private const int ShownDecimals = 3;
@@ -15,11 +15,11 @@ public static class Digital
     /// <summary>Whether the text is an operand these operations accept; anything else makes them throw.</summary>
     public static bool IsAmount(string? text) => text is not null && MoneyText.TrySplit(text, out _, out _, out _);
 
-    public static bool IfBiggerZero(string text) => !text.StartsWith('-');
+    public static bool IsNotNegative(string text) => !text.StartsWith('-');
 
     /// <summary>a + b.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
-    public static string DigitalCalAdd(string a, string b)
+    public static string Add(string a, string b)
     {
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
@@ -33,7 +33,7 @@ public static class Digital
     /// <summary>a − b.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
     /// <exception cref="ArgumentException">b is larger than a; money never goes below nothing.</exception>
-    public static string DigitalCalReverse(string a, string b)
+    public static string Subtract(string a, string b)
     {
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
@@ -48,7 +48,7 @@ public static class Digital
 
     /// <summary>a × b.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
-    public static string DigitalCalMultiple(string a, string b)
+    public static string Multiply(string a, string b)
     {
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
@@ -62,7 +62,7 @@ public static class Digital
     /// <summary>The whole quotient of a ÷ b, the remainder dropped.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
     /// <exception cref="DivideByZeroException">b is nothing.</exception>
-    public static string DigitalCalAddition(string a, string b)
+    public static string Divide(string a, string b)
     {
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
@@ -79,16 +79,16 @@ public static class Digital
 
     /// <summary>1 when the first amount is larger, -1 when it is smaller, 0 when they are equal.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
-    public static int Compare(string big, string small)
+    public static int Compare(string a, string b)
     {
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
-        return CompareDigits(MoneyText.Digits(big, scratchA), MoneyText.Digits(small, scratchB));
+        return CompareDigits(MoneyText.Digits(a, scratchA), MoneyText.Digits(b, scratchB));
     }
 
     /// <summary>The plain digits an operand stands for: "1.234k" is 1234, "1.2M" is 1200000, "12.9" is 12.</summary>
     /// <exception cref="FormatException">The text is not an amount.</exception>
-    public static string ChangeToNoDecimal(string text)
+    public static string ToDigits(string text)
     {
         Span<char> scratch = stackalloc char[MoneyText.StackDigits];
         return Text(MoneyText.Digits(text, scratch), text);
@@ -99,7 +99,7 @@ public static class Digital
     /// thousand below its length, a point, the next three digits (cut, not rounded) and that power's letter.
     /// </summary>
     /// <exception cref="FormatException">The text is not an amount.</exception>
-    public static string ToShow(string amount)
+    public static string ToDisplay(string amount)
     {
         Span<char> scratch = stackalloc char[MoneyText.StackDigits];
         var digits = MoneyText.Digits(amount, scratch);
@@ -112,7 +112,7 @@ public static class Digital
 
     /// <summary>The display form with the magnitude's word in place of its letter, as in 1.234Million.</summary>
     /// <exception cref="FormatException">The text is not an amount.</exception>
-    public static string ToWholeShow(string amount)
+    public static string ToDisplayWithWord(string amount)
     {
         Span<char> scratch = stackalloc char[MoneyText.StackDigits];
         var digits = MoneyText.Digits(amount, scratch);

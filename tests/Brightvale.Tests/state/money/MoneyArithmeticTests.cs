@@ -4,7 +4,7 @@ using Brightvale.State;
 
 namespace Brightvale.Tests.State;
 
-public class DigitalArithmeticTests
+public class MoneyArithmeticTests
 {
     public enum Operation
     {
@@ -41,12 +41,12 @@ public class DigitalArithmeticTests
 
             (string expected, string actual) = operation switch
             {
-                Operation.Add => (Text(x + y), Digital.DigitalCalAdd(a, b)),
-                Operation.Reverse => (Text(x - y), Digital.DigitalCalReverse(a, b)),
-                Operation.Multiple => (Text(x * y), Digital.DigitalCalMultiple(a, b)),
-                Operation.Addition => (Text(x / y), Digital.DigitalCalAddition(a, b)),
+                Operation.Add => (Text(x + y), Money.Add(a, b)),
+                Operation.Reverse => (Text(x - y), Money.Subtract(a, b)),
+                Operation.Multiple => (Text(x * y), Money.Multiply(a, b)),
+                Operation.Addition => (Text(x / y), Money.Divide(a, b)),
                 _ => (x.CompareTo(y).ToString(CultureInfo.InvariantCulture),
-                    Digital.Compare(a, b).ToString(CultureInfo.InvariantCulture)),
+                    Money.Compare(a, b).ToString(CultureInfo.InvariantCulture)),
             };
             Assert.True(expected == actual, $"{operation}({a}, {b}): expected {expected}, got {actual}");
         }
@@ -60,7 +60,7 @@ public class DigitalArithmeticTests
     [InlineData("0", "0", "0")]
     [InlineData("1.5k", "1", "1501")]
     [InlineData("12.9", "99999999999.9", "100000000011")]
-    public void Adds(string a, string b, string sum) => Assert.Equal(sum, Digital.DigitalCalAdd(a, b));
+    public void Adds(string a, string b, string sum) => Assert.Equal(sum, Money.Add(a, b));
 
     [Theory]
     [InlineData("12345678901", "12345678901", "0")]
@@ -70,7 +70,7 @@ public class DigitalArithmeticTests
     [InlineData("1000", "0.999k", "1")]
     [InlineData("5", "5", "0")]
     public void Subtracts(string a, string b, string difference) =>
-        Assert.Equal(difference, Digital.DigitalCalReverse(a, b));
+        Assert.Equal(difference, Money.Subtract(a, b));
 
     [Theory]
     [InlineData("123456789012", "3", "370370367036")]
@@ -80,7 +80,7 @@ public class DigitalArithmeticTests
     [InlineData("99999", "999999", "99998900001")]
     [InlineData("1.2M", "1.000k", "1200000000")]
     public void Multiplies(string a, string b, string product) =>
-        Assert.Equal(product, Digital.DigitalCalMultiple(a, b));
+        Assert.Equal(product, Money.Multiply(a, b));
 
     [Theory]
     [InlineData("1234567890123456789", "5", "246913578024691357")]
@@ -94,7 +94,7 @@ public class DigitalArithmeticTests
     [InlineData("1000000000000000001999999997", "500000000000000000999999999", "1")]
     [InlineData("999999999999999998000000000", "1000000000999999999", "999999998")]
     public void Divides(string a, string b, string quotient) =>
-        Assert.Equal(quotient, Digital.DigitalCalAddition(a, b));
+        Assert.Equal(quotient, Money.Divide(a, b));
 
     [Theory]
     [InlineData("1.234k", "1234", 0)]
@@ -106,27 +106,27 @@ public class DigitalArithmeticTests
     [InlineData("100000000000000000000", "99999999999999999999", 1)]
     [InlineData("1.2q", "1.2Q", 1)]
     [InlineData("0", "0.000k", 0)]
-    public void Compares(string big, string small, int order) => Assert.Equal(order, Digital.Compare(big, small));
+    public void Compares(string big, string small, int order) => Assert.Equal(order, Money.Compare(big, small));
 
     [Fact]
     public void Paying_the_shown_cost_takes_the_cut_amount()
     {
-        string shown = Digital.ToShow("1234567");
+        string shown = Money.ToDisplay("1234567");
 
         Assert.Equal("1.234M", shown);
-        Assert.Equal("766000", Digital.DigitalCalReverse("2000000", shown));
+        Assert.Equal("766000", Money.Subtract("2000000", shown));
     }
 
     [Fact]
     public void Refuses_to_go_below_nothing() =>
-        Assert.Throws<ArgumentException>(() => Digital.DigitalCalReverse("99999999999", "100000000000"));
+        Assert.Throws<ArgumentException>(() => Money.Subtract("99999999999", "100000000000"));
 
     [Theory]
     [InlineData("0")]
     [InlineData("000")]
     [InlineData("0.000k")]
     public void Refuses_to_divide_by_nothing(string divisor) =>
-        Assert.Throws<DivideByZeroException>(() => Digital.DigitalCalAddition("123456789012345678901", divisor));
+        Assert.Throws<DivideByZeroException>(() => Money.Divide("123456789012345678901", divisor));
 
     [Theory]
     [InlineData("")]
@@ -149,15 +149,15 @@ public class DigitalArithmeticTests
     [InlineData("abc")]
     public void Refuses_malformed_amounts(string text)
     {
-        Assert.False(Digital.IsAmount(text));
-        Assert.Throws<FormatException>(() => Digital.DigitalCalAdd("1", text));
-        Assert.Throws<FormatException>(() => Digital.DigitalCalReverse(text, "1"));
-        Assert.Throws<FormatException>(() => Digital.DigitalCalMultiple(text, "100000000000"));
-        Assert.Throws<FormatException>(() => Digital.DigitalCalAddition("100000000000000000000", text));
-        Assert.Throws<FormatException>(() => Digital.Compare("1", text));
-        Assert.Throws<FormatException>(() => Digital.ChangeToNoDecimal(text));
-        Assert.Throws<FormatException>(() => Digital.ToShow(text));
-        Assert.Throws<FormatException>(() => Digital.ToWholeShow(text));
+        Assert.False(Money.IsAmount(text));
+        Assert.Throws<FormatException>(() => Money.Add("1", text));
+        Assert.Throws<FormatException>(() => Money.Subtract(text, "1"));
+        Assert.Throws<FormatException>(() => Money.Multiply(text, "100000000000"));
+        Assert.Throws<FormatException>(() => Money.Divide("100000000000000000000", text));
+        Assert.Throws<FormatException>(() => Money.Compare("1", text));
+        Assert.Throws<FormatException>(() => Money.ToDigits(text));
+        Assert.Throws<FormatException>(() => Money.ToDisplay(text));
+        Assert.Throws<FormatException>(() => Money.ToDisplayWithWord(text));
     }
 
     [Theory]
@@ -168,16 +168,16 @@ public class DigitalArithmeticTests
     [InlineData("1.2M")]
     [InlineData("1.23456D")]
     [InlineData("999.999q")]
-    public void Accepts_every_operand_form(string text) => Assert.True(Digital.IsAmount(text));
+    public void Accepts_every_operand_form(string text) => Assert.True(Money.IsAmount(text));
 
     [Fact]
-    public void Nothing_is_no_amount() => Assert.False(Digital.IsAmount(null));
+    public void Nothing_is_no_amount() => Assert.False(Money.IsAmount(null));
 
     [Theory]
     [InlineData("0", true)]
     [InlineData("5", true)]
     [InlineData("-5", false)]
-    public void Tells_negative_texts(string text, bool notNegative) => Assert.Equal(notNegative, Digital.IfBiggerZero(text));
+    public void Tells_negative_texts(string text, bool notNegative) => Assert.Equal(notNegative, Money.IsNotNegative(text));
 
     private static BigInteger Parse(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 

@@ -1,15 +1,15 @@
 namespace Brightvale.State;
 
-public enum TASK_STATUS
+public enum TaskState
 {
     /// <summary>Running.</summary>
-    TASK_BEGIN = 0,
+    Running = 0,
 
     /// <summary>Target reached, not claimed yet.</summary>
-    TASK_FINISH = 1,
+    Finished = 1,
 
-    TASK_CLAIMED = 2,
+    Claimed = 2,
 
     /// <summary>Not offered yet.</summary>
-    TASK_WAIT = 3,
+    Waiting = 3,
 }

@@ -6,11 +6,11 @@ using Brightvale.State.Tables;
 namespace Brightvale.Tests.State;
 
 [Collection("Statics")]
-public sealed class MusicManagerTests : IDisposable
+public sealed class AudioServiceTests : IDisposable
 {
     private readonly Engine engine = new();
     private readonly Recorder backend = new();
-    private readonly MusicManager music;
+    private readonly AudioService music;
     private readonly AudioSource effects;
     private readonly AudioSource bg;
 
@@ -30,16 +30,16 @@ public sealed class MusicManagerTests : IDisposable
         public void Update() { }
     }
 
-    public MusicManagerTests()
+    public AudioServiceTests()
     {
         GameStatics.ResetAll();
         engine.Audio = backend;
         GameSounds.Register(engine.Resources);
-        var obj = new SceneObject("MusicManager");
+        var obj = new SceneObject("AudioService");
         obj.SetActive(false);
         bg = obj.AddComponent<AudioSource>();
         effects = obj.AddComponent<AudioSource>();
-        music = obj.AddComponent(new MusicManager { BGAudioSource = bg, EffectAudioSource = effects });
+        music = obj.AddComponent(new AudioService { MusicSource = bg, EffectSource = effects });
         obj.SetActive(true);
     }
 
@@ -50,21 +50,21 @@ public sealed class MusicManagerTests : IDisposable
     {
         string[] effectsNames = { "click", "coinScaler", "coinGet", "unlock", "risen", "office", "busComing", "magazine", "result",
             "rankRisen", "rankFall", "rankMedal", "UIMoney", "fireWork", "modleRise0", "modleRise1", "ParkingLotOpen" };
-        Assert.All(effectsNames.Concat(building_data.name).Concat(FacilityNames.All), n => Assert.True(music.MusicDictionary.ContainsKey(n), n));
+        Assert.All(effectsNames.Concat(ShopTable.Name).Concat(FacilityNames.All), n => Assert.True(music.Clips.ContainsKey(n), n));
         Assert.Equal(new[] { "BG" }, backend.Played);
         Assert.True(bg.IsPlaying);
-        Assert.Same(music, MusicManager.Instance);
+        Assert.Same(music, AudioService.Instance);
     }
 
     [Fact]
     public void Unknown_clips_play_nothing_and_a_source_is_listed_once()
     {
         var shop = new SceneObject("shop").AddComponent<AudioSource>();
-        music.PlayMusicEff("no such clip");
-        music.PlayMusicEff("coinGet", 1f, shop);
-        music.PlayMusicEff("coinGet", 1f, shop);
+        music.PlayEffect("no such clip");
+        music.PlayEffect("coinGet", 1f, shop);
+        music.PlayEffect("coinGet", 1f, shop);
         Assert.Equal(new[] { "BG", "coinGet", "coinGet" }, backend.Played);
-        Assert.Equal(new[] { effects, shop }, music.audios);
+        Assert.Equal(new[] { effects, shop }, music.EffectSources);
     }
 
     [Fact]
@@ -72,18 +72,18 @@ public sealed class MusicManagerTests : IDisposable
     {
         var shop = new SceneObject("shop").AddComponent<AudioSource>();
         var car = new SceneObject("car").AddComponent<AudioSource>();
-        music.PlayMusicEff("coinGet", 1f, shop);
-        music.PlayMusicEff("coinGet", 1f, car);
+        music.PlayEffect("coinGet", 1f, shop);
+        music.PlayEffect("coinGet", 1f, car);
         SceneObject.Destroy(car.SceneObject);
-        music.SetEffOpenShut(false);
-        Assert.Equal(new[] { effects, shop }, music.audios);
+        music.SetEffectsOn(false);
+        Assert.Equal(new[] { effects, shop }, music.EffectSources);
         Assert.False(shop.IsPlaying);
-        music.PlayMusicEff("click");
+        music.PlayEffect("click");
         Assert.DoesNotContain("click", backend.Played);
 
-        music.SetBgOpenShut(false);
+        music.SetMusicOn(false);
         Assert.False(bg.IsPlaying);
-        music.SetBgOpenShut(true);
+        music.SetMusicOn(true);
         Assert.True(bg.IsPlaying);
     }
 }

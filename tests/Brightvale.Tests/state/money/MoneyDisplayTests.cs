@@ -4,7 +4,7 @@ using Brightvale.State;
 
 namespace Brightvale.Tests.State;
 
-public class DigitalDisplayTests
+public class MoneyDisplayTests
 {
     private static readonly (char Letter, string Word)[] Magnitudes =
     [
@@ -31,8 +31,8 @@ public class DigitalDisplayTests
     [MemberData(nameof(EachMagnitude))]
     public void Shows_each_magnitude(string amount, string shown, string wholeShown)
     {
-        Assert.Equal(shown, Digital.ToShow(amount));
-        Assert.Equal(wholeShown, Digital.ToWholeShow(amount));
+        Assert.Equal(shown, Money.ToDisplay(amount));
+        Assert.Equal(wholeShown, Money.ToDisplayWithWord(amount));
     }
 
     [Theory]
@@ -51,13 +51,13 @@ public class DigitalDisplayTests
     [InlineData("123456789012345678901234567890123", "123.456N")]
     [InlineData("1234567890123456789012345678901234567", "1234.567D")]
     [InlineData("1234567890123456789012345678901234567890", "1234567.890D")]
-    public void Shows(string amount, string shown) => Assert.Equal(shown, Digital.ToShow(amount));
+    public void Shows(string amount, string shown) => Assert.Equal(shown, Money.ToDisplay(amount));
 
     [Theory]
     [InlineData("1234567", "1.234Million")]
     [InlineData("12345", "12345")]
     [InlineData("1234567890123456789012345678901234567", "1234.567Decem")]
-    public void Shows_whole_words(string amount, string shown) => Assert.Equal(shown, Digital.ToWholeShow(amount));
+    public void Shows_whole_words(string amount, string shown) => Assert.Equal(shown, Money.ToDisplayWithWord(amount));
 
     [Theory]
     [InlineData("1234", "1234")]
@@ -72,7 +72,7 @@ public class DigitalDisplayTests
     [InlineData("007", "7")]
     [InlineData("1.234D", "1234000000000000000000000000000000")]
     public void Reads_operands_back_to_digits(string text, string digits) =>
-        Assert.Equal(digits, Digital.ChangeToNoDecimal(text));
+        Assert.Equal(digits, Money.ToDigits(text));
 
     [Fact]
     public void Reading_the_shown_form_back_cuts_below_the_shown_decimals()
@@ -86,8 +86,8 @@ public class DigitalDisplayTests
             var cut = amount.Length < 6 ? BigInteger.One : BigInteger.Pow(10, exponent - 3);
             string expected = (value / cut * cut).ToString(CultureInfo.InvariantCulture);
 
-            string shown = Digital.ToShow(amount);
-            Assert.True(expected == Digital.ChangeToNoDecimal(shown), $"{amount} shown as {shown}");
+            string shown = Money.ToDisplay(amount);
+            Assert.True(expected == Money.ToDigits(shown), $"{amount} shown as {shown}");
         }
     }
 

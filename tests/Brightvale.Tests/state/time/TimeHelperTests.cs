@@ -3,7 +3,7 @@ using Brightvale.State;
 
 namespace Brightvale.Tests.State;
 
-public class TimeHelpTests
+public class TimeHelperTests
 {
     private static readonly DateTime Moment = new(2022, 7, 19, 18, 30, 30);
 
@@ -23,13 +23,13 @@ public class TimeHelpTests
     {
         var later = Moment.AddTicks(ticksApart);
 
-        Assert.Equal(seconds, TimeHelp.DiffSecondByTwoDateTime(later, Moment, cap));
-        Assert.Equal(seconds, TimeHelp.DiffSecondByTwoDateTime(Moment, later, cap));
+        Assert.Equal(seconds, TimeHelper.SecondsBetween(later, Moment, cap));
+        Assert.Equal(seconds, TimeHelper.SecondsBetween(Moment, later, cap));
     }
 
     [Fact]
     public void The_widest_span_reaches_the_cap() =>
-        Assert.Equal(int.MaxValue, TimeHelp.DiffSecondByTwoDateTime(DateTime.MinValue, DateTime.MaxValue, int.MaxValue));
+        Assert.Equal(int.MaxValue, TimeHelper.SecondsBetween(DateTime.MinValue, DateTime.MaxValue, int.MaxValue));
 
     [Theory]
     [InlineData("en-US", "de-DE", DateTimeKind.Local)]
@@ -40,9 +40,9 @@ public class TimeHelpTests
     {
         var moment = DateTime.SpecifyKind(Moment.AddTicks(1234567), kind);
 
-        string text = InCulture(writing, () => TimeHelp.FormatMoment(moment));
+        string text = InCulture(writing, () => TimeHelper.FormatMoment(moment));
         DateTime read = default;
-        bool parsed = InCulture(reading, () => TimeHelp.TryParseMoment(text, out read));
+        bool parsed = InCulture(reading, () => TimeHelper.TryParseMoment(text, out read));
 
         Assert.True(parsed, text);
         Assert.Equal(moment, read);
@@ -56,7 +56,7 @@ public class TimeHelpTests
     [InlineData("19 July 2022, 18:30:30")]
     [InlineData("07/19/2022 18:30:30")]
     [InlineData("2022-02-30T10:00:00.0000000")]
-    public void Refuses_texts_that_are_no_stored_moment(string? text) => Assert.False(TimeHelp.TryParseMoment(text, out _));
+    public void Refuses_texts_that_are_no_stored_moment(string? text) => Assert.False(TimeHelper.TryParseMoment(text, out _));
 
     private static T InCulture<T>(string name, Func<T> action)
     {

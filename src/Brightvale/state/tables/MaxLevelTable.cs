@@ -1,11 +1,11 @@
 namespace Brightvale.State.Tables;
 
 /// <summary>Caps of the two levels the parking screen raises.</summary>
-public static class MaxLevel_data
+public static class MaxLevelTable
 {
     /// <summary>Highest parking level.</summary>
-    public static readonly int parkingCount = 15;
+    public static readonly int ParkingLevel = 15;
 
     /// <summary>Highest advertising level.</summary>
-    public static readonly int parkingAd = 300;
+    public static readonly int AdvertisingLevel = 300;
 }
