@@ -31,7 +31,7 @@ internal static class FullStreet
         for (int frame = 0; frame < 200_000 && Walking() < walkers; frame++)
         {
             engine.Tick(0.02);
-            if (frame % 500 == 499) spawner.CreatOneBus(30);
+            if (frame % 500 == 499) spawner.CreateBus(30);
         }
         for (int frame = 0; frame < 500; frame++) engine.Tick(0.02);
         return engine;
@@ -39,5 +39,5 @@ internal static class FullStreet
 
     /// <summary>Customers out on the street now.</summary>
     public static int Walking() =>
-        ObjSelfManagement.instance?.people?.SceneObject.Children.Count(c => c.ActiveSelf) ?? 0;
+        StreetService.Instance?.CustomerParent?.SceneObject.Children.Count(c => c.ActiveSelf) ?? 0;
 }

@@ -72,7 +72,7 @@ public sealed partial class Advertise_Canvas : UIBase
         TimeSpan raised = record.DoubleIncomeLeft + TimeSpan.FromHours(1);
         record.DoubleIncomeLeft = raised < cap ? raised : cap;
         record.IncomeMultiplier = DoubleIncome.On;
-        ObjSelfManagement.instance?.AllTimeCoroutine_AdvertiseX2();
+        StreetService.Instance?.StartDoubleIncomeCountdown();
         PageUpdate();
         TaskService.Instance?.NotifyCount(TaskCounter.AdCampaignsRun, 1);
         PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);

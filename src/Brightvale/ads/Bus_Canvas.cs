@@ -178,8 +178,8 @@ public sealed partial class Bus_Canvas : UIBase
 
     private static void SwitchStreet(bool on)
     {
-        MoveCamera.setTouchFunAct?.Invoke(on);
-        RayCastBuildings.canClick?.Invoke(on);
+        CameraRig.TouchCameraSwitch?.Invoke(on);
+        WorldTapReader.TapSwitch?.Invoke(on);
     }
 
     private static void SetText(Text? text, string? value)

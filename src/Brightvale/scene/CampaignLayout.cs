@@ -17,7 +17,7 @@ public static class CampaignLayout
     private const int DoubleIncomeLeft = 56;
 
     /// <summary>The screen's read-out of the double income left is the scene service's second one.</summary>
-    public static void Build(Advertise_Canvas screen, ObjSelfManagement service)
+    public static void Build(Advertise_Canvas screen, StreetService service)
     {
         SceneObject frame = screen.SceneObject.FindChild("Frame")!;
         screen.back_Button = ScreenBack.TakeClose(frame);
@@ -28,7 +28,7 @@ public static class CampaignLayout
         Text(frame, "Description", new Vector2(0f, 92f), new Vector2(560f, 90f), Translation.GetTranslationText(55), TextSize.Body, UiPalette.Ink);
         Image doubleLeft = Pill(frame, "DoubleIncomeLeft", new Vector2(0f, 160f), new Vector2(420f, 52f));
         Fitted(doubleLeft.SceneObject, "Caption", new Vector2(-70f, 0f), new Vector2(250f, 40f), Translation.GetTranslationText(DoubleIncomeLeft), TextSize.Small, UiPalette.OnShade);
-        service.text_X2LeftTime2 = Fitted(doubleLeft.SceneObject, nameof(ObjSelfManagement.text_X2LeftTime2), new Vector2(130f, 0f), new Vector2(130f, 40f), "00:00:00", TextSize.Body, UiPalette.Gold);
+        service.CampaignDoubleIncomeTimeText = Fitted(doubleLeft.SceneObject, nameof(StreetService.CampaignDoubleIncomeTimeText), new Vector2(130f, 0f), new Vector2(130f, 40f), "00:00:00", TextSize.Body, UiPalette.Gold);
         screen.SeeAdvertis_Button = KitButton(frame, "SeeAdvertis_Button", new Vector2(0f, 0f), new Vector2(320f, 96f), ButtonStyle.Green, Translation.GetTranslationText(42));
 
         Image gems = Image(frame, "Gems", new Vector2(0f, -250f), new Vector2(580f, 360f), BaseSprites.Panel, UiPalette.FrameLight);

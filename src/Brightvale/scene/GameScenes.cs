@@ -34,7 +34,7 @@ public static class GameScenes
         IncomeMeter meter = GameServices.BuildEarly();
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
-        ObjSelfManagement service = GameServices.BuildWorldServices(street, uiRoot);
+        StreetService service = GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter, service);
         GameServices.BuildAds(uiRoot, street);
         GuidenceLayout.Connect(uiRoot, street);

@@ -28,26 +28,26 @@ public static class GameServices
     /// building card list that replays the owned shops, the start-up parking, and the wiring object that connects them
     /// before the first frame.
     /// </summary>
-    public static ObjSelfManagement BuildWorldServices(StreetParts street, SceneObject uiRoot)
+    public static StreetService BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
-        new SceneObject(nameof(MyPool)).AddComponent<MyPool>();
+        new SceneObject(nameof(PoolService)).AddComponent<PoolService>();
         var people = new SceneObject("People");
         var traffic = new SceneObject("Traffic");
-        ObjSelfManagement service = new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement
+        StreetService service = new SceneObject(nameof(StreetService)).AddComponent(new StreetService
         {
-            mainCamera = street.Camera,
-            people = people.Transform,
-            traffic = traffic.Transform,
-            shopOri = street.ShopOri,
-            carOver = street.CarOver,
+            MainCamera = street.Camera,
+            CustomerParent = people.Transform,
+            TrafficParent = traffic.Transform,
+            ShoppingStart = street.ShopOri,
+            RoadEnd = street.CarOver,
         });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
         BuildingEnger shopAlert = Alert<BuildingEnger>(main, street);
         WashEnger washAlert = Alert<WashEnger>(main, street);
         BenchEnger benchAlert = Alert<BenchEnger>(main, street);
-        var taps = new SceneObject(nameof(RayCastBuildings));
-        taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>(), promotion = main.promotion, mainCanvas = main });
+        var taps = new SceneObject(nameof(WorldTapReader));
+        taps.AddComponent(new WorldTapReader { AudioSource = taps.AddComponent<AudioSource>(), UnlockBadge = main.promotion, MainScreen = main });
 
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
@@ -65,9 +65,9 @@ public static class GameServices
         ManagementScreenLayout.Connect(uiRoot, cards, facilityCards);
         Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
 
-        street.CarFactory.traffic = traffic.Transform;
+        street.CarFactory.TrafficParent = traffic.Transform;
         ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
-        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
+        new SceneObject(nameof(StartupStreet)).AddComponent(new StartupStreet { ParkingLot = street.ParkingLot });
 
         new SceneObject(nameof(GameWiring)).AddComponent(new GameWiring
         {
@@ -82,7 +82,7 @@ public static class GameServices
     private static T Alert<T>(Main_Canvas main, StreetParts street) where T : EngerAlert
     {
         T alert = main.SceneObject.FindChild("obj_alertRow/" + typeof(T).Name)!.GetComponent<T>()!;
-        alert.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        alert.moveCamera = street.Camera.GetComponent<CameraRig>();
         return alert;
     }
 

@@ -32,10 +32,10 @@ public static class GameSounds
         yield return new AudioClip("rankFall", Arpeggio(0.1f, G5, E5, C5, G4));
         yield return new AudioClip("rankMedal", new SoundRecipe(new Chime(0, 0.8f, C6, 0.4f), new Chime(0.1f, 0.8f, G5, 0.3f), new Chime(0.2f, 0.9f, E5, 0.3f)));
         yield return new AudioClip("UIMoney", new SoundRecipe(new Chime(0, 0.2f, A5, 0.3f), new Chime(0.06f, 0.2f, C6, 0.3f), new Chime(0.12f, 0.3f, E5 * 2, 0.3f)));
-        yield return new AudioClip("fireWork", new SoundRecipe(new Tone(0, 0.4f, 300, 1500, Waveform.Saw, 0.12f, new Envelope(0.02f, 0.05f)),
+        yield return new AudioClip("fireworks", new SoundRecipe(new Tone(0, 0.4f, 300, 1500, Waveform.Saw, 0.12f, new Envelope(0.02f, 0.05f)),
             new NoiseBurst(0.4f, 0.6f, 0.45f, new Envelope(0.005f, 0.5f))));
-        yield return new AudioClip("modleRise0", new SoundRecipe(new NoiseBurst(0, 0.5f, 0.2f, new Envelope(0.1f, 0.3f)), new Tone(0.1f, 0.5f, C4, G4, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.2f))));
-        yield return new AudioClip("modleRise1", new SoundRecipe(new NoiseBurst(0, 0.6f, 0.2f, new Envelope(0.1f, 0.4f)), new Tone(0.1f, 0.6f, E4, C5, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.3f))));
+        yield return new AudioClip("buildFog", new SoundRecipe(new NoiseBurst(0, 0.5f, 0.2f, new Envelope(0.1f, 0.3f)), new Tone(0.1f, 0.5f, C4, G4, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.2f))));
+        yield return new AudioClip("modelRise", new SoundRecipe(new NoiseBurst(0, 0.6f, 0.2f, new Envelope(0.1f, 0.4f)), new Tone(0.1f, 0.6f, E4, C5, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.3f))));
         yield return new AudioClip("ParkingLotOpen", new SoundRecipe(new Tone(0, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Tone(0.22f, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Chime(0.45f, 0.5f, E5, 0.35f)));
         for (int shop = 0; shop < ShopTable.Name.Length; shop++) yield return new AudioClip(ShopTable.Name[shop], ShopJingle(shop));
         for (int i = 0; i < FacilityNames.All.Length; i++)

@@ -32,12 +32,12 @@ internal static class GameStatics
         AudioService.ResetStatics();
         Coins.ResetStatics();
         Gem.ResetStatics();
-        MyPool.ResetStatics();
-        ObjSelfManagement.ResetStatics();
+        PoolService.ResetStatics();
+        StreetService.ResetStatics();
         Management_Canvas.ResetStatics();
         Goods_Canvas.ResetStatics();
-        MoveCamera.ResetStatics();
-        RayCastBuildings.ResetStatics();
+        CameraRig.ResetStatics();
+        WorldTapReader.ResetStatics();
         BuildingEnger.ResetStatics();
         BenchEnger.ResetStatics();
         WashEnger.ResetStatics();
@@ -49,7 +49,7 @@ internal static class GameStatics
         NativeAds.ResetStatics();
         ParkingLot.ResetStatics();
         VipManager.ResetStatics();
-        SevereManager.ResetStatics();
+        CoinCarManager.ResetStatics();
         Reports.ResetStatics();
         BuildingBase.ResetStatics();
         LevelUp_Canvas.ResetStatics();

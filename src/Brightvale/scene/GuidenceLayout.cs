@@ -41,14 +41,14 @@ public static class GuidenceLayout
         SceneObject alerts = uiRoot.FindChild(nameof(UiId.Main_Canvas) + "/obj_alertRow")!;
 
         guide.carFactory = street.CarFactory;
-        guide.severeManager = street.Street.FindChild("Special Cars/" + nameof(SevereManager))!.GetComponent<SevereManager>();
+        guide.severeManager = street.Street.FindChild("Special Cars/" + nameof(CoinCarManager))!.GetComponent<CoinCarManager>();
         guide.managementCanvas = manage;
         guide.buildingCardsManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         guide.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        guide.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        guide.moveCamera = street.Camera.GetComponent<CameraRig>();
         guide.tr_office = street.Office.Transform;
         // The sign's tap object stands where the sign does; its model beside it is drawn from the street's origin.
-        guide.obj_parkingSigh = street.Street.Children.First(c => c.Name == RayCastBuildings.BillboardName && c.GetComponent<BoxCollider>() is not null);
+        guide.obj_parkingSigh = street.Street.Children.First(c => c.Name == WorldTapReader.BillboardName && c.GetComponent<BoxCollider>() is not null);
 
         guide.buildingEnger = alerts.FindChild(nameof(BuildingEnger))?.GetComponent<BuildingEnger>();
         guide.benchEnger = alerts.FindChild(nameof(BenchEnger))?.GetComponent<BenchEnger>();

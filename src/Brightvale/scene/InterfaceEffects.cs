@@ -29,8 +29,8 @@ public static class InterfaceEffects
             Kind = kind, Color = color, Count = count, Duration = duration, Size = size, Speed = speed, DeactivateWhenDone = true,
         });
         obj.AddComponent(new ParticlePictures { Sprite = sprite, Size = new Vector2(size, size) });
-        obj.AddComponent(new Prefeb_prs { prs = prs });
-        obj.AddComponent(new PrsEnableCall { receiveCall = obj.Transform });
+        obj.AddComponent(new PooledEffect { Particles = prs });
+        obj.AddComponent(new ReturnToPoolOnDisable { PooledObject = obj.Transform });
         return obj;
     }
 }

@@ -28,7 +28,7 @@ public static class MagazineLayout
         BuildDecidePage(panel, contest);
         BuildResultPage(panel, contest);
         // A click on the contest's buttons is never also a tap on the street below.
-        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<World.TouchBtnSetNotRay>();
+        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<World.StreetTapGuard>();
     }
 
     private static void BuildEdge(SceneObject panel, Magazine_Canvas contest)

@@ -56,21 +56,21 @@ public static class MainScreenLayout
         // The bubble opens over the columns below it.
         panel.FindChild(nameof(Main_Canvas.objDescript_Button))!.SetSiblingIndex(int.MaxValue);
         // A click on a button over the street is never also a tap on what lies under it.
-        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<TouchBtnSetNotRay>();
+        foreach (Button button in panel.GetComponentsInChildren<Button>(includeInactive: true)) button.SceneObject.AddComponent<StreetTapGuard>();
     }
 
     /// <summary>
     /// What the main screen shows of the street's services: the income, the double-income time with its shine, and the
     /// badge over the office. The scene service is handed in: it registers itself only once the scene goes live.
     /// </summary>
-    public static void Connect(SceneObject uiRoot, StreetParts street, IncomeMeter meter, ObjSelfManagement service)
+    public static void Connect(SceneObject uiRoot, StreetParts street, IncomeMeter meter, StreetService service)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
         Text income = panel.FindChild("earn_Button/Value")!.GetComponent<Text>()!;
         meter.IncomeTexts.Add(value => income.Value = value);
         SceneObject doubleIncome = panel.FindChild(nameof(Main_Canvas.advertise2_Button))!;
-        service.text_X2LeftTime = doubleIncome.FindChild("Value")!.GetComponent<Text>();
-        service.prs_shine = doubleIncome.FindChild(nameof(ObjSelfManagement.prs_shine))!.GetComponent<ParticleEffect>();
+        service.DoubleIncomeTimeText = doubleIncome.FindChild("Value")!.GetComponent<Text>();
+        service.ShineEffect = doubleIncome.FindChild(nameof(StreetService.ShineEffect))!.GetComponent<ParticleEffect>();
         panel.FindChild("Promotion")!.GetComponent<WorldFollower>()!.Target = street.Office.Transform;
     }
 
@@ -187,10 +187,10 @@ public static class MainScreenLayout
     /// </summary>
     private static void Shine(SceneObject pill)
     {
-        RectTransform shine = RectTransform.Create(nameof(ObjSelfManagement.prs_shine), pill, Vector2.Zero, new Vector2(196f, 58f));
+        RectTransform shine = RectTransform.Create(nameof(StreetService.ShineEffect), pill, Vector2.Zero, new Vector2(196f, 58f));
         shine.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = StarLight, Count = 16, Duration = 1.6f, Size = 24f, Speed = 180f });
         shine.SceneObject.AddComponent(new ParticlePictures { Sprite = BaseSprites.Star, Size = new Vector2(24f, 24f) });
-        shine.SceneObject.AddComponent<AlwaysPlay>();
+        shine.SceneObject.AddComponent<EffectWhileNoDoubleIncome>();
     }
 
     /// <summary>A hidden angry-leave alert button: the place's picture with a red mark.</summary>

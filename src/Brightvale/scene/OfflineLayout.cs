@@ -33,12 +33,12 @@ public static class OfflineLayout
     public static void RegisterEffects(ObjectPool pool)
     {
         pool.Register(SettleParticle.BurstPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>()));
-        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyDollars>()));
+        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyingMoney>()));
     }
 
-    private static SceneObject BackWhenHidden(World.Prefeb_prs effect)
+    private static SceneObject BackWhenHidden(World.PooledEffect effect)
     {
-        effect.SceneObject.AddComponent(new World.PrsEnableCall { receiveCall = effect.Transform });
+        effect.SceneObject.AddComponent(new World.ReturnToPoolOnDisable { PooledObject = effect.Transform });
         return effect.SceneObject;
     }
 

@@ -40,7 +40,7 @@ public static class ParkingScreenLayout
         screen.parkingLot = parkingLot;
         screen.carFactory = carFactory;
         screen.back_Button = uiRoot.FindChild(nameof(UiId.Parking_Canvas) + "/Frame/btn_close")!.GetComponent<Button>();
-        parkingLot.parkingCanvas = screen;
+        parkingLot.ParkingScreen = screen;
     }
 
     private static void BuildParkingRow(SceneObject frame, Parking_Canvas screen)

@@ -7,15 +7,15 @@ namespace Brightvale.Scenes;
 /// <summary>The pooled templates: the customer and the street's effects, built as particle effects, and the screens' effects.</summary>
 public static class PoolTemplates
 {
-    public const string FastService = BuildingBase.FastServiceEffect;
-    public const string CoinScaler = "Prefeb/coinScaler";
+    public const string FastService = BuildingBase.FastServiceEffectPath;
+    public const string CoinScaler = CoinCar.CoinBurstPath;
     public const string ClickCostMoney = "Prefeb/clickCostMoney";
-    public const string BuildFog = "Prefeb/buildFog";
-    public const string FireWork = "Prefeb/fireWork";
-    public const string ModleRisen = "Prefeb/modleRisen";
+    public const string BuildFog = "Templates/BuildFog";
+    public const string FireWork = "Templates/Fireworks";
+    public const string ModleRisen = "Templates/ModelRise";
     public const string FlyDollarsPath = "Prefeb/FlyDollars";
     public const string OutLineMoney = "Prefeb/OutLineMoney";
-    public const string IndiGuidence = MoveCamera.IndicatorPath;
+    public const string IndiGuidence = CameraRig.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
     private static readonly Color GoldDeep = new(0.95f, 0.6f, 0.1f);
@@ -28,11 +28,11 @@ public static class PoolTemplates
         ObjectPool pool = engine.Pool;
         pool.Register(Person.PoolPath, PeopleModels.Man);
         // The fast-service aura stays on the building until fast service ends.
-        pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
-        pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));
-        pool.Register(BuildFog, () => OneShot("buildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
-        pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
-        pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
+        pool.Register(FastService, () => Effect("FastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
+        pool.Register(CoinScaler, () => OneShot("CoinBurst", ParticleKind.Coins, Gold, 16, 1f));
+        pool.Register(BuildFog, () => OneShot("BuildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
+        pool.Register(FireWork, () => OneShot("Fireworks", ParticleKind.Fireworks, Color.White, 60, 2.5f));
+        pool.Register(ModleRisen, () => OneShot("ModelRise", ParticleKind.Sparks, Gold, 40, 1.2f));
         pool.Register(FlyDollarsPath, FlyingMoney);
         // The street's money burst; the screens burst coins of their own, drawn on the interface.
         pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
@@ -49,7 +49,7 @@ public static class PoolTemplates
         {
             Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new Prefeb_prs { prs = prs });
+        obj.AddComponent(new PooledEffect { Particles = prs });
         return obj;
     }
 
@@ -58,7 +58,7 @@ public static class PoolTemplates
     {
         SceneObject obj = Effect(name, kind, color, count, duration, loop: false);
         obj.GetComponent<ParticleEffect>()!.DeactivateWhenDone = true;
-        obj.AddComponent(new PrsEnableCall { receiveCall = obj.Transform });
+        obj.AddComponent(new ReturnToPoolOnDisable { PooledObject = obj.Transform });
         return obj;
     }
 
@@ -69,7 +69,7 @@ public static class PoolTemplates
         {
             Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new FlyDollars { prs = prs });
+        obj.AddComponent(new FlyingMoney { Particles = prs });
         return obj;
     }
 
@@ -79,7 +79,7 @@ public static class PoolTemplates
     /// </summary>
     private static SceneObject Arrow()
     {
-        var obj = new SceneObject("indiGuidence");
+        var obj = new SceneObject("IndicatorArrow");
         obj.AddComponent<Indicator>();
         var arrow = new SceneObject("arrow", obj);
         arrow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(7f, 26f, 7f), Offset = new Vector3(0f, 26f, 0f) });

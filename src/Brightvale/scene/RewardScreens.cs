@@ -12,7 +12,7 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class RewardScreens
 {
-    public static void Build(SceneObject uiRoot, ObjSelfManagement service)
+    public static void Build(SceneObject uiRoot, StreetService service)
     {
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;

@@ -29,7 +29,7 @@ public static class TaskLayout
         var gem = new SceneObject("prs_Gem");
         gem.AddComponent<RectTransform>().Size = new Vector2(56f, 56f);
         AddImage(gem.GetComponent<RectTransform>()!, BaseSprites.Gem, Color.White).RaycastTarget = false;
-        gem.AddComponent<World.Prefeb_prs>();
+        gem.AddComponent<World.PooledEffect>();
         return gem;
     });
 

@@ -10,21 +10,21 @@ public sealed record UnconnectedOnPurpose(string Reference, Func<Behaviour, bool
     /// <summary>By the exact type of the behaviour that declares them.</summary>
     public static readonly UnconnectedOnPurpose[] All =
     [
-        On<FacilityBuilding>(nameof(BuildingBase.doorAnims), "a bench stands in the open, with no doors"),
-        On<UnderSkyBuilding>(nameof(BuildingBase.doorAnims), "the stall serves in the open, with no doors"),
-        On<FacilityBuilding>(nameof(BuildingBase.img_personHead), "a bench seats its customers in the open: no head pops"),
-        On<FacilityBuilding>(nameof(BuildingBase.prs_scaler), "a bench pays no coins"),
-        On<FacilityBuilding>(nameof(BuildingBase.text_cicleCount), "a bench pays no coins"),
-        On<WashRoom>(nameof(BuildingBase.prs_scaler), "a restroom pays no coins"),
-        On<WashRoom>(nameof(BuildingBase.text_cicleCount), "a restroom pays no coins"),
-        On<DoorIn>(nameof(DoorIn.washing), "only a restroom's door has a serving spot of its own"),
-        On<DoorIn>(nameof(DoorIn.beforAway), "only a restroom's visitors walk out past points of their door"),
+        On<FacilityBuilding>(nameof(BuildingBase.DoorAnimator), "a bench stands in the open, with no doors"),
+        On<OpenAirStall>(nameof(BuildingBase.DoorAnimator), "the stall serves in the open, with no doors"),
+        On<FacilityBuilding>(nameof(BuildingBase.CustomerHeadImage), "a bench seats its customers in the open: no head pops"),
+        On<FacilityBuilding>(nameof(BuildingBase.CoinBurstEffect), "a bench pays no coins"),
+        On<FacilityBuilding>(nameof(BuildingBase.IncomeText), "a bench pays no coins"),
+        On<Restroom>(nameof(BuildingBase.CoinBurstEffect), "a restroom pays no coins"),
+        On<Restroom>(nameof(BuildingBase.IncomeText), "a restroom pays no coins"),
+        On<DoorTrigger>(nameof(DoorTrigger.ServingSpot), "only a restroom's door has a serving spot of its own"),
+        On<DoorTrigger>(nameof(DoorTrigger.BeforeAwayMarkers), "only a restroom's visitors walk out past points of their door"),
         On<Coins>(nameof(Coins.chains), "a gold counter over no cards has nothing to re-test"),
         On<Gem>(nameof(Gem.chains), "a gem counter over no cards has nothing to re-test"),
         On<Gem>(nameof(Gem.tr_content), "a gem counter over no list of cards"),
-        On<ParkingLot>(nameof(ParkingLot.trees), "a car-park level with no tree to cut keeps an empty place"),
+        On<ParkingLot>(nameof(ParkingLot.Trees), "a car-park level with no tree to cut keeps an empty place"),
         On<UITween>(nameof(UITween.next), "the last tween of a chain starts no other"),
-        new(nameof(Prefeb_prs.prs), b => b is Prefeb_prs && b.SceneObject.GetComponent<RectTransform>() is not null,
+        new(nameof(PooledEffect.Particles), b => b is PooledEffect && b.SceneObject.GetComponent<RectTransform>() is not null,
             "an effect of the interface is its pictures, with no particle system"),
     ];
 

@@ -171,7 +171,7 @@ public sealed class OfferTests : IDisposable
         host.RunSeconds(0.3);
 
         Bus bus = Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
-        Assert.Equal(Popup.busPassager, bus.personCount);
+        Assert.Equal(Popup.busPassager, bus.RiderCount);
     }
 
     [Fact]
@@ -263,9 +263,9 @@ public sealed class OfferTests : IDisposable
         driver.Click(See);
         host.RunSeconds(0.3);
         List<BuildingBase> shops = Registry.buildings;
-        Assert.All(shops, shop => Assert.True(shop.fastService));
+        Assert.All(shops, shop => Assert.True(shop.IsFastService));
         host.RunSeconds(119);
-        Assert.All(shops, shop => Assert.False(shop.fastService));
+        Assert.All(shops, shop => Assert.False(shop.IsFastService));
     }
 
     [Fact]
@@ -284,8 +284,8 @@ public sealed class OfferTests : IDisposable
 
     /// <summary>Whether the camera can be dragged, and whether taps on the street are masked off.</summary>
     private (bool Drag, bool Masked) StreetInput() =>
-        (engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     private IEnumerable<string> EventNames() =>
         System.Text.Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)

@@ -54,8 +54,8 @@ public sealed class GameStaticsTests : IDisposable
         // Statics that nothing of Main sets while it starts: only the reset can clear them.
         Coins.actionCoinRefresh.Add(() => { });
         UIPanelManager.isNeedPopUpLevel = true;
-        ObjSelfManagement.isClean = false;
-        ObjSelfManagement.facilityIn = 4;
+        StreetService.IsStreetFree = false;
+        StreetService.ChosenFacility = 4;
         BuildingEnger.newBuildingEngerLeave = _ => { };
         AdvertiseManager.buildingX2 = () => { };
 
@@ -66,8 +66,8 @@ public sealed class GameStaticsTests : IDisposable
         Assert.Equal("123456", PlayerManager.Record.Gold);
         Assert.Equal(coinListeners, Coins.actionCoinRefresh.Count);
         Assert.False(UIPanelManager.isNeedPopUpLevel);
-        Assert.True(ObjSelfManagement.isClean);
-        Assert.Equal(0, ObjSelfManagement.facilityIn);
+        Assert.True(StreetService.IsStreetFree);
+        Assert.Equal(0, StreetService.ChosenFacility);
         Assert.Null(BuildingEnger.newBuildingEngerLeave);
         // The new scheduler registered itself after the reset.
         Assert.IsType<AdvertiseManager>(AdvertiseManager.buildingX2!.Target);

@@ -39,7 +39,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
 
         BuildingBase second = game.Shop(1);
-        Assert.True(second.unLock);
+        Assert.True(second.IsUnlocked);
         long beforeServing = long.Parse(game.Gold);
         Serve(second);
         Assert.True(long.Parse(game.Gold) > beforeServing, "the second shop paid");
@@ -48,9 +48,9 @@ public sealed class PlayThroughTests : IDisposable
     /// <summary>Waits for the street's own customers to go into the shop, then for their round to end and pay.</summary>
     private void Serve(BuildingBase shop)
     {
-        Assert.True(game.Host.RunUntil(() => shop.customer.Count > 0, 180), $"no customer went into {shop.Name}");
+        Assert.True(game.Host.RunUntil(() => shop.CustomersInside.Count > 0, 180), $"no customer went into {shop.Name}");
         string gold = game.Gold;
-        Assert.True(game.Host.RunUntil(() => shop.customer.Count == 0, 60), $"{shop.Name} never ended its round");
+        Assert.True(game.Host.RunUntil(() => shop.CustomersInside.Count == 0, 60), $"{shop.Name} never ended its round");
         Assert.True(Money.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
     }
 

@@ -31,11 +31,11 @@ public sealed class SceneReferencesTests : IDisposable
 
     public static TheoryData<string, string> Disconnections => new()
     {
-        { "a widget", "ObjSelfManagement.text_X2LeftTime2 at ObjSelfManagement" },
+        { "a widget", "StreetService.CampaignDoubleIncomeTimeText at StreetService" },
         { "a list left empty", "Task_Canvas.taskItems at UIRoot/Task_Canvas" },
         { "a list with a gap", "Magazine_Canvas.stars at UIRoot/Magazine_Canvas" },
         { "a service", "Bus_Canvas.carFactory at UIRoot/Bus_Canvas" },
-        { "a pooled template's reference", "SevereText.mt_severeCoin at pooled \"Prefeb/unwiredCoin\"" },
+        { "a pooled template's reference", "CoinCarText.RewardText at pooled \"Templates/UnwiredCoin\"" },
     };
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class SceneReferencesTests : IDisposable
         switch (reference)
         {
             case "a widget":
-                Of<ObjSelfManagement>(main).text_X2LeftTime2 = null;
+                Of<StreetService>(main).CampaignDoubleIncomeTimeText = null;
                 break;
             case "a list left empty":
                 Of<Task_Canvas>(main).taskItems.Clear();
@@ -74,7 +74,7 @@ public sealed class SceneReferencesTests : IDisposable
                 Of<Bus_Canvas>(main).carFactory = null;
                 break;
             default:
-                engine.Pool.Register("Prefeb/unwiredCoin", () => new SceneObject("severeCoin").AddComponent<SevereText>().SceneObject);
+                engine.Pool.Register("Templates/UnwiredCoin", () => new SceneObject("CoinCarText").AddComponent<CoinCarText>().SceneObject);
                 break;
         }
     }

@@ -82,7 +82,7 @@ public sealed class PurchaseEffectsTests : IDisposable
     {
         for (SceneObject? node = drawn; node is not null; node = node.Parent)
         {
-            if (game.Engine.Pool.IsOut(node) && node.GetComponent<Prefeb_prs>() is not null) return node;
+            if (game.Engine.Pool.IsOut(node) && node.GetComponent<PooledEffect>() is not null) return node;
         }
         return null;
     }

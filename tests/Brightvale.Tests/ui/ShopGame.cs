@@ -66,7 +66,7 @@ internal sealed class ShopGame : IDisposable
 
     public void OpenGoods(int shop)
     {
-        RayCastBuildings.shootGoods = shop;
+        WorldTapReader.TappedShop = shop;
         UIPanelManager.ShowUI(UiId.Goods_Canvas);
     }
 

@@ -34,16 +34,16 @@ public static class FacilityBuilder
                 return model;
             },
         });
-        FacilityBuilding building = obj.AddComponent(facility.IsBench ? new FacilityBuilding() : new WashRoom());
-        building.index = facility.Index;
+        FacilityBuilding building = obj.AddComponent(facility.IsBench ? new FacilityBuilding() : new Restroom());
+        building.Index = facility.Index;
         ShopBuilder.Fit(obj, lot, building, hud, models);
-        building.tr_model = models.Transform;
-        if (!facility.IsBench) building.doorAnims = ShopBuilder.DoorLeaves(obj, lot);
+        building.ModelAnchor = models.Transform;
+        if (!facility.IsBench) building.DoorAnimator = ShopBuilder.DoorLeaves(obj, lot);
 
         var tap = new SceneObject(lot.Name, root);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.FacilityTag);
-        building.boxCo = tap.AddComponent<RayHit>();
-        building.boxCo.GiveIndex(facility.Index);
+        building.Tap = tap.AddComponent<FacilityTap>();
+        building.Tap.SetFacility(facility.Index);
         return building;
     }
 }

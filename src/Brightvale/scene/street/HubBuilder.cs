@@ -8,30 +8,30 @@ namespace Brightvale.Scenes;
 public static class HubBuilder
 {
     /// <summary>Builds every hub; returns the shopping origin and the point leaving vehicles head for, which the scene service holds, and the end of shopping.</summary>
-    public static (Transform ShopOri, Transform CarOver, Hub_ShoppingOver Over) Build(StreetPlan plan, SceneObject street)
+    public static (Transform ShopOri, Transform CarOver, ShoppingEndHub Over) Build(StreetPlan plan, SceneObject street)
     {
         var root = new SceneObject("Hubs", street);
 
         ShoppingOriginHub ori = plan.ShopingOri;
-        SceneObject oriObj = At(root, nameof(Hub_ShopingOri), ori.Position);
-        oriObj.AddComponent(new Hub_ShopingOri { notes = Points(oriObj, "Note", ori.Notes) });
+        SceneObject oriObj = At(root, nameof(ShoppingStartHub), ori.Position);
+        oriObj.AddComponent(new ShoppingStartHub { RouteMarkers = Points(oriObj, "Note", ori.Notes) });
         Relay(oriObj, "Volume", ori.Volume);
 
         ShoppingOverHub over = plan.ShoppingOver;
-        SceneObject overObj = At(root, nameof(Hub_ShoppingOver), over.Position);
-        Hub_ShoppingOver overHub = overObj.AddComponent(new Hub_ShoppingOver { notes = Points(overObj, "Note", over.Notes), tr_manOut = Points(overObj, "Man Out", over.ManOut) });
+        SceneObject overObj = At(root, nameof(ShoppingEndHub), over.Position);
+        ShoppingEndHub overHub = overObj.AddComponent(new ShoppingEndHub { RouteMarkers = Points(overObj, "Note", over.Notes), WalkHomeMarkers = Points(overObj, "Man Out", over.ManOut) });
         Relay(overObj, "Volume", over.Volume);
 
-        SceneObject wayOver = At(root, nameof(Hub_WayOver), plan.WayOver.Volumes[0].Center);
-        wayOver.AddComponent<Hub_WayOver>();
+        SceneObject wayOver = At(root, nameof(RoadEndHub), plan.WayOver.Volumes[0].Center);
+        wayOver.AddComponent<RoadEndHub>();
         for (int i = 0; i < plan.WayOver.Volumes.Length; i++) Relay(wayOver, $"Volume {i}", plan.WayOver.Volumes[i]);
 
-        Fork(root, plan.CarFork, (next, two) => new Hub_Next { pointNext_car = next, pointTwo = two, setTwo = two is not null });
-        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { pointNext_person = next, pointTwo = two, setTwo = two is not null });
+        Fork(root, plan.CarFork, (next, two) => new Hub_Next { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
+        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
-            Trigger(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i]).AddComponent<WayObstacles>();
+            Trigger(root, $"{nameof(FootpathObstacle)} {i}", plan.WayObstacles[i]).AddComponent<FootpathObstacle>();
         }
         return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver), overHub);
     }
@@ -46,6 +46,6 @@ public static class HubBuilder
 
     private static void Relay(SceneObject hub, string name, Volume volume)
     {
-        Trigger(hub, name, volume).AddComponent(new HubCollider { p = hub.Transform });
+        Trigger(hub, name, volume).AddComponent(new HubTriggerRelay { Receiver = hub.Transform });
     }
 }

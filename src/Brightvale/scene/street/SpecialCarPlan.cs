@@ -12,14 +12,14 @@ public sealed record SpecialCarPlan(Vector3[] VipWayIn, Vector3[] VipWayOut, Vec
     /// <summary>Where the VIP car parks: the end of its way in.</summary>
     public Vector3 VipSpot => VipWayIn[^1];
 
-    public Vector3 Slot(int k) => SevereZero + SevereManager.vec_dis * k;
+    public Vector3 Slot(int k) => SevereZero + CoinCarManager.SlotSpacing * k;
 
     /// <summary>A parked car's tap volume, nose along z.</summary>
     public static Volume Parked(Vector3 at) => Volume.Standing(at.X, at.Z, StreetPlan.CarSize.X, StreetPlan.CarSize.Y, StreetPlan.CarSize.Z);
 
     public IEnumerable<(string Name, Volume Volume)> TapVolumes()
     {
-        yield return (RayCastBuildings.VipCarName, Parked(VipSpot));
-        for (int k = 0; k < SevereManager.SlotCount; k++) yield return ($"{RayCastBuildings.CoinCarName} {k}", Parked(Slot(k)));
+        yield return (WorldTapReader.VipCarName, Parked(VipSpot));
+        for (int k = 0; k < CoinCarManager.SlotCount; k++) yield return ($"{WorldTapReader.CoinCarName} {k}", Parked(Slot(k)));
     }
 }

@@ -69,8 +69,8 @@ public static class StreetPlanCheck
         NotEmpty(WalkRoutes.OriginHub, "notes", plan.ShopingOri.Notes.Length);
         NotEmpty(WalkRoutes.OverHub, "notes", plan.ShoppingOver.Notes.Length);
         NotEmpty(WalkRoutes.OverHub, "walk-home points", plan.ShoppingOver.ManOut.Length);
-        NotEmpty("Hub_WayOver", "volumes", plan.WayOver.Volumes.Length);
-        NotEmpty("BusStation", "way-out points", plan.Road.BusWayOut.Length);
+        NotEmpty(nameof(RoadEndHub), "volumes", plan.WayOver.Volumes.Length);
+        NotEmpty(nameof(BusStop), "way-out points", plan.Road.BusWayOut.Length);
         NotEmpty("Road", "road strips", plan.Road.Roads.Length);
         NotEmpty("ParkingLot", "level bands", plan.CarPark.Bands.Length);
         GreeneryPlan g = plan.Greenery;
@@ -141,12 +141,12 @@ public static class StreetPlanCheck
         if (!plan.ShopingOri.Volume.ContainsXZ(plan.ShopingOri.Position, -Reach)) Fail(WalkRoutes.OriginHub, "its position lies outside its volume");
         if (!plan.ShoppingOver.Volume.ContainsXZ(plan.ShoppingOver.Position, -Reach)) Fail(WalkRoutes.OverHub, "its position lies outside its volume");
         AxisAligned($"{WalkRoutes.OverHub} walk home", [plan.ShoppingOver.Position, .. plan.ShoppingOver.ManOut]);
-        AxisAligned("BusStation way out", [plan.Road.BusStop + new Vector3(0f, 0f, 10f), .. plan.Road.BusWayOut]);
+        AxisAligned(nameof(BusStop) + " way out", [plan.Road.BusStop + new Vector3(0f, 0f, 10f), .. plan.Road.BusWayOut]);
         foreach (Volume obstacle in plan.WayObstacles)
         {
             foreach ((string name, Volume volume) in TouringVolumes(plan))
             {
-                if (volume.CrossedBy(obstacle.Center, obstacle.Center, obstacle.Size.X + 10f)) Fail("WayObstacles", $"an obstacle at {obstacle.Center} pushes walkers into {name}");
+                if (volume.CrossedBy(obstacle.Center, obstacle.Center, obstacle.Size.X + 10f)) Fail(nameof(FootpathObstacle), $"an obstacle at {obstacle.Center} pushes walkers into {name}");
             }
         }
     }
@@ -159,7 +159,7 @@ public static class StreetPlanCheck
             .. plan.SpecialCars.TapVolumes()];
         string tag = plan.SpecialCars.Tag;
         if (tag == plan.Road.CarTag || tag == SceneObject.Untagged)
-            Fail(RayCastBuildings.VipCarName, $"the tag \"{tag}\" would let the car park or the road's end take the VIP and coin cars");
+            Fail(WorldTapReader.VipCarName, $"the tag \"{tag}\" would let the car park or the road's end take the VIP and coin cars");
         for (int i = 0; i < taps.Length; i++)
         {
             for (int j = i + 1; j < taps.Length; j++)
@@ -222,7 +222,7 @@ public static class StreetPlanCheck
             if (lot.PreDoor is { } pre) yield return ($"{lot.Name} pre-door trigger", pre.Trigger);
         }
         yield return (WalkRoutes.OverHub, plan.ShoppingOver.Volume);
-        foreach (Volume obstacle in plan.WayObstacles) yield return ("WayObstacles", obstacle);
+        foreach (Volume obstacle in plan.WayObstacles) yield return (nameof(FootpathObstacle), obstacle);
     }
 
     /// <summary>Everything a walker must not pass through; the world origin too, where a walker with no target would stop.</summary>

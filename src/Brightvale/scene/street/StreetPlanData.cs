@@ -229,7 +229,7 @@ public static class StreetPlanData
             BusStation: station,
             BusWayOut: [P(700f, -45f)],
             CarOver: P(-300f, -80f),
-            BusShelter: new LandmarkPlan("BusStation", station, [Volume.Standing(700f, -30f, 40f, 25f, 10f)],
+            BusShelter: new LandmarkPlan("BusStop", station, [Volume.Standing(700f, -30f, 40f, 25f, 10f)],
                 Volume.Standing(700f, -30f, 40f, 25f, 10f), Anchor(station)),
             Roads:
             [

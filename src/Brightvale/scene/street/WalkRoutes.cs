@@ -5,7 +5,7 @@ namespace Brightvale.Scenes;
 /// <summary>Every way a walker can take through the street, planned with the same leg rule the walkers use.</summary>
 public static class WalkRoutes
 {
-    public const string OriginHub = "Hub_ShopingOri", OverHub = "Hub_ShoppingOver";
+    public const string OriginHub = nameof(World.ShoppingStartHub), OverHub = nameof(World.ShoppingEndHub);
 
     /// <summary>Every walk, with the drivers getting out of the cars where the car park's drives leave them.</summary>
     public static IEnumerable<WalkRoute> All(StreetPlan plan, IReadOnlyList<StreetCarParkCheck.ParkedCar> parked)
@@ -126,7 +126,7 @@ public static class WalkRoutes
         foreach (StreetCarParkCheck.ParkedCar car in parked)
         {
             Vector3 driver = car.DriverOut;
-            Vector3 s = car.State == World.parkCar.under ? park.VcUnder4 + new Vector3(-25f, 0f, 0f) : driver + new Vector3(-15f, 0f, 0f);
+            Vector3 s = car.State == World.ParkingPlace.Underground ? park.VcUnder4 + new Vector3(-25f, 0f, 0f) : driver + new Vector3(-15f, 0f, 0f);
             yield return new WalkRoute($"walk from {car.Name} to {OriginHub}", [],
                 [driver, s, s with { Z = o.Z + 15f }, o + new Vector3(0f, 0f, 15f)], true, null, OriginHub);
         }
@@ -142,8 +142,8 @@ public static class WalkRoutes
     {
         Vector3 h = plan.ShoppingOver.Position;
         var places = plan.CarPark.GroundPlaces().Select(p => (Name: $"car place {(p.Left ? "left" : "right")} ({p.A}, {p.B})",
-            Side: World.Person.CarSide(p.Left ? World.parkCar.left : World.parkCar.right, p.A), p.Place)).ToList();
-        places.Add(("the underground", World.Person.CarSide(World.parkCar.under, -1), plan.CarPark.VcUnder4));
+            Side: World.Person.CarSide(p.Left ? World.ParkingPlace.Left : World.ParkingPlace.Right, p.A), p.Place)).ToList();
+        places.Add(("the underground", World.Person.CarSide(World.ParkingPlace.Underground, -1), plan.CarPark.VcUnder4));
         foreach ((string name, Vector3 side, Vector3 place) in places)
         {
             yield return new WalkRoute($"walk from {OverHub} to {name}", [],

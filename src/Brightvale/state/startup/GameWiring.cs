@@ -28,7 +28,7 @@ public sealed class GameWiring : Behaviour
     {
         ManagementScreen?.AddDelegate();
         GoodsScreen?.AddDelegate();
-        ParkingLot?.AddDelegate();
+        ParkingLot?.RegisterCallbacks();
         FacilityCardManager?.AddDelegate();
         Reports?.AddDelegate();
         ShopAngryAlert?.AddDelegate();

@@ -10,7 +10,7 @@ public sealed class BenchEnger : EngerAlert
 
     protected override bool FliesToFacility => true;
 
-    public override void AddDelegate() => newBenchEngerLeave = bench => NewLeave(bench.working.Position);
+    public override void AddDelegate() => newBenchEngerLeave = bench => NewLeave(bench.ServingSpot.Position);
 
     internal static void ResetStatics() => newBenchEngerLeave = null;
 }

@@ -18,7 +18,7 @@ public abstract class EngerAlert : Behaviour
     /// <summary>Seconds of display left; 0 or less while no countdown runs.</summary>
     public float disTime { get; private set; }
 
-    public MoveCamera? moveCamera { get; set; }
+    public CameraRig? moveCamera { get; set; }
 
     /// <summary>The flight ends over a facility's working point rather than a shop.</summary>
     protected abstract bool FliesToFacility { get; }
@@ -52,6 +52,6 @@ public abstract class EngerAlert : Behaviour
     {
         disTime = 0f;
         SceneObject.SetActive(false);
-        moveCamera?.CameraTweenMove_WithStoreRefers(newPos, FliesToFacility);
+        moveCamera?.PlayAlertFlight(newPos, FliesToFacility);
     }
 }

@@ -10,7 +10,7 @@ public sealed class WashEnger : EngerAlert
 
     protected override bool FliesToFacility => true;
 
-    public override void AddDelegate() => newWashEngerLeave = restroom => NewLeave(restroom.working.Position);
+    public override void AddDelegate() => newWashEngerLeave = restroom => NewLeave(restroom.ServingSpot.Position);
 
     internal static void ResetStatics() => newWashEngerLeave = null;
 }

@@ -102,10 +102,10 @@ public sealed class BuildingCard : Behaviour
         state_had?.SetActive(true);
         Unlock();
         // Beside the button, which the purchase hid: the canvas draws only what stands under it.
-        if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
+        if (state_buying is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
-        AdManager.instance?.OnBuildingBought(building.index);
-        PlayerManager.AddExperience(building.index * 30 + 10);
+        AdManager.instance?.OnBuildingBought(building.Index);
+        PlayerManager.AddExperience(building.Index * 30 + 10);
     }
 
     public void Unlock()
@@ -125,7 +125,7 @@ public sealed class BuildingCard : Behaviour
         if (building is null) return;
         Management_Canvas.addUnlockBuilding?.Invoke(building);
         Goods_Canvas.addToList?.Invoke(building);
-        building.BuildingUnlock();
+        building.Unlock();
     }
 
     public static string LoadSprite(string spriteId) => PictureFolder + spriteId;

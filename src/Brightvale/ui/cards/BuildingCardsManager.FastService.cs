@@ -14,7 +14,7 @@ public sealed partial class BuildingCardsManager
         if (!fastService.Add()) return;
         foreach (BuildingBase shop in buildings) shop.StartFastService(FastCicle);
         judgeServiceOver = fastService.JudgeServiceOver;
-        ObjSelfManagement.instance?.AllTimeCoroutine_BuildingManager(StopFastService);
+        StreetService.Instance?.WatchShopFastService(StopFastService);
     }
 
     public void StopFastService()

@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 /// The building card list: one card per shop, its unlock badge, the throttled affordability re-test of its cards,
 /// and the shop fast service.
 /// </summary>
-public sealed partial class BuildingCardsManager : Behaviour, Chain
+public sealed partial class BuildingCardsManager : Behaviour, IAffordabilityWatcher
 {
     public const string CardPath = "Prefeb/buidingCard";
     public const float CardHeight = 256f;
@@ -49,7 +49,7 @@ public sealed partial class BuildingCardsManager : Behaviour, Chain
     protected override void FixedUpdate() => fTime += ChainStep;
 
     /// <summary>Re-tests the cards' colours at most once per 51 steps; a change in between waits for the next one.</summary>
-    public void Chain()
+    public void RecheckAffordability()
     {
         if (fTime < 1f) return;
         fTime = 0f;

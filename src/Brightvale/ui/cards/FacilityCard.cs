@@ -78,7 +78,7 @@ public sealed class FacilityCard : Behaviour
 
     public Button? GetBuyingBtn() => btn_buy;
 
-    public int GetBuildingWaitLineCount() => facility?.GetWaitLinePersonCount() ?? 0;
+    public int GetBuildingWaitLineCount() => facility?.GetLineLength() ?? 0;
 
     public void UpdateState()
     {
@@ -93,7 +93,7 @@ public sealed class FacilityCard : Behaviour
         SetText(text_waiting, GetBuildingWaitLineCount().ToString(CultureInfo.InvariantCulture));
         ButtonAndCost();
         ChangeShowSpriteState();
-        obj_now?.SetActive(index == ObjSelfManagement.facilityIn);
+        obj_now?.SetActive(index == StreetService.ChosenFacility);
     }
 
     private void ButtonAndCost()
@@ -114,11 +114,11 @@ public sealed class FacilityCard : Behaviour
         }
         else
         {
-            SetText(text_cost, Money.ToDisplay(facility!.CalLevelCost() ?? "0"));
+            SetText(text_cost, Money.ToDisplay(facility!.ComputeLevelCost() ?? "0"));
             string unit = Translation.GetTranslationText(Type == FacilityBuilding.BenchType ? SecondsText : PlacesText) ?? "";
-            SetText(text_value, facility.GetValueNum().ToString("0.0", CultureInfo.InvariantCulture) + unit);
-            if (Type == FacilityBuilding.BenchType) facility.PasteCicleSpeed();
-            else facility.PasteCicleCapcity();
+            SetText(text_value, facility.GetLevelValue().ToString("0.0", CultureInfo.InvariantCulture) + unit);
+            if (Type == FacilityBuilding.BenchType) facility.ApplySpeed();
+            else facility.ApplyCapacity();
             obj_tastCondition?.SetActive(false);
             obj_desText?.SetActive(true);
         }
@@ -190,7 +190,7 @@ public sealed class FacilityCard : Behaviour
         DetectLevelMax(level);
         UpdateState();
         DetectModleRisen(level);
-        if (image_btn is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
+        if (image_btn is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
         AudioService.Instance?.PlayEffect("risen", 1f);
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(level * 8 + 5);
@@ -199,7 +199,7 @@ public sealed class FacilityCard : Behaviour
     public void UnlockUpdate()
     {
         if (facility is null) return;
-        facility.BuildingUnlock();
+        facility.Unlock();
         UpdateState();
         FacilityCardManager.removeCanunlockList?.Invoke(this);
         FacilityCardManager.addFacility?.Invoke(facility);
@@ -232,13 +232,13 @@ public sealed class FacilityCard : Behaviour
 
     private void ShowParticle()
     {
-        if (img_desValue is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, img_desValue.Transform.Position, img_desValue.Transform);
+        if (img_desValue is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, img_desValue.Transform.Position, img_desValue.Transform);
         if (prs_riseLevel is not null)
         {
             prs_riseLevel.Rewind();
             prs_riseLevel.Play();
         }
-        if (image_btn is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
+        if (image_btn is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
     }
 
     private static void SetText(Text? text, string? value)

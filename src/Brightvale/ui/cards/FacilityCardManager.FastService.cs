@@ -17,7 +17,7 @@ public sealed partial class FacilityCardManager
         if (!fastService.Add()) return;
         foreach (BuildingBase place in facility) place.StartFastService(FastCicle);
         judgeServiceOver = fastService.JudgeServiceOver;
-        ObjSelfManagement.instance?.AllTimeCoroutine_FacilityManager(StopFastService);
+        StreetService.Instance?.WatchFacilityFastService(StopFastService);
     }
 
     public void StopFastService()

@@ -16,7 +16,7 @@ public sealed partial class FacilityCardManager
     /// <summary>A facility was built: listed by its kind, once.</summary>
     public void AddFacility(BuildingBase b)
     {
-        if (b.type == FacilityBuilding.BenchType) AddToBenches(b);
+        if (b.FacilityType == FacilityBuilding.BenchType) AddToBenches(b);
         else AddToWashed(b);
         if (SceneObject.ActiveInHierarchy) content?.SceneObject.Broadcast<FacilityCard>(card => card.UpdateState());
         DetectionCanUnlock();
@@ -48,8 +48,8 @@ public sealed partial class FacilityCardManager
         float bestDistance = float.MaxValue;
         foreach (BuildingBase f in fb)
         {
-            if (f.index == id) continue;
-            float d = Vector3.Distance(pos, f.GetDetectionTarget());
+            if (f.Index == id) continue;
+            float d = Vector3.Distance(pos, f.GetDetectionPoint());
             if (d >= bestDistance) continue;
             best = f;
             bestDistance = d;

@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -9,7 +9,7 @@ namespace Brightvale.UI;
 /// The facility card list: one card per restroom and bench, the can-unlock list and its badge, the throttled
 /// affordability re-test, and the registry of built facilities the customers ask for the nearest one.
 /// </summary>
-public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCapacity
+public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatcher, IFacilityCapacity
 {
     public const string CardPath = "Prefeb/facilityCard";
     public const float CardHeight = 256f;
@@ -95,7 +95,7 @@ public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCap
     {
         if (content?.SceneObject.Parent?.GetComponent<ScrollView>() is not { } view) return;
         view.ScrollToStart();
-        int f = World.ObjSelfManagement.facilityIn;
+        int f = World.StreetService.ChosenFacility;
         if (f <= 0 || f >= facilityCards.Count || content is null) return;
         content.AnchoredPosition += new Vector2(0f, f * CardHeight);
         view.Clamp();
@@ -106,7 +106,7 @@ public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCap
     protected override void FixedUpdate() => fTime += ChainStep;
 
     /// <summary>Re-tests the cards' colours at most once per 51 steps.</summary>
-    public void Chain()
+    public void RecheckAffordability()
     {
         if (fTime < 1f) return;
         fTime = 0f;

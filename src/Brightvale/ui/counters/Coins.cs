@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -10,7 +10,7 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed class Coins : Behaviour
 {
-    private readonly List<Chain> thisPageChain = new();
+    private readonly List<IAffordabilityWatcher> thisPageChain = new();
     private readonly Action refresh;
     private Text? text_coin;
 
@@ -24,7 +24,7 @@ public sealed class Coins : Behaviour
     /// <summary>The objects of the page that carry an affordability test; set by the scene.</summary>
     public Transform[] chains { get; set; } = [];
 
-    public void AddChainMono(Chain chain) => thisPageChain.Add(chain);
+    public void AddChainMono(IAffordabilityWatcher chain) => thisPageChain.Add(chain);
 
     protected override void Awake()
     {
@@ -43,10 +43,10 @@ public sealed class Coins : Behaviour
     private void Refresh()
     {
         if (text_coin is not null) text_coin.Value = Money.ToDisplay(PlayerManager.Record.Gold);
-        foreach (Chain chain in thisPageChain) chain.Chain();
+        foreach (IAffordabilityWatcher chain in thisPageChain) chain.RecheckAffordability();
     }
 
-    internal static Chain ChainOf(Transform holder) =>
-        holder.SceneObject.GetComponent<Chain>()
+    internal static IAffordabilityWatcher ChainOf(Transform holder) =>
+        holder.SceneObject.GetComponent<IAffordabilityWatcher>()
         ?? throw new InvalidOperationException($"{holder.SceneObject.Path} is listed as a counter's page item but tests nothing.");
 }

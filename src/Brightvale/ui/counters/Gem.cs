@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 public sealed class Gem : Behaviour
 {
     private readonly Action refresh;
-    private Chain[] thisPageChain = [];
+    private IAffordabilityWatcher[] thisPageChain = [];
     private Text? text_gem;
 
     public Gem() => refresh = Refresh;
@@ -40,7 +40,7 @@ public sealed class Gem : Behaviour
     private void Refresh()
     {
         if (text_gem is not null) text_gem.Value = PlayerManager.Record.Gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (Chain chain in thisPageChain) chain.Chain();
-        if (tr_content is { SceneObject: { ActiveInHierarchy: true, Children.Count: > 0 } content }) content.Broadcast<Chain>(c => c.Chain());
+        foreach (IAffordabilityWatcher chain in thisPageChain) chain.RecheckAffordability();
+        if (tr_content is { SceneObject: { ActiveInHierarchy: true, Children.Count: > 0 } content }) content.Broadcast<IAffordabilityWatcher>(c => c.RecheckAffordability());
     }
 }

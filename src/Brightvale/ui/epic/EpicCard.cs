@@ -1,14 +1,14 @@
+using Brightvale.World;
 using System.Globalization;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Korvan;
 
 namespace Brightvale.UI;
 
 /// <summary>One epic card: its level, effect and price, and the upgrade by gems or by a video.</summary>
-public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
+public sealed class EpicCard : Behaviour, IAffordabilityWatcher, IPooled
 {
     public const string UpgradeEvent = "EPIC_UPGRADE";
     public const string FreeCaption = "Free  ";
@@ -153,15 +153,15 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
         return true;
     }
 
-    public void Chain() => ToCalGemNum();
+    public void RecheckAffordability() => ToCalGemNum();
 
     public void ToCalMoneyNum() { }
 
-    public void Reset() { }
+    public void OnReturningToPool() { }
 
-    public void CreatSet() { }
+    public void OnTakenFromPool() { }
 
-    public void ReCall() { }
+    public void ReturnToPool() { }
 
     private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
 

@@ -36,7 +36,7 @@ public sealed partial class Epic_Canvas : UIBase
         if (tr_content is null) return;
         for (int k = 0; k < EpicCardTable.Index.Length; k++)
         {
-            if (MyPool.spawn?.Invoke(CardTemplate, true) is not { } taken) continue;
+            if (PoolService.Take?.Invoke(CardTemplate, true) is not { } taken) continue;
             taken.SceneObject.Name = "EpicCard" + k;
             taken.SceneObject.SetParent(tr_content.SceneObject);
             taken.SceneObject.SetActive(true);

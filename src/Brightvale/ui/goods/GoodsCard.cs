@@ -1,11 +1,11 @@
+using Brightvale.World;
 using System.Globalization;
 using Brightvale.Platform;
-using Korvan;
 
 namespace Brightvale.UI;
 
 /// <summary>A pooled card of the goods list: the price level at which a tier begins, its multiplier and its picture.</summary>
-public sealed class GoodsCard : Behaviour, Pool_Prefeb
+public sealed class GoodsCard : Behaviour, IPooled
 {
     public Text? text_level { get; set; }
 
@@ -21,14 +21,14 @@ public sealed class GoodsCard : Behaviour, Pool_Prefeb
         img_goods?.SetSprite(path);
     }
 
-    public void CreatSet()
+    public void OnTakenFromPool()
     {
         Transform.LocalScale = Vector3.One;
         SceneObject.SetActive(true);
     }
 
-    public void Reset() => SceneObject.SetActive(false);
+    public void OnReturningToPool() => SceneObject.SetActive(false);
 
     /// <summary>A card never gives itself back; the list returns its cards when it closes.</summary>
-    public void ReCall() { }
+    public void ReturnToPool() { }
 }

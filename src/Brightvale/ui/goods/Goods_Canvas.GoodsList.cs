@@ -24,7 +24,7 @@ public sealed partial class Goods_Canvas
         img_content.Size = new Vector2(count * CardStep, ContentHeight);
         for (int k = 0; k < count; k++)
         {
-            if (MyPool.spawn?.Invoke(GoodsCardPath, true) is not { } taken) return;
+            if (PoolService.Take?.Invoke(GoodsCardPath, true) is not { } taken) return;
             taken.SceneObject.SetParent(img_content.SceneObject);
             taken.LocalPosition = new Vector3((k - (count - 1) * 0.5f) * CardStep, 0f, 0f);
             string folder = k > nowArea ? "darkImage/" : "goods/";
@@ -49,7 +49,7 @@ public sealed partial class Goods_Canvas
         // Returned cards wait, switched off, where they were; only the cards out now go back.
         for (int i = cards.Count - 1; i >= 0; i--)
         {
-            if (cards[i].ActiveSelf) MyPool.reSpawn?.Invoke(cards[i].Transform, true);
+            if (cards[i].ActiveSelf) PoolService.Return?.Invoke(cards[i].Transform, true);
         }
     }
 }

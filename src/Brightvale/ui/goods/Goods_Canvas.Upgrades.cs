@@ -12,7 +12,7 @@ public sealed partial class Goods_Canvas
     private const float StarDepth = -80f;
 
     /// <summary>Re-tests the colours of the three upgrade buttons against the gold.</summary>
-    public void Chain()
+    public void RecheckAffordability()
     {
         Tint(img_priceBtn, text_goodsCost);
         Tint(img_speedBtn, text_speedCost);
@@ -38,7 +38,7 @@ public sealed partial class Goods_Canvas
         if (!HasShop || Levels.SpeedLevels[n] >= ShopLevelCaps.Speed(n) || !Pay(text_speedCost)) return;
         Levels.SpeedLevels[n]++;
         SpeedReadOut();
-        Shop.PasteCicleSpeed();
+        Shop.ApplySpeed();
         SpeedAvailability();
         AfterPurchase(speed_Button, PlayerManager.Level / 3 + 10);
     }
@@ -49,7 +49,7 @@ public sealed partial class Goods_Canvas
         if (!HasShop || Levels.CapacityLevels[n] >= ShopLevelCaps.Capacity(n) || !Pay(text_capacityCost)) return;
         int level = ++Levels.CapacityLevels[n];
         CapacityReadOut();
-        Shop.PasteCicleCapcity();
+        Shop.ApplyCapacity();
         CapacityAvailability();
         ModelRiseTest(level);
         AfterPurchase(capacity_Button, level * 20 + 10);
@@ -62,7 +62,7 @@ public sealed partial class Goods_Canvas
 
     private void AfterPurchase(Button? clicked, int experience)
     {
-        if (clicked is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
+        if (clicked is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
         PlaySound("coinScaler");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(experience);

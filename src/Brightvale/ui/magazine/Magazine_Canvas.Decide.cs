@@ -37,8 +37,8 @@ public sealed partial class Magazine_Canvas
     /// <summary>The main screen's magazine button; it waits out the rest after leaving and any other guided sequence.</summary>
     public void ShowMagazineDecide()
     {
-        if (isResting || !ObjSelfManagement.isClean) return;
-        ObjSelfManagement.isClean = false;
+        if (isResting || !StreetService.IsStreetFree) return;
+        StreetService.IsStreetFree = false;
         OpenDecidePage();
     }
 
@@ -111,7 +111,7 @@ public sealed partial class Magazine_Canvas
         SwitchStreet(true);
         obj_decide?.SetActive(false);
         if (!isMagazineRanking) WaitToGuidOnceMore();
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         StartCoroutine(Resting());
         PlaySound("click");
     }
@@ -142,7 +142,7 @@ public sealed partial class Magazine_Canvas
         StartContest(m);
         PlaySound("click");
         StartCoroutine(Resting());
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         isVideoFree = false;
         TaskService.Instance?.NotifyCount(TaskCounter.ContestsJoined, 1);
         PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);

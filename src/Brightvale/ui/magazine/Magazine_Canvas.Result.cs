@@ -15,8 +15,8 @@ public sealed partial class Magazine_Canvas
 
     private void Onpromot_Button_Click()
     {
-        if (!ObjSelfManagement.isClean) return;
-        ObjSelfManagement.isClean = false;
+        if (!StreetService.IsStreetFree) return;
+        StreetService.IsStreetFree = false;
         isMagazineRanking = false;
         SwitchStreet(false);
         SlideOut(promot_Button?.SceneObject, tr_proVec1);
@@ -59,7 +59,7 @@ public sealed partial class Magazine_Canvas
         harvestCollected = true;
         PlayerManager.AddGold(Money.Multiply(harvest, bo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         // The burst of the interface, which the page is part of.
-        ObjSelfManagement.instance?.ShowEffectPrefeb(SettleParticle.BurstPath, Transform.Position, Transform);
+        StreetService.Instance?.PlayEffectAt(SettleParticle.BurstPath, Transform.Position, Transform);
         PlaySound("UIMoney");
         obj_result?.SetActive(false);
         newUnlockPending = -1;

@@ -94,8 +94,8 @@ public sealed partial class Magazine_Canvas : UIBase
         yield return new WaitUntil(() => guidenceCanvas is not { isGuiding: true }
             && UIPanelManager.IsUIShowing(UiId.Main_Canvas)
             && !UIPanelManager.IsUIShowing(UiId.Mask_Canvas)
-            && ObjSelfManagement.isClean);
-        ObjSelfManagement.isClean = false;
+            && StreetService.IsStreetFree);
+        StreetService.IsStreetFree = false;
         guid_Button?.SceneObject.SetActive(true);
         SwitchStreet(false);
         PlaySound("office");
@@ -143,8 +143,8 @@ public sealed partial class Magazine_Canvas : UIBase
 
     private static void SwitchStreet(bool on)
     {
-        MoveCamera.setTouchFunAct?.Invoke(on);
-        RayCastBuildings.canClick?.Invoke(on);
+        CameraRig.TouchCameraSwitch?.Invoke(on);
+        WorldTapReader.TapSwitch?.Invoke(on);
     }
 
     private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);

@@ -104,7 +104,7 @@ public sealed partial class Management_Canvas
             EntryOrLast(decoration, count - 1)?.SetActive(true);
         }
         // Shops past the arcade have no build task; the next build id is the bench's.
-        if (b.index >= 0 && b.index <= (int)ShopId.VideoArcade) TaskService.Instance?.NotifyBuilt((ShopId)b.index);
+        if (b.Index >= 0 && b.Index <= (int)ShopId.VideoArcade) TaskService.Instance?.NotifyBuilt((ShopId)b.Index);
     }
 
     /// <summary>Queues a newly built facility for the unlock tour.</summary>
@@ -123,11 +123,11 @@ public sealed partial class Management_Canvas
         List<string>? names = modleRisen.Count > 0 ? new List<string>(modleRisenName) : null;
         if (UnlockBuilding)
         {
-            MoveCamera.cameraTweenMove_UnlockBuilding?.Invoke(new List<Vector3>(CamTweenPos), new List<BuildingBase>(newUnlock), risen, names);
+            CameraRig.StartUnlockTour?.Invoke(new List<Vector3>(CamTweenPos), new List<BuildingBase>(newUnlock), risen, names);
         }
         else if (risen is not null && names is not null)
         {
-            MoveCamera.cameraTweenMove_StoreModleRisen?.Invoke(risen, names);
+            CameraRig.StartModelRiseTour?.Invoke(risen, names);
         }
         ReState();
     }
@@ -145,10 +145,10 @@ public sealed partial class Management_Canvas
     public void OfficeDooeIni()
     {
         int n = unlockBuilding.Count;
-        if (n > 9) building_office?.ModleUpdate("office_3");
-        else if (n > 2) building_office?.ModleUpdate("office_2");
-        if (n >= 12) building_Door?.ModleUpdate("door_3_d");
-        else if (n >= 5) building_Door?.ModleUpdate("door_2_d");
+        if (n > 9) building_office?.ShowModel("office_3");
+        else if (n > 2) building_office?.ShowModel("office_2");
+        if (n >= 12) building_Door?.ShowModel("door_3_d");
+        else if (n >= 5) building_Door?.ShowModel("door_2_d");
     }
 
     private void QueueForTour(BuildingBase b)
@@ -168,7 +168,7 @@ public sealed partial class Management_Canvas
     private static Vector3 CameraPoint(BuildingBase b)
     {
         Vector3 at = b.Transform.Position;
-        float height = ObjSelfManagement.instance?.mainCamera?.Transform.Position.Y ?? 0f;
+        float height = StreetService.Instance?.MainCamera?.Transform.Position.Y ?? 0f;
         return new Vector3(at.X + camOffset.X, height, at.Z + camOffset.Z);
     }
 

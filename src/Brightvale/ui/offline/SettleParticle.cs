@@ -19,15 +19,15 @@ public static class SettleParticle
 
     public static void Show(SceneObject screen, SceneObject? layer, Transform? goldCounter)
     {
-        if (MyPool.spawn?.Invoke(BurstPath, true) is not { } burst) return;
+        if (PoolService.Take?.Invoke(BurstPath, true) is not { } burst) return;
         // Placed from the screen but never under it: the screen may be hidden already, which would take the burst back.
         burst.SceneObject.SetParent(layer);
         burst.Position = screen.Transform.TransformPoint(InFront);
         AudioService.Instance?.PlayEffect("UIMoney");
-        burst.GetComponent<Prefeb_prs>()?.PrsPlay();
-        if (MyPool.spawn?.Invoke(FlyPath, true) is not { } fly) return;
+        burst.GetComponent<PooledEffect>()?.Play();
+        if (PoolService.Take?.Invoke(FlyPath, true) is not { } fly) return;
         fly.SceneObject.SetParent(layer);
         fly.Position = burst.Position;
-        fly.GetComponent<FlyDollars>()?.FlyTo(burst.Position, goldCounter?.Position ?? burst.Position, FlightSeconds);
+        fly.GetComponent<FlyingMoney>()?.FlyTo(burst.Position, goldCounter?.Position ?? burst.Position, FlightSeconds);
     }
 }

@@ -8,11 +8,11 @@ namespace Brightvale.UI;
 /// Coins of the interface bursting out of one point; they go back to the pool once they have settled. It has no
 /// particle system of its own, so the effect service can show it like any other effect.
 /// </summary>
-public sealed class UiMoneyBurst : Prefeb_prs
+public sealed class UiMoneyBurst : PooledEffect
 {
     private const float Reach = 170f, Spread = 0.6f, Stay = 1.2f;
 
-    public override void PrsPlay()
+    public override void Play()
     {
         int count = SceneObject.Children.Count;
         for (int i = 0; i < count; i++)
@@ -28,6 +28,6 @@ public sealed class UiMoneyBurst : Prefeb_prs
     private IEnumerator GoBack()
     {
         yield return new WaitForSeconds(Stay);
-        ReCall();
+        ReturnToPool();
     }
 }

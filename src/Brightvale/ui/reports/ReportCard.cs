@@ -44,7 +44,7 @@ public sealed class ReportCard : Behaviour
         BuildingsCount = buildingsLenth;
         this.reports = reports;
         if (text_name is not null) text_name.Value = Translation.GetTranslationText(BuildingCardTable.NameKey[index]);
-        building.PasteReport(this);
+        building.AttachReport(this);
         if (text_totalGet is not null) text_totalGet.Value = totalGet;
         SetArrange();
     }
@@ -52,7 +52,7 @@ public sealed class ReportCard : Behaviour
     /// <summary>Shown only for an unlocked shop, in the place of its rank, rows from the top of the content down.</summary>
     public void SetArrange()
     {
-        SceneObject.SetActive(building?.unLock == true);
+        SceneObject.SetActive(building?.IsUnlocked == true);
         Transform.LocalScale = Vector3.One;
         Transform.LocalPosition = new Vector3(0f, BuildingsCount * Reports.RowHeight / 2f - rank * Reports.RowHeight - Reports.RowHeight / 2f, 0f);
         bool medal = rank < sp_medals.Length;
@@ -64,7 +64,7 @@ public sealed class ReportCard : Behaviour
             text_level.Value = Translation.GetTranslationText(LevelKey)
                 + PlayerManager.Record.CurrentCity.PriceLevels[index].ToString(CultureInfo.InvariantCulture);
         }
-        if (text_price is not null) text_price.Value = (building?.price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
+        if (text_price is not null) text_price.Value = (building?.Price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
     }
 
     public void UpdateArrange(int newRank, int rankLenth)

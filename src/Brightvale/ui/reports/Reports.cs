@@ -108,7 +108,7 @@ public sealed class Reports : Behaviour
             contentReport.Size = new Vector2(ContentWidth, m * RowHeight);
             if (contentReport.SceneObject.Parent?.GetComponent<ScrollView>() is { } view) view.ScrollToStart();
         }
-        var sorted = unlocked.Select(shop => shop.report).OfType<ReportCard>()
+        var sorted = unlocked.Select(shop => shop.Report).OfType<ReportCard>()
             .OrderBy(row => row, ComparePersonByAge.Instance).ToList();
         rank.Clear();
         rank.AddRange(sorted);

@@ -3,7 +3,6 @@ using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
 using Brightvale.World;
-using Korvan;
 
 namespace Brightvale.UI;
 
@@ -12,7 +11,7 @@ namespace Brightvale.UI;
 /// the unlocked shops and the list of its goods tiers. Capacity upgrades that reach a model step are queued and
 /// raised by a camera tour when the screen closes.
 /// </summary>
-public sealed partial class Goods_Canvas : UIBase, Chain
+public sealed partial class Goods_Canvas : UIBase, IAffordabilityWatcher
 {
     private const int LevelKey = 24;
     private const string BuildingFolder = "building/";
@@ -99,19 +98,19 @@ public sealed partial class Goods_Canvas : UIBase, Chain
 
     protected override void OnShow(object? argument)
     {
-        nowGoods = RayCastBuildings.shootGoods;
+        nowGoods = WorldTapReader.TappedShop;
         CloseGoodsList();
         ResetUpgradeButtons();
         RefreshStore();
-        MoveCamera.setTouchFunAct?.Invoke(false);
-        RayCastBuildings.canClick?.Invoke(false);
+        CameraRig.TouchCameraSwitch?.Invoke(false);
+        WorldTapReader.TapSwitch?.Invoke(false);
     }
 
     protected override void OnHide()
     {
-        MoveCamera.setTouchFunAct?.Invoke(true);
-        RayCastBuildings.canClick?.Invoke(true);
-        if (risenModle.Count > 0) MoveCamera.cameraTweenMove_StoreModleRisen?.Invoke([.. risenModle], [.. risenModleName]);
+        CameraRig.TouchCameraSwitch?.Invoke(true);
+        WorldTapReader.TapSwitch?.Invoke(true);
+        if (risenModle.Count > 0) CameraRig.StartModelRiseTour?.Invoke([.. risenModle], [.. risenModleName]);
         risenModle.Clear();
         risenModleName.Clear();
     }
@@ -154,7 +153,7 @@ public sealed partial class Goods_Canvas : UIBase, Chain
         last_Button?.SceneObject.SetActive(n - 1 >= 0);
         PriceReadOut();
         SpeedReadOut();
-        Shop.PasteCicleSpeed();
+        Shop.ApplySpeed();
         CapacityReadOut();
         CalGoodsAreaBonus();
         PlaceTierStar();
@@ -167,23 +166,23 @@ public sealed partial class Goods_Canvas : UIBase, Chain
 
     private void PriceReadOut()
     {
-        string cost = Shop.CalPriceAndGetCost();
-        SetText(text_goodsPrice, PriceText.Of(Shop.price));
+        string cost = Shop.ComputePrice();
+        SetText(text_goodsPrice, PriceText.Of(Shop.Price));
         SetText(text_goodsCost, Money.ToDisplay(cost));
         SetText(text_goodsLevel, Levels.PriceLevels[nowGoods].ToString(CultureInfo.InvariantCulture));
     }
 
     private void SpeedReadOut()
     {
-        string cost = Shop.CalSpeed();
-        SetText(text_speedNum, Shop.speed.ToString("f2", CultureInfo.InvariantCulture) + "S/TIMES");
+        string cost = Shop.ComputeSpeed();
+        SetText(text_speedNum, Shop.NormalCycleSeconds.ToString("f2", CultureInfo.InvariantCulture) + "S/TIMES");
         SetText(text_speedCost, Money.ToDisplay(cost));
     }
 
     private void CapacityReadOut()
     {
-        string cost = Shop.CalCapacity();
-        SetText(text_capacityNum, Shop.capacity.ToString("f2", CultureInfo.InvariantCulture));
+        string cost = Shop.ComputeCapacity();
+        SetText(text_capacityNum, Shop.Capacity.ToString("f2", CultureInfo.InvariantCulture));
         SetText(text_capacityCost, Money.ToDisplay(cost));
     }
 

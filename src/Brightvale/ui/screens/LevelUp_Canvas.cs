@@ -55,8 +55,8 @@ public sealed partial class LevelUp_Canvas : UIBase
         long offer = bonus > cap ? cap : bonus + GameRandom.Range(RandomFrom, RandomTo);
         rewardNum = Math.Max(0, Math.Min(cap, offer));
         if (_cashRewardText is not null) _cashRewardText.Value = rewardNum.ToString(CultureInfo.InvariantCulture);
-        MoveCamera.setTouchFunAct?.Invoke(false);
-        RayCastBuildings.canClick?.Invoke(false);
+        CameraRig.TouchCameraSwitch?.Invoke(false);
+        WorldTapReader.TapSwitch?.Invoke(false);
         WriteTitle();
     }
 
@@ -73,8 +73,8 @@ public sealed partial class LevelUp_Canvas : UIBase
 
     protected override void OnHide()
     {
-        MoveCamera.setTouchFunAct?.Invoke(true);
-        RayCastBuildings.canClick?.Invoke(true);
+        CameraRig.TouchCameraSwitch?.Invoke(true);
+        WorldTapReader.TapSwitch?.Invoke(true);
     }
 
     /// <summary>A fifth of the income per minute times the level-up bonus rounded half to even; past 64 bits it saturates.</summary>

@@ -108,9 +108,9 @@ public sealed partial class Main_Canvas : UIBase
     /// <summary>Resumes a double income saved with time left, or ends one whose time ran out while the player was away.</summary>
     private static void DetectX2Time()
     {
-        if (ObjSelfManagement.instance is not { } service) return;
-        if (PlayerManager.Record.DoubleIncomeLeft > TimeSpan.Zero) service.AllTimeCoroutine_AdvertiseX2();
-        else service.X2TimeOver();
+        if (StreetService.Instance is not { } service) return;
+        if (PlayerManager.Record.DoubleIncomeLeft > TimeSpan.Zero) service.StartDoubleIncomeCountdown();
+        else service.EndDoubleIncome();
     }
 
     private void OnBus_Button_Click()

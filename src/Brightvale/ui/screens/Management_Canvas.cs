@@ -62,15 +62,15 @@ public sealed partial class Management_Canvas : UIBase
     {
         ReState();
         ManagementPage(argument is int page ? page : BuildingsPage);
-        MoveCamera.setTouchFunAct?.Invoke(false);
-        RayCastBuildings.canClick?.Invoke(false);
+        CameraRig.TouchCameraSwitch?.Invoke(false);
+        WorldTapReader.TapSwitch?.Invoke(false);
     }
 
     protected override void OnHide()
     {
-        MoveCamera.setTouchFunAct?.Invoke(true);
-        RayCastBuildings.canClick?.Invoke(true);
-        ObjSelfManagement.facilityIn = -1;
+        CameraRig.TouchCameraSwitch?.Invoke(true);
+        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetService.ChosenFacility = -1;
         CameraSetTweenMove_UnlockAndRisen();
     }
 

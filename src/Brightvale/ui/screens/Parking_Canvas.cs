@@ -3,7 +3,6 @@ using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
 using Brightvale.World;
-using Korvan;
 
 namespace Brightvale.UI;
 
@@ -11,7 +10,7 @@ namespace Brightvale.UI;
 /// The parking screen: how full the car park is, and the parking and advertising upgrades bought with gold. It is
 /// the one place that changes the car spawner's interval after start, and it receives the car park's live counts.
 /// </summary>
-public sealed partial class Parking_Canvas : UIBase, Chain
+public sealed partial class Parking_Canvas : UIBase, IAffordabilityWatcher
 {
     public const string ClickCostMoney = "Prefeb/clickCostMoney";
     public const string Scicle = "Prefeb/scicle";
@@ -70,18 +69,18 @@ public sealed partial class Parking_Canvas : UIBase, Chain
     {
         ParkingLotUpadate();
         AdvertiseUpdate();
-        MoveCamera.setTouchFunAct?.Invoke(false);
-        RayCastBuildings.canClick?.Invoke(false);
+        CameraRig.TouchCameraSwitch?.Invoke(false);
+        WorldTapReader.TapSwitch?.Invoke(false);
         AudioService.Instance?.PlayEffect("ParkingLotOpen", 1f);
     }
 
     protected override void OnHide()
     {
-        MoveCamera.setTouchFunAct?.Invoke(true);
-        RayCastBuildings.canClick?.Invoke(true);
+        CameraRig.TouchCameraSwitch?.Invoke(true);
+        WorldTapReader.TapSwitch?.Invoke(true);
     }
 
-    public void Chain()
+    public void RecheckAffordability()
     {
         Tint(img_btnParking, parkLot_Text);
         Tint(img_btnAdvertise, advertise_Text);
@@ -116,7 +115,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
         if (parkLot_Text is not null) parkLot_Text.Value = Money.ToDisplay(Digits(CalUpgradeCost()));
         if (text_level is not null) text_level.Value = p.ToString(CultureInfo.InvariantCulture);
         Tint(img_btnParking, parkLot_Text);
-        ShowOccupancy(parkingLot?.GetCarCountNow() ?? carsShown, PlacesPerLevel * p);
+        ShowOccupancy(parkingLot?.GetParkedCount() ?? carsShown, PlacesPerLevel * p);
         if (p >= MaxLevelTable.ParkingLevel)
         {
             parkLot_Button?.SceneObject.SetActive(false);
@@ -134,7 +133,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
         if (text_carAd is not null) text_carAd.Value = rate;
         if (text_carAd2 is not null) text_carAd2.Value = rate;
         if (fiiled_advertise is not null) fiiled_advertise.FillAmount = a / (float)MaxLevelTable.AdvertisingLevel;
-        if (carFactory is not null) carFactory.time_interval = 60f / r;
+        if (carFactory is not null) carFactory.CarInterval = 60f / r;
         if (a >= MaxLevelTable.AdvertisingLevel)
         {
             adver_Button?.SceneObject.SetActive(false);
@@ -190,7 +189,7 @@ public sealed partial class Parking_Canvas : UIBase, Chain
             CurrentCity.ParkingLevel++;
             Effect(ClickCostMoney, parkLot_Button?.Transform);
             Effect(Scicle, text_countIn?.Transform);
-            parkingLot?.ReadPaste();
+            parkingLot?.LayOut();
         }
         ParkingLotUpadate();
     }
@@ -213,13 +212,13 @@ public sealed partial class Parking_Canvas : UIBase, Chain
         if (fiiled_advertise is null) return;
         float f = fiiled_advertise.FillAmount;
         float w = fiiled_advertise.RectTransform?.Size.X ?? 0f;
-        Prefeb_prs? shock = ObjSelfManagement.instance?.ShowEffectPrefeb(PrsShock, fiiled_advertise.Transform.Position, fiiled_advertise.Transform);
+        PooledEffect? shock = StreetService.Instance?.PlayEffectAt(PrsShock, fiiled_advertise.Transform.Position, fiiled_advertise.Transform);
         if (shock is not null) shock.Transform.LocalPosition = new Vector3((0.5f - f) * 0.75f * w, 0f, 0f);
     }
 
     private static void Effect(string path, Transform? at)
     {
-        if (at is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(path, at.Position, at);
+        if (at is not null) StreetService.Instance?.PlayEffectAt(path, at.Position, at);
     }
 
     private static string Digits(ulong amount) => amount.ToString(CultureInfo.InvariantCulture);

@@ -65,12 +65,12 @@ public sealed class TaskMonoScript : Behaviour
     /// <summary>A gem flies from the row to the gem counter and goes back to the pool.</summary>
     public void Tween_gem()
     {
-        if (MyPool.spawn?.Invoke(GemPath, true) is not { } gem) return;
+        if (PoolService.Take?.Invoke(GemPath, true) is not { } gem) return;
         gem.SceneObject.SetParent(SceneObject.Parent);
         gem.Position = (tr_gemB?.Position ?? Transform.Position) + Lift;
-        gem.SceneObject.GetComponent<Prefeb_prs>()?.PrsPlay();
+        gem.SceneObject.GetComponent<PooledEffect>()?.Play();
         Vector3 end = (tr_gemIcon?.Position ?? gem.Position) + Lift;
-        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => MyPool.reSpawn?.Invoke(gem, true));
+        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => PoolService.Return?.Invoke(gem, true));
     }
 
     /// <summary>Progress reported meanwhile shows at once; a task that cannot be read again keeps the row as it was.</summary>

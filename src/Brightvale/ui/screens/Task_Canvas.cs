@@ -50,14 +50,14 @@ public sealed partial class Task_Canvas : UIBase
 
     protected override void OnShow(object? argument)
     {
-        MoveCamera.setTouchFunAct?.Invoke(false);
-        RayCastBuildings.canClick?.Invoke(false);
+        CameraRig.TouchCameraSwitch?.Invoke(false);
+        WorldTapReader.TapSwitch?.Invoke(false);
         OnRefreshTaskSystem();
     }
 
     protected override void OnHide()
     {
-        MoveCamera.setTouchFunAct?.Invoke(true);
-        RayCastBuildings.canClick?.Invoke(true);
+        CameraRig.TouchCameraSwitch?.Invoke(true);
+        WorldTapReader.TapSwitch?.Invoke(true);
     }
 }

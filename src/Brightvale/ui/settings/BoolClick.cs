@@ -1,5 +1,5 @@
 using Brightvale.Platform;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -16,7 +16,7 @@ public sealed class BoolClick : Behaviour
     public float tweenTime { get; set; } = 0.3f;
     public int type { get; set; }
     public SceneObject? tr_receive { get; set; }
-    public BoolBtn? reveive { get; private set; }
+    public ISwitchReceiver? reveive { get; private set; }
 
     protected override void Awake()
     {
@@ -28,7 +28,7 @@ public sealed class BoolClick : Behaviour
         }
         open = true;
         if (img_blue is not null) img_blue.FillAmount = 1f;
-        reveive = tr_receive?.GetComponent<BoolBtn>();
+        reveive = tr_receive?.GetComponent<ISwitchReceiver>();
     }
 
     public void ClickBtn()
@@ -43,7 +43,7 @@ public sealed class BoolClick : Behaviour
 
     public void BtnShut() => Animate(0f, ori - new Vector2(moveDIs, 0f));
 
-    public void ValueChange() => reveive?.ValueChange(type, open);
+    public void ValueChange() => reveive?.OnSwitchChanged(type, open);
 
     /// <summary>Starts from wherever the last animation left the widget, so a tap mid-way turns it back.</summary>
     private void Animate(float fill, Vector2 knob)

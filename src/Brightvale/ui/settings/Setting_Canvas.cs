@@ -1,11 +1,11 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
 /// <summary>The settings screen: music and sound switches, never saved, and the rate-us button to the store page.</summary>
-public sealed partial class Setting_Canvas : UIBase, BoolBtn
+public sealed partial class Setting_Canvas : UIBase, ISwitchReceiver
 {
     public const int Music = 0, Sound = 1;
 
@@ -23,7 +23,7 @@ public sealed partial class Setting_Canvas : UIBase, BoolBtn
 
     protected override void OnHide() => StreetInput.Switch(true);
 
-    public void ValueChange(int type, bool on)
+    public void OnSwitchChanged(int type, bool on)
     {
         AudioService? audio = musiceManager ?? AudioService.Instance;
         audio?.PlayEffect("click");

@@ -18,11 +18,11 @@ public sealed partial class Guidence_Canvas
         yield return AlertUnderHole(b.SceneObject.Name, 631, btn);
         Vector3 shop = b.Transform.Position;
         Tween? refer = ShowTriangleRefer(shop, indicatorOffset);
-        moveCamera?.MoveToOnly(shop, FlightSeconds);
+        moveCamera?.ZoomOutAndLookAt(shop, FlightSeconds);
         yield return new WaitForSeconds(FlightSeconds);
         ShowGuidClickArea(PlaceHole, PlaceHole, shop, -1);
         yield return HoleTapped();
-        RayCastBuildings.shootGoods = b.index;
+        WorldTapReader.TappedShop = b.Index;
         UIPanelManager.ShowUI(UiId.Goods_Canvas);
         ShutClickArea();
         ShutTriangleRefer(refer);
@@ -30,7 +30,7 @@ public sealed partial class Guidence_Canvas
         yield return MessageTapped();
         CloseGuid2();
         isGuiding = false;
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         PlayerManager.Record.TutorialSteps[8] = true;
         buildingEnger?.AddDelegate();
     }
@@ -39,9 +39,9 @@ public sealed partial class Guidence_Canvas
     public IEnumerator Guidence_FacilityEnger(FacilityBuilding fb, Button btn)
     {
         yield return AlertUnderHole(fb.SceneObject.Name, 633, btn);
-        Tween? refer = ShowTriangleRefer(fb.working.Position, benchIndiOffset);
+        Tween? refer = ShowTriangleRefer(fb.ServingSpot.Position, benchIndiOffset);
         Vector3 facility = fb.Transform.Position;
-        moveCamera?.MoveToOnly(facility, FlightSeconds);
+        moveCamera?.ZoomOutAndLookAt(facility, FlightSeconds);
         yield return new WaitForSeconds(FlightSeconds);
         ShowGuidClickArea(PlaceHole, PlaceHole, facility, -1);
         yield return HoleTapped();
@@ -55,7 +55,7 @@ public sealed partial class Guidence_Canvas
         benchEnger?.AddDelegate();
         washEnger?.AddDelegate();
         isGuiding = false;
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
     }
 
     /// <summary>
@@ -65,11 +65,11 @@ public sealed partial class Guidence_Canvas
     /// </summary>
     private IEnumerator AlertUnderHole(string place, int text, Button btn)
     {
-        Func<bool> free = () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.GetIfCanTouch() == true && ScreenFree();
+        Func<bool> free = () => UIPanelManager.IsUIShowing(UiId.Main_Canvas) && moveCamera?.IsTouchCameraOn() == true && ScreenFree();
         // The poll's routine ends a frame before this one goes on; the contest may have taken the screen between.
         do yield return Poll($"the main screen and a free screen after the angry leave at {place}", free);
         while (!free());
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
         StreetInput.Switch(false);
         UIPanelManager.HideAllUI(false);
         UIPanelManager.ShowUI(UiId.Main_Canvas);

@@ -16,18 +16,18 @@ public sealed partial class Guidence_Canvas
     {
         TakeScreen();
         obj_up?.SetActive(true);
-        if (carFactory?.CreatFirstCar() is not { } car)
+        if (carFactory?.CreateFirstCar() is not { } car)
         {
             Log.Warning("Guidence 1: no first car could be created.");
             yield break;
         }
-        moveCamera?.Guid_FirstCustomer(car.Transform, camOffset, 200);
+        moveCamera?.FlyToFirstCustomer(car.Transform, camOffset, 200);
         Log.Info("Guidence 1");
-        yield return WaitOn("the first car to be given a parking place", () => car.canShopping);
+        yield return WaitOn("the first car to be given a parking place", () => car.IsDriverAboard);
         yield return new WaitForSeconds(1f);
-        yield return WaitOn("the first car's driver to get out", () => !car.canShopping);
-        moveCamera?.StopCamLockFollow();
-        Person? customer = car.driver;
+        yield return WaitOn("the first car's driver to get out", () => !car.IsDriverAboard);
+        moveCamera?.StopFollowLock();
+        Person? customer = car.Driver;
         Time.TimeScale = 0f;
         ShowGuidText(612, -1);
         yield return MessageTapped();
@@ -51,17 +51,17 @@ public sealed partial class Guidence_Canvas
             Log.Warning("Guidence 2: no shop is unlocked.");
             yield break;
         }
-        moveCamera?.StartCamLockFollow(p.Transform, camOffset, 200);
-        yield return WaitOn("a customer near " + shop.SceneObject.Name, shop.NearlyHavePeople);
-        moveCamera?.StopCamLockFollow();
-        moveCamera?.MoveToOnly(shop.Transform.Position, 2f);
+        moveCamera?.StartFollowLock(p.Transform, camOffset, 200);
+        yield return WaitOn("a customer near " + shop.SceneObject.Name, shop.HasAcceptedCustomers);
+        moveCamera?.StopFollowLock();
+        moveCamera?.ZoomOutAndLookAt(shop.Transform.Position, 2f);
         ShowGuidText(613, -1);
         Time.TimeScale = 0f;
         yield return MessageTapped();
         CloseGuidText();
         Time.TimeScale = 1f;
-        yield return WaitOn(shop.SceneObject.Name + " to serve", shop.GetIfHavePeople);
-        yield return WaitOn(shop.SceneObject.Name + " to finish its service", () => !shop.GetIfHavePeople());
+        yield return WaitOn(shop.SceneObject.Name + " to serve", shop.IsAnyoneInside);
+        yield return WaitOn(shop.SceneObject.Name + " to finish its service", () => !shop.IsAnyoneInside());
         ShowGuidText(614, -1);
         yield return MessageTapped();
         CloseGuidText();
@@ -86,7 +86,7 @@ public sealed partial class Guidence_Canvas
         ShowGuidClickArea(300f, 300f, shop.Transform.Position, -1);
         yield return HoleTapped();
         ShutClickArea();
-        RayCastBuildings.shootGoods = shop.index;
+        WorldTapReader.TappedShop = shop.Index;
         UIPanelManager.ShowUI(UiId.Goods_Canvas);
         obj_up?.SetActive(false);
         ShutTriangleRefer(refer);
@@ -126,7 +126,7 @@ public sealed partial class Guidence_Canvas
         yield return MessageTapped();
         CloseGuidText();
         Vector3 sign = obj_parkingSigh?.Transform.Position ?? Vector3.Zero;
-        moveCamera?.MoveToOnly(sign, 1.5f);
+        moveCamera?.ZoomOutAndLookAt(sign, 1.5f);
         yield return new WaitForSeconds(1.5f);
         Tween? refer = ShowTriangleRefer(sign, indicatorOffset);
         ShowGuidClickArea(150f, 200f, sign, -1);
@@ -156,7 +156,7 @@ public sealed partial class Guidence_Canvas
         HideFinger();
         PlayerManager.Record.TutorialSteps[3] = true;
         GiveScreenBack();
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         StartCoroutine(Guidence_FirstSevereReceive());
     }
 
@@ -164,37 +164,37 @@ public sealed partial class Guidence_Canvas
     public IEnumerator Guidence_FirstSevereReceive()
     {
         if (severeManager is not { } severe) yield break;
-        SevereCar? car;
+        CoinCar? car;
         while (true)
         {
-            yield return Poll("a coin car in the first slot and a free screen", () => severe.GetIfSevereNotReceive() && ScreenFree());
-            car = severe.GetSecereNotReceive();
+            yield return Poll("a coin car in the first slot and a free screen", () => severe.IsFirstSlotTaken() && ScreenFree());
+            car = severe.FirstWaitingCar();
             if (car is null) continue;
-            SevereCar waited = car;
-            yield return WaitOn("the coin car to park", () => waited.CarCanClick() || !IsWaiting(severe, waited));
+            CoinCar waited = car;
+            yield return WaitOn("the coin car to park", () => waited.CanBeTapped() || !IsWaiting(severe, waited));
             // The contest or the player may have taken the screen or the car meanwhile; then wait for the next chance.
             if (IsWaiting(severe, car) && ScreenFree()) break;
         }
         TakeScreen();
         yield return Message(630);
         Vector3 at = car.Transform.Position;
-        moveCamera?.MoveToOnly(at, 1.5f);
+        moveCamera?.ZoomOutAndLookAt(at, 1.5f);
         Tween? refer = ShowTriangleRefer(at, severeIndiOffset);
         yield return new WaitForSeconds(1.5f);
         ShowGuidClickArea(80f, 150f, car.Transform.Position, -1);
         yield return HoleTapped();
         ShutTriangleRefer(refer);
         ShutClickArea();
-        car.WasClick();
+        car.OnTapped();
         yield return Message(637);
         PlayerManager.Record.TutorialSteps[4] = true;
         GiveScreenBack();
         isGuiding = false;
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         UIPanelManager.ShowUI(UiId.Main_Canvas);
         StartCoroutine(Guidence_UnlockBuilding());
     }
 
     /// <summary>Still parked in its slot and not collected.</summary>
-    private static bool IsWaiting(SevereManager severe, SevereCar car) => Array.IndexOf(severe.seInt, car) >= 0 && !car.wasUsed;
+    private static bool IsWaiting(CoinCarManager severe, CoinCar car) => Array.IndexOf(severe.Slots, car) >= 0 && !car.IsSentAway;
 }

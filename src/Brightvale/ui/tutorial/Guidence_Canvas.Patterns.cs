@@ -65,7 +65,7 @@ public sealed partial class Guidence_Canvas
         UIPanelManager.HideAllUI(false);
         StreetInput.Switch(false);
         isGuiding = true;
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
     }
 
     private static void GiveScreenBack() => StreetInput.Switch(true);
@@ -74,7 +74,7 @@ public sealed partial class Guidence_Canvas
     /// Nobody else holds the screen. An open level-up screen keeps its reward until it is collected, and a tour
     /// closing under it switches dragging back on, so it is asked after by name: hiding it would drop the reward.
     /// </summary>
-    private static bool ScreenFree() => ObjSelfManagement.isClean && !UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas);
+    private static bool ScreenFree() => StreetService.IsStreetFree && !UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas);
 
     /// <summary>
     /// Tests at once and then every 2 s until the condition holds; says once what it waits for. Its caller goes on a

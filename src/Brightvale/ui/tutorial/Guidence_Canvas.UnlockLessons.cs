@@ -87,14 +87,14 @@ public sealed partial class Guidence_Canvas
             TakeScreen();
             yield return Message(lesson.FirstText);
             Vector3 office = tr_office?.Position ?? Vector3.Zero;
-            moveCamera?.MoveToOnly(office, lesson.MoveSeconds);
+            moveCamera?.ZoomOutAndLookAt(office, lesson.MoveSeconds);
             Tween? refer = ShowTriangleRefer(office, indicatorOffset);
             yield return new WaitForSeconds(lesson.WaitSeconds);
             ShowGuidClickArea(PlaceHole, PlaceHole, office, -1);
             yield return HoleTapped();
             ShutTriangleRefer(refer);
             ShutClickArea();
-            if (lesson.FacilityIn >= 0) ObjSelfManagement.facilityIn = lesson.FacilityIn;
+            if (lesson.FacilityIn >= 0) StreetService.ChosenFacility = lesson.FacilityIn;
             UIPanelManager.ShowUI(UiId.Management_Canvas, lesson.Page);
             LockManagement(false);
             if (lesson.BuyButton() is not { } buy)
@@ -123,14 +123,14 @@ public sealed partial class Guidence_Canvas
             break;
         }
         PlayerManager.Record.TutorialSteps[lesson.Flag] = true;
-        if (played) ObjSelfManagement.isClean = true;
+        if (played) StreetService.IsStreetFree = true;
         yield return end(played);
     }
 
     /// <summary>The main screen is up with nothing scripted on the camera, the lesson's own condition holds, the gold reaches the price and the screen is free.</summary>
     private bool UnlockReady(UnlockLesson lesson) =>
         UIPanelManager.IsUIShowing(UiId.Main_Canvas)
-        && moveCamera?.GetIfCanTouch() == true
+        && moveCamera?.IsTouchCameraOn() == true
         && lesson.Extra()
         && Money.Compare(PlayerManager.Record.Gold, lesson.Price) >= 0
         && ScreenFree();
@@ -152,6 +152,6 @@ public sealed partial class Guidence_Canvas
         UIPanelManager.ShowUI(UiId.Main_Canvas);
         GiveScreenBack();
         isGuiding = guidingBefore;
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
     }
 }

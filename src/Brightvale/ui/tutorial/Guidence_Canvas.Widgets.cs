@@ -7,7 +7,7 @@ namespace Brightvale.UI;
 /// <summary>The widgets every lesson shares: the two message boxes, the indicator, the hole, the finger and the button lock.</summary>
 public sealed partial class Guidence_Canvas
 {
-    public const string IndicatorPath = MoveCamera.IndicatorPath;
+    public const string IndicatorPath = CameraRig.IndicatorPath;
 
     /// <summary>Seconds the finger takes from one button to the next.</summary>
     public const float FingerGlide = 0.35f;
@@ -52,7 +52,7 @@ public sealed partial class Guidence_Canvas
     {
         if (obj_refers is null || obj_refers.IsDestroyed)
         {
-            if (MyPool.spawn?.Invoke(IndicatorPath, true) is not { } taken) return null;
+            if (PoolService.Take?.Invoke(IndicatorPath, true) is not { } taken) return null;
             obj_refers = taken.SceneObject;
             obj_refersText = obj_refers.Children.Count > 1 ? obj_refers.Children[1] : null;
         }

@@ -11,14 +11,14 @@ namespace Brightvale.UI;
 public sealed partial class Guidence_Canvas : UIBase
 {
     public CarFactory? carFactory { get; set; }
-    public SevereManager? severeManager { get; set; }
+    public CoinCarManager? severeManager { get; set; }
     public BuildingCardsManager? buildingCardsManager { get; set; }
     public FacilityCardManager? facilityCardManager { get; set; }
     public Management_Canvas? managementCanvas { get; set; }
     public BuildingEnger? buildingEnger { get; set; }
     public BenchEnger? benchEnger { get; set; }
     public WashEnger? washEnger { get; set; }
-    public MoveCamera? moveCamera { get; set; }
+    public CameraRig? moveCamera { get; set; }
 
     /// <summary>The sheet under the message box and the box itself: a tap on either goes on.</summary>
     public Button? guid_Button { get; set; }

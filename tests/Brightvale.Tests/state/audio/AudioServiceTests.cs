@@ -49,7 +49,7 @@ public sealed class AudioServiceTests : IDisposable
     public void Every_named_clip_is_there_and_the_music_starts()
     {
         string[] effectsNames = { "click", "coinScaler", "coinGet", "unlock", "risen", "office", "busComing", "magazine", "result",
-            "rankRisen", "rankFall", "rankMedal", "UIMoney", "fireWork", "modleRise0", "modleRise1", "ParkingLotOpen" };
+            "rankRisen", "rankFall", "rankMedal", "UIMoney", "fireworks", "buildFog", "modelRise", "ParkingLotOpen" };
         Assert.All(effectsNames.Concat(ShopTable.Name).Concat(FacilityNames.All), n => Assert.True(music.Clips.ContainsKey(n), n));
         Assert.Equal(new[] { "BG" }, backend.Played);
         Assert.True(bg.IsPlaying);

@@ -31,10 +31,10 @@ public sealed class EngerAlertTests : IDisposable
                 return game.Shop(0).Transform.Position;
             case nameof(BenchEnger):
                 BenchEnger.newBenchEngerLeave!.Invoke(Facility(Bench));
-                return Facility(Bench).working.Position;
+                return Facility(Bench).ServingSpot.Position;
             default:
                 WashEnger.newWashEngerLeave!.Invoke(Facility(Restroom));
-                return Facility(Restroom).working.Position;
+                return Facility(Restroom).ServingSpot.Position;
         }
     }
 
@@ -45,8 +45,8 @@ public sealed class EngerAlertTests : IDisposable
     [Fact]
     public void Facility_0_is_a_bench_and_facility_1_a_restroom()
     {
-        Assert.Equal(FacilityBuilding.BenchType, Facility(Bench).type);
-        Assert.NotEqual(FacilityBuilding.BenchType, Facility(Restroom).type);
+        Assert.Equal(FacilityBuilding.BenchType, Facility(Bench).FacilityType);
+        Assert.NotEqual(FacilityBuilding.BenchType, Facility(Restroom).FacilityType);
     }
 
     [Theory]
@@ -93,17 +93,17 @@ public sealed class EngerAlertTests : IDisposable
         game.Driver.Click(Row + button);
 
         Assert.False(Shown(button));
-        MoveCamera camera = alert.moveCamera!;
-        Assert.Equal(place + new Vector3(0f, above, ahead), camera.obj_indicator!.Transform.Position);
+        CameraRig camera = alert.moveCamera!;
+        Assert.Equal(place + new Vector3(0f, above, ahead), camera.IndicatorObject!.Transform.Position);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
     }
 
     [Fact]
     public void The_facility_buttons_aim_at_the_working_point_not_the_facility()
     {
-        Assert.NotEqual(Facility(Restroom).Transform.Position, Facility(Restroom).working.Position);
+        Assert.NotEqual(Facility(Restroom).Transform.Position, Facility(Restroom).ServingSpot.Position);
         Leave(nameof(WashEnger));
 
-        Assert.Equal(Facility(Restroom).working.Position, ButtonOf(nameof(WashEnger)).GetComponent<WashEnger>()!.newPos);
+        Assert.Equal(Facility(Restroom).ServingSpot.Position, ButtonOf(nameof(WashEnger)).GetComponent<WashEnger>()!.newPos);
     }
 }

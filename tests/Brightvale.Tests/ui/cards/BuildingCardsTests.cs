@@ -48,7 +48,7 @@ public sealed class BuildingCardsTests : IDisposable
         Assert.Contains("unlock", sounds);
         Assert.Equal([game.Shop(0), game.Shop(1)], game.Management.unlockBuilding);
         Assert.Equal([game.Shop(0), game.Shop(1)], game.GoodsScreen.stores);
-        Assert.True(game.Shop(1).unLock && game.Shop(1).SceneObject.ActiveSelf);
+        Assert.True(game.Shop(1).IsUnlocked && game.Shop(1).SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -120,8 +120,8 @@ public sealed class BuildingCardsTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.Management.unlockBuilding);
         Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.GoodsScreen.stores);
-        Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).unLock));
-        Assert.False(game.Shop(6).unLock);
+        Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).IsUnlocked));
+        Assert.False(game.Shop(6).IsUnlocked);
         Assert.Equal("20000", game.Gold);
         Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.ShopStates.Take(8));
         Assert.NotEmpty(game.Sounds.Started);

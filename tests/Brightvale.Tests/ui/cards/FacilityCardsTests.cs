@@ -82,7 +82,7 @@ public sealed class FacilityCardsTests : IDisposable
         Assert.Equal((2, 1), (game.City.FacilityStates[facility], game.City.FacilityLevels[facility]));
         Assert.Contains("unlock", sounds);
         BuildingBase built = game.FacilityList.facility[facility];
-        Assert.True(built.unLock && built.SceneObject.ActiveSelf);
+        Assert.True(built.IsUnlocked && built.SceneObject.ActiveSelf);
         Assert.Contains(built, game.FacilityList.benches);
         Assert.DoesNotContain(Card(facility), game.FacilityList.unlockAddition);
         Assert.Equal("UPGARDE", Card(facility).text_btn!.Value);
@@ -155,15 +155,15 @@ public sealed class FacilityCardsTests : IDisposable
         game.City.FacilityLevels[facility] = from;
         game.Gold = Plenty;
         BuildingBase built = game.FacilityList.facility[facility];
-        built.BuildingUnlock();
+        built.Unlock();
         Card(facility).UpdateState();
-        string? shown = built.sr_modelShow!.ShownName;
+        string? shown = built.Models!.ShownName;
 
         Card(facility).ClickBtn_Buy();
 
         Management_Canvas screen = game.Management;
         Assert.Equal(queued is null ? [] : [queued], screen.modleRisenName.Where((_, i) => screen.modleRisen[i] == built));
-        Assert.Equal(shown, built.sr_modelShow.ShownName);
+        Assert.Equal(shown, built.Models.ShownName);
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class FacilityCardsTests : IDisposable
     [Fact]
     public void The_tapped_facility_card_is_highlighted_when_the_page_opens()
     {
-        ObjSelfManagement.facilityIn = 5;
+        StreetService.ChosenFacility = 5;
 
         UIPanelManager.ShowUI(UiId.Management_Canvas, 2);
 
@@ -197,8 +197,8 @@ public sealed class FacilityCardsTests : IDisposable
 
         game.FacilityList.FacilityServiceFast();
 
-        Assert.Equal(1.5f, game.FacilityList.facility[0].cicleSpeed);
-        Assert.Equal(2f, game.FacilityList.facility[1].value);
+        Assert.Equal(1.5f, game.FacilityList.facility[0].CycleSeconds);
+        Assert.Equal(2f, game.FacilityList.facility[1].LevelValue);
         Assert.Equal(119, game.FacilityList.fastService.serviceTimeLeft);
     }
 }

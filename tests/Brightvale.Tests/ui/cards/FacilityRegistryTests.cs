@@ -37,13 +37,13 @@ public sealed class FacilityRegistryTests : IDisposable
     {
         foreach ((int number, float at) in new[] { (1, 90f), (5, 110f), (9, 110f) })
         {
-            WashRoom wash = street.Restroom(number, new Vector3(at, 0f, 10f), 1);
+            Restroom wash = street.Restroom(number, new Vector3(at, 0f, 10f), 1);
             FacilityCardManager.addFacility!(wash);
         }
 
         BuildingBase? found = FacilityCardManager.getWash!(new Vector3(x, 0f, 0f), id);
 
-        Assert.Equal(expected, found?.index);
+        Assert.Equal(expected, found?.Index);
         Assert.Null(FacilityCardManager.getBench!(new Vector3(x, 0f, 0f), -1));
     }
 
@@ -74,7 +74,7 @@ public sealed class FacilityRegistryTests : IDisposable
     [Fact]
     public void With_no_facility_built_a_customer_with_a_need_leaves_angrily_with_no_alert_and_no_offer()
     {
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         street.OpenTour(shop, street.Shop(1, new Vector3(300f, 0f, 0f)));
         int alerts = 0, offers = 0;
         BenchEnger.newBenchEngerLeave = _ => alerts++;
@@ -84,10 +84,10 @@ public sealed class FacilityRegistryTests : IDisposable
         // The second shop visited, then a bench draw.
         street.Engine.Random = new ScriptedRandom([0.9]);
         street.Host.RunFrames(1);
-        p.AwayStore(shop.awayPoint, shop, false, 1f);
-        p.AwayStore(shop.awayPoint, shop, false, 1f);
+        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
+        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
 
-        Assert.True(p.obj_facilityAnger!.ActiveSelf);
+        Assert.True(p.FacilityAngryMark!.ActiveSelf);
         Assert.Equal((0, 0), (alerts, offers));
     }
 }

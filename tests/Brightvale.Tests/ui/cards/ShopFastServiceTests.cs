@@ -22,8 +22,8 @@ public sealed class ShopFastServiceTests : IDisposable
         Assert.Equal(119, List.fastService.serviceTimeLeft);
         Assert.True(game.Driver.IsShown(Countdown));
         Assert.Equal("01:59", game.Driver.TextOf(Countdown + "/Value"));
-        Assert.All(List.buildings, shop => Assert.Equal((true, 1.5f), (shop.fastService, shop.cicleSpeed)));
-        Assert.False(List.buildings[5].unLock);
+        Assert.All(List.buildings, shop => Assert.Equal((true, 1.5f), (shop.IsFastService, shop.CycleSeconds)));
+        Assert.False(List.buildings[5].IsUnlocked);
     }
 
     [Theory]
@@ -57,13 +57,13 @@ public sealed class ShopFastServiceTests : IDisposable
     {
         List.BuildingServiceFast();
         game.Host.RunSeconds(100);
-        Assert.True(List.buildings[0].fastService);
+        Assert.True(List.buildings[0].IsFastService);
 
         game.Host.RunSeconds(20);
 
         Assert.Equal("00:00", game.Driver.TextOf(Countdown + "/Value"));
         Assert.False(game.Driver.IsShown(Countdown));
         BuildingBase first = List.buildings[0];
-        Assert.Equal((false, 7f), (first.fastService, first.cicleSpeed));
+        Assert.Equal((false, 7f), (first.IsFastService, first.CycleSeconds));
     }
 }

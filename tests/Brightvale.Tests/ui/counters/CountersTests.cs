@@ -2,7 +2,7 @@ using Brightvale.Scenes;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Counters;
 
@@ -16,11 +16,11 @@ public sealed class CountersTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private sealed class PageItem : Behaviour, Chain
+    private sealed class PageItem : Behaviour, IAffordabilityWatcher
     {
         public List<string> Log = null!;
 
-        public void Chain() => Log.Add(Name);
+        public void RecheckAffordability() => Log.Add(Name);
     }
 
     private Transform Item(string name, SceneObject? parent = null)

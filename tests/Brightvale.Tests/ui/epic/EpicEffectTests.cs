@@ -41,8 +41,8 @@ public sealed class EpicEffectTests : IDisposable
     public void The_walking_card_speeds_the_customers_who_come_after_it()
     {
         Buy(1, 2);
-        Transform customer = MyPool.spawn!(Person.PoolPath, true)!;
-        Assert.Equal(33f, customer.GetComponent<Person>()!.speed, 4);
+        Transform customer = PoolService.Take!(Person.PoolPath, true)!;
+        Assert.Equal(33f, customer.GetComponent<Person>()!.Speed, 4);
     }
 
     [Fact]
@@ -80,10 +80,10 @@ public sealed class EpicEffectTests : IDisposable
         game.Record.CurrentCity.PriceLevels[0] = 24;
         game.Record.CurrentCity.PriceLevels[1] = 24;
         BuildingBase fruit = game.Registry.buildings[0], second = game.Registry.buildings[1];
-        Assert.Equal("39", fruit.CalPriceAndGetCost());
-        string secondCost = second.CalPriceAndGetCost();
+        Assert.Equal("39", fruit.ComputePrice());
+        string secondCost = second.ComputePrice();
         Buy(6, 5);
-        Assert.Equal("35", fruit.CalPriceAndGetCost());
-        Assert.Equal(secondCost, second.CalPriceAndGetCost());
+        Assert.Equal("35", fruit.ComputePrice());
+        Assert.Equal(secondCost, second.ComputePrice());
     }
 }

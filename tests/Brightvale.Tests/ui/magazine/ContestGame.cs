@@ -79,8 +79,8 @@ internal sealed class ContestGame
 
     /// <summary>Whether the camera can be dragged, and whether taps on the street are switched off.</summary>
     public (bool Drag, bool Masked) StreetInput() =>
-        (Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (Engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     /// <summary>Joins the magazine last joined by gold through the main screen's button.</summary>
     public void JoinByGold(string gold = "100000000000000000000000000")

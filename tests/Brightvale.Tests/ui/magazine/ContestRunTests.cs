@@ -82,15 +82,15 @@ public sealed class ContestRunTests : IDisposable
         var game = new ContestGame();
         game.JoinByGold();
         game.Judge("0");
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
         game.Driver.Click(ResultButton);
         Assert.False(game.Driver.IsShown(Result));
         Assert.True(game.Contest.isMagazineRanking);
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         game.Driver.Click(ResultButton);
         Assert.True(game.Driver.IsShown(Result));
         Assert.False(game.Contest.isMagazineRanking);
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
         game.Run(0.3);
         Assert.False(game.Driver.IsShown(ResultButton));

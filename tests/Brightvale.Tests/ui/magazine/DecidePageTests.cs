@@ -21,7 +21,7 @@ public sealed class DecidePageTests : IDisposable
     {
         game.Driver.Click(MainButton);
         Assert.True(game.Driver.IsShown(Decide));
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
         Assert.Equal("A small and small village(1/1)", game.Driver.TextOf(Name));
         Assert.Equal("1000", game.Driver.TextOf(JoinCost));
@@ -81,7 +81,7 @@ public sealed class DecidePageTests : IDisposable
         Assert.Equal(0, Player.JoinedMagazine);
         Assert.True(game.Contest.isMagazineRanking);
         Assert.False(game.Driver.IsShown(Decide));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
         Assert.True(game.Contest.isResting);
         // Level 1: 1 / 2 + 10.
@@ -136,7 +136,7 @@ public sealed class DecidePageTests : IDisposable
         game.Driver.Click(MainButton);
         game.Driver.Click(Away);
         Assert.False(game.Driver.IsShown(Decide));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
         game.Run(1.9);
         game.Driver.Click(MainButton);
@@ -149,7 +149,7 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void The_main_screens_button_refuses_while_another_sequence_holds_the_token()
     {
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
         game.Driver.Click(MainButton);
         Assert.False(game.Driver.IsShown(Decide));
     }

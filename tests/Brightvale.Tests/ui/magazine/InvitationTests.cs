@@ -18,10 +18,10 @@ public sealed class InvitationTests : IDisposable
     {
         game.RunTo(149.9);
         Assert.False(game.Driver.IsShown(Invitation));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         game.RunTo(150.1);
         Assert.True(game.Driver.IsShown(Invitation));
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
 
         game.Driver.Click(Invitation);
@@ -79,8 +79,8 @@ public sealed class InvitationTests : IDisposable
                 UIPanelManager.ShowUI(UiId.Mask_Canvas);
                 return () => UIPanelManager.HideUI(UiId.Mask_Canvas);
             case "token":
-                ObjSelfManagement.isClean = false;
-                return () => ObjSelfManagement.isClean = true;
+                StreetService.IsStreetFree = false;
+                return () => StreetService.IsStreetFree = true;
             default:
                 UIPanelManager.HideUI(UiId.Main_Canvas);
                 return () => UIPanelManager.ShowUI(UiId.Main_Canvas);

@@ -113,7 +113,7 @@ public sealed class ResultTests : IDisposable
         Assert.True(game.Driver.IsShown(Decide));
         Assert.Equal(0, game.Contest.magazineNow);
         // The page keeps the token until the player leaves or joins again.
-        Assert.False(Brightvale.World.ObjSelfManagement.isClean);
+        Assert.False(Brightvale.World.StreetService.IsStreetFree);
     }
 
     [Fact]

@@ -90,18 +90,18 @@ public sealed class ManagementScreenTests : IDisposable
     [Fact]
     public void The_tapped_facility_is_cleared_and_taps_come_back_when_the_screen_closes()
     {
-        ObjSelfManagement.facilityIn = 4;
+        StreetService.ChosenFacility = 4;
         UIPanelManager.ShowUI(UiId.Management_Canvas, 2);
         Assert.False(game.Engine.Find("Main Camera")!.GetComponent<TouchCameraController>()!.Enabled);
 
         game.Driver.Click(Frame + "btn_close");
 
-        Assert.Equal(-1, ObjSelfManagement.facilityIn);
+        Assert.Equal(-1, StreetService.ChosenFacility);
         Assert.True(game.Engine.Find("Main Camera")!.GetComponent<TouchCameraController>()!.Enabled);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
     }
 
-    private void RecordTours() => MoveCamera.cameraTweenMove_UnlockBuilding = (_, shops, _, _) => unlockTours.Add(shops);
+    private void RecordTours() => CameraRig.StartUnlockTour = (_, shops, _, _) => unlockTours.Add(shops);
 
     [Fact]
     public void Two_shops_bought_in_one_visit_play_one_tour_over_both_when_the_screen_closes()

@@ -10,8 +10,8 @@ public sealed class UnlockRegistryTests : IDisposable
 {
     private readonly WorldFixture street = new();
     private readonly Management_Canvas registry;
-    private readonly Building office;
-    private readonly Building entrance;
+    private readonly Shop office;
+    private readonly Shop entrance;
 
     public UnlockRegistryTests()
     {
@@ -27,21 +27,21 @@ public sealed class UnlockRegistryTests : IDisposable
 
     public void Dispose() => street.Dispose();
 
-    private Building Landmark(string name)
+    private Shop Landmark(string name)
     {
         var obj = new SceneObject(name);
         var models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (n, stage) => new SceneObject($"{n}#{stage}") });
-        return obj.AddComponent(new Building { modelOnly = true, sr_modelShow = models });
+        return obj.AddComponent(new Shop { ModelByNameOnly = true, Models = models });
     }
 
-    private List<Building> Unlock(int count)
+    private List<Shop> Unlock(int count)
     {
-        var shops = new List<Building>();
+        var shops = new List<Shop>();
         for (int i = 0; i < count; i++)
         {
-            Building shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
+            Shop shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
             Management_Canvas.addUnlockBuilding!(shop);
-            shop.BuildingUnlock();
+            shop.Unlock();
             shops.Add(shop);
         }
         return shops;
@@ -55,7 +55,7 @@ public sealed class UnlockRegistryTests : IDisposable
     [InlineData(2, 2)]
     public void Tour_positions_wrap_round(int position, int wrapped)
     {
-        List<Building> shops = Unlock(4);
+        List<Shop> shops = Unlock(4);
         int index = position;
         BuildingBase? shop = Management_Canvas.getUnlockBuilding!(ref index);
         Assert.Equal(wrapped, index);
@@ -74,7 +74,7 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void A_random_start_is_an_unlocked_shop_and_its_position()
     {
-        List<Building> shops = Unlock(4);
+        List<Shop> shops = Unlock(4);
         for (int i = 0; i < 40; i++)
         {
             int index = 0;
@@ -91,7 +91,7 @@ public sealed class UnlockRegistryTests : IDisposable
         for (int n = 1; n <= 12; n++)
         {
             registry.ReState();
-            Building shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
+            Shop shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
             Management_Canvas.addUnlockBuilding!(shop);
             for (int k = 0; k < registry.modleRisen.Count; k++) queued.Add((n, registry.modleRisen[k], registry.modleRisenName[k]));
         }
@@ -105,10 +105,10 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         Unlock(11);
         street.Host.RunFrames(1);
-        Assert.Null(office.sr_modelShow!.Shown);
+        Assert.Null(office.Models!.Shown);
         registry.OfficeDooeIni();
-        Assert.Equal(("office_3", 0), (office.sr_modelShow.ShownName, office.sr_modelShow.ShownStage));
-        Assert.Equal("door_2_d", entrance.sr_modelShow!.ShownName);
+        Assert.Equal(("office_3", 0), (office.Models.ShownName, office.Models.ShownStage));
+        Assert.Equal("door_2_d", entrance.Models!.ShownName);
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void Registering_twice_adds_nothing_but_repeats_the_build_task()
     {
-        Building shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
+        Shop shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
         Management_Canvas.addUnlockBuilding!(shop);
         registry.ReState();
         Management_Canvas.addUnlockBuilding!(shop);
@@ -161,14 +161,14 @@ public sealed class UnlockRegistryTests : IDisposable
     public void A_shop_and_a_facility_bought_in_one_visit_play_one_tour_when_the_screen_closes()
     {
         var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? Risen)>();
-        MoveCamera.cameraTweenMove_UnlockBuilding = (points, shops, risen, _) => toured.Add((points, shops, risen));
+        CameraRig.StartUnlockTour = (points, shops, risen, _) => toured.Add((points, shops, risen));
         var camera = new SceneObject("camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 300f, 0f);
-        street.Service.mainCamera = camera;
+        street.Service.MainCamera = camera;
         registry.ReState();
 
-        Building shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
-        Building facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
+        Shop shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
+        Shop facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
         Management_Canvas.addUnlockBuilding!(shop);
         registry.FacilityUnlockFirework(facility);
         registry.FacilityUnlockFirework(facility);
@@ -187,9 +187,9 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         var risenTours = new List<List<string>>();
         int unlockTours = 0;
-        MoveCamera.cameraTweenMove_StoreModleRisen = (_, names) => risenTours.Add(names);
-        MoveCamera.cameraTweenMove_UnlockBuilding = (_, _, _, _) => unlockTours++;
-        Building bench = street.Shop(2, Vector3.Zero, unlock: false);
+        CameraRig.StartModelRiseTour = (_, names) => risenTours.Add(names);
+        CameraRig.StartUnlockTour = (_, _, _, _) => unlockTours++;
+        Shop bench = street.Shop(2, Vector3.Zero, unlock: false);
 
         Management_Canvas.facilityModleRisen!(bench, "1");
         registry.CameraSetTweenMove_UnlockAndRisen();

@@ -17,7 +17,7 @@ public sealed class ReportsPageTests : IDisposable
 
     private ReportsPage Reports => game.Driver.Find(Page.TrimEnd('/')).GetComponent<ReportsPage>()!;
 
-    private ReportCard Row(int shop) => game.Shop(shop).report!;
+    private ReportCard Row(int shop) => game.Shop(shop).Report!;
 
     private void OpenReports() => UIPanelManager.ShowUI(UiId.Management_Canvas, Management_Canvas.ReportPage);
 

@@ -10,7 +10,7 @@ namespace Brightvale.Tests.UI.Screens;
 public sealed class MainCanvasDoubleIncomeTests : IDisposable
 {
     private const string MainTime = "Main_Canvas/advertise2_Button/Value";
-    private const string CampaignTime = "Advertise_Canvas/Frame/DoubleIncomeLeft/text_X2LeftTime2";
+    private const string CampaignTime = "Advertise_Canvas/Frame/DoubleIncomeLeft/CampaignDoubleIncomeTimeText";
     private readonly StartedGame game = new(StartedGame.MainOpensAt, instantAds: true);
 
     public void Dispose() => GameStatics.ResetAll();
@@ -24,10 +24,10 @@ public sealed class MainCanvasDoubleIncomeTests : IDisposable
         PlayerManager.Record.DoubleIncomeLeft = TimeSpan.FromSeconds(secondsLeft);
         PlayerManager.Record.IncomeMultiplier = 2f;
         game.Host.RunSeconds(0.9);
-        Assert.False(ObjSelfManagement.instance!.ie_advertising);
+        Assert.False(StreetService.Instance!.IsCountingDoubleIncome);
         Assert.Equal(2f, PlayerManager.Record.IncomeMultiplier);
         game.Host.RunSeconds(0.2);
-        Assert.Equal(resumed, ObjSelfManagement.instance.ie_advertising);
+        Assert.Equal(resumed, StreetService.Instance.IsCountingDoubleIncome);
         Assert.Equal(bonus, PlayerManager.Record.IncomeMultiplier);
     }
 

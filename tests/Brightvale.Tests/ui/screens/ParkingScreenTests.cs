@@ -58,11 +58,11 @@ public sealed class ParkingScreenTests : IDisposable
     [Fact]
     public void Opening_the_screen_slows_the_cars_from_every_5_s_to_every_6_67_s_and_reads_9_a_minute()
     {
-        Assert.Equal(5f, Screen.carFactory!.time_interval, 4);
+        Assert.Equal(5f, Screen.carFactory!.CarInterval, 4);
 
         Open();
 
-        Assert.Equal(60f / 9f, Screen.carFactory.time_interval, 4);
+        Assert.Equal(60f / 9f, Screen.carFactory.CarInterval, 4);
         Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "text_carAd"));
         Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "text_carAd2"));
     }
@@ -80,7 +80,7 @@ public sealed class ParkingScreenTests : IDisposable
         Assert.Equal("20", game.Gold);
         Assert.Equal("9.10/min", game.Driver.TextOf(AdvertisingRow + "text_carAd"));
         Assert.Equal(2f / 300f, game.Driver.FillOf(AdvertisingRow + "AdvertisingBar/Fill"), 5);
-        Assert.Equal(60f / 9.1f, Screen.carFactory!.time_interval, 4);
+        Assert.Equal(60f / 9.1f, Screen.carFactory!.CarInterval, 4);
         Assert.Equal(experience, ShopGame.Experience);
         Assert.DoesNotContain("unlock", sounds);
     }

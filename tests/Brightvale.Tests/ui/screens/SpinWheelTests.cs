@@ -80,7 +80,7 @@ public sealed class SpinWheelTests : IDisposable
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
         Wheel.GrantPrize(6);
-        Assert.All(game.Registry.buildings, b => Assert.True(b.fastService));
+        Assert.All(game.Registry.buildings, b => Assert.True(b.IsFastService));
     }
 
     [Theory]
@@ -185,8 +185,8 @@ public sealed class SpinWheelTests : IDisposable
     [Fact]
     public void The_wheel_leaves_the_street_input_as_it_was_and_switches_it_on_when_it_hides()
     {
-        MoveCamera.setTouchFunAct!(false);
-        RayCastBuildings.canClick!(false);
+        CameraRig.TouchCameraSwitch!(false);
+        WorldTapReader.TapSwitch!(false);
         Open();
         Assert.Equal((false, true), StreetInput());
         game.Driver.Click(Back);
@@ -241,8 +241,8 @@ public sealed class SpinWheelTests : IDisposable
     }
 
     private (bool Drag, bool Masked) StreetInput() =>
-        (game.Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         game.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (game.Engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         game.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     /// <summary>Every draw of a percentage is 71, every draw of a slot the given one, whatever else draws meanwhile.</summary>
     private sealed class SlotRandom(int slot) : IRandomSource

@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.UI;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Settings;
 
@@ -43,8 +43,8 @@ public sealed class BoolClickTests
         Assert.Equal([(1, false), (1, true)], reports);
     }
 
-    private sealed class Receiver(List<(int, bool)> reports) : Behaviour, BoolBtn
+    private sealed class Receiver(List<(int, bool)> reports) : Behaviour, ISwitchReceiver
     {
-        public void ValueChange(int type, bool on) => reports.Add((type, on));
+        public void OnSwitchChanged(int type, bool on) => reports.Add((type, on));
     }
 }

@@ -54,7 +54,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_switch_of_another_kind_only_clicks()
     {
-        game.Panel<Setting_Canvas>(UiId.Setting_Canvas).ValueChange(2, false);
+        game.Panel<Setting_Canvas>(UiId.Setting_Canvas).OnSwitchChanged(2, false);
         Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(1, Clicks());
     }

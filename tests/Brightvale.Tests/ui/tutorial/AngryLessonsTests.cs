@@ -62,20 +62,20 @@ public sealed class AngryLessonsTests : IDisposable
     [InlineData(1)]
     public void Lesson_10_points_over_the_working_point_and_opens_the_facility_page_as_the_marked_facility_stands(int marked)
     {
-        ObjSelfManagement.facilityIn = marked;
+        StreetService.ChosenFacility = marked;
         BenchLeave();
         game.Read(FacilityText, within: 2.1);
         game.TapHole();
         game.Host.RunFrames(2);
-        Assert.Equal(game.Facility(Bench).working.Position.X + 31.1f, game.Guide.obj_refers!.Transform.Position.X, 3);
-        Assert.Equal(game.Facility(Bench).working.Position.Z + 42.8f, game.Guide.obj_refers.Transform.Position.Z, 3);
+        Assert.Equal(game.Facility(Bench).ServingSpot.Position.X + 31.1f, game.Guide.obj_refers!.Transform.Position.X, 3);
+        Assert.Equal(game.Facility(Bench).ServingSpot.Position.Z + 42.8f, game.Guide.obj_refers.Transform.Position.Z, 3);
 
         game.Host.RunSeconds(1.6);
         game.TapHole();
         game.Host.RunFrames(2);
 
         Assert.True(game.Driver.Find("Management_Canvas/Frame/obj_facility").ActiveInHierarchy);
-        Assert.Equal(marked, ObjSelfManagement.facilityIn);
+        Assert.Equal(marked, StreetService.ChosenFacility);
         Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.Equal(card.index == marked, card.obj_now!.ActiveSelf));
     }
 
@@ -145,7 +145,7 @@ public sealed class AngryLessonsTests : IDisposable
 
         Assert.True(game.Flags[lesson - 1]);
         Assert.False(game.Guide.isGuiding);
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal(shop, Receivers(BuildingEnger.newBuildingEngerLeave));
         Assert.Equal(restroom, Receivers(WashEnger.newWashEngerLeave));
         Assert.Equal(restroom.Select(r => r == nameof(WashEnger) ? nameof(BenchEnger) : r), Receivers(BenchEnger.newBenchEngerLeave));

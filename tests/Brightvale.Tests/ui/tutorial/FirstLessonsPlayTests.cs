@@ -28,7 +28,7 @@ public sealed class FirstLessonsPlayTests : IDisposable
 
         Assert.Equal([true, true, true, true, true, false, false, false, false, false], player.Flags);
         Assert.False(player.Guide.isGuiding);
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal(1f, Time.TimeScale);
         foreach (UiId shown in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas })
             Assert.True(UIPanelManager.IsUIShowing(shown), $"{shown} is hidden");

@@ -68,19 +68,19 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_goes_back_to_polling_when_the_contest_took_the_screen_while_the_car_parked_and_never_frees_it()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
-        SevereCar car = severe.seInt[0]!;
+        CoinCarManager severe = player.Guide.severeManager!;
+        severe.BringCoinCar();
+        CoinCar car = severe.Slots[0]!;
         // The contest's invitation takes the token while the car is still on its way.
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
 
-        Assert.True(player.Host.RunUntil(car.CarCanClick, 30), "the coin car parked");
+        Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
         player.Host.RunSeconds(5);
 
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.False(player.Guide.isGuiding);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box));
-        ObjSelfManagement.isClean = true;
+        StreetService.IsStreetFree = true;
         player.PlayFirstSevereReceive();
         Assert.True(player.Flags[4]);
     }
@@ -89,18 +89,18 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_waits_for_the_next_coin_car_when_the_player_took_the_one_it_waited_for()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
-        SevereCar car = severe.seInt[0]!;
-        Assert.True(player.Host.RunUntil(car.CarCanClick, 30), "the coin car parked");
+        CoinCarManager severe = player.Guide.severeManager!;
+        severe.BringCoinCar();
+        CoinCar car = severe.Slots[0]!;
+        Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
         // The tap reaches the car in the frame its collider came on, before the lesson looks again.
-        car.WasClick();
+        car.OnTapped();
 
         player.Host.RunSeconds(3);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box), "the lesson showed its text for a car already taken");
-        Assert.True(ObjSelfManagement.isClean, "the lesson took the screen for a car already taken");
+        Assert.True(StreetService.IsStreetFree, "the lesson took the screen for a car already taken");
 
-        severe.BringSevereCar();
+        severe.BringCoinCar();
         player.PlayFirstSevereReceive();
         Assert.True(player.Flags[4]);
     }
@@ -109,18 +109,18 @@ public sealed class FirstLessonsTests : IDisposable
     public void A_coin_car_collected_by_the_lesson_and_by_a_tap_in_the_same_frame_pays_once()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
+        CoinCarManager severe = player.Guide.severeManager!;
+        severe.BringCoinCar();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
-        SevereCar car = severe.seInt[0]!;
+        CoinCar car = severe.Slots[0]!;
         string gold = PlayerManager.Record.Gold;
 
         player.Driver.Click(TutorialPlayer.Hole);
-        car.WasClick();
+        car.OnTapped();
         player.Host.RunFrames(1);
 
-        Assert.Equal(Money.Add(gold, car.coinC), PlayerManager.Record.Gold);
+        Assert.Equal(Money.Add(gold, car.Reward), PlayerManager.Record.Gold);
     }
 
     [Fact]

@@ -84,8 +84,8 @@ public sealed class LaterLessonsPlayThroughTests
         Assert.False(game.Guide.obj_clickMask!.ActiveSelf);
         Assert.False(game.Guide.obj_finger!.SceneObject.ActiveSelf);
         Assert.False(game.Guide.obj_refers!.ActiveSelf);
-        Assert.True(game.Guide.moveCamera!.GetIfCanTouch());
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(game.Guide.moveCamera!.IsTouchCameraOn());
+        Assert.True(StreetService.IsStreetFree);
         Assert.False(game.Guide.isGuiding);
         Assert.Equal(1f, Time.TimeScale);
         Assert.All(new[] { game.Guide.btn_manageBack, game.Guide.btn_manageBuilding, game.Guide.btn_manageFacility, game.Guide.btn_manageReport },

@@ -57,7 +57,7 @@ public sealed class UnlockLessonsTests
         Assert.Equal("0", game.Gold);
         Assert.True(game.Flags[lesson.Number - 1]);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class UnlockLessonsTests
     {
         using LaterLessonsGame game = lesson.Start("0");
         BuildingBase shop = game.Shop(0);
-        game.Guide.moveCamera!.CameraTweenMove_UnlockBuilding([shop.Transform.Position], [shop], null, null);
+        game.Guide.moveCamera!.PlayUnlockTour([shop.Transform.Position], [shop], null, null);
         game.Gold = lesson.Price;
 
         game.Host.RunSeconds(3.9);
@@ -128,8 +128,8 @@ public sealed class UnlockLessonsTests
         Assert.False(game.HoleOpen);
         Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(game.Guide.moveCamera!.GetIfCanTouch());
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(game.Guide.moveCamera!.IsTouchCameraOn());
+        Assert.True(StreetService.IsStreetFree);
         Assert.False(game.Guide.isGuiding);
         Assert.True(game.Guide.btn_manageBack!.Enabled && game.Guide.btn_manageFacility!.Enabled);
         Assert.Equal("1", game.Gold);
@@ -153,7 +153,7 @@ public sealed class UnlockLessonsTests
         Assert.True(game.Flags[lesson.Number - 1]);
         Assert.Equal(lesson.Price, game.Gold);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
     }
 
     [Fact]
@@ -214,7 +214,7 @@ public sealed class UnlockLessonsTests
         game.Host.RunSeconds(0.1);
         Assert.True(game.Flags[7]);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
-        Assert.False(game.Guide.moveCamera!.GetIfCanTouch());
+        Assert.False(game.Guide.moveCamera!.IsTouchCameraOn());
 
         BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(2));
         game.Host.RunSeconds(2.5);

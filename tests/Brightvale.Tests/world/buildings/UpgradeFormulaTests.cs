@@ -11,7 +11,7 @@ public sealed class UpgradeFormulaTests : IDisposable
 
     public void Dispose() => street.Dispose();
 
-    private Building Shop(int index) => street.Shop(index, new Vector3(100f * index, 0f, 0f), unlock: false);
+    private Shop Shop(int index) => street.Shop(index, new Vector3(100f * index, 0f, 0f), unlock: false);
 
     [Theory]
     [InlineData(0, 1, 2f, "2")]
@@ -23,9 +23,9 @@ public sealed class UpgradeFormulaTests : IDisposable
     public void Price_and_its_upgrade_cost(int shop, int level, float price, string cost)
     {
         street.City.PriceLevels[shop] = level;
-        Building b = Shop(shop);
-        string next = b.CalPriceAndGetCost();
-        Assert.Equal(price, b.price);
+        Shop b = Shop(shop);
+        string next = b.ComputePrice();
+        Assert.Equal(price, b.Price);
         Assert.Equal(cost, next);
     }
 
@@ -35,23 +35,23 @@ public sealed class UpgradeFormulaTests : IDisposable
     public void From_the_last_bound_up_the_last_tier_applies(int level, float price)
     {
         street.City.PriceLevels[0] = level;
-        Building b = Shop(0);
-        b.CalPriceAndGetCost();
-        Assert.Equal(16, b.priceArea);
-        Assert.Equal(price, b.price);
+        Shop b = Shop(0);
+        b.ComputePrice();
+        Assert.Equal(16, b.GoodsTier);
+        Assert.Equal(price, b.Price);
     }
 
     [Fact]
     public void The_epic_card_lowers_the_price_cost_and_shops_without_a_card_entry_pay_the_full_cost()
     {
         street.City.PriceLevels[0] = 24;
-        Building fruit = Shop(0);
-        Building[] late = [Shop(16), Shop(19)];
-        string[] full = Array.ConvertAll(late, b => b.CalPriceAndGetCost());
+        Shop fruit = Shop(0);
+        Shop[] late = [Shop(16), Shop(19)];
+        string[] full = Array.ConvertAll(late, b => b.ComputePrice());
 
         Array.Fill(PlayerManager.Record.EpicEffects, 0.5f);
-        Assert.Equal("19", fruit.CalPriceAndGetCost());
-        Assert.Equal(full, Array.ConvertAll(late, b => b.CalPriceAndGetCost()));
+        Assert.Equal("19", fruit.ComputePrice());
+        Assert.Equal(full, Array.ConvertAll(late, b => b.ComputePrice()));
     }
 
     [Theory]
@@ -63,10 +63,10 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.PriceLevels[shop] = priceLevel;
         street.City.SpeedLevels[shop] = level;
-        Building b = Shop(shop);
-        b.CalPriceAndGetCost();
-        string next = b.CalSpeed();
-        Assert.Equal(seconds, b.speed, 4);
+        Shop b = Shop(shop);
+        b.ComputePrice();
+        string next = b.ComputeSpeed();
+        Assert.Equal(seconds, b.NormalCycleSeconds, 4);
         Assert.Equal(cost, next);
     }
 
@@ -77,9 +77,9 @@ public sealed class UpgradeFormulaTests : IDisposable
     public void At_the_speed_cap_the_cycle_is_never_below_4_9_seconds(int shop, int cap, float seconds)
     {
         street.City.SpeedLevels[shop] = cap;
-        Building b = Shop(shop);
-        b.CalSpeed();
-        Assert.Equal(seconds, b.speed, 3);
+        Shop b = Shop(shop);
+        b.ComputeSpeed();
+        Assert.Equal(seconds, b.NormalCycleSeconds, 3);
     }
 
     public static TheoryData<int, int, string> CapacityCosts => new()
@@ -95,9 +95,9 @@ public sealed class UpgradeFormulaTests : IDisposable
     public void Capacity_and_its_upgrade_cost(int shop, int level, string cost)
     {
         street.City.CapacityLevels[shop] = level;
-        Building b = Shop(shop);
-        Assert.Equal(cost, b.CalCapacity());
-        Assert.Equal(level, b.capacity);
+        Shop b = Shop(shop);
+        Assert.Equal(cost, b.ComputeCapacity());
+        Assert.Equal(level, b.Capacity);
     }
 
     [Fact]
@@ -105,16 +105,16 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.CapacityLevels[19] = 30;
         // 5^20 and 30^11.3 as the nearest single-precision numbers: 95367433551872 + 49143995053375488 x 3000000.
-        Assert.Equal("147431985255493897551872", Shop(19).CalCapacity());
+        Assert.Equal("147431985255493897551872", Shop(19).ComputeCapacity());
     }
 
     [Fact]
     public void Unlock_sets_seats_and_cycle_and_the_bar()
     {
         street.City.CapacityLevels[0] = 3;
-        Building b = street.Shop(0, Vector3.Zero);
-        Assert.True(b.unLock && b.SceneObject.ActiveSelf);
-        Assert.Equal((3, 7f), (b.cicleCap, b.cicleSpeed));
-        Assert.Equal("0/3", b.text_capacityNow!.Value);
+        Shop b = street.Shop(0, Vector3.Zero);
+        Assert.True(b.IsUnlocked && b.SceneObject.ActiveSelf);
+        Assert.Equal((3, 7f), (b.CycleCapacity, b.CycleSeconds));
+        Assert.Equal("0/3", b.CapacityText!.Value);
     }
 }

@@ -25,7 +25,7 @@ public static class PeopleModels
 
     public static SceneObject Man()
     {
-        var root = new SceneObject(Person.PoolPath);
+        var root = new SceneObject(nameof(Person));
         root.AddComponent(new SphereCollider { Radius = ColliderRadius, IsTrigger = true, Center = new Vector3(0f, ColliderRadius, 0f) });
         var models = new List<SceneObject>();
         for (int i = 0; i < Outfits.Length; i++)
@@ -51,15 +51,15 @@ public static class PeopleModels
         ParticleEffect prs = shock.AddComponent(new ParticleEffect { Kind = ParticleKind.Sparks, Color = Palette.Gold, Count = 14, Duration = 0.5f, Size = 2f, Speed = 25f });
         root.AddComponent(new Person
         {
-            modles = models,
-            obj_shadow = shadow.Root,
-            obj_canvas = canvas,
-            obj_bubbles = bubble.Root,
-            sp_stateNeedsWash = wash,
-            sp_stateNeedsBench = bench,
-            obj_shoppingAnger = shopAnger,
-            obj_facilityAnger = facilityAnger,
-            prs_shock = prs,
+            Bodies = models,
+            Shadow = shadow.Root,
+            Marks = canvas,
+            NeedBubble = bubble.Root,
+            RestroomNeedPicture = wash,
+            BenchNeedPicture = bench,
+            ShopAngryMark = shopAnger,
+            FacilityAngryMark = facilityAnger,
+            JumpEffect = prs,
         });
         return root;
     }
