@@ -22,24 +22,24 @@ public static class AdStageLayout
         RectTransform strip = RectTransform.Create("Banner", stage, new Vector2(0f, (BannerHeight - Canvas.Height) * 0.5f),
             new Vector2(Canvas.Width, BannerHeight));
         WidgetKit.AddPlain(strip, Strip);
-        Text label = WidgetKit.Text(strip.SceneObject, "text_banner", Vector2.Zero, strip.Size, null, 26, Ink);
+        Text label = WidgetKit.Text(strip.SceneObject, nameof(StandInStage.BannerText), Vector2.Zero, strip.Size, null, 26, Ink);
         strip.SceneObject.SetActive(false);
 
         RectTransform overlay = WidgetKit.FullScreen(stage, "Overlay");
         WidgetKit.AddPlain(overlay, Shade);
-        Text title = WidgetKit.Text(overlay.SceneObject, "text_title", new Vector2(0f, 200f), new Vector2(640f, 120f), null, 34, Color.White);
-        Text countdown = WidgetKit.Text(overlay.SceneObject, "text_countdown", Vector2.Zero, new Vector2(400f, 200f), null, 120, Color.White);
-        Button close = WidgetKit.Button(overlay.SceneObject, "Close_Button", new Vector2(270f, 560f), "Close", Close, new Vector2(140f, 70f));
+        Text title = WidgetKit.Text(overlay.SceneObject, nameof(StandInStage.TitleText), new Vector2(0f, 200f), new Vector2(640f, 120f), null, 34, Color.White);
+        Text countdown = WidgetKit.Text(overlay.SceneObject, nameof(StandInStage.CountdownText), Vector2.Zero, new Vector2(400f, 200f), null, 120, Color.White);
+        Button close = WidgetKit.Button(overlay.SceneObject, nameof(StandInStage.CloseButton), new Vector2(270f, 560f), "Close", Close, new Vector2(140f, 70f));
         overlay.SceneObject.SetActive(false);
 
         return stage.AddComponent(new StandInStage
         {
-            overlay = overlay.SceneObject,
-            text_title = title,
-            text_countdown = countdown,
-            btn_close = close,
-            banner = strip.SceneObject,
-            text_banner = label,
+            Overlay = overlay.SceneObject,
+            TitleText = title,
+            CountdownText = countdown,
+            CloseButton = close,
+            BannerStrip = strip.SceneObject,
+            BannerText = label,
         });
     }
 }

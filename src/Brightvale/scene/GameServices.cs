@@ -98,26 +98,26 @@ public static class GameServices
         var mobileAds = new StandInMobileAds(stage);
         new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {
-            mobileAds = mobileAds,
-            mediation = new StandInMediation(stage),
-            attributionA = new StandInAttributionA(),
-            attributionB = new StandInAttributionB(),
+            MobileAds = mobileAds,
+            Mediation = new StandInMediation(stage),
+            AttributionA = new StandInAttributionA(),
+            AttributionB = new StandInAttributionB(),
         });
-        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = mobileAds });
+        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { MobileAds = mobileAds });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
+        OfferPopup popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<OfferPopup>()!;
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         OfferLayout.BuildPopup(popup);
-        popup.carFactory = street.CarFactory;
-        popup.vipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
-        popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
-        popup.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        popup.outLineCanvas = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
-        main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
+        popup.BusFactory = street.CarFactory;
+        popup.VipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
+        popup.BuildingCards = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        popup.FacilityCards = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        popup.OfflineEarningsScreen = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
+        main.advertiseManager = new SceneObject(nameof(AdOfferScheduler)).AddComponent(new AdOfferScheduler
         {
-            mainCanvas = main,
-            managementCanvas = management.GetComponent<Management_Canvas>(),
+            MainScreen = main,
+            ManagementScreen = management.GetComponent<Management_Canvas>(),
         });
     }
 

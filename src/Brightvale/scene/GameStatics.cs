@@ -43,10 +43,10 @@ internal static class GameStatics
         WashEnger.ResetStatics();
         BuildingCardsManager.ResetStatics();
         FacilityCardManager.ResetStatics();
-        AdvertiseManager.ResetStatics();
+        AdOfferScheduler.ResetStatics();
         AdManager.ResetStatics();
         NativeAdManager.ResetStatics();
-        NativeAds.ResetStatics();
+        NativeAdPanel.ResetStatics();
         ParkingLot.ResetStatics();
         VipManager.ResetStatics();
         CoinCarManager.ResetStatics();

@@ -41,7 +41,7 @@ public static class MainScreenLayout
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
         Main_Canvas main = panel.GetComponent<Main_Canvas>()!;
         main.magazineCanvas = uiRoot.FindChild(nameof(UiId.Magazine_Canvas))!.GetComponent<Magazine_Canvas>();
-        main.busCanvas = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>();
+        main.busCanvas = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<OfferPopup>();
         BuildLevel(panel, main);
         BuildCounters(panel, main);
         BuildSecondRow(panel, main);

@@ -15,34 +15,34 @@ public static class NativeAdLayout
     private static readonly Color Picture = new(0.62f, 0.8f, 0.95f);
     private static readonly Color Action = new(0.26f, 0.52f, 0.9f);
 
-    public static NativeAds Build(SceneObject parent, Vector2 position)
+    public static NativeAdPanel Build(SceneObject parent, Vector2 position)
     {
-        SceneObject panel = RectTransform.Create("nativeAds", parent, position, Size).SceneObject;
-        RectTransform root = RectTransform.Create("rootTrans", panel, Vector2.Zero, Size);
+        SceneObject panel = RectTransform.Create(nameof(NativeAdPanel), parent, position, Size).SceneObject;
+        RectTransform root = RectTransform.Create(nameof(NativeAdPanel.CardRoot), panel, Vector2.Zero, Size);
         WidgetKit.AddImage(root, BaseSprites.Panel, Card);
         SceneObject r = root.SceneObject;
-        Image icon = WidgetKit.Image(r, "img_icon", new Vector2(-250f, 20f), new Vector2(80f, 80f), BaseSprites.Gem, Stars);
-        Text title = WidgetKit.Text(r, "t_title", new Vector2(-40f, 45f), new Vector2(320f, 40f), null, 24, Ink);
-        Text body = WidgetKit.Text(r, "t_des", new Vector2(-40f, 0f), new Vector2(320f, 50f), null, 18, Faint);
-        WidgetKit.Image(r, "rateTrack", new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Track);
-        Image stars = WidgetKit.Image(r, "rateImage", new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Stars);
+        Image icon = WidgetKit.Image(r, nameof(NativeAdPanel.IconImage), new Vector2(-250f, 20f), new Vector2(80f, 80f), BaseSprites.Gem, Stars);
+        Text title = WidgetKit.Text(r, nameof(NativeAdPanel.HeadlineText), new Vector2(-40f, 45f), new Vector2(320f, 40f), null, 24, Ink);
+        Text body = WidgetKit.Text(r, nameof(NativeAdPanel.BodyText), new Vector2(-40f, 0f), new Vector2(320f, 50f), null, 18, Faint);
+        WidgetKit.Image(r, "StarsTrack", new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Track);
+        Image stars = WidgetKit.Image(r, nameof(NativeAdPanel.StarsImage), new Vector2(-100f, -45f), new Vector2(160f, 16f), BaseSprites.BarFill, Stars);
         stars.FillMethod = FillMethod.Horizontal;
-        Text price = WidgetKit.Text(r, "t_price", new Vector2(40f, -45f), new Vector2(80f, 30f), null, 18, Ink);
-        Image picture = WidgetKit.Image(r, "img_mainAds", new Vector2(200f, 25f), new Vector2(160f, 80f), BaseSprites.Panel, Picture);
-        RectTransform action = RectTransform.Create("install", r, new Vector2(200f, -45f), new Vector2(160f, 40f));
+        Text price = WidgetKit.Text(r, nameof(NativeAdPanel.PriceText), new Vector2(40f, -45f), new Vector2(80f, 30f), null, 18, Ink);
+        Image picture = WidgetKit.Image(r, nameof(NativeAdPanel.MainImage), new Vector2(200f, 25f), new Vector2(160f, 80f), BaseSprites.Panel, Picture);
+        RectTransform action = RectTransform.Create("CallToAction", r, new Vector2(200f, -45f), new Vector2(160f, 40f));
         WidgetKit.AddImage(action, BaseSprites.Button, Action);
-        Text install = WidgetKit.Text(action.SceneObject, "t_install", Vector2.Zero, action.Size, null, 22, Color.White);
-        WidgetKit.Text(r, "adLabel", new Vector2(-280f, -55f), new Vector2(50f, 24f), "Ad", 16, Faint);
-        return panel.AddComponent(new NativeAds
+        Text install = WidgetKit.Text(action.SceneObject, nameof(NativeAdPanel.CallToActionText), Vector2.Zero, action.Size, null, 22, Color.White);
+        WidgetKit.Text(r, "AdLabel", new Vector2(-280f, -55f), new Vector2(50f, 24f), "Ad", 16, Faint);
+        return panel.AddComponent(new NativeAdPanel
         {
-            rootTrans = r,
-            img_mainAds = picture,
-            img_icon = icon,
-            t_title = title,
-            t_des = body,
-            t_install = install,
-            t_price = price,
-            rateImage = stars,
+            CardRoot = r,
+            MainImage = picture,
+            IconImage = icon,
+            HeadlineText = title,
+            BodyText = body,
+            CallToActionText = install,
+            PriceText = price,
+            StarsImage = stars,
         });
     }
 }

@@ -10,34 +10,34 @@ public static class OfferLayout
     private static readonly Vector2 Picture = new(0f, 230f);
     private static readonly Vector2 Ground = new(540f, 300f);
 
-    public static void BuildPopup(Bus_Canvas popup)
+    public static void BuildPopup(OfferPopup popup)
     {
         SceneObject frame = popup.SceneObject.FindChild("Frame")!;
-        popup.text_title = frame.FindChild("TitlePlate/Title")!.GetComponent<Text>();
-        popup.obj_ground1 = Image(frame, "obj_ground1", Picture, Ground, BaseSprites.Panel, UiPalette.FrameLight).SceneObject;
-        popup.obj_ground2 = Image(frame, "obj_ground2", Picture, Ground, BaseSprites.Panel, UiPalette.Frame).SceneObject;
-        popup.aro_type =
+        popup.TitleText = frame.FindChild("TitlePlate/Title")!.GetComponent<Text>();
+        popup.OfferBackground = Image(frame, nameof(OfferPopup.OfferBackground), Picture, Ground, BaseSprites.Panel, UiPalette.FrameLight).SceneObject;
+        popup.BonusBackground = Image(frame, nameof(OfferPopup.BonusBackground), Picture, Ground, BaseSprites.Panel, UiPalette.Frame).SceneObject;
+        popup.KindPictures =
         [
-            Kind(frame, "aro_bus", KitIcons.Bus),
-            Kind(frame, "aro_vip", BaseSprites.Coin),
-            Kind(frame, "aro_shop", KitIcons.Shop),
-            Kind(frame, "aro_facility", KitIcons.Bench),
+            Kind(frame, "BusPicture", KitIcons.Bus),
+            Kind(frame, "VipPicture", BaseSprites.Coin),
+            Kind(frame, "ShopPicture", KitIcons.Shop),
+            Kind(frame, "FacilityPicture", KitIcons.Bench),
         ];
-        popup.text_tBonus = Fitted(frame, "text_tBonus", Picture + new Vector2(0f, 120f), new Vector2(300f, 40f), null, TextSize.Small, UiPalette.OnShade);
-        popup.text_description = Text(frame, "text_description", new Vector2(0f, 10f), new Vector2(560f, 130f), null, TextSize.Body, UiPalette.Ink);
+        popup.BonusText = Fitted(frame, nameof(OfferPopup.BonusText), Picture + new Vector2(0f, 120f), new Vector2(300f, 40f), null, TextSize.Small, UiPalette.OnShade);
+        popup.DescriptionText = Text(frame, nameof(OfferPopup.DescriptionText), new Vector2(0f, 10f), new Vector2(560f, 130f), null, TextSize.Body, UiPalette.Ink);
 
         // A dark strip, so the rider count's yellow reads.
         Image line = Pill(frame, "Line", new Vector2(0f, -105f), new Vector2(540f, 70f));
-        popup.text_desSl = Fitted(line.SceneObject, "text_desSl", Vector2.Zero, new Vector2(500f, 56f), null, TextSize.Body, UiPalette.OnShade);
-        RectTransform money = RectTransform.Create("obj_money", line.SceneObject, Vector2.Zero, new Vector2(500f, 64f));
+        popup.DetailLineText = Fitted(line.SceneObject, nameof(OfferPopup.DetailLineText), Vector2.Zero, new Vector2(500f, 56f), null, TextSize.Body, UiPalette.OnShade);
+        RectTransform money = RectTransform.Create(nameof(OfferPopup.VipPaymentRow), line.SceneObject, Vector2.Zero, new Vector2(500f, 64f));
         Image(money.SceneObject, "coin", new Vector2(-150f, 0f), new Vector2(56f, 56f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        popup.text_count = Fitted(money.SceneObject, "text_count", new Vector2(40f, 0f), new Vector2(320f, 56f), null, TextSize.Counter, UiPalette.Gold);
-        popup.obj_money = money.SceneObject;
+        popup.VipPaymentText = Fitted(money.SceneObject, nameof(OfferPopup.VipPaymentText), new Vector2(40f, 0f), new Vector2(320f, 56f), null, TextSize.Counter, UiPalette.Gold);
+        popup.VipPaymentRow = money.SceneObject;
 
-        popup.Thanks_Button = KitButton(frame, "Thanks_Button", new Vector2(-140f, -230f), new Vector2(250f, 96f), ButtonStyle.Grey, null);
-        popup.See_Button = KitButton(frame, "See_Button", new Vector2(140f, -230f), new Vector2(250f, 96f), ButtonStyle.Green, null);
-        popup.text_tThank = popup.Thanks_Button.SceneObject.FindChild("Label")!.GetComponent<Text>();
-        popup.text_tSee = popup.See_Button.SceneObject.FindChild("Label")!.GetComponent<Text>();
+        popup.NoThanksButton = KitButton(frame, nameof(OfferPopup.NoThanksButton), new Vector2(-140f, -230f), new Vector2(250f, 96f), ButtonStyle.Grey, null);
+        popup.WatchVideoButton = KitButton(frame, nameof(OfferPopup.WatchVideoButton), new Vector2(140f, -230f), new Vector2(250f, 96f), ButtonStyle.Green, null);
+        popup.NoThanksCaption = popup.NoThanksButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
+        popup.WatchVideoCaption = popup.WatchVideoButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         NativeAdLayout.Build(frame, new Vector2(0f, -385f));
     }
 

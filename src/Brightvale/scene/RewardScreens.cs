@@ -23,7 +23,7 @@ public static class RewardScreens
         GemScreenLayout.Build(gems);
         gems.ListenForLeaving(Device.Events);
 
-        CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas), service);
+        CampaignLayout.Build(Panel<AdCampaignScreen>(uiRoot, UiId.Advertise_Canvas), service);
         // Looked up among the roots: the audio service registers itself only once the scene goes live.
         SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(AudioService))!.GetComponent<AudioService>()!);
 
@@ -32,7 +32,7 @@ public static class RewardScreens
         wheel.management_Canvas = registry;
         wheel.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         wheel.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        wheel.carFactory = Panel<Bus_Canvas>(uiRoot, UiId.Bus_Canvas).carFactory;
+        wheel.carFactory = Panel<OfferPopup>(uiRoot, UiId.Bus_Canvas).BusFactory;
     }
 
     private static T Panel<T>(SceneObject uiRoot, UiId id) where T : UIBase => uiRoot.FindChild(id.ToString())!.GetComponent<T>()!;

@@ -59,10 +59,10 @@ internal sealed class AdFixture : IDisposable
     {
         Ads = new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {
-            mobileAds = mobileAds ?? MobileAds,
-            mediation = new StandInMediation(Stage),
-            attributionA = new StandInAttributionA(),
-            attributionB = AttributionB,
+            MobileAds = mobileAds ?? MobileAds,
+            Mediation = new StandInMediation(Stage),
+            AttributionA = new StandInAttributionA(),
+            AttributionB = AttributionB,
         });
         if (runFrame) Host.RunFrames(1);
         return Ads;

@@ -11,11 +11,11 @@ namespace Brightvale.Tests.Ads;
 public sealed class CampaignTests : IDisposable
 {
     private const string Frame = "Advertise_Canvas/Frame/";
-    private const string See = Frame + "SeeAdvertis_Button";
-    private const string Collect = Frame + "Gems/GetGem_Button";
-    private const string Cool = Frame + "Gems/obj_coolTime";
-    private const string Bar = Frame + "Gems/Track/img_sl";
-    private const string Offered = Frame + "Gems/text_gemC";
+    private const string See = Frame + "WatchVideoButton";
+    private const string Collect = Frame + "Gems/CollectGemsButton";
+    private const string Cool = Frame + "Gems/CooldownGroup";
+    private const string Bar = Frame + "Gems/Track/FreeGemsBar";
+    private const string Offered = Frame + "Gems/FreeGemsCountText";
     private readonly RewardGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -98,7 +98,7 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(progress + 1, task.Progress);
         Assert.InRange(PlayerManager.Experience - exp, 10f, 10.5f);
         game.Run(3);
-        Assert.Single(game.Events(), Advertise_Canvas.AdvertiseEvent);
+        Assert.Single(game.Events(), AdCampaignScreen.AdvertiseEvent);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(30 * 86400 + 65, "99:01:05")]
     public void The_countdown_shows_total_hours_up_to_99_minutes_and_seconds(int seconds, string shown)
     {
-        Assert.Equal(shown, GemGetLeftTime.Format(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(shown, FreeGemsCountdown.Format(TimeSpan.FromSeconds(seconds)));
     }
 
     [Fact]
@@ -129,10 +129,10 @@ public sealed class CampaignTests : IDisposable
         game.Record.FreeGemsOpenAt = TimeHelper.FormatMoment(game.Clock.Now.AddSeconds(7));
         Open();
         Assert.False(game.Driver.IsShown(Collect));
-        Assert.Equal("00:00:07", game.Driver.TextOf(Cool + "/leftTime"));
+        Assert.Equal("00:00:07", game.Driver.TextOf(Cool + "/FreeGemsCountdown"));
         game.Clock.Now = game.Clock.Now.AddSeconds(6);
         game.Run(1.05);
-        Assert.Equal("00:00:01", game.Driver.TextOf(Cool + "/leftTime"));
+        Assert.Equal("00:00:01", game.Driver.TextOf(Cool + "/FreeGemsCountdown"));
         game.Clock.Now = game.Clock.Now.AddSeconds(1);
         game.Run(1.05);
         Assert.True(game.Driver.IsShown(Collect));

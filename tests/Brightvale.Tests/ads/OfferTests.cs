@@ -15,11 +15,11 @@ public sealed class OfferTests : IDisposable
     private const string Bus = "Main_Canvas/obj_layGroup/bus_Button";
     private const string Bench = "Main_Canvas/obj_layGroup2/bench_Button";
     private const string Shopping = "Main_Canvas/obj_layGroup2/shopping_Button";
-    private const string See = "Bus_Canvas/Frame/See_Button";
-    private const string Thanks = "Bus_Canvas/Frame/Thanks_Button";
+    private const string See = "Bus_Canvas/Frame/WatchVideoButton";
+    private const string Thanks = "Bus_Canvas/Frame/NoThanksButton";
     private const string Title = "Bus_Canvas/Frame/TitlePlate/Title";
-    private const string Line = "Bus_Canvas/Frame/Line/text_desSl";
-    private const string Money = "Bus_Canvas/Frame/Line/obj_money";
+    private const string Line = "Bus_Canvas/Frame/Line/DetailLineText";
+    private const string Money = "Bus_Canvas/Frame/Line/VipPaymentRow";
     private readonly Engine engine = new();
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
@@ -40,13 +40,13 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         mainStart = engine.Clock.Time;
         driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
-        Popup.carFactory = buses;
-        Popup.vipManager = vip;
+        Popup.BusFactory = buses;
+        Popup.VipManager = vip;
     }
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private Bus_Canvas Popup => UIPanelManager.GetUInstance<Bus_Canvas>(UiId.Bus_Canvas)!;
+    private OfferPopup Popup => UIPanelManager.GetUInstance<OfferPopup>(UiId.Bus_Canvas)!;
 
     private Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
 
@@ -102,7 +102,7 @@ public sealed class OfferTests : IDisposable
     public void A_bonus_bus_brings_the_shop_offer_25_s_later_and_the_facility_offer_from_three_shops(int shops, bool facility)
     {
         while (Registry.GetStoreUnlockCount() < shops) Registry.unlockBuilding.Add(Registry.buildings[Registry.GetStoreUnlockCount()]);
-        AdvertiseManager.BusSpecial!();
+        AdOfferScheduler.FollowUpOffers!();
         host.RunSeconds(24.9);
         Assert.False(driver.IsShown(Shopping));
         host.RunSeconds(0.2);
@@ -114,9 +114,9 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void A_second_angry_leave_during_the_countdown_neither_restarts_nor_extends_it()
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(10);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 19.9, 20.05);
     }
 
@@ -130,25 +130,25 @@ public sealed class OfferTests : IDisposable
     [InlineData(1.5)]
     public void A_new_offer_after_a_tap_counts_a_full_30_s(double after)
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(3.5);
         driver.Click(Bench);
         Assert.False(driver.IsShown(Bench));
         Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
         driver.Click(Thanks);
         host.RunSeconds(after);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 29.9, 30.05);
     }
 
     [Fact]
     public void A_facility_offer_while_its_button_shows_keeps_its_ring_and_the_bus_ring_starts_again()
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(10);
         float ring = driver.FillOf(Bench + "/Ring");
         Assert.InRange(ring, 0.1f, 0.99f);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunFrames(1);
         Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
 
@@ -162,7 +162,7 @@ public sealed class OfferTests : IDisposable
     public void In_the_game_the_bus_offer_sends_the_street_a_bus_with_the_drawn_riders()
     {
         var factory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
-        Popup.carFactory = factory;
+        Popup.BusFactory = factory;
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
         host.RunFrames(1);
         driver.Click(Bus);
@@ -171,14 +171,14 @@ public sealed class OfferTests : IDisposable
         host.RunSeconds(0.3);
 
         Bus bus = Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
-        Assert.Equal(Popup.busPassager, bus.RiderCount);
+        Assert.Equal(Popup.BusPassengers, bus.RiderCount);
     }
 
     [Fact]
     public void In_the_game_a_bonus_bus_brings_the_shop_offer_25_s_after_it_comes()
     {
-        Popup.carFactory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
-        Popup.Advertise_Bus();
+        Popup.BusFactory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
+        Popup.ShowBusOffer();
         driver.Click(See);
         host.RunSeconds(0.3);
         Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
@@ -203,7 +203,7 @@ public sealed class OfferTests : IDisposable
         PlayerManager.Record.IncomePerMinute = income;
         PlayerManager.Record.EpicEffects[3] = bonus;
         UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
-        Assert.Equal(paid, driver.TextOf(Money + "/text_count"));
+        Assert.Equal(paid, driver.TextOf(Money + "/VipPaymentText"));
         Assert.True(driver.IsShown(Money));
         Assert.False(driver.IsShown(Line));
         Assert.Equal("VIP CUSTOMER", driver.TextOf(Title));
@@ -219,7 +219,7 @@ public sealed class OfferTests : IDisposable
         Assert.EndsWith(" EXTRA COUSTOMERS", line);
         int riders = int.Parse(line.Split(' ')[0]);
         Assert.InRange(riders, 10, 19);
-        Assert.Equal(Popup.busPassager, riders);
+        Assert.Equal(Popup.BusPassengers, riders);
         Assert.Equal((false, true), StreetInput());
         int level = PlayerManager.Level;
         float exp = PlayerManager.Experience;
@@ -231,7 +231,7 @@ public sealed class OfferTests : IDisposable
         Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
         Assert.Equal((true, false), StreetInput());
         host.RunSeconds(2);
-        Assert.Contains(Bus_Canvas.BusAdsEvent, EventNames());
+        Assert.Contains(OfferPopup.BusAdsEvent, EventNames());
     }
 
     [Fact]
@@ -256,7 +256,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Watching_the_shop_offer_speeds_every_shop_for_two_minutes()
     {
-        AdvertiseManager.buildingX2!();
+        AdOfferScheduler.ShopExpressOffer!();
         host.RunFrames(1);
         driver.Click(Shopping);
         Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));
@@ -295,7 +295,7 @@ public sealed class OfferTests : IDisposable
     {
         public List<int> Riders { get; } = new();
 
-        public void CreatOneBus(int passengers) => Riders.Add(passengers);
+        public void CreateBus(int passengers) => Riders.Add(passengers);
     }
 
     private sealed class RecordingVip : IVipManager

@@ -57,7 +57,7 @@ public sealed class GameStaticsTests : IDisposable
         StreetService.IsStreetFree = false;
         StreetService.ChosenFacility = 4;
         BuildingEnger.newBuildingEngerLeave = _ => { };
-        AdvertiseManager.buildingX2 = () => { };
+        AdOfferScheduler.ShopExpressOffer = () => { };
 
         engine.Scenes.ReloadActiveScene();
 
@@ -70,7 +70,7 @@ public sealed class GameStaticsTests : IDisposable
         Assert.Equal(0, StreetService.ChosenFacility);
         Assert.Null(BuildingEnger.newBuildingEngerLeave);
         // The new scheduler registered itself after the reset.
-        Assert.IsType<AdvertiseManager>(AdvertiseManager.buildingX2!.Target);
+        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.ShopExpressOffer!.Target);
         // What the host installed stays.
         Assert.Same(files, Device.Files);
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));

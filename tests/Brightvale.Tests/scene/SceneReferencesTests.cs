@@ -34,7 +34,7 @@ public sealed class SceneReferencesTests : IDisposable
         { "a widget", "StreetService.CampaignDoubleIncomeTimeText at StreetService" },
         { "a list left empty", "Task_Canvas.taskItems at UIRoot/Task_Canvas" },
         { "a list with a gap", "Magazine_Canvas.stars at UIRoot/Magazine_Canvas" },
-        { "a service", "Bus_Canvas.carFactory at UIRoot/Bus_Canvas" },
+        { "a service", "OfferPopup.BusFactory at UIRoot/Bus_Canvas" },
         { "a pooled template's reference", "CoinCarText.RewardText at pooled \"Templates/UnwiredCoin\"" },
     };
 
@@ -71,7 +71,7 @@ public sealed class SceneReferencesTests : IDisposable
                 Of<Magazine_Canvas>(main).stars[1] = null!;
                 break;
             case "a service":
-                Of<Bus_Canvas>(main).carFactory = null;
+                Of<OfferPopup>(main).BusFactory = null;
                 break;
             default:
                 engine.Pool.Register("Templates/UnwiredCoin", () => new SceneObject("CoinCarText").AddComponent<CoinCarText>().SceneObject);

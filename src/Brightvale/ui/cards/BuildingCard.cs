@@ -104,7 +104,7 @@ public sealed class BuildingCard : Behaviour
         // Beside the button, which the purchase hid: the canvas draws only what stands under it.
         if (state_buying is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
-        AdManager.instance?.OnBuildingBought(building.Index);
+        AdManager.Instance?.OnShopBought(building.Index);
         PlayerManager.AddExperience(building.Index * 30 + 10);
     }
 

@@ -127,10 +127,10 @@ public sealed class EpicCard : Behaviour, IAffordabilityWatcher, IPooled
         int k = epicId;
         if (EpicCardTable.PriceKind[k] == 0 || isVideoFree)
         {
-            AdManager.instance?.ShowRewardBasedVideoAd(() =>
+            AdManager.Instance?.ShowRewardedVideo(() =>
             {
                 if (!LevelUp(k)) return;
-                AdManager.instance?.OnSendAttributionAEvent(UpgradeEvent);
+                AdManager.Instance?.SendAttributionAEvent(UpgradeEvent);
             });
             return;
         }

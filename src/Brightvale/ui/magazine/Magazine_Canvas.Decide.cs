@@ -121,10 +121,10 @@ public sealed partial class Magazine_Canvas
         if (isMagazineRanking) return;
         if (isVideoFree)
         {
-            AdManager.instance?.ShowRewardBasedVideoAd(() =>
+            AdManager.Instance?.ShowRewardedVideo(() =>
             {
                 OnJoinSuccess();
-                AdManager.instance?.OnSendAttributionAEvent(FreeJoinEvent);
+                AdManager.Instance?.SendAttributionAEvent(FreeJoinEvent);
             });
             return;
         }

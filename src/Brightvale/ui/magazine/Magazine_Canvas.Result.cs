@@ -43,14 +43,14 @@ public sealed partial class Magazine_Canvas
     {
         GetMagazineHarvest(1);
         PlaySound("click");
-        if (magazineNow >= 2 && GameRandom.Range(0, 100) >= 50) AdManager.instance?.ShowInterstitial(InterstitialPlacement);
+        if (magazineNow >= 2 && GameRandom.Range(0, 100) >= 50) AdManager.Instance?.ShowInterstitial(InterstitialPlacement);
     }
 
-    private void OnX2_Button_Click() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    private void OnX2_Button_Click() => AdManager.Instance?.ShowRewardedVideo(() =>
     {
         if (!GetMagazineHarvest(2)) return;
         PlaySound("click");
-        AdManager.instance?.OnSendAttributionAEvent(DoubleEvent);
+        AdManager.Instance?.SendAttributionAEvent(DoubleEvent);
     });
 
     private bool GetMagazineHarvest(int bo)

@@ -150,14 +150,14 @@ public sealed partial class OutLine_Canvas : UIBase
         OutLineEarning(1);
     }
 
-    private void OnDouble() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    private void OnDouble() => AdManager.Instance?.ShowRewardedVideo(() =>
     {
         // The free or the gem button may have taken the earnings while the video played.
         if (!outLine) return;
         PlayClick();
         SetText(text_X2Mark, sp_x2);
         OutLineEarning(2);
-        AdManager.instance?.OnSendAttributionAEvent(OfflineDoubleEvent);
+        AdManager.Instance?.SendAttributionAEvent(OfflineDoubleEvent);
     });
 
     /// <summary>Checked before the gems are charged, so a second press never pays for nothing.</summary>

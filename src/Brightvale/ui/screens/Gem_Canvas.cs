@@ -51,10 +51,10 @@ public sealed partial class Gem_Canvas : UIBase
         leaving.Quitting -= GrantInFlight;
     }
 
-    public void OnTapGetFreeGem() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    public void OnTapGetFreeGem() => AdManager.Instance?.ShowRewardedVideo(() =>
     {
         Tween_gem();
-        AdManager.instance?.OnSendAttributionAEvent(FreeGemEvent);
+        AdManager.Instance?.SendAttributionAEvent(FreeGemEvent);
     });
 
     public void Tween_gem()

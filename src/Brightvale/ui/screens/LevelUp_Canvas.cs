@@ -94,7 +94,7 @@ public sealed partial class LevelUp_Canvas : UIBase
         PlayerManager.AddGems(FreeGems);
         int unlocked = management_Canvas?.unlockBuilding.Count ?? 0;
         if (_IntShowCount > 2 || (unlocked > 2 && _IntShowCount % 2 == 0) || PlayerManager.Level > 4)
-            AdManager.instance?.ShowInterstitial(LevelUpVideoPlacement);
+            AdManager.Instance?.ShowInterstitial(LevelUpVideoPlacement);
         UIPanelManager.HideUI(UiId.LevelUp_Canvas);
     }
 
@@ -103,14 +103,14 @@ public sealed partial class LevelUp_Canvas : UIBase
     {
         PlayClick();
         int show = _IntShowCount;
-        AdManager.instance?.ShowRewardBasedVideoAd(() =>
+        AdManager.Instance?.ShowRewardedVideo(() =>
         {
             if (taken || show != _IntShowCount) return;
             taken = true;
             PlayerManager.AddGold((rewardNum * VideoTimes).ToString(CultureInfo.InvariantCulture));
             PlayerManager.AddGems(VideoGems);
             UIPanelManager.HideUI(UiId.LevelUp_Canvas);
-            AdManager.instance?.OnSendAttributionAEvent(LevelUpDoubleEvent);
+            AdManager.Instance?.SendAttributionAEvent(LevelUpDoubleEvent);
         });
     }
 

@@ -50,13 +50,13 @@ public sealed partial class Main_Canvas : UIBase
     public Tween? jitter { get; private set; }
     public Tween? jitter2 { get; private set; }
 
-    public AdvertiseManager? advertiseManager { get; set; }
+    public AdOfferScheduler? advertiseManager { get; set; }
     public Magazine_Canvas? magazineCanvas { get; set; }
     public Promotion? promotion { get; set; }
-    public Bus_Canvas? busCanvas { get; set; }
+    public OfferPopup? busCanvas { get; set; }
 
     /// <summary>The VIP car was tapped.</summary>
-    public void OpenVipCarAdvertisePanel() => busCanvas?.Advertise_Vip();
+    public void OpenVipCarAdvertisePanel() => busCanvas?.ShowVipOffer();
 
     protected override void OnInit()
     {
@@ -116,21 +116,21 @@ public sealed partial class Main_Canvas : UIBase
     private void OnBus_Button_Click()
     {
         bus_Button?.SceneObject.SetActive(false);
-        busCanvas?.Advertise_Bus();
+        busCanvas?.ShowBusOffer();
     }
 
     private void OnBench_Button_Click()
     {
         bench_Button?.SceneObject.SetActive(false);
-        advertiseManager?.AdvertiseClick_Facility();
-        busCanvas?.Advertise_Facility();
+        advertiseManager?.OnFacilityOfferTapped();
+        busCanvas?.ShowFacilityOffer();
     }
 
     private void OnShopping_Button_Click()
     {
         shopping_Button?.SceneObject.SetActive(false);
-        advertiseManager?.AdvertiseClick_Building();
-        busCanvas?.Advertise_Building();
+        advertiseManager?.OnShopOfferTapped();
+        busCanvas?.ShowShopOffer();
     }
 
     private static void OnAdvertise_Button_Click()

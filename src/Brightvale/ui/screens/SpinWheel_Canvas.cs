@@ -57,10 +57,10 @@ public sealed partial class SpinWheel_Canvas : UIBase
     {
         PlayClick();
         if (!m_IsComplete) return;
-        AdManager.instance?.ShowRewardBasedVideoAd(() =>
+        AdManager.Instance?.ShowRewardedVideo(() =>
         {
             StartDraw();
-            AdManager.instance?.OnSendAttributionAEvent(SpinEvent);
+            AdManager.Instance?.SendAttributionAEvent(SpinEvent);
         });
     }
 
@@ -108,15 +108,15 @@ public sealed partial class SpinWheel_Canvas : UIBase
                 PlayerManager.AddGold(Flat);
                 break;
             case 2:
-                carFactory?.CreatOneBus(BusPassengers);
+                carFactory?.CreateBus(BusPassengers);
                 PlayerManager.AddGold(Flat);
                 break;
             case 3:
                 PlayerManager.AddGold(small);
-                AdvertiseManager.BusSpecial?.Invoke();
+                AdOfferScheduler.FollowUpOffers?.Invoke();
                 break;
             case 4:
-                AdvertiseManager.buildingX2?.Invoke();
+                AdOfferScheduler.ShopExpressOffer?.Invoke();
                 PlayerManager.AddGold(Flat);
                 break;
             case 5:
@@ -149,7 +149,7 @@ public sealed partial class SpinWheel_Canvas : UIBase
         UIPanelManager.HideUI(UiId.SpinWheel_Canvas);
         int unlocked = management_Canvas?.GetStoreUnlockCount() ?? 0;
         if ((unlocked >= 4 && _IntShowCount % 2 == 0) || PlayerManager.Level > 20)
-            AdManager.instance?.ShowInterstitial(SpinPlacement);
+            AdManager.Instance?.ShowInterstitial(SpinPlacement);
     }
 
     private static string Gold(long amount) => amount.ToString(CultureInfo.InvariantCulture);

@@ -38,7 +38,7 @@ public sealed partial class Task_Canvas : UIBase
         if (next is not null) row.InitTaskItem(next);
         else OnRefreshTaskSystem();
         service.ShowBadge(service.HasClaimableTask());
-        if (PlayerManager.Level > InterstitialAbove) AdManager.instance?.ShowInterstitial("");
+        if (PlayerManager.Level > InterstitialAbove) AdManager.Instance?.ShowInterstitial("");
     }
 
     protected override void OnInit() => back_Button?.OnClick.AddListener(() =>

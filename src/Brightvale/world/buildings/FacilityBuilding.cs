@@ -158,7 +158,7 @@ public class FacilityBuilding : BuildingBase
         p.LeaveFacilityAngry(this, AwayPoints);
         if (IsBench) BenchEnger.newBenchEngerLeave?.Invoke(this);
         else WashEnger.newWashEngerLeave?.Invoke(this);
-        AdvertiseManager.benchX2?.Invoke();
+        AdOfferScheduler.FacilityExpressOffer?.Invoke();
     }
 
     /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>

@@ -59,7 +59,7 @@ public sealed class CarFactory : Behaviour, IBusFactory
     /// <summary>A coin car from the pool; its manager places it and sends it to its slot.</summary>
     public CoinCar? CreateCoinCar() => PoolService.Take?.Invoke(CoinCar.PoolPath, true)?.GetComponent<CoinCar>();
 
-    void IBusFactory.CreatOneBus(int passengers) => CreateBus(passengers);
+    void IBusFactory.CreateBus(int passengers) => CreateBus(passengers);
 
     /// <summary>A bus with <paramref name="riders"/> riders to the stop; every bonus bus brings the follow-up offers.</summary>
     public Bus? CreateBus(int riders)
@@ -68,7 +68,7 @@ public sealed class CarFactory : Behaviour, IBusFactory
         if (BusStop is null || Take<Bus>(Bus.PoolPath) is not { } bus) return null;
         bus.Transform.LookAt(BusStop.Transform.Position);
         bus.StartTrip(BusStop, riders);
-        AdvertiseManager.BusSpecial?.Invoke();
+        AdOfferScheduler.FollowUpOffers?.Invoke();
         return bus;
     }
 

@@ -75,7 +75,7 @@ public sealed class PlayedRecordTests
         UIPanelManager.ShowUI(UiId.Advertise_Canvas);
         for (int video = 0; video < 13; video++)
         {
-            game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+            game.Driver.Click("Advertise_Canvas/Frame/WatchVideoButton");
             game.Run(RewardGame.AfterVideo);
         }
         UIPanelManager.HideUI(UiId.Advertise_Canvas);

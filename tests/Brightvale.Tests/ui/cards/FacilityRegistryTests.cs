@@ -79,7 +79,7 @@ public sealed class FacilityRegistryTests : IDisposable
         int alerts = 0, offers = 0;
         BenchEnger.newBenchEngerLeave = _ => alerts++;
         WashEnger.newWashEngerLeave = _ => alerts++;
-        AdvertiseManager.benchX2 = () => offers++;
+        AdOfferScheduler.FacilityExpressOffer = () => offers++;
         Person p = street.Spawn(new Vector3(100f, 0f, -30f));
         // The second shop visited, then a bench draw.
         street.Engine.Random = new ScriptedRandom([0.9]);

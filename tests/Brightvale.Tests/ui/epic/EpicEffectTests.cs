@@ -50,8 +50,8 @@ public sealed class EpicEffectTests : IDisposable
     {
         Buy(3, 1);
         game.Record.IncomePerMinute = "1000";
-        game.Panel<Bus_Canvas>(UiId.Bus_Canvas).Advertise_Vip();
-        Assert.Equal("6600", game.Panel<Bus_Canvas>(UiId.Bus_Canvas).coinStr);
+        game.Panel<OfferPopup>(UiId.Bus_Canvas).ShowVipOffer();
+        Assert.Equal("6600", game.Panel<OfferPopup>(UiId.Bus_Canvas).VipPayment);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class EpicEffectTests : IDisposable
     {
         Buy(2, 1);
         UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        Assert.Equal("30", game.Driver.TextOf("Advertise_Canvas/Frame/Gems/text_gemC"));
+        Assert.Equal("30", game.Driver.TextOf("Advertise_Canvas/Frame/Gems/FreeGemsCountText"));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class EpicEffectTests : IDisposable
         Buy(5, 1);
         game.Record.DoubleIncomeLeft = TimeSpan.FromHours(7);
         UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+        game.Driver.Click("Advertise_Canvas/Frame/WatchVideoButton");
         game.Run(RewardGame.AfterVideo);
         // Less the second the countdown takes as it starts.
         Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);

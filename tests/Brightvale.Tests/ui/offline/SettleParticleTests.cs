@@ -89,7 +89,7 @@ public sealed class SettleParticleTests : IDisposable
                 break;
             case "VIP payment":
                 UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
-                game.Driver.Click("Bus_Canvas/Frame/See_Button");
+                game.Driver.Click("Bus_Canvas/Frame/WatchVideoButton");
                 game.Run(RewardGame.AfterVideo);
                 break;
             case "wheel close":

@@ -51,11 +51,11 @@ public sealed class GemScreenTests : IDisposable
         game.Engine.Input.Feed(true, at, 0f, focused: true);
         game.Run(2);
         Assert.True(game.Stage.IsPlaying);
-        Assert.Equal("4", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("4", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
         game.Engine.Input.Feed(false, at, 0f, focused: true);
         game.Run(3.5);
         Assert.Equal([AdManager.MediationVideoEvent], game.Events());
-        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
     }
 
     [Fact]

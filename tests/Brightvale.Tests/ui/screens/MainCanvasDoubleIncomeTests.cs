@@ -41,7 +41,7 @@ public sealed class MainCanvasDoubleIncomeTests : IDisposable
         if (how == "bought with a campaign video")
         {
             UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-            game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+            game.Driver.Click("Advertise_Canvas/Frame/WatchVideoButton");
             game.Host.RunSeconds(RewardGame.AfterVideo);
             UIPanelManager.HideUI(UiId.Advertise_Canvas);
             UIPanelManager.ShowUI(UiId.Main_Canvas);

@@ -87,7 +87,7 @@ public sealed class MainCanvasTests : IDisposable
     public void The_level_bar_is_empty_at_no_experience_and_stays_full_at_or_above_the_limit(float experience, float bar)
     {
         // The ad service pays experience for play time; stopped here, the bar shows exactly what was set.
-        AdManager.instance!.Enabled = false;
+        AdManager.Instance!.Enabled = false;
         PlayerManager.Level = 1;
         PlayerManager.Experience = experience;
         host.RunFrames(2);

@@ -74,8 +74,8 @@ public sealed class SpinWheelTests : IDisposable
     public void The_offer_prizes_call_the_offers_and_the_fast_service_prizes_speed_the_shops()
     {
         int bus = 0, shop = 0;
-        AdvertiseManager.BusSpecial = () => bus++;
-        AdvertiseManager.buildingX2 = () => shop++;
+        AdOfferScheduler.FollowUpOffers = () => bus++;
+        AdOfferScheduler.ShopExpressOffer = () => shop++;
         Wheel.GrantPrize(3);
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
@@ -114,11 +114,11 @@ public sealed class SpinWheelTests : IDisposable
         Open();
         game.Driver.Click(Spin);
         game.Run(StandInMobileAds.VideoSeconds + 2);
-        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
         Assert.True(Wheel.m_IsComplete);
         Assert.Equal(0f, Wheel._spinWheelObj!.Rotation);
 
-        game.Driver.Click("AdStage/Overlay/Close_Button");
+        game.Driver.Click("AdStage/Overlay/CloseButton");
         game.Run(RewardGame.AfterVideo + 0.5);
         Assert.False(Wheel.m_IsComplete);
         Assert.NotEqual(0f, Wheel._spinWheelObj.Rotation);
@@ -169,7 +169,7 @@ public sealed class SpinWheelTests : IDisposable
         game.Driver.Click(Back);
         Open();
         game.Driver.Click(Spin);
-        Assert.False(AdManager.instance!.HasPendingReward);
+        Assert.False(AdManager.Instance!.HasPendingReward);
         game.Run(RewardGame.AfterVideo);
         game.Run(3);
         Assert.Equal("23000", game.Record.Gold);
@@ -261,6 +261,6 @@ public sealed class SpinWheelTests : IDisposable
     {
         public List<int> Riders { get; } = new();
 
-        public void CreatOneBus(int passengers) => Riders.Add(passengers);
+        public void CreateBus(int passengers) => Riders.Add(passengers);
     }
 }

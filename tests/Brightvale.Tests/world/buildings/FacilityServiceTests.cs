@@ -142,7 +142,7 @@ public sealed class FacilityServiceTests : IDisposable
         BenchEnger.newBenchEngerLeave = benchAlerts.Add;
         WashEnger.newWashEngerLeave = washAlerts.Add;
         BuildingEnger.newBuildingEngerLeave = _ => shopAlerts++;
-        AdvertiseManager.benchX2 = () => offers++;
+        AdOfferScheduler.FacilityExpressOffer = () => offers++;
 
         // Three seats and five in the line, then one too many; two places and five in the line.
         Person benchAngry = street.Arrive(bench, 9)[^1];

@@ -44,7 +44,7 @@ public sealed class ShopServiceTests : IDisposable
         var alerts = new List<BuildingBase>();
         int offers = 0;
         BuildingEnger.newBuildingEngerLeave = alerts.Add;
-        AdvertiseManager.buildingX2 = () => offers++;
+        AdOfferScheduler.ShopExpressOffer = () => offers++;
 
         List<Person> people = street.Arrive(shop, 9);
 

@@ -181,7 +181,7 @@ public sealed class CarTests : IDisposable
     public void A_bonus_bus_heads_for_the_stop_and_brings_the_follow_up_offers_and_without_a_stop_none_is_taken(bool withStop, int buses)
     {
         int offers = 0;
-        AdvertiseManager.BusSpecial = () => offers++;
+        AdOfferScheduler.FollowUpOffers = () => offers++;
         CarFactory factory = Spawner();
         var stop = new SceneObject("BusStop");
         stop.Transform.Position = new Vector3(300f, 0f, 100f);

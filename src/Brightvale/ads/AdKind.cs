@@ -1,8 +1,8 @@
 namespace Brightvale.Ads;
 
 /// <summary>The ad kind that selects a mobile-ads unit.</summary>
-public enum AD_TYPE
+public enum AdKind
 {
-    AD_REWAEDED_VIDEO = 0,
-    AD_INTERSTITIAL_VIDEO = 1,
+    RewardedVideo = 0,
+    Interstitial = 1,
 }

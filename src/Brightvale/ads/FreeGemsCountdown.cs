@@ -5,31 +5,31 @@ using Brightvale.State;
 namespace Brightvale.Ads;
 
 /// <summary>The countdown to the free gems; refreshes the campaign screen once they can be collected.</summary>
-public sealed class GemGetLeftTime : Behaviour
+public sealed class FreeGemsCountdown : Behaviour
 {
     /// <summary>Days of waiting would not fit; the hours stop at two digits.</summary>
     public const int MaxHours = 99;
 
-    private Text? leftTime;
+    private Text? label;
 
-    public Advertise_Canvas? advertiseCanvas { get; set; }
+    public AdCampaignScreen? CampaignScreen { get; set; }
 
-    protected override void Awake() => leftTime = GetComponent<Text>();
+    protected override void Awake() => label = GetComponent<Text>();
 
     protected override void OnEnable() => StartCoroutine(CountDown());
 
     private IEnumerator CountDown()
     {
-        DateTime opens = Advertise_Canvas.ReadGemTime(PlayerManager.Record.FreeGemsOpenAt);
+        DateTime opens = AdCampaignScreen.ReadGemTime(PlayerManager.Record.FreeGemsOpenAt);
         while (true)
         {
             DateTime now = Device.Clock.Now;
             if (opens <= now)
             {
-                advertiseCanvas?.PageUpdate();
+                CampaignScreen?.Refresh();
                 yield break;
             }
-            if (leftTime is not null) leftTime.Value = Format(opens - now);
+            if (label is not null) label.Value = Format(opens - now);
             yield return new WaitForSeconds(1f);
         }
     }
@@ -37,10 +37,10 @@ public sealed class GemGetLeftTime : Behaviour
     public static string Format(TimeSpan left)
     {
         int hours = (int)Math.Min(MaxHours, Math.Floor(left.TotalHours));
-        return Two(hours) + ":" + Two(left.Minutes) + ":" + Two(left.Seconds);
+        return TwoDigits(hours) + ":" + TwoDigits(left.Minutes) + ":" + TwoDigits(left.Seconds);
     }
 
-    private static string Two(int part)
+    private static string TwoDigits(int part)
     {
         string text = "0" + part.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return text[^2..];

@@ -7,64 +7,64 @@ using Brightvale.World;
 namespace Brightvale.Ads;
 
 /// <summary>The ad-campaign screen: an hour of double income per video, and free gems after six videos.</summary>
-public sealed partial class Advertise_Canvas : UIBase
+public sealed partial class AdCampaignScreen : UIBase
 {
     public const string AdvertiseEvent = "ADVERTISE";
     public const int VideosForGems = 6;
     public const float FillPerVideo = 0.13f;
-    private static readonly TimeSpan GemWait = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FreeGemsWait = TimeSpan.FromSeconds(10);
 
-    public Button? back_Button { get; set; }
-    public Button? GetGem_Button { get; set; }
-    public Button? SeeAdvertis_Button { get; set; }
-    public Image? img_sl { get; set; }
-    public SceneObject? obj_coolTime { get; set; }
-    public Text? text_gemC { get; set; }
-    public RectTransform? tr_gemIcon { get; set; }
-    public RectTransform? tr_gemB { get; set; }
-    public PictureFlight? flights { get; set; }
-    public int gemCount { get; private set; }
+    public Button? BackButton { get; set; }
+    public Button? CollectGemsButton { get; set; }
+    public Button? WatchVideoButton { get; set; }
+    public Image? FreeGemsBar { get; set; }
+    public SceneObject? CooldownGroup { get; set; }
+    public Text? FreeGemsCountText { get; set; }
+    public RectTransform? GemIcon { get; set; }
+    public RectTransform? FreeGemsIcon { get; set; }
+    public PictureFlight? GemFlight { get; set; }
+    public int FreeGemsOffered { get; private set; }
 
     protected override void OnInit()
     {
-        back_Button?.OnClick.AddListener(Onback_Button_Click);
-        GetGem_Button?.OnClick.AddListener(OnGetGem_Button_Click);
-        SeeAdvertis_Button?.OnClick.AddListener(OnSeeAdvertis_Button_Click);
+        BackButton?.OnClick.AddListener(OnBackButtonClick);
+        CollectGemsButton?.OnClick.AddListener(OnCollectGemsButtonClick);
+        WatchVideoButton?.OnClick.AddListener(OnWatchVideoButtonClick);
     }
 
     protected override void OnShow(object? argument)
     {
         StreetInput.Switch(false);
-        PageUpdate();
+        Refresh();
     }
 
     protected override void OnHide() => StreetInput.Switch(true);
 
-    public void PageUpdate()
+    public void Refresh()
     {
         PlayerData record = PlayerManager.Record;
         if (record.VideosWatched < VideosForGems)
         {
-            if (img_sl is not null) img_sl.FillAmount = record.VideosWatched * FillPerVideo;
-            GetGem_Button?.SceneObject.SetActive(false);
-            obj_coolTime?.SetActive(false);
+            if (FreeGemsBar is not null) FreeGemsBar.FillAmount = record.VideosWatched * FillPerVideo;
+            CollectGemsButton?.SceneObject.SetActive(false);
+            CooldownGroup?.SetActive(false);
         }
         else
         {
-            if (img_sl is not null) img_sl.FillAmount = 1f;
-            GemGetButtonShow(Device.Clock.Now >= ReadGemTime(record.FreeGemsOpenAt));
+            if (FreeGemsBar is not null) FreeGemsBar.FillAmount = 1f;
+            ShowCollectGemsButton(Device.Clock.Now >= ReadGemTime(record.FreeGemsOpenAt));
         }
-        gemCount = record.FreeGemsClaimed * 5 + (int)record.EpicEffects[2] + 20;
-        if (text_gemC is not null) text_gemC.Value = gemCount.ToString(CultureInfo.InvariantCulture);
+        FreeGemsOffered = record.FreeGemsClaimed * 5 + (int)record.EpicEffects[2] + 20;
+        if (FreeGemsCountText is not null) FreeGemsCountText.Value = FreeGemsOffered.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void GemGetButtonShow(bool show)
+    public void ShowCollectGemsButton(bool show)
     {
-        GetGem_Button?.SceneObject.SetActive(show);
-        obj_coolTime?.SetActive(!show);
+        CollectGemsButton?.SceneObject.SetActive(show);
+        CooldownGroup?.SetActive(!show);
     }
 
-    public void OnSeeAdvertis_Button_Click() => AdManager.instance?.ShowRewardBasedVideoAd(() =>
+    public void OnWatchVideoButtonClick() => AdManager.Instance?.ShowRewardedVideo(() =>
     {
         PlayerData record = PlayerManager.Record;
         record.VideosWatched++;
@@ -73,29 +73,29 @@ public sealed partial class Advertise_Canvas : UIBase
         record.DoubleIncomeLeft = raised < cap ? raised : cap;
         record.IncomeMultiplier = DoubleIncome.On;
         StreetService.Instance?.StartDoubleIncomeCountdown();
-        PageUpdate();
+        Refresh();
         TaskService.Instance?.NotifyCount(TaskCounter.AdCampaignsRun, 1);
         PlayerManager.AddExperience(PlayerManager.Level / 2 + 10);
-        AdManager.instance?.OnSendAttributionAEvent(AdvertiseEvent);
+        AdManager.Instance?.SendAttributionAEvent(AdvertiseEvent);
     });
 
-    public void OnGetGem_Button_Click()
+    public void OnCollectGemsButtonClick()
     {
         PlayerData record = PlayerManager.Record;
-        PlayerManager.AddGems(gemCount);
+        PlayerManager.AddGems(FreeGemsOffered);
         record.VideosWatched = 0;
         record.FreeGemsClaimed++;
-        record.FreeGemsOpenAt = TimeHelper.FormatMoment(Device.Clock.Now + GemWait);
-        Tween_gem(tr_gemB, tr_gemIcon);
-        PageUpdate();
+        record.FreeGemsOpenAt = TimeHelper.FormatMoment(Device.Clock.Now + FreeGemsWait);
+        FlyGems(FreeGemsIcon, GemIcon);
+        Refresh();
     }
 
-    public void Tween_gem(RectTransform? from, RectTransform? to)
+    public void FlyGems(RectTransform? from, RectTransform? to)
     {
-        if (from is not null && to is not null) flights?.Fly(from, to, Gem_Canvas.FlightSeconds, null);
+        if (from is not null && to is not null) GemFlight?.Fly(from, to, Gem_Canvas.FlightSeconds, null);
     }
 
-    public void Onback_Button_Click()
+    public void OnBackButtonClick()
     {
         AudioService.Instance?.PlayEffect("click");
         UIPanelManager.HideUI(UiId.Advertise_Canvas);
