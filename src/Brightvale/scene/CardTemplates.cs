@@ -21,19 +21,19 @@ public static class CardTemplates
 
     private static SceneObject ReportCard()
     {
-        var obj = new SceneObject("reportCard");
+        var obj = new SceneObject("ReportCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(600f, 176f) });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var row = new ReportCard
         {
-            sp_medals = ReportSprites.Medals,
+            sp_medals = ReportPictures.Medals,
             waitState_blue = HudSprites.CapacityLow,
             waitState_yellow = HudSprites.CapacityMid,
             waitState_red = HudSprites.CapacityHigh,
         };
         row.img_sale = Image(obj, nameof(UI.ReportCard.img_sale), new Vector2(-210f, 0f), new Vector2(140f, 140f), KitSprites.Bubble, Color.White);
         row.img_sale.RaycastTarget = false;
-        row.img_medal = Image(obj, nameof(UI.ReportCard.img_medal), new Vector2(-270f, 56f), new Vector2(58f, 58f), ReportSprites.Medals[0], Color.White);
+        row.img_medal = Image(obj, nameof(UI.ReportCard.img_medal), new Vector2(-270f, 56f), new Vector2(58f, 58f), ReportPictures.Medals[0], Color.White);
         row.img_medal.RaycastTarget = false;
         row.text_name = Left(Fitted(obj, nameof(UI.ReportCard.text_name), new Vector2(40f, 52f), new Vector2(300f, 44f), "", TextSize.Heading, UiPalette.Ink));
         row.text_level = Left(Fitted(obj, nameof(UI.ReportCard.text_level), new Vector2(-50f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
@@ -51,7 +51,7 @@ public static class CardTemplates
 
     private static SceneObject BuildingCard()
     {
-        var obj = new SceneObject("buidingCard");
+        var obj = new SceneObject("BuildingCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var card = new BuildingCard { ground_blue = KitSprites.ButtonBlue, ground_gray = KitSprites.ButtonGrey };
@@ -78,7 +78,7 @@ public static class CardTemplates
     /// <summary>Picture at the left, name and description, the condition or the value with the line, and the buy button or a mark.</summary>
     private static SceneObject FacilityCard()
     {
-        var obj = new SceneObject("facilityCard");
+        var obj = new SceneObject("FacilityCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var card = new FacilityCard
@@ -147,7 +147,7 @@ public static class CardTemplates
 
     private static SceneObject GoodsCard()
     {
-        var obj = new SceneObject("goodsCard");
+        var obj = new SceneObject("GoodsCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(160f, 176f) });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var card = new GoodsCard();

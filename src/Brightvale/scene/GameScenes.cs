@@ -15,11 +15,11 @@ public static class GameScenes
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
         HudSprites.Register();
-        ReportSprites.Register();
+        ReportPictures.Register();
         KitSprites.Register();
         KitIcons.Register();
-        ContestPictures.Register();
-        GuidencePictures.Register();
+        ContestScreenPictures.Register();
+        TutorialPictures.Register();
         PoolTemplates.Register(engine);
         CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
@@ -37,7 +37,7 @@ public static class GameScenes
         StreetService service = GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter, service);
         GameServices.BuildAds(uiRoot, street);
-        GuidenceLayout.Connect(uiRoot, street);
+        TutorialLayout.Connect(uiRoot, street);
         RewardScreens.Build(uiRoot, service);
         GameServices.BuildGameManager(uiRoot, meter);
     }

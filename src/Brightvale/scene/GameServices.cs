@@ -38,13 +38,13 @@ public static class GameServices
             MainCamera = street.Camera,
             CustomerParent = people.Transform,
             TrafficParent = traffic.Transform,
-            ShoppingStart = street.ShopOri,
-            RoadEnd = street.CarOver,
+            ShoppingStart = street.ShoppingStart,
+            RoadEnd = street.RoadEnd,
         });
 
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
         BuildingEnger shopAlert = Alert<BuildingEnger>(main, street);
-        WashEnger washAlert = Alert<WashEnger>(main, street);
+        WashEnger restroomAlert = Alert<WashEnger>(main, street);
         BenchEnger benchAlert = Alert<BenchEnger>(main, street);
         var taps = new SceneObject(nameof(WorldTapReader));
         taps.AddComponent(new WorldTapReader { AudioSource = taps.AddComponent<AudioSource>(), UnlockBadge = main.promotion, MainScreen = main });
@@ -73,7 +73,7 @@ public static class GameServices
         {
             ManagementScreen = registry, GoodsScreen = goods, ParkingLot = street.ParkingLot, BuildingCardManager = cards,
             FacilityCardManager = facilityCards, Reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
-            ShopAngryAlert = shopAlert, RestroomAngryAlert = washAlert, BenchAngryAlert = benchAlert,
+            ShopAngryAlert = shopAlert, RestroomAngryAlert = restroomAlert, BenchAngryAlert = benchAlert,
         });
         return service;
     }
@@ -108,7 +108,7 @@ public static class GameServices
         Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
         OfferPopup popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<OfferPopup>()!;
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        OfferLayout.BuildPopup(popup);
+        OfferPopupLayout.BuildPopup(popup);
         popup.BusFactory = street.CarFactory;
         popup.VipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
         popup.BuildingCards = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
@@ -125,9 +125,9 @@ public static class GameServices
     public static void BuildGameManager(SceneObject uiRoot, IncomeMeter meter)
     {
         var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>()!;
-        OfflineLayout.Build(offline, uiRoot);
-        LevelUpLayout.Build(uiRoot.FindChild(nameof(UiId.LevelUp_Canvas))!.GetComponent<LevelUp_Canvas>()!, uiRoot);
-        TaskLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
+        OfflineEarningsScreenLayout.Build(offline, uiRoot);
+        LevelUpScreenLayout.Build(uiRoot.FindChild(nameof(UiId.LevelUp_Canvas))!.GetComponent<LevelUp_Canvas>()!, uiRoot);
+        TaskScreenLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
         new SceneObject(nameof(GameManager)).AddComponent(new GameManager
         {
             IncomeMeter = meter,

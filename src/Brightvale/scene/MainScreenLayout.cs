@@ -112,7 +112,7 @@ public static class MainScreenLayout
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Building", Vector2.Zero, 140f, KitIcons.Shop, "01:59"));
         Hidden(PillButton(alerts.SceneObject, "obj_fastServiceTimeLeft_Facility", Vector2.Zero, 140f, KitIcons.Bench, "01:59"));
         Alert<BuildingEnger>(alerts.SceneObject, KitIcons.ShopAlert);
-        Alert<WashEnger>(alerts.SceneObject, KitIcons.WashAlert);
+        Alert<WashEnger>(alerts.SceneObject, KitIcons.RestroomAlert);
         Alert<BenchEnger>(alerts.SceneObject, KitIcons.BenchAlert);
 
         RectTransform bubble = RectTransform.Create(nameof(Main_Canvas.objDescript_Button), panel, new Vector2(-150f, SecondRow - 112f), new Vector2(400f, 150f));
@@ -152,14 +152,14 @@ public static class MainScreenLayout
     private static void BuildBottomBar(SceneObject panel, Main_Canvas main)
     {
         Image bar = Pill(panel, "BottomBar", new Vector2(0f, BottomRow), new Vector2(690f, BarHeight));
-        SceneObject b = bar.SceneObject;
-        main.task_Button = RoundButton(b, nameof(Main_Canvas.task_Button), new Vector2(-264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Tasks);
+        SceneObject barObject = bar.SceneObject;
+        main.task_Button = RoundButton(barObject, nameof(Main_Canvas.task_Button), new Vector2(-264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Tasks);
         main.taskComplete_Button = Hidden(RoundButton(main.task_Button.SceneObject, nameof(Main_Canvas.taskComplete_Button), new Vector2(38f, 38f), 44f, ButtonStyle.Green, KitIcons.Plus));
         main.newTask_Button = Hidden(RoundButton(main.task_Button.SceneObject, nameof(Main_Canvas.newTask_Button), new Vector2(38f, 38f), 44f, ButtonStyle.Bright, KitIcons.Plus));
-        main.epicUpgrade_Button = RoundButton(b, nameof(Main_Canvas.epicUpgrade_Button), new Vector2(-132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Epic);
-        main.advertise_Button = RoundButton(b, nameof(Main_Canvas.advertise_Button), new Vector2(0f, 0f), BarButton + 12f, ButtonStyle.Bright, KitIcons.Advertise);
-        main.report_Button = RoundButton(b, nameof(Main_Canvas.report_Button), new Vector2(132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Report);
-        main.setting_Button = RoundButton(b, nameof(Main_Canvas.setting_Button), new Vector2(264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Settings);
+        main.epicUpgrade_Button = RoundButton(barObject, nameof(Main_Canvas.epicUpgrade_Button), new Vector2(-132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Epic);
+        main.advertise_Button = RoundButton(barObject, nameof(Main_Canvas.advertise_Button), new Vector2(0f, 0f), BarButton + 12f, ButtonStyle.Bright, KitIcons.Advertise);
+        main.report_Button = RoundButton(barObject, nameof(Main_Canvas.report_Button), new Vector2(132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Report);
+        main.setting_Button = RoundButton(barObject, nameof(Main_Canvas.setting_Button), new Vector2(264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Settings);
     }
 
     /// <summary>The badge floats over the office, where the tap that spends the money goes; its check lives on the service object.</summary>

@@ -25,7 +25,7 @@ public static class ManagementScreenLayout
         screen.color2 = UiPalette.Ink;
         screen.sr_building = TablePictures.Building + "Store";
         screen.sr_facility = TablePictures.Facility + "bench1";
-        screen.sr_report = ReportSprites.Header;
+        screen.sr_report = ReportPictures.Header;
 
         screen.img_show = Image(frame, nameof(Management_Canvas.img_show), new Vector2(-240f, 352f), new Vector2(116f, 116f), screen.sr_building, Color.White);
         screen.img_show.RaycastTarget = false;
@@ -38,11 +38,11 @@ public static class ManagementScreenLayout
         Image(gold.SceneObject, "Coin", new Vector2(-80f, 0f), new Vector2(56f, 56f), BaseSprites.Coin, Color.White).RaycastTarget = false;
         Fitted(gold.SceneObject, "text_coin", new Vector2(16f, 0f), new Vector2(140f, 44f), "", TextSize.Body, UiPalette.OnShade).SceneObject.AddComponent<Coins>();
 
-        screen.building_Button = PageTab(frame, nameof(Management_Canvas.building_Button), -210f, "Buildings", out Text b, out Image tb);
-        screen.facility_Button = PageTab(frame, nameof(Management_Canvas.facility_Button), 0f, "Facilities", out Text f, out Image tf);
-        screen.report_Button = PageTab(frame, nameof(Management_Canvas.report_Button), 210f, "Report", out Text r, out Image tr);
-        (screen.text_b, screen.text_f, screen.text_r) = (b, f, r);
-        (screen.img_building, screen.img_facility, screen.img_report) = (tb, tf, tr);
+        screen.building_Button = PageTab(frame, nameof(Management_Canvas.building_Button), -210f, "Buildings", out Text buildingLabel, out Image buildingFace);
+        screen.facility_Button = PageTab(frame, nameof(Management_Canvas.facility_Button), 0f, "Facilities", out Text facilityLabel, out Image facilityFace);
+        screen.report_Button = PageTab(frame, nameof(Management_Canvas.report_Button), 210f, "Report", out Text reportLabel, out Image reportFace);
+        (screen.text_b, screen.text_f, screen.text_r) = (buildingLabel, facilityLabel, reportLabel);
+        (screen.img_building, screen.img_facility, screen.img_report) = (buildingFace, facilityFace, reportFace);
         Badge(screen.building_Button.SceneObject, "obj_promotion", new Vector2(88f, 30f), 40f, "!").SceneObject.SetActive(false);
         Badge(screen.facility_Button.SceneObject, "obj_promotion", new Vector2(88f, 30f), 40f, "!").SceneObject.SetActive(false);
 

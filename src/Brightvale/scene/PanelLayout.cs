@@ -69,12 +69,12 @@ public static class PanelLayout
         StandInStage ads = AdStageLayout.Build(root);
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject, diagnostics];
         MainScreenLayout.Build(root);
-        MagazineLayout.Build(root);
+        ContestScreenLayout.Build(root);
         ScreenFrame.BuildAll(root);
         GoodsScreenLayout.Build(root);
         ManagementScreenLayout.Build(root);
         ParkingScreenLayout.Build(root);
-        GuidenceLayout.Build(root);
+        TutorialLayout.Build(root);
         return root;
     }
 }

@@ -8,14 +8,14 @@ namespace Brightvale.Scenes;
 public static class PoolTemplates
 {
     public const string FastService = BuildingBase.FastServiceEffectPath;
-    public const string CoinScaler = CoinCar.CoinBurstPath;
-    public const string ClickCostMoney = "Prefeb/clickCostMoney";
+    public const string CoinBurst = CoinCar.CoinBurstPath;
+    public const string SpentMoney = "Templates/SpentMoney";
     public const string BuildFog = "Templates/BuildFog";
-    public const string FireWork = "Templates/Fireworks";
-    public const string ModleRisen = "Templates/ModelRise";
-    public const string FlyDollarsPath = "Prefeb/FlyDollars";
-    public const string OutLineMoney = "Prefeb/OutLineMoney";
-    public const string IndiGuidence = CameraRig.IndicatorPath;
+    public const string Fireworks = "Templates/Fireworks";
+    public const string ModelRise = "Templates/ModelRise";
+    public const string FlyingMoneyPath = "Templates/FlyingMoney";
+    public const string MoneyBurst = "Templates/MoneyBurst";
+    public const string IndicatorArrow = CameraRig.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
     private static readonly Color GoldDeep = new(0.95f, 0.6f, 0.1f);
@@ -29,27 +29,27 @@ public static class PoolTemplates
         pool.Register(Person.PoolPath, PeopleModels.Man);
         // The fast-service aura stays on the building until fast service ends.
         pool.Register(FastService, () => Effect("FastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
-        pool.Register(CoinScaler, () => OneShot("CoinBurst", ParticleKind.Coins, Gold, 16, 1f));
+        pool.Register(CoinBurst, () => OneShot("CoinBurst", ParticleKind.Coins, Gold, 16, 1f));
         pool.Register(BuildFog, () => OneShot("BuildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
-        pool.Register(FireWork, () => OneShot("Fireworks", ParticleKind.Fireworks, Color.White, 60, 2.5f));
-        pool.Register(ModleRisen, () => OneShot("ModelRise", ParticleKind.Sparks, Gold, 40, 1.2f));
-        pool.Register(FlyDollarsPath, FlyingMoney);
+        pool.Register(Fireworks, () => OneShot("Fireworks", ParticleKind.Fireworks, Color.White, 60, 2.5f));
+        pool.Register(ModelRise, () => OneShot("ModelRise", ParticleKind.Sparks, Gold, 40, 1.2f));
+        pool.Register(FlyingMoneyPath, FlyingMoney);
         // The street's money burst; the screens burst coins of their own, drawn on the interface.
-        pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
-        pool.Register(IndiGuidence, Arrow);
+        pool.Register(MoneyBurst, () => OneShot("MoneyBurst", ParticleKind.Coins, Gold, 40, 1.2f));
+        pool.Register(IndicatorArrow, Arrow);
         InterfaceEffects.Register(pool);
-        OfflineLayout.RegisterEffects(pool);
-        TaskLayout.RegisterEffects(pool);
+        OfflineEarningsScreenLayout.RegisterEffects(pool);
+        TaskScreenLayout.RegisterEffects(pool);
     }
 
     private static SceneObject Effect(string name, ParticleKind kind, Color color, int count, float duration, bool loop)
     {
         var obj = new SceneObject(name);
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        ParticleEffect particles = obj.AddComponent(new ParticleEffect
         {
             Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new PooledEffect { Particles = prs });
+        obj.AddComponent(new PooledEffect { Particles = particles });
         return obj;
     }
 
@@ -64,12 +64,12 @@ public static class PoolTemplates
 
     private static SceneObject FlyingMoney()
     {
-        var obj = new SceneObject("FlyDollars");
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        var obj = new SceneObject("FlyingMoney");
+        ParticleEffect particles = obj.AddComponent(new ParticleEffect
         {
             Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new FlyingMoney { Particles = prs });
+        obj.AddComponent(new FlyingMoney { Particles = particles });
         return obj;
     }
 

@@ -16,19 +16,19 @@ public static class RewardScreens
     {
         SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
         Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
-        EpicLayout.RegisterCard(uiRoot.Engine.Pool);
-        EpicLayout.Build(Panel<Epic_Canvas>(uiRoot, UiId.Epic_Canvas), registry);
+        EpicCardsScreenLayout.RegisterCard(uiRoot.Engine.Pool);
+        EpicCardsScreenLayout.Build(Panel<Epic_Canvas>(uiRoot, UiId.Epic_Canvas), registry);
 
         Gem_Canvas gems = Panel<Gem_Canvas>(uiRoot, UiId.Gem_Canvas);
         GemScreenLayout.Build(gems);
         gems.ListenForLeaving(Device.Events);
 
-        CampaignLayout.Build(Panel<AdCampaignScreen>(uiRoot, UiId.Advertise_Canvas), service);
+        AdCampaignScreenLayout.Build(Panel<AdCampaignScreen>(uiRoot, UiId.Advertise_Canvas), service);
         // Looked up among the roots: the audio service registers itself only once the scene goes live.
-        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(AudioService))!.GetComponent<AudioService>()!);
+        SettingsScreenLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(AudioService))!.GetComponent<AudioService>()!);
 
         SpinWheel_Canvas wheel = Panel<SpinWheel_Canvas>(uiRoot, UiId.SpinWheel_Canvas);
-        WheelLayout.Build(wheel, uiRoot);
+        SpinWheelScreenLayout.Build(wheel, uiRoot);
         wheel.management_Canvas = registry;
         wheel.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
         wheel.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();

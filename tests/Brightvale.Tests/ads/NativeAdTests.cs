@@ -42,7 +42,7 @@ public sealed class NativeAdTests : IDisposable
     {
         var holder = new SceneObject(name, root);
         holder.SetActive(false);
-        NativeAdPanel panel = NativeAdLayout.Build(holder, Vector2.Zero);
+        NativeAdPanel panel = NativeAdPanelLayout.Build(holder, Vector2.Zero);
         if (enabled) holder.SetActive(true);
         return panel;
     }

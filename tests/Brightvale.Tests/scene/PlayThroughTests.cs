@@ -31,7 +31,7 @@ public sealed class PlayThroughTests : IDisposable
         Tap(plan.Office.TapVolume.Center);
         Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
         long before = long.Parse(game.Gold);
-        game.Driver.Click(ShopGame.CardRows + "buidingCard1/state_buying/btn_buying");
+        game.Driver.Click(ShopGame.CardRows + "BuildingCard1/state_buying/btn_buying");
         Assert.Equal(before - 1000, long.Parse(game.Gold));
         game.Driver.Click("Management_Canvas/Frame/btn_close");
         Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas), "the unlock tour flies");

@@ -20,12 +20,12 @@ public sealed class PurchaseEffectsTests : IDisposable
     /// <summary>A purchase, and each effect it plays with the widget it stands on.</summary>
     public static TheoryData<string, string[]> Purchases => new()
     {
-        { "goods price", ["clickCostMoney on price_Button"] },
-        { "goods speed", ["clickCostMoney on speed_Button"] },
-        { "parking level", ["clickCostMoney on parkLot_Button", "scicle on text_countIn"] },
-        { "advertising level", ["clickCostMoney on adver_Button", "scicle on text_carAd2", "prs_shock on Fill"] },
-        { "a shop's card", ["clickCostMoney on buidingCard1"] },
-        { "a facility's card", ["clickCostMoney on img_desValue", "clickCostMoney on btn_buy"] },
+        { "goods price", ["SpentMoney on price_Button"] },
+        { "goods speed", ["SpentMoney on speed_Button"] },
+        { "parking level", ["SpentMoney on parkLot_Button", "Sparks on text_countIn"] },
+        { "advertising level", ["SpentMoney on adver_Button", "Sparks on text_carAd2", "Shock on Fill"] },
+        { "a shop's card", ["SpentMoney on BuildingCard1"] },
+        { "a facility's card", ["SpentMoney on img_desValue", "SpentMoney on btn_buy"] },
     };
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Brightvale.Scenes;
 /// <summary>Turns the plan's car park into the `ParkingLot` with its points, its entrance trigger, its grounds, ramp and trees.</summary>
 public static class CarParkBuilder
 {
-    public static ParkingLot Build(StreetPlan plan, SceneObject street, ShoppingEndHub over)
+    public static ParkingLot Build(StreetPlan plan, SceneObject street, ShoppingEndHub shoppingEnd)
     {
         CarParkPlan park = plan.CarPark;
         var root = new SceneObject("ParkingLot", street);
@@ -22,8 +22,8 @@ public static class CarParkBuilder
         SceneObject outFrame = At(root, "Out Frame", park.OutFrame);
         var lot = root.AddComponent(new ParkingLot
         {
-            Origin = Point(root, "Ori", park.Ori),
-            ShoppingEnd = over,
+            Origin = Point(root, "Origin", park.Origin),
+            ShoppingEnd = shoppingEnd,
             LineFront = Point(root, "Wait Zero", park.WaitZero),
             TurnAwayPoint = Point(root, "Out Way", park.OutWay),
             EntranceTurn = Point(root, "Door Rotate", park.DoorRotate),
@@ -31,7 +31,7 @@ public static class CarParkBuilder
             ExitPoint = Point(outFrame, "Out Point", park.OutFrame + park.Bands[0].OutPointLocal),
             ExitRoadPoint = Point(outFrame, "Hub Out Way", park.OutFrame + park.Bands[0].HubOutWayLocal),
             UndergroundEntrance = ramp.Transform,
-            UndergroundEntranceAtLevel8 = park.VcUnder4,
+            UndergroundEntranceAtLevel8 = park.UndergroundPlace,
             UndergroundCapacity = park.UnderPartCount,
             EntranceTrigger = door.Transform,
             Bands = park.Bands.Select(b => new ParkingBand(b.FromLevel, b.ToLevel, b.DoorInLocal, b.DoorOnlyAtStart, b.OutPointLocal, b.HubOutWayLocal)).ToList(),

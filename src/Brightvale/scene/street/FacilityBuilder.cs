@@ -17,7 +17,7 @@ public static class FacilityBuilder
         SceneObject root = StreetView.Placed(parent, lot.Name + " Lot", lot.Position, yaw);
         var obj = new SceneObject("Facility", root);
         obj.SetActive(false);
-        if (!facility.IsBench) obj.AddComponent(new EmptyLotSwitch { sign = StreetView.EmptyLot(root, lot.Name) });
+        if (!facility.IsBench) obj.AddComponent(new EmptyLotSwitch { Sign = StreetView.EmptyLot(root, lot.Name) });
 
         int type = FacilityCardTable.FacilityType[facility.Index];
         ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: !facility.IsBench);

@@ -3,4 +3,4 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>A pre-door trigger (`DetectInDoor`): steers an admitted customer to one of two guide points.</summary>
-public sealed record PreDoorPlan(Volume Trigger, Vector3 NextGuid, Vector3? Guid2);
+public sealed record PreDoorPlan(Volume Trigger, Vector3 NextGuide, Vector3? SecondGuide);

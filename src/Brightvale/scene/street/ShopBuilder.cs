@@ -18,7 +18,7 @@ public static class ShopBuilder
         SceneObject sign = StreetView.EmptyLot(root, shop.Title);
         var obj = new SceneObject("Shop", root);
         obj.SetActive(false);
-        obj.AddComponent(new EmptyLotSwitch { sign = sign });
+        obj.AddComponent(new EmptyLotSwitch { Sign = sign });
 
         ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: true);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
@@ -30,7 +30,7 @@ public static class ShopBuilder
                 return model;
             },
         });
-        BuildingBase building = obj.AddComponent(shop.IsStall ? new OpenAirStall { SpotMarkers = Spots(obj, shop.UnderShopping) } : (BuildingBase)new Shop());
+        BuildingBase building = obj.AddComponent(shop.IsStall ? new OpenAirStall { SpotMarkers = Spots(obj, shop.StallSpots) } : (BuildingBase)new Shop());
         building.Index = shop.Index;
         Fit(obj, lot, building, hud, models);
         var tap = new SceneObject("Tap", obj);
@@ -119,8 +119,8 @@ public static class ShopBuilder
         preDoor.AddComponent(new PreDoorTrigger
         {
             Building = building,
-            GuidePoint = Point(preDoor, "Next Guid", pre.NextGuid),
-            SecondGuidePoint = pre.Guid2 is { } two ? Point(preDoor, "Guid 2", two) : null,
+            GuidePoint = Point(preDoor, "Next Guide", pre.NextGuide),
+            SecondGuidePoint = pre.SecondGuide is { } two ? Point(preDoor, "Second Guide", two) : null,
         });
     }
 

@@ -11,8 +11,8 @@ public static class SpecialCarBuilder
     {
         SpecialCarPlan cars = plan.SpecialCars;
         ObjectPool pool = Engine.Current.Pool;
-        pool.Register(VipCar.PoolPath, () => VehicleModels.GoldCar(cars.Tag));
-        pool.Register(CoinCar.PoolPath, () => VehicleModels.SevereCar(cars.Tag));
+        pool.Register(VipCar.PoolPath, () => VehicleModels.VipCar(cars.Tag));
+        pool.Register(CoinCar.PoolPath, () => VehicleModels.CoinCar(cars.Tag));
         pool.Register(CoinCar.CoinTextPath, () => CoinText(worldHud));
 
         var root = new SceneObject("Special Cars", street);
@@ -27,12 +27,12 @@ public static class SpecialCarBuilder
             WayOutMarkers = [.. Points(vip, "Way Out", cars.VipWayOut)],
             SpotEffect = particle,
         });
-        At(root, nameof(CoinCarManager), cars.SevereZero).AddComponent(new CoinCarManager
+        At(root, nameof(CoinCarManager), cars.CoinCarFirstSlot).AddComponent(new CoinCarManager
         {
             CarFactory = carFactory,
-            FirstSlot = Point(root, "Coin Car First Slot", cars.SevereZero),
-            SpawnPoint = Point(root, "Coin Car Start", cars.SevereOri),
-            EndPoint = Point(root, "Coin Car End", cars.SevereFinal),
+            FirstSlot = Point(root, "Coin Car First Slot", cars.CoinCarFirstSlot),
+            SpawnPoint = Point(root, "Coin Car Start", cars.CoinCarStart),
+            EndPoint = Point(root, "Coin Car End", cars.CoinCarEnd),
         });
     }
 

@@ -16,7 +16,7 @@ public static class StreetPlanCheck
     {
         CheckTables(plan);
         CheckLists(plan);
-        foreach (ShopLot shop in plan.Shops) CheckLot(plan, shop.Lot, shop.IsStall ? 7f : 4f, shop.UnderShopping.Select(s => s.Position));
+        foreach (ShopLot shop in plan.Shops) CheckLot(plan, shop.Lot, shop.IsStall ? 7f : 4f, shop.StallSpots.Select(s => s.Position));
         foreach (FacilityLot facility in plan.Facilities)
         {
             CheckLot(plan, facility.Lot, 4f, facility.Seats());
@@ -66,10 +66,10 @@ public static class StreetPlanCheck
             NotEmpty(lot.Name, "away points", lot.Away.Length);
             NotEmpty(lot.Name, "doors", lot.Doors.Length);
         }
-        NotEmpty(WalkRoutes.OriginHub, "notes", plan.ShopingOri.Notes.Length);
-        NotEmpty(WalkRoutes.OverHub, "notes", plan.ShoppingOver.Notes.Length);
-        NotEmpty(WalkRoutes.OverHub, "walk-home points", plan.ShoppingOver.ManOut.Length);
-        NotEmpty(nameof(RoadEndHub), "volumes", plan.WayOver.Volumes.Length);
+        NotEmpty(WalkRoutes.StartHub, "notes", plan.ShoppingStart.Notes.Length);
+        NotEmpty(WalkRoutes.EndHub, "notes", plan.ShoppingEnd.Notes.Length);
+        NotEmpty(WalkRoutes.EndHub, "walk-home points", plan.ShoppingEnd.ManOut.Length);
+        NotEmpty(nameof(RoadEndHub), "volumes", plan.RoadEnd.Volumes.Length);
         NotEmpty(nameof(BusStop), "way-out points", plan.Road.BusWayOut.Length);
         NotEmpty("Road", "road strips", plan.Road.Roads.Length);
         NotEmpty("ParkingLot", "level bands", plan.CarPark.Bands.Length);
@@ -87,7 +87,7 @@ public static class StreetPlanCheck
         ShopLot stall = stalls[0];
         // Spots 7 and 4 are way points, and every seat the stall can reach stands at its own spot.
         int needed = Math.Max(8, ShopTable.MaxCapacity[stall.Index]);
-        if (stall.UnderShopping.Length < needed) Fail(stall.Lot.Name, $"{stall.UnderShopping.Length} stall spots, it needs {needed}");
+        if (stall.StallSpots.Length < needed) Fail(stall.Lot.Name, $"{stall.StallSpots.Length} stall spots, it needs {needed}");
     }
 
     private static void CheckLot(StreetPlan plan, LotPlan lot, float waitDis, IEnumerable<Vector3> places)
@@ -99,7 +99,7 @@ public static class StreetPlanCheck
         if (!toDoor) Fail(lot.Name, "the point walked to the door lies in no door trigger");
         if (lot.PreDoor is { } pre)
         {
-            foreach (Vector3 guide in pre.Guid2 is { } two ? [pre.NextGuid, two] : new[] { pre.NextGuid })
+            foreach (Vector3 guide in pre.SecondGuide is { } two ? [pre.NextGuide, two] : new[] { pre.NextGuide })
             {
                 if (!lot.Doors.Any(d => d.Trigger.ContainsXZ(guide, -Reach))) Fail(lot.Name, $"guide point {guide} lies in no door trigger");
             }
@@ -138,9 +138,9 @@ public static class StreetPlanCheck
 
     private static void CheckHubs(StreetPlan plan)
     {
-        if (!plan.ShopingOri.Volume.ContainsXZ(plan.ShopingOri.Position, -Reach)) Fail(WalkRoutes.OriginHub, "its position lies outside its volume");
-        if (!plan.ShoppingOver.Volume.ContainsXZ(plan.ShoppingOver.Position, -Reach)) Fail(WalkRoutes.OverHub, "its position lies outside its volume");
-        AxisAligned($"{WalkRoutes.OverHub} walk home", [plan.ShoppingOver.Position, .. plan.ShoppingOver.ManOut]);
+        if (!plan.ShoppingStart.Volume.ContainsXZ(plan.ShoppingStart.Position, -Reach)) Fail(WalkRoutes.StartHub, "its position lies outside its volume");
+        if (!plan.ShoppingEnd.Volume.ContainsXZ(plan.ShoppingEnd.Position, -Reach)) Fail(WalkRoutes.EndHub, "its position lies outside its volume");
+        AxisAligned($"{WalkRoutes.EndHub} walk home", [plan.ShoppingEnd.Position, .. plan.ShoppingEnd.ManOut]);
         AxisAligned(nameof(BusStop) + " way out", [plan.Road.BusStop + new Vector3(0f, 0f, 10f), .. plan.Road.BusWayOut]);
         foreach (Volume obstacle in plan.WayObstacles)
         {
@@ -193,14 +193,14 @@ public static class StreetPlanCheck
             }
         }
         Vector3 end = route.Live[^1];
-        if (route.To == WalkRoutes.OriginHub && !plan.ShopingOri.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.OriginHub}");
-        if (route.To == WalkRoutes.OverHub && !plan.ShoppingOver.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.OverHub}");
+        if (route.To == WalkRoutes.StartHub && !plan.ShoppingStart.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.StartHub}");
+        if (route.To == WalkRoutes.EndHub && !plan.ShoppingEnd.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.EndHub}");
     }
 
     private static bool Exempt(StreetPlan plan, WalkRoute route, string volume) =>
         (route.To is { } to && (volume == to || volume.StartsWith(to + " ", StringComparison.Ordinal)))
-        || (route.To == WalkRoutes.OriginHub && volume == plan.WalkerFork.Name)
-        || (route.Name.Contains($"from {WalkRoutes.OriginHub} ", StringComparison.Ordinal) && volume == WalkRoutes.OriginHub);
+        || (route.To == WalkRoutes.StartHub && volume == plan.WalkerFork.Name)
+        || (route.Name.Contains($"from {WalkRoutes.StartHub} ", StringComparison.Ordinal) && volume == WalkRoutes.StartHub);
 
     /// <summary>The volumes that catch a touring walker: detection volumes, door triggers, the origin hub and the walker fork.</summary>
     public static IEnumerable<(string Name, Volume Volume)> TouringVolumes(StreetPlan plan)
@@ -210,7 +210,7 @@ public static class StreetPlanCheck
             yield return ($"{lot.Name} detection volume", lot.Detection);
             foreach (DoorPlan door in lot.Doors) yield return ($"{lot.Name} door trigger", door.Trigger);
         }
-        yield return (WalkRoutes.OriginHub, plan.ShopingOri.Volume);
+        yield return (WalkRoutes.StartHub, plan.ShoppingStart.Volume);
         yield return (plan.WalkerFork.Name, plan.WalkerFork.Volume);
     }
 
@@ -221,7 +221,7 @@ public static class StreetPlanCheck
         {
             if (lot.PreDoor is { } pre) yield return ($"{lot.Name} pre-door trigger", pre.Trigger);
         }
-        yield return (WalkRoutes.OverHub, plan.ShoppingOver.Volume);
+        yield return (WalkRoutes.EndHub, plan.ShoppingEnd.Volume);
         foreach (Volume obstacle in plan.WayObstacles) yield return (nameof(FootpathObstacle), obstacle);
     }
 

@@ -37,7 +37,7 @@ public static class StreetVehicleCheck
 
     private static void ClearOfEnd(StreetPlan plan, string place, Vector3 a, Vector3 b)
     {
-        foreach (Volume volume in plan.WayOver.Volumes)
+        foreach (Volume volume in plan.RoadEnd.Volumes)
         {
             if (volume.CrossedBy(a, b, Reach)) Fail(place, $"drive through {nameof(RoadEndHub)} and are handed back at once");
         }
@@ -49,7 +49,7 @@ public static class StreetVehicleCheck
     {
         for (int hops = 0; hops < 4; hops++)
         {
-            if (plan.WayOver.Volumes.Any(v => v.ContainsXZ(end, -Reach))) return;
+            if (plan.RoadEnd.Volumes.Any(v => v.ContainsXZ(end, -Reach))) return;
             if (!plan.CarFork.Volume.ContainsXZ(end, -Reach)) break;
             end = plan.CarFork.LastPoint;
         }

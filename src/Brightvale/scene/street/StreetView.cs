@@ -24,14 +24,14 @@ public static class StreetView
         Shop office = Landmark(street, plan.Office, 90f, "office_1", (name, holder) => OfficeModels.Build(StageOf(name), holder));
         Shop entrance = Landmark(street, plan.Entrance, 0f, "door_1_d", (name, holder) => EntranceModels.Build(StageOf(name), holder));
         StreetGrowth growth = Greenery.Build(plan, 0, street);
-        (Transform shopOri, Transform carOver, ShoppingEndHub over) = HubBuilder.Build(plan, street);
-        ParkingLot parkingLot = CarParkBuilder.Build(plan, street, over);
+        (Transform shoppingStart, Transform roadEnd, ShoppingEndHub shoppingEnd) = HubBuilder.Build(plan, street);
+        ParkingLot parkingLot = CarParkBuilder.Build(plan, street, shoppingEnd);
         CarFactory carFactory = TrafficBuilder.Build(plan, street);
         SpecialCarBuilder.Build(plan, street, worldHud, carFactory);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
         billboardTap.Transform.Position = plan.CarPark.Billboard.Position;
         AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, plan.CarPark.Billboard.Position, 0f, SceneObject.Untagged);
-        return new StreetParts(camera, street, shops, built, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
+        return new StreetParts(camera, street, shops, built, office, entrance, growth, shoppingStart, roadEnd, parkingLot, carFactory);
     }
 
     /// <summary>Lots face the avenue: the west side turns its front to +x, the east side to −x.</summary>

@@ -13,7 +13,7 @@ namespace Brightvale.UI;
 public sealed class BuildingCard : Behaviour
 {
     public const string PictureFolder = "building/";
-    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const string ClickCostMoney = "Templates/SpentMoney";
 
     public int index { get; private set; }
 

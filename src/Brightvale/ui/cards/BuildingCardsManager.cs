@@ -10,7 +10,7 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class BuildingCardsManager : Behaviour, IAffordabilityWatcher
 {
-    public const string CardPath = "Prefeb/buidingCard";
+    public const string CardPath = "Templates/BuildingCard";
     public const float CardHeight = 256f;
     public const float ContentWidth = 690f;
     private const float ChainStep = 0.02f;

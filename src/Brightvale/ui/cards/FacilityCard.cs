@@ -14,7 +14,7 @@ namespace Brightvale.UI;
 public sealed class FacilityCard : Behaviour
 {
     public const string PictureFolder = "facility/";
-    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const string ClickCostMoney = "Templates/SpentMoney";
     private const int NeedText = 13, UnlockText = 68, BuildText = 11, UpgradeText = 26, SecondsText = 656, PlacesText = 657;
 
     public int index { get; private set; }
@@ -191,7 +191,7 @@ public sealed class FacilityCard : Behaviour
         UpdateState();
         DetectModleRisen(level);
         if (image_btn is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
-        AudioService.Instance?.PlayEffect("risen", 1f);
+        AudioService.Instance?.PlayEffect("rise", 1f);
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(level * 8 + 5);
     }

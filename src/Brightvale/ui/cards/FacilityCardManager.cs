@@ -11,7 +11,7 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatcher, IFacilityCapacity
 {
-    public const string CardPath = "Prefeb/facilityCard";
+    public const string CardPath = "Templates/FacilityCard";
     public const float CardHeight = 256f;
     public const float ContentWidth = 690f;
     private const float ChainStep = 0.02f;

@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 /// <summary>The epic cards screen: a two-column grid of the cards the street has earned so far.</summary>
 public sealed partial class Epic_Canvas : UIBase
 {
-    public const string CardTemplate = "Prefeb/EpicCard";
+    public const string CardTemplate = "Templates/EpicCard";
 
     public RectTransform? img_content { get; set; }
     public Transform? tr_content { get; private set; }

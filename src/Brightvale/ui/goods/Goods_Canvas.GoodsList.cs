@@ -7,7 +7,7 @@ namespace Brightvale.UI;
 /// <summary>The goods list: one pooled card per goods tier of the shop, the tiers not yet reached in the dark.</summary>
 public sealed partial class Goods_Canvas
 {
-    public const string GoodsCardPath = "Prefeb/goodsCard";
+    public const string GoodsCardPath = "Templates/GoodsCard";
     public const float CardStep = 170f;
     private const float ContentHeight = 176.9f;
 

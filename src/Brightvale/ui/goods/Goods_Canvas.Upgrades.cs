@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 /// <summary>The three upgrades: each charges the cost its button shows, raises its level and shows the result.</summary>
 public sealed partial class Goods_Canvas
 {
-    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const string ClickCostMoney = "Templates/SpentMoney";
     private const float StarDepth = -80f;
 
     /// <summary>Re-tests the colours of the three upgrade buttons against the gold.</summary>
@@ -63,7 +63,7 @@ public sealed partial class Goods_Canvas
     private void AfterPurchase(Button? clicked, int experience)
     {
         if (clicked is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
-        PlaySound("coinScaler");
+        PlaySound("coinBurst");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(experience);
     }

@@ -31,7 +31,7 @@ public sealed partial class Magazine_Canvas
         string name = img_risenFall?.Sprite?.Name ?? "";
         string clip = name[(name.LastIndexOf('/') + 1)..] switch
         {
-            "upflag" => "rankRisen",
+            "upflag" => "rankRise",
             "downflag" => "rankFall",
             "1" or "2" or "3" => "rankMedal",
             _ => "",

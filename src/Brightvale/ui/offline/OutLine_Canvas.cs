@@ -19,8 +19,8 @@ public sealed partial class OutLine_Canvas : UIBase
     private const int LateLevel = 21;
     private const string Floor = "10000";
 
-    public const string name_outLineMoney = "UIOutLineMoney";
-    public const string name_flyMoney = "UIFlyDollars";
+    public const string name_outLineMoney = "UIMoneyBurst";
+    public const string name_flyMoney = "UIFlyingMoney";
 
     public Button? back_Button { get; set; }
     public Button? x2_Button { get; set; }

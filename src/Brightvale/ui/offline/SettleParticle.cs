@@ -10,8 +10,8 @@ namespace Brightvale.UI;
 /// </summary>
 public static class SettleParticle
 {
-    public const string BurstPath = "Prefeb/" + OutLine_Canvas.name_outLineMoney;
-    public const string FlyPath = "Prefeb/" + OutLine_Canvas.name_flyMoney;
+    public const string BurstPath = "Templates/" + OutLine_Canvas.name_outLineMoney;
+    public const string FlyPath = "Templates/" + OutLine_Canvas.name_flyMoney;
     public const float FlightSeconds = 1.5f;
 
     /// <summary>Seen from the screen, the burst stands a little towards the player.</summary>

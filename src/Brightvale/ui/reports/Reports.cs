@@ -12,7 +12,7 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed class Reports : Behaviour
 {
-    public const string CardPath = "Prefeb/reportCard";
+    public const string CardPath = "Templates/ReportCard";
     public const float RowHeight = 190f, ContentWidth = 690f;
 
 #pragma warning disable CS8981 // the callback type keeps the game's own name

@@ -12,9 +12,9 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class Parking_Canvas : UIBase, IAffordabilityWatcher
 {
-    public const string ClickCostMoney = "Prefeb/clickCostMoney";
-    public const string Scicle = "Prefeb/scicle";
-    public const string PrsShock = "Prefeb/prs_shock";
+    public const string ClickCostMoney = "Templates/SpentMoney";
+    public const string Scicle = "Templates/Sparks";
+    public const string PrsShock = "Templates/Shock";
     private const int PerMinuteKey = 67;
     private const int PlacesPerLevel = 6;
 

@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 /// <summary>One row of the task screen: a task's name, description, reward and progress, and its claim button's look.</summary>
 public sealed class TaskMonoScript : Behaviour
 {
-    public const string GemPath = "Prefeb/prs_Gem";
+    public const string GemPath = "Templates/FlyingGem";
     private const float GemFlight = 2.5f;
     private static readonly Vector3 Lift = new(0f, 0f, -20f);
 

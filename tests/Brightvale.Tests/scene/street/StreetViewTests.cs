@@ -72,7 +72,7 @@ public sealed class StreetViewTests : IDisposable
         SceneObject street = engine.Find("Street")!;
         List<HubTriggerRelay> relays = street.GetComponentsInChildren<HubTriggerRelay>(includeInactive: true);
         // Every shop's and facility's detection volume, the two walker hubs, the two forks, the road's end and the car-park entrance.
-        Assert.Equal(Plan.Shops.Length + Plan.Facilities.Length + 5 + Plan.WayOver.Volumes.Length, relays.Count);
+        Assert.Equal(Plan.Shops.Length + Plan.Facilities.Length + 5 + Plan.RoadEnd.Volumes.Length, relays.Count);
         Assert.All(relays, r => Assert.NotNull(r.Receiver!.SceneObject.GetComponent<IHubTriggerReceiver>()));
         Assert.Single(street.GetComponentsInChildren<ShoppingStartHub>());
         Assert.Single(street.GetComponentsInChildren<ShoppingEndHub>());

@@ -48,8 +48,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void Every_named_clip_is_there_and_the_music_starts()
     {
-        string[] effectsNames = { "click", "coinScaler", "coinGet", "unlock", "risen", "office", "busComing", "magazine", "result",
-            "rankRisen", "rankFall", "rankMedal", "UIMoney", "fireworks", "buildFog", "modelRise", "ParkingLotOpen" };
+        string[] effectsNames = { "click", "coinBurst", "coinGet", "unlock", "rise", "office", "busComing", "magazine", "result",
+            "rankRise", "rankFall", "rankMedal", "UIMoney", "fireworks", "buildFog", "modelRise", "ParkingLotOpen" };
         Assert.All(effectsNames.Concat(ShopTable.Name).Concat(FacilityNames.All), n => Assert.True(music.Clips.ContainsKey(n), n));
         Assert.Equal(new[] { "BG" }, backend.Played);
         Assert.True(bg.IsPlaying);

@@ -74,7 +74,7 @@ public sealed class GoodsScreenTests : IDisposable
 
         Assert.Equal((20000 - int.Parse(cost)).ToString(), game.Gold);
         Assert.Equal(experience, ShopGame.Experience - before, 3);
-        Assert.Contains("coinScaler", sounds);
+        Assert.Contains("coinBurst", sounds);
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public sealed class DecidePageTests : IDisposable
         Player.Gold = "999";
         game.Driver.Click(MainButton);
         Assert.Equal(Magazine_Canvas.FreeLabel, game.Driver.TextOf(JoinCost));
-        Assert.Equal(ContestPictures.Video, game.Driver.SpriteOf(JoinIcon));
+        Assert.Equal(ContestScreenPictures.Video, game.Driver.SpriteOf(JoinIcon));
         Assert.True(game.Contest.isVideoFree);
         game.Driver.Click(Join);
         game.Run(0.5);

@@ -17,14 +17,14 @@ public sealed class ResultTests : IDisposable
     private static string IncomeForRank(int rank) => (74510 - 500 * rank).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]
-    [InlineData(-1, 50, "--", ContestPictures.Mask)]
-    [InlineData(50, 50, "50", ContestPictures.Mask)]
-    [InlineData(60, 50, "60", ContestPictures.Rise)]
-    [InlineData(40, 50, "40", ContestPictures.Fall)]
-    [InlineData(-1, 1, "--", ContestPictures.First)]
-    [InlineData(-1, 2, "--", ContestPictures.Second)]
-    [InlineData(2, 3, "2", ContestPictures.Third)]
-    [InlineData(-1, 150, "--", ContestPictures.Mask)]
+    [InlineData(-1, 50, "--", ContestScreenPictures.Mask)]
+    [InlineData(50, 50, "50", ContestScreenPictures.Mask)]
+    [InlineData(60, 50, "60", ContestScreenPictures.Rise)]
+    [InlineData(40, 50, "40", ContestScreenPictures.Fall)]
+    [InlineData(-1, 1, "--", ContestScreenPictures.First)]
+    [InlineData(-1, 2, "--", ContestScreenPictures.Second)]
+    [InlineData(2, 3, "2", ContestScreenPictures.Third)]
+    [InlineData(-1, 150, "--", ContestScreenPictures.Mask)]
     public void The_badge_and_the_last_ranking_follow_the_rank_history(int old, int rank, string last, string badge)
     {
         ContestGame.Player.MagazineRanks[0] = old;
@@ -38,7 +38,7 @@ public sealed class ResultTests : IDisposable
         {
             SceneObject image = game.Driver.Find(Frame + "/rank" + j);
             Assert.Equal(j < digits.Length, image.ActiveSelf);
-            if (j < digits.Length) Assert.Equal(ContestPictures.Digit(digits[j] - '0'), image.GetComponent<Image>()!.Sprite!.Name);
+            if (j < digits.Length) Assert.Equal(ContestScreenPictures.Digit(digits[j] - '0'), image.GetComponent<Image>()!.Sprite!.Name);
         }
     }
 
@@ -175,22 +175,22 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(Next);
         game.Driver.Click(Away);
         Assert.Equal("20", game.Contest.harvest);
-        Assert.Equal(ContestPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
-        Assert.Equal(ContestPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
+        Assert.Equal(ContestScreenPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
+        Assert.Equal(ContestScreenPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
         game.OpenResult();
         game.Driver.Click(X1);
         Assert.Equal("20", ContestGame.Player.Gold);
     }
 
     [Theory]
-    [InlineData(60, 50, "rankRisen")]
+    [InlineData(60, 50, "rankRise")]
     [InlineData(40, 50, "rankFall")]
     [InlineData(-1, 1, "rankMedal")]
     [InlineData(5, 3, "rankMedal")]
     [InlineData(-1, 50, null)]
     public void The_rank_sound_plays_2_9_s_after_the_result_button_chosen_by_the_badge(int old, int rank, string? clip)
     {
-        string[] rankSounds = ["rankRisen", "rankFall", "rankMedal"];
+        string[] rankSounds = ["rankRise", "rankFall", "rankMedal"];
         var audio = new Recorder();
         game.Engine.Audio = audio;
         ContestGame.Player.MagazineRanks[0] = old;

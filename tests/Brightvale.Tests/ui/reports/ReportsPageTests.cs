@@ -60,8 +60,8 @@ public sealed class ReportsPageTests : IDisposable
 
         Assert.Equal(new Vector2(690f, 190f), game.Driver.Find(Content).GetComponent<RectTransform>()!.Size);
         Assert.Equal(0f, Row(0).Transform.LocalPosition.Y);
-        Assert.Equal("report/medal_1", game.Driver.SpriteOf(Content + "/reportCard0/img_medal"));
-        Assert.Equal("LEVEL1", game.Driver.TextOf(Content + "/reportCard0/text_level"));
+        Assert.Equal("report/medal_1", game.Driver.SpriteOf(Content + "/ReportCard0/img_medal"));
+        Assert.Equal("LEVEL1", game.Driver.TextOf(Content + "/ReportCard0/text_level"));
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class ReportsPageTests : IDisposable
         OpenReports();
 
         Assert.Equal(["report/medal_1", "report/medal_2", "report/medal_3"],
-            Enumerable.Range(0, 3).Select(k => game.Driver.SpriteOf($"{Content}/reportCard{k}/img_medal")));
-        Assert.False(game.Driver.IsShown(Content + "/reportCard3/img_medal"));
+            Enumerable.Range(0, 3).Select(k => game.Driver.SpriteOf($"{Content}/ReportCard{k}/img_medal")));
+        Assert.False(game.Driver.IsShown(Content + "/ReportCard3/img_medal"));
     }
 
     [Theory]
@@ -115,17 +115,17 @@ public sealed class ReportsPageTests : IDisposable
         OpenReports();
 
         Assert.Equal("1234", Row(0).totalGet);
-        Assert.Equal("1234", game.Driver.TextOf(Content + "/reportCard0/text_totalGet"));
+        Assert.Equal("1234", game.Driver.TextOf(Content + "/ReportCard0/text_totalGet"));
     }
 
     [Theory]
-    [InlineData(10, 12, "83%", "hud/capacity_2")]
-    [InlineData(11, 12, "91%", "hud/capacity_3")]
-    [InlineData(7, 10, "70%", "hud/capacity_1")]
-    [InlineData(9, 10, "90%", "hud/capacity_2")]
-    [InlineData(30, 12, "250%", "hud/capacity_3")]
-    [InlineData(5, 0, "0%", "hud/capacity_1")]
-    [InlineData(-2, 12, "0%", "hud/capacity_1")]
+    [InlineData(10, 12, "83%", "hud/capacity_mid")]
+    [InlineData(11, 12, "91%", "hud/capacity_high")]
+    [InlineData(7, 10, "70%", "hud/capacity_low")]
+    [InlineData(9, 10, "90%", "hud/capacity_mid")]
+    [InlineData(30, 12, "250%", "hud/capacity_high")]
+    [InlineData(5, 0, "0%", "hud/capacity_low")]
+    [InlineData(-2, 12, "0%", "hud/capacity_low")]
     public void The_bench_gauge_shows_the_need_against_the_capacity(int need, int capacity, string text, string sprite)
     {
         Reports.facilityCardManager = new Capacities(capacity, 12);
@@ -152,22 +152,22 @@ public sealed class ReportsPageTests : IDisposable
         Assert.Equal("100%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
         ReportsPage.washNeedReverse!.Invoke();
         Assert.Equal("75%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
-        Assert.Equal("hud/capacity_2", game.Driver.SpriteOf(Page + "WashGauge/img_state"));
+        Assert.Equal("hud/capacity_mid", game.Driver.SpriteOf(Page + "WashGauge/img_state"));
     }
 
     [Theory]
-    [InlineData(5, "hud/capacity_1")]
-    [InlineData(6, "hud/capacity_2")]
-    [InlineData(9, "hud/capacity_2")]
-    [InlineData(10, "hud/capacity_3")]
+    [InlineData(5, "hud/capacity_low")]
+    [InlineData(6, "hud/capacity_mid")]
+    [InlineData(9, "hud/capacity_mid")]
+    [InlineData(10, "hud/capacity_high")]
     public void A_waiting_line_shows_its_count_in_its_colour(int wait, string sprite)
     {
         OpenReports();
 
         Row(1).CalWaitPercentage(wait, 0);
 
-        Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
-        Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/reportCard1/img_waitSl"));
+        Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/ReportCard1/img_waitSl/text_waitPercentage"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/ReportCard1/img_waitSl"));
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class ReportsPageTests : IDisposable
         Row(1).CalWaitPercentage(8, 0);
         OpenReports();
 
-        Assert.Equal("3", game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
+        Assert.Equal("3", game.Driver.TextOf(Content + "/ReportCard1/img_waitSl/text_waitPercentage"));
     }
 
     [Fact]

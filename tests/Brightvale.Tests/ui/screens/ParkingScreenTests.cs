@@ -94,13 +94,13 @@ public sealed class ParkingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 4, "66%", "2", "hud/capacity_1")]
-    [InlineData(1, 5, "83%", "1", "hud/capacity_2")]
-    [InlineData(1, 6, "100%", "0", "hud/capacity_3")]
-    [InlineData(5, 24, "80%", "6", "hud/capacity_1")]
-    [InlineData(5, 25, "83%", "5", "hud/capacity_2")]
-    [InlineData(5, 27, "90%", "3", "hud/capacity_2")]
-    [InlineData(5, 28, "93%", "2", "hud/capacity_3")]
+    [InlineData(1, 4, "66%", "2", "hud/capacity_low")]
+    [InlineData(1, 5, "83%", "1", "hud/capacity_mid")]
+    [InlineData(1, 6, "100%", "0", "hud/capacity_high")]
+    [InlineData(5, 24, "80%", "6", "hud/capacity_low")]
+    [InlineData(5, 25, "83%", "5", "hud/capacity_mid")]
+    [InlineData(5, 27, "90%", "3", "hud/capacity_mid")]
+    [InlineData(5, 28, "93%", "2", "hud/capacity_high")]
     public void A_parked_car_s_report_shows_the_occupancy_in_its_colour(int level, int cars, string percent, string free, string sprite)
     {
         game.City.ParkingLevel = level;
@@ -126,7 +126,7 @@ public sealed class ParkingScreenTests : IDisposable
         Screen.ParkingLotUpadate();
 
         Assert.Equal("0%", game.Driver.TextOf(ParkingRow + "TEXT_parkingUsage"));
-        Assert.Equal("hud/capacity_3", game.Driver.SpriteOf(ParkingRow + "IMG_parkingState"));
+        Assert.Equal("hud/capacity_high", game.Driver.SpriteOf(ParkingRow + "IMG_parkingState"));
     }
 
     [Fact]

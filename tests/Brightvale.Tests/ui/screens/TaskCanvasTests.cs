@@ -149,9 +149,9 @@ public sealed class TaskCanvasTests : IDisposable
         game.Host.RunFrames(1);
 
         Claim(0);
-        Assert.True(game.Driver.IsShown("Task_Canvas/Frame/prs_Gem"));
+        Assert.True(game.Driver.IsShown("Task_Canvas/Frame/FlyingGem"));
         game.Host.RunSeconds(3);
 
-        Assert.False(game.Driver.IsShown("Task_Canvas/Frame/prs_Gem"));
+        Assert.False(game.Driver.IsShown("Task_Canvas/Frame/FlyingGem"));
     }
 }

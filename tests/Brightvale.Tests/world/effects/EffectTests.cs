@@ -15,7 +15,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Flying_money_shows_at_its_start_after_a_quarter_second_and_is_back_in_the_pool_after_its_flight()
     {
-        var money = PoolService.Take!(PoolTemplates.FlyDollarsPath, true)!.GetComponent<FlyingMoney>()!;
+        var money = PoolService.Take!(PoolTemplates.FlyingMoneyPath, true)!.GetComponent<FlyingMoney>()!;
         var from = new Vector3(10f, 0f, 0f);
         var to = new Vector3(10f, 50f, 0f);
         double start = street.Now;
@@ -26,13 +26,13 @@ public sealed class EffectTests : IDisposable
         street.RunUntil(() => !money.SceneObject.ActiveSelf, 3, "the flight ends");
         Assert.InRange(street.Now - start, 1.74, 1.79);
         Assert.Equal(to, money.Transform.Position);
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.FlyDollarsPath));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.FlyingMoneyPath));
     }
 
     [Fact]
     public void An_indicator_bobs_its_loops_and_ends_hidden_at_its_start_height()
     {
-        var arrow = PoolService.Take!(PoolTemplates.IndiGuidence, true)!.GetComponent<Indicator>()!;
+        var arrow = PoolService.Take!(PoolTemplates.IndicatorArrow, true)!.GetComponent<Indicator>()!;
         Assert.Equal(Quaternion.Euler(35f, -45f, 0f), arrow.Transform.Rotation);
         var ori = new Vector3(0f, 85f, 6.5f);
         arrow.Bob(ori, -20f, 0.4f, 10);

@@ -120,12 +120,12 @@ public sealed class SceneServiceTests : IDisposable
     {
         var button = new SceneObject("button");
         button.Transform.Position = new Vector3(5f, 5f, 5f);
-        PooledEffect first = street.Service.PlayEffectAt(PoolTemplates.ClickCostMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
+        PooledEffect first = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
         Assert.Same(button, first.SceneObject.Parent);
         button.SetActive(false);
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.ClickCostMoney));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.SpentMoney));
 
-        PooledEffect again = street.Service.PlayEffectAt(PoolTemplates.ClickCostMoney, new Vector3(7f, 8f, 9f), null)!;
+        PooledEffect again = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(7f, 8f, 9f), null)!;
         Assert.Same(first, again);
         Assert.Null(again.SceneObject.Parent);
         Assert.Equal(new Vector3(7f, 8f, 9f), again.Transform.Position);
@@ -151,9 +151,9 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void One_shot_effects_go_back_to_the_pool_when_they_have_played()
     {
-        PooledEffect effect = street.Service.PlayEffectAt(PoolTemplates.CoinScaler, Vector3.Zero, null)!;
+        PooledEffect effect = street.Service.PlayEffectAt(PoolTemplates.CoinBurst, Vector3.Zero, null)!;
         street.RunUntil(() => !effect.SceneObject.ActiveSelf, 3, "the effect ends");
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinScaler));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinBurst));
     }
     [Fact]
     public void The_pool_runs_the_hooks_only_when_asked()
@@ -175,14 +175,14 @@ public sealed class SceneServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
     [InlineData("shop", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("shop", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModleRisen, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, false)]
     [InlineData("bench", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, true)]
-    [InlineData("bench", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModleRisen, true)]
+    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, true)]
+    [InlineData("bench", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, true)]
     [InlineData("restroom", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
     public void Building_effects_play_at_the_model_but_a_bench_sets_off_its_fireworks_and_rise_at_its_seat(string building, string operation, string template, bool atSeat)
     {
         var at = new Vector3(40f, 0f, 0f);

@@ -46,7 +46,7 @@ public static class VehicleModels
     }
 
     /// <summary>The VIP car: a long gold limousine with a solid box, so a tap meets it, enabled only while it is parked.</summary>
-    public static SceneObject GoldCar(string tag)
+    public static SceneObject VipCar(string tag)
     {
         SceneObject root = Special(nameof(World.VipCar), tag);
         ModelKit k = ModelKit.Under(root, "Model 0");
@@ -60,7 +60,7 @@ public static class VehicleModels
     }
 
     /// <summary>A coin car: a green van with a coin on its roof.</summary>
-    public static SceneObject SevereCar(string tag)
+    public static SceneObject CoinCar(string tag)
     {
         SceneObject root = Special(nameof(World.CoinCar), tag);
         ModelKit k = ModelKit.Under(root, "Model 0");

@@ -6,7 +6,7 @@ using static Brightvale.Scenes.WidgetKit;
 namespace Brightvale.Scenes;
 
 /// <summary>The task screen in its frame: three rows, each with its claim button; the frame's close button goes back.</summary>
-public static class TaskLayout
+public static class TaskScreenLayout
 {
     private static readonly Vector2 RowSize = new(600f, 250f);
     private const int Rows = 3;
@@ -26,7 +26,7 @@ public static class TaskLayout
     /// <summary>The gem that flies from a claimed row.</summary>
     public static void RegisterEffects(ObjectPool pool) => pool.Register(TaskMonoScript.GemPath, () =>
     {
-        var gem = new SceneObject("prs_Gem");
+        var gem = new SceneObject("FlyingGem");
         gem.AddComponent<RectTransform>().Size = new Vector2(56f, 56f);
         AddImage(gem.GetComponent<RectTransform>()!, BaseSprites.Gem, Color.White).RaycastTarget = false;
         gem.AddComponent<World.PooledEffect>();

@@ -10,19 +10,19 @@ namespace Brightvale.Scenes;
 /// lessons, the second message box over its mask picture, the message box over a sheet that takes every press, and
 /// the finger on top. All of it starts hidden.
 /// </summary>
-public static class GuidenceLayout
+public static class TutorialLayout
 {
     private static readonly Vector2 BoxSize = new(680f, 250f);
     /// <summary>The message box sits clear of the banner at the foot of the window.</summary>
-    private const float BoxY = -385f, Box2Y = 455f;
+    private const float MessageBoxY = -385f, SecondBoxY = 455f;
     private const float AvatarSize = 170f, FingerSize = 120f;
 
     public static void Build(SceneObject uiRoot)
     {
         SceneObject panel = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!;
         Guidence_Canvas guide = panel.GetComponent<Guidence_Canvas>()!;
-        guide.sp_maskR = GuidencePictures.MaskR;
-        guide.sp_maskUnder = GuidencePictures.MaskUnder;
+        guide.sp_maskR = TutorialPictures.FacilityListMask;
+        guide.sp_maskUnder = TutorialPictures.GoodsRowsMask;
         BuildHole(panel, guide);
         guide.obj_up = GoldStrip(panel);
         BuildSecondBox(panel, guide);
@@ -98,7 +98,7 @@ public static class GuidenceLayout
         for (int i = 0; i < sheets.Length; i++)
         {
             sheets[i] = RectTransform.Create(names[i], mask.SceneObject, Vector2.Zero, Vector2.One);
-            AddPlain(sheets[i], GuidencePictures.Dim);
+            AddPlain(sheets[i], TutorialPictures.Dim);
         }
         mask.SceneObject.AddComponent(new HoleMask { sheets = sheets }).Arrange();
         mask.SceneObject.SetActive(false);
@@ -111,7 +111,7 @@ public static class GuidenceLayout
         guide.GuidClick_Button = button.SceneObject.AddComponent<Button>();
         RectTransform glow = RectTransform.Create("Glow", button.SceneObject, Vector2.Zero, hole.Size);
         glow.StretchToParent(-14f, -14f, -14f, -14f);
-        Image ring = AddImage(glow, GuidencePictures.Glow, Color.White);
+        Image ring = AddImage(glow, TutorialPictures.Glow, Color.White);
         ring.RaycastTarget = false;
         glow.SceneObject.AddComponent(new GlowPulse { glow = ring });
         button.SceneObject.SetActive(false);
@@ -126,7 +126,7 @@ public static class GuidenceLayout
         sheet.RectTransform!.Size = new Vector2(Canvas.Width, Canvas.Height);
         sheet.SceneObject.AddComponent<Button>();
         guide.img_guid2 = sheet;
-        Image box = Bubble(sheet.SceneObject, "Box", Box2Y);
+        Image box = Bubble(sheet.SceneObject, "Box", SecondBoxY);
         guide.text_guidText2 = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guidText2));
         sheet.SceneObject.SetActive(false);
     }
@@ -136,9 +136,9 @@ public static class GuidenceLayout
     {
         RectTransform holder = FullScreen(panel, nameof(Guidence_Canvas.obj_guid));
         guide.obj_guid = holder.SceneObject;
-        Image sheet = PressSheet(holder.SceneObject, GuidencePictures.Dim.WithAlpha(0.18f));
+        Image sheet = PressSheet(holder.SceneObject, TutorialPictures.Dim.WithAlpha(0.18f));
         guide.guid_Button = sheet.SceneObject.AddComponent<Button>();
-        Image box = Bubble(holder.SceneObject, nameof(Guidence_Canvas.objguid_Button), BoxY);
+        Image box = Bubble(holder.SceneObject, nameof(Guidence_Canvas.objguid_Button), MessageBoxY);
         box.RaycastTarget = true;
         guide.objguid_Button = box.SceneObject.AddComponent<Button>();
         guide.text_guid = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guid));
@@ -149,7 +149,7 @@ public static class GuidenceLayout
     {
         Image box = Image(parent, name, new Vector2(0f, y), BoxSize, KitSprites.Bubble, Color.White);
         Image face = Image(box.SceneObject, "Avatar", new Vector2(-BoxSize.X * 0.5f + 100f, BoxSize.Y * 0.5f - 10f), new Vector2(AvatarSize, AvatarSize),
-            GuidencePictures.Avatar, Color.White);
+            TutorialPictures.Avatar, Color.White);
         face.RaycastTarget = false;
         Text hint = Fitted(box.SceneObject, "Hint", new Vector2(BoxSize.X * 0.5f - 130f, -BoxSize.Y * 0.5f + 22f), new Vector2(220f, 34f),
             "Tap to continue", TextSize.Small, UiPalette.InkSoft);
@@ -173,7 +173,7 @@ public static class GuidenceLayout
         RectTransform spot = RectTransform.Create("obj_finger", panel, Vector2.Zero, new Vector2(FingerSize, FingerSize));
         RectTransform hand = RectTransform.Create("Hand", spot.SceneObject, Vector2.Zero, new Vector2(FingerSize, FingerSize));
         hand.Pivot = new Vector2(0.5f, 0.94f);
-        AddImage(hand, GuidencePictures.Finger, Color.White).RaycastTarget = false;
+        AddImage(hand, TutorialPictures.Finger, Color.White).RaycastTarget = false;
         spot.SceneObject.AddComponent(new TapFinger { hand = hand });
         spot.SceneObject.SetActive(false);
         guide.obj_finger = spot;

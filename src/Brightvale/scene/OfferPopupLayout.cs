@@ -5,17 +5,17 @@ using static Brightvale.Scenes.WidgetKit;
 namespace Brightvale.Scenes;
 
 /// <summary>The offer popup's widgets in its screen frame: the frame's title plate carries the offer's title.</summary>
-public static class OfferLayout
+public static class OfferPopupLayout
 {
-    private static readonly Vector2 Picture = new(0f, 230f);
-    private static readonly Vector2 Ground = new(540f, 300f);
+    private static readonly Vector2 PictureAt = new(0f, 230f);
+    private static readonly Vector2 GroundSize = new(540f, 300f);
 
     public static void BuildPopup(OfferPopup popup)
     {
         SceneObject frame = popup.SceneObject.FindChild("Frame")!;
         popup.TitleText = frame.FindChild("TitlePlate/Title")!.GetComponent<Text>();
-        popup.OfferBackground = Image(frame, nameof(OfferPopup.OfferBackground), Picture, Ground, BaseSprites.Panel, UiPalette.FrameLight).SceneObject;
-        popup.BonusBackground = Image(frame, nameof(OfferPopup.BonusBackground), Picture, Ground, BaseSprites.Panel, UiPalette.Frame).SceneObject;
+        popup.OfferBackground = Image(frame, nameof(OfferPopup.OfferBackground), PictureAt, GroundSize, BaseSprites.Panel, UiPalette.FrameLight).SceneObject;
+        popup.BonusBackground = Image(frame, nameof(OfferPopup.BonusBackground), PictureAt, GroundSize, BaseSprites.Panel, UiPalette.Frame).SceneObject;
         popup.KindPictures =
         [
             Kind(frame, "BusPicture", KitIcons.Bus),
@@ -23,7 +23,7 @@ public static class OfferLayout
             Kind(frame, "ShopPicture", KitIcons.Shop),
             Kind(frame, "FacilityPicture", KitIcons.Bench),
         ];
-        popup.BonusText = Fitted(frame, nameof(OfferPopup.BonusText), Picture + new Vector2(0f, 120f), new Vector2(300f, 40f), null, TextSize.Small, UiPalette.OnShade);
+        popup.BonusText = Fitted(frame, nameof(OfferPopup.BonusText), PictureAt + new Vector2(0f, 120f), new Vector2(300f, 40f), null, TextSize.Small, UiPalette.OnShade);
         popup.DescriptionText = Text(frame, nameof(OfferPopup.DescriptionText), new Vector2(0f, 10f), new Vector2(560f, 130f), null, TextSize.Body, UiPalette.Ink);
 
         // A dark strip, so the rider count's yellow reads.
@@ -38,12 +38,12 @@ public static class OfferLayout
         popup.WatchVideoButton = KitButton(frame, nameof(OfferPopup.WatchVideoButton), new Vector2(140f, -230f), new Vector2(250f, 96f), ButtonStyle.Green, null);
         popup.NoThanksCaption = popup.NoThanksButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
         popup.WatchVideoCaption = popup.WatchVideoButton.SceneObject.FindChild("Label")!.GetComponent<Text>();
-        NativeAdLayout.Build(frame, new Vector2(0f, -385f));
+        NativeAdPanelLayout.Build(frame, new Vector2(0f, -385f));
     }
 
     private static SceneObject Kind(SceneObject frame, string name, string icon)
     {
-        Image picture = Image(frame, name, Picture, new Vector2(200f, 200f), icon, Color.White);
+        Image picture = Image(frame, name, PictureAt, new Vector2(200f, 200f), icon, Color.White);
         picture.RaycastTarget = false;
         return picture.SceneObject;
     }

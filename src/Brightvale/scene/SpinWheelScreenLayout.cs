@@ -10,7 +10,7 @@ namespace Brightvale.Scenes;
 /// The spin wheel in its frame: the wheel with its eight prizes under a pointer at the top, and the spin button.
 /// Slot k sits 45 × k degrees clockwise of the top, so a turn of 45 × k degrees brings it under the pointer.
 /// </summary>
-public static class WheelLayout
+public static class SpinWheelScreenLayout
 {
     private const float Diameter = 560f, PrizeRadius = 190f;
 

@@ -5,7 +5,7 @@ using static Brightvale.Scenes.WidgetKit;
 namespace Brightvale.Scenes;
 
 /// <summary>The epic screen in its frame: the gem counter and a scrolling two-column grid; and the pooled card.</summary>
-public static class EpicLayout
+public static class EpicCardsScreenLayout
 {
     private static readonly Vector2 CardSize = new(296f, 390f);
 
@@ -47,16 +47,16 @@ public static class EpicLayout
         card.img_sl.FillMethod = FillMethod.Horizontal;
         card.img_sl.RaycastTarget = false;
 
-        Button risen = KitButton(obj, "btn_risen", new Vector2(0f, -158f), new Vector2(220f, 66f), ButtonStyle.Bright, "+1");
-        card.btn_risen = risen;
-        Text upgrade = risen.SceneObject.FindChild("Label")!.GetComponent<Text>()!;
+        Button upgradeButton = KitButton(obj, "btn_risen", new Vector2(0f, -158f), new Vector2(220f, 66f), ButtonStyle.Bright, "+1");
+        card.btn_risen = upgradeButton;
+        Text upgrade = upgradeButton.SceneObject.FindChild("Label")!.GetComponent<Text>()!;
         upgrade.RectTransform!.AnchoredPosition = new Vector2(-62f, 2f);
         upgrade.RectTransform.Size = new Vector2(70f, 44f);
         card.text_upgrade = upgrade;
-        card.obj_gemBuy = Image(risen.SceneObject, "obj_gemBuy", new Vector2(0f, 2f), new Vector2(40f, 40f), BaseSprites.Gem, Color.White);
+        card.obj_gemBuy = Image(upgradeButton.SceneObject, "obj_gemBuy", new Vector2(0f, 2f), new Vector2(40f, 40f), BaseSprites.Gem, Color.White);
         card.obj_gemBuy.RaycastTarget = false;
         card.text_gemCost = Fitted(card.obj_gemBuy.SceneObject, "text_gemCost", new Vector2(62f, 0f), new Vector2(90f, 40f), null, TextSize.Body, Color.White);
-        card.text_moneyCost = Fitted(risen.SceneObject, "text_moneyCost", new Vector2(40f, 2f), new Vector2(110f, 40f), null, TextSize.Body, Color.White);
+        card.text_moneyCost = Fitted(upgradeButton.SceneObject, "text_moneyCost", new Vector2(40f, 2f), new Vector2(110f, 40f), null, TextSize.Body, Color.White);
         Image video = Image(card.text_moneyCost.SceneObject, "video", new Vector2(40f, 0f), new Vector2(40f, 40f), KitIcons.Advertise, Color.White);
         video.RaycastTarget = false;
         obj.AddComponent(card);

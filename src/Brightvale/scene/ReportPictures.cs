@@ -4,7 +4,7 @@ using static Brightvale.Scenes.PictureTone;
 namespace Brightvale.Scenes;
 
 /// <summary>The reports page's pictures: its header on the management screen, and the medals of its top three rows, best first.</summary>
-public static class ReportSprites
+public static class ReportPictures
 {
     public const string Header = "report/header";
 

@@ -4,13 +4,13 @@ using static Brightvale.Scenes.PictureTone;
 namespace Brightvale.Scenes;
 
 /// <summary>The tutorial's pictures: the guide's face, the tapping finger, the glow round the hole and the two mask pictures.</summary>
-public static class GuidencePictures
+public static class TutorialPictures
 {
-    public const string Avatar = "guid/avatar";
-    public const string Finger = "guid/finger";
-    public const string Glow = "guid/glow";
-    public const string MaskUnder = "guid/sp_maskUnder";
-    public const string MaskR = "guid/sp_maskR";
+    public const string Avatar = "tutorial/avatar";
+    public const string Finger = "tutorial/finger";
+    public const string Glow = "tutorial/glow";
+    public const string GoodsRowsMask = "tutorial/goods_rows_mask";
+    public const string FacilityListMask = "tutorial/facility_list_mask";
 
     /// <summary>The dim of the click mask and of the mask pictures.</summary>
     public static readonly Color Dim = new(0.04f, 0.06f, 0.14f, 0.62f);
@@ -23,10 +23,10 @@ public static class GuidencePictures
     private static readonly Color GoldGlow = Hex("#FFD54A");
 
     /// <summary>The goods screen's speed and capacity rows, as fractions of the canvas (left, bottom, width, height).</summary>
-    public static readonly Rect UnderWindow = new(0.05f, 0.215f, 0.9f, 0.3f);
+    public static readonly Rect GoodsRowsWindow = new(0.05f, 0.215f, 0.9f, 0.3f);
 
     /// <summary>The management screen's list of facility cards.</summary>
-    public static readonly Rect ListWindow = new(0.05f, 0.16f, 0.9f, 0.58f);
+    public static readonly Rect FacilityListWindow = new(0.05f, 0.16f, 0.9f, 0.58f);
 
     public static void Register()
     {
@@ -35,8 +35,8 @@ public static class GuidencePictures
         SpriteLibrary.Register(Glow, new SpriteRecipe()
             .RoundedRect(GoldGlow.WithAlpha(0.35f), 0.12f, outline: 0.09f)
             .RoundedRect(GoldGlow, 0.12f, new Rect(0.03f, 0.03f, 0.94f, 0.94f), outline: 0.035f));
-        SpriteLibrary.Register(MaskUnder, Window(UnderWindow));
-        SpriteLibrary.Register(MaskR, Window(ListWindow));
+        SpriteLibrary.Register(GoodsRowsMask, Window(GoodsRowsWindow));
+        SpriteLibrary.Register(FacilityListMask, Window(FacilityListWindow));
     }
 
     /// <summary>The guide: a cheerful shopkeeper in a red cap on a blue disc.</summary>

@@ -5,7 +5,7 @@ using static Brightvale.Scenes.WidgetKit;
 namespace Brightvale.Scenes;
 
 /// <summary>The level-up reward in its frame: the title plate carries the title, the close button collects.</summary>
-public static class LevelUpLayout
+public static class LevelUpScreenLayout
 {
     public static void Build(LevelUp_Canvas screen, SceneObject uiRoot)
     {

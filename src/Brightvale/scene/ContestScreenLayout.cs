@@ -9,13 +9,13 @@ namespace Brightvale.Scenes;
 /// result page in screen frames, the countdown and the result button sliding in from the right edge: between the side
 /// columns, clear of the income bubble, over the street; above the frame of a screen that covers the main screen.
 /// </summary>
-public static class MagazineLayout
+public static class ContestScreenLayout
 {
     private const float StreetRow = 262f;
     private const float ScreenRow = 582f;
     private const float ShownX = 60f;
     private const float HiddenX = 520f;
-    private static readonly Color Sheet = new(0.05f, 0.07f, 0.15f, 0.55f);
+    private static readonly Color SheetColor = new(0.05f, 0.07f, 0.15f, 0.55f);
 
     public static void Build(SceneObject uiRoot)
     {
@@ -70,8 +70,8 @@ public static class MagazineLayout
         contest.img_ground.RaycastTarget = false;
         contest.img_cover = Image(frame, nameof(Magazine_Canvas.img_cover), new Vector2(0f, 250f), new Vector2(250f, 320f), "Magazine/10", Color.White);
         contest.img_cover.RaycastTarget = false;
-        contest.last_Button = RoundButton(frame, nameof(Magazine_Canvas.last_Button), new Vector2(-240f, 250f), 84f, ButtonStyle.Blue, ContestPictures.Left);
-        contest.next_Button = RoundButton(frame, nameof(Magazine_Canvas.next_Button), new Vector2(240f, 250f), 84f, ButtonStyle.Blue, ContestPictures.Right);
+        contest.last_Button = RoundButton(frame, nameof(Magazine_Canvas.last_Button), new Vector2(-240f, 250f), 84f, ButtonStyle.Blue, ContestScreenPictures.Left);
+        contest.next_Button = RoundButton(frame, nameof(Magazine_Canvas.next_Button), new Vector2(240f, 250f), 84f, ButtonStyle.Blue, ContestScreenPictures.Right);
         contest.stars = [.. Enumerable.Range(0, 3).Select(j => Star(frame, "star" + j, new Vector2(-70f + 70f * j, 20f)))];
         contest.text_introducing = Text(frame, nameof(Magazine_Canvas.text_introducing), new Vector2(0f, -65f), new Vector2(570f, 100f), null, TextSize.Body, UiPalette.Ink);
         contest.text_introducing.Overflow = TextOverflow.ShrinkToFit;
@@ -99,7 +99,7 @@ public static class MagazineLayout
         contest.img_joinCost = Image(join, nameof(Magazine_Canvas.img_joinCost), new Vector2(-86f, 4f), new Vector2(56f, 56f), BaseSprites.Coin, Color.White);
         contest.img_joinCost.RaycastTarget = false;
         contest.sp_cash = BaseSprites.Coin;
-        contest.sp_video = ContestPictures.Video;
+        contest.sp_video = ContestScreenPictures.Video;
         contest.sp_blue = KitSprites.ButtonBlue;
         Button close = RoundButton(frame, "btn_close", new Vector2(306f, 480f), 88f, ButtonStyle.Bright, KitIcons.Close);
         // The corner button leaves the page as its leave button does.
@@ -119,12 +119,12 @@ public static class MagazineLayout
         });
 
         Fitted(frame, "RankCaption", new Vector2(-120f, 290f), new Vector2(200f, 50f), "Your rank", TextSize.Heading, UiPalette.Ink);
-        contest.ar_rank = [.. Enumerable.Range(0, 3).Select(j => Image(frame, "rank" + j, new Vector2(-190f + 66f * j, 190f), new Vector2(80f, 110f), ContestPictures.Digit(0), Color.White))];
-        contest.ar_nums = [.. Enumerable.Range(0, 10).Select(ContestPictures.Digit)];
-        contest.img_risenFall = Image(frame, nameof(Magazine_Canvas.img_risenFall), new Vector2(170f, 210f), new Vector2(150f, 150f), ContestPictures.Mask, Color.White);
+        contest.ar_rank = [.. Enumerable.Range(0, 3).Select(j => Image(frame, "rank" + j, new Vector2(-190f + 66f * j, 190f), new Vector2(80f, 110f), ContestScreenPictures.Digit(0), Color.White))];
+        contest.ar_nums = [.. Enumerable.Range(0, 10).Select(ContestScreenPictures.Digit)];
+        contest.img_risenFall = Image(frame, nameof(Magazine_Canvas.img_risenFall), new Vector2(170f, 210f), new Vector2(150f, 150f), ContestScreenPictures.Mask, Color.White);
         contest.img_risenFall.RaycastTarget = false;
-        (contest.sp_rise, contest.sp_fall, contest.sp_mask) = (ContestPictures.Rise, ContestPictures.Fall, ContestPictures.Mask);
-        (contest.sp_once, contest.sp_second, contest.sp_third) = (ContestPictures.First, ContestPictures.Second, ContestPictures.Third);
+        (contest.sp_rise, contest.sp_fall, contest.sp_mask) = (ContestScreenPictures.Rise, ContestScreenPictures.Fall, ContestScreenPictures.Mask);
+        (contest.sp_once, contest.sp_second, contest.sp_third) = (ContestScreenPictures.First, ContestScreenPictures.Second, ContestScreenPictures.Third);
 
         Fitted(frame, "LastCaption", new Vector2(-120f, 80f), new Vector2(240f, 44f), "Last ranking", TextSize.Body, UiPalette.InkSoft);
         contest.text_lastRanking = Fitted(frame, nameof(Magazine_Canvas.text_lastRanking), new Vector2(120f, 80f), new Vector2(200f, 44f), "--", TextSize.Heading, UiPalette.Ink);
@@ -138,7 +138,7 @@ public static class MagazineLayout
         contest.obj_collect = collect.SceneObject;
         contest.X1_Button = KitButton(collect.SceneObject, nameof(Magazine_Canvas.X1_Button), new Vector2(-140f, 0f), new Vector2(250f, 100f), ButtonStyle.Green, "Collect");
         contest.X2_Button = KitButton(collect.SceneObject, nameof(Magazine_Canvas.X2_Button), new Vector2(140f, 0f), new Vector2(250f, 100f), ButtonStyle.Bright, "x2");
-        Image(contest.X2_Button.SceneObject, "Video", new Vector2(-70f, 4f), new Vector2(56f, 56f), ContestPictures.Video, Color.White).RaycastTarget = false;
+        Image(contest.X2_Button.SceneObject, "Video", new Vector2(-70f, 4f), new Vector2(56f, 56f), ContestScreenPictures.Video, Color.White).RaycastTarget = false;
         UITween shows = collect.SceneObject.AddComponent<UITween>();
         collect.SceneObject.SetActive(false);
 
@@ -171,7 +171,7 @@ public static class MagazineLayout
     private static SceneObject Page(SceneObject panel, string name, Vector2 size, out SceneObject frame, out Text title)
     {
         RectTransform page = FullScreen(panel, name);
-        PressSheet(page.SceneObject, Sheet);
+        PressSheet(page.SceneObject, SheetColor);
         frame = Frame(page.SceneObject, "Frame", Vector2.Zero, size).SceneObject;
         Image plate = Pill(frame, "TitlePlate", new Vector2(0f, size.Y / 2f - 20f), new Vector2(440f, 88f));
         title = Fitted(plate.SceneObject, "Title", Vector2.Zero, new Vector2(400f, 64f), null, TextSize.Title, Color.White);

@@ -8,7 +8,7 @@ namespace Brightvale.Scenes;
 /// The contest result's pictures: the rank digits, the badges (the rank sound goes by their names "upflag",
 /// "downflag", "1", "2" and "3"), the video mark of a free join and the arrows that page between magazines.
 /// </summary>
-public static class ContestPictures
+public static class ContestScreenPictures
 {
     public const string Folder = "rank/";
     public const string Rise = Folder + "upflag";

@@ -12,9 +12,9 @@ namespace Brightvale.Scenes;
 /// The ad-campaign screen in its frame: double income for a video above, with the double income left, and the
 /// free-gem progress below.
 /// </summary>
-public static class CampaignLayout
+public static class AdCampaignScreenLayout
 {
-    private const int DoubleIncomeLeft = 56;
+    private const int DoubleIncomeLeftKey = 56;
 
     /// <summary>The screen's read-out of the double income left is the scene service's second one.</summary>
     public static void Build(AdCampaignScreen screen, StreetService service)
@@ -27,7 +27,7 @@ public static class CampaignLayout
         picture.RaycastTarget = false;
         Text(frame, "Description", new Vector2(0f, 92f), new Vector2(560f, 90f), Translation.GetTranslationText(55), TextSize.Body, UiPalette.Ink);
         Image doubleLeft = Pill(frame, "DoubleIncomeLeft", new Vector2(0f, 160f), new Vector2(420f, 52f));
-        Fitted(doubleLeft.SceneObject, "Caption", new Vector2(-70f, 0f), new Vector2(250f, 40f), Translation.GetTranslationText(DoubleIncomeLeft), TextSize.Small, UiPalette.OnShade);
+        Fitted(doubleLeft.SceneObject, "Caption", new Vector2(-70f, 0f), new Vector2(250f, 40f), Translation.GetTranslationText(DoubleIncomeLeftKey), TextSize.Small, UiPalette.OnShade);
         service.CampaignDoubleIncomeTimeText = Fitted(doubleLeft.SceneObject, nameof(StreetService.CampaignDoubleIncomeTimeText), new Vector2(130f, 0f), new Vector2(130f, 40f), "00:00:00", TextSize.Body, UiPalette.Gold);
         screen.WatchVideoButton = KitButton(frame, nameof(AdCampaignScreen.WatchVideoButton), new Vector2(0f, 0f), new Vector2(320f, 96f), ButtonStyle.Green, Translation.GetTranslationText(42));
 
@@ -47,11 +47,11 @@ public static class CampaignLayout
         screen.FreeGemsBar.RaycastTarget = false;
         screen.CollectGemsButton = KitButton(box, nameof(AdCampaignScreen.CollectGemsButton), new Vector2(0f, -120f), new Vector2(300f, 86f), ButtonStyle.Bright, Translation.GetTranslationText(59));
 
-        RectTransform cool = RectTransform.Create(nameof(AdCampaignScreen.CooldownGroup), box, new Vector2(0f, -120f), new Vector2(520f, 86f));
-        Fitted(cool.SceneObject, "Caption", new Vector2(-90f, 0f), new Vector2(320f, 50f), Translation.GetTranslationText(60), TextSize.Small, Color.White);
-        Text left = Fitted(cool.SceneObject, nameof(FreeGemsCountdown), new Vector2(160f, 0f), new Vector2(170f, 56f), null, TextSize.Heading, UiPalette.Gold);
-        left.SceneObject.AddComponent(new FreeGemsCountdown { CampaignScreen = screen });
-        screen.CooldownGroup = cool.SceneObject;
+        RectTransform cooldown = RectTransform.Create(nameof(AdCampaignScreen.CooldownGroup), box, new Vector2(0f, -120f), new Vector2(520f, 86f));
+        Fitted(cooldown.SceneObject, "Caption", new Vector2(-90f, 0f), new Vector2(320f, 50f), Translation.GetTranslationText(60), TextSize.Small, Color.White);
+        Text timeLeft = Fitted(cooldown.SceneObject, nameof(FreeGemsCountdown), new Vector2(160f, 0f), new Vector2(170f, 56f), null, TextSize.Heading, UiPalette.Gold);
+        timeLeft.SceneObject.AddComponent(new FreeGemsCountdown { CampaignScreen = screen });
+        screen.CooldownGroup = cooldown.SceneObject;
         screen.GemFlight = new PictureFlight(frame, BaseSprites.Gem);
     }
 }

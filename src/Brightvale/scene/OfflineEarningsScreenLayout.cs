@@ -8,9 +8,9 @@ namespace Brightvale.Scenes;
 /// The offline-earnings screen in its frame: the offer page with the three ways to take the money, and the result
 /// page; the frame's close button is the screen's own close, on either page.
 /// </summary>
-public static class OfflineLayout
+public static class OfflineEarningsScreenLayout
 {
-    private static readonly Vector2 Page = new(620f, 880f);
+    private static readonly Vector2 PageSize = new(620f, 880f);
 
     public static void Build(OutLine_Canvas screen, SceneObject uiRoot)
     {
@@ -32,8 +32,8 @@ public static class OfflineLayout
     /// </summary>
     public static void RegisterEffects(ObjectPool pool)
     {
-        pool.Register(SettleParticle.BurstPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>()));
-        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(Coins(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyingMoney>()));
+        pool.Register(SettleParticle.BurstPath, () => BackWhenHidden(CoinCluster(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>()));
+        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(CoinCluster(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyingMoney>()));
     }
 
     private static SceneObject BackWhenHidden(World.PooledEffect effect)
@@ -44,7 +44,7 @@ public static class OfflineLayout
 
     private static SceneObject OfferPage(SceneObject frame, OutLine_Canvas screen)
     {
-        SceneObject page = RectTransform.Create("obj_panel", frame, new Vector2(0f, -20f), Page).SceneObject;
+        SceneObject page = RectTransform.Create("obj_panel", frame, new Vector2(0f, -20f), PageSize).SceneObject;
         Picture(page, new Vector2(0f, 250f), KitIcons.Earn, 200f);
         Text(page, "Caption", new Vector2(0f, 110f), new Vector2(560f, 70f), "While you were away, your street earned", TextSize.Body, UiPalette.Ink);
         Image line = Pill(page, "Line", new Vector2(0f, 20f), new Vector2(560f, 90f));
@@ -60,7 +60,7 @@ public static class OfflineLayout
 
     private static SceneObject ResultPage(SceneObject frame, OutLine_Canvas screen)
     {
-        SceneObject page = RectTransform.Create("obj_window", frame, new Vector2(0f, -20f), Page).SceneObject;
+        SceneObject page = RectTransform.Create("obj_window", frame, new Vector2(0f, -20f), PageSize).SceneObject;
         Picture(page, new Vector2(0f, 200f), KitIcons.Earn, 240f);
         screen.img_X2Btn = Badge(page, "img_X2Btn", new Vector2(150f, 300f), 110f, "");
         screen.text_X2Mark = screen.img_X2Btn.SceneObject.FindChild("Mark")!.GetComponent<Text>();
@@ -73,7 +73,7 @@ public static class OfflineLayout
     private static void Picture(SceneObject parent, Vector2 position, string sprite, float size) =>
         Image(parent, "Picture", position, new Vector2(size, size), sprite, Color.White).RaycastTarget = false;
 
-    private static SceneObject Coins(string name, int count, float size)
+    private static SceneObject CoinCluster(string name, int count, float size)
     {
         var holder = new SceneObject(name);
         holder.AddComponent<RectTransform>().Size = new Vector2(size, size);
