@@ -65,7 +65,7 @@ public static class Program
         // Nobody can close a stand-in video without a window, so a requested one fills and rewards at once.
         StandInStage.Headless = options.Headless;
         // Nor can anybody tap the tutorial's messages, which would hold a new player's street still for ever.
-        Guidence_Canvas.Headless = options.Headless;
+        Tutorial.Headless = options.Headless;
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
         if (options.Headless)

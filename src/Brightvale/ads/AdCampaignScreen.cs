@@ -7,7 +7,7 @@ using Brightvale.World;
 namespace Brightvale.Ads;
 
 /// <summary>The ad-campaign screen: an hour of double income per video, and free gems after six videos.</summary>
-public sealed partial class AdCampaignScreen : UIBase
+public sealed partial class AdCampaignScreen : UIPanel
 {
     public const string AdvertiseEvent = "ADVERTISE";
     public const int VideosForGems = 6;
@@ -92,14 +92,14 @@ public sealed partial class AdCampaignScreen : UIBase
 
     public void FlyGems(RectTransform? from, RectTransform? to)
     {
-        if (from is not null && to is not null) GemFlight?.Fly(from, to, Gem_Canvas.FlightSeconds, null);
+        if (from is not null && to is not null) GemFlight?.Fly(from, to, GemScreen.FlightSeconds, null);
     }
 
     public void OnBackButtonClick()
     {
         AudioService.Instance?.PlayEffect("click");
-        UIPanelManager.HideUI(UiId.Advertise_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.AdCampaignScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
     }
 
     /// <summary>

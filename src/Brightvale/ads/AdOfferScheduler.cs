@@ -29,9 +29,9 @@ public sealed partial class AdOfferScheduler : Behaviour
     /// <summary>The offers that follow a bonus bus or a VIP payment.</summary>
     public static OfferCallback? FollowUpOffers { get; set; }
 
-    public Main_Canvas? MainScreen { get; set; }
+    public MainScreen? MainScreen { get; set; }
 
-    public Management_Canvas? ManagementScreen { get; set; }
+    public ManagementScreen? ManagementScreen { get; set; }
 
     /// <summary>Seconds left on the shop offer button; 0 when none runs.</summary>
     public int ShopOfferSecondsLeft { get; private set; }
@@ -51,7 +51,7 @@ public sealed partial class AdOfferScheduler : Behaviour
     /// <summary>Shows the bus offer button and hides it 30 s later; a tap on it does not shorten that.</summary>
     public void ShowBusOfferButton()
     {
-        MainScreen?.IsTimeAdvertise_Bus();
+        MainScreen?.ShowBusOffer();
         StartCoroutine(HideBusOfferButtonLater());
     }
 
@@ -60,28 +60,28 @@ public sealed partial class AdOfferScheduler : Behaviour
 
     public void ShowFollowUpOffers()
     {
-        if (ManagementScreen?.GetStoreUnlockCount() > FacilityFromShops) ShowFacilityOfferButton();
+        if (ManagementScreen?.GetUnlockedShopCount() > FacilityFromShops) ShowFacilityOfferButton();
         ShowShopOfferButton();
     }
 
     /// <summary>Shows the facility offer button; a new offer neither restarts nor extends a running countdown.</summary>
     public void ShowFacilityOfferButton()
     {
-        MainScreen?.IsTimeAdvertise_Facility();
+        MainScreen?.ShowFacilityOffer();
         if (FacilityOfferSecondsLeft > 0) return;
         FacilityOfferSecondsLeft = OfferSeconds;
         // A tap ends a countdown only at its next tick; the old routine must not count along with the new one.
         StopCoroutine(facilityCountdown);
-        facilityCountdown = StartCoroutine(CountDown(() => FacilityOfferSecondsLeft, seconds => FacilityOfferSecondsLeft = seconds, () => MainScreen?.IsTimeCloseAd_Facility()));
+        facilityCountdown = StartCoroutine(CountDown(() => FacilityOfferSecondsLeft, seconds => FacilityOfferSecondsLeft = seconds, () => MainScreen?.CloseFacilityOffer()));
     }
 
     public void ShowShopOfferButton()
     {
-        MainScreen?.IsTimeAdvertise_Building();
+        MainScreen?.ShowShopOffer();
         if (ShopOfferSecondsLeft > 0) return;
         ShopOfferSecondsLeft = OfferSeconds;
         StopCoroutine(shopCountdown);
-        shopCountdown = StartCoroutine(CountDown(() => ShopOfferSecondsLeft, seconds => ShopOfferSecondsLeft = seconds, () => MainScreen?.IsTimeCloseAd_Building()));
+        shopCountdown = StartCoroutine(CountDown(() => ShopOfferSecondsLeft, seconds => ShopOfferSecondsLeft = seconds, () => MainScreen?.CloseShopOffer()));
     }
 
     /// <summary>The facility offer button was tapped: its countdown ends at the next tick.</summary>
@@ -92,7 +92,7 @@ public sealed partial class AdOfferScheduler : Behaviour
     private IEnumerator HideBusOfferButtonLater()
     {
         yield return new WaitForSeconds(BusShown);
-        MainScreen?.IsTimeCloseAd_Bus();
+        MainScreen?.CloseBusOffer();
     }
 
     private static IEnumerator CountDown(Func<int> secondsLeft, Action<int> setSecondsLeft, Action hideButton)

@@ -7,7 +7,7 @@ using Brightvale.World;
 namespace Brightvale.Ads;
 
 /// <summary>The offer popup: shows the offer the player tapped, asks for the video and grants the reward.</summary>
-public sealed partial class OfferPopup : UIBase
+public sealed partial class OfferPopup : UIPanel
 {
     public const string BusAdsEvent = "BUS_ADS";
     private const string FirstVipPayment = "1000";
@@ -49,10 +49,10 @@ public sealed partial class OfferPopup : UIBase
 
     public FacilityCardManager? FacilityCards { get; set; }
 
-    public BuildingCardsManager? BuildingCards { get; set; }
+    public BuildingCardManager? BuildingCards { get; set; }
 
     /// <summary>Its money burst shows the VIP payment.</summary>
-    public OutLine_Canvas? OfflineEarningsScreen { get; set; }
+    public OfflineEarningsScreen? OfflineEarningsScreen { get; set; }
 
     /// <summary>The VIP car must leave when the popup hides.</summary>
     public bool VipCarMustLeave { get; private set; }
@@ -75,13 +75,13 @@ public sealed partial class OfferPopup : UIBase
 
     public void ShowFacilityOffer()
     {
-        ShowTextOffer(() => FacilityCards?.FacilityServiceFast(), 45, 48, Translation.GetTranslationText(49), FacilityPicture);
+        ShowTextOffer(() => FacilityCards?.StartFastService(), 45, 48, Translation.GetTranslationText(49), FacilityPicture);
         CountedTask = TaskCounter.ExpressShoppingUsed;
     }
 
     public void ShowShopOffer()
     {
-        ShowTextOffer(() => BuildingCards?.BuildingServiceFast(), 43, 46, Translation.GetTranslationText(49), ShopPicture);
+        ShowTextOffer(() => BuildingCards?.StartFastService(), 43, 46, Translation.GetTranslationText(49), ShopPicture);
         CountedTask = TaskCounter.AdCampaignsRun;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class OfferPopup : UIBase
         DetailLineText?.SceneObject.SetActive(false);
         FillCaptions(52);
         ArrangePanel(true, VipPicture);
-        UIPanelManager.ShowUI(UiId.Bus_Canvas);
+        UIPanelManager.Show(PanelId.OfferPopup);
         CountedTask = TaskCounter.VipCarsParked;
     }
 
@@ -126,17 +126,17 @@ public sealed partial class OfferPopup : UIBase
 
     public void PayVip()
     {
-        OfflineEarningsScreen?.ShowSettleParticle();
+        OfflineEarningsScreen?.ShowPayoutEffects();
         PlayerManager.AddGold(VipPayment);
         AdOfferScheduler.FollowUpOffers?.Invoke();
     }
 
-    public void OnNoThanksButtonClick() => UIPanelManager.HideUI(UiId.Bus_Canvas);
+    public void OnNoThanksButtonClick() => UIPanelManager.Hide(PanelId.OfferPopup);
 
     public void OnWatchVideoButtonClick() => AdManager.Instance?.ShowRewardedVideo(() =>
     {
         GrantOffer();
-        UIPanelManager.HideUI(UiId.Bus_Canvas);
+        UIPanelManager.Hide(PanelId.OfferPopup);
         AdManager.Instance?.SendAttributionAEvent(BusAdsEvent);
     });
 
@@ -166,7 +166,7 @@ public sealed partial class OfferPopup : UIBase
         VipPaymentRow?.SetActive(false);
         DetailLineText?.SceneObject.SetActive(true);
         FillCaptions(39);
-        UIPanelManager.ShowUI(UiId.Bus_Canvas);
+        UIPanelManager.Show(PanelId.OfferPopup);
     }
 
     private void FillCaptions(int bonusKey)

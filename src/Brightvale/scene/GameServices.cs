@@ -42,28 +42,28 @@ public static class GameServices
             RoadEnd = street.RoadEnd,
         });
 
-        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        BuildingEnger shopAlert = Alert<BuildingEnger>(main, street);
-        WashEnger restroomAlert = Alert<WashEnger>(main, street);
-        BenchEnger benchAlert = Alert<BenchEnger>(main, street);
+        MainScreen main = uiRoot.FindChild(nameof(PanelId.MainScreen))!.GetComponent<MainScreen>()!;
+        ShopAngryAlert shopAlert = Alert<ShopAngryAlert>(main, street);
+        RestroomAngryAlert restroomAlert = Alert<RestroomAngryAlert>(main, street);
+        BenchAngryAlert benchAlert = Alert<BenchAngryAlert>(main, street);
         var taps = new SceneObject(nameof(WorldTapReader));
-        taps.AddComponent(new WorldTapReader { AudioSource = taps.AddComponent<AudioSource>(), UnlockBadge = main.promotion, MainScreen = main });
+        taps.AddComponent(new WorldTapReader { AudioSource = taps.AddComponent<AudioSource>(), UnlockBadge = main.UnlockBadge, MainScreen = main });
 
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
-        registry.buildings = [.. street.Shops];
-        registry.building_office = street.Office;
-        registry.building_Door = street.Entrance;
-        registry.meshes = [.. street.Growth.Grounds];
-        registry.trees = [.. street.Growth.Trees];
-        registry.decoration = [.. street.Growth.Decorations];
-        registry.obj_flower = street.Growth.Flowers;
-        BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
-            .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
+        ManagementScreen registry = management.GetComponent<ManagementScreen>()!;
+        registry.Shops = [.. street.Shops];
+        registry.Office = street.Office;
+        registry.Entrance = street.Entrance;
+        registry.Grounds = [.. street.Growth.Grounds];
+        registry.Trees = [.. street.Growth.Trees];
+        registry.Decorations = [.. street.Growth.Decorations];
+        registry.Flowers = street.Growth.Flowers;
+        BuildingCardManager cards = new SceneObject(nameof(BuildingCardManager), management)
+            .AddComponent(new BuildingCardManager { Shops = [.. street.Shops] });
         FacilityCardManager facilityCards = new SceneObject(nameof(FacilityCardManager), management)
-            .AddComponent(new FacilityCardManager { facility = [.. street.Facilities], managementCanvas = registry });
+            .AddComponent(new FacilityCardManager { Facilities = [.. street.Facilities], ManagementScreen = registry });
         ManagementScreenLayout.Connect(uiRoot, cards, facilityCards);
-        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
+        GoodsScreen goods = uiRoot.FindChild(nameof(PanelId.GoodsScreen))!.GetComponent<GoodsScreen>()!;
 
         street.CarFactory.TrafficParent = traffic.Transform;
         ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
@@ -72,17 +72,17 @@ public static class GameServices
         new SceneObject(nameof(GameWiring)).AddComponent(new GameWiring
         {
             ManagementScreen = registry, GoodsScreen = goods, ParkingLot = street.ParkingLot, BuildingCardManager = cards,
-            FacilityCardManager = facilityCards, Reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
+            FacilityCardManager = facilityCards, Reports = management.FindChild("Frame/" + nameof(ManagementScreen.ReportPageGroup))!.GetComponent<ReportsPage>(),
             ShopAngryAlert = shopAlert, RestroomAngryAlert = restroomAlert, BenchAngryAlert = benchAlert,
         });
         return service;
     }
 
     /// <summary>An alert button of the main screen's alert row, flying the street's camera.</summary>
-    private static T Alert<T>(Main_Canvas main, StreetParts street) where T : EngerAlert
+    private static T Alert<T>(MainScreen main, StreetParts street) where T : AngryLeaveAlert
     {
-        T alert = main.SceneObject.FindChild("obj_alertRow/" + typeof(T).Name)!.GetComponent<T>()!;
-        alert.moveCamera = street.Camera.GetComponent<CameraRig>();
+        T alert = main.SceneObject.FindChild(MainScreenLayout.AlertRow + "/" + typeof(T).Name)!.GetComponent<T>()!;
+        alert.CameraRig = street.Camera.GetComponent<CameraRig>();
         return alert;
     }
 
@@ -105,29 +105,29 @@ public static class GameServices
         });
         new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { MobileAds = mobileAds });
 
-        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        OfferPopup popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<OfferPopup>()!;
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
+        MainScreen main = uiRoot.FindChild(nameof(PanelId.MainScreen))!.GetComponent<MainScreen>()!;
+        OfferPopup popup = uiRoot.FindChild(nameof(PanelId.OfferPopup))!.GetComponent<OfferPopup>()!;
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
         OfferPopupLayout.BuildPopup(popup);
         popup.BusFactory = street.CarFactory;
         popup.VipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
-        popup.BuildingCards = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
+        popup.BuildingCards = management.FindChild(nameof(BuildingCardManager))!.GetComponent<BuildingCardManager>();
         popup.FacilityCards = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        popup.OfflineEarningsScreen = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
-        main.advertiseManager = new SceneObject(nameof(AdOfferScheduler)).AddComponent(new AdOfferScheduler
+        popup.OfflineEarningsScreen = uiRoot.FindChild(nameof(PanelId.OfflineEarningsScreen))!.GetComponent<OfflineEarningsScreen>();
+        main.AdOfferScheduler = new SceneObject(nameof(AdOfferScheduler)).AddComponent(new AdOfferScheduler
         {
             MainScreen = main,
-            ManagementScreen = management.GetComponent<Management_Canvas>(),
+            ManagementScreen = management.GetComponent<ManagementScreen>(),
         });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>
     public static void BuildGameManager(SceneObject uiRoot, IncomeMeter meter)
     {
-        var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>()!;
+        var offline = uiRoot.FindChild(nameof(PanelId.OfflineEarningsScreen))!.GetComponent<OfflineEarningsScreen>()!;
         OfflineEarningsScreenLayout.Build(offline, uiRoot);
-        LevelUpScreenLayout.Build(uiRoot.FindChild(nameof(UiId.LevelUp_Canvas))!.GetComponent<LevelUp_Canvas>()!, uiRoot);
-        TaskScreenLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
+        LevelUpScreenLayout.Build(uiRoot.FindChild(nameof(PanelId.LevelUpScreen))!.GetComponent<LevelUpScreen>()!, uiRoot);
+        TaskScreenLayout.Build(uiRoot.FindChild(nameof(PanelId.TaskScreen))!.GetComponent<TaskScreen>()!, uiRoot);
         new SceneObject(nameof(GameManager)).AddComponent(new GameManager
         {
             IncomeMeter = meter,

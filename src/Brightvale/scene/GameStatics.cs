@@ -17,7 +17,7 @@ internal static class GameStatics
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
         StandInStage.ResetStatics();
-        Guidence_Canvas.ResetStatics();
+        Tutorial.ResetStatics();
         ResetGame();
     }
 
@@ -30,18 +30,18 @@ internal static class GameStatics
         GameManager.ResetStatics();
         IncomeMeter.ResetStatics();
         AudioService.ResetStatics();
-        Coins.ResetStatics();
-        Gem.ResetStatics();
+        GoldCounter.ResetStatics();
+        GemCounter.ResetStatics();
         PoolService.ResetStatics();
         StreetService.ResetStatics();
-        Management_Canvas.ResetStatics();
-        Goods_Canvas.ResetStatics();
+        ManagementScreen.ResetStatics();
+        GoodsScreen.ResetStatics();
         CameraRig.ResetStatics();
         WorldTapReader.ResetStatics();
-        BuildingEnger.ResetStatics();
-        BenchEnger.ResetStatics();
-        WashEnger.ResetStatics();
-        BuildingCardsManager.ResetStatics();
+        ShopAngryAlert.ResetStatics();
+        BenchAngryAlert.ResetStatics();
+        RestroomAngryAlert.ResetStatics();
+        BuildingCardManager.ResetStatics();
         FacilityCardManager.ResetStatics();
         AdOfferScheduler.ResetStatics();
         AdManager.ResetStatics();
@@ -50,9 +50,9 @@ internal static class GameStatics
         ParkingLot.ResetStatics();
         VipManager.ResetStatics();
         CoinCarManager.ResetStatics();
-        Reports.ResetStatics();
+        ReportsPage.ResetStatics();
         BuildingBase.ResetStatics();
-        LevelUp_Canvas.ResetStatics();
-        SpinWheel_Canvas.ResetStatics();
+        LevelUpScreen.ResetStatics();
+        SpinWheelScreen.ResetStatics();
     }
 }

@@ -12,18 +12,18 @@ public static class OfflineEarningsScreenLayout
 {
     private static readonly Vector2 PageSize = new(620f, 880f);
 
-    public static void Build(OutLine_Canvas screen, SceneObject uiRoot)
+    public static void Build(OfflineEarningsScreen screen, SceneObject uiRoot)
     {
         SceneObject frame = screen.SceneObject.FindChild("Frame")!;
-        screen.mask_Button = frame.FindChild("btn_close")!.GetComponent<Button>();
-        screen.obj_panel = OfferPage(frame, screen);
-        screen.obj_window = ResultPage(frame, screen);
-        screen.obj_window.SetActive(false);
-        SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
-        screen.effectLayer = main;
-        screen.tr_textCoin = main.FindChild("Gold/Coin")!.Transform;
-        screen.state_yellow = KitSprites.ButtonOf(ButtonStyle.Bright);
-        screen.state_gray = KitSprites.ButtonOf(ButtonStyle.Grey);
+        screen.CloseButton = frame.FindChild(ScreenFrame.CloseButton)!.GetComponent<Button>();
+        screen.OfferPage = OfferPage(frame, screen);
+        screen.ResultPage = ResultPage(frame, screen);
+        screen.ResultPage.SetActive(false);
+        SceneObject main = uiRoot.FindChild(nameof(PanelId.MainScreen))!;
+        screen.EffectLayer = main;
+        screen.GoldCounterAnchor = main.FindChild("Gold/Coin")!.Transform;
+        screen.AffordableSprite = KitSprites.ButtonOf(ButtonStyle.Bright);
+        screen.UnaffordableSprite = KitSprites.ButtonOf(ButtonStyle.Grey);
     }
 
     /// <summary>
@@ -32,8 +32,8 @@ public static class OfflineEarningsScreenLayout
     /// </summary>
     public static void RegisterEffects(ObjectPool pool)
     {
-        pool.Register(SettleParticle.BurstPath, () => BackWhenHidden(CoinCluster(OutLine_Canvas.name_outLineMoney, 10, 64f).AddComponent<UiMoneyBurst>()));
-        pool.Register(SettleParticle.FlyPath, () => BackWhenHidden(CoinCluster(OutLine_Canvas.name_flyMoney, 5, 48f).AddComponent<World.FlyingMoney>()));
+        pool.Register(PayoutEffects.BurstPath, () => BackWhenHidden(CoinCluster(OfflineEarningsScreen.MoneyBurstName, 10, 64f).AddComponent<UIMoneyBurst>()));
+        pool.Register(PayoutEffects.FlyPath, () => BackWhenHidden(CoinCluster(OfflineEarningsScreen.FlyingMoneyName, 5, 48f).AddComponent<World.FlyingMoney>()));
     }
 
     private static SceneObject BackWhenHidden(World.PooledEffect effect)
@@ -42,30 +42,30 @@ public static class OfflineEarningsScreenLayout
         return effect.SceneObject;
     }
 
-    private static SceneObject OfferPage(SceneObject frame, OutLine_Canvas screen)
+    private static SceneObject OfferPage(SceneObject frame, OfflineEarningsScreen screen)
     {
-        SceneObject page = RectTransform.Create("obj_panel", frame, new Vector2(0f, -20f), PageSize).SceneObject;
+        SceneObject page = RectTransform.Create(nameof(OfflineEarningsScreen.OfferPage), frame, new Vector2(0f, -20f), PageSize).SceneObject;
         Picture(page, new Vector2(0f, 250f), KitIcons.Earn, 200f);
         Text(page, "Caption", new Vector2(0f, 110f), new Vector2(560f, 70f), "While you were away, your street earned", TextSize.Body, UiPalette.Ink);
         Image line = Pill(page, "Line", new Vector2(0f, 20f), new Vector2(560f, 90f));
-        screen.text_outLineEarning = Fitted(line.SceneObject, "text_outLineEarning", Vector2.Zero, new Vector2(520f, 76f), null, TextSize.Title, UiPalette.Gold);
+        screen.EarningsText = Fitted(line.SceneObject, nameof(OfflineEarningsScreen.EarningsText), Vector2.Zero, new Vector2(520f, 76f), null, TextSize.Title, UiPalette.Gold);
 
-        screen.x2_Button = KitButton(page, "x2_Button", new Vector2(-150f, -130f), new Vector2(270f, 110f), ButtonStyle.Green, "x2  Watch video");
-        screen.x3_Button = KitButton(page, "x3_Button", new Vector2(150f, -130f), new Vector2(270f, 110f), ButtonStyle.Bright, $"x3  {OutLine_Canvas.TripleCost}");
-        screen.img_x3 = screen.x3_Button.GetComponent<Image>();
-        Picture(screen.x3_Button.SceneObject, new Vector2(92f, 4f), BaseSprites.Gem, 44f);
-        screen.back_Button = KitButton(page, "back_Button", new Vector2(0f, -290f), new Vector2(420f, 96f), ButtonStyle.Blue, "Collect");
+        screen.DoubleButton = KitButton(page, nameof(OfflineEarningsScreen.DoubleButton), new Vector2(-150f, -130f), new Vector2(270f, 110f), ButtonStyle.Green, "x2  Watch video");
+        screen.TripleButton = KitButton(page, nameof(OfflineEarningsScreen.TripleButton), new Vector2(150f, -130f), new Vector2(270f, 110f), ButtonStyle.Bright, $"x3  {OfflineEarningsScreen.TripleCost}");
+        screen.TripleButtonImage = screen.TripleButton.GetComponent<Image>();
+        Picture(screen.TripleButton.SceneObject, new Vector2(92f, 4f), BaseSprites.Gem, 44f);
+        screen.CollectButton = KitButton(page, nameof(OfflineEarningsScreen.CollectButton), new Vector2(0f, -290f), new Vector2(420f, 96f), ButtonStyle.Blue, "Collect");
         return page;
     }
 
-    private static SceneObject ResultPage(SceneObject frame, OutLine_Canvas screen)
+    private static SceneObject ResultPage(SceneObject frame, OfflineEarningsScreen screen)
     {
-        SceneObject page = RectTransform.Create("obj_window", frame, new Vector2(0f, -20f), PageSize).SceneObject;
+        SceneObject page = RectTransform.Create(nameof(OfflineEarningsScreen.ResultPage), frame, new Vector2(0f, -20f), PageSize).SceneObject;
         Picture(page, new Vector2(0f, 200f), KitIcons.Earn, 240f);
-        screen.img_X2Btn = Badge(page, "img_X2Btn", new Vector2(150f, 300f), 110f, "");
-        screen.text_X2Mark = screen.img_X2Btn.SceneObject.FindChild("Mark")!.GetComponent<Text>();
+        screen.MultiplierBadge = Badge(page, nameof(OfflineEarningsScreen.MultiplierBadge), new Vector2(150f, 300f), 110f, "");
+        screen.MultiplierText = screen.MultiplierBadge.SceneObject.FindChild("Mark")!.GetComponent<Text>();
         Image line = Pill(page, "Line", new Vector2(0f, 10f), new Vector2(460f, 100f));
-        screen.text_settleCount = Fitted(line.SceneObject, "text_settleCount", Vector2.Zero, new Vector2(420f, 84f), null, TextSize.Title, UiPalette.Gold);
+        screen.PaidText = Fitted(line.SceneObject, nameof(OfflineEarningsScreen.PaidText), Vector2.Zero, new Vector2(420f, 84f), null, TextSize.Title, UiPalette.Gold);
         Text(page, "Caption", new Vector2(0f, -100f), new Vector2(560f, 70f), "added to your gold", TextSize.Body, UiPalette.Ink);
         return page;
     }

@@ -26,11 +26,11 @@ public static class SpinWheelScreenLayout
         (BaseSprites.Gem, "10"),
     ];
 
-    public static void Build(SpinWheel_Canvas wheel, SceneObject uiRoot)
+    public static void Build(SpinWheelScreen wheel, SceneObject uiRoot)
     {
         SceneObject frame = wheel.SceneObject.FindChild("Frame")!;
-        wheel.back_Button = ScreenBack.TakeClose(frame);
-        Image disc = Image(frame, "_spinWheelObj", new Vector2(0f, 90f), new Vector2(Diameter, Diameter), KitSprites.Ring, UiPalette.FrameLight);
+        wheel.BackButton = ScreenBack.TakeClose(frame);
+        Image disc = Image(frame, nameof(SpinWheelScreen.Wheel), new Vector2(0f, 90f), new Vector2(Diameter, Diameter), KitSprites.Ring, UiPalette.FrameLight);
         disc.RaycastTarget = false;
         Image face = Image(disc.SceneObject, "Face", Vector2.Zero, new Vector2(Diameter - 36f, Diameter - 36f), BaseSprites.RoundButton, UiPalette.Frame);
         face.RaycastTarget = false;
@@ -47,10 +47,10 @@ public static class SpinWheelScreenLayout
         pointer.RaycastTarget = false;
         // The arrow picture points right; turned a quarter clockwise it points down at the wheel.
         pointer.RectTransform!.Rotation = -90f;
-        wheel._spinWheelObj = disc.RectTransform;
-        wheel.Double_Button = KitButton(frame, "Double_Button", new Vector2(0f, -330f), new Vector2(340f, 100f), ButtonStyle.Green, Translation.GetTranslationText(42));
-        SceneObject main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!;
-        wheel.tr_textCoin = main.FindChild("Gold/Coin")!.Transform;
-        wheel.effectLayer = main;
+        wheel.Wheel = disc.RectTransform;
+        wheel.SpinButton = KitButton(frame, nameof(SpinWheelScreen.SpinButton), new Vector2(0f, -330f), new Vector2(340f, 100f), ButtonStyle.Green, Translation.GetTranslationText(42));
+        SceneObject main = uiRoot.FindChild(nameof(PanelId.MainScreen))!;
+        wheel.GoldCounterAnchor = main.FindChild("Gold/Coin")!.Transform;
+        wheel.EffectLayer = main;
     }
 }

@@ -19,12 +19,12 @@ public static class TutorialLayout
 
     public static void Build(SceneObject uiRoot)
     {
-        SceneObject panel = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!;
-        Guidence_Canvas guide = panel.GetComponent<Guidence_Canvas>()!;
-        guide.sp_maskR = TutorialPictures.FacilityListMask;
-        guide.sp_maskUnder = TutorialPictures.GoodsRowsMask;
+        SceneObject panel = uiRoot.FindChild(nameof(PanelId.Tutorial))!;
+        Tutorial guide = panel.GetComponent<Tutorial>()!;
+        guide.FacilityListMaskSprite = TutorialPictures.FacilityListMask;
+        guide.GoodsRowsMaskSprite = TutorialPictures.GoodsRowsMask;
         BuildHole(panel, guide);
-        guide.obj_up = GoldStrip(panel);
+        guide.GoldStrip = GoldStrip(panel);
         BuildSecondBox(panel, guide);
         BuildMessageBox(panel, guide);
         BuildFinger(panel, guide);
@@ -33,50 +33,50 @@ public static class TutorialLayout
     /// <summary>Hands the tutorial the street's services and anchors and the buttons of the screens it guides.</summary>
     public static void Connect(SceneObject uiRoot, StreetParts street)
     {
-        Guidence_Canvas guide = uiRoot.FindChild(nameof(UiId.Guidence_Canvas))!.GetComponent<Guidence_Canvas>()!;
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        Management_Canvas manage = management.GetComponent<Management_Canvas>()!;
-        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
-        Parking_Canvas parking = uiRoot.FindChild(nameof(UiId.Parking_Canvas))!.GetComponent<Parking_Canvas>()!;
-        SceneObject alerts = uiRoot.FindChild(nameof(UiId.Main_Canvas) + "/obj_alertRow")!;
+        Tutorial guide = uiRoot.FindChild(nameof(PanelId.Tutorial))!.GetComponent<Tutorial>()!;
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
+        ManagementScreen manage = management.GetComponent<ManagementScreen>()!;
+        GoodsScreen goods = uiRoot.FindChild(nameof(PanelId.GoodsScreen))!.GetComponent<GoodsScreen>()!;
+        ParkingScreen parking = uiRoot.FindChild(nameof(PanelId.ParkingScreen))!.GetComponent<ParkingScreen>()!;
+        SceneObject alerts = uiRoot.FindChild(nameof(PanelId.MainScreen) + "/" + MainScreenLayout.AlertRow)!;
 
-        guide.carFactory = street.CarFactory;
-        guide.severeManager = street.Street.FindChild("Special Cars/" + nameof(CoinCarManager))!.GetComponent<CoinCarManager>();
-        guide.managementCanvas = manage;
-        guide.buildingCardsManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
-        guide.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        guide.moveCamera = street.Camera.GetComponent<CameraRig>();
-        guide.tr_office = street.Office.Transform;
+        guide.CarFactory = street.CarFactory;
+        guide.CoinCarManager = street.Street.FindChild("Special Cars/" + nameof(CoinCarManager))!.GetComponent<CoinCarManager>();
+        guide.ManagementScreen = manage;
+        guide.BuildingCardManager = management.FindChild(nameof(BuildingCardManager))!.GetComponent<BuildingCardManager>();
+        guide.FacilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        guide.CameraRig = street.Camera.GetComponent<CameraRig>();
+        guide.Office = street.Office.Transform;
         // The sign's tap object stands where the sign does; its model beside it is drawn from the street's origin.
-        guide.obj_parkingSigh = street.Street.Children.First(c => c.Name == WorldTapReader.BillboardName && c.GetComponent<BoxCollider>() is not null);
+        guide.ParkingSign = street.Street.Children.First(c => c.Name == WorldTapReader.BillboardName && c.GetComponent<BoxCollider>() is not null);
 
-        guide.buildingEnger = alerts.FindChild(nameof(BuildingEnger))?.GetComponent<BuildingEnger>();
-        guide.benchEnger = alerts.FindChild(nameof(BenchEnger))?.GetComponent<BenchEnger>();
-        guide.washEnger = alerts.FindChild(nameof(WashEnger))?.GetComponent<WashEnger>();
-        guide.btn_buildingEnger = guide.buildingEnger?.GetComponent<Button>();
-        guide.btn_benchEnger = guide.benchEnger?.GetComponent<Button>();
-        guide.btn_washEnger = guide.washEnger?.GetComponent<Button>();
+        guide.ShopAngryAlert = alerts.FindChild(nameof(ShopAngryAlert))?.GetComponent<ShopAngryAlert>();
+        guide.BenchAngryAlert = alerts.FindChild(nameof(BenchAngryAlert))?.GetComponent<BenchAngryAlert>();
+        guide.RestroomAngryAlert = alerts.FindChild(nameof(RestroomAngryAlert))?.GetComponent<RestroomAngryAlert>();
+        guide.ShopAngryAlertButton = guide.ShopAngryAlert?.GetComponent<Button>();
+        guide.BenchAngryAlertButton = guide.BenchAngryAlert?.GetComponent<Button>();
+        guide.RestroomAngryAlertButton = guide.RestroomAngryAlert?.GetComponent<Button>();
 
-        guide.btn_goodsPrice = goods.price_Button;
-        guide.btn_goodsSpeed = goods.speed_Button;
-        guide.btn_goodsCaps = goods.capacity_Button;
-        guide.btn_goodsBack = goods.back_Button;
-        guide.btn_parkingBack = parking.back_Button;
-        guide.btn_parkingRise = parking.parkLot_Button;
-        guide.btn_parkingAd = parking.adver_Button;
-        guide.btn_manageBack = manage.back_Button;
-        guide.btn_manageBuilding = manage.building_Button;
-        guide.btn_manageFacility = manage.facility_Button;
-        guide.btn_manageReport = manage.report_Button;
+        guide.GoodsPriceButton = goods.PriceButton;
+        guide.GoodsSpeedButton = goods.SpeedButton;
+        guide.GoodsCapacityButton = goods.CapacityButton;
+        guide.GoodsBackButton = goods.BackButton;
+        guide.ParkingBackButton = parking.BackButton;
+        guide.ParkingUpgradeButton = parking.ParkingUpgradeButton;
+        guide.ParkingAdvertisingButton = parking.AdvertisingUpgradeButton;
+        guide.ManagementBackButton = manage.BackButton;
+        guide.ManagementBuildingsTab = manage.BuildingsTabButton;
+        guide.ManagementFacilitiesTab = manage.FacilitiesTabButton;
+        guide.ManagementReportTab = manage.ReportTabButton;
     }
 
     /// <summary>The gold while the main screen is away: the player sees the first income and the first price paid.</summary>
     private static SceneObject GoldStrip(SceneObject panel)
     {
-        Image strip = Pill(panel, "obj_up", new Vector2(0f, 570f), new Vector2(280f, 66f));
+        Image strip = Pill(panel, nameof(Tutorial.GoldStrip), new Vector2(0f, 570f), new Vector2(280f, 66f));
         Image(strip.SceneObject, "Coin", new Vector2(-112f, 0f), new Vector2(66f, 66f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        Fitted(strip.SceneObject, "text_coin", new Vector2(22f, 0f), new Vector2(200f, 50f), "", TextSize.Counter, UiPalette.OnShade)
-            .SceneObject.AddComponent<Coins>();
+        Fitted(strip.SceneObject, "Count", new Vector2(22f, 0f), new Vector2(200f, 50f), "", TextSize.Counter, UiPalette.OnShade)
+            .SceneObject.AddComponent<GoldCounter>();
         strip.SceneObject.SetActive(false);
         return strip.SceneObject;
     }
@@ -85,13 +85,13 @@ public static class TutorialLayout
     /// The hole's frame moves and sizes the three beside each other: the click mask round it, the clear button that
     /// takes the tap, and the glow on that button.
     /// </summary>
-    private static void BuildHole(SceneObject panel, Guidence_Canvas guide)
+    private static void BuildHole(SceneObject panel, Tutorial guide)
     {
         RectTransform hole = RectTransform.Create("Hole", panel, Vector2.Zero, new Vector2(300f, 300f));
         hole.SceneObject.AddComponent<WorldFollower>().Enabled = false;
-        guide.tr_hole = hole;
+        guide.HoleFrame = hole;
 
-        RectTransform mask = RectTransform.Create(nameof(Guidence_Canvas.obj_clickMask), hole.SceneObject, Vector2.Zero, hole.Size);
+        RectTransform mask = RectTransform.Create(nameof(Tutorial.ClickMask), hole.SceneObject, Vector2.Zero, hole.Size);
         mask.StretchToParent();
         var sheets = new RectTransform[4];
         string[] names = ["Above", "Below", "Left", "Right"];
@@ -100,48 +100,48 @@ public static class TutorialLayout
             sheets[i] = RectTransform.Create(names[i], mask.SceneObject, Vector2.Zero, Vector2.One);
             AddPlain(sheets[i], TutorialPictures.Dim);
         }
-        mask.SceneObject.AddComponent(new HoleMask { sheets = sheets }).Arrange();
+        mask.SceneObject.AddComponent(new HoleMask { Sheets = sheets }).Arrange();
         mask.SceneObject.SetActive(false);
-        guide.obj_clickMask = mask.SceneObject;
+        guide.ClickMask = mask.SceneObject;
 
-        RectTransform button = RectTransform.Create(nameof(Guidence_Canvas.GuidClick_Button), hole.SceneObject, Vector2.Zero, hole.Size);
+        RectTransform button = RectTransform.Create(nameof(Tutorial.HoleButton), hole.SceneObject, Vector2.Zero, hole.Size);
         button.StretchToParent();
         // A faint light over what the hole frames.
         AddPlain(button, Color.White.WithAlpha(0.08f));
-        guide.GuidClick_Button = button.SceneObject.AddComponent<Button>();
+        guide.HoleButton = button.SceneObject.AddComponent<Button>();
         RectTransform glow = RectTransform.Create("Glow", button.SceneObject, Vector2.Zero, hole.Size);
         glow.StretchToParent(-14f, -14f, -14f, -14f);
         Image ring = AddImage(glow, TutorialPictures.Glow, Color.White);
         ring.RaycastTarget = false;
-        glow.SceneObject.AddComponent(new GlowPulse { glow = ring });
+        glow.SceneObject.AddComponent(new GlowPulse { Glow = ring });
         button.SceneObject.SetActive(false);
     }
 
     /// <summary>The second message box: a mask picture over the whole window that takes the tap, its text in a bubble at the top.</summary>
-    private static void BuildSecondBox(SceneObject panel, Guidence_Canvas guide)
+    private static void BuildSecondBox(SceneObject panel, Tutorial guide)
     {
         Image sheet = PressSheet(panel, Color.White);
-        sheet.SceneObject.Name = nameof(Guidence_Canvas.img_guid2);
+        sheet.SceneObject.Name = nameof(Tutorial.MaskMessage);
         // The picture's window must sit over the canvas's rows, so it covers the canvas and no more.
         sheet.RectTransform!.Size = new Vector2(Canvas.Width, Canvas.Height);
         sheet.SceneObject.AddComponent<Button>();
-        guide.img_guid2 = sheet;
+        guide.MaskMessage = sheet;
         Image box = Bubble(sheet.SceneObject, "Box", SecondBoxY);
-        guide.text_guidText2 = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guidText2));
+        guide.MaskMessageText = BoxText(box.SceneObject, nameof(Tutorial.MaskMessageText));
         sheet.SceneObject.SetActive(false);
     }
 
     /// <summary>The message box at the foot of the window over a sheet that keeps every press from the screens below.</summary>
-    private static void BuildMessageBox(SceneObject panel, Guidence_Canvas guide)
+    private static void BuildMessageBox(SceneObject panel, Tutorial guide)
     {
-        RectTransform holder = FullScreen(panel, nameof(Guidence_Canvas.obj_guid));
-        guide.obj_guid = holder.SceneObject;
+        RectTransform holder = FullScreen(panel, nameof(Tutorial.MessageBox));
+        guide.MessageBox = holder.SceneObject;
         Image sheet = PressSheet(holder.SceneObject, TutorialPictures.Dim.WithAlpha(0.18f));
-        guide.guid_Button = sheet.SceneObject.AddComponent<Button>();
-        Image box = Bubble(holder.SceneObject, nameof(Guidence_Canvas.objguid_Button), MessageBoxY);
+        guide.MessageSheetButton = sheet.SceneObject.AddComponent<Button>();
+        Image box = Bubble(holder.SceneObject, nameof(Tutorial.MessageBoxButton), MessageBoxY);
         box.RaycastTarget = true;
-        guide.objguid_Button = box.SceneObject.AddComponent<Button>();
-        guide.text_guid = BoxText(box.SceneObject, nameof(Guidence_Canvas.text_guid));
+        guide.MessageBoxButton = box.SceneObject.AddComponent<Button>();
+        guide.MessageText = BoxText(box.SceneObject, nameof(Tutorial.MessageText));
         holder.SceneObject.SetActive(false);
     }
 
@@ -168,14 +168,14 @@ public static class TutorialLayout
     }
 
     /// <summary>The finger: its spot is the fingertip; the hand below it taps.</summary>
-    private static void BuildFinger(SceneObject panel, Guidence_Canvas guide)
+    private static void BuildFinger(SceneObject panel, Tutorial guide)
     {
-        RectTransform spot = RectTransform.Create("obj_finger", panel, Vector2.Zero, new Vector2(FingerSize, FingerSize));
+        RectTransform spot = RectTransform.Create(nameof(Tutorial.Finger), panel, Vector2.Zero, new Vector2(FingerSize, FingerSize));
         RectTransform hand = RectTransform.Create("Hand", spot.SceneObject, Vector2.Zero, new Vector2(FingerSize, FingerSize));
         hand.Pivot = new Vector2(0.5f, 0.94f);
         AddImage(hand, TutorialPictures.Finger, Color.White).RaycastTarget = false;
-        spot.SceneObject.AddComponent(new TapFinger { hand = hand });
+        spot.SceneObject.AddComponent(new TapFinger { Hand = hand });
         spot.SceneObject.SetActive(false);
-        guide.obj_finger = spot;
+        guide.Finger = spot;
     }
 }

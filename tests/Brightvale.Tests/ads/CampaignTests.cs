@@ -10,7 +10,7 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class CampaignTests : IDisposable
 {
-    private const string Frame = "Advertise_Canvas/Frame/";
+    private const string Frame = "AdCampaignScreen/Frame/";
     private const string See = Frame + "WatchVideoButton";
     private const string Collect = Frame + "Gems/CollectGemsButton";
     private const string Cool = Frame + "Gems/CooldownGroup";
@@ -22,7 +22,7 @@ public sealed class CampaignTests : IDisposable
 
     private void Open()
     {
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
         game.Host.RunFrames(1);
     }
 

@@ -12,14 +12,14 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class OfferTests : IDisposable
 {
-    private const string Bus = "Main_Canvas/obj_layGroup/bus_Button";
-    private const string Bench = "Main_Canvas/obj_layGroup2/bench_Button";
-    private const string Shopping = "Main_Canvas/obj_layGroup2/shopping_Button";
-    private const string See = "Bus_Canvas/Frame/WatchVideoButton";
-    private const string Thanks = "Bus_Canvas/Frame/NoThanksButton";
-    private const string Title = "Bus_Canvas/Frame/TitlePlate/Title";
-    private const string Line = "Bus_Canvas/Frame/Line/DetailLineText";
-    private const string Money = "Bus_Canvas/Frame/Line/VipPaymentRow";
+    private const string Bus = "MainScreen/LeftColumn/BusOfferButton";
+    private const string Bench = "MainScreen/RightColumn/FacilityOfferButton";
+    private const string Shopping = "MainScreen/RightColumn/ShopOfferButton";
+    private const string See = "OfferPopup/Frame/WatchVideoButton";
+    private const string Thanks = "OfferPopup/Frame/NoThanksButton";
+    private const string Title = "OfferPopup/Frame/TitlePlate/Title";
+    private const string Line = "OfferPopup/Frame/Line/DetailLineText";
+    private const string Money = "OfferPopup/Frame/Line/VipPaymentRow";
     private readonly Engine engine = new();
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
@@ -46,9 +46,9 @@ public sealed class OfferTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private OfferPopup Popup => UIPanelManager.GetUInstance<OfferPopup>(UiId.Bus_Canvas)!;
+    private OfferPopup Popup => UIPanelManager.GetPanel<OfferPopup>(PanelId.OfferPopup)!;
 
-    private Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    private ManagementScreen Registry => UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
 
     private double Since => engine.Clock.Time - mainStart;
 
@@ -101,7 +101,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(3, true)]
     public void A_bonus_bus_brings_the_shop_offer_25_s_later_and_the_facility_offer_from_three_shops(int shops, bool facility)
     {
-        while (Registry.GetStoreUnlockCount() < shops) Registry.unlockBuilding.Add(Registry.buildings[Registry.GetStoreUnlockCount()]);
+        while (Registry.GetUnlockedShopCount() < shops) Registry.UnlockedShops.Add(Registry.Shops[Registry.GetUnlockedShopCount()]);
         AdOfferScheduler.FollowUpOffers!();
         host.RunSeconds(24.9);
         Assert.False(driver.IsShown(Shopping));
@@ -134,7 +134,7 @@ public sealed class OfferTests : IDisposable
         host.RunSeconds(3.5);
         driver.Click(Bench);
         Assert.False(driver.IsShown(Bench));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
         driver.Click(Thanks);
         host.RunSeconds(after);
         AdOfferScheduler.FacilityExpressOffer!();
@@ -152,9 +152,9 @@ public sealed class OfferTests : IDisposable
         host.RunFrames(1);
         Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
 
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunSeconds(10);
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         Assert.Equal(0f, driver.FillOf(Bus + "/Ring"));
     }
 
@@ -163,7 +163,7 @@ public sealed class OfferTests : IDisposable
     {
         var factory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
         Popup.BusFactory = factory;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
 
@@ -202,7 +202,7 @@ public sealed class OfferTests : IDisposable
     {
         PlayerManager.Record.IncomePerMinute = income;
         PlayerManager.Record.EpicEffects[3] = bonus;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.OpenVipCarOffer();
         Assert.Equal(paid, driver.TextOf(Money + "/VipPaymentText"));
         Assert.True(driver.IsShown(Money));
         Assert.False(driver.IsShown(Line));
@@ -212,7 +212,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Watching_the_bus_offer_brings_a_bus_with_the_drawn_riders_experience_and_the_event()
     {
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
         string line = driver.TextOf(Line)!;
@@ -228,7 +228,7 @@ public sealed class OfferTests : IDisposable
         host.RunSeconds(0.3);
         Assert.Equal([riders], buses.Riders);
         Assert.InRange(PlayerManager.Experience - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.OfferPopup));
         Assert.Equal((true, false), StreetInput());
         host.RunSeconds(2);
         Assert.Contains(OfferPopup.BusAdsEvent, EventNames());
@@ -238,13 +238,13 @@ public sealed class OfferTests : IDisposable
     public void Declining_the_VIP_offer_sends_the_car_away_unpaid_and_watching_it_pays_and_brings_the_offers()
     {
         PlayerManager.Record.IncomePerMinute = "170";
-        Main_Canvas main = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!;
-        main.OpenVipCarAdvertisePanel();
+        MainScreen main = UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!;
+        main.OpenVipCarOffer();
         driver.Click(Thanks);
         Assert.Equal(1, vip.Leaves);
         Assert.Equal("20000", PlayerManager.Record.Gold);
 
-        main.OpenVipCarAdvertisePanel();
+        main.OpenVipCarOffer();
         driver.Click(See);
         host.RunSeconds(0.3);
         Assert.Equal("21020", PlayerManager.Record.Gold);
@@ -262,7 +262,7 @@ public sealed class OfferTests : IDisposable
         Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));
         driver.Click(See);
         host.RunSeconds(0.3);
-        List<BuildingBase> shops = Registry.buildings;
+        List<BuildingBase> shops = Registry.Shops;
         Assert.All(shops, shop => Assert.True(shop.IsFastService));
         host.RunSeconds(119);
         Assert.All(shops, shop => Assert.False(shop.IsFastService));
@@ -273,13 +273,13 @@ public sealed class OfferTests : IDisposable
     {
         StandInStage stage = engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
         stage.Script.Default = StandInOutcome.FailToLoad;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
         driver.Click(See);
         host.RunSeconds(3);
         Assert.Empty(buses.Riders);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
     }
 
     /// <summary>Whether the camera can be dragged, and whether taps on the street are masked off.</summary>

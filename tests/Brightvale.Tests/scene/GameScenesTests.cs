@@ -47,16 +47,16 @@ public sealed class GameScenesTests : IDisposable
         host.RunFrames(101);
         Assert.Equal("20000", PlayerManager.Record.Gold);
         Assert.True(Device.Files.Exists(PlayerManager.SaveFileName));
-        foreach (UiId id in Enum.GetValues<UiId>().Where(id => id != UiId.Null))
+        foreach (PanelId id in Enum.GetValues<PanelId>().Where(id => id != PanelId.None))
         {
-            UIBase? panel = UIPanelManager.GetUIByAllUIDic(id);
+            UIPanel? panel = UIPanelManager.GetPanel(id);
             Assert.True(panel is not null, $"{id} is not registered");
             Assert.Equal(id.ToString(), panel!.Name);
         }
-        Assert.Equal(UiId.Main_Canvas, UIBase.Instance!.UiId);
-        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
-            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
-        Assert.True(UIPanelManager.GetUIByAllUIDic(UiId.Magazine_Canvas)!.IsKeepAbove);
+        Assert.Equal(PanelId.MainScreen, UIPanel.LastRegistered!.Id);
+        Assert.Equal(new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial },
+            Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
+        Assert.True(UIPanelManager.GetPanel(PanelId.ContestScreen)!.StaysAbove);
         Assert.NotNull(AudioService.Instance);
         Assert.Equal(TaskList.Create().Count, PlayerManager.Record.Tasks.Count);
     }

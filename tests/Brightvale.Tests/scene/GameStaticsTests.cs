@@ -49,14 +49,14 @@ public sealed class GameStaticsTests : IDisposable
         PlayIntoMain(12);
         GameManager firstManager = GameManager.Instance!;
         IFileStore files = Device.Files;
-        int coinListeners = Coins.actionCoinRefresh.Count;
+        int coinListeners = GoldCounter.GoldChanged.Count;
         PlayerManager.Record.Gold = "123456";
         // Statics that nothing of Main sets while it starts: only the reset can clear them.
-        Coins.actionCoinRefresh.Add(() => { });
-        UIPanelManager.isNeedPopUpLevel = true;
+        GoldCounter.GoldChanged.Add(() => { });
+        UIPanelManager.IsLevelUpWaiting = true;
         StreetService.IsStreetFree = false;
         StreetService.ChosenFacility = 4;
-        BuildingEnger.newBuildingEngerLeave = _ => { };
+        ShopAngryAlert.ShopAngryLeave = _ => { };
         AdOfferScheduler.ShopExpressOffer = () => { };
 
         engine.Scenes.ReloadActiveScene();
@@ -64,11 +64,11 @@ public sealed class GameStaticsTests : IDisposable
         Assert.NotSame(firstManager, GameManager.Instance);
         Assert.True(firstManager.IsDestroyed);
         Assert.Equal("123456", PlayerManager.Record.Gold);
-        Assert.Equal(coinListeners, Coins.actionCoinRefresh.Count);
-        Assert.False(UIPanelManager.isNeedPopUpLevel);
+        Assert.Equal(coinListeners, GoldCounter.GoldChanged.Count);
+        Assert.False(UIPanelManager.IsLevelUpWaiting);
         Assert.True(StreetService.IsStreetFree);
         Assert.Equal(0, StreetService.ChosenFacility);
-        Assert.Null(BuildingEnger.newBuildingEngerLeave);
+        Assert.Null(ShopAngryAlert.ShopAngryLeave);
         // The new scheduler registered itself after the reset.
         Assert.IsType<AdOfferScheduler>(AdOfferScheduler.ShopExpressOffer!.Target);
         // What the host installed stays.
@@ -76,7 +76,7 @@ public sealed class GameStaticsTests : IDisposable
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));
 
         host.RunSeconds(1);
-        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
-            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.Equal(new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial },
+            Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
     }
 }

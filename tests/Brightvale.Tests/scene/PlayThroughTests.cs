@@ -23,20 +23,20 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(long.Parse(game.Gold) > 20000, "the first shop paid");
 
         Tap(plan.Shops[0].Lot.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        game.Driver.Click(ShopGame.GoodsFrame + "PriceRow/price_Button");
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
+        game.Driver.Click(ShopGame.GoodsFrame + "PriceRow/PriceButton");
         Assert.Equal(2, game.City.PriceLevels[0]);
-        game.Driver.Click(ShopGame.GoodsFrame + "btn_close");
+        game.Driver.Click(ShopGame.GoodsFrame + "CloseButton");
 
         Tap(plan.Office.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
         long before = long.Parse(game.Gold);
-        game.Driver.Click(ShopGame.CardRows + "BuildingCard1/state_buying/btn_buying");
+        game.Driver.Click(ShopGame.CardRows + "BuildingCard1/ForSaleState/BuyButton");
         Assert.Equal(before - 1000, long.Parse(game.Gold));
-        game.Driver.Click("Management_Canvas/Frame/btn_close");
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas), "the unlock tour flies");
+        game.Driver.Click("ManagementScreen/Frame/CloseButton");
+        Assert.True(UIPanelManager.IsShowing(PanelId.InputMask), "the unlock tour flies");
         game.Host.RunSeconds(5);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.InputMask));
 
         BuildingBase second = game.Shop(1);
         Assert.True(second.IsUnlocked);

@@ -32,9 +32,9 @@ public sealed class SceneReferencesTests : IDisposable
     public static TheoryData<string, string> Disconnections => new()
     {
         { "a widget", "StreetService.CampaignDoubleIncomeTimeText at StreetService" },
-        { "a list left empty", "Task_Canvas.taskItems at UIRoot/Task_Canvas" },
-        { "a list with a gap", "Magazine_Canvas.stars at UIRoot/Magazine_Canvas" },
-        { "a service", "OfferPopup.BusFactory at UIRoot/Bus_Canvas" },
+        { "a list left empty", "TaskScreen.TaskRows at UIRoot/TaskScreen" },
+        { "a list with a gap", "ContestScreen.Stars at UIRoot/ContestScreen" },
+        { "a service", "OfferPopup.BusFactory at UIRoot/OfferPopup" },
         { "a pooled template's reference", "CoinCarText.RewardText at pooled \"Templates/UnwiredCoin\"" },
     };
 
@@ -65,10 +65,10 @@ public sealed class SceneReferencesTests : IDisposable
                 Of<StreetService>(main).CampaignDoubleIncomeTimeText = null;
                 break;
             case "a list left empty":
-                Of<Task_Canvas>(main).taskItems.Clear();
+                Of<TaskScreen>(main).TaskRows.Clear();
                 break;
             case "a list with a gap":
-                Of<Magazine_Canvas>(main).stars[1] = null!;
+                Of<ContestScreen>(main).Stars[1] = null!;
                 break;
             case "a service":
                 Of<OfferPopup>(main).BusFactory = null;

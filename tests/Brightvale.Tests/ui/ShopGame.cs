@@ -11,8 +11,8 @@ namespace Brightvale.Tests.UI;
 /// <summary>The real game started headless, its sounds recorded, with short ways to the goods and management screens.</summary>
 internal sealed class ShopGame : IDisposable
 {
-    public const string GoodsFrame = "Goods_Canvas/Frame/";
-    public const string CardRows = "Management_Canvas/Frame/obj_building/content/";
+    public const string GoodsFrame = "GoodsScreen/Frame/";
+    public const string CardRows = "ManagementScreen/Frame/BuildingsPageGroup/Content/";
 
     private readonly StartedGame game;
 
@@ -40,15 +40,15 @@ internal sealed class ShopGame : IDisposable
 
     public City City => PlayerManager.Record.CurrentCity;
 
-    public Goods_Canvas GoodsScreen => UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
+    public GoodsScreen GoodsScreen => UIPanelManager.GetPanel<GoodsScreen>(PanelId.GoodsScreen)!;
 
-    public Management_Canvas Management => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    public ManagementScreen Management => UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
 
-    public BuildingCardsManager CardList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/BuildingCardsManager")!.GetComponent<BuildingCardsManager>()!;
+    public BuildingCardManager CardList => Engine.Find("UIRoot")!.FindChild("ManagementScreen/BuildingCardManager")!.GetComponent<BuildingCardManager>()!;
 
-    public BuildingBase Shop(int n) => CardList.buildings[n];
+    public BuildingBase Shop(int n) => CardList.Shops[n];
 
-    public FacilityCardManager FacilityList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
+    public FacilityCardManager FacilityList => Engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
 
     public string Gold
     {
@@ -56,7 +56,7 @@ internal sealed class ShopGame : IDisposable
         set
         {
             PlayerManager.Record.Gold = value;
-            Coins.actionCoinRefresh.Raise();
+            GoldCounter.GoldChanged.Raise();
         }
     }
 
@@ -67,7 +67,7 @@ internal sealed class ShopGame : IDisposable
     public void OpenGoods(int shop)
     {
         WorldTapReader.TappedShop = shop;
-        UIPanelManager.ShowUI(UiId.Goods_Canvas);
+        UIPanelManager.Show(PanelId.GoodsScreen);
     }
 
     /// <summary>The clips played from now on.</summary>

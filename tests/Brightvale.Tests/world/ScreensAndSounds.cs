@@ -20,7 +20,7 @@ internal static class ScreensAndSounds
         audio.SetActive(true);
         PanelLayout.Build();
         UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.MainScreen);
         return sounds;
     }
 }

@@ -150,15 +150,15 @@ internal sealed class WorldFixture : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     /// <summary>The registry of unlocked shops, holding <paramref name="shops"/> in tour order.</summary>
-    public Management_Canvas OpenTour(params BuildingBase[] shops)
+    public ManagementScreen OpenTour(params BuildingBase[] shops)
     {
-        Management_Canvas registry = Registry ??= new SceneObject("Management_Canvas").AddComponent<Management_Canvas>();
-        registry.AddDelegate();
-        foreach (BuildingBase shop in shops) Management_Canvas.addUnlockBuilding!(shop);
+        ManagementScreen registry = Registry ??= new SceneObject("ManagementScreen").AddComponent<ManagementScreen>();
+        registry.RegisterCallbacks();
+        foreach (BuildingBase shop in shops) ManagementScreen.AddUnlockedShop!(shop);
         return registry;
     }
 
-    public Management_Canvas? Registry { get; private set; }
+    public ManagementScreen? Registry { get; private set; }
 
     public static readonly Vector3 ParkOri = new(1000f, 0f, 0f), DoorRotate = new(1100f, 0f, 40f), EndRoad = new(1090f, 0f, 20f),
         WaitZero = new(1200f, 0f, 40f), OutWay = new(1500f, 0f, 40f), UnderGround = new(900f, 0f, -100f), Under8 = new(880f, 0f, -100f),

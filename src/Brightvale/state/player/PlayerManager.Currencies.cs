@@ -12,7 +12,7 @@ public static partial class PlayerManager
     {
         if (!Money.IsNotNegative(amount) || !Money.IsAmount(amount)) return false;
         Record.Gold = StoredAmount.Gold(Money.Add(Record.Gold, amount));
-        Coins.actionCoinRefresh.Raise();
+        GoldCounter.GoldChanged.Raise();
         return true;
     }
 
@@ -21,7 +21,7 @@ public static partial class PlayerManager
     {
         if (!Money.IsAmount(cost) || Money.Compare(Record.Gold, cost) < 0) return false;
         Record.Gold = Money.Subtract(Record.Gold, cost);
-        Coins.actionCoinRefresh.Raise();
+        GoldCounter.GoldChanged.Raise();
         return true;
     }
 
@@ -31,7 +31,7 @@ public static partial class PlayerManager
         if (count <= 0 || Record.Gems > int.MaxValue - count) return false;
         Record.Gems += count;
         TaskService.Instance?.NotifyCount(TaskCounter.GemsEarned, count);
-        Gem.actionOnRefreshGem.Raise();
+        GemCounter.GemsChanged.Raise();
         return true;
     }
 
@@ -41,7 +41,7 @@ public static partial class PlayerManager
         // Compared, not subtracted: a difference could wrap.
         if (cost < 0 || Record.Gems < cost) return false;
         Record.Gems -= cost;
-        Gem.actionOnRefreshGem.Raise();
+        GemCounter.GemsChanged.Raise();
         return true;
     }
 }

@@ -50,8 +50,8 @@ public static partial class PlayerManager
         if (!levelled) return false;
         if (Level >= FirstRewardedLevel)
         {
-            if (UIPanelManager.isOtherUIShowing()) UIPanelManager.isNeedPopUpLevel = true;
-            else UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
+            if (UIPanelManager.IsMainScreenCovered()) UIPanelManager.IsLevelUpWaiting = true;
+            else UIPanelManager.Show(PanelId.LevelUpScreen);
         }
         FlushPreferences();
         return true;

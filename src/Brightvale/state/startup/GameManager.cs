@@ -13,7 +13,7 @@ public sealed class GameManager : Behaviour
 
     public IncomeMeter? IncomeMeter { get; set; }
 
-    public OutLine_Canvas? OfflineEarningsScreen { get; set; }
+    public OfflineEarningsScreen? OfflineEarningsScreen { get; set; }
 
     /// <summary>Optional on-screen diagnostics line.</summary>
     public Action<string>? DiagnosticsLine { get; set; }
@@ -42,7 +42,7 @@ public sealed class GameManager : Behaviour
     public void Autosave()
     {
         IncomeMeter?.UpdatePerMinute();
-        OfflineEarningsScreen?.SaveOutLineTime();
+        OfflineEarningsScreen?.SaveLeavingTime();
         PlayerManager.SavePlayer();
     }
 
@@ -60,13 +60,13 @@ public sealed class GameManager : Behaviour
     {
         if (SecondsAway() is >= OfflineFrom)
         {
-            UIPanelManager.ShowUI(UiId.Magazine_Canvas);
-            UIPanelManager.ShowUI(UiId.OutLine_Canvas);
+            UIPanelManager.Show(PanelId.ContestScreen);
+            UIPanelManager.Show(PanelId.OfflineEarningsScreen);
             return;
         }
-        UIPanelManager.ShowUI(UiId.Magazine_Canvas);
-        UIPanelManager.ShowUI(UiId.Guidence_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.ContestScreen);
+        UIPanelManager.Show(PanelId.Tutorial);
+        UIPanelManager.Show(PanelId.MainScreen);
     }
 
     /// <summary>Seconds since the leaving stamp, in either direction and capped; null for a new player.</summary>
@@ -87,7 +87,7 @@ public sealed class GameManager : Behaviour
     // The leaving stamp goes first so it always reaches the file.
     private void OnQuitting()
     {
-        OfflineEarningsScreen?.SaveOutLineTime();
+        OfflineEarningsScreen?.SaveLeavingTime();
         PlayerManager.SavePlayer();
     }
 

@@ -7,18 +7,18 @@ namespace Brightvale.UI;
 /// <summary>A pooled card of the goods list: the price level at which a tier begins, its multiplier and its picture.</summary>
 public sealed class GoodsCard : Behaviour, IPooled
 {
-    public Text? text_level { get; set; }
+    public Text? LevelText { get; set; }
 
-    public Text? text_bonus { get; set; }
+    public Text? BonusText { get; set; }
 
-    public Image? img_goods { get; set; }
+    public Image? GoodsImage { get; set; }
 
-    public void PasteCard(int level, float bonus, string path)
+    public void Show(int level, float bonus, string path)
     {
-        if (text_level is not null) text_level.Value = level.ToString(CultureInfo.InvariantCulture);
-        if (text_bonus is not null) text_bonus.Value = "X" + bonus.ToString(CultureInfo.InvariantCulture);
+        if (LevelText is not null) LevelText.Value = level.ToString(CultureInfo.InvariantCulture);
+        if (BonusText is not null) BonusText.Value = "X" + bonus.ToString(CultureInfo.InvariantCulture);
         Transform.LocalScale = Vector3.One;
-        img_goods?.SetSprite(path);
+        GoodsImage?.SetSprite(path);
     }
 
     public void OnTakenFromPool()

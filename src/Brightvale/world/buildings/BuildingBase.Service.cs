@@ -225,7 +225,7 @@ public partial class BuildingBase
 
     private void ReportIncome(int income)
     {
-        Report?.ComeIn(income);
+        Report?.AddRevenue(income);
         IncomeMeter.ReportPayment?.Invoke(income);
     }
 
@@ -291,7 +291,7 @@ public partial class BuildingBase
         angryWay.Clear();
         if (AwayPoints.Count > 0) angryWay.Add(AwayPoints[^1]);
         customer.LeaveShopAngry(this, angryWay);
-        BuildingEnger.newBuildingEngerLeave?.Invoke(this);
+        ShopAngryAlert.ShopAngryLeave?.Invoke(this);
         AdOfferScheduler.ShopExpressOffer?.Invoke();
     }
 
@@ -315,7 +315,7 @@ public partial class BuildingBase
         int length = Line.Count;
         if (length == ReportedLineLength || Report is null) return;
         ReportedLineLength = length;
-        Report.CalWaitPercentage(length, LineCapacity);
+        Report.ShowWaiting(length, LineCapacity);
     }
 
     public void StartFastService(float fastCycleSeconds)

@@ -156,8 +156,8 @@ public class FacilityBuilding : BuildingBase
         if (p is null) return;
         Accepted.Remove(p);
         p.LeaveFacilityAngry(this, AwayPoints);
-        if (IsBench) BenchEnger.newBenchEngerLeave?.Invoke(this);
-        else WashEnger.newWashEngerLeave?.Invoke(this);
+        if (IsBench) BenchAngryAlert.BenchAngryLeave?.Invoke(this);
+        else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
         AdOfferScheduler.FacilityExpressOffer?.Invoke();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class CameraRig
             yield return new WaitForSeconds(1f);
         }
         CloseTour();
-        UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
+        UIPanelManager.Show(PanelId.LevelUpScreen);
     }
 
     private IEnumerator AlertFlightRoutine(Vector3 point)
@@ -92,14 +92,14 @@ public sealed partial class CameraRig
         WorldTapReader.TapSwitch?.Invoke(false);
         SetTouchCamera(false);
         MainCamera.Size = ZoomedInSize;
-        UIPanelManager.HideUI(UiId.Main_Canvas);
-        UIPanelManager.ShowUI(UiId.Mask_Canvas);
+        UIPanelManager.Hide(PanelId.MainScreen);
+        UIPanelManager.Show(PanelId.InputMask);
     }
 
     private void CloseTour()
     {
-        UIPanelManager.HideUI(UiId.Mask_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.InputMask);
+        UIPanelManager.Show(PanelId.MainScreen);
         SetTouchCamera(true);
         WorldTapReader.TapSwitch?.Invoke(true);
     }

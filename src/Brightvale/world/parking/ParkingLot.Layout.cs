@@ -37,7 +37,7 @@ public sealed partial class ParkingLot
         if (parkingLevel >= 9) UndergroundCapacity = 6 * parkingLevel - 48;
         if (parkingLevel == 8) UndergroundEntrance.Position = UndergroundEntranceAtLevel8;
         UndergroundEntrance.SceneObject.SetActive(parkingLevel > 7);
-        ParkingScreen?.UpdateNowMaxParkCount(6 * parkingLevel);
+        ParkingScreen?.ShowPlaces(6 * parkingLevel);
     }
 
     private void PlaceEntranceAndExits(int tableLevel)

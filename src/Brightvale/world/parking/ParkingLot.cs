@@ -81,7 +81,7 @@ public sealed partial class ParkingLot : Behaviour
     /// <summary>Trees that go as the car park grows.</summary>
     public List<SceneObject?> Trees { get; set; } = new();
 
-    public Parking_Canvas? ParkingScreen { get; set; }
+    public ParkingScreen? ParkingScreen { get; set; }
 
     private bool laidOut;
 
@@ -228,7 +228,7 @@ public sealed partial class ParkingLot : Behaviour
     {
         WaitingCars.Remove(car);
         ParkedCars.Add(car);
-        ParkingScreen?.NowCarInParkingLot(ParkedCars.Count);
+        ParkingScreen?.OnCarParked(ParkedCars.Count);
         if (place == ParkingPlace.Underground)
         {
             UndergroundCars.Add(car);

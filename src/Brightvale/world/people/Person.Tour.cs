@@ -81,7 +81,7 @@ public sealed partial class Person
         FadeTo(1f, fadeSeconds, true);
         CurrentShop += TourDirection;
         int next = CurrentShop;
-        BuildingBase? nextShop = Management_Canvas.getUnlockBuilding?.Invoke(ref next);
+        BuildingBase? nextShop = ManagementScreen.GetUnlockedShop?.Invoke(ref next);
         CurrentShop = next;
         OriginPlace = from;
         if (CurrentShop == FirstShop || nextShop is null)
@@ -213,7 +213,7 @@ public sealed partial class Person
         NeedBubble?.SetActive(true);
         RestroomNeedPicture?.SetActive(kind == PersonNeed.Restroom);
         BenchNeedPicture?.SetActive(kind == PersonNeed.Bench);
-        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.getBench : FacilityCardManager.getWash;
+        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.NearestBench : FacilityCardManager.NearestRestroom;
         BuildingBase? facility = lookup?.Invoke(ownTransform.Position, LastFacility);
         if (facility is null)
         {
@@ -221,8 +221,8 @@ public sealed partial class Person
             return;
         }
         Need = kind;
-        if (kind == PersonNeed.Restroom) Reports.washNeedAdd?.Invoke();
-        else Reports.benchNeedAdd?.Invoke();
+        if (kind == PersonNeed.Restroom) ReportsPage.AddRestroomNeed?.Invoke();
+        else ReportsPage.AddBenchNeed?.Invoke();
         HeadFor(from, facility, awayPoints);
     }
 
@@ -232,8 +232,8 @@ public sealed partial class Person
     /// </summary>
     private void EndNeed()
     {
-        if (Need == PersonNeed.Bench) Reports.benchNeedReverse?.Invoke();
-        else if (Need == PersonNeed.Restroom) Reports.washNeedReverse?.Invoke();
+        if (Need == PersonNeed.Bench) ReportsPage.RemoveBenchNeed?.Invoke();
+        else if (Need == PersonNeed.Restroom) ReportsPage.RemoveRestroomNeed?.Invoke();
         Need = PersonNeed.None;
     }
 
@@ -293,7 +293,7 @@ public sealed partial class Person
     private BuildingBase? PickFirstShop()
     {
         int start = 0;
-        BuildingBase? shop = Management_Canvas.getTripOri?.Invoke(ref start);
+        BuildingBase? shop = ManagementScreen.GetRandomUnlockedShop?.Invoke(ref start);
         FirstShop = start;
         CurrentShop = start;
         return shop;

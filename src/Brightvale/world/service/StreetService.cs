@@ -80,14 +80,14 @@ public sealed class StreetService : Behaviour
     public void WatchShopFastService(Action onOver)
     {
         if (IsWatchingShopFastService) return;
-        StartCoroutine(WatchFastService(() => BuildingCardsManager.judgeServiceOver?.Invoke() ?? false, onOver, on => IsWatchingShopFastService = on));
+        StartCoroutine(WatchFastService(() => BuildingCardManager.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingShopFastService = on));
     }
 
     /// <summary>Starts the facility fast-service watch unless it runs; <paramref name="onOver"/> runs when the time is up.</summary>
     public void WatchFacilityFastService(Action onOver)
     {
         if (IsWatchingFacilityFastService) return;
-        StartCoroutine(WatchFastService(() => FacilityCardManager.judgeServiceOver?.Invoke() ?? false, onOver, on => IsWatchingFacilityFastService = on));
+        StartCoroutine(WatchFastService(() => FacilityCardManager.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingFacilityFastService = on));
     }
 
     /// <summary>Starts the double-income countdown unless it runs.</summary>

@@ -41,13 +41,13 @@ public sealed class WorldTapReader : Behaviour
     /// <summary>World taps are switched off.</summary>
     public bool AreTapsOff { get; private set; }
 
-    public Promotion? UnlockBadge { get; set; }
+    public UnlockBadge? UnlockBadge { get; set; }
 
-    public Main_Canvas? MainScreen { get; set; }
+    public MainScreen? MainScreen { get; set; }
 
     public AudioSource? AudioSource { get; set; }
 
-    private static bool IsMainScreenShown => UIPanelManager.IsUIShowing(UiId.Main_Canvas);
+    private static bool IsMainScreenShown => UIPanelManager.IsShowing(PanelId.MainScreen);
 
     protected override void Awake() => TapSwitch = on => AreTapsOff = !on;
 
@@ -87,7 +87,7 @@ public sealed class WorldTapReader : Behaviour
     /// <summary>Opens what the object under a screen point stands for; nothing while another screen or the offer popup is up.</summary>
     private void OpenTapped(Vector2 screenPoint)
     {
-        if (!IsMainScreenShown || UIPanelManager.IsUIShowing(UiId.Bus_Canvas)) return;
+        if (!IsMainScreenShown || UIPanelManager.IsShowing(PanelId.OfferPopup)) return;
         if (StreetService.Instance?.MainCamera is not { } camera) return;
         // The walkers' and cars' trigger volumes stand in front of the buildings; a tap goes through them.
         if (!Physics.Raycast(camera.ScreenPointToRay(screenPoint), out RaycastHit hit, hitTriggers: false)) return;
@@ -97,14 +97,14 @@ public sealed class WorldTapReader : Behaviour
             case OfficeName:
                 // The management screen reads the facility when it shows, so it is cleared first.
                 StreetService.ChosenFacility = -1;
-                UIPanelManager.ShowUI(UiId.Management_Canvas, UnlockBadge?.GetNowState() ?? 0);
+                UIPanelManager.Show(PanelId.ManagementScreen, UnlockBadge?.GetState() ?? 0);
                 PlaySound(OfficeName);
                 return;
             case BillboardName:
-                UIPanelManager.ShowUI(UiId.Parking_Canvas);
+                UIPanelManager.Show(PanelId.ParkingScreen);
                 return;
             case VipCarName:
-                if (target.GetComponent<VipCar>() is not null) MainScreen?.OpenVipCarAdvertisePanel();
+                if (target.GetComponent<VipCar>() is not null) MainScreen?.OpenVipCarOffer();
                 return;
             case CoinCarName:
                 target.GetComponent<CoinCar>()?.OnTapped();
@@ -114,13 +114,13 @@ public sealed class WorldTapReader : Behaviour
         {
             if (target.Parent?.GetComponent<BuildingBase>() is not { } shop) return;
             TappedShop = shop.Index;
-            UIPanelManager.ShowUI(UiId.Goods_Canvas);
+            UIPanelManager.Show(PanelId.GoodsScreen);
         }
         else if (target.CompareTag(FacilityTag))
         {
             if (target.GetComponent<FacilityTap>() is not { } facility) return;
             facility.OnTapped();
-            UIPanelManager.ShowUI(UiId.Management_Canvas, FacilityPage);
+            UIPanelManager.Show(PanelId.ManagementScreen, FacilityPage);
             PlaySound(target.Name);
         }
     }

@@ -43,13 +43,13 @@ public sealed class StreetSoakTests : IDisposable
         var host = new HeadlessHost(engine);
         host.RunFrames(1);
         StreetService scene = StreetService.Instance!;
-        BuildingBase[] unlocked = [.. UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.GetUnlockBuildings()];
+        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.GetUnlockedShops()];
         Assert.Equal(20, unlocked.Length);
-        FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
-        Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.washes.Count + registry.benches.Count);
-        BuildingBase[] shops = [.. unlocked, .. registry.washes, .. registry.benches];
+        FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
+        Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.Restrooms.Count + registry.Benches.Count);
+        BuildingBase[] shops = [.. unlocked, .. registry.Restrooms, .. registry.Benches];
         ParkingLot park = engine.Find("Street/ParkingLot")!.GetComponent<ParkingLot>()!;
-        Reports demand = engine.Find("UIRoot")!.FindChild("Management_Canvas/Frame/obj_report")!.GetComponent<Reports>()!;
+        ReportsPage demand = engine.Find("UIRoot")!.FindChild("ManagementScreen/Frame/ReportPageGroup")!.GetComponent<ReportsPage>()!;
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
@@ -84,7 +84,7 @@ public sealed class StreetSoakTests : IDisposable
                 if (p.Need == PersonNeed.Bench) toBench++;
                 else if (p.Need == PersonNeed.Restroom) toWash++;
             }
-            Assert.Equal((toBench, toWash), (demand.need_bench, demand.need_wash));
+            Assert.Equal((toBench, toWash), (demand.BenchNeed, demand.RestroomNeed));
             foreach (SceneObject obj in traffic)
             {
                 if (obj.GetComponent<Car>() is not { } car) continue;

@@ -18,7 +18,7 @@ public sealed class StreetViewTests : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     /// <summary>Starts the game with a record that owns the first <paramref name="owned"/> shops (none saved: a new player).</summary>
-    private Management_Canvas Start(int? owned)
+    private ManagementScreen Start(int? owned)
     {
         if (owned is { } count)
         {
@@ -30,7 +30,7 @@ public sealed class StreetViewTests : IDisposable
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
         TutorialStart.Run(new HeadlessHost(engine), 5, tutorialDone: true, mainOpensAt: 1);
-        return UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+        return UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
     }
 
     private SceneObject Lot(int shop) => engine.Find("Street/Shops/" + Plan.Shops[shop].Lot.Name)!;
@@ -38,8 +38,8 @@ public sealed class StreetViewTests : IDisposable
     [Fact]
     public void A_new_player_opens_the_first_shop_and_the_rest_stand_as_empty_lots()
     {
-        Management_Canvas registry = Start(owned: null);
-        Assert.Equal(1, registry.GetStoreUnlockCount());
+        ManagementScreen registry = Start(owned: null);
+        Assert.Equal(1, registry.GetUnlockedShopCount());
         for (int i = 0; i < Plan.Shops.Length; i++)
         {
             SceneObject lot = Lot(i);
@@ -50,19 +50,19 @@ public sealed class StreetViewTests : IDisposable
         Shop shop = Lot(0).FindChild("Shop")!.GetComponent<Shop>()!;
         Assert.True(shop.IsUnlocked);
         Assert.Equal(1, shop.Models!.ShownStage);
-        Assert.Equal("office_1", registry.building_office!.Models!.ShownName);
+        Assert.Equal("office_1", registry.Office!.Models!.ShownName);
     }
 
     [Fact]
     public void Twenty_owned_shops_open_in_order_and_grow_the_office_entrance_and_flowers()
     {
-        Management_Canvas registry = Start(owned: 20);
-        Assert.Equal(20, registry.GetStoreUnlockCount());
-        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockBuildings().Select(b => b.Index));
+        ManagementScreen registry = Start(owned: 20);
+        Assert.Equal(20, registry.GetUnlockedShopCount());
+        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockedShops().Select(b => b.Index));
         Assert.All(Enumerable.Range(0, 20), i => Assert.True(Lot(i).FindChild("Shop")!.ActiveInHierarchy));
-        Assert.Equal("office_3", registry.building_office!.Models!.ShownName);
-        Assert.Equal("door_3_d", registry.building_Door!.Models!.ShownName);
-        Assert.True(registry.obj_flower!.ActiveSelf);
+        Assert.Equal("office_3", registry.Office!.Models!.ShownName);
+        Assert.Equal("door_3_d", registry.Entrance!.Models!.ShownName);
+        Assert.True(registry.Flowers!.ActiveSelf);
     }
 
     [Fact]
@@ -119,12 +119,12 @@ public sealed class StreetViewTests : IDisposable
         }
 
         Click(Plan.Shops[0].Lot.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
         Assert.Equal(0, WorldTapReader.TappedShop);
-        UIPanelManager.HideUI(UiId.Goods_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.GoodsScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Click(Plan.Office.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class PlayerManagerTests : IDisposable
     public void CoinAdd_refuses_what_is_not_an_amount(string amount, bool accepted, string gold)
     {
         int refreshes = 0;
-        Coins.actionCoinRefresh.Add(() => refreshes++);
+        GoldCounter.GoldChanged.Add(() => refreshes++);
         Assert.Equal(accepted, PlayerManager.AddGold(amount));
         Assert.Equal(gold, PlayerManager.Record.Gold);
         Assert.Equal(accepted ? 1 : 0, refreshes);
@@ -155,7 +155,7 @@ public sealed class PlayerManagerTests : IDisposable
         }
     }
 
-    private sealed class Panel : UIBase
+    private sealed class Panel : UIPanel
     {
     }
 
@@ -163,28 +163,28 @@ public sealed class PlayerManagerTests : IDisposable
     public void Level_up_from_four_opens_the_reward_now_over_the_main_screen_or_defers_it()
     {
         var root = new SceneObject("UIRoot");
-        foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Management_Canvas, UiId.LevelUp_Canvas })
+        foreach (PanelId id in new[] { PanelId.MainScreen, PanelId.ManagementScreen, PanelId.LevelUpScreen })
         {
             var obj = new SceneObject(id.ToString(), root);
             obj.SetActive(false);
-            obj.AddComponent(new Panel { UiId = id, showMode = id == UiId.Management_Canvas ? UIShowMode.hideAllExceptAbove : UIShowMode.doNothing });
+            obj.AddComponent(new Panel { Id = id, ShowMode = id == PanelId.ManagementScreen ? PanelShowMode.HideAllButAbove : PanelShowMode.None });
         }
         UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.MainScreen);
 
         PlayerManager.Level = 2;
         PlayerManager.AddExperience(130f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
 
         PlayerManager.AddExperience(135f);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
+        UIPanelManager.Hide(PanelId.LevelUpScreen);
 
-        UIPanelManager.ShowUI(UiId.Management_Canvas);
+        UIPanelManager.Show(PanelId.ManagementScreen);
         PlayerManager.AddExperience(140f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        Assert.True(UIPanelManager.isNeedPopUpLevel);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
+        Assert.True(UIPanelManager.IsLevelUpWaiting);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
     }
 }

@@ -61,29 +61,29 @@ public sealed class PlayedRecordTests
         SavedCopies copies = SavedCopies.Install();
         game.UnlockShops(14);
         game.Record.Gems = 100000;
-        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        UIPanelManager.Show(PanelId.EpicCardsScreen);
         game.Host.RunFrames(1);
-        foreach (EpicCard card in game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards)
+        foreach (EpicCard card in game.Panel<EpicCardsScreen>(PanelId.EpicCardsScreen).Cards)
         {
             for (int level = 0; level < 10; level++)
             {
-                card.Btn_RisenEpic();
+                card.OnUpgradeClick();
                 game.Run(RewardGame.AfterVideo);
             }
         }
-        UIPanelManager.HideUI(UiId.Epic_Canvas);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        UIPanelManager.Hide(PanelId.EpicCardsScreen);
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
         for (int video = 0; video < 13; video++)
         {
-            game.Driver.Click("Advertise_Canvas/Frame/WatchVideoButton");
+            game.Driver.Click("AdCampaignScreen/Frame/WatchVideoButton");
             game.Run(RewardGame.AfterVideo);
         }
-        UIPanelManager.HideUI(UiId.Advertise_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.AdCampaignScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         // The cards' experience gave levels; their rewards wait in front of the main screen.
-        while (UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas))
+        while (UIPanelManager.IsShowing(PanelId.LevelUpScreen))
         {
-            UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+            UIPanelManager.Hide(PanelId.LevelUpScreen);
             game.Host.RunFrames(1);
         }
         game.Record.Gold = "100000000000000000000000000";

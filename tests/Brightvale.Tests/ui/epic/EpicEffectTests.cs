@@ -18,15 +18,15 @@ public sealed class EpicEffectTests : IDisposable
     {
         game.UnlockShops(14);
         game.Record.Gems = 100000;
-        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        UIPanelManager.Show(PanelId.EpicCardsScreen);
         game.Host.RunFrames(1);
-        EpicCard epic = game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards[card];
+        EpicCard epic = game.Panel<EpicCardsScreen>(PanelId.EpicCardsScreen).Cards[card];
         for (int i = 0; i < levels; i++)
         {
-            epic.Btn_RisenEpic();
+            epic.OnUpgradeClick();
             game.Run(RewardGame.AfterVideo);
         }
-        UIPanelManager.HideUI(UiId.Epic_Canvas);
+        UIPanelManager.Hide(PanelId.EpicCardsScreen);
     }
 
     [Fact]
@@ -50,16 +50,16 @@ public sealed class EpicEffectTests : IDisposable
     {
         Buy(3, 1);
         game.Record.IncomePerMinute = "1000";
-        game.Panel<OfferPopup>(UiId.Bus_Canvas).ShowVipOffer();
-        Assert.Equal("6600", game.Panel<OfferPopup>(UiId.Bus_Canvas).VipPayment);
+        game.Panel<OfferPopup>(PanelId.OfferPopup).ShowVipOffer();
+        Assert.Equal("6600", game.Panel<OfferPopup>(PanelId.OfferPopup).VipPayment);
     }
 
     [Fact]
     public void The_gem_card_raises_the_campaigns_free_gems()
     {
         Buy(2, 1);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        Assert.Equal("30", game.Driver.TextOf("Advertise_Canvas/Frame/Gems/FreeGemsCountText"));
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
+        Assert.Equal("30", game.Driver.TextOf("AdCampaignScreen/Frame/Gems/FreeGemsCountText"));
     }
 
     [Fact]
@@ -67,8 +67,8 @@ public sealed class EpicEffectTests : IDisposable
     {
         Buy(5, 1);
         game.Record.DoubleIncomeLeft = TimeSpan.FromHours(7);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        game.Driver.Click("Advertise_Canvas/Frame/WatchVideoButton");
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
+        game.Driver.Click("AdCampaignScreen/Frame/WatchVideoButton");
         game.Run(RewardGame.AfterVideo);
         // Less the second the countdown takes as it starts.
         Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);
@@ -79,7 +79,7 @@ public sealed class EpicEffectTests : IDisposable
     {
         game.Record.CurrentCity.PriceLevels[0] = 24;
         game.Record.CurrentCity.PriceLevels[1] = 24;
-        BuildingBase fruit = game.Registry.buildings[0], second = game.Registry.buildings[1];
+        BuildingBase fruit = game.Registry.Shops[0], second = game.Registry.Shops[1];
         Assert.Equal("39", fruit.ComputePrice());
         string secondCost = second.ComputePrice();
         Buy(6, 5);

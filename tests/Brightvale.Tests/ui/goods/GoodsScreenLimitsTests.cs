@@ -19,9 +19,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     };
 
     [Theory]
-    [InlineData("PriceRow", "price_Button", "obj_goodsFull", 2000)]
-    [InlineData("SpeedRow", "speed_Button", "obj_speedFull", 22)]
-    [InlineData("CapacityRow", "capacity_Button", "obj_capacityFull", 5)]
+    [InlineData("PriceRow", "PriceButton", "PriceMaxMark", 2000)]
+    [InlineData("SpeedRow", "SpeedButton", "SpeedMaxMark", 22)]
+    [InlineData("CapacityRow", "CapacityButton", "CapacityMaxMark", 5)]
     public void At_the_top_level_the_button_goes_and_the_full_mark_shows(string row, string button, string full, int top)
     {
         game.Gold = "100000000";
@@ -38,9 +38,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PriceRow", "price_Button", 2000)]
-    [InlineData("SpeedRow", "speed_Button", 22)]
-    [InlineData("CapacityRow", "capacity_Button", 5)]
+    [InlineData("PriceRow", "PriceButton", 2000)]
+    [InlineData("SpeedRow", "SpeedButton", 22)]
+    [InlineData("CapacityRow", "CapacityButton", 5)]
     public void A_press_that_arrives_at_the_top_level_charges_nothing(string row, string button, int top)
     {
         game.Gold = "100000000";
@@ -60,7 +60,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
         game.Gold = "100000000";
         game.City.SpeedLevels[0] = 18;
         game.OpenGoods(0);
-        SceneObject button = game.Driver.Find($"{GoodsFrame}SpeedRow/speed_Button");
+        SceneObject button = game.Driver.Find($"{GoodsFrame}SpeedRow/SpeedButton");
         Canvas canvas = game.Driver.Canvas;
         canvas.Refresh();
         Vector2 screen = canvas.CanvasToScreen(button.GetComponent<RectTransform>()!.CanvasRect.Center);
@@ -83,9 +83,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
         game.City.CapacityLevels[shop] = capacity;
         game.Gold = "100000000";
         game.OpenGoods(shop);
-        Assert.Equal(shown, game.Driver.TextOf($"{GoodsFrame}CapacityRow/capacity_Button/Cost"));
+        Assert.Equal(shown, game.Driver.TextOf($"{GoodsFrame}CapacityRow/CapacityButton/Cost"));
 
-        game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button");
+        game.Driver.Click($"{GoodsFrame}CapacityRow/CapacityButton");
 
         Assert.Equal(left, game.Gold);
     }
@@ -95,7 +95,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     {
         game.Gold = "1";
         game.OpenGoods(0);
-        List<string> sounds = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}PriceRow/price_Button"));
+        List<string> sounds = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}PriceRow/PriceButton"));
 
         Assert.Equal(("1", 1), (game.Gold, game.City.PriceLevels[0]));
         Assert.Empty(sounds);

@@ -9,9 +9,9 @@ namespace Brightvale.Tests.UI.Goods;
 [Collection("Statics")]
 public sealed class GoodsScreenTests : IDisposable
 {
-    private const string Price = GoodsFrame + "PriceRow/price_Button";
-    private const string Speed = GoodsFrame + "SpeedRow/speed_Button";
-    private const string Capacity = GoodsFrame + "CapacityRow/capacity_Button";
+    private const string Price = GoodsFrame + "PriceRow/PriceButton";
+    private const string Speed = GoodsFrame + "SpeedRow/SpeedButton";
+    private const string Capacity = GoodsFrame + "CapacityRow/CapacityButton";
 
     private ShopGame game = new();
 
@@ -25,12 +25,12 @@ public sealed class GoodsScreenTests : IDisposable
         List<string> sounds = game.SoundsAfter(() => game.OpenGoods(0));
 
         Assert.Equal("Ice Cream", Shown("TitlePlate/Title"));
-        Assert.Equal(("2.00", "2", "1"), (Shown("PriceRow/Value"), Shown("PriceRow/price_Button/Cost"), Shown("PriceLevel/text_goodsLevel")));
-        Assert.Equal(("7.00S/TIMES", "2"), (Shown("SpeedRow/Value"), Shown("SpeedRow/speed_Button/Cost")));
-        Assert.Equal(("1.00", "255"), (Shown("CapacityRow/Value"), Shown("CapacityRow/capacity_Button/Cost")));
-        Assert.Equal(("LEVEL25", "x1"), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
-        Assert.Equal(1f / 22f, game.Driver.FillOf(GoodsFrame + "SpeedRow/img_timeSl/Fill"), 5);
-        Assert.Equal(1f / 5f, game.Driver.FillOf(GoodsFrame + "CapacityRow/img_capSl/Fill"), 5);
+        Assert.Equal(("2.00", "2", "1"), (Shown("PriceRow/Value"), Shown("PriceRow/PriceButton/Cost"), Shown("PriceLevel/PriceLevelText")));
+        Assert.Equal(("7.00S/TIMES", "2"), (Shown("SpeedRow/Value"), Shown("SpeedRow/SpeedButton/Cost")));
+        Assert.Equal(("1.00", "255"), (Shown("CapacityRow/Value"), Shown("CapacityRow/CapacityButton/Cost")));
+        Assert.Equal(("LEVEL25", "x1"), (Shown("NextTierText"), Shown("GoodsTile/Bonus/GoodsBonusText")));
+        Assert.Equal(1f / 22f, game.Driver.FillOf(GoodsFrame + "SpeedRow/SpeedBar/Fill"), 5);
+        Assert.Equal(1f / 5f, game.Driver.FillOf(GoodsFrame + "CapacityRow/CapacityBar/Fill"), 5);
         Assert.Equal(["unlock", "Farm"], sounds);
         Assert.False(MoveCameraSwitchOn());
     }
@@ -54,16 +54,16 @@ public sealed class GoodsScreenTests : IDisposable
 
         List<string> sounds = game.SoundsAfter(() => game.OpenGoods(shop));
 
-        Assert.Equal((next, bonus), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
-        Assert.Equal("building/" + (shop == 0 ? "NO1" : "NO10"), game.Driver.SpriteOf(GoodsFrame + "GoodsTile/img_goods"));
+        Assert.Equal((next, bonus), (Shown("NextTierText"), Shown("GoodsTile/Bonus/GoodsBonusText")));
+        Assert.Equal("building/" + (shop == 0 ? "NO1" : "NO10"), game.Driver.SpriteOf(GoodsFrame + "GoodsTile/GoodsImage"));
         Assert.Equal(unlock, sounds.Contains("unlock"));
-        if (next == "LEVEL--") Assert.Equal(1f, game.Driver.FillOf(GoodsFrame + "img_areaSlider/Fill"));
+        if (next == "LEVEL--") Assert.Equal(1f, game.Driver.FillOf(GoodsFrame + "TierBar/Fill"));
     }
 
     [Theory]
-    [InlineData("PriceRow/price_Button", 1)]
-    [InlineData("SpeedRow/speed_Button", 10)]
-    [InlineData("CapacityRow/capacity_Button", 50)]
+    [InlineData("PriceRow/PriceButton", 1)]
+    [InlineData("SpeedRow/SpeedButton", 10)]
+    [InlineData("CapacityRow/CapacityButton", 50)]
     public void A_purchase_pays_the_shown_cost_and_grants_its_experience(string button, float experience)
     {
         game.OpenGoods(0);

@@ -42,12 +42,12 @@ public sealed class DecidePageTests : IDisposable
         game.Driver.Click(MainButton);
         Assert.True(game.Driver.IsShown(Next));
         game.Driver.Click(Next);
-        Assert.Equal(1, game.Contest.magazineNow);
+        Assert.Equal(1, game.Contest.MagazineShown);
         Assert.Equal("Rabbit Town Weekly'(2/2)", game.Driver.TextOf(Name));
         Assert.True(game.Driver.IsShown(Last));
         Assert.False(game.Driver.IsShown(Next));
         game.Driver.Click(Last);
-        Assert.Equal(0, game.Contest.magazineNow);
+        Assert.Equal(0, game.Contest.MagazineShown);
         Assert.False(game.Driver.IsShown(Last));
     }
 
@@ -61,8 +61,8 @@ public sealed class DecidePageTests : IDisposable
         {
             if (m > 0) game.Driver.Click(Next);
             int set = m / 3 + 1, lit = m % 3 + 1;
-            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/img_cover"));
-            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/img_ground"));
+            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/CoverImage"));
+            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/BackgroundImage"));
             for (int star = 0; star < 3; star++)
                 Assert.Equal(star < lit ? $"Magazine/{10 + set}" : $"Magazine/{100 * set}", game.Driver.SpriteOf($"{Decide}/Frame/star{star}"));
         }
@@ -79,11 +79,11 @@ public sealed class DecidePageTests : IDisposable
         // The countdown's first step has taken its second already.
         Assert.Equal(149, Player.ContestSecondsLeft);
         Assert.Equal(0, Player.JoinedMagazine);
-        Assert.True(game.Contest.isMagazineRanking);
+        Assert.True(game.Contest.IsContestRunning);
         Assert.False(game.Driver.IsShown(Decide));
         Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
-        Assert.True(game.Contest.isResting);
+        Assert.True(game.Contest.IsResting);
         // Level 1: 1 / 2 + 10.
         Assert.Equal(exp + 10f, PlayerManager.Experience, 3);
         Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
@@ -106,16 +106,16 @@ public sealed class DecidePageTests : IDisposable
     {
         Player.Gold = "999";
         game.Driver.Click(MainButton);
-        Assert.Equal(Magazine_Canvas.FreeLabel, game.Driver.TextOf(JoinCost));
+        Assert.Equal(ContestScreen.FreeLabel, game.Driver.TextOf(JoinCost));
         Assert.Equal(ContestScreenPictures.Video, game.Driver.SpriteOf(JoinIcon));
-        Assert.True(game.Contest.isVideoFree);
+        Assert.True(game.Contest.IsForVideo);
         game.Driver.Click(Join);
         game.Run(0.5);
-        Assert.True(game.Contest.isMagazineRanking);
+        Assert.True(game.Contest.IsContestRunning);
         Assert.Equal("999", Player.Gold);
-        Assert.False(game.Contest.isVideoFree);
+        Assert.False(game.Contest.IsForVideo);
         game.Run(2);
-        Assert.Contains(Magazine_Canvas.FreeJoinEvent, game.EventNames());
+        Assert.Contains(ContestScreen.FreeJoinEvent, game.EventNames());
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class DecidePageTests : IDisposable
         game.Driver.Click(MainButton);
         game.Driver.Click(Join);
         game.Run(3);
-        Assert.False(game.Contest.isMagazineRanking);
+        Assert.False(game.Contest.IsContestRunning);
         Assert.True(game.Driver.IsShown(Decide));
     }
 

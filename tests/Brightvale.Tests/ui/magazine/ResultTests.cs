@@ -48,7 +48,7 @@ public sealed class ResultTests : IDisposable
         game.JoinByGold();
         game.Judge("75000");
         Assert.Equal(1, ContestGame.Player.MagazineStates[1]);
-        Assert.Equal("150000", game.Contest.harvest);
+        Assert.Equal("150000", game.Contest.Reward);
         game.Driver.Click(ResultButton);
         Assert.False(game.Driver.IsShown(X1));
         Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(Popup), 3));
@@ -106,12 +106,12 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         Assert.Equal("20", ContestGame.Player.Gold);
         Assert.False(game.Driver.IsShown(Result));
-        Assert.False(game.Contest.isMagazineRanking);
+        Assert.False(game.Contest.IsContestRunning);
         game.Run(1.9);
         Assert.False(game.Driver.IsShown(Decide));
         game.Run(0.2);
         Assert.True(game.Driver.IsShown(Decide));
-        Assert.Equal(0, game.Contest.magazineNow);
+        Assert.Equal(0, game.Contest.MagazineShown);
         // The page keeps the token until the player leaves or joins again.
         Assert.False(Brightvale.World.StreetService.IsStreetFree);
     }
@@ -126,7 +126,7 @@ public sealed class ResultTests : IDisposable
         game.Run(0.5);
         Assert.Equal("40", ContestGame.Player.Gold);
         game.Run(2);
-        Assert.Contains(Magazine_Canvas.DoubleEvent, game.EventNames());
+        Assert.Contains(ContestScreen.DoubleEvent, game.EventNames());
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         game.Run(3);
         Assert.Equal("20", ContestGame.Player.Gold);
-        Assert.DoesNotContain(Magazine_Canvas.DoubleEvent, game.EventNames());
+        Assert.DoesNotContain(ContestScreen.DoubleEvent, game.EventNames());
     }
 
     [Theory]
@@ -158,7 +158,7 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         game.Engine.Random = random;
         game.Run(3);
-        Assert.Equal(shown, game.EventNames().Contains(Magazine_Canvas.InterstitialPlacement));
+        Assert.Equal(shown, game.EventNames().Contains(ContestScreen.InterstitialPlacement));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(Last);
         game.Driver.Click(Next);
         game.Driver.Click(Away);
-        Assert.Equal("20", game.Contest.harvest);
+        Assert.Equal("20", game.Contest.Reward);
         Assert.Equal(ContestScreenPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
         Assert.Equal(ContestScreenPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
         game.OpenResult();

@@ -10,13 +10,13 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class GemScreenTests : IDisposable
 {
-    private const string Watch = "Gem_Canvas/Frame/freeGem_Button";
-    private const string Flying = "Gem_Canvas/Frame/Flying";
+    private const string Watch = "GemScreen/Frame/FreeGemsButton";
+    private const string Flying = "GemScreen/Frame/Flying";
     private readonly RewardGame game = new();
 
     public GemScreenTests()
     {
-        UIPanelManager.ShowUI(UiId.Gem_Canvas);
+        UIPanelManager.Show(PanelId.GemScreen);
         game.Host.RunFrames(1);
     }
 
@@ -37,7 +37,7 @@ public sealed class GemScreenTests : IDisposable
         Assert.False(game.Driver.IsShown(Flying));
         game.Run(3);
         Assert.Equal(40, game.Record.Gems);
-        Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);
+        Assert.Single(game.Events(), GemScreen.FreeGemEvent);
     }
 
     /// <summary>In the window, with the mouse held down on the button for two seconds, then let go.</summary>
@@ -65,7 +65,7 @@ public sealed class GemScreenTests : IDisposable
         game.Run(RewardGame.AfterVideo);
         game.Driver.Click(Watch);
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(20, game.Panel<Gem_Canvas>(UiId.Gem_Canvas).GemsInFlight);
+        Assert.Equal(20, game.Panel<GemScreen>(PanelId.GemScreen).GemsInFlight);
         game.Run(3);
         Assert.Equal(50, game.Record.Gems);
     }
@@ -75,8 +75,8 @@ public sealed class GemScreenTests : IDisposable
     {
         game.Driver.Click(Watch);
         game.Run(1);
-        game.Driver.Click("Gem_Canvas/Frame/btn_close");
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        game.Driver.Click("GemScreen/Frame/CloseButton");
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
         game.Run(2);
         Assert.Equal(40, game.Record.Gems);
     }

@@ -4,7 +4,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>The edges of lessons 1 to 5: the stopped street, the price taps and the locks, the coin car and the shared token.</summary>
 [Collection("Statics")]
@@ -45,7 +45,7 @@ public sealed class FirstLessonsTests : IDisposable
 
         Press(TutorialPlayer.GoodsBack);
         Press(TutorialPlayer.GoodsSpeed);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas), "the locked back button closed the screen");
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen), "the locked back button closed the screen");
         Assert.Equal(1, city.SpeedLevels[0]);
         player.Tap(TutorialPlayer.GoodsPrice, 3);
         player.Host.RunFrames(3);
@@ -68,7 +68,7 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_goes_back_to_polling_when_the_contest_took_the_screen_while_the_car_parked_and_never_frees_it()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.severeManager!;
+        CoinCarManager severe = player.Guide.CoinCarManager!;
         severe.BringCoinCar();
         CoinCar car = severe.Slots[0]!;
         // The contest's invitation takes the token while the car is still on its way.
@@ -78,7 +78,7 @@ public sealed class FirstLessonsTests : IDisposable
         player.Host.RunSeconds(5);
 
         Assert.False(StreetService.IsStreetFree);
-        Assert.False(player.Guide.isGuiding);
+        Assert.False(player.Guide.IsGuiding);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box));
         StreetService.IsStreetFree = true;
         player.PlayFirstSevereReceive();
@@ -89,7 +89,7 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_waits_for_the_next_coin_car_when_the_player_took_the_one_it_waited_for()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.severeManager!;
+        CoinCarManager severe = player.Guide.CoinCarManager!;
         severe.BringCoinCar();
         CoinCar car = severe.Slots[0]!;
         Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
@@ -109,7 +109,7 @@ public sealed class FirstLessonsTests : IDisposable
     public void A_coin_car_collected_by_the_lesson_and_by_a_tap_in_the_same_frame_pays_once()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.severeManager!;
+        CoinCarManager severe = player.Guide.CoinCarManager!;
         severe.BringCoinCar();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
@@ -130,24 +130,24 @@ public sealed class FirstLessonsTests : IDisposable
 
         player.Host.RunSeconds(10);
 
-        Assert.Single(player.LogLines.Lines, l => l.Message.StartsWith("Guidence waits for", StringComparison.Ordinal));
+        Assert.Single(player.LogLines.Lines, l => l.Message.StartsWith("Tutorial waits for", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_hole_over_a_shop_lies_where_a_tap_on_the_street_would_hit_that_shop_even_off_centre()
     {
         player = ResumedAtLesson5();
-        Guidence_Canvas guide = player.Guide;
-        BuildingBase shop = UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.buildings[0];
+        Tutorial guide = player.Guide;
+        BuildingBase shop = UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.Shops[0];
         Camera camera = player.Game.Engine.MainCamera!;
         // Off to one side, so the shop is far from the middle of the window.
         camera.Transform.Position += new Vector3(60f, 0f, 40f);
 
-        guide.ShowGuidClickArea(300f, 300f, shop.Transform.Position, -1);
+        guide.ShowHoleOver(300f, 300f, shop.Transform.Position, -1);
         player.Host.RunFrames(1);
 
         Canvas canvas = player.Driver.Canvas;
-        Vector2 hole = canvas.CanvasToScreen(guide.tr_hole!.CanvasRect.Center);
+        Vector2 hole = canvas.CanvasToScreen(guide.HoleFrame!.CanvasRect.Center);
         Assert.True(Physics.Raycast(camera.ScreenPointToRay(hole), out RaycastHit hit, hitTriggers: false), "the ray hits the street");
         Assert.Same(shop, hit.SceneObject.GetComponentInParent<BuildingBase>());
     }
@@ -156,20 +156,20 @@ public sealed class FirstLessonsTests : IDisposable
     public void The_indicator_stands_over_its_place_and_is_taken_from_the_pool_once_and_reused()
     {
         player = ResumedAtLesson5();
-        Guidence_Canvas guide = player.Guide;
-        Vector3 office = guide.tr_office!.Position;
+        Tutorial guide = player.Guide;
+        Vector3 office = guide.Office!.Position;
 
-        Tween? firstBob = guide.ShowTriangleRefer(office, guide.indicatorOffset);
-        SceneObject first = guide.obj_refers!;
+        Tween? firstBob = guide.ShowIndicator(office, guide.IndicatorOffset);
+        SceneObject first = guide.Indicator!;
         Assert.Equal(office + new Vector3(0f, 95f, 6.5f), first.Transform.Position);
-        guide.ShutTriangleRefer(firstBob);
-        Tween? bob = guide.ShowTriangleRefer(office + new Vector3(40f, 0f, 0f), guide.indicatorOffset);
+        guide.HideIndicator(firstBob);
+        Tween? bob = guide.ShowIndicator(office + new Vector3(40f, 0f, 0f), guide.IndicatorOffset);
         player.Host.RunSeconds(5);
 
-        Assert.Same(first, guide.obj_refers);
+        Assert.Same(first, guide.Indicator);
         Assert.True(bob!.IsActive, "the indicator still bobs after its ten loops");
         Assert.True(first.ActiveSelf);
-        guide.ShutTriangleRefer(bob);
+        guide.HideIndicator(bob);
         Assert.False(first.ActiveSelf);
     }
 

@@ -5,7 +5,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>
 /// The real game started headless for a returning player who has finished the first lessons, with the player's
@@ -16,7 +16,7 @@ internal sealed class LaterLessonsGame : IDisposable
     public const string Message = TutorialPlayer.Box;
     public const string SecondMessage = TutorialPlayer.Box2;
     public const string Hole = TutorialPlayer.Hole;
-    public const string ManageBack = "Management_Canvas/Frame/btn_close";
+    public const string ManageBack = "ManagementScreen/Frame/CloseButton";
     public const string GoodsBack = TutorialPlayer.GoodsBack;
 
     private readonly StartedGame game;
@@ -51,7 +51,7 @@ internal sealed class LaterLessonsGame : IDisposable
 
     public Engine Engine => game.Engine;
 
-    public Guidence_Canvas Guide => UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
+    public Tutorial Guide => UIPanelManager.GetPanel<Tutorial>(PanelId.Tutorial)!;
 
     public bool[] Flags => PlayerManager.Record.TutorialSteps;
 
@@ -61,18 +61,18 @@ internal sealed class LaterLessonsGame : IDisposable
         set
         {
             PlayerManager.Record.Gold = value;
-            Coins.actionCoinRefresh.Raise();
+            GoldCounter.GoldChanged.Raise();
         }
     }
 
-    public BuildingBase Shop(int n) => Guide.buildingCardsManager!.buildings[n];
+    public BuildingBase Shop(int n) => Guide.BuildingCardManager!.Shops[n];
 
-    public FacilityBuilding Facility(int n) => (FacilityBuilding)Guide.facilityCardManager!.facility[n];
+    public FacilityBuilding Facility(int n) => (FacilityBuilding)Guide.FacilityCardManager!.Facilities[n];
 
     /// <summary>The message box's text as shown, or null while the box is hidden.</summary>
-    public string? ShownMessage => Driver.IsShown(Message) ? Driver.TextOf("Guidence_Canvas/obj_guid/objguid_Button/text_guid") : null;
+    public string? ShownMessage => Driver.IsShown(Message) ? Driver.TextOf("Tutorial/MessageBox/MessageBoxButton/MessageText") : null;
 
-    public string? ShownSecondMessage => Driver.IsShown(SecondMessage) ? Driver.TextOf("Guidence_Canvas/img_guid2/Box/text_guidText2") : null;
+    public string? ShownSecondMessage => Driver.IsShown(SecondMessage) ? Driver.TextOf("Tutorial/MaskMessage/Box/MaskMessageText") : null;
 
     public bool HoleOpen => Driver.Find(Hole).ActiveInHierarchy;
 

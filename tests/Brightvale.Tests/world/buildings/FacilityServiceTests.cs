@@ -139,9 +139,9 @@ public sealed class FacilityServiceTests : IDisposable
         var benchAlerts = new List<BuildingBase>();
         var washAlerts = new List<BuildingBase>();
         int shopAlerts = 0, offers = 0;
-        BenchEnger.newBenchEngerLeave = benchAlerts.Add;
-        WashEnger.newWashEngerLeave = washAlerts.Add;
-        BuildingEnger.newBuildingEngerLeave = _ => shopAlerts++;
+        BenchAngryAlert.BenchAngryLeave = benchAlerts.Add;
+        RestroomAngryAlert.RestroomAngryLeave = washAlerts.Add;
+        ShopAngryAlert.ShopAngryLeave = _ => shopAlerts++;
         AdOfferScheduler.FacilityExpressOffer = () => offers++;
 
         // Three seats and five in the line, then one too many; two places and five in the line.

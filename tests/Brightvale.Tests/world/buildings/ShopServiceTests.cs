@@ -43,7 +43,7 @@ public sealed class ShopServiceTests : IDisposable
         Shop shop = ShopWithSeats(3);
         var alerts = new List<BuildingBase>();
         int offers = 0;
-        BuildingEnger.newBuildingEngerLeave = alerts.Add;
+        ShopAngryAlert.ShopAngryLeave = alerts.Add;
         AdOfferScheduler.ShopExpressOffer = () => offers++;
 
         List<Person> people = street.Arrive(shop, 9);
@@ -77,7 +77,7 @@ public sealed class ShopServiceTests : IDisposable
 
         List<(double Time, List<Vector3> Path)> away = street.RunRecording(people, p => WorldFixture.SentOn(p, shop), 10, "all sent on");
         Assert.Equal("20006", PlayerManager.Record.Gold);
-        Assert.Equal("6", report.totalGet);
+        Assert.Equal("6", report.Revenue);
         Assert.Equal(6UL, meter.EarnedThisMinute);
         Assert.Equal("6", shop.IncomeText!.Value);
         List<SavedTask> tasks = PlayerManager.Record.Tasks;
@@ -143,7 +143,7 @@ public sealed class ShopServiceTests : IDisposable
     {
         Shop shop = ShopWithSeats(2);
         var report = new SceneObject("row").AddComponent<ReportCard>();
-        report.text_waitPercentage = new SceneObject("count", report.SceneObject).AddComponent<Text>();
+        report.WaitingText = new SceneObject("count", report.SceneObject).AddComponent<Text>();
         shop.AttachReport(report);
         Assert.Equal("0", WaitShown(report));
         street.Arrive(shop, 4);
@@ -154,7 +154,7 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Equal("1", WaitShown(report));
     }
 
-    private static string? WaitShown(ReportCard report) => report.text_waitPercentage!.Value;
+    private static string? WaitShown(ReportCard report) => report.WaitingText!.Value;
 
     [Fact]
     public void A_customer_given_back_to_the_pool_drops_out_of_the_line()

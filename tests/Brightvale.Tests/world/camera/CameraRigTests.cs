@@ -48,7 +48,7 @@ public sealed class CameraRigTests : IDisposable
 
     private IEnumerable<string> Effects() => sounds.Started.Select(s => s.Clip).Where(c => c != "BG");
 
-    private static bool InputOn => !UIPanelManager.IsUIShowing(UiId.Mask_Canvas) && UIPanelManager.IsUIShowing(UiId.Main_Canvas);
+    private static bool InputOn => !UIPanelManager.IsShowing(PanelId.InputMask) && UIPanelManager.IsShowing(PanelId.MainScreen);
 
     /// <summary>Runs frames until <paramref name="seconds"/> after <paramref name="start"/>, noting when each effect sound, model change and closing came.</summary>
     private List<(double At, string What)> Record(double start, double seconds, Shop? risen = null)
@@ -83,7 +83,7 @@ public sealed class CameraRigTests : IDisposable
         (double, string)[] expected = [(4, "fireworks"), (10, "buildFog"), (11, "model grand"), (12.5, "modelRise"), (13.5, "close")];
         Assert.Equal(expected.Select(e => e.Item2), log.Select(l => l.What));
         Assert.All(log.Zip(expected), p => Assert.InRange(p.First.At, p.Second.Item1 - 1e-6, p.Second.Item1 + 0.021));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
         Assert.Equal(b.Transform.Position + Offset with { Y = 100f }, camera.Transform.Position);
         // The level-up screen that ends the tour holds the street still until it closes.
         Assert.False(rig.IsTouchCameraOn());
@@ -123,7 +123,7 @@ public sealed class CameraRigTests : IDisposable
         // Only the level-up screen, when one follows, holds the street still.
         Assert.Equal(!levelUp, rig.IsTouchCameraOn());
         Assert.Equal(levelUp, world.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
-        Assert.Equal(levelUp, UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.Equal(levelUp, UIPanelManager.IsShowing(PanelId.LevelUpScreen));
         Assert.Empty(Effects());
         world.Host.RunFrames(1);
         Assert.Equal(before, camera.Transform.Position);
@@ -165,7 +165,7 @@ public sealed class CameraRigTests : IDisposable
             world.Engine.Input.Feed(false, press, 0f, true);
             world.Host.RunFrames(1);
         }
-        Assert.Equal([UiId.Mask_Canvas], Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.Equal([PanelId.InputMask], Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
 
         world.Host.RunSeconds(2.0);
         Assert.True(InputOn);

@@ -163,18 +163,18 @@ public sealed class ParkingLotTests : IDisposable
     public void A_ground_car_leaves_past_its_place_to_the_way_out_and_the_read_out_keeps_the_last_parked_count()
     {
         ParkingLot lot = Lot(1);
-        var screen = new SceneObject("Parking_Canvas").AddComponent<Brightvale.UI.Parking_Canvas>();
+        var screen = new SceneObject("ParkingScreen").AddComponent<Brightvale.UI.ParkingScreen>();
         lot.ParkingScreen = screen;
         lot.LayOut();
-        Assert.Equal(6, screen.placesShown);
+        Assert.Equal(6, screen.PlacesShown);
         Car car = Arrive(lot, 2)[0];
-        Assert.Equal(2, screen.carsShown);
+        Assert.Equal(2, screen.CarsShown);
         car.Path.Clear();
         Vector3 v0 = car.Transform.Position = lot.PlacePosition(ParkingPlace.Left, 0, 0);
         lot.OnDriverBack(ParkingPlace.Left, 0, 0);
         Assert.Equal([v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, 0f, OutPoint.Z), OutPoint, HubOutWay], car.Path);
         Assert.Equal(1, lot.GetParkedCount());
-        Assert.Equal(2, screen.carsShown);
+        Assert.Equal(2, screen.CarsShown);
     }
 
     [Theory]

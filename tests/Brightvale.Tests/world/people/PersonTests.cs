@@ -164,8 +164,8 @@ public sealed class PersonTests : IDisposable
     {
         List<Shop> shops = Tour(8);
         int raised = 0;
-        Reports.washNeedAdd = () => raised++;
-        Reports.benchNeedAdd = () => raised++;
+        ReportsPage.AddRestroomNeed = () => raised++;
+        ReportsPage.AddBenchNeed = () => raised++;
         Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
         for (int i = 0; i < k; i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
         Assert.Equal(PersonNeed.None, p.Need);
@@ -179,8 +179,8 @@ public sealed class PersonTests : IDisposable
         if (need == PersonNeed.None) return;
 
         int reversed = 0;
-        Reports.washNeedReverse = () => reversed++;
-        Reports.benchNeedReverse = () => reversed++;
+        ReportsPage.RemoveRestroomNeed = () => reversed++;
+        ReportsPage.RemoveBenchNeed = () => reversed++;
         p.GoHome([]);
         Assert.False(p.NeedBubble.ActiveSelf);
         Assert.Equal(0, reversed);
@@ -191,10 +191,10 @@ public sealed class PersonTests : IDisposable
     {
         List<Shop> shops = Tour(4);
         Shop bench = street.Shop(5, new Vector3(150f, 0f, 200f), unlock: false);
-        FacilityCardManager.getBench = (_, id) => id == -1 ? bench : null;
+        FacilityCardManager.NearestBench = (_, id) => id == -1 ? bench : null;
         int count = 0;
-        Reports.benchNeedAdd = () => count++;
-        Reports.benchNeedReverse = () => count--;
+        ReportsPage.AddBenchNeed = () => count++;
+        ReportsPage.RemoveBenchNeed = () => count--;
         Person p = Touring(0, 1, 0.5, 0.9);
         p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
         p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
@@ -221,21 +221,21 @@ public sealed class PersonTests : IDisposable
     [MemberData(nameof(NeedEndings))]
     public void The_reports_gauges_count_a_customer_only_on_its_way_to_a_facility_and_take_it_back_once_its_way_ends(string ending)
     {
-        Reports page = new SceneObject("Reports").AddComponent<Reports>();
-        page.AddDelegate();
+        ReportsPage page = new SceneObject("Reports").AddComponent<ReportsPage>();
+        page.RegisterCallbacks();
         List<Shop> shops = Tour(8);
         FacilityBuilding bench = street.Bench(0, new Vector3(150f, 0f, 200f), 1);
         Restroom wash = street.Restroom(5, new Vector3(450f, 0f, 200f), 1);
         bool toRestroom = ending.Contains("restroom");
         FacilityBuilding facility = toRestroom ? wash : bench;
-        if (ending != "no bench built") FacilityCardManager.getBench = (_, _) => bench;
-        FacilityCardManager.getWash = (_, _) => wash;
+        if (ending != "no bench built") FacilityCardManager.NearestBench = (_, _) => bench;
+        FacilityCardManager.NearestRestroom = (_, _) => wash;
         if (ending.StartsWith("angry")) street.Arrive(facility, toRestroom ? 7 : 8);
 
         Person p = toRestroom ? Touring(0, 1, 0.5, 0.5, 0.5, 0.1) : Touring(0, 1, 0.5, 0.9);
         for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
         int heading = ending == "no bench built" ? 0 : 1;
-        Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.need_bench, page.need_wash));
+        Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.BenchNeed, page.RestroomNeed));
 
         switch (ending)
         {
@@ -263,7 +263,7 @@ public sealed class PersonTests : IDisposable
                 if (ending.EndsWith("pool")) PoolService.Return!(p.Transform, true);
                 break;
         }
-        Assert.Equal((0, 0), (page.need_bench, page.need_wash));
+        Assert.Equal((0, 0), (page.BenchNeed, page.RestroomNeed));
         Assert.Equal(PersonNeed.None, p.Need);
     }
 
@@ -348,7 +348,7 @@ public sealed class PersonTests : IDisposable
             case "a target": p.GoHome([]); break;
             case "a jump": p.StartJump(new Vector3(900f, 0f, 900f), 0.1f, true); break;
             case "a need":
-                FacilityCardManager.getBench = (_, _) => shops[5];
+                FacilityCardManager.NearestBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
                 p.StartTour(new SceneObject("hub").AddComponent<ShoppingStartHub>());
                 p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);

@@ -77,7 +77,7 @@ public sealed class SceneServiceTests : IDisposable
         int ticks = 0;
         int left = 3;
         var stops = new List<double>();
-        BuildingCardsManager.judgeServiceOver = () =>
+        BuildingCardManager.FastServiceTick = () =>
         {
             ticks++;
             return --left > 0;
@@ -105,8 +105,8 @@ public sealed class SceneServiceTests : IDisposable
     public void The_facility_watch_is_its_own()
     {
         int stops = 0;
-        FacilityCardManager.judgeServiceOver = () => false;
-        BuildingCardsManager.judgeServiceOver = () => true;
+        FacilityCardManager.FastServiceTick = () => false;
+        BuildingCardManager.FastServiceTick = () => true;
         street.Service.WatchShopFastService(() => stops += 10);
         street.Service.WatchFacilityFastService(() => stops++);
         street.Host.RunSeconds(1.1);

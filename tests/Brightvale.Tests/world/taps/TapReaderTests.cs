@@ -32,7 +32,7 @@ public sealed class TapReaderTests : IDisposable
         reader = taps.AddComponent(new WorldTapReader
         {
             AudioSource = taps.AddComponent<AudioSource>(),
-            MainScreen = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas),
+            MainScreen = UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen),
         });
         engine.Tick(0.02);
     }
@@ -75,7 +75,7 @@ public sealed class TapReaderTests : IDisposable
         Frame(false, ScreenOf(world));
     }
 
-    private static UiId[] Shown() => [.. Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing)];
+    private static PanelId[] Shown() => [.. Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing)];
 
     public static TheoryData<string, float, float, float, bool> Gestures() => new()
     {
@@ -100,7 +100,7 @@ public sealed class TapReaderTests : IDisposable
         for (int i = 1; i < frames; i++) Frame(true, at + new Vector2(move * i / (frames - 1f), 0f));
         Frame(false, at + new Vector2(move, 0f));
 
-        Assert.True(opens == UIPanelManager.IsUIShowing(UiId.Management_Canvas), why);
+        Assert.True(opens == UIPanelManager.IsShowing(PanelId.ManagementScreen), why);
     }
 
     [Fact]
@@ -115,17 +115,17 @@ public sealed class TapReaderTests : IDisposable
         Frame(true, at - new Vector2(30f, 0f));
         Frame(false, at);
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     public static TheoryData<string, Action, Action> Covers() => new()
     {
         { "taps switched off", () => WorldTapReader.TapSwitch!(false), () => WorldTapReader.TapSwitch!(true) },
         {
-            "another screen over the street", () => UIPanelManager.ShowUI(UiId.Goods_Canvas), () =>
+            "another screen over the street", () => UIPanelManager.Show(PanelId.GoodsScreen), () =>
             {
-                UIPanelManager.HideUI(UiId.Goods_Canvas);
-                UIPanelManager.ShowUI(UiId.Main_Canvas);
+                UIPanelManager.Hide(PanelId.GoodsScreen);
+                UIPanelManager.Show(PanelId.MainScreen);
             }
         },
     };
@@ -140,7 +140,7 @@ public sealed class TapReaderTests : IDisposable
         uncover();
         Frame(false, ScreenOf(Office));
 
-        Assert.True(Shown().SequenceEqual([UiId.Main_Canvas]), why);
+        Assert.True(Shown().SequenceEqual([PanelId.MainScreen]), why);
     }
 
     [Fact]
@@ -151,7 +151,7 @@ public sealed class TapReaderTests : IDisposable
         WorldTapReader.TapSwitch!(false);
         Frame(false, ScreenOf(Office));
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -164,24 +164,24 @@ public sealed class TapReaderTests : IDisposable
         Frame(false, at);
         Frame(false, at);
 
-        Assert.Equal([UiId.Main_Canvas], Shown());
+        Assert.Equal([PanelId.MainScreen], Shown());
     }
 
     [Fact]
     public void With_the_offer_popup_up_no_ray_is_shot()
     {
         Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
-        UIPanelManager.ShowUI(UiId.Bus_Canvas);
+        UIPanelManager.Show(PanelId.OfferPopup);
         Tap(Office);
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
     public void A_click_on_a_guarded_button_over_the_street_swallows_its_touch_end_and_clears_the_guard()
     {
         Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
-        SceneObject main = engine.Find("UIRoot/" + nameof(UiId.Main_Canvas))!;
+        SceneObject main = engine.Find("UIRoot/" + nameof(PanelId.MainScreen))!;
         Canvas canvas = engine.Find("UIRoot")!.GetComponent<Canvas>()!;
         Vector2 at = ScreenOf(Office);
         Button button = WidgetKit.Button(main, "Guarded", canvas.ScreenToCanvas(at) - new Vector2(Canvas.Width, Canvas.Height) / 2f, "!", Color.White);
@@ -194,7 +194,7 @@ public sealed class TapReaderTests : IDisposable
 
         Assert.Equal(1, clicks);
         Assert.False(WorldTapReader.SwallowNextTouchEnd);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -204,10 +204,10 @@ public sealed class TapReaderTests : IDisposable
         WorldTapReader.SwallowNextTouchEnd = true;
         Tap(Office);
         Assert.False(WorldTapReader.SwallowNextTouchEnd);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
 
         Tap(Office);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -217,7 +217,7 @@ public sealed class TapReaderTests : IDisposable
         Box("Detection", SceneObject.Untagged, Office + new Vector3(0f, 0f, -30f)).GetComponent<BoxCollider>()!.IsTrigger = true;
         Tap(Office);
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -228,26 +228,26 @@ public sealed class TapReaderTests : IDisposable
         Frame(true, at);
         Frame(true, at + new Vector2(60f, 0f));
         Frame(false, at + new Vector2(60f, 0f));
-        Assert.Equal([UiId.Main_Canvas], Shown());
+        Assert.Equal([PanelId.MainScreen], Shown());
 
         Tap(Shop);
         Assert.Equal(7, WorldTapReader.TappedShop);
-        Assert.Equal([UiId.Goods_Canvas], Shown());
+        Assert.Equal([PanelId.GoodsScreen], Shown());
     }
 
-    public static TheoryData<string, string, UiId> NamesAndTags() => new()
+    public static TheoryData<string, string, PanelId> NamesAndTags() => new()
     {
-        { WorldTapReader.OfficeName, WorldTapReader.BuildingTag, UiId.Management_Canvas },
-        { WorldTapReader.BillboardName, WorldTapReader.FacilityTag, UiId.Parking_Canvas },
-        { "Tap", WorldTapReader.BuildingTag, UiId.Goods_Canvas },
-        { "Bench3", WorldTapReader.FacilityTag, UiId.Management_Canvas },
-        { "office ", WorldTapReader.BuildingTag, UiId.Goods_Canvas },
-        { "Office", SceneObject.Untagged, UiId.Main_Canvas },
+        { WorldTapReader.OfficeName, WorldTapReader.BuildingTag, PanelId.ManagementScreen },
+        { WorldTapReader.BillboardName, WorldTapReader.FacilityTag, PanelId.ParkingScreen },
+        { "Tap", WorldTapReader.BuildingTag, PanelId.GoodsScreen },
+        { "Bench3", WorldTapReader.FacilityTag, PanelId.ManagementScreen },
+        { "office ", WorldTapReader.BuildingTag, PanelId.GoodsScreen },
+        { "Office", SceneObject.Untagged, PanelId.MainScreen },
     };
 
     [Theory]
     [MemberData(nameof(NamesAndTags))]
-    public void The_name_of_the_hit_object_wins_over_its_tag(string name, string tag, UiId opened)
+    public void The_name_of_the_hit_object_wins_over_its_tag(string name, string tag, PanelId opened)
     {
         var shop = new SceneObject("Shop");
         shop.AddComponent(new Shop { Index = 3 });
@@ -261,14 +261,14 @@ public sealed class TapReaderTests : IDisposable
     public void The_office_clears_the_tapped_facility_and_a_facility_sets_it_before_the_screen_opens()
     {
         var seen = new List<int>();
-        engine.Find("UIRoot")!.FindChild(nameof(UiId.Management_Canvas))!.AddComponent(new OnEnableProbe { Seen = () => seen.Add(StreetService.ChosenFacility) });
+        engine.Find("UIRoot")!.FindChild(nameof(PanelId.ManagementScreen))!.AddComponent(new OnEnableProbe { Seen = () => seen.Add(StreetService.ChosenFacility) });
         Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Box("Restroom2", WorldTapReader.FacilityTag, Shop).AddComponent<FacilityTap>().SetFacility(5);
 
         StreetService.ChosenFacility = 9;
         Tap(Shop);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Tap(Office);
 
         Assert.Equal([5, -1], seen);
@@ -281,8 +281,8 @@ public sealed class TapReaderTests : IDisposable
         Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Box("Bench2", WorldTapReader.FacilityTag, Shop).AddComponent<FacilityTap>().SetFacility(2);
         Tap(Shop);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Tap(Office);
 
         Assert.Equal(["Bench2", "office"], sounds.Started.Select(s => s.Clip).Where(c => c != "BG"));
@@ -307,7 +307,7 @@ public sealed class TapReaderTests : IDisposable
         Tap(Shop);
         Tap(Vector3.Zero);
 
-        Assert.True(Shown().SequenceEqual([UiId.Main_Canvas]), why);
+        Assert.True(Shown().SequenceEqual([PanelId.MainScreen]), why);
     }
 
     [Fact]
@@ -320,7 +320,7 @@ public sealed class TapReaderTests : IDisposable
         Assert.Equal("1500", PlayerManager.Record.Gold);
 
         Tap(Office);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
     }
 
 
