@@ -160,8 +160,8 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void A_shop_and_a_facility_bought_in_one_visit_play_one_tour_when_the_screen_closes()
     {
-        var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? Risen)>();
-        CameraRig.StartUnlockTour = (points, shops, risen, _) => toured.Add((points, shops, risen));
+        var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? RisingShops)>();
+        CameraRig.StartUnlockTour = (points, shops, risingShops, _) => toured.Add((points, shops, risingShops));
         var camera = new SceneObject("camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 300f, 0f);
         street.Service.MainCamera = camera;
@@ -174,10 +174,10 @@ public sealed class UnlockRegistryTests : IDisposable
         registry.QueueFacilityForTour(facility);
         registry.PlayQueuedTour();
 
-        (List<Vector3> points, List<BuildingBase> shops, List<BuildingBase>? risen) = Assert.Single(toured);
+        (List<Vector3> points, List<BuildingBase> shops, List<BuildingBase>? risingShops) = Assert.Single(toured);
         Assert.Equal([shop, facility], shops);
         Assert.Equal([new Vector3(278.1f, 300f, -249f), new Vector3(228.1f, 300f, -219f)], points);
-        Assert.Null(risen);
+        Assert.Null(risingShops);
         Assert.False(registry.IsTourQueued);
         Assert.Empty(registry.TourCameraPoints);
     }
@@ -185,15 +185,15 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void Only_model_changes_play_the_model_tour_and_opening_the_screen_discards_a_queued_tour()
     {
-        var risenTours = new List<List<string>>();
+        var modelTours = new List<List<string>>();
         int unlockTours = 0;
-        CameraRig.StartModelRiseTour = (_, names) => risenTours.Add(names);
+        CameraRig.StartModelRiseTour = (_, names) => modelTours.Add(names);
         CameraRig.StartUnlockTour = (_, _, _, _) => unlockTours++;
         Shop bench = street.Shop(2, Vector3.Zero, unlock: false);
 
         ManagementScreen.QueueFacilityModelRise!(bench, "1");
         registry.PlayQueuedTour();
-        Assert.Equal([["1"]], risenTours);
+        Assert.Equal([["1"]], modelTours);
 
         ManagementScreen.AddUnlockedShop!(street.Shop(0, Vector3.Zero, unlock: false));
         registry.ClearTour();

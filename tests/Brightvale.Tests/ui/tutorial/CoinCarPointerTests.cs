@@ -20,8 +20,8 @@ public sealed class CoinCarPointerTests
         (player.Game.Engine.Screen.Width, player.Game.Engine.Screen.Height) = (width, height);
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
         Rect hole = player.Driver.Find("Tutorial/Hole").GetComponent<RectTransform>()!.CanvasRect;

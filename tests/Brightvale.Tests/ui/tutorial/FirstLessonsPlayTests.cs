@@ -18,13 +18,13 @@ public sealed class FirstLessonsPlayTests : IDisposable
     {
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
+        player.PlayFirstPriceUpgrades();
         Assert.Equal(5, PlayerManager.Record.CurrentCity.PriceLevels[0]);
         Assert.Equal([true, true, true], SavedFlags()[..3]);
-        player.PlayToRisenParkingLot();
+        player.PlayFirstParkingUpgrades();
         Assert.Equal(2, PlayerManager.Record.CurrentCity.ParkingLevel);
         Assert.Equal(2, PlayerManager.Record.CurrentCity.AdvertisingLevel);
-        player.PlayFirstSevereReceive();
+        player.PlayFirstCoinCar();
 
         Assert.Equal([true, true, true, true, true, false, false, false, false, false], player.Flags);
         Assert.False(player.Guide.IsGuiding);

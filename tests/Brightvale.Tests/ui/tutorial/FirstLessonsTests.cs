@@ -68,9 +68,9 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_goes_back_to_polling_when_the_contest_took_the_screen_while_the_car_parked_and_never_frees_it()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.CoinCarManager!;
-        severe.BringCoinCar();
-        CoinCar car = severe.Slots[0]!;
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
+        CoinCar car = coinCars.Slots[0]!;
         // The contest's invitation takes the token while the car is still on its way.
         StreetService.IsStreetFree = false;
 
@@ -81,7 +81,7 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.False(player.Guide.IsGuiding);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box));
         StreetService.IsStreetFree = true;
-        player.PlayFirstSevereReceive();
+        player.PlayFirstCoinCar();
         Assert.True(player.Flags[4]);
     }
 
@@ -89,9 +89,9 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_waits_for_the_next_coin_car_when_the_player_took_the_one_it_waited_for()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.CoinCarManager!;
-        severe.BringCoinCar();
-        CoinCar car = severe.Slots[0]!;
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
+        CoinCar car = coinCars.Slots[0]!;
         Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
         // The tap reaches the car in the frame its collider came on, before the lesson looks again.
         car.OnTapped();
@@ -100,8 +100,8 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box), "the lesson showed its text for a car already taken");
         Assert.True(StreetService.IsStreetFree, "the lesson took the screen for a car already taken");
 
-        severe.BringCoinCar();
-        player.PlayFirstSevereReceive();
+        coinCars.BringCoinCar();
+        player.PlayFirstCoinCar();
         Assert.True(player.Flags[4]);
     }
 
@@ -109,11 +109,11 @@ public sealed class FirstLessonsTests : IDisposable
     public void A_coin_car_collected_by_the_lesson_and_by_a_tap_in_the_same_frame_pays_once()
     {
         player = ResumedAtLesson5();
-        CoinCarManager severe = player.Guide.CoinCarManager!;
-        severe.BringCoinCar();
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
-        CoinCar car = severe.Slots[0]!;
+        CoinCar car = coinCars.Slots[0]!;
         string gold = PlayerManager.Record.Gold;
 
         player.Driver.Click(TutorialPlayer.Hole);

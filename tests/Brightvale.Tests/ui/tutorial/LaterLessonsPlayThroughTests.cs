@@ -109,9 +109,9 @@ public sealed class LaterLessonsPlayThroughTests
         using var player = new TutorialPlayer();
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
-        player.PlayFirstSevereReceive();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
+        player.PlayFirstCoinCar();
         var game = new LaterLessonsGame(player.Game);
 
         PlayLessonsSixToTen(game);

@@ -17,11 +17,11 @@ public sealed class TutorialAndContestTests : IDisposable
     {
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
         // The contest's invitation falls due while the lessons hold the tutorial, and waits.
         player.Host.RunSeconds(160);
-        player.PlayFirstSevereReceive();
+        player.PlayFirstCoinCar();
 
         for (int frame = 0; frame < 300; frame++)
         {

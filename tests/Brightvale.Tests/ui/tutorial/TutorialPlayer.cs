@@ -62,7 +62,7 @@ internal sealed class TutorialPlayer : IDisposable
     }
 
     /// <summary>Lesson 3: the shop through the hole, four price upgrades, the back button.</summary>
-    public void PlayFirstGoodsRisen()
+    public void PlayFirstPriceUpgrades()
     {
         Read(615);
         TapHole();
@@ -73,7 +73,7 @@ internal sealed class TutorialPlayer : IDisposable
     }
 
     /// <summary>Lesson 4: the parking sign through the hole, a parking and an advertising upgrade, the back button.</summary>
-    public void PlayToRisenParkingLot()
+    public void PlayFirstParkingUpgrades()
     {
         Read(620);
         Read(621);
@@ -87,7 +87,7 @@ internal sealed class TutorialPlayer : IDisposable
     }
 
     /// <summary>Lesson 5: the first coin car through the hole.</summary>
-    public void PlayFirstSevereReceive()
+    public void PlayFirstCoinCar()
     {
         Read(630);
         TapHole();

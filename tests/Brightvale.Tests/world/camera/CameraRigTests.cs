@@ -51,17 +51,17 @@ public sealed class CameraRigTests : IDisposable
     private static bool InputOn => !UIPanelManager.IsShowing(PanelId.InputMask) && UIPanelManager.IsShowing(PanelId.MainScreen);
 
     /// <summary>Runs frames until <paramref name="seconds"/> after <paramref name="start"/>, noting when each effect sound, model change and closing came.</summary>
-    private List<(double At, string What)> Record(double start, double seconds, Shop? risen = null)
+    private List<(double At, string What)> Record(double start, double seconds, Shop? risingShop = null)
     {
         var log = new List<(double, string)>();
         int heard = sounds.Started.Count;
-        string? model = risen?.Models!.ShownName;
+        string? model = risingShop?.Models!.ShownName;
         bool open = !InputOn;
         while (Now < start + seconds - 1e-9)
         {
             world.Host.RunFrames(1);
             for (; heard < sounds.Started.Count; heard++) log.Add((Now - start, sounds.Started[heard].Clip));
-            if (risen?.Models!.ShownName is { } shown && shown != model) log.Add((Now - start, "model " + (model = shown)));
+            if (risingShop?.Models!.ShownName is { } shown && shown != model) log.Add((Now - start, "model " + (model = shown)));
             if (open && InputOn) log.Add((Now - start, "close"));
             open = !InputOn;
         }
