@@ -12,7 +12,6 @@ public sealed partial class AdManager
     private InterstitialShow? mediationShow;
     private InterstitialShow? latestShow;
 
-    /// <summary>Consecutive failed loads of the mobile-ads interstitial.</summary>
     public int InterstitialLoadFailures { get; private set; }
 
     /// <summary>Shows an interstitial 0.2 s later when a network has one, and sends the placement name once it opened.</summary>

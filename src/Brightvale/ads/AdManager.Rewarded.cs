@@ -13,7 +13,6 @@ public sealed partial class AdManager
     private Action? pendingReward;
     private IRewardedAd? rewardedVideo;
 
-    /// <summary>Consecutive failed loads of the rewarded video.</summary>
     public int VideoLoadFailures { get; private set; }
 
     public bool HasPendingReward => pendingReward is not null;

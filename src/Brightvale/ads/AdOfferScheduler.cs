@@ -33,10 +33,10 @@ public sealed partial class AdOfferScheduler : Behaviour
 
     public ManagementScreen? ManagementScreen { get; set; }
 
-    /// <summary>Seconds left on the shop offer button; 0 when none runs.</summary>
+    /// <summary>0 when none runs.</summary>
     public int ShopOfferSecondsLeft { get; private set; }
 
-    /// <summary>Seconds left on the facility offer button; 0 when none runs.</summary>
+    /// <summary>0 when none runs.</summary>
     public int FacilityOfferSecondsLeft { get; private set; }
 
     protected override void Awake()

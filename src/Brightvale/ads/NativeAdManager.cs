@@ -20,7 +20,6 @@ public sealed class NativeAdManager : Behaviour
     /// <summary>The last ad received; kept after it has been used.</summary>
     public static NativeAd? LastAd { get; private set; }
 
-    /// <summary>A fresh ad is held.</summary>
     public static bool HasFreshAd { get; private set; }
 
     /// <summary>A load is scheduled or under way.</summary>

@@ -54,7 +54,6 @@ public sealed partial class OfferPopup : UIPanel
     /// <summary>Its money burst shows the VIP payment.</summary>
     public OfflineEarningsScreen? OfflineEarningsScreen { get; set; }
 
-    /// <summary>The VIP car must leave when the popup hides.</summary>
     public bool VipCarMustLeave { get; private set; }
 
     public Action? Reward { get; private set; }

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 
 namespace Brightvale.State;
 
-/// <summary>The audio service: the looping music and the effects, played by clip name.</summary>
+/// <summary>The looping music and the effects, played by clip name.</summary>
 public sealed class AudioService : Behaviour
 {
     public const string SoundFolder = "Sound";

@@ -4,7 +4,7 @@ using Brightvale.State.Tables;
 
 namespace Brightvale.State;
 
-/// <summary>The income meter: sums what the shops earn and averages the last five samples into the record.</summary>
+/// <summary>Sums what the shops earn and averages the last five samples into the record.</summary>
 public sealed class IncomeMeter : Behaviour
 {
     public delegate void PaymentReporter(int amount);

@@ -15,7 +15,6 @@ public sealed class GameManager : Behaviour
 
     public OfflineEarningsScreen? OfflineEarningsScreen { get; set; }
 
-    /// <summary>Optional on-screen diagnostics line.</summary>
     public Action<string>? DiagnosticsLine { get; set; }
 
     public static void ShowDiagnostics(string text) => Instance?.DiagnosticsLine?.Invoke(text);

@@ -8,10 +8,8 @@ public static class EpicCardTable
     /// <summary>The card is shown while this is below the number of unlocked shops.</summary>
     public static readonly int[] ShownAfterShop = [-1, -1, -1, -1, -1, -1, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13];
 
-    /// <summary>Text key of the card's name.</summary>
     public static readonly int[] NameKey = [525, 526, 527, 528, 529, 530, 531, 532, 533, 534, 535, 536, 537, 538, 539, 540, 541, 542, 543, 544];
 
-    /// <summary>Text key of the card's description.</summary>
     public static readonly int[] DescriptionKey = [545, 546, 547, 548, 549, 550, 551, 552, 553, 554, 555, 556, 557, 558, 559, 560, 561, 562, 563, 564];
 
     /// <summary>Card picture under "building/".</summary>
@@ -22,12 +20,12 @@ public static class EpicCardTable
     /// <summary>0: a level costs a rewarded video; 1: a level costs gems.</summary>
     public static readonly int[] PriceKind = [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    /// <summary>Gem price of the next level = gemBase + level x gemBonus.</summary>
+    /// <summary>Gem price of the next level = GemPriceBase + level x GemPricePerLevel.</summary>
     public static readonly int[] GemPriceBase = [10, 20, 30, 15, 10, 10, 10, 15, 14, 16, 18, 20, 22, 24, 26, 28, 30, 32, 34, 36];
 
     public static readonly int[] GemPricePerLevel = [10, 20, 30, 15, 10, 10, 10, 15, 14, 16, 18, 20, 22, 24, 26, 28, 30, 32, 34, 36];
 
-    /// <summary>Effect at level L = numBase + numBonus x L.</summary>
+    /// <summary>Effect at level L = EffectBase + EffectPerLevel x L.</summary>
     public static readonly float[] EffectBase = [1, 1, 0, 1, 1, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     public static readonly float[] EffectPerLevel = [0.1f, 0.05f, 10, 0.1f, 0.1f, 30, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f];

@@ -5,16 +5,13 @@ public static class MagazineTable
 {
     public static readonly int[] Index = [0, 1, 2, 3, 4, 5, 6, 7, 8];
 
-    /// <summary>Text key of the magazine's name.</summary>
     public static readonly int[] NameKey = [475, 476, 477, 478, 479, 480, 481, 482, 483];
 
-    /// <summary>Text key of the magazine's description.</summary>
     public static readonly int[] DescriptionKey = [484, 485, 486, 487, 488, 489, 490, 491, 492];
 
     /// <summary>Number of lit stars.</summary>
     public static readonly int[] Stars = [1, 2, 3, 1, 2, 3, 1, 2, 3];
 
-    /// <summary>Price of joining a contest run.</summary>
     public static readonly string[] JoinPrice = [
         "1000",
         "250000",
@@ -27,7 +24,6 @@ public static class MagazineTable
         "25062138360499900000000",
     ];
 
-    /// <summary>Reward multiplier.</summary>
     public static readonly float[] RewardMultiplier = [1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     /// <summary>Pictures under "Magazine/", named by number: cover, lit star, unlit star, background.</summary>

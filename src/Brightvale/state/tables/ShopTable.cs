@@ -31,7 +31,6 @@ public static class ShopTable
         "Space travel",
     ];
 
-    /// <summary>Queue places of the shop.</summary>
     public static readonly int[] QueuePlaces = [5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5];
 
     /// <summary>Model pictures (under "Image/") of the three model stages.</summary>

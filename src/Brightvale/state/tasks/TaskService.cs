@@ -3,7 +3,7 @@ using Brightvale.Platform;
 
 namespace Brightvale.State;
 
-/// <summary>The task service: counts progress reported by every subsystem and starts the next task on a claim.</summary>
+/// <summary>Counts progress reported by every subsystem and starts the next task on a claim.</summary>
 public sealed class TaskService : Behaviour
 {
     private const int RunningAtStart = 3;
@@ -14,7 +14,6 @@ public sealed class TaskService : Behaviour
     /// <summary>The task definitions in order; scene data.</summary>
     public List<TaskDefinition> Definitions { get; set; } = new();
 
-    /// <summary>The task badge on the main screen.</summary>
     public SceneObject? Badge { get; set; }
 
     private static List<SavedTask> SavedTasks => PlayerManager.Record.Tasks;

@@ -2,7 +2,6 @@ namespace Brightvale.State;
 
 public enum TaskState
 {
-    /// <summary>Running.</summary>
     Running = 0,
 
     /// <summary>Target reached, not claimed yet.</summary>

@@ -1,6 +1,6 @@
 namespace Brightvale.UI;
 
-/// <summary>The panel identifiers; stored and compared as their 32-bit values.</summary>
+/// <summary>The panel identifiers; compared as their 32-bit values.</summary>
 public enum PanelId
 {
     None = 0,

@@ -15,9 +15,7 @@ public sealed class ReportsPage : Behaviour
     public const string CardPath = "Templates/ReportCard";
     public const float RowHeight = 190f, ContentWidth = 690f;
 
-#pragma warning disable CS8981 // the callback type keeps the game's own name
     public delegate void NeedCallback();
-#pragma warning restore CS8981
 
     public static NeedCallback? AddBenchNeed { get; set; }
 

@@ -19,7 +19,6 @@ public class FacilityBuilding : BuildingBase
     /// <summary>The tap marker on the facility's collider; it carries the facility number.</summary>
     public FacilityTap? Tap { get; set; }
 
-    /// <summary>The model's anchor.</summary>
     public Transform? ModelAnchor { get; set; }
 
     protected bool IsBench => FacilityType == BenchType;

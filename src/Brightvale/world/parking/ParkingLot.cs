@@ -69,7 +69,6 @@ public sealed partial class ParkingLot : Behaviour
     /// <summary>Where the underground entrance stands at parking level 8.</summary>
     public Vector3 UndergroundEntranceAtLevel8 { get; set; }
 
-    /// <summary>The entrance trigger.</summary>
     public Transform EntranceTrigger { get; set; } = null!;
 
     /// <summary>The entrance and exits by parking level.</summary>
@@ -254,7 +253,7 @@ public sealed partial class ParkingLot : Behaviour
             return;
         }
         WaitingCars.Add(car);
-        // The n-th car to join stands (3 − n) × 30 short of waitZero: the first one furthest along.
+        // The n-th car to join stands (3 − n) × 30 short of LineFront: the first one furthest along.
         car.MoveNext(LineFront.Position - new Vector3((WaitMax - WaitingCars.Count) * LineSpacing, 0f, 0f));
     }
 

@@ -4,7 +4,7 @@ using Brightvale.State.Tables;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The car park's models: its paving for each parking level (the `meshes`, one shown) with one bay per place of the
+/// The car park's models: its paving for each parking level (the `Grounds`, one shown) with one bay per place of the
 /// level's grids, the underground ramp, the trees that go as it grows, and the billboard a tap opens the parking screen with.
 /// </summary>
 public static class CarParkModels
