@@ -17,11 +17,11 @@ internal static class FullStreet
     {
         GameStatics.ResetAll();
         var engine = new Engine(11) { StrictErrors = true };
-        var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
+        var seed = new SceneObject("seed").AddComponent(new TaskService { Definitions = TaskList.Create() });
         PlayerData record = PlayerManager.CreateNewPlayer();
-        for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+        for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = 2;
         record.CurrentCity.ParkingLevel = ParkingLevel;
-        Array.Fill(record.Guidence, true);
+        Array.Fill(record.TutorialSteps, true);
         Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
         SceneObject.Destroy(seed.SceneObject);
         GameScenes.Register(engine);
@@ -31,7 +31,7 @@ internal static class FullStreet
         for (int frame = 0; frame < 200_000 && Walking() < walkers; frame++)
         {
             engine.Tick(0.02);
-            if (frame % 500 == 499) spawner.CreatOneBus(30);
+            if (frame % 500 == 499) spawner.CreateBus(30);
         }
         for (int frame = 0; frame < 500; frame++) engine.Tick(0.02);
         return engine;
@@ -39,5 +39,5 @@ internal static class FullStreet
 
     /// <summary>Customers out on the street now.</summary>
     public static int Walking() =>
-        ObjSelfManagement.instance?.people?.SceneObject.Children.Count(c => c.ActiveSelf) ?? 0;
+        StreetService.Instance?.CustomerParent?.SceneObject.Children.Count(c => c.ActiveSelf) ?? 0;
 }

@@ -22,7 +22,7 @@ public class WidgetBench
         engine = new Engine(1);
         var root = new SceneObject("UIRoot");
         canvas = root.AddComponent<Canvas>();
-        RectTransform panel = RectTransform.Create("Management_Canvas", root, Vector2.Zero, Vector2.One);
+        RectTransform panel = RectTransform.Create("ManagementScreen", root, Vector2.Zero, Vector2.One);
         panel.StretchToParent();
         if (Screen == "Grid") BuildGrid(panel);
         else BuildList(panel);
@@ -46,9 +46,9 @@ public class WidgetBench
             var position = new Vector2(-324f + 72f * (i % 10), 560f - 120f * (i / 10));
             RectTransform tile = RectTransform.Create("Tile_" + i, panel.SceneObject, position, new Vector2(68f, 110f));
             tile.SceneObject.AddComponent<Image>().SetSprite(BaseSprites.Panel);
-            Text caption = RectTransform.Create("text_value", tile.SceneObject, new Vector2(0f, 30f), new Vector2(64f, 40f)).SceneObject.AddComponent<Text>();
+            Text caption = RectTransform.Create("ValueText", tile.SceneObject, new Vector2(0f, 30f), new Vector2(64f, 40f)).SceneObject.AddComponent<Text>();
             (caption.Value, caption.FontSize, caption.Overflow) = ($"<color=#E0A020>{i * 125}</color> gold", 20, TextOverflow.ShrinkToFit);
-            RectTransform button = RectTransform.Create("btn_risen", tile.SceneObject, new Vector2(0f, -25f), new Vector2(50f, 50f));
+            RectTransform button = RectTransform.Create("UpgradeButton", tile.SceneObject, new Vector2(0f, -25f), new Vector2(50f, 50f));
             button.SceneObject.AddComponent<Image>().SetSprite(BaseSprites.RoundButton);
             button.SceneObject.AddComponent<Button>();
         }
@@ -68,13 +68,13 @@ public class WidgetBench
         {
             RectTransform card = RectTransform.Create("Card_" + i, content.SceneObject, Vector2.Zero, new Vector2(680f, 120f));
             card.SceneObject.AddComponent<Image>().SetSprite(BaseSprites.Button);
-            RectTransform picture = RectTransform.Create("image_show", card.SceneObject, new Vector2(-270f, 0f), new Vector2(100f, 100f));
+            RectTransform picture = RectTransform.Create("Picture", card.SceneObject, new Vector2(-270f, 0f), new Vector2(100f, 100f));
             picture.SceneObject.AddComponent<Image>().SetSprite(BaseSprites.Coin);
-            Text name = RectTransform.Create("text_name", card.SceneObject, new Vector2(-40f, 25f), new Vector2(300f, 40f)).SceneObject.AddComponent<Text>();
+            Text name = RectTransform.Create("NameText", card.SceneObject, new Vector2(-40f, 25f), new Vector2(300f, 40f)).SceneObject.AddComponent<Text>();
             name.Value = $"Shop {i} <color=#2E8B57>+{i * 15}/min</color>";
-            Text description = RectTransform.Create("text_description", card.SceneObject, new Vector2(-40f, -20f), new Vector2(300f, 50f)).SceneObject.AddComponent<Text>();
+            Text description = RectTransform.Create("DescriptionText", card.SceneObject, new Vector2(-40f, -20f), new Vector2(300f, 50f)).SceneObject.AddComponent<Text>();
             (description.Value, description.FontSize, description.Overflow) = ("Sells more goods to every customer that walks in", 22, TextOverflow.ShrinkToFit);
-            RectTransform buy = RectTransform.Create("btn_buying", card.SceneObject, new Vector2(230f, 0f), new Vector2(160f, 70f));
+            RectTransform buy = RectTransform.Create("BuyButton", card.SceneObject, new Vector2(230f, 0f), new Vector2(160f, 70f));
             buy.SceneObject.AddComponent<Image>().SetSprite(BaseSprites.Button);
             buy.SceneObject.AddComponent<Button>();
         }

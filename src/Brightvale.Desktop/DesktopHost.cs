@@ -160,7 +160,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         }
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
-        if (scriptedPress is { } pressed) DesktopInput.FeedCentre(engine, pressed);
+        if (scriptedPress is { } pressed) DesktopInput.FeedCenter(engine, pressed);
         else DesktopInput.Poll(engine);
         engine.Tick(Raylib.GetFrameTime());
 

@@ -26,7 +26,7 @@ public sealed record LaunchOptions
     /// <summary>Frames rendered before the screenshot is taken.</summary>
     public int Frames { get; init; }
 
-    public string? DataDir { get; init; }
+    public string? DataFolderPath { get; init; }
 
     /// <summary>The window's size in pixels instead of the one fitted to the monitor.</summary>
     public (int Width, int Height)? Size { get; init; }
@@ -85,7 +85,7 @@ public sealed record LaunchOptions
                     options = options with { ScreenshotPath = value };
                     break;
                 case "--data-dir":
-                    options = options with { DataDir = value };
+                    options = options with { DataFolderPath = value };
                     break;
                 case "--size":
                     if (ParseSize(value!) is not { } size)
@@ -104,14 +104,14 @@ public sealed record LaunchOptions
         return error.Length == 0;
     }
 
-    private static string Pairing(LaunchOptions o, HashSet<string> seen)
+    private static string Pairing(LaunchOptions options, HashSet<string> seen)
     {
-        if (o.Headless && o.ScreenshotPath is not null) return "--headless and --screenshot cannot be combined";
-        if (o.Headless && o.Size is not null) return "--headless has no window to size";
-        if (o.Headless != seen.Contains("--seconds")) return "--headless and --seconds go together";
-        if ((o.ScreenshotPath is not null) != seen.Contains("--frames")) return "--screenshot and --frames go together";
-        if (o.ScreenshotPath?.Length == 0) return "--screenshot needs a file name";
-        if (o.DataDir?.Length == 0) return "--data-dir needs a folder";
+        if (options.Headless && options.ScreenshotPath is not null) return "--headless and --screenshot cannot be combined";
+        if (options.Headless && options.Size is not null) return "--headless has no window to size";
+        if (options.Headless != seen.Contains("--seconds")) return "--headless and --seconds go together";
+        if ((options.ScreenshotPath is not null) != seen.Contains("--frames")) return "--screenshot and --frames go together";
+        if (options.ScreenshotPath?.Length == 0) return "--screenshot needs a file name";
+        if (options.DataFolderPath?.Length == 0) return "--data-dir needs a folder";
         return "";
     }
 

@@ -25,7 +25,7 @@ public static class Program
             Console.Error.WriteLine(refusal);
             return ExitCode.BadCommandLine;
         }
-        if (ResolveDataFolder(options.DataDir) is not { } folder) return ExitCode.Failed;
+        if (ResolveDataFolder(options.DataFolderPath) is not { } folder) return ExitCode.Failed;
         // Before anything is read or written: a second game must leave the first one's folder exactly as it is.
         using DataFolderLock folderLock = DataFolderLock.Take(folder);
         if (folderLock.InUse)
@@ -65,16 +65,16 @@ public static class Program
         // Nobody can close a stand-in video without a window, so a requested one fills and rewards at once.
         StandInStage.Headless = options.Headless;
         // Nor can anybody tap the tutorial's messages, which would hold a new player's street still for ever.
-        Guidence_Canvas.Headless = options.Headless;
+        Tutorial.Headless = options.Headless;
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
         if (options.Headless)
         {
             var run = new HeadlessRun(engine);
             // Before the loading screen ends the record is not read yet, and its figures would be a new player's.
-            run.SummaryParts.Add(() => GameManager.instance is null
+            run.SummaryParts.Add(() => GameManager.Instance is null
                 ? "record not loaded yet"
-                : $"gold {PlayerManager._PlayerData.Gold}, gems {PlayerManager._PlayerData.Gem}, level {PlayerManager._PlayerLevel}, customers served {World.BuildingBase.customersServed}");
+                : $"gold {PlayerManager.Record.Gold}, gems {PlayerManager.Record.Gems}, level {PlayerManager.Level}, customers served {World.BuildingBase.CustomersServed}");
             string summary = run.Run(options.Seconds);
             Device.Events.RaiseQuit();
             Console.WriteLine(summary);
@@ -98,11 +98,11 @@ public static class Program
     }
 
     /// <summary>The data folder; null, with one line on the console, when none can be named at all.</summary>
-    private static DataFolder? ResolveDataFolder(string? dataDir)
+    private static DataFolder? ResolveDataFolder(string? dataFolderPath)
     {
         try
         {
-            return DataFolder.Resolve(dataDir, new SystemEnvironment());
+            return DataFolder.Resolve(dataFolderPath, new SystemEnvironment());
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException)
         {

@@ -21,20 +21,20 @@ public static class StreetCases
     public const int FullParkingLevel = 15;
 
     /// <summary>The record the case starts from.</summary>
-    public static PlayerData Save(StreetCase street)
+    public static PlayerData StartingRecord(StreetCase street)
     {
         var record = new PlayerData();
         City city = record.Cities[0];
-        int owned = street switch { StreetCase.New => 1, StreetCase.Mid => 10, _ => City.StoreCount };
-        for (int i = 0; i < City.StoreCount; i++)
+        int owned = street switch { StreetCase.New => 1, StreetCase.Mid => 10, _ => City.ShopCount };
+        for (int i = 0; i < City.ShopCount; i++)
         {
-            city.StoreState[i] = i < owned ? 2 : i == owned ? 1 : 0;
+            city.ShopStates[i] = i < owned ? 2 : i == owned ? 1 : 0;
             // A shop shows its largest model from i + 3 seats, its middle one from (i + 4) / 2.
             bool largest = street != StreetCase.Mid || i % 2 == 0;
-            city.StoreCapacityLevel[i] = i >= owned || street == StreetCase.New ? 1 : largest ? i + 3 : i + 2;
+            city.CapacityLevels[i] = i >= owned || street == StreetCase.New ? 1 : largest ? i + 3 : i + 2;
         }
         if (street is StreetCase.Full or StreetCase.Crowd) city.ParkingLevel = FullParkingLevel;
-        Array.Fill(record.Guidence, true);
+        Array.Fill(record.TutorialSteps, true);
         return record;
     }
 }

@@ -20,11 +20,11 @@ public static class StreetRun
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        string dataDir = Directory.CreateTempSubdirectory("brightvale-street-").FullName;
+        string dataFolderPath = Directory.CreateTempSubdirectory("brightvale-street-").FullName;
         try
         {
-            File.WriteAllBytes(Path.Combine(dataDir, PlayerManager.SaveFileName), PlayerDataCodec.Write(StreetCases.Save(street)));
-            using FileLogSink log = SystemDevice.Install(new DataFolder(dataDir), PlayerManager.PreferencesProblem);
+            File.WriteAllBytes(Path.Combine(dataFolderPath, PlayerManager.SaveFileName), PlayerDataCodec.Write(StreetCases.StartingRecord(street)));
+            using FileLogSink log = SystemDevice.Install(new DataFolder(dataFolderPath), PlayerManager.PreferencesProblem);
             GameSettings.Install(Device.Files);
             var engine = new Engine();
             GameScenes.Register(engine);
@@ -37,7 +37,7 @@ public static class StreetRun
         finally
         {
             Log.SetSink(null);
-            Directory.Delete(dataDir, recursive: true);
+            Directory.Delete(dataFolderPath, recursive: true);
         }
     }
 }

@@ -20,6 +20,6 @@ public static class DesktopInput
     }
 
     /// <summary>Feeds a scripted press state at the window centre instead of the mouse, for the smoke run's click.</summary>
-    public static void FeedCentre(Engine engine, bool pressed) =>
+    public static void FeedCenter(Engine engine, bool pressed) =>
         engine.Input.Feed(pressed, new Vector2(Raylib.GetScreenWidth() / 2f, Raylib.GetScreenHeight() / 2f), 0f, focused: true);
 }

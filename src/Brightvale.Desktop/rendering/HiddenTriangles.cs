@@ -44,7 +44,7 @@ internal sealed class HiddenTriangles
             {
                 Facet[] facets = shape.Facets;
                 if (planes.Length < next + facets.Length) Array.Resize(ref planes, Math.Max(next + facets.Length, planes.Length * 2));
-                Vector3 centre = shape.Place(Platform.Vector3.Zero);
+                Vector3 center = shape.Place(Platform.Vector3.Zero);
                 foreach (Facet facet in facets)
                 {
                     Vector3 a = shape.Place(facet.A);
@@ -52,7 +52,7 @@ internal sealed class HiddenTriangles
                     float length = normal.Length();
                     if (length < 1e-12f) continue;
                     normal /= length;
-                    if (Vector3.Dot(normal, centre - a) > 0f) normal = -normal;
+                    if (Vector3.Dot(normal, center - a) > 0f) normal = -normal;
                     planes[next++] = new Vector4(normal, Vector3.Dot(normal, a));
                 }
             }

@@ -43,12 +43,12 @@ internal readonly struct PlacedShape
         get
         {
             ref readonly Num.Matrix4x4 m = ref World;
-            Num.Vector3 centre = new(m.M14, m.M24, m.M34);
+            Num.Vector3 center = new(m.M14, m.M24, m.M34);
             Num.Vector3 half = 0.5f * new Num.Vector3(
                 MathF.Abs(m.M11) + MathF.Abs(m.M12) + MathF.Abs(m.M13),
                 MathF.Abs(m.M21) + MathF.Abs(m.M22) + MathF.Abs(m.M23),
                 MathF.Abs(m.M31) + MathF.Abs(m.M32) + MathF.Abs(m.M33));
-            return new DrawBounds(centre - half, centre + half);
+            return new DrawBounds(center - half, center + half);
         }
     }
 
@@ -65,9 +65,9 @@ internal readonly struct PlacedShape
             placed = default;
             return false;
         }
-        Vector3 o = renderer.Offset;
+        Vector3 offset = renderer.Offset;
         Num.Matrix4x4 m = Num.Matrix4x4.CreateFromQuaternion(pose.Rotation);
-        Num.Vector3 at = pose.Position + Num.Vector3.Transform(pose.Scale * new Num.Vector3(o.X, o.Y, o.Z), m);
+        Num.Vector3 at = pose.Position + Num.Vector3.Transform(pose.Scale * new Num.Vector3(offset.X, offset.Y, offset.Z), m);
         // Rows of the turn are where the unit axes go; each is stretched to the shape's size.
         var placement = new Num.Matrix4x4(
             m.M11 * scale.X, m.M12 * scale.X, m.M13 * scale.X, 0f,

@@ -16,7 +16,7 @@ internal sealed class StreetWalk
 {
     private readonly Dictionary<SceneObject, ModelBatch> batches = new(ReferenceEqualityComparer.Instance);
     // Where each still subtree's models and effects stood in the last walk's lists.
-    private readonly Dictionary<SceneObject, Span> spans = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SceneObject, SubtreeSpan> spans = new(ReferenceEqualityComparer.Instance);
     private readonly List<SceneObject> gone = new();
     // Batches of models gone, kept for the next ones: the street's people and cars come and go all the time.
     private readonly Stack<ModelBatch> spare = new();
@@ -102,7 +102,7 @@ internal sealed class StreetWalk
         bool still = !moved && node.TreeRevision <= since;
         if (still)
         {
-            ref Span last = ref CollectionsMarshal.GetValueRefOrNullRef(spans, node);
+            ref SubtreeSpan last = ref CollectionsMarshal.GetValueRefOrNullRef(spans, node);
             if (!Unsafe.IsNullRef(ref last) && last.Frame == frame - 1)
             {
                 last = Repeat(last);
@@ -126,12 +126,12 @@ internal sealed class StreetWalk
         // Roots are their own models' owners. Subtrees that change every frame are not worth remembering.
         if (still && (!carriesShape || node.Parent is null))
         {
-            spans[node] = new Span(frame, firstModel, models.Count - firstModel, firstEffect, effects.Count - firstEffect);
+            spans[node] = new SubtreeSpan(frame, firstModel, models.Count - firstModel, firstEffect, effects.Count - firstEffect);
         }
     }
 
     /// <summary>Puts a still subtree's models and effects of the last walk into this one.</summary>
-    private Span Repeat(in Span last)
+    private SubtreeSpan Repeat(in SubtreeSpan last)
     {
         int firstModel = models.Count, firstEffect = effects.Count;
         for (int i = 0; i < last.ModelCount; i++)
@@ -143,7 +143,7 @@ internal sealed class StreetWalk
             models.Add(batch);
         }
         for (int i = 0; i < last.EffectCount; i++) effects.Add(lastEffects[last.FirstEffect + i]);
-        return new Span(frame, firstModel, last.ModelCount, firstEffect, last.EffectCount);
+        return new SubtreeSpan(frame, firstModel, last.ModelCount, firstEffect, last.EffectCount);
     }
 
     private ModelBatch BatchOf(SceneObject owner)
@@ -183,12 +183,12 @@ internal sealed class StreetWalk
 
     private void SweepSpans()
     {
-        foreach ((SceneObject node, Span span) in spans)
+        foreach ((SceneObject node, SubtreeSpan span) in spans)
         {
             if (span.Frame != frame) spans.Remove(node);
         }
     }
 
     /// <summary>A subtree's stretch of the walk's lists, and the frame it was taken in.</summary>
-    private readonly record struct Span(int Frame, int FirstModel, int ModelCount, int FirstEffect, int EffectCount);
+    private readonly record struct SubtreeSpan(int Frame, int FirstModel, int ModelCount, int FirstEffect, int EffectCount);
 }

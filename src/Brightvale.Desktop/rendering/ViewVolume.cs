@@ -32,7 +32,7 @@ internal readonly struct ViewVolume
     /// <summary>False only when the box lies wholly outside the view.</summary>
     public bool Sees(in DrawBounds box)
     {
-        Vector3 offset = box.Centre - eye;
+        Vector3 offset = box.Center - eye;
         Vector3 half = box.HalfSize;
         float x = Vector3.Dot(offset, right), y = Vector3.Dot(offset, up), z = Vector3.Dot(offset, forward);
         return MathF.Abs(x) <= halfWidth + Reach(half, right)
@@ -47,7 +47,7 @@ internal readonly struct ViewVolume
     /// </summary>
     public bool Holds(in DrawBounds box)
     {
-        Vector3 offset = box.Centre - eye;
+        Vector3 offset = box.Center - eye;
         Vector3 half = box.HalfSize;
         float x = Vector3.Dot(offset, right), y = Vector3.Dot(offset, up), z = Vector3.Dot(offset, forward);
         return MathF.Abs(x) + Reach(half, right) <= halfWidth - 2f * Margin

@@ -171,7 +171,7 @@ internal sealed class WorldRenderer : IDisposable
         bool wide = b.Max.X - b.Min.X > CellSize || b.Max.Z - b.Min.Z > CellSize;
         (int, int, bool) key = wide
             ? (int.MinValue, int.MinValue, batch.IsOpaque)
-            : ((int)MathF.Floor(b.Centre.X / CellSize), (int)MathF.Floor(b.Centre.Z / CellSize), batch.IsOpaque);
+            : ((int)MathF.Floor(b.Center.X / CellSize), (int)MathF.Floor(b.Center.Z / CellSize), batch.IsOpaque);
         if (!cells.TryGetValue(key, out StreetCell? cell))
         {
             cell = new StreetCell(batch.IsOpaque);

@@ -1,17 +1,17 @@
 namespace Brightvale.Platform;
 
-/// <summary>Keeps the camera on its own object at the zoom of camera <see cref="c"/>, every frame.</summary>
+/// <summary>Keeps the camera on its own object at the zoom of camera <see cref="SourceCamera"/>, every frame.</summary>
 public sealed class ToSameSize : Behaviour
 {
     private Camera? own;
 
-    /// <summary>The camera whose size is copied (the game's own name for it).</summary>
-    public Camera? c { get; set; }
+    /// <summary>The camera whose size is copied.</summary>
+    public Camera? SourceCamera { get; set; }
 
     protected override void Start() => own = GetComponent<Camera>();
 
     protected override void Update()
     {
-        if (own is not null && c is not null) own.Size = c.Size;
+        if (own is not null && SourceCamera is not null) own.Size = SourceCamera.Size;
     }
 }

@@ -127,7 +127,7 @@ public sealed class Engine
         RunHooks(FramePhase.BeforeDraw); // sound, canvases
     }
 
-    /// <summary>Finds an active object by name, or by a path such as "UIRoot/Main_Canvas", in the live scenes.</summary>
+    /// <summary>Finds an active object by name, or by a path such as "UIRoot/MainScreen", in the live scenes.</summary>
     public SceneObject? Find(string nameOrPath) => Scenes.Find(nameOrPath);
 
     public SceneObject? FindWithTag(string tag) => Scenes.FindWithTag(tag);

@@ -2,7 +2,7 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// Plays the player's hand on the interface for tests: clicks and drags by path through the canvas's own pointer
-/// layer, and reads what a widget shows. Paths start below "UIRoot" ("Main_Canvas/task_Button"); a leading
+/// layer, and reads what a widget shows. Paths start below "UIRoot" ("MainScreen/TaskButton"); a leading
 /// "UIRoot/" is accepted.
 /// </summary>
 public sealed class WidgetDriver(Canvas canvas)

@@ -8,12 +8,12 @@ public sealed partial class AdManager
     private IBannerView? bottomBanner;
 
     /// <summary>The mobile-ads banner has loaded; it then wins over the mediation banner for good.</summary>
-    public bool isBannerLoaded { get; private set; }
+    public bool IsMobileAdsBannerLoaded { get; private set; }
 
     /// <summary>The mobile-ads banner, loaded and hidden until it has loaded.</summary>
     public void RequestBanner()
     {
-        bottomBanner = mobileAds.CreateBanner(GameSettings.Current.BannerUnitId);
+        bottomBanner = MobileAds.CreateBanner(GameSettings.Current.BannerUnitId);
         bottomBanner.Loaded += () => OnMain(OnBannerLoaded);
         bottomBanner.Load();
         bottomBanner.Hide();
@@ -22,17 +22,17 @@ public sealed partial class AdManager
     /// <summary>The mediation banner has loaded: it fills the bottom until the mobile-ads banner has.</summary>
     public void ShowBottomBanner()
     {
-        if (isBannerLoaded) return;
-        mediation.DisplayBanner();
+        if (IsMobileAdsBannerLoaded) return;
+        Mediation.DisplayBanner();
         bottomBanner?.Hide();
     }
 
-    public void HideBottomBanner() => mediation.HideBanner();
+    public void HideBottomBanner() => Mediation.HideBanner();
 
     private void OnBannerLoaded()
     {
         Log.Info("Mobile-ads banner loaded.");
-        isBannerLoaded = true;
+        IsMobileAdsBannerLoaded = true;
         HideBottomBanner();
         bottomBanner?.Show();
     }

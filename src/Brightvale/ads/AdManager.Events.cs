@@ -7,7 +7,7 @@ namespace Brightvale.Ads;
 
 public sealed partial class AdManager
 {
-    public const string kLaunchDateTime = "launchDateTime";
+    public const string LaunchDateTimeKey = "launchDateTime";
     private const int LateShopFrom = 9;
     private const int BothServicesFrom = 7;
     private const double LongInstallAge = 3600;
@@ -17,52 +17,52 @@ public sealed partial class AdManager
         ["ip_address", "advertising_id", "developer_device_id", "limit_ad_tracking", "referrer"];
 
     /// <summary>The second attribution service is connected in this process.</summary>
-    public static bool attributionBConnected { get; private set; }
+    public static bool IsAttributionBConnected { get; private set; }
 
     /// <summary>The local moment of the first launch.</summary>
-    public DateTime installDateTime { get; private set; }
+    public DateTime InstallDateTime { get; private set; }
 
     /// <summary>Sends <paramref name="name"/> to the first attribution service, 1 to 2 s later.</summary>
-    public void OnSendAttributionAEvent(string name) => StartCoroutine(OnDelaySendAttributionAEvent(name));
+    public void SendAttributionAEvent(string name) => StartCoroutine(SendAttributionAEventLater(name));
 
     /// <summary>Sends <paramref name="name"/> to both attribution services, each after its own random wait.</summary>
-    public void OnSendEvent(string name)
+    public void SendEventToBothServices(string name)
     {
-        OnSendAttributionAEvent(name);
-        StartCoroutine(DelaySendAttributionBEvent(name));
+        SendAttributionAEvent(name);
+        StartCoroutine(SendAttributionBEventLater(name));
     }
 
-    public IEnumerator OnDelaySendAttributionAEvent(string name)
+    public IEnumerator SendAttributionAEventLater(string name)
     {
         yield return new WaitForSeconds(GameRandom.Range(1f, 2f));
-        attributionA.SendEvent(name, new Dictionary<string, string> { [name] = "1" });
+        AttributionA.SendEvent(name, new Dictionary<string, string> { [name] = "1" });
         Log.Info($"Event to attribution A: \"{name}\"");
     }
 
     /// <summary>Seconds since the first launch, with the fraction.</summary>
-    public double GetInstallTimeSeconds() => (Device.Clock.Now - installDateTime).TotalSeconds;
+    public double GetInstallAgeSeconds() => (Device.Clock.Now - InstallDateTime).TotalSeconds;
 
     /// <summary>The events of a bought shop: the early ones to the first service, the later ones to both.</summary>
-    public void OnBuildingBought(int index)
+    public void OnShopBought(int shopIndex)
     {
-        if (index < BothServicesFrom) OnSendAttributionAEvent("Building" + index);
-        else if (index < LateShopFrom) OnSendEvent("Building" + index);
-        else OnSendEvent((GetInstallTimeSeconds() >= LongInstallAge ? "OFFER_Building" : "T_OFFER_Building") + index);
+        if (shopIndex < BothServicesFrom) SendAttributionAEvent("Building" + shopIndex);
+        else if (shopIndex < LateShopFrom) SendEventToBothServices("Building" + shopIndex);
+        else SendEventToBothServices((GetInstallAgeSeconds() >= LongInstallAge ? "OFFER_Building" : "T_OFFER_Building") + shopIndex);
     }
 
-    private IEnumerator DelaySendAttributionBEvent(string name)
+    private IEnumerator SendAttributionBEventLater(string name)
     {
         ConnectAttributionB();
         yield return new WaitForSeconds(GameRandom.Range(2f, 3f));
-        attributionB.SendEvent(GameSettings.Current.AttributionApiKey, name);
+        AttributionB.SendEvent(GameSettings.Current.AttributionApiKey, name);
         Log.Info($"Event to attribution B: \"{name}\"");
     }
 
     private void ConnectAttributionB()
     {
-        if (attributionBConnected) return;
-        attributionBConnected = true;
-        attributionB.Connect(GameSettings.Current.AttributionApiKey, AttributionBOptIn);
+        if (IsAttributionBConnected) return;
+        IsAttributionBConnected = true;
+        AttributionB.Connect(GameSettings.Current.AttributionApiKey, AttributionBOptIn);
     }
 
     /// <summary>
@@ -71,22 +71,22 @@ public sealed partial class AdManager
     /// </summary>
     private void ReadInstallDate()
     {
-        IPreferences prefs = Device.Preferences;
-        if (prefs.HasKey(kLaunchDateTime))
+        IPreferences preferences = Device.Preferences;
+        if (preferences.HasKey(LaunchDateTimeKey))
         {
-            string stored = prefs.GetString(kLaunchDateTime);
+            string stored = preferences.GetString(LaunchDateTimeKey);
             if (TryReadLaunchDate(stored, out DateTime launch))
             {
-                installDateTime = launch;
+                InstallDateTime = launch;
                 return;
             }
             Log.Warning("The stored first launch cannot be read; this start counts as the first.");
         }
-        installDateTime = Device.Clock.Now;
-        prefs.SetString(kLaunchDateTime, TimeHelp.FormatMoment(installDateTime));
+        InstallDateTime = Device.Clock.Now;
+        preferences.SetString(LaunchDateTimeKey, TimeHelper.FormatMoment(InstallDateTime));
         try
         {
-            prefs.Save();
+            preferences.Save();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -97,7 +97,7 @@ public sealed partial class AdManager
     /// <summary>Our own form first; a text of an older build's culture-bound form is still accepted.</summary>
     private static bool TryReadLaunchDate(string text, out DateTime launch)
     {
-        if (TimeHelp.TryParseMoment(text, out launch)) return true;
+        if (TimeHelper.TryParseMoment(text, out launch)) return true;
         return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out launch)
             || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out launch);
     }

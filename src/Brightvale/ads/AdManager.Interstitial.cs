@@ -12,61 +12,60 @@ public sealed partial class AdManager
     private InterstitialShow? mediationShow;
     private InterstitialShow? latestShow;
 
-    /// <summary>Consecutive failed loads of the mobile-ads interstitial.</summary>
-    public int retryIntersAttempt { get; private set; }
+    public int InterstitialLoadFailures { get; private set; }
 
     /// <summary>Shows an interstitial 0.2 s later when a network has one, and sends the placement name once it opened.</summary>
-    public void ShowInterstitial(string placement) => StartCoroutine(DelayShowInterstital(placement));
+    public void ShowInterstitial(string placement) => StartCoroutine(ShowInterstitialLater(placement));
 
     /// <summary>After <paramref name="delay"/> seconds, a new interstitial object for this request, loaded.</summary>
-    public IEnumerator RequestInterstial(float delay)
+    public IEnumerator RequestInterstitial(float delay)
     {
         yield return new WaitForSeconds(delay);
         // The object a failed load leaves behind is released before it is replaced.
         interstitial?.Destroy();
-        IInterstitialAd ad = mobileAds.CreateInterstitial(OnGetMobileAdsUnit(AD_TYPE.AD_INTERSTITIAL_VIDEO));
+        IInterstitialAd ad = MobileAds.CreateInterstitial(GetMobileAdsUnitId(AdKind.Interstitial));
         interstitial = ad;
         ad.Closed += () => OnMain(() => OnInterstitialClosed(ad));
-        ad.Loaded += () => OnMain(() => retryIntersAttempt = 0);
+        ad.Loaded += () => OnMain(() => InterstitialLoadFailures = 0);
         ad.FailedToLoad += error => OnMain(() => OnInterstitialFailedToLoad(error));
         ad.Load();
     }
 
     private void ListenToMediationInterstitial()
     {
-        mediation.InterstitialOpened += () => OnMain(() =>
+        Mediation.InterstitialOpened += () => OnMain(() =>
         {
             if (mediationShow is not { } show) return;
             mediationShow = null;
-            OnSendAttributionAEvent(show.Placement);
+            SendAttributionAEvent(show.Placement);
         });
-        mediation.InterstitialShowFailed += error => OnMain(() => OnMediationInterstitialShowFailed(error));
+        Mediation.InterstitialShowFailed += error => OnMain(() => OnMediationInterstitialShowFailed(error));
     }
 
-    private IEnumerator DelayShowInterstital(string placement)
+    private IEnumerator ShowInterstitialLater(string placement)
     {
         yield return new WaitForSeconds(InterstitialDelay);
-        if (interstitial is { IsLoaded: true } ad && !_FullScreenAdPlaying)
+        if (interstitial is { IsLoaded: true } ad && !IsFullScreenAdCoolingDown)
         {
-            InterstitialShow show = StartCoolDown(placement);
+            InterstitialShow show = StartCooldown(placement);
             // One object shows once, so its show's outcome is heard on it alone.
-            ad.Opened += () => OnMain(() => OnSendAttributionAEvent(show.Placement));
+            ad.Opened += () => OnMain(() => SendAttributionAEvent(show.Placement));
             ad.FailedToShow += error => OnMain(() => OnInterstitialShowFailed(ad, show, error));
             ad.Show();
         }
-        else if (mediation.IsInterstitialReady())
+        else if (Mediation.IsInterstitialReady())
         {
-            mediationShow = StartCoolDown(placement);
-            mediation.ShowInterstitial();
+            mediationShow = StartCooldown(placement);
+            Mediation.ShowInterstitial();
         }
     }
 
-    private InterstitialShow StartCoolDown(string placement)
+    private InterstitialShow StartCooldown(string placement)
     {
-        var show = new InterstitialShow(placement, _FullScreenAdPlaying, _FullScreenAdCoolTime);
+        var show = new InterstitialShow(placement, IsFullScreenAdCoolingDown, FullScreenAdCooldownElapsed);
         latestShow = show;
-        _FullScreenAdCoolTime = 0f;
-        _FullScreenAdPlaying = true;
+        FullScreenAdCooldownElapsed = 0f;
+        IsFullScreenAdCoolingDown = true;
         return show;
     }
 
@@ -74,27 +73,27 @@ public sealed partial class AdManager
     /// A show that failed never started the cool-down: it goes back to where it stood, counting on the time since,
     /// unless a later show restarted it meanwhile.
     /// </summary>
-    private void UndoCoolDown(InterstitialShow show)
+    private void UndoCooldown(InterstitialShow show)
     {
         if (latestShow != show) return;
         latestShow = null;
-        _FullScreenAdPlaying = show.WasCooling;
-        _FullScreenAdCoolTime = show.WasCooling ? show.CoolTimeBefore + _FullScreenAdCoolTime : 0f;
+        IsFullScreenAdCoolingDown = show.WasCooling;
+        FullScreenAdCooldownElapsed = show.WasCooling ? show.CooldownElapsedBefore + FullScreenAdCooldownElapsed : 0f;
     }
 
     private void OnInterstitialShowFailed(IInterstitialAd ad, InterstitialShow show, string error)
     {
-        UndoCoolDown(show);
+        UndoCooldown(show);
         ad.Destroy();
         if (interstitial == ad) interstitial = null;
         float wait = RetryWait(1);
         Log.Warning($"Mobile-ads interstitial could not be shown ({error}); next request in {wait} s.");
-        StartCoroutine(RequestInterstial(wait));
+        StartCoroutine(RequestInterstitial(wait));
     }
 
     private void OnMediationInterstitialShowFailed(string error)
     {
-        if (mediationShow is { } show) UndoCoolDown(show);
+        if (mediationShow is { } show) UndoCooldown(show);
         mediationShow = null;
         float wait = RetryWait(1);
         Log.Warning($"Mediation interstitial could not be shown ({error}); next load in {wait} s.");
@@ -104,31 +103,31 @@ public sealed partial class AdManager
     private IEnumerator LoadMediationInterstitial(float delay)
     {
         yield return new WaitForSeconds(delay);
-        mediation.LoadInterstitial();
+        Mediation.LoadInterstitial();
     }
 
     private void OnInterstitialClosed(IInterstitialAd ad)
     {
         ad.Destroy();
         if (interstitial == ad) interstitial = null;
-        StartCoroutine(RequestInterstial(InterstitialReload));
+        StartCoroutine(RequestInterstitial(InterstitialReload));
     }
 
     private void OnInterstitialFailedToLoad(string error)
     {
-        retryIntersAttempt++;
-        float wait = RetryWait(retryIntersAttempt);
+        InterstitialLoadFailures++;
+        float wait = RetryWait(InterstitialLoadFailures);
         Log.Info($"Mobile-ads interstitial failed to load ({error}); next request in {wait} s.");
-        StartCoroutine(RequestInterstial(wait));
+        StartCoroutine(RequestInterstitial(wait));
     }
 
     /// <summary>An interstitial asked to show: its placement, sent once it opened, and the cool-down it replaced.</summary>
-    private sealed class InterstitialShow(string placement, bool wasCooling, float coolTimeBefore)
+    private sealed class InterstitialShow(string placement, bool wasCooling, float cooldownElapsedBefore)
     {
         public string Placement { get; } = placement;
 
         public bool WasCooling { get; } = wasCooling;
 
-        public float CoolTimeBefore { get; } = coolTimeBefore;
+        public float CooldownElapsedBefore { get; } = cooldownElapsedBefore;
     }
 }

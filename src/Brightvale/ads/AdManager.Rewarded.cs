@@ -10,76 +10,75 @@ public sealed partial class AdManager
     public const string MobileAdsVideoEvent = "ShowRewardBasedVideoAd-mobileads";
     public const string MediationVideoEvent = "ShowRewardBasedVideoAd-mediation";
 
-    private Action? m_rewardActionOnSuccess;
-    private IRewardedAd? rewardAdVideo;
+    private Action? pendingReward;
+    private IRewardedAd? rewardedVideo;
 
-    /// <summary>Consecutive failed loads of the rewarded video.</summary>
-    public int retryAttempt { get; private set; }
+    public int VideoLoadFailures { get; private set; }
 
-    public bool HasPendingReward => m_rewardActionOnSuccess is not null;
+    public bool HasPendingReward => pendingReward is not null;
 
     /// <summary>
-    /// Shows a rewarded video when a network has one; <paramref name="onSuccess"/> grants the reward once the player
+    /// Shows a rewarded video when a network has one; <paramref name="grantReward"/> grants the reward once the player
     /// earned it. It replaces any pending reward, also when no video is shown.
     /// </summary>
-    public void ShowRewardBasedVideoAd(Action onSuccess)
+    public void ShowRewardedVideo(Action grantReward)
     {
-        m_rewardActionOnSuccess = onSuccess;
-        if (rewardAdVideo is { IsLoaded: true } && _timeInterval > MobileAdsVideoFrom)
+        pendingReward = grantReward;
+        if (rewardedVideo is { IsLoaded: true } && RotationClock > MobileAdsVideoFrom)
         {
-            OnSendAttributionAEvent(MobileAdsVideoEvent);
-            rewardAdVideo.Show();
+            SendAttributionAEvent(MobileAdsVideoEvent);
+            rewardedVideo.Show();
         }
-        else if (mediation.IsRewardedVideoAvailable())
+        else if (Mediation.IsRewardedVideoAvailable())
         {
-            OnSendAttributionAEvent(MediationVideoEvent);
-            mediation.ShowRewardedVideo();
+            SendAttributionAEvent(MediationVideoEvent);
+            Mediation.ShowRewardedVideo();
         }
     }
 
     /// <summary>Creates the one rewarded object at the first call and loads it.</summary>
-    public void RequestRewardedMobileAds()
+    public void RequestRewardedVideo()
     {
-        if (rewardAdVideo is null)
+        if (rewardedVideo is null)
         {
-            rewardAdVideo = mobileAds.CreateRewarded(OnGetMobileAdsUnit(AD_TYPE.AD_REWAEDED_VIDEO));
-            rewardAdVideo.Loaded += () => OnMain(() => retryAttempt = 0);
-            rewardAdVideo.FailedToLoad += error => OnMain(() => OnRewardedFailedToLoad(error));
-            rewardAdVideo.Rewarded += () => OnMain(StartReward);
-            rewardAdVideo.Closed += () => OnMain(RequestRewardedMobileAds);
+            rewardedVideo = MobileAds.CreateRewarded(GetMobileAdsUnitId(AdKind.RewardedVideo));
+            rewardedVideo.Loaded += () => OnMain(() => VideoLoadFailures = 0);
+            rewardedVideo.FailedToLoad += error => OnMain(() => OnRewardedVideoFailedToLoad(error));
+            rewardedVideo.Rewarded += () => OnMain(StartRewardHandOver);
+            rewardedVideo.Closed += () => OnMain(RequestRewardedVideo);
             // Otherwise nothing would ever load it again: a closed event need not follow a failed show.
-            rewardAdVideo.FailedToShow += error => OnMain(() =>
+            rewardedVideo.FailedToShow += error => OnMain(() =>
             {
                 Log.Warning($"Mobile-ads video could not be shown: {error}");
-                RequestRewardedMobileAds();
+                RequestRewardedVideo();
             });
         }
-        rewardAdVideo.Load();
+        rewardedVideo.Load();
     }
 
-    public IEnumerator ErrRequestRewardedMobileAds(float delay)
+    public IEnumerator RetryRewardedVideo(float delay)
     {
         yield return new WaitForSeconds(delay);
-        rewardAdVideo?.Load();
+        rewardedVideo?.Load();
     }
 
     /// <summary>The reward hand-over: 0.25 s after a network reported the reward, the pending reward runs once.</summary>
-    public void StartReward() => StartCoroutine(RewardAfterHandOver());
+    public void StartRewardHandOver() => StartCoroutine(HandOverRewardLater());
 
-    private void OnRewardedFailedToLoad(string error)
+    private void OnRewardedVideoFailedToLoad(string error)
     {
-        retryAttempt++;
-        float wait = RetryWait(retryAttempt);
+        VideoLoadFailures++;
+        float wait = RetryWait(VideoLoadFailures);
         Log.Info($"Mobile-ads video failed to load ({error}); retry in {wait} s.");
-        StartCoroutine(ErrRequestRewardedMobileAds(wait));
+        StartCoroutine(RetryRewardedVideo(wait));
     }
 
-    private IEnumerator RewardAfterHandOver()
+    private IEnumerator HandOverRewardLater()
     {
         yield return new WaitForSeconds(RewardHandOver);
         // Taken and cleared before it runs: a second report, or a reward that throws, can never grant twice.
-        Action? reward = m_rewardActionOnSuccess;
-        m_rewardActionOnSuccess = null;
+        Action? reward = pendingReward;
+        pendingReward = null;
         reward?.Invoke();
     }
 }

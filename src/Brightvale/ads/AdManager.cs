@@ -11,79 +11,79 @@ public sealed partial class AdManager : Behaviour
 {
     private const float RotationCycle = 300f;
     private const float MobileAdsVideoFrom = 45f;
-    private const float FullScreenCoolDown = 90f;
+    private const float FullScreenAdCooldown = 90f;
 
-    public static AdManager? instance { get; private set; }
+    public static AdManager? Instance { get; private set; }
 
-    public required IMobileAdsNetwork mobileAds { get; init; }
+    public required IMobileAdsNetwork MobileAds { get; init; }
 
-    public required IMediationNetwork mediation { get; init; }
+    public required IMediationNetwork Mediation { get; init; }
 
-    public required IAttributionServiceA attributionA { get; init; }
+    public required IAttributionServiceA AttributionA { get; init; }
 
-    public required IAttributionServiceB attributionB { get; init; }
+    public required IAttributionServiceB AttributionB { get; init; }
 
-    /// <summary>Seconds of game time since the last interstitial, counted while <see cref="_FullScreenAdPlaying"/>.</summary>
-    public float _FullScreenAdCoolTime { get; private set; }
+    /// <summary>Seconds of game time since the last interstitial, counted while <see cref="IsFullScreenAdCoolingDown"/>.</summary>
+    public float FullScreenAdCooldownElapsed { get; private set; }
 
-    public bool _FullScreenAdPlaying { get; private set; }
+    public bool IsFullScreenAdCoolingDown { get; private set; }
 
     /// <summary>The network rotation clock, 0 to 300 s.</summary>
-    public float _timeInterval { get; private set; }
+    public float RotationClock { get; private set; }
 
     protected override void Awake()
     {
-        instance = this;
-        mediation.InitCompleted += () => OnMain(OnMediationInitCompleted);
-        mediation.RewardedVideoRewarded += () => OnMain(StartReward);
+        Instance = this;
+        Mediation.Initialized += () => OnMain(OnMediationInitCompleted);
+        Mediation.RewardedVideoRewarded += () => OnMain(StartRewardHandOver);
         ListenToMediationInterstitial();
-        mediation.BannerLoaded += () => OnMain(ShowBottomBanner);
-        mediation.Notice += notice => OnMain(() => Log.Info($"Mediation: {notice}"));
-        Device.Events.PauseChanged += mediation.OnApplicationPause;
+        Mediation.BannerLoaded += () => OnMain(ShowBottomBanner);
+        Mediation.Notice += notice => OnMain(() => Log.Info($"Mediation: {notice}"));
+        Device.Events.PauseChanged += Mediation.OnApplicationPause;
     }
 
-    protected override void OnDestroy() => Device.Events.PauseChanged -= mediation.OnApplicationPause;
+    protected override void OnDestroy() => Device.Events.PauseChanged -= Mediation.OnApplicationPause;
 
     protected override void Start()
     {
-        mediation.Init(GameSettings.Current.MediationAppKey,
-            [MediationAdKind.REWARDED_VIDEO, MediationAdKind.INTERSTITIAL, MediationAdKind.BANNER]);
-        mediation.ValidateIntegration();
-        attributionA.Init(GameSettings.Current.AttributionDevKey);
-        attributionA.Start();
+        Mediation.Initialize(GameSettings.Current.MediationAppKey,
+            [MediationAdKind.RewardedVideo, MediationAdKind.Interstitial, MediationAdKind.Banner]);
+        Mediation.ValidateIntegration();
+        AttributionA.Initialize(GameSettings.Current.AttributionDevKey);
+        AttributionA.Start();
         ConnectAttributionB();
-        mobileAds.Initialize(() => OnMain(OnMobileAdsInitialized));
+        MobileAds.Initialize(() => OnMain(OnMobileAdsInitialized));
         ReadInstallDate();
     }
 
     protected override void FixedUpdate()
     {
         float dt = Time.FixedDeltaTime;
-        _timeInterval += dt;
-        if (_timeInterval > RotationCycle) _timeInterval = 0f;
-        if (_FullScreenAdPlaying)
+        RotationClock += dt;
+        if (RotationClock > RotationCycle) RotationClock = 0f;
+        if (IsFullScreenAdCoolingDown)
         {
-            _FullScreenAdCoolTime += dt;
-            if (_FullScreenAdCoolTime > FullScreenCoolDown)
+            FullScreenAdCooldownElapsed += dt;
+            if (FullScreenAdCooldownElapsed > FullScreenAdCooldown)
             {
-                _FullScreenAdPlaying = false;
-                _FullScreenAdCoolTime = 0f;
+                IsFullScreenAdCoolingDown = false;
+                FullScreenAdCooldownElapsed = 0f;
             }
         }
-        PlayerManager.AddExp(dt);
+        PlayerManager.AddExperience(dt);
     }
 
     private void OnMediationInitCompleted()
     {
-        mediation.LoadInterstitial();
-        mediation.LoadBanner();
+        Mediation.LoadInterstitial();
+        Mediation.LoadBanner();
     }
 
     private void OnMobileAdsInitialized()
     {
         Log.Info("Mobile-ads network initialised.");
-        StartCoroutine(RequestInterstial(9f));
-        RequestRewardedMobileAds();
+        StartCoroutine(RequestInterstitial(9f));
+        RequestRewardedVideo();
         RequestBanner();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class AdManager : Behaviour
 
     internal static void ResetStatics()
     {
-        instance = null;
-        attributionBConnected = false;
+        Instance = null;
+        IsAttributionBConnected = false;
     }
 }

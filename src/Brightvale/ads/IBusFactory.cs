@@ -3,5 +3,5 @@ namespace Brightvale.Ads;
 /// <summary>What the offer popup needs of the car spawner: one bonus bus with a given number of riders.</summary>
 public interface IBusFactory
 {
-    void CreatOneBus(int passengers);
+    void CreateBus(int passengers);
 }

@@ -15,40 +15,39 @@ public sealed class NativeAdManager : Behaviour
 
     private readonly Dictionary<NativeAd, int> onScreen = new();
 
-    public static NativeAdManager? instance { get; private set; }
+    public static NativeAdManager? Instance { get; private set; }
 
     /// <summary>The last ad received; kept after it has been used.</summary>
-    public static NativeAd? nativeAd { get; private set; }
+    public static NativeAd? LastAd { get; private set; }
 
-    /// <summary>A fresh ad is held.</summary>
-    public static bool unifiedNativeAdLoaded { get; private set; }
+    public static bool HasFreshAd { get; private set; }
 
     /// <summary>A load is scheduled or under way.</summary>
-    public static bool isLoading { get; private set; }
+    public static bool IsLoading { get; private set; }
 
-    public required IMobileAdsNetwork mobileAds { get; init; }
+    public required IMobileAdsNetwork MobileAds { get; init; }
 
     protected override void Awake()
     {
-        instance = this;
-        mobileAds.Initialize(() => OnMain(() => LoadNewNative(true)));
+        Instance = this;
+        MobileAds.Initialize(() => OnMain(() => ScheduleLoad(true)));
     }
 
     /// <summary>Schedules one load, 3 s ahead at start and after a close, 8 s after a failure; ignored while one is scheduled.</summary>
-    public void LoadNewNative(bool init)
+    public void ScheduleLoad(bool soon)
     {
-        if (isLoading) return;
-        isLoading = true;
-        StartCoroutine(Request(init ? FirstWait : RetryWait));
+        if (IsLoading) return;
+        IsLoading = true;
+        StartCoroutine(LoadAfter(soon ? FirstWait : RetryWait));
     }
 
     /// <summary>A panel closed: a new ad follows unless a fresh one is held.</summary>
-    public void HideNativeAd()
+    public void OnPanelClosed()
     {
-        if (!unifiedNativeAdLoaded) LoadNewNative(true);
+        if (!HasFreshAd) ScheduleLoad(true);
     }
 
-    public void SetNativeHasUsed() => unifiedNativeAdLoaded = false;
+    public void MarkAdUsed() => HasFreshAd = false;
 
     /// <summary>A panel now shows <paramref name="shown"/> in place of <paramref name="replaced"/>.</summary>
     internal void OnPanelFilled(NativeAd shown, NativeAd? replaced)
@@ -59,10 +58,10 @@ public sealed class NativeAdManager : Behaviour
         ReleaseIfUnused(replaced);
     }
 
-    private IEnumerator Request(float wait)
+    private IEnumerator LoadAfter(float wait)
     {
         yield return new WaitForSeconds(wait);
-        INativeAdLoader loader = mobileAds.CreateNativeLoader(GameSettings.Current.NativeUnitId);
+        INativeAdLoader loader = MobileAds.CreateNativeLoader(GameSettings.Current.NativeUnitId);
         loader.Loaded += ad => OnMain(() => OnLoaded(ad));
         loader.FailedToLoad += error => OnMain(() => OnFailedToLoad(error));
         loader.Load();
@@ -71,24 +70,24 @@ public sealed class NativeAdManager : Behaviour
     private void OnLoaded(NativeAd ad)
     {
         Log.Info($"Native ad loaded (advertiser \"{ad.Advertiser}\", store \"{ad.Store}\").");
-        NativeAd? previous = nativeAd;
-        nativeAd = ad;
-        unifiedNativeAdLoaded = true;
-        isLoading = false;
+        NativeAd? previous = LastAd;
+        LastAd = ad;
+        HasFreshAd = true;
+        IsLoading = false;
         if (previous is not null) ReleaseIfUnused(previous);
     }
 
     private void OnFailedToLoad(string error)
     {
         Log.Info($"Native ad failed to load: {error}");
-        isLoading = false;
-        LoadNewNative(false);
+        IsLoading = false;
+        ScheduleLoad(false);
     }
 
     /// <summary>An ad's pictures are given back only once no panel shows them and it is no longer the held ad.</summary>
     private void ReleaseIfUnused(NativeAd ad)
     {
-        if (ad == nativeAd || onScreen.GetValueOrDefault(ad) > 0) return;
+        if (ad == LastAd || onScreen.GetValueOrDefault(ad) > 0) return;
         onScreen.Remove(ad);
         ad.Release();
     }
@@ -97,9 +96,9 @@ public sealed class NativeAdManager : Behaviour
 
     internal static void ResetStatics()
     {
-        instance = null;
-        nativeAd = null;
-        unifiedNativeAdLoaded = false;
-        isLoading = false;
+        Instance = null;
+        LastAd = null;
+        HasFreshAd = false;
+        IsLoading = false;
     }
 }

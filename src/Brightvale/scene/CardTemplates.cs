@@ -13,37 +13,37 @@ public static class CardTemplates
 
     public static void Register(Engine engine)
     {
-        engine.Resources.Register<Func<SceneObject>>(BuildingCardsManager.CardPath, BuildingCard);
+        engine.Resources.Register<Func<SceneObject>>(BuildingCardManager.CardPath, BuildingCard);
         engine.Resources.Register<Func<SceneObject>>(FacilityCardManager.CardPath, FacilityCard);
-        engine.Pool.Register(Goods_Canvas.GoodsCardPath, GoodsCard);
-        engine.Resources.Register<Func<SceneObject>>(Reports.CardPath, ReportCard);
+        engine.Pool.Register(GoodsScreen.GoodsCardPath, GoodsCard);
+        engine.Resources.Register<Func<SceneObject>>(ReportsPage.CardPath, ReportCard);
     }
 
     private static SceneObject ReportCard()
     {
-        var obj = new SceneObject("reportCard");
+        var obj = new SceneObject("ReportCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(600f, 176f) });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var row = new ReportCard
         {
-            sp_medals = ReportSprites.Medals,
-            waitState_blue = HudSprites.CapacityLow,
-            waitState_yellow = HudSprites.CapacityMid,
-            waitState_red = HudSprites.CapacityHigh,
+            MedalSprites = ReportPictures.Medals,
+            WaitLowSprite = HudSprites.CapacityLow,
+            WaitMidSprite = HudSprites.CapacityMid,
+            WaitHighSprite = HudSprites.CapacityHigh,
         };
-        row.img_sale = Image(obj, nameof(UI.ReportCard.img_sale), new Vector2(-210f, 0f), new Vector2(140f, 140f), KitSprites.Bubble, Color.White);
-        row.img_sale.RaycastTarget = false;
-        row.img_medal = Image(obj, nameof(UI.ReportCard.img_medal), new Vector2(-270f, 56f), new Vector2(58f, 58f), ReportSprites.Medals[0], Color.White);
-        row.img_medal.RaycastTarget = false;
-        row.text_name = Left(Fitted(obj, nameof(UI.ReportCard.text_name), new Vector2(40f, 52f), new Vector2(300f, 44f), "", TextSize.Heading, UiPalette.Ink));
-        row.text_level = Left(Fitted(obj, nameof(UI.ReportCard.text_level), new Vector2(-50f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
+        row.Picture = Image(obj, nameof(UI.ReportCard.Picture), new Vector2(-210f, 0f), new Vector2(140f, 140f), KitSprites.Bubble, Color.White);
+        row.Picture.RaycastTarget = false;
+        row.MedalImage = Image(obj, nameof(UI.ReportCard.MedalImage), new Vector2(-270f, 56f), new Vector2(58f, 58f), ReportPictures.Medals[0], Color.White);
+        row.MedalImage.RaycastTarget = false;
+        row.NameText = Left(Fitted(obj, nameof(UI.ReportCard.NameText), new Vector2(40f, 52f), new Vector2(300f, 44f), "", TextSize.Heading, UiPalette.Ink));
+        row.LevelText = Left(Fitted(obj, nameof(UI.ReportCard.LevelText), new Vector2(-50f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
         Image(obj, "Coin", new Vector2(80f, 6f), new Vector2(34f, 34f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        row.text_price = Left(Fitted(obj, nameof(UI.ReportCard.text_price), new Vector2(160f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
+        row.PriceText = Left(Fitted(obj, nameof(UI.ReportCard.PriceText), new Vector2(160f, 6f), new Vector2(120f, 34f), "", TextSize.Small, UiPalette.InkSoft));
         Fitted(obj, "RevenueCaption", new Vector2(-50f, -44f), new Vector2(120f, 34f), "Revenue", TextSize.Small, UiPalette.InkSoft).Alignment = TextAnchor.MiddleLeft;
-        row.text_totalGet = Left(Fitted(obj, nameof(UI.ReportCard.text_totalGet), new Vector2(120f, -44f), new Vector2(220f, 40f), "0", TextSize.Body, UiPalette.GoldDeep));
-        row.img_waitSl = Image(obj, nameof(UI.ReportCard.img_waitSl), new Vector2(250f, 40f), new Vector2(60f, 60f), HudSprites.CapacityLow, Color.White);
-        row.img_waitSl.RaycastTarget = false;
-        row.text_waitPercentage = Fitted(row.img_waitSl.SceneObject, nameof(UI.ReportCard.text_waitPercentage), Vector2.Zero, new Vector2(50f, 40f), "0", TextSize.Body, Color.White);
+        row.RevenueText = Left(Fitted(obj, nameof(UI.ReportCard.RevenueText), new Vector2(120f, -44f), new Vector2(220f, 40f), "0", TextSize.Body, UiPalette.GoldDeep));
+        row.WaitingIcon = Image(obj, nameof(UI.ReportCard.WaitingIcon), new Vector2(250f, 40f), new Vector2(60f, 60f), HudSprites.CapacityLow, Color.White);
+        row.WaitingIcon.RaycastTarget = false;
+        row.WaitingText = Fitted(row.WaitingIcon.SceneObject, nameof(UI.ReportCard.WaitingText), Vector2.Zero, new Vector2(50f, 40f), "0", TextSize.Body, Color.White);
         Fitted(obj, "WaitCaption", new Vector2(250f, -20f), new Vector2(90f, 30f), "Waiting", TextSize.Small, UiPalette.InkSoft);
         obj.AddComponent(row);
         return obj;
@@ -51,26 +51,26 @@ public static class CardTemplates
 
     private static SceneObject BuildingCard()
     {
-        var obj = new SceneObject("buidingCard");
+        var obj = new SceneObject("BuildingCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
-        var card = new BuildingCard { ground_blue = KitSprites.ButtonBlue, ground_gray = KitSprites.ButtonGrey };
-        card.image_show = Image(obj, nameof(UI.BuildingCard.image_show), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
-        card.image_show.RaycastTarget = false;
-        card.text_name = Left(Fitted(obj, nameof(UI.BuildingCard.text_name), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
-        card.text_description = Left(Fitted(obj, nameof(UI.BuildingCard.text_description), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
-        card.image_benefits = Image(obj, nameof(UI.BuildingCard.image_benefits), new Vector2(-95f, -6f), new Vector2(40f, 40f), KitSprites.Bubble, Color.White);
-        card.image_benefits.RaycastTarget = false;
-        card.text_benefits = Left(Fitted(obj, nameof(UI.BuildingCard.text_benefits), new Vector2(95f, -6f), new Vector2(340f, 34f), "", TextSize.Small, UiPalette.Ink));
+        var card = new BuildingCard { AffordableSprite = KitSprites.ButtonBlue, UnaffordableSprite = KitSprites.ButtonGrey };
+        card.Picture = Image(obj, nameof(UI.BuildingCard.Picture), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
+        card.Picture.RaycastTarget = false;
+        card.NameText = Left(Fitted(obj, nameof(UI.BuildingCard.NameText), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
+        card.DescriptionText = Left(Fitted(obj, nameof(UI.BuildingCard.DescriptionText), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
+        card.BenefitImage = Image(obj, nameof(UI.BuildingCard.BenefitImage), new Vector2(-95f, -6f), new Vector2(40f, 40f), KitSprites.Bubble, Color.White);
+        card.BenefitImage.RaycastTarget = false;
+        card.BenefitText = Left(Fitted(obj, nameof(UI.BuildingCard.BenefitText), new Vector2(95f, -6f), new Vector2(340f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        card.state_lock = Locked(obj, nameof(UI.BuildingCard.state_lock));
-        card.state_buying = BuyButton(obj, nameof(UI.BuildingCard.state_buying), nameof(UI.BuildingCard.btn_buying), out Button buy);
-        card.btn_buying = buy;
-        card.image_buying = buy.GetComponent<Image>();
-        Image(card.btn_buying.SceneObject, "Coin", new Vector2(-104f, 3f), new Vector2(48f, 48f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        card.text_cost = Fitted(card.btn_buying.SceneObject, nameof(UI.BuildingCard.text_cost), new Vector2(22f, 3f), new Vector2(210f, 50f), "", TextSize.Body, Color.White);
+        card.LockedState = Locked(obj, nameof(UI.BuildingCard.LockedState));
+        card.ForSaleState = BuyButton(obj, nameof(UI.BuildingCard.ForSaleState), nameof(UI.BuildingCard.BuyButton), out Button buy);
+        card.BuyButton = buy;
+        card.BuyButtonImage = buy.GetComponent<Image>();
+        Image(card.BuyButton.SceneObject, "Coin", new Vector2(-104f, 3f), new Vector2(48f, 48f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        card.CostText = Fitted(card.BuyButton.SceneObject, nameof(UI.BuildingCard.CostText), new Vector2(22f, 3f), new Vector2(210f, 50f), "", TextSize.Body, Color.White);
 
-        card.state_had = DoneMark(obj, nameof(UI.BuildingCard.state_had), "Open");
+        card.OwnedState = DoneMark(obj, nameof(UI.BuildingCard.OwnedState), "Open");
         obj.AddComponent(card);
         return obj;
     }
@@ -78,51 +78,51 @@ public static class CardTemplates
     /// <summary>Picture at the left, name and description, the condition or the value with the line, and the buy button or a mark.</summary>
     private static SceneObject FacilityCard()
     {
-        var obj = new SceneObject("facilityCard");
+        var obj = new SceneObject("FacilityCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var card = new FacilityCard
         {
-            btn_blue = KitSprites.ButtonBlue,
-            btn_gray = KitSprites.ButtonGrey,
-            state_person = KitIcons.Tasks,
-            state_time = KitIcons.Double,
-            color_met = UiPalette.InkSoft,
-            color_unmet = UiPalette.Alert,
+            AffordableSprite = KitSprites.ButtonBlue,
+            UnaffordableSprite = KitSprites.ButtonGrey,
+            PlacesIconSprite = KitIcons.Tasks,
+            SecondsIconSprite = KitIcons.Double,
+            MetColor = UiPalette.InkSoft,
+            UnmetColor = UiPalette.Alert,
         };
-        Image now = Image(obj, nameof(UI.FacilityCard.obj_now), Vector2.Zero, BuildingCardSize + new Vector2(14f, 14f), KitSprites.Frame, UiPalette.Gold);
+        Image now = Image(obj, nameof(UI.FacilityCard.TappedMark), Vector2.Zero, BuildingCardSize + new Vector2(14f, 14f), KitSprites.Frame, UiPalette.Gold);
         now.RaycastTarget = false;
-        card.obj_now = now.SceneObject;
-        card.image_show = Image(obj, nameof(UI.FacilityCard.image_show), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
-        card.image_show.RaycastTarget = false;
-        card.prs_riseLevel = RiseStars(card.image_show.SceneObject);
-        card.text_name = Left(Fitted(obj, nameof(UI.FacilityCard.text_name), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
-        card.text_description = Left(Fitted(obj, nameof(UI.FacilityCard.text_description), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
+        card.TappedMark = now.SceneObject;
+        card.Picture = Image(obj, nameof(UI.FacilityCard.Picture), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
+        card.Picture.RaycastTarget = false;
+        card.LevelUpEffect = RiseStars(card.Picture.SceneObject);
+        card.NameText = Left(Fitted(obj, nameof(UI.FacilityCard.NameText), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
+        card.DescriptionText = Left(Fitted(obj, nameof(UI.FacilityCard.DescriptionText), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
 
-        RectTransform condition = RectTransform.Create(nameof(UI.FacilityCard.obj_tastCondition), obj, new Vector2(75f, -6f), new Vector2(380f, 40f));
-        card.obj_tastCondition = condition.SceneObject;
-        card.text_condition = Left(Fitted(condition.SceneObject, nameof(UI.FacilityCard.text_condition), Vector2.Zero, new Vector2(380f, 36f), "", TextSize.Small, UiPalette.Alert));
+        RectTransform condition = RectTransform.Create(nameof(UI.FacilityCard.ConditionGroup), obj, new Vector2(75f, -6f), new Vector2(380f, 40f));
+        card.ConditionGroup = condition.SceneObject;
+        card.ConditionText = Left(Fitted(condition.SceneObject, nameof(UI.FacilityCard.ConditionText), Vector2.Zero, new Vector2(380f, 36f), "", TextSize.Small, UiPalette.Alert));
 
-        RectTransform value = RectTransform.Create(nameof(UI.FacilityCard.obj_desText), obj, new Vector2(-20f, -6f), new Vector2(190f, 40f));
-        card.obj_desText = value.SceneObject;
-        card.img_desValue = Image(value.SceneObject, nameof(UI.FacilityCard.img_desValue), new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Double, Color.White);
-        card.img_desValue.RaycastTarget = false;
-        card.text_value = Left(Fitted(value.SceneObject, nameof(UI.FacilityCard.text_value), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
+        RectTransform value = RectTransform.Create(nameof(UI.FacilityCard.ValueGroup), obj, new Vector2(-20f, -6f), new Vector2(190f, 40f));
+        card.ValueGroup = value.SceneObject;
+        card.ValueIcon = Image(value.SceneObject, nameof(UI.FacilityCard.ValueIcon), new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Double, Color.White);
+        card.ValueIcon.RaycastTarget = false;
+        card.ValueText = Left(Fitted(value.SceneObject, nameof(UI.FacilityCard.ValueText), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        RectTransform line = RectTransform.Create(nameof(UI.FacilityCard.obj_waitLineCount), obj, new Vector2(170f, -6f), new Vector2(190f, 40f));
-        card.obj_waitLineCount = line.SceneObject;
+        RectTransform line = RectTransform.Create(nameof(UI.FacilityCard.WaitingGroup), obj, new Vector2(170f, -6f), new Vector2(190f, 40f));
+        card.WaitingGroup = line.SceneObject;
         Image(line.SceneObject, "Queue", new Vector2(-75f, 0f), new Vector2(38f, 38f), KitIcons.Tasks, Color.White).RaycastTarget = false;
-        card.text_waiting = Left(Fitted(line.SceneObject, nameof(UI.FacilityCard.text_waiting), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
+        card.WaitingText = Left(Fitted(line.SceneObject, nameof(UI.FacilityCard.WaitingText), new Vector2(25f, 0f), new Vector2(150f, 34f), "", TextSize.Small, UiPalette.Ink));
 
-        card.obj_lock = Locked(obj, nameof(UI.FacilityCard.obj_lock));
-        card.obj_btn = BuyButton(obj, nameof(UI.FacilityCard.obj_btn), nameof(UI.FacilityCard.btn_buy), out Button buy);
-        card.btn_buy = buy;
-        card.image_btn = buy.GetComponent<Image>();
-        card.text_btn = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_btn), new Vector2(-82f, 3f), new Vector2(110f, 44f), "", TextSize.Small, Color.White);
-        Image(card.btn_buy.SceneObject, "Coin", new Vector2(-6f, 3f), new Vector2(40f, 40f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        card.text_cost = Fitted(card.btn_buy.SceneObject, nameof(UI.FacilityCard.text_cost), new Vector2(76f, 3f), new Vector2(120f, 50f), "", TextSize.Body, Color.White);
+        card.LockMark = Locked(obj, nameof(UI.FacilityCard.LockMark));
+        card.BuyButtonGroup = BuyButton(obj, nameof(UI.FacilityCard.BuyButtonGroup), nameof(UI.FacilityCard.BuyButton), out Button buy);
+        card.BuyButton = buy;
+        card.BuyButtonImage = buy.GetComponent<Image>();
+        card.ButtonText = Fitted(card.BuyButton.SceneObject, nameof(UI.FacilityCard.ButtonText), new Vector2(-82f, 3f), new Vector2(110f, 44f), "", TextSize.Small, Color.White);
+        Image(card.BuyButton.SceneObject, "Coin", new Vector2(-6f, 3f), new Vector2(40f, 40f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        card.CostText = Fitted(card.BuyButton.SceneObject, nameof(UI.FacilityCard.CostText), new Vector2(76f, 3f), new Vector2(120f, 50f), "", TextSize.Body, Color.White);
 
-        card.obj_max = DoneMark(obj, nameof(UI.FacilityCard.obj_max), "MAX");
+        card.MaxMark = DoneMark(obj, nameof(UI.FacilityCard.MaxMark), "MAX");
         obj.AddComponent(card);
         return obj;
     }
@@ -130,7 +130,7 @@ public static class CardTemplates
     /// <summary>Stars that twinkle over a facility's picture when it grows into its next model.</summary>
     private static ParticleEffect RiseStars(SceneObject picture)
     {
-        RectTransform stars = RectTransform.Create(nameof(UI.FacilityCard.prs_riseLevel), picture, Vector2.Zero, new Vector2(160f, 160f));
+        RectTransform stars = RectTransform.Create(nameof(UI.FacilityCard.LevelUpEffect), picture, Vector2.Zero, new Vector2(160f, 160f));
         ParticleEffect effect = stars.SceneObject.AddComponent(new ParticleEffect { Kind = ParticleKind.Stars, Color = UiPalette.Gold, Count = 16, Duration = 1.2f, Size = 26f, Speed = 240f });
         stars.SceneObject.AddComponent(new ParticlePictures { Size = new Vector2(26f, 26f) });
         return effect;
@@ -147,15 +147,15 @@ public static class CardTemplates
 
     private static SceneObject GoodsCard()
     {
-        var obj = new SceneObject("goodsCard");
+        var obj = new SceneObject("GoodsCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(160f, 176f) });
         AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
         var card = new GoodsCard();
-        card.img_goods = Image(obj, nameof(UI.GoodsCard.img_goods), new Vector2(0f, 26f), new Vector2(100f, 100f), KitSprites.Bubble, Color.White);
-        card.img_goods.RaycastTarget = false;
-        card.text_bonus = Fitted(obj, nameof(UI.GoodsCard.text_bonus), new Vector2(0f, -40f), new Vector2(140f, 34f), "", TextSize.Body, UiPalette.GoldDeep);
+        card.GoodsImage = Image(obj, nameof(UI.GoodsCard.GoodsImage), new Vector2(0f, 26f), new Vector2(100f, 100f), KitSprites.Bubble, Color.White);
+        card.GoodsImage.RaycastTarget = false;
+        card.BonusText = Fitted(obj, nameof(UI.GoodsCard.BonusText), new Vector2(0f, -40f), new Vector2(140f, 34f), "", TextSize.Body, UiPalette.GoldDeep);
         Image(obj, "Star", new Vector2(-42f, -66f), new Vector2(28f, 28f), KitIcons.Level, Color.White).RaycastTarget = false;
-        card.text_level = Fitted(obj, nameof(UI.GoodsCard.text_level), new Vector2(12f, -66f), new Vector2(90f, 28f), "", TextSize.Small, UiPalette.InkSoft);
+        card.LevelText = Fitted(obj, nameof(UI.GoodsCard.LevelText), new Vector2(12f, -66f), new Vector2(90f, 28f), "", TextSize.Small, UiPalette.InkSoft);
         obj.AddComponent(card);
         return obj;
     }

@@ -15,11 +15,11 @@ public static class GameScenes
         GameSounds.Register(engine.Resources);
         TablePictures.Register();
         HudSprites.Register();
-        ReportSprites.Register();
+        ReportPictures.Register();
         KitSprites.Register();
         KitIcons.Register();
-        ContestPictures.Register();
-        GuidencePictures.Register();
+        ContestScreenPictures.Register();
+        TutorialPictures.Register();
         PoolTemplates.Register(engine);
         CardTemplates.Register(engine);
         engine.Scenes.Register(Loading, _ => LoadingScreen.Build());
@@ -31,13 +31,13 @@ public static class GameScenes
     private static void BuildMain()
     {
         new SceneObject(nameof(StaticsReset)).AddComponent<StaticsReset>();
-        ObtainGoldDataSave meter = GameServices.BuildEarly();
+        IncomeMeter meter = GameServices.BuildEarly();
         SceneObject uiRoot = PanelLayout.Build();
         StreetParts street = StreetView.Build(StreetPlan.Load(), uiRoot.FindChild(PanelLayout.WorldHud)!);
-        ObjSelfManagement service = GameServices.BuildWorldServices(street, uiRoot);
+        StreetService service = GameServices.BuildWorldServices(street, uiRoot);
         MainScreenLayout.Connect(uiRoot, street, meter, service);
         GameServices.BuildAds(uiRoot, street);
-        GuidenceLayout.Connect(uiRoot, street);
+        TutorialLayout.Connect(uiRoot, street);
         RewardScreens.Build(uiRoot, service);
         GameServices.BuildGameManager(uiRoot, meter);
     }

@@ -10,17 +10,17 @@ namespace Brightvale.Scenes;
 public static class GameServices
 {
     /// <summary>The task service and the services that register themselves; they exist before the game starts.</summary>
-    public static ObtainGoldDataSave BuildEarly()
+    public static IncomeMeter BuildEarly()
     {
-        new SceneObject(nameof(Task_Config)).AddComponent(new Task_Config { tasks = TaskList.Create() });
-        var audio = new SceneObject(nameof(MusicManager));
+        new SceneObject(nameof(TaskService)).AddComponent(new TaskService { Definitions = TaskList.Create() });
+        var audio = new SceneObject(nameof(AudioService));
         audio.SetActive(false);
         AudioSource music = audio.AddComponent<AudioSource>();
         music.Volume = 0.5f;
         AudioSource effects = audio.AddComponent<AudioSource>();
-        audio.AddComponent(new MusicManager { BGAudioSource = music, EffectAudioSource = effects });
+        audio.AddComponent(new AudioService { MusicSource = music, EffectSource = effects });
         audio.SetActive(true);
-        return new SceneObject(nameof(ObtainGoldDataSave)).AddComponent<ObtainGoldDataSave>();
+        return new SceneObject(nameof(IncomeMeter)).AddComponent<IncomeMeter>();
     }
 
     /// <summary>
@@ -28,61 +28,61 @@ public static class GameServices
     /// building card list that replays the owned shops, the start-up parking, and the wiring object that connects them
     /// before the first frame.
     /// </summary>
-    public static ObjSelfManagement BuildWorldServices(StreetParts street, SceneObject uiRoot)
+    public static StreetService BuildWorldServices(StreetParts street, SceneObject uiRoot)
     {
-        new SceneObject(nameof(MyPool)).AddComponent<MyPool>();
+        new SceneObject(nameof(PoolService)).AddComponent<PoolService>();
         var people = new SceneObject("People");
         var traffic = new SceneObject("Traffic");
-        ObjSelfManagement service = new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement
+        StreetService service = new SceneObject(nameof(StreetService)).AddComponent(new StreetService
         {
-            mainCamera = street.Camera,
-            people = people.Transform,
-            traffic = traffic.Transform,
-            shopOri = street.ShopOri,
-            carOver = street.CarOver,
+            MainCamera = street.Camera,
+            CustomerParent = people.Transform,
+            TrafficParent = traffic.Transform,
+            ShoppingStart = street.ShoppingStart,
+            RoadEnd = street.RoadEnd,
         });
 
-        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        BuildingEnger shopAlert = Alert<BuildingEnger>(main, street);
-        WashEnger washAlert = Alert<WashEnger>(main, street);
-        BenchEnger benchAlert = Alert<BenchEnger>(main, street);
-        var taps = new SceneObject(nameof(RayCastBuildings));
-        taps.AddComponent(new RayCastBuildings { _audio = taps.AddComponent<AudioSource>(), promotion = main.promotion, mainCanvas = main });
+        MainScreen main = uiRoot.FindChild(nameof(PanelId.MainScreen))!.GetComponent<MainScreen>()!;
+        ShopAngryAlert shopAlert = Alert<ShopAngryAlert>(main, street);
+        RestroomAngryAlert restroomAlert = Alert<RestroomAngryAlert>(main, street);
+        BenchAngryAlert benchAlert = Alert<BenchAngryAlert>(main, street);
+        var taps = new SceneObject(nameof(WorldTapReader));
+        taps.AddComponent(new WorldTapReader { AudioSource = taps.AddComponent<AudioSource>(), UnlockBadge = main.UnlockBadge, MainScreen = main });
 
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
-        registry.buildings = [.. street.Shops];
-        registry.building_office = street.Office;
-        registry.building_Door = street.Entrance;
-        registry.meshes = [.. street.Growth.Grounds];
-        registry.trees = [.. street.Growth.Trees];
-        registry.decoration = [.. street.Growth.Decorations];
-        registry.obj_flower = street.Growth.Flowers;
-        BuildingCardsManager cards = new SceneObject(nameof(BuildingCardsManager), management)
-            .AddComponent(new BuildingCardsManager { buildings = [.. street.Shops] });
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
+        ManagementScreen registry = management.GetComponent<ManagementScreen>()!;
+        registry.Shops = [.. street.Shops];
+        registry.Office = street.Office;
+        registry.Entrance = street.Entrance;
+        registry.Grounds = [.. street.Growth.Grounds];
+        registry.Trees = [.. street.Growth.Trees];
+        registry.Decorations = [.. street.Growth.Decorations];
+        registry.Flowers = street.Growth.Flowers;
+        BuildingCardManager cards = new SceneObject(nameof(BuildingCardManager), management)
+            .AddComponent(new BuildingCardManager { Shops = [.. street.Shops] });
         FacilityCardManager facilityCards = new SceneObject(nameof(FacilityCardManager), management)
-            .AddComponent(new FacilityCardManager { facility = [.. street.Facilities], managementCanvas = registry });
+            .AddComponent(new FacilityCardManager { Facilities = [.. street.Facilities], ManagementScreen = registry });
         ManagementScreenLayout.Connect(uiRoot, cards, facilityCards);
-        Goods_Canvas goods = uiRoot.FindChild(nameof(UiId.Goods_Canvas))!.GetComponent<Goods_Canvas>()!;
+        GoodsScreen goods = uiRoot.FindChild(nameof(PanelId.GoodsScreen))!.GetComponent<GoodsScreen>()!;
 
-        street.CarFactory.traffic = traffic.Transform;
+        street.CarFactory.TrafficParent = traffic.Transform;
         ParkingScreenLayout.Connect(uiRoot, street.ParkingLot, street.CarFactory);
-        new SceneObject(nameof(WakeStateManager)).AddComponent(new WakeStateManager { parkingLot = street.ParkingLot });
+        new SceneObject(nameof(StartupStreet)).AddComponent(new StartupStreet { ParkingLot = street.ParkingLot });
 
-        new SceneObject(nameof(GameIni)).AddComponent(new GameIni
+        new SceneObject(nameof(GameWiring)).AddComponent(new GameWiring
         {
-            manageCanvas = registry, goodsCanvas = goods, parkingLot = street.ParkingLot, buildingCardManager = cards,
-            facilityCardManager = facilityCards, reports = management.FindChild("Frame/obj_report")!.GetComponent<Reports>(),
-            buildingEnger = shopAlert, washEnger = washAlert, benchEnger = benchAlert,
+            ManagementScreen = registry, GoodsScreen = goods, ParkingLot = street.ParkingLot, BuildingCardManager = cards,
+            FacilityCardManager = facilityCards, Reports = management.FindChild("Frame/" + nameof(ManagementScreen.ReportPageGroup))!.GetComponent<ReportsPage>(),
+            ShopAngryAlert = shopAlert, RestroomAngryAlert = restroomAlert, BenchAngryAlert = benchAlert,
         });
         return service;
     }
 
     /// <summary>An alert button of the main screen's alert row, flying the street's camera.</summary>
-    private static T Alert<T>(Main_Canvas main, StreetParts street) where T : EngerAlert
+    private static T Alert<T>(MainScreen main, StreetParts street) where T : AngryLeaveAlert
     {
-        T alert = main.SceneObject.FindChild("obj_alertRow/" + typeof(T).Name)!.GetComponent<T>()!;
-        alert.moveCamera = street.Camera.GetComponent<MoveCamera>();
+        T alert = main.SceneObject.FindChild(MainScreenLayout.AlertRow + "/" + typeof(T).Name)!.GetComponent<T>()!;
+        alert.CameraRig = street.Camera.GetComponent<CameraRig>();
         return alert;
     }
 
@@ -98,41 +98,41 @@ public static class GameServices
         var mobileAds = new StandInMobileAds(stage);
         new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {
-            mobileAds = mobileAds,
-            mediation = new StandInMediation(stage),
-            attributionA = new StandInAttributionA(),
-            attributionB = new StandInAttributionB(),
+            MobileAds = mobileAds,
+            Mediation = new StandInMediation(stage),
+            AttributionA = new StandInAttributionA(),
+            AttributionB = new StandInAttributionB(),
         });
-        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = mobileAds });
+        new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { MobileAds = mobileAds });
 
-        Main_Canvas main = uiRoot.FindChild(nameof(UiId.Main_Canvas))!.GetComponent<Main_Canvas>()!;
-        Bus_Canvas popup = uiRoot.FindChild(nameof(UiId.Bus_Canvas))!.GetComponent<Bus_Canvas>()!;
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        OfferLayout.BuildPopup(popup);
-        popup.carFactory = street.CarFactory;
-        popup.vipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
-        popup.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
-        popup.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        popup.outLineCanvas = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>();
-        main.advertiseManager = new SceneObject(nameof(AdvertiseManager)).AddComponent(new AdvertiseManager
+        MainScreen main = uiRoot.FindChild(nameof(PanelId.MainScreen))!.GetComponent<MainScreen>()!;
+        OfferPopup popup = uiRoot.FindChild(nameof(PanelId.OfferPopup))!.GetComponent<OfferPopup>()!;
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
+        OfferPopupLayout.BuildPopup(popup);
+        popup.BusFactory = street.CarFactory;
+        popup.VipManager = street.Street.FindChild("Special Cars/" + nameof(VipManager))!.GetComponent<VipManager>();
+        popup.BuildingCards = management.FindChild(nameof(BuildingCardManager))!.GetComponent<BuildingCardManager>();
+        popup.FacilityCards = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        popup.OfflineEarningsScreen = uiRoot.FindChild(nameof(PanelId.OfflineEarningsScreen))!.GetComponent<OfflineEarningsScreen>();
+        main.AdOfferScheduler = new SceneObject(nameof(AdOfferScheduler)).AddComponent(new AdOfferScheduler
         {
-            mainCanvas = main,
-            managementCanvas = management.GetComponent<Management_Canvas>(),
+            MainScreen = main,
+            ManagementScreen = management.GetComponent<ManagementScreen>(),
         });
     }
 
     /// <summary>The game manager starts the game while it is created, so it comes after "UIRoot" and the services it calls.</summary>
-    public static void BuildGameManager(SceneObject uiRoot, ObtainGoldDataSave meter)
+    public static void BuildGameManager(SceneObject uiRoot, IncomeMeter meter)
     {
-        var offline = uiRoot.FindChild(nameof(UiId.OutLine_Canvas))!.GetComponent<OutLine_Canvas>()!;
-        OfflineLayout.Build(offline, uiRoot);
-        LevelUpLayout.Build(uiRoot.FindChild(nameof(UiId.LevelUp_Canvas))!.GetComponent<LevelUp_Canvas>()!, uiRoot);
-        TaskLayout.Build(uiRoot.FindChild(nameof(UiId.Task_Canvas))!.GetComponent<Task_Canvas>()!, uiRoot);
+        var offline = uiRoot.FindChild(nameof(PanelId.OfflineEarningsScreen))!.GetComponent<OfflineEarningsScreen>()!;
+        OfflineEarningsScreenLayout.Build(offline, uiRoot);
+        LevelUpScreenLayout.Build(uiRoot.FindChild(nameof(PanelId.LevelUpScreen))!.GetComponent<LevelUpScreen>()!, uiRoot);
+        TaskScreenLayout.Build(uiRoot.FindChild(nameof(PanelId.TaskScreen))!.GetComponent<TaskScreen>()!, uiRoot);
         new SceneObject(nameof(GameManager)).AddComponent(new GameManager
         {
-            obtainGoldDataSave = meter,
-            outLineCanvas = offline,
-            te = DiagnosticsLine.Connect(uiRoot),
+            IncomeMeter = meter,
+            OfflineEarningsScreen = offline,
+            DiagnosticsLine = DiagnosticsLine.Connect(uiRoot),
         });
     }
 }

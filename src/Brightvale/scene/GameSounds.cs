@@ -12,32 +12,32 @@ public static class GameSounds
 
     public static void Register(ResourceStore resources)
     {
-        foreach (AudioClip clip in Clips()) resources.Register($"{MusicManager.SoundFolder}/{clip.Name}", clip);
+        foreach (AudioClip clip in Clips()) resources.Register($"{AudioService.SoundFolder}/{clip.Name}", clip);
     }
 
     public static IEnumerable<AudioClip> Clips()
     {
         yield return new AudioClip("BG", Music());
         yield return new AudioClip("click", new SoundRecipe(new Tone(0, 0.05f, 1400, 900, Waveform.Triangle, 0.35f, new Envelope(0.002f, 0.04f))));
-        yield return new AudioClip("coinScaler", Arpeggio(0.05f, E5, G5, C6));
+        yield return new AudioClip("coinBurst", Arpeggio(0.05f, E5, G5, C6));
         yield return new AudioClip("coinGet", new SoundRecipe(new Chime(0, 0.25f, B5, 0.35f), new Chime(0.07f, 0.35f, E5 * 2, 0.3f)));
         yield return new AudioClip("unlock", Arpeggio(0.09f, C5, E5, G5, C6));
-        yield return new AudioClip("risen", new SoundRecipe(new Tone(0, 0.35f, 400, 1200, Waveform.Triangle, 0.35f, new Envelope(0.01f, 0.1f))));
+        yield return new AudioClip("rise", new SoundRecipe(new Tone(0, 0.35f, 400, 1200, Waveform.Triangle, 0.35f, new Envelope(0.01f, 0.1f))));
         yield return new AudioClip("office", new SoundRecipe(new Chime(0, 0.5f, G4, 0.4f), new Chime(0.15f, 0.6f, C5, 0.35f)));
         yield return new AudioClip("busComing", new SoundRecipe(new Tone(0, 0.25f, A4, Wave: Waveform.Square, Volume: 0.2f, Envelope: new Envelope(0.01f, 0.05f)),
             new Tone(0.3f, 0.35f, F5 / 2, Wave: Waveform.Square, Volume: 0.2f, Envelope: new Envelope(0.01f, 0.1f))));
         yield return new AudioClip("magazine", new SoundRecipe(new NoiseBurst(0, 0.18f, 0.25f, new Envelope(0.02f, 0.12f)), new Chime(0.12f, 0.5f, A5, 0.3f)));
         yield return new AudioClip("result", Arpeggio(0.12f, G4, C5, E5, G5));
-        yield return new AudioClip("rankRisen", Arpeggio(0.08f, C5, D5, E5, G5, C6));
+        yield return new AudioClip("rankRise", Arpeggio(0.08f, C5, D5, E5, G5, C6));
         yield return new AudioClip("rankFall", Arpeggio(0.1f, G5, E5, C5, G4));
         yield return new AudioClip("rankMedal", new SoundRecipe(new Chime(0, 0.8f, C6, 0.4f), new Chime(0.1f, 0.8f, G5, 0.3f), new Chime(0.2f, 0.9f, E5, 0.3f)));
         yield return new AudioClip("UIMoney", new SoundRecipe(new Chime(0, 0.2f, A5, 0.3f), new Chime(0.06f, 0.2f, C6, 0.3f), new Chime(0.12f, 0.3f, E5 * 2, 0.3f)));
-        yield return new AudioClip("fireWork", new SoundRecipe(new Tone(0, 0.4f, 300, 1500, Waveform.Saw, 0.12f, new Envelope(0.02f, 0.05f)),
+        yield return new AudioClip("fireworks", new SoundRecipe(new Tone(0, 0.4f, 300, 1500, Waveform.Saw, 0.12f, new Envelope(0.02f, 0.05f)),
             new NoiseBurst(0.4f, 0.6f, 0.45f, new Envelope(0.005f, 0.5f))));
-        yield return new AudioClip("modleRise0", new SoundRecipe(new NoiseBurst(0, 0.5f, 0.2f, new Envelope(0.1f, 0.3f)), new Tone(0.1f, 0.5f, C4, G4, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.2f))));
-        yield return new AudioClip("modleRise1", new SoundRecipe(new NoiseBurst(0, 0.6f, 0.2f, new Envelope(0.1f, 0.4f)), new Tone(0.1f, 0.6f, E4, C5, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.3f))));
+        yield return new AudioClip("buildFog", new SoundRecipe(new NoiseBurst(0, 0.5f, 0.2f, new Envelope(0.1f, 0.3f)), new Tone(0.1f, 0.5f, C4, G4, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.2f))));
+        yield return new AudioClip("modelRise", new SoundRecipe(new NoiseBurst(0, 0.6f, 0.2f, new Envelope(0.1f, 0.4f)), new Tone(0.1f, 0.6f, E4, C5, Waveform.Triangle, 0.3f, new Envelope(0.05f, 0.3f))));
         yield return new AudioClip("ParkingLotOpen", new SoundRecipe(new Tone(0, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Tone(0.22f, 0.2f, A4, Wave: Waveform.Square, Volume: 0.15f), new Chime(0.45f, 0.5f, E5, 0.35f)));
-        for (int shop = 0; shop < building_data.name.Length; shop++) yield return new AudioClip(building_data.name[shop], ShopJingle(shop));
+        for (int shop = 0; shop < ShopTable.Name.Length; shop++) yield return new AudioClip(ShopTable.Name[shop], ShopJingle(shop));
         for (int i = 0; i < FacilityNames.All.Length; i++)
         {
             string name = FacilityNames.All[i];

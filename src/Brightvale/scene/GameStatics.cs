@@ -17,7 +17,7 @@ internal static class GameStatics
         SpriteLibrary.ResetStatics();
         Log.SetSink(null);
         StandInStage.ResetStatics();
-        Guidence_Canvas.ResetStatics();
+        Tutorial.ResetStatics();
         ResetGame();
     }
 
@@ -26,33 +26,33 @@ internal static class GameStatics
     {
         PlayerManager.ResetStatics();
         UIPanelManager.ResetStatics();
-        Task_Config.ResetStatics();
+        TaskService.ResetStatics();
         GameManager.ResetStatics();
-        ObtainGoldDataSave.ResetStatics();
-        MusicManager.ResetStatics();
-        Coins.ResetStatics();
-        Gem.ResetStatics();
-        MyPool.ResetStatics();
-        ObjSelfManagement.ResetStatics();
-        Management_Canvas.ResetStatics();
-        Goods_Canvas.ResetStatics();
-        MoveCamera.ResetStatics();
-        RayCastBuildings.ResetStatics();
-        BuildingEnger.ResetStatics();
-        BenchEnger.ResetStatics();
-        WashEnger.ResetStatics();
-        BuildingCardsManager.ResetStatics();
+        IncomeMeter.ResetStatics();
+        AudioService.ResetStatics();
+        GoldCounter.ResetStatics();
+        GemCounter.ResetStatics();
+        PoolService.ResetStatics();
+        StreetService.ResetStatics();
+        ManagementScreen.ResetStatics();
+        GoodsScreen.ResetStatics();
+        CameraRig.ResetStatics();
+        WorldTapReader.ResetStatics();
+        ShopAngryAlert.ResetStatics();
+        BenchAngryAlert.ResetStatics();
+        RestroomAngryAlert.ResetStatics();
+        BuildingCardManager.ResetStatics();
         FacilityCardManager.ResetStatics();
-        AdvertiseManager.ResetStatics();
+        AdOfferScheduler.ResetStatics();
         AdManager.ResetStatics();
         NativeAdManager.ResetStatics();
-        NativeAds.ResetStatics();
+        NativeAdPanel.ResetStatics();
         ParkingLot.ResetStatics();
         VipManager.ResetStatics();
-        SevereManager.ResetStatics();
-        Reports.ResetStatics();
+        CoinCarManager.ResetStatics();
+        ReportsPage.ResetStatics();
         BuildingBase.ResetStatics();
-        LevelUp_Canvas.ResetStatics();
-        SpinWheel_Canvas.ResetStatics();
+        LevelUpScreen.ResetStatics();
+        SpinWheelScreen.ResetStatics();
     }
 }

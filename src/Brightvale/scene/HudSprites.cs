@@ -9,7 +9,7 @@ namespace Brightvale.Scenes;
 public static class HudSprites
 {
     public const string RingNormal = "hud/ring_normal", RingFast = "hud/ring_fast";
-    public const string CapacityLow = "hud/capacity_1", CapacityMid = "hud/capacity_2", CapacityHigh = "hud/capacity_3";
+    public const string CapacityLow = "hud/capacity_low", CapacityMid = "hud/capacity_mid", CapacityHigh = "hud/capacity_high";
     public const string PersonHead = "hud/person_head";
 
     private static readonly Color Skin = new(1f, 0.83f, 0.66f), Hair = new(0.42f, 0.26f, 0.16f), Shirt = new(0.36f, 0.62f, 0.95f);

@@ -13,9 +13,9 @@ public static class InterfaceEffects
 {
     public static void Register(ObjectPool pool)
     {
-        pool.Register(PoolTemplates.ClickCostMoney, () => OneShot("clickCostMoney", ParticleKind.Coins, BaseSprites.Coin, UiPalette.Gold, 12, 0.8f, 30f, 420f));
-        pool.Register(Parking_Canvas.Scicle, () => OneShot("scicle", ParticleKind.Sparks, BaseSprites.Star, Color.White, 16, 0.8f, 26f, 260f));
-        pool.Register(Parking_Canvas.PrsShock, () => OneShot("prs_shock", ParticleKind.Stars, BaseSprites.Star, UiPalette.Gold, 12, 0.6f, 24f, 200f));
+        pool.Register(PoolTemplates.SpentMoney, () => OneShot("SpentMoney", ParticleKind.Coins, BaseSprites.Coin, UiPalette.Gold, 12, 0.8f, 30f, 420f));
+        pool.Register(ParkingScreen.SparksPath, () => OneShot("Sparks", ParticleKind.Sparks, BaseSprites.Star, Color.White, 16, 0.8f, 26f, 260f));
+        pool.Register(ParkingScreen.ShockPath, () => OneShot("Shock", ParticleKind.Stars, BaseSprites.Star, UiPalette.Gold, 12, 0.6f, 24f, 200f));
     }
 
     /// <param name="size">A picture's side, in canvas units.</param>
@@ -29,8 +29,8 @@ public static class InterfaceEffects
             Kind = kind, Color = color, Count = count, Duration = duration, Size = size, Speed = speed, DeactivateWhenDone = true,
         });
         obj.AddComponent(new ParticlePictures { Sprite = sprite, Size = new Vector2(size, size) });
-        obj.AddComponent(new Prefeb_prs { prs = prs });
-        obj.AddComponent(new PrsEnableCall { receiveCall = obj.Transform });
+        obj.AddComponent(new PooledEffect { Particles = prs });
+        obj.AddComponent(new ReturnToPoolOnDisable { PooledObject = obj.Transform });
         return obj;
     }
 }

@@ -12,36 +12,36 @@ public static class PanelLayout
     /// registered last is initialised at start-up, so its saved double-income countdown resumes even when the
     /// offline screen opens first.
     /// </summary>
-    private static readonly (UiId Id, Func<UIBase> Create, UIShowMode Mode)[] Panels =
+    private static readonly (PanelId Id, Func<UIPanel> Create, PanelShowMode Mode)[] Panels =
     [
-        (UiId.Above_Canvas, () => new EmptyPanel(), UIShowMode.doNothing),
-        (UiId.Magazine_Canvas, () => new Magazine_Canvas(), UIShowMode.doNothing),
-        (UiId.Parking_Canvas, () => new Parking_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Management_Canvas, () => new Management_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Goods_Canvas, () => new Goods_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Mask_Canvas, () => new EmptyPanel(), UIShowMode.doNothing),
-        (UiId.Setting_Canvas, () => new Setting_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Task_Canvas, () => new Task_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.OutLine_Canvas, () => new OutLine_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.NewCity_Canvas, () => new EmptyPanel(), UIShowMode.doNothing),
-        (UiId.Manager_Canvas, () => new EmptyPanel(), UIShowMode.doNothing),
-        (UiId.Gem_Canvas, () => new Gem_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Epic_Canvas, () => new Epic_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Bus_Canvas, () => new Bus_Canvas(), UIShowMode.doNothing),
-        (UiId.Advertise_Canvas, () => new Advertise_Canvas(), UIShowMode.hideAllExceptAbove),
-        (UiId.Guidence_Canvas, () => new Guidence_Canvas(), UIShowMode.doNothing),
-        (UiId.LevelUp_Canvas, () => new LevelUp_Canvas(), UIShowMode.doNothing),
-        (UiId.SpinWheel_Canvas, () => new SpinWheel_Canvas(), UIShowMode.doNothing),
-        (UiId.Main_Canvas, () => new Main_Canvas(), UIShowMode.doNothing),
+        (PanelId.AbovePanel, () => new EmptyPanel(), PanelShowMode.None),
+        (PanelId.ContestScreen, () => new ContestScreen(), PanelShowMode.None),
+        (PanelId.ParkingScreen, () => new ParkingScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.ManagementScreen, () => new ManagementScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.GoodsScreen, () => new GoodsScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.InputMask, () => new EmptyPanel(), PanelShowMode.None),
+        (PanelId.SettingsScreen, () => new SettingsScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.TaskScreen, () => new TaskScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.OfflineEarningsScreen, () => new OfflineEarningsScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.NewCityPanel, () => new EmptyPanel(), PanelShowMode.None),
+        (PanelId.ManagerPanel, () => new EmptyPanel(), PanelShowMode.None),
+        (PanelId.GemScreen, () => new GemScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.EpicCardsScreen, () => new EpicCardsScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.OfferPopup, () => new OfferPopup(), PanelShowMode.None),
+        (PanelId.AdCampaignScreen, () => new AdCampaignScreen(), PanelShowMode.HideAllButAbove),
+        (PanelId.Tutorial, () => new Tutorial(), PanelShowMode.None),
+        (PanelId.LevelUpScreen, () => new LevelUpScreen(), PanelShowMode.None),
+        (PanelId.SpinWheelScreen, () => new SpinWheelScreen(), PanelShowMode.None),
+        (PanelId.MainScreen, () => new MainScreen(), PanelShowMode.None),
     ];
 
     /// <summary>Back to front: the main screen, the full screens, the popups over them, then the tutorial and the input mask.</summary>
-    private static readonly UiId[] DrawOrder =
+    private static readonly PanelId[] DrawOrder =
     [
-        UiId.Main_Canvas, UiId.Parking_Canvas, UiId.Management_Canvas, UiId.Goods_Canvas, UiId.Setting_Canvas,
-        UiId.Task_Canvas, UiId.OutLine_Canvas, UiId.Gem_Canvas, UiId.Epic_Canvas, UiId.Advertise_Canvas,
-        UiId.Magazine_Canvas, UiId.Bus_Canvas, UiId.LevelUp_Canvas, UiId.SpinWheel_Canvas, UiId.Guidence_Canvas,
-        UiId.Mask_Canvas, UiId.Above_Canvas, UiId.NewCity_Canvas, UiId.Manager_Canvas,
+        PanelId.MainScreen, PanelId.ParkingScreen, PanelId.ManagementScreen, PanelId.GoodsScreen, PanelId.SettingsScreen,
+        PanelId.TaskScreen, PanelId.OfflineEarningsScreen, PanelId.GemScreen, PanelId.EpicCardsScreen, PanelId.AdCampaignScreen,
+        PanelId.ContestScreen, PanelId.OfferPopup, PanelId.LevelUpScreen, PanelId.SpinWheelScreen, PanelId.Tutorial,
+        PanelId.InputMask, PanelId.AbovePanel, PanelId.NewCityPanel, PanelId.ManagerPanel,
     ];
 
     /// <summary>The layer of widgets that float over the street (bars, rings, incomes); drawn below every panel.</summary>
@@ -53,28 +53,28 @@ public static class PanelLayout
         var root = new SceneObject("UIRoot");
         Canvas canvas = root.AddComponent<Canvas>();
         SceneObject hud = WidgetKit.FullScreen(root, WorldHud).SceneObject;
-        var byId = new Dictionary<UiId, SceneObject>();
-        foreach ((UiId id, Func<UIBase> create, UIShowMode mode) in Panels)
+        var byId = new Dictionary<PanelId, SceneObject>();
+        foreach ((PanelId id, Func<UIPanel> create, PanelShowMode mode) in Panels)
         {
             SceneObject panel = WidgetKit.FullScreen(root, id.ToString()).SceneObject;
             panel.SetActive(false);
-            UIBase ui = panel.AddComponent(create());
-            ui.UiId = id;
-            ui.showMode = mode;
+            UIPanel ui = panel.AddComponent(create());
+            ui.Id = id;
+            ui.ShowMode = mode;
             byId[id] = panel;
         }
         // The input mask of the tours takes every press and wheel turn, and shows nothing.
-        WidgetKit.PressSheet(byId[UiId.Mask_Canvas], Color.Clear);
+        WidgetKit.PressSheet(byId[PanelId.InputMask], Color.Clear);
         SceneObject diagnostics = DiagnosticsLine.Build(root);
         StandInStage ads = AdStageLayout.Build(root);
         canvas.DrawOrder = [hud, .. DrawOrder.Select(id => byId[id]), ads.SceneObject, diagnostics];
         MainScreenLayout.Build(root);
-        MagazineLayout.Build(root);
+        ContestScreenLayout.Build(root);
         ScreenFrame.BuildAll(root);
         GoodsScreenLayout.Build(root);
         ManagementScreenLayout.Build(root);
         ParkingScreenLayout.Build(root);
-        GuidenceLayout.Build(root);
+        TutorialLayout.Build(root);
         return root;
     }
 }

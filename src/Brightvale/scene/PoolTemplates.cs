@@ -7,15 +7,15 @@ namespace Brightvale.Scenes;
 /// <summary>The pooled templates: the customer and the street's effects, built as particle effects, and the screens' effects.</summary>
 public static class PoolTemplates
 {
-    public const string FastService = BuildingBase.FastServiceEffect;
-    public const string CoinScaler = "Prefeb/coinScaler";
-    public const string ClickCostMoney = "Prefeb/clickCostMoney";
-    public const string BuildFog = "Prefeb/buildFog";
-    public const string FireWork = "Prefeb/fireWork";
-    public const string ModleRisen = "Prefeb/modleRisen";
-    public const string FlyDollarsPath = "Prefeb/FlyDollars";
-    public const string OutLineMoney = "Prefeb/OutLineMoney";
-    public const string IndiGuidence = MoveCamera.IndicatorPath;
+    public const string FastService = BuildingBase.FastServiceEffectPath;
+    public const string CoinBurst = CoinCar.CoinBurstPath;
+    public const string SpentMoney = "Templates/SpentMoney";
+    public const string BuildFog = "Templates/BuildFog";
+    public const string Fireworks = "Templates/Fireworks";
+    public const string ModelRise = "Templates/ModelRise";
+    public const string FlyingMoneyPath = "Templates/FlyingMoney";
+    public const string MoneyBurst = "Templates/MoneyBurst";
+    public const string IndicatorArrow = CameraRig.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
     private static readonly Color GoldDeep = new(0.95f, 0.6f, 0.1f);
@@ -28,28 +28,28 @@ public static class PoolTemplates
         ObjectPool pool = engine.Pool;
         pool.Register(Person.PoolPath, PeopleModels.Man);
         // The fast-service aura stays on the building until fast service ends.
-        pool.Register(FastService, () => Effect("prs_fastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
-        pool.Register(CoinScaler, () => OneShot("coinScaler", ParticleKind.Coins, Gold, 16, 1f));
-        pool.Register(BuildFog, () => OneShot("buildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
-        pool.Register(FireWork, () => OneShot("fireWork", ParticleKind.Fireworks, Color.White, 60, 2.5f));
-        pool.Register(ModleRisen, () => OneShot("modleRisen", ParticleKind.Sparks, Gold, 40, 1.2f));
-        pool.Register(FlyDollarsPath, FlyingMoney);
+        pool.Register(FastService, () => Effect("FastService", ParticleKind.Stars, Gold, 24, 1.5f, loop: true));
+        pool.Register(CoinBurst, () => OneShot("CoinBurst", ParticleKind.Coins, Gold, 16, 1f));
+        pool.Register(BuildFog, () => OneShot("BuildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
+        pool.Register(Fireworks, () => OneShot("Fireworks", ParticleKind.Fireworks, Color.White, 60, 2.5f));
+        pool.Register(ModelRise, () => OneShot("ModelRise", ParticleKind.Sparks, Gold, 40, 1.2f));
+        pool.Register(FlyingMoneyPath, FlyingMoney);
         // The street's money burst; the screens burst coins of their own, drawn on the interface.
-        pool.Register(OutLineMoney, () => OneShot("OutLineMoney", ParticleKind.Coins, Gold, 40, 1.2f));
-        pool.Register(IndiGuidence, Arrow);
+        pool.Register(MoneyBurst, () => OneShot("MoneyBurst", ParticleKind.Coins, Gold, 40, 1.2f));
+        pool.Register(IndicatorArrow, Arrow);
         InterfaceEffects.Register(pool);
-        OfflineLayout.RegisterEffects(pool);
-        TaskLayout.RegisterEffects(pool);
+        OfflineEarningsScreenLayout.RegisterEffects(pool);
+        TaskScreenLayout.RegisterEffects(pool);
     }
 
     private static SceneObject Effect(string name, ParticleKind kind, Color color, int count, float duration, bool loop)
     {
         var obj = new SceneObject(name);
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        ParticleEffect particles = obj.AddComponent(new ParticleEffect
         {
             Kind = kind, Color = color, Count = count, Duration = duration, Loop = loop, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new Prefeb_prs { prs = prs });
+        obj.AddComponent(new PooledEffect { Particles = particles });
         return obj;
     }
 
@@ -58,18 +58,18 @@ public static class PoolTemplates
     {
         SceneObject obj = Effect(name, kind, color, count, duration, loop: false);
         obj.GetComponent<ParticleEffect>()!.DeactivateWhenDone = true;
-        obj.AddComponent(new PrsEnableCall { receiveCall = obj.Transform });
+        obj.AddComponent(new ReturnToPoolOnDisable { PooledObject = obj.Transform });
         return obj;
     }
 
     private static SceneObject FlyingMoney()
     {
-        var obj = new SceneObject("FlyDollars");
-        ParticleEffect prs = obj.AddComponent(new ParticleEffect
+        var obj = new SceneObject("FlyingMoney");
+        ParticleEffect particles = obj.AddComponent(new ParticleEffect
         {
             Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true, Size = StreetSize, Speed = StreetSpeed,
         });
-        obj.AddComponent(new FlyDollars { prs = prs });
+        obj.AddComponent(new FlyingMoney { Particles = particles });
         return obj;
     }
 
@@ -79,7 +79,7 @@ public static class PoolTemplates
     /// </summary>
     private static SceneObject Arrow()
     {
-        var obj = new SceneObject("indiGuidence");
+        var obj = new SceneObject("IndicatorArrow");
         obj.AddComponent<Indicator>();
         var arrow = new SceneObject("arrow", obj);
         arrow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Box, Color = Gold, Size = new Vector3(7f, 26f, 7f), Offset = new Vector3(0f, 26f, 0f) });

@@ -12,28 +12,28 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class RewardScreens
 {
-    public static void Build(SceneObject uiRoot, ObjSelfManagement service)
+    public static void Build(SceneObject uiRoot, StreetService service)
     {
-        SceneObject management = uiRoot.FindChild(nameof(UiId.Management_Canvas))!;
-        Management_Canvas registry = management.GetComponent<Management_Canvas>()!;
-        EpicLayout.RegisterCard(uiRoot.Engine.Pool);
-        EpicLayout.Build(Panel<Epic_Canvas>(uiRoot, UiId.Epic_Canvas), registry);
+        SceneObject management = uiRoot.FindChild(nameof(PanelId.ManagementScreen))!;
+        ManagementScreen registry = management.GetComponent<ManagementScreen>()!;
+        EpicCardsScreenLayout.RegisterCard(uiRoot.Engine.Pool);
+        EpicCardsScreenLayout.Build(Panel<EpicCardsScreen>(uiRoot, PanelId.EpicCardsScreen), registry);
 
-        Gem_Canvas gems = Panel<Gem_Canvas>(uiRoot, UiId.Gem_Canvas);
+        GemScreen gems = Panel<GemScreen>(uiRoot, PanelId.GemScreen);
         GemScreenLayout.Build(gems);
         gems.ListenForLeaving(Device.Events);
 
-        CampaignLayout.Build(Panel<Advertise_Canvas>(uiRoot, UiId.Advertise_Canvas), service);
+        AdCampaignScreenLayout.Build(Panel<AdCampaignScreen>(uiRoot, PanelId.AdCampaignScreen), service);
         // Looked up among the roots: the audio service registers itself only once the scene goes live.
-        SettingsLayout.Build(Panel<Setting_Canvas>(uiRoot, UiId.Setting_Canvas), uiRoot.Scene.FindRoot(nameof(MusicManager))!.GetComponent<MusicManager>()!);
+        SettingsScreenLayout.Build(Panel<SettingsScreen>(uiRoot, PanelId.SettingsScreen), uiRoot.Scene.FindRoot(nameof(AudioService))!.GetComponent<AudioService>()!);
 
-        SpinWheel_Canvas wheel = Panel<SpinWheel_Canvas>(uiRoot, UiId.SpinWheel_Canvas);
-        WheelLayout.Build(wheel, uiRoot);
-        wheel.management_Canvas = registry;
-        wheel.buildingCardManager = management.FindChild(nameof(BuildingCardsManager))!.GetComponent<BuildingCardsManager>();
-        wheel.facilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
-        wheel.carFactory = Panel<Bus_Canvas>(uiRoot, UiId.Bus_Canvas).carFactory;
+        SpinWheelScreen wheel = Panel<SpinWheelScreen>(uiRoot, PanelId.SpinWheelScreen);
+        SpinWheelScreenLayout.Build(wheel, uiRoot);
+        wheel.ManagementScreen = registry;
+        wheel.BuildingCardManager = management.FindChild(nameof(BuildingCardManager))!.GetComponent<BuildingCardManager>();
+        wheel.FacilityCardManager = management.FindChild(nameof(FacilityCardManager))!.GetComponent<FacilityCardManager>();
+        wheel.BusFactory = Panel<OfferPopup>(uiRoot, PanelId.OfferPopup).BusFactory;
     }
 
-    private static T Panel<T>(SceneObject uiRoot, UiId id) where T : UIBase => uiRoot.FindChild(id.ToString())!.GetComponent<T>()!;
+    private static T Panel<T>(SceneObject uiRoot, PanelId id) where T : UIPanel => uiRoot.FindChild(id.ToString())!.GetComponent<T>()!;
 }

@@ -57,7 +57,7 @@ public sealed class SceneReferenceCheck
         {
             Type type = behaviour.GetType();
             // The office and the entrance only change model; they serve no one.
-            if (type.Assembly != Game || behaviour is BuildingBase { modelOnly: true }) continue;
+            if (type.Assembly != Game || behaviour is BuildingBase { ModelByNameOnly: true }) continue;
             foreach (PropertyInfo reference in ReferencesOf(type))
             {
                 if (Connected(reference.GetValue(behaviour))) continue;

@@ -153,7 +153,7 @@ public static class WidgetKit
     private static Button Pressable(RectTransform rt)
     {
         Button button = rt.SceneObject.AddComponent<Button>();
-        rt.SceneObject.AddComponent<BtnClickAnim>();
+        rt.SceneObject.AddComponent<ButtonPressFeedback>();
         return button;
     }
 }

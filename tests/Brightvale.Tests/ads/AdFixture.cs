@@ -19,8 +19,8 @@ internal sealed class AdFixture : IDisposable
         Engine = new Engine(seed);
         if (random is not null) Engine.Random = random;
         Host = new HeadlessHost(Engine);
-        Tasks = new SceneObject(nameof(Task_Config)).AddComponent(new Task_Config { tasks = TaskList.Create() });
-        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+        Tasks = new SceneObject(nameof(TaskService)).AddComponent(new TaskService { Definitions = TaskList.Create() });
+        PlayerManager.Record = PlayerManager.CreateNewPlayer();
         var root = new SceneObject("UIRoot");
         Canvas = root.AddComponent<Canvas>();
         Engine.Screen.Width = 720;
@@ -34,7 +34,7 @@ internal sealed class AdFixture : IDisposable
 
     public Engine Engine { get; }
 
-    public Task_Config Tasks { get; }
+    public TaskService Tasks { get; }
 
     public HeadlessHost Host { get; }
 
@@ -59,10 +59,10 @@ internal sealed class AdFixture : IDisposable
     {
         Ads = new SceneObject(nameof(AdManager)).AddComponent(new AdManager
         {
-            mobileAds = mobileAds ?? MobileAds,
-            mediation = new StandInMediation(Stage),
-            attributionA = new StandInAttributionA(),
-            attributionB = AttributionB,
+            MobileAds = mobileAds ?? MobileAds,
+            Mediation = new StandInMediation(Stage),
+            AttributionA = new StandInAttributionA(),
+            AttributionB = AttributionB,
         });
         if (runFrame) Host.RunFrames(1);
         return Ads;

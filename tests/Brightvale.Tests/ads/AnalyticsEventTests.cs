@@ -20,8 +20,8 @@ public sealed class AnalyticsEventTests : IDisposable
         f.Dispose();
         f = new AdFixture(random: new ScriptedRandom(first, second));
         f.Start();
-        f.Ads.OnSendAttributionAEvent("a");
-        f.Ads.OnSendAttributionAEvent("b");
+        f.Ads.SendAttributionAEvent("a");
+        f.Ads.SendAttributionAEvent("b");
         f.Run(2.1);
         Assert.Equal([early, late], f.Events().Select(e => e.name));
     }
@@ -36,7 +36,7 @@ public sealed class AnalyticsEventTests : IDisposable
         f = new AdFixture(random: new ScriptedRandom(a, b));
         f.Start();
         double sent = f.Now;
-        f.Ads.OnSendEvent("Building7");
+        f.Ads.SendEventToBothServices("Building7");
         f.Host.RunUntil(() => f.Events().Count == 1, 4);
         Assert.InRange(f.Now - sent, a, a + 0.03);
         f.Host.RunUntil(() => f.Events().Count == 2, 4);
@@ -52,11 +52,11 @@ public sealed class AnalyticsEventTests : IDisposable
     public void The_second_service_is_connected_once_per_process()
     {
         f.Start();
-        f.Ads.OnSendEvent("Building7");
-        f.Ads.OnSendEvent("Building8");
+        f.Ads.SendEventToBothServices("Building7");
+        f.Ads.SendEventToBothServices("Building8");
         f.Run(4);
         Assert.Equal(1, f.AttributionB.Connections);
-        Assert.True(AdManager.attributionBConnected);
+        Assert.True(AdManager.IsAttributionBConnected);
     }
 
     /// <summary>Which services hear of a bought shop, and by what name, by its index and the install age.</summary>
@@ -71,9 +71,9 @@ public sealed class AnalyticsEventTests : IDisposable
     [InlineData(19, 86400.0, "OFFER_Building19", true)]
     public void A_bought_shop_sends_its_name_by_index_and_install_age(int index, double age, string name, bool both)
     {
-        Device.Preferences.SetString(AdManager.kLaunchDateTime, TimeHelp.FormatMoment(Now.AddSeconds(-age)));
+        Device.Preferences.SetString(AdManager.LaunchDateTimeKey, TimeHelper.FormatMoment(Now.AddSeconds(-age)));
         f.Start();
-        f.Ads.OnBuildingBought(index);
+        f.Ads.OnShopBought(index);
         f.Run(3.1);
         string[] expected = both ? [StandInAttributionA.Name, StandInAttributionB.Name] : [StandInAttributionA.Name];
         Assert.Equal(expected, f.Events().Select(e => e.service));
@@ -85,21 +85,21 @@ public sealed class AnalyticsEventTests : IDisposable
     {
         var prefs = (MemoryPreferences)Device.Preferences;
         f.Start();
-        Assert.Equal("2026-01-01T12:00:00.0000000" + Now.ToString("zzz"), prefs.GetString(AdManager.kLaunchDateTime));
+        Assert.Equal("2026-01-01T12:00:00.0000000" + Now.ToString("zzz"), prefs.GetString(AdManager.LaunchDateTimeKey));
         Assert.Equal(1, prefs.SaveCount);
-        Assert.Equal(Now, f.Ads.installDateTime);
+        Assert.Equal(Now, f.Ads.InstallDateTime);
 
         ((FixedClock)Device.Clock).Now = Now.AddDays(3);
         AdManager second = new SceneObject("second").AddComponent(new AdManager
         {
-            mobileAds = f.MobileAds,
-            mediation = new StandInMediation(f.Stage),
-            attributionA = new StandInAttributionA(),
-            attributionB = f.AttributionB,
+            MobileAds = f.MobileAds,
+            Mediation = new StandInMediation(f.Stage),
+            AttributionA = new StandInAttributionA(),
+            AttributionB = f.AttributionB,
         });
         f.Run(0.1);
-        Assert.Equal(Now, second.installDateTime);
-        Assert.Equal(3 * 86400.0, second.GetInstallTimeSeconds());
+        Assert.Equal(Now, second.InstallDateTime);
+        Assert.Equal(3 * 86400.0, second.GetInstallAgeSeconds());
         Assert.Equal(1, prefs.SaveCount);
     }
 
@@ -111,11 +111,11 @@ public sealed class AnalyticsEventTests : IDisposable
     [InlineData("", null, true)]
     public void An_unreadable_launch_date_counts_as_a_first_launch_and_is_written_again(string stored, string? read, bool rewritten)
     {
-        Device.Preferences.SetString(AdManager.kLaunchDateTime, stored);
+        Device.Preferences.SetString(AdManager.LaunchDateTimeKey, stored);
         f.Start();
         DateTime expected = read is null ? Now : DateTime.Parse(read, System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal(expected, f.Ads.installDateTime);
-        string now = TimeHelp.FormatMoment(Now);
-        Assert.Equal(rewritten ? now : stored, Device.Preferences.GetString(AdManager.kLaunchDateTime));
+        Assert.Equal(expected, f.Ads.InstallDateTime);
+        string now = TimeHelper.FormatMoment(Now);
+        Assert.Equal(rewritten ? now : stored, Device.Preferences.GetString(AdManager.LaunchDateTimeKey));
     }
 }

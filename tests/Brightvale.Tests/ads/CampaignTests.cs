@@ -10,19 +10,19 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class CampaignTests : IDisposable
 {
-    private const string Frame = "Advertise_Canvas/Frame/";
-    private const string See = Frame + "SeeAdvertis_Button";
-    private const string Collect = Frame + "Gems/GetGem_Button";
-    private const string Cool = Frame + "Gems/obj_coolTime";
-    private const string Bar = Frame + "Gems/Track/img_sl";
-    private const string Offered = Frame + "Gems/text_gemC";
+    private const string Frame = "AdCampaignScreen/Frame/";
+    private const string See = Frame + "WatchVideoButton";
+    private const string Collect = Frame + "Gems/CollectGemsButton";
+    private const string Cool = Frame + "Gems/CooldownGroup";
+    private const string Bar = Frame + "Gems/Track/FreeGemsBar";
+    private const string Offered = Frame + "Gems/FreeGemsCountText";
     private readonly RewardGame game = new();
 
     public void Dispose() => game.Dispose();
 
     private void Open()
     {
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
         game.Host.RunFrames(1);
     }
 
@@ -42,10 +42,10 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal("21", game.Driver.TextOf(Offered));
         Watch(6);
         game.Driver.Click(Collect);
-        Assert.Equal(30 + 21, game.Record.Gem);
-        Assert.Equal((0, 1), (game.Record.WatchTime, game.Record.GemReceive));
+        Assert.Equal(30 + 21, game.Record.Gems);
+        Assert.Equal((0, 1), (game.Record.VideosWatched, game.Record.FreeGemsClaimed));
         Assert.Equal("26", game.Driver.TextOf(Offered));
-        Assert.True(TimeHelp.TryParseMoment(game.Record.GemTime, out DateTime opens));
+        Assert.True(TimeHelper.TryParseMoment(game.Record.FreeGemsOpenAt, out DateTime opens));
         Assert.Equal(game.Clock.Now.AddSeconds(10), opens);
         Assert.False(game.Driver.IsShown(Collect));
     }
@@ -60,7 +60,7 @@ public sealed class CampaignTests : IDisposable
     {
         Open();
         Watch(videos);
-        Assert.Equal(videos, game.Record.WatchTime);
+        Assert.Equal(videos, game.Record.VideosWatched);
         Assert.Equal(fill, game.Driver.FillOf(Bar), 5);
         Assert.Equal(collect, game.Driver.IsShown(Collect));
         Assert.False(game.Driver.IsShown(Cool));
@@ -75,30 +75,30 @@ public sealed class CampaignTests : IDisposable
     [InlineData(500, 1f, 421)]
     public void A_video_adds_an_hour_of_double_income_up_to_seven_hours_and_the_cards_minutes(int minutes, float card, int after)
     {
-        game.Record.x2Time = TimeSpan.FromMinutes(minutes);
-        game.Record.EpicBonus[5] = card;
+        game.Record.DoubleIncomeLeft = TimeSpan.FromMinutes(minutes);
+        game.Record.EpicEffects[5] = card;
         Open();
         Watch();
-        Assert.Equal(TimeSpan.FromMinutes(after) - TimeSpan.FromSeconds(1), game.Record.x2Time);
-        Assert.Equal(2f, game.Record.Bonus);
+        Assert.Equal(TimeSpan.FromMinutes(after) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);
+        Assert.Equal(2f, game.Record.IncomeMultiplier);
     }
 
     [Fact]
     public void A_video_at_the_cap_still_counts_for_the_gems_the_task_the_experience_and_the_event()
     {
-        game.Record.x2Time = TimeSpan.FromMinutes(421);
-        SerialTaskItem task = game.Record.TaskItems.First(t => t.countID == COUNT_TASK.AD_Advertising);
-        task.status = TASK_STATUS.TASK_BEGIN;
-        int progress = task.curValue;
-        float exp = PlayerManager._PlayerCurExp;
+        game.Record.DoubleIncomeLeft = TimeSpan.FromMinutes(421);
+        SavedTask task = game.Record.Tasks.First(t => t.Counter == TaskCounter.AdCampaignsRun);
+        task.State = TaskState.Running;
+        int progress = task.Progress;
+        float exp = PlayerManager.Experience;
         Open();
         Watch();
-        Assert.Equal(TimeSpan.FromMinutes(421) - TimeSpan.FromSeconds(1), game.Record.x2Time);
-        Assert.Equal(1, game.Record.WatchTime);
-        Assert.Equal(progress + 1, task.curValue);
-        Assert.InRange(PlayerManager._PlayerCurExp - exp, 10f, 10.5f);
+        Assert.Equal(TimeSpan.FromMinutes(421) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);
+        Assert.Equal(1, game.Record.VideosWatched);
+        Assert.Equal(progress + 1, task.Progress);
+        Assert.InRange(PlayerManager.Experience - exp, 10f, 10.5f);
         game.Run(3);
-        Assert.Single(game.Events(), Advertise_Canvas.AdvertiseEvent);
+        Assert.Single(game.Events(), AdCampaignScreen.AdvertiseEvent);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class CampaignTests : IDisposable
         Open();
         Watch();
         game.Run(2.05);
-        Assert.Equal(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(3), game.Record.x2Time);
+        Assert.Equal(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(3), game.Record.DoubleIncomeLeft);
     }
 
     [Theory]
@@ -119,20 +119,20 @@ public sealed class CampaignTests : IDisposable
     [InlineData(30 * 86400 + 65, "99:01:05")]
     public void The_countdown_shows_total_hours_up_to_99_minutes_and_seconds(int seconds, string shown)
     {
-        Assert.Equal(shown, GemGetLeftTime.Format(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(shown, FreeGemsCountdown.Format(TimeSpan.FromSeconds(seconds)));
     }
 
     [Fact]
     public void Six_videos_before_the_gem_time_show_the_countdown_and_at_zero_the_collect_button()
     {
-        game.Record.WatchTime = 6;
-        game.Record.GemTime = TimeHelp.FormatMoment(game.Clock.Now.AddSeconds(7));
+        game.Record.VideosWatched = 6;
+        game.Record.FreeGemsOpenAt = TimeHelper.FormatMoment(game.Clock.Now.AddSeconds(7));
         Open();
         Assert.False(game.Driver.IsShown(Collect));
-        Assert.Equal("00:00:07", game.Driver.TextOf(Cool + "/leftTime"));
+        Assert.Equal("00:00:07", game.Driver.TextOf(Cool + "/FreeGemsCountdown"));
         game.Clock.Now = game.Clock.Now.AddSeconds(6);
         game.Run(1.05);
-        Assert.Equal("00:00:01", game.Driver.TextOf(Cool + "/leftTime"));
+        Assert.Equal("00:00:01", game.Driver.TextOf(Cool + "/FreeGemsCountdown"));
         game.Clock.Now = game.Clock.Now.AddSeconds(1);
         game.Run(1.05);
         Assert.True(game.Driver.IsShown(Collect));
@@ -146,8 +146,8 @@ public sealed class CampaignTests : IDisposable
     [InlineData("", true)]
     public void A_stored_gem_time_is_read_leniently_and_one_nobody_can_read_counts_as_passed(string stored, bool open)
     {
-        game.Record.WatchTime = 6;
-        game.Record.GemTime = stored;
+        game.Record.VideosWatched = 6;
+        game.Record.FreeGemsOpenAt = stored;
         Open();
         Assert.Equal(open, game.Driver.IsShown(Collect));
         Assert.Equal(!open, game.Driver.IsShown(Cool));
@@ -161,6 +161,6 @@ public sealed class CampaignTests : IDisposable
         Open();
         Watch();
         game.Run(2);
-        Assert.Equal((0, TimeSpan.Zero, 1f), (game.Record.WatchTime, game.Record.x2Time, game.Record.Bonus));
+        Assert.Equal((0, TimeSpan.Zero, 1f), (game.Record.VideosWatched, game.Record.DoubleIncomeLeft, game.Record.IncomeMultiplier));
     }
 }

@@ -7,8 +7,8 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class InterstitialAndBannerTests : IDisposable
 {
-    private const string Title = "AdStage/Overlay/text_title";
-    private const string Close = "AdStage/Overlay/Close_Button";
+    private const string Title = "AdStage/Overlay/TitleText";
+    private const string Close = "AdStage/Overlay/CloseButton";
     private readonly AdFixture f = new();
 
     public void Dispose() => f.Dispose();
@@ -39,15 +39,15 @@ public sealed class InterstitialAndBannerTests : IDisposable
         f.Start();
         f.Run(10);
         Assert.Equal(StandInMobileAds.Name, Interstitial("LEVELUP_VIDEO"));
-        Assert.True(f.Ads._FullScreenAdPlaying);
+        Assert.True(f.Ads.IsFullScreenAdCoolingDown);
         f.Run(5); // the mobile-ads interstitial is loaded again by now
         Assert.Equal(StandInMediation.Name, Interstitial("magazineNow"));
         // The mediation show restarted the cool-down; its interstitial is not loaded again.
         f.Run(80);
         Assert.Null(Interstitial("SPIN"));
-        Assert.True(f.Ads._FullScreenAdPlaying);
+        Assert.True(f.Ads.IsFullScreenAdCoolingDown);
         f.Run(11);
-        Assert.False(f.Ads._FullScreenAdPlaying);
+        Assert.False(f.Ads.IsFullScreenAdCoolingDown);
         Assert.Equal(StandInMobileAds.Name, Interstitial(""));
         Assert.Single(f.RequestTimes(StandInSlot.MediationInterstitial));
 
@@ -82,7 +82,7 @@ public sealed class InterstitialAndBannerTests : IDisposable
         Assert.Null(Interstitial("SPIN"));
         f.Run(3);
         Assert.Empty(f.Events());
-        Assert.False(f.Ads._FullScreenAdPlaying);
+        Assert.False(f.Ads.IsFullScreenAdCoolingDown);
     }
 
     [Fact]
@@ -92,8 +92,8 @@ public sealed class InterstitialAndBannerTests : IDisposable
         f.Start();
         f.Run(10);
         Assert.Null(Interstitial("LEVELUP_VIDEO"));
-        Assert.False(f.Ads._FullScreenAdPlaying);
-        Assert.Equal(0f, f.Ads._FullScreenAdCoolTime);
+        Assert.False(f.Ads.IsFullScreenAdCoolingDown);
+        Assert.Equal(0f, f.Ads.FullScreenAdCooldownElapsed);
         Assert.Equal(0, f.MobileAds.LiveInterstitials);
         f.Run(3.1);
         double failed = f.Now - 3.1 - 0.1;
@@ -113,16 +113,16 @@ public sealed class InterstitialAndBannerTests : IDisposable
         f.Start();
         f.Run(1);
         Assert.Null(Interstitial("before the mobile-ads one loads"));
-        Assert.False(f.Ads._FullScreenAdPlaying);
+        Assert.False(f.Ads.IsFullScreenAdCoolingDown);
         f.Run(3.1);
         Assert.Equal(2, f.RequestTimes(StandInSlot.MediationInterstitial).Count);
 
         f.Run(6);
         Assert.Equal(StandInMobileAds.Name, Interstitial("shown"));
         Assert.Null(Interstitial("failed in the cool-down"));
-        Assert.True(f.Ads._FullScreenAdPlaying);
+        Assert.True(f.Ads.IsFullScreenAdCoolingDown);
         // Counted from the mobile-ads show: 0.1 s to its close, 0.1 s after it, 0.3 s for the second request.
-        Assert.InRange(f.Ads._FullScreenAdCoolTime, 0.46f, 0.52f);
+        Assert.InRange(f.Ads.FullScreenAdCooldownElapsed, 0.46f, 0.52f);
         f.Run(3.1);
         Assert.Equal(StandInMediation.Name, Interstitial("shown again"));
         f.Run(2.1);
@@ -155,20 +155,20 @@ public sealed class InterstitialAndBannerTests : IDisposable
         Assert.True(f.Driver.IsShown("AdStage/Banner"));
         f.Run(3);
         Assert.Equal([StandInMobileAds.Name], f.Stage.BannersShown);
-        Assert.Contains(StandInMobileAds.Name, f.Driver.TextOf("AdStage/Banner/text_banner"));
+        Assert.Contains(StandInMobileAds.Name, f.Driver.TextOf("AdStage/Banner/BannerText"));
     }
 
     [Fact]
     public void Play_pays_one_experience_point_per_game_second_and_none_while_time_stands_still()
     {
         f.Start();
-        float start = PlayerManager._PlayerCurExp;
+        float start = PlayerManager.Experience;
         f.Run(10);
-        Assert.InRange(PlayerManager._PlayerCurExp - start, 9.98f, 10.02f);
+        Assert.InRange(PlayerManager.Experience - start, 9.98f, 10.02f);
         Time.TimeScale = 0f;
-        float stopped = PlayerManager._PlayerCurExp;
+        float stopped = PlayerManager.Experience;
         f.Run(10);
-        Assert.Equal(stopped, PlayerManager._PlayerCurExp);
+        Assert.Equal(stopped, PlayerManager.Experience);
     }
 
     [Theory]
@@ -184,9 +184,9 @@ public sealed class InterstitialAndBannerTests : IDisposable
         Device.Region = new FixedRegion(region);
         GameSettings.Install(SettingsFile());
         f.Start();
-        Assert.Equal(rewarded, f.Ads.OnGetMobileAdsUnit(AD_TYPE.AD_REWAEDED_VIDEO));
-        Assert.Equal(interstitial, f.Ads.OnGetMobileAdsUnit(AD_TYPE.AD_INTERSTITIAL_VIDEO));
-        Assert.Equal("", f.Ads.OnGetMobileAdsUnit((AD_TYPE)2));
+        Assert.Equal(rewarded, f.Ads.GetMobileAdsUnitId(AdKind.RewardedVideo));
+        Assert.Equal(interstitial, f.Ads.GetMobileAdsUnitId(AdKind.Interstitial));
+        Assert.Equal("", f.Ads.GetMobileAdsUnitId((AdKind)2));
     }
 
     private static MemoryFileStore SettingsFile()

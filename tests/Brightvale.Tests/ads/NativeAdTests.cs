@@ -27,7 +27,7 @@ public sealed class NativeAdTests : IDisposable
 
     private void Start()
     {
-        loader = new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { mobileAds = network });
+        loader = new SceneObject(nameof(NativeAdManager)).AddComponent(new NativeAdManager { MobileAds = network });
     }
 
     /// <summary>Starts the loader with these ads queued and runs until the first has arrived.</summary>
@@ -38,11 +38,11 @@ public sealed class NativeAdTests : IDisposable
         host.RunSeconds(4);
     }
 
-    private NativeAds Panel(string name, bool enabled = true)
+    private NativeAdPanel Panel(string name, bool enabled = true)
     {
         var holder = new SceneObject(name, root);
         holder.SetActive(false);
-        NativeAds panel = NativeAdLayout.Build(holder, Vector2.Zero);
+        NativeAdPanel panel = NativeAdPanelLayout.Build(holder, Vector2.Zero);
         if (enabled) holder.SetActive(true);
         return panel;
     }
@@ -61,30 +61,30 @@ public sealed class NativeAdTests : IDisposable
         Assert.Equal(4, loads.Length);
         Assert.InRange(loads[0], 3, 3.05);
         for (int i = 1; i < loads.Length; i++) Assert.InRange(loads[i] - loads[i - 1], 8, 8.05);
-        Assert.True(NativeAdManager.unifiedNativeAdLoaded);
+        Assert.True(NativeAdManager.HasFreshAd);
     }
 
     [Fact]
     public void A_panel_is_filled_2_25_s_after_it_is_enabled_and_the_ad_counts_as_used()
     {
         StartWith(Ad("first"));
-        NativeAds panel = Panel("screen");
+        NativeAdPanel panel = Panel("screen");
         host.RunSeconds(2.2);
-        Assert.False(panel.rootTrans.ActiveSelf);
+        Assert.False(panel.CardRoot.ActiveSelf);
         host.RunSeconds(0.1);
-        Assert.True(panel.rootTrans.ActiveSelf);
-        Assert.Equal("first", panel.t_title.Value);
-        Assert.Equal(0.9f, panel.rateImage.FillAmount, 5);
-        Assert.False(NativeAdManager.unifiedNativeAdLoaded);
+        Assert.True(panel.CardRoot.ActiveSelf);
+        Assert.Equal("first", panel.HeadlineText.Value);
+        Assert.Equal(0.9f, panel.StarsImage.FillAmount, 5);
+        Assert.False(NativeAdManager.HasFreshAd);
     }
 
     [Fact]
     public void Of_two_panels_enabled_together_only_the_first_to_fill_shows_the_ad()
     {
         StartWith(Ad("only"));
-        NativeAds a = Panel("a"), b = Panel("b");
+        NativeAdPanel a = Panel("a"), b = Panel("b");
         host.RunSeconds(2.5);
-        Assert.Equal([true, false], new[] { a.rootTrans.ActiveSelf, b.rootTrans.ActiveSelf });
+        Assert.Equal([true, false], new[] { a.CardRoot.ActiveSelf, b.CardRoot.ActiveSelf });
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class NativeAdTests : IDisposable
     {
         network.Ads.Enqueue(null);
         Start();
-        NativeAds panel = Panel("screen");
+        NativeAdPanel panel = Panel("screen");
         host.RunSeconds(3.5); // the first load failed; the retry waits 8 s
         panel.SceneObject.Parent!.SetActive(false);
         host.RunSeconds(12);
@@ -111,9 +111,9 @@ public sealed class NativeAdTests : IDisposable
     public void The_stars_show_the_rating_over_five_within_zero_and_one(double? rating, float fill)
     {
         StartWith(Ad("rated", rating));
-        NativeAds panel = Panel("screen");
+        NativeAdPanel panel = Panel("screen");
         host.RunSeconds(2.5);
-        Assert.Equal(fill, panel.rateImage.FillAmount, 5);
+        Assert.Equal(fill, panel.StarsImage.FillAmount, 5);
     }
 
     [Fact]
@@ -122,15 +122,15 @@ public sealed class NativeAdTests : IDisposable
         StartWith(
             new NativeAd { Headline = "full", Body = "body", CallToAction = "Go", Price = "Free", Icon = BaseSprites.Coin, Images = [BaseSprites.Star] },
             new NativeAd());
-        NativeAds panel = Panel("screen");
+        NativeAdPanel panel = Panel("screen");
         host.RunSeconds(2.5);
         panel.SceneObject.Parent!.SetActive(false);
         host.RunSeconds(4);
         panel.SceneObject.Parent!.SetActive(true);
         host.RunSeconds(2.5);
-        Assert.Equal(new string?[] { "", "", "", "" }, new[] { panel.t_title.Value, panel.t_des.Value, panel.t_install.Value, panel.t_price.Value });
-        Assert.Equal(BaseSprites.Coin, panel.img_icon.Sprite!.Name);
-        Assert.Equal(BaseSprites.Star, panel.img_mainAds.Sprite!.Name);
+        Assert.Equal(new string?[] { "", "", "", "" }, new[] { panel.HeadlineText.Value, panel.BodyText.Value, panel.CallToActionText.Value, panel.PriceText.Value });
+        Assert.Equal(BaseSprites.Coin, panel.IconImage.Sprite!.Name);
+        Assert.Equal(BaseSprites.Star, panel.MainImage.Sprite!.Name);
     }
 
     [Fact]
@@ -139,17 +139,17 @@ public sealed class NativeAdTests : IDisposable
         var released = new List<string>();
         NativeAd Tracked(string name) => new() { Headline = name, Release = () => released.Add(name) };
         StartWith(Tracked("a"), Tracked("b"), Tracked("c"));
-        NativeAds panel = Panel("screen");
+        NativeAdPanel panel = Panel("screen");
         host.RunSeconds(2.5);
         // Closed: its card stays on screen, and the next ad replaces the held one.
         panel.SceneObject.Parent!.SetActive(false);
         host.RunSeconds(4);
-        Assert.Equal("b", NativeAdManager.nativeAd!.Headline);
+        Assert.Equal("b", NativeAdManager.LastAd!.Headline);
         Assert.Empty(released);
 
         panel.SceneObject.Parent!.SetActive(true);
         host.RunSeconds(2.5);
-        Assert.Equal("b", panel.t_title.Value);
+        Assert.Equal("b", panel.HeadlineText.Value);
         Assert.Equal(["a"], released);
     }
 

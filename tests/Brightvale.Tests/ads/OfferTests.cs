@@ -12,14 +12,14 @@ namespace Brightvale.Tests.Ads;
 [Collection("Statics")]
 public sealed class OfferTests : IDisposable
 {
-    private const string Bus = "Main_Canvas/obj_layGroup/bus_Button";
-    private const string Bench = "Main_Canvas/obj_layGroup2/bench_Button";
-    private const string Shopping = "Main_Canvas/obj_layGroup2/shopping_Button";
-    private const string See = "Bus_Canvas/Frame/See_Button";
-    private const string Thanks = "Bus_Canvas/Frame/Thanks_Button";
-    private const string Title = "Bus_Canvas/Frame/TitlePlate/Title";
-    private const string Line = "Bus_Canvas/Frame/Line/text_desSl";
-    private const string Money = "Bus_Canvas/Frame/Line/obj_money";
+    private const string Bus = "MainScreen/LeftColumn/BusOfferButton";
+    private const string Bench = "MainScreen/RightColumn/FacilityOfferButton";
+    private const string Shopping = "MainScreen/RightColumn/ShopOfferButton";
+    private const string See = "OfferPopup/Frame/WatchVideoButton";
+    private const string Thanks = "OfferPopup/Frame/NoThanksButton";
+    private const string Title = "OfferPopup/Frame/TitlePlate/Title";
+    private const string Line = "OfferPopup/Frame/Line/DetailLineText";
+    private const string Money = "OfferPopup/Frame/Line/VipPaymentRow";
     private readonly Engine engine = new();
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
@@ -40,15 +40,15 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         mainStart = engine.Clock.Time;
         driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
-        Popup.carFactory = buses;
-        Popup.vipManager = vip;
+        Popup.BusFactory = buses;
+        Popup.VipManager = vip;
     }
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private Bus_Canvas Popup => UIPanelManager.GetUInstance<Bus_Canvas>(UiId.Bus_Canvas)!;
+    private OfferPopup Popup => UIPanelManager.GetPanel<OfferPopup>(PanelId.OfferPopup)!;
 
-    private Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    private ManagementScreen Registry => UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
 
     private double Since => engine.Clock.Time - mainStart;
 
@@ -101,8 +101,8 @@ public sealed class OfferTests : IDisposable
     [InlineData(3, true)]
     public void A_bonus_bus_brings_the_shop_offer_25_s_later_and_the_facility_offer_from_three_shops(int shops, bool facility)
     {
-        while (Registry.GetStoreUnlockCount() < shops) Registry.unlockBuilding.Add(Registry.buildings[Registry.GetStoreUnlockCount()]);
-        AdvertiseManager.BusSpecial!();
+        while (Registry.GetUnlockedShopCount() < shops) Registry.UnlockedShops.Add(Registry.Shops[Registry.GetUnlockedShopCount()]);
+        AdOfferScheduler.FollowUpOffers!();
         host.RunSeconds(24.9);
         Assert.False(driver.IsShown(Shopping));
         host.RunSeconds(0.2);
@@ -114,9 +114,9 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void A_second_angry_leave_during_the_countdown_neither_restarts_nor_extends_it()
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(10);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 19.9, 20.05);
     }
 
@@ -130,31 +130,31 @@ public sealed class OfferTests : IDisposable
     [InlineData(1.5)]
     public void A_new_offer_after_a_tap_counts_a_full_30_s(double after)
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(3.5);
         driver.Click(Bench);
         Assert.False(driver.IsShown(Bench));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
         driver.Click(Thanks);
         host.RunSeconds(after);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 29.9, 30.05);
     }
 
     [Fact]
     public void A_facility_offer_while_its_button_shows_keeps_its_ring_and_the_bus_ring_starts_again()
     {
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunSeconds(10);
         float ring = driver.FillOf(Bench + "/Ring");
         Assert.InRange(ring, 0.1f, 0.99f);
-        AdvertiseManager.benchX2!();
+        AdOfferScheduler.FacilityExpressOffer!();
         host.RunFrames(1);
         Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
 
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunSeconds(10);
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         Assert.Equal(0f, driver.FillOf(Bus + "/Ring"));
     }
 
@@ -162,8 +162,8 @@ public sealed class OfferTests : IDisposable
     public void In_the_game_the_bus_offer_sends_the_street_a_bus_with_the_drawn_riders()
     {
         var factory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
-        Popup.carFactory = factory;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        Popup.BusFactory = factory;
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
 
@@ -171,14 +171,14 @@ public sealed class OfferTests : IDisposable
         host.RunSeconds(0.3);
 
         Bus bus = Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
-        Assert.Equal(Popup.busPassager, bus.personCount);
+        Assert.Equal(Popup.BusPassengers, bus.RiderCount);
     }
 
     [Fact]
     public void In_the_game_a_bonus_bus_brings_the_shop_offer_25_s_after_it_comes()
     {
-        Popup.carFactory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
-        Popup.Advertise_Bus();
+        Popup.BusFactory = engine.Find("Street/Traffic Points/CarFactory")!.GetComponent<CarFactory>()!;
+        Popup.ShowBusOffer();
         driver.Click(See);
         host.RunSeconds(0.3);
         Assert.Single(engine.Find("Traffic")!.GetComponentsInChildren<Bus>());
@@ -200,10 +200,10 @@ public sealed class OfferTests : IDisposable
     [InlineData("123456789012345678901234567890", 1f, "740740734074074073407407407340")]
     public void The_VIP_offer_pays_a_tenth_of_the_income_times_the_nearest_whole_of_60_times_its_bonus(string income, float bonus, string paid)
     {
-        PlayerManager._PlayerData.PerEarn = income;
-        PlayerManager._PlayerData.EpicBonus[3] = bonus;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.OpenVipCarAdvertisePanel();
-        Assert.Equal(paid, driver.TextOf(Money + "/text_count"));
+        PlayerManager.Record.IncomePerMinute = income;
+        PlayerManager.Record.EpicEffects[3] = bonus;
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.OpenVipCarOffer();
+        Assert.Equal(paid, driver.TextOf(Money + "/VipPaymentText"));
         Assert.True(driver.IsShown(Money));
         Assert.False(driver.IsShown(Line));
         Assert.Equal("VIP CUSTOMER", driver.TextOf(Title));
@@ -212,42 +212,42 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Watching_the_bus_offer_brings_a_bus_with_the_drawn_riders_experience_and_the_event()
     {
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
         string line = driver.TextOf(Line)!;
         Assert.EndsWith(" EXTRA COUSTOMERS", line);
         int riders = int.Parse(line.Split(' ')[0]);
         Assert.InRange(riders, 10, 19);
-        Assert.Equal(Popup.busPassager, riders);
+        Assert.Equal(Popup.BusPassengers, riders);
         Assert.Equal((false, true), StreetInput());
-        int level = PlayerManager._PlayerLevel;
-        float exp = PlayerManager._PlayerCurExp;
+        int level = PlayerManager.Level;
+        float exp = PlayerManager.Experience;
 
         driver.Click(See);
         host.RunSeconds(0.3);
         Assert.Equal([riders], buses.Riders);
-        Assert.InRange(PlayerManager._PlayerCurExp - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.InRange(PlayerManager.Experience - exp, level / 2 + 10, level / 2 + 10 + 0.4f);
+        Assert.False(UIPanelManager.IsShowing(PanelId.OfferPopup));
         Assert.Equal((true, false), StreetInput());
         host.RunSeconds(2);
-        Assert.Contains(Bus_Canvas.BusAdsEvent, EventNames());
+        Assert.Contains(OfferPopup.BusAdsEvent, EventNames());
     }
 
     [Fact]
     public void Declining_the_VIP_offer_sends_the_car_away_unpaid_and_watching_it_pays_and_brings_the_offers()
     {
-        PlayerManager._PlayerData.PerEarn = "170";
-        Main_Canvas main = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!;
-        main.OpenVipCarAdvertisePanel();
+        PlayerManager.Record.IncomePerMinute = "170";
+        MainScreen main = UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!;
+        main.OpenVipCarOffer();
         driver.Click(Thanks);
         Assert.Equal(1, vip.Leaves);
-        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20000", PlayerManager.Record.Gold);
 
-        main.OpenVipCarAdvertisePanel();
+        main.OpenVipCarOffer();
         driver.Click(See);
         host.RunSeconds(0.3);
-        Assert.Equal("21020", PlayerManager._PlayerData.Gold);
+        Assert.Equal("21020", PlayerManager.Record.Gold);
         Assert.Equal(2, vip.Leaves);
         host.RunSeconds(25);
         Assert.True(driver.IsShown(Shopping));
@@ -256,16 +256,16 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Watching_the_shop_offer_speeds_every_shop_for_two_minutes()
     {
-        AdvertiseManager.buildingX2!();
+        AdOfferScheduler.ShopExpressOffer!();
         host.RunFrames(1);
         driver.Click(Shopping);
         Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));
         driver.Click(See);
         host.RunSeconds(0.3);
-        List<BuildingBase> shops = Registry.buildings;
-        Assert.All(shops, shop => Assert.True(shop.fastService));
+        List<BuildingBase> shops = Registry.Shops;
+        Assert.All(shops, shop => Assert.True(shop.IsFastService));
         host.RunSeconds(119);
-        Assert.All(shops, shop => Assert.False(shop.fastService));
+        Assert.All(shops, shop => Assert.False(shop.IsFastService));
     }
 
     [Fact]
@@ -273,19 +273,19 @@ public sealed class OfferTests : IDisposable
     {
         StandInStage stage = engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
         stage.Script.Default = StandInOutcome.FailToLoad;
-        UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas)!.IsTimeAdvertise_Bus();
+        UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.ShowBusOffer();
         host.RunFrames(1);
         driver.Click(Bus);
         driver.Click(See);
         host.RunSeconds(3);
         Assert.Empty(buses.Riders);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
     }
 
     /// <summary>Whether the camera can be dragged, and whether taps on the street are masked off.</summary>
     private (bool Drag, bool Masked) StreetInput() =>
-        (engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     private IEnumerable<string> EventNames() =>
         System.Text.Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
@@ -295,7 +295,7 @@ public sealed class OfferTests : IDisposable
     {
         public List<int> Riders { get; } = new();
 
-        public void CreatOneBus(int passengers) => Riders.Add(passengers);
+        public void CreateBus(int passengers) => Riders.Add(passengers);
     }
 
     private sealed class RecordingVip : IVipManager

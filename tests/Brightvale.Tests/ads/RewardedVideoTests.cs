@@ -7,7 +7,7 @@ namespace Brightvale.Tests.Ads;
 public sealed class RewardedVideoTests : IDisposable
 {
     private const string Overlay = "AdStage/Overlay";
-    private const string Close = "AdStage/Overlay/Close_Button";
+    private const string Close = "AdStage/Overlay/CloseButton";
     private readonly AdFixture f = new();
 
     public void Dispose() => f.Dispose();
@@ -32,8 +32,8 @@ public sealed class RewardedVideoTests : IDisposable
         f.Script.Then(StandInSlot.MediationRewarded, videos);
         f.Start();
         int a = 0, b = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => a++);
-        f.Ads.ShowRewardBasedVideoAd(() => b++);
+        f.Ads.ShowRewardedVideo(() => a++);
+        f.Ads.ShowRewardedVideo(() => b++);
         f.Run(StandInMobileAds.VideoSeconds + 1);
         if (f.Stage.IsPlaying) f.Driver.Click(Close);
         f.Run(1);
@@ -47,7 +47,7 @@ public sealed class RewardedVideoTests : IDisposable
         f.Stage.Instant = true;
         f.Start();
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         // The report reaches the game at the next frame; the hand-over waits 0.25 s from there.
         f.Run(0.24);
         Assert.Equal(0, runs);
@@ -62,19 +62,19 @@ public sealed class RewardedVideoTests : IDisposable
     {
         f.Start();
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         Assert.True(f.Driver.IsShown(Overlay));
         f.Run(2);
-        Assert.Equal("3", f.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("3", f.Driver.TextOf("AdStage/Overlay/CountdownText"));
         f.Driver.Click(Close);
         f.Run(StandInMobileAds.VideoSeconds + 1);
         Assert.Equal(0, runs);
         Assert.False(f.Driver.IsShown(Overlay));
 
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(StandInMobileAds.VideoSeconds + 2);
         // The player has not seen the reward happen yet: it waits for the video to go.
-        Assert.Equal("Done", f.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("Done", f.Driver.TextOf("AdStage/Overlay/CountdownText"));
         Assert.Equal(0, runs);
         f.Driver.Click(Close);
         f.Run(0.24);
@@ -93,7 +93,7 @@ public sealed class RewardedVideoTests : IDisposable
         f.Script.Then(StandInSlot.MediationRewarded, StandInOutcome.DuplicateReward);
         f.Start();
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() =>
+        f.Ads.ShowRewardedVideo(() =>
         {
             runs++;
             throw new InvalidOperationException("a screen's reward failed");
@@ -110,7 +110,7 @@ public sealed class RewardedVideoTests : IDisposable
         f.Start();
         f.Run(50);
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         Assert.False(f.Stage.IsPlaying);
         f.Run(5);
         Assert.Equal(0, runs);
@@ -127,8 +127,8 @@ public sealed class RewardedVideoTests : IDisposable
     {
         f.Stage.Instant = true;
         f.Start();
-        f.Host.RunUntil(() => f.Ads._timeInterval >= played - 300 * Math.Floor(played / 300), played + 1);
-        f.Ads.ShowRewardBasedVideoAd(() => { });
+        f.Host.RunUntil(() => f.Ads.RotationClock >= played - 300 * Math.Floor(played / 300), played + 1);
+        f.Ads.ShowRewardedVideo(() => { });
         f.Run(2.1);
         Assert.Equal([sent], f.Events().Select(e => e.name));
     }
@@ -140,18 +140,18 @@ public sealed class RewardedVideoTests : IDisposable
         float last = 0f;
         f.Host.RunUntil(() =>
         {
-            bool wrapped = f.Ads._timeInterval < last;
-            if (!wrapped) last = f.Ads._timeInterval;
+            bool wrapped = f.Ads.RotationClock < last;
+            if (!wrapped) last = f.Ads.RotationClock;
             return wrapped;
         }, 310);
         Assert.InRange(last, 299.97f, 300f);
         // Wrapped by the step that carried it past 300, and counting again from 0 in the steps since.
-        Assert.InRange(f.Ads._timeInterval, 0f, 0.021f);
+        Assert.InRange(f.Ads.RotationClock, 0f, 0.021f);
 
         Time.TimeScale = 0f;
-        float before = f.Ads._timeInterval;
+        float before = f.Ads.RotationClock;
         f.Run(10);
-        Assert.Equal(before, f.Ads._timeInterval);
+        Assert.Equal(before, f.Ads.RotationClock);
     }
 
     [Fact]
@@ -163,12 +163,12 @@ public sealed class RewardedVideoTests : IDisposable
         f.Start();
         f.Run(46);
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(1);
         Assert.Equal(0, runs);
         Assert.Equal(2, f.RequestTimes(StandInSlot.MobileRewarded).Count);
 
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(1);
         Assert.Equal(1, runs);
     }
@@ -183,8 +183,8 @@ public sealed class RewardedVideoTests : IDisposable
         f.Start();
         f.Run(240);
         // After the success: a show and its close load the next one, which fails once more.
-        f.Host.RunUntil(() => f.Ads._timeInterval > 46, 60);
-        if (slot == StandInSlot.MobileRewarded) f.Ads.ShowRewardBasedVideoAd(() => { });
+        f.Host.RunUntil(() => f.Ads.RotationClock > 46, 60);
+        if (slot == StandInSlot.MobileRewarded) f.Ads.ShowRewardedVideo(() => { });
         else f.Ads.ShowInterstitial("SPIN");
         f.Run(10);
 
@@ -194,6 +194,6 @@ public sealed class RewardedVideoTests : IDisposable
         for (int i = 0; i < expected.Length; i++) Assert.InRange(waits[i], expected[i], expected[i] + 0.07);
         Assert.Equal(8, loads.Count);
         Assert.InRange(loads[7] - loads[6], 3, 3.07);
-        Assert.Equal(0, slot == StandInSlot.MobileRewarded ? f.Ads.retryAttempt : f.Ads.retryIntersAttempt);
+        Assert.Equal(0, slot == StandInSlot.MobileRewarded ? f.Ads.VideoLoadFailures : f.Ads.InterstitialLoadFailures);
     }
 }

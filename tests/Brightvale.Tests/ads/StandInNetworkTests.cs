@@ -27,8 +27,8 @@ public sealed class StandInNetworkTests : IDisposable
         Log.SetSink(log);
         GameSettings.Install(files);
         f.Start();
-        f.Ads.OnSendEvent("Building8");
-        f.Ads.ShowRewardBasedVideoAd(() => { });
+        f.Ads.SendEventToBothServices("Building8");
+        f.Ads.ShowRewardedVideo(() => { });
         f.Run(8);
 
         string events = Encoding.UTF8.GetString(Device.Files.Read(EventLog.FileName));
@@ -59,15 +59,15 @@ public sealed class StandInNetworkTests : IDisposable
         f.Script.Then(StandInSlot.MediationRewarded, StandInOutcome.Slow);
         f.Start();
         int runs = 0;
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(f.Script.SlowSeconds - 0.1);
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(1);
         Assert.Equal(0, runs);
         // One load, however often the game asked meanwhile.
         Assert.Single(f.RequestTimes(StandInSlot.MediationRewarded));
 
-        f.Ads.ShowRewardBasedVideoAd(() => runs++);
+        f.Ads.ShowRewardedVideo(() => runs++);
         f.Run(0.3);
         Assert.Equal(1, runs);
         f.Run(2);
@@ -104,7 +104,7 @@ public sealed class StandInNetworkTests : IDisposable
     {
         f.Stage.Instant = true;
         f.Start();
-        f.Ads.ShowRewardBasedVideoAd(() => { });
+        f.Ads.ShowRewardedVideo(() => { });
         Assert.False(f.Stage.IsPlaying);
         Assert.False(f.Driver.IsShown("AdStage/Overlay"));
     }

@@ -21,7 +21,7 @@ public sealed class HeadlessRunTests : IDisposable
     {
         var engine = new Engine();
         // As the program sets it for a headless run.
-        Guidence_Canvas.Headless = true;
+        Tutorial.Headless = true;
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
 

@@ -10,7 +10,7 @@ public class LaunchOptionsTests
         { "--headless --seconds 60", new LaunchOptions { Headless = true, Seconds = 60 } },
         { "--seconds 2.5 --headless", new LaunchOptions { Headless = true, Seconds = 2.5 } },
         { "--screenshot out/shot.png --frames 120", new LaunchOptions { ScreenshotPath = "out/shot.png", Frames = 120 } },
-        { "--data-dir /tmp/bv", new LaunchOptions { DataDir = "/tmp/bv" } },
+        { "--data-dir /tmp/bv", new LaunchOptions { DataFolderPath = "/tmp/bv" } },
         { "--size 540x960", new LaunchOptions { Size = (540, 960) } },
         {
             "--screenshot s.png --frames 9 --size 1x16384",
@@ -18,12 +18,12 @@ public class LaunchOptionsTests
         },
         {
             "--data-dir d --headless --seconds 1",
-            new LaunchOptions { Headless = true, Seconds = 1, DataDir = "d" }
+            new LaunchOptions { Headless = true, Seconds = 1, DataFolderPath = "d" }
         },
         { "--headless --seconds 31536000", new LaunchOptions { Headless = true, Seconds = 31_536_000 } },
         { "--help", new LaunchOptions { Help = true } },
         { "-h", new LaunchOptions { Help = true } },
-        { "-h --data-dir d", new LaunchOptions { Help = true, DataDir = "d" } },
+        { "-h --data-dir d", new LaunchOptions { Help = true, DataFolderPath = "d" } },
         { "--headless --help", new LaunchOptions { Headless = true, Help = true } },
     };
 

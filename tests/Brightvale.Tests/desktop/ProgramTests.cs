@@ -115,12 +115,12 @@ public sealed class ProgramTests : IDisposable
     {
         {
             "an income card of -1 beside a good backup",
-            [(PlayerManager.SaveFileName, Save(d => { d.Gem = 555; d.EpicBonus[0] = -1f; })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gem = 777))],
+            [(PlayerManager.SaveFileName, Save(d => { d.Gems = 555; d.EpicEffects[0] = -1f; })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gems = 777))],
             "gems 777"
         },
         {
             "a bonus of 3e38 with double-income time",
-            [(PlayerManager.SaveFileName, Save(d => { d.Gem = 555; d.Bonus = 3e38f; d.x2Time = TimeSpan.FromHours(1); })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gem = 777))],
+            [(PlayerManager.SaveFileName, Save(d => { d.Gems = 555; d.IncomeMultiplier = 3e38f; d.DoubleIncomeLeft = TimeSpan.FromHours(1); })), (PlayerManager.SaveFileName + ".bak", Save(d => d.Gems = 777))],
             "gems 777"
         },
         {
@@ -156,8 +156,8 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllBytes(Path.Combine(data, PlayerManager.SaveFileName), Save(d =>
         {
             d.Gold = most;
-            d.CurrentCity.StoreState[1] = 2;
-            Array.Fill(d.Guidence, true);
+            d.CurrentCity.ShopStates[1] = 2;
+            Array.Fill(d.TutorialSteps, true);
         }));
 
         (int code, string output, _) = GameProcess.Run("--headless", "--seconds", "40", "--data-dir", data);

@@ -24,16 +24,16 @@ public sealed class GameScenesTests : IDisposable
     [Fact]
     public void The_loading_bar_reaches_one_hundred_at_exactly_frame_one_hundred_then_main_opens()
     {
-        SceneObject screen = engine.Find(nameof(LoadSceneHelper))!;
-        LoadSceneHelper loader = screen.GetComponent<LoadSceneHelper>()!;
+        SceneObject screen = engine.Find(nameof(SceneLoader))!;
+        SceneLoader loader = screen.GetComponent<SceneLoader>()!;
         host.RunFrames(37);
-        Assert.Equal("37%", loader.txtValue!.Value);
-        Assert.Equal(0.37f, loader.imgLoading!.FillAmount, 4);
+        Assert.Equal("37%", loader.PercentText!.Value);
+        Assert.Equal(0.37f, loader.ProgressBar!.FillAmount, 4);
         host.RunFrames(62);
-        Assert.Equal(99, loader.curLoadedValue);
+        Assert.Equal(99, loader.Percent);
         Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
         host.RunFrames(1);
-        Assert.Equal(100, loader.curLoadedValue);
+        Assert.Equal(100, loader.Percent);
         Assert.Equal(GameScenes.Loading, engine.Scenes.Active.Name);
         host.RunFrames(1);
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
@@ -45,20 +45,20 @@ public sealed class GameScenesTests : IDisposable
     public void Main_starts_a_new_player_with_every_panel_registered_and_the_first_panels_shown()
     {
         host.RunFrames(101);
-        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20000", PlayerManager.Record.Gold);
         Assert.True(Device.Files.Exists(PlayerManager.SaveFileName));
-        foreach (UiId id in Enum.GetValues<UiId>().Where(id => id != UiId.Null))
+        foreach (PanelId id in Enum.GetValues<PanelId>().Where(id => id != PanelId.None))
         {
-            UIBase? panel = UIPanelManager.GetUIByAllUIDic(id);
+            UIPanel? panel = UIPanelManager.GetPanel(id);
             Assert.True(panel is not null, $"{id} is not registered");
             Assert.Equal(id.ToString(), panel!.Name);
         }
-        Assert.Equal(UiId.Main_Canvas, UIBase.Instance!.UiId);
-        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
-            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
-        Assert.True(UIPanelManager.GetUIByAllUIDic(UiId.Magazine_Canvas)!.IsKeepAbove);
-        Assert.NotNull(MusicManager.Instance);
-        Assert.Equal(TaskList.Create().Count, PlayerManager._PlayerData.TaskItems.Count);
+        Assert.Equal(PanelId.MainScreen, UIPanel.LastRegistered!.Id);
+        Assert.Equal(new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial },
+            Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
+        Assert.True(UIPanelManager.GetPanel(PanelId.ContestScreen)!.StaysAbove);
+        Assert.NotNull(AudioService.Instance);
+        Assert.Equal(TaskList.Create().Count, PlayerManager.Record.Tasks.Count);
     }
 
     [Fact]
@@ -77,10 +77,10 @@ public sealed class GameScenesTests : IDisposable
     [Fact]
     public void The_task_list_runs_three_at_first_and_builds_target_one()
     {
-        List<TaskItem> tasks = TaskList.Create();
+        List<TaskDefinition> tasks = TaskList.Create();
         Assert.InRange(tasks.Count, 25, 40);
-        Assert.All(tasks.Where(t => t.tYPE == TASK_TYPE.BUILD_TYPE), t => Assert.Equal(1, t.taskValue));
-        Assert.All(tasks.Take(3), t => Assert.Equal(TASK_STATUS.TASK_BEGIN, t.status));
-        Assert.True(tasks.Zip(tasks.Skip(1)).Count(p => p.Second.rewardValue < p.First.rewardValue) == 0, "gem rewards never shrink");
+        Assert.All(tasks.Where(t => t.Kind == TaskKind.Build), t => Assert.Equal(1, t.Target));
+        Assert.All(tasks.Take(3), t => Assert.Equal(TaskState.Running, t.State));
+        Assert.True(tasks.Zip(tasks.Skip(1)).Count(p => p.Second.Reward < p.First.Reward) == 0, "gem rewards never shrink");
     }
 }

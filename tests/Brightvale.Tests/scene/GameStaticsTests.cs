@@ -47,36 +47,36 @@ public sealed class GameStaticsTests : IDisposable
     public void A_reload_of_Main_saves_the_old_scene_then_starts_from_fresh_statics()
     {
         PlayIntoMain(12);
-        GameManager firstManager = GameManager.instance!;
+        GameManager firstManager = GameManager.Instance!;
         IFileStore files = Device.Files;
-        int coinListeners = Coins.actionCoinRefresh.Count;
-        PlayerManager._PlayerData.Gold = "123456";
+        int coinListeners = GoldCounter.GoldChanged.Count;
+        PlayerManager.Record.Gold = "123456";
         // Statics that nothing of Main sets while it starts: only the reset can clear them.
-        Coins.actionCoinRefresh.Add(() => { });
-        UIPanelManager.isNeedPopUpLevel = true;
-        ObjSelfManagement.isClean = false;
-        ObjSelfManagement.facilityIn = 4;
-        BuildingEnger.newBuildingEngerLeave = _ => { };
-        AdvertiseManager.buildingX2 = () => { };
+        GoldCounter.GoldChanged.Add(() => { });
+        UIPanelManager.IsLevelUpWaiting = true;
+        StreetService.IsStreetFree = false;
+        StreetService.ChosenFacility = 4;
+        ShopAngryAlert.ShopAngryLeave = _ => { };
+        AdOfferScheduler.ShopExpressOffer = () => { };
 
         engine.Scenes.ReloadActiveScene();
 
-        Assert.NotSame(firstManager, GameManager.instance);
+        Assert.NotSame(firstManager, GameManager.Instance);
         Assert.True(firstManager.IsDestroyed);
-        Assert.Equal("123456", PlayerManager._PlayerData.Gold);
-        Assert.Equal(coinListeners, Coins.actionCoinRefresh.Count);
-        Assert.False(UIPanelManager.isNeedPopUpLevel);
-        Assert.True(ObjSelfManagement.isClean);
-        Assert.Equal(0, ObjSelfManagement.facilityIn);
-        Assert.Null(BuildingEnger.newBuildingEngerLeave);
+        Assert.Equal("123456", PlayerManager.Record.Gold);
+        Assert.Equal(coinListeners, GoldCounter.GoldChanged.Count);
+        Assert.False(UIPanelManager.IsLevelUpWaiting);
+        Assert.True(StreetService.IsStreetFree);
+        Assert.Equal(0, StreetService.ChosenFacility);
+        Assert.Null(ShopAngryAlert.ShopAngryLeave);
         // The new scheduler registered itself after the reset.
-        Assert.IsType<AdvertiseManager>(AdvertiseManager.buildingX2!.Target);
+        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.ShopExpressOffer!.Target);
         // What the host installed stays.
         Assert.Same(files, Device.Files);
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));
 
         host.RunSeconds(1);
-        Assert.Equal(new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas },
-            Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.Equal(new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial },
+            Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
     }
 }

@@ -23,23 +23,23 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(long.Parse(game.Gold) > 20000, "the first shop paid");
 
         Tap(plan.Shops[0].Lot.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        game.Driver.Click(ShopGame.GoodsFrame + "PriceRow/price_Button");
-        Assert.Equal(2, game.City.StorePriceLevel[0]);
-        game.Driver.Click(ShopGame.GoodsFrame + "btn_close");
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
+        game.Driver.Click(ShopGame.GoodsFrame + "PriceRow/PriceButton");
+        Assert.Equal(2, game.City.PriceLevels[0]);
+        game.Driver.Click(ShopGame.GoodsFrame + "CloseButton");
 
         Tap(plan.Office.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
         long before = long.Parse(game.Gold);
-        game.Driver.Click(ShopGame.CardRows + "buidingCard1/state_buying/btn_buying");
+        game.Driver.Click(ShopGame.CardRows + "BuildingCard1/ForSaleState/BuyButton");
         Assert.Equal(before - 1000, long.Parse(game.Gold));
-        game.Driver.Click("Management_Canvas/Frame/btn_close");
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas), "the unlock tour flies");
+        game.Driver.Click("ManagementScreen/Frame/CloseButton");
+        Assert.True(UIPanelManager.IsShowing(PanelId.InputMask), "the unlock tour flies");
         game.Host.RunSeconds(5);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.InputMask));
 
         BuildingBase second = game.Shop(1);
-        Assert.True(second.unLock);
+        Assert.True(second.IsUnlocked);
         long beforeServing = long.Parse(game.Gold);
         Serve(second);
         Assert.True(long.Parse(game.Gold) > beforeServing, "the second shop paid");
@@ -48,10 +48,10 @@ public sealed class PlayThroughTests : IDisposable
     /// <summary>Waits for the street's own customers to go into the shop, then for their round to end and pay.</summary>
     private void Serve(BuildingBase shop)
     {
-        Assert.True(game.Host.RunUntil(() => shop.customer.Count > 0, 180), $"no customer went into {shop.Name}");
+        Assert.True(game.Host.RunUntil(() => shop.CustomersInside.Count > 0, 180), $"no customer went into {shop.Name}");
         string gold = game.Gold;
-        Assert.True(game.Host.RunUntil(() => shop.customer.Count == 0, 60), $"{shop.Name} never ended its round");
-        Assert.True(Digital.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
+        Assert.True(game.Host.RunUntil(() => shop.CustomersInside.Count == 0, 60), $"{shop.Name} never ended its round");
+        Assert.True(Money.Compare(game.Gold, gold) > 0, $"{shop.Name} served without pay");
     }
 
     private void Tap(Vector3 world)

@@ -13,25 +13,25 @@ public sealed class RewardScreensTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(UiId.Epic_Canvas)]
-    [InlineData(UiId.Advertise_Canvas)]
-    [InlineData(UiId.Gem_Canvas)]
-    [InlineData(UiId.Setting_Canvas)]
-    public void A_screen_masks_the_street_and_its_close_button_clicks_and_gives_the_main_screen_back(UiId screen)
+    [InlineData(PanelId.EpicCardsScreen)]
+    [InlineData(PanelId.AdCampaignScreen)]
+    [InlineData(PanelId.GemScreen)]
+    [InlineData(PanelId.SettingsScreen)]
+    public void A_screen_masks_the_street_and_its_close_button_clicks_and_gives_the_main_screen_back(PanelId screen)
     {
-        UIPanelManager.ShowUI(screen);
+        UIPanelManager.Show(screen);
         game.Host.RunFrames(1);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.MainScreen));
         Assert.Equal((false, true), StreetInput());
         int clicks = game.Played().Count(name => name == "click");
-        game.Driver.Click(screen + "/Frame/btn_close");
-        Assert.False(UIPanelManager.IsUIShowing(screen));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        game.Driver.Click(screen + "/Frame/CloseButton");
+        Assert.False(UIPanelManager.IsShowing(screen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
         Assert.Equal((true, false), StreetInput());
         Assert.Equal(clicks + 1, game.Played().Count(name => name == "click"));
     }
 
     private (bool Drag, bool Masked) StreetInput() =>
-        (game.Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         game.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (game.Engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         game.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 }

@@ -31,11 +31,11 @@ public sealed class SceneReferencesTests : IDisposable
 
     public static TheoryData<string, string> Disconnections => new()
     {
-        { "a widget", "ObjSelfManagement.text_X2LeftTime2 at ObjSelfManagement" },
-        { "a list left empty", "Task_Canvas.taskItems at UIRoot/Task_Canvas" },
-        { "a list with a gap", "Magazine_Canvas.stars at UIRoot/Magazine_Canvas" },
-        { "a service", "Bus_Canvas.carFactory at UIRoot/Bus_Canvas" },
-        { "a pooled template's reference", "SevereText.mt_severeCoin at pooled \"Prefeb/unwiredCoin\"" },
+        { "a widget", "StreetService.CampaignDoubleIncomeTimeText at StreetService" },
+        { "a list left empty", "TaskScreen.TaskRows at UIRoot/TaskScreen" },
+        { "a list with a gap", "ContestScreen.Stars at UIRoot/ContestScreen" },
+        { "a service", "OfferPopup.BusFactory at UIRoot/OfferPopup" },
+        { "a pooled template's reference", "CoinCarText.RewardText at pooled \"Templates/UnwiredCoin\"" },
     };
 
     [Theory]
@@ -46,10 +46,10 @@ public sealed class SceneReferencesTests : IDisposable
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Loading);
         var host = new HeadlessHost(engine);
-        LoadSceneHelper loading = engine.Scenes.Active.Roots.Concat(engine.Scenes.Kept.Roots)
-            .Select(r => r.GetComponent<LoadSceneHelper>()).OfType<LoadSceneHelper>().Single();
-        Assert.True(host.RunUntil(() => loading.asyn?.Loaded is not null, 1), "Main was not built");
-        Disconnect(reference, engine, loading.asyn!.Loaded!);
+        SceneLoader loading = engine.Scenes.Active.Roots.Concat(engine.Scenes.Kept.Roots)
+            .Select(r => r.GetComponent<SceneLoader>()).OfType<SceneLoader>().Single();
+        Assert.True(host.RunUntil(() => loading.Operation?.Loaded is not null, 1), "Main was not built");
+        Disconnect(reference, engine, loading.Operation!.Loaded!);
 
         var failure = Assert.IsType<SceneReferenceException>(Record.Exception(() => host.RunFrames(StartedGame.MainOpensAt)));
 
@@ -62,19 +62,19 @@ public sealed class SceneReferencesTests : IDisposable
         switch (reference)
         {
             case "a widget":
-                Of<ObjSelfManagement>(main).text_X2LeftTime2 = null;
+                Of<StreetService>(main).CampaignDoubleIncomeTimeText = null;
                 break;
             case "a list left empty":
-                Of<Task_Canvas>(main).taskItems.Clear();
+                Of<TaskScreen>(main).TaskRows.Clear();
                 break;
             case "a list with a gap":
-                Of<Magazine_Canvas>(main).stars[1] = null!;
+                Of<ContestScreen>(main).Stars[1] = null!;
                 break;
             case "a service":
-                Of<Bus_Canvas>(main).carFactory = null;
+                Of<OfferPopup>(main).BusFactory = null;
                 break;
             default:
-                engine.Pool.Register("Prefeb/unwiredCoin", () => new SceneObject("severeCoin").AddComponent<SevereText>().SceneObject);
+                engine.Pool.Register("Templates/UnwiredCoin", () => new SceneObject("CoinCarText").AddComponent<CoinCarText>().SceneObject);
                 break;
         }
     }

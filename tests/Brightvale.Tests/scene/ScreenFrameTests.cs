@@ -13,27 +13,27 @@ public sealed class ScreenFrameTests : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     [Theory]
-    [InlineData(UiId.Parking_Canvas, true)]
-    [InlineData(UiId.Management_Canvas, true)]
-    [InlineData(UiId.Goods_Canvas, true)]
-    [InlineData(UiId.Setting_Canvas, true)]
-    [InlineData(UiId.Task_Canvas, true)]
-    [InlineData(UiId.OutLine_Canvas, true)]
-    [InlineData(UiId.Gem_Canvas, true)]
-    [InlineData(UiId.Epic_Canvas, true)]
-    [InlineData(UiId.Advertise_Canvas, true)]
-    [InlineData(UiId.Bus_Canvas, false)]
-    [InlineData(UiId.LevelUp_Canvas, false)]
-    [InlineData(UiId.SpinWheel_Canvas, false)]
-    public void Closing_a_screen_gives_the_main_screen_back(UiId screen, bool hidesMain)
+    [InlineData(PanelId.ParkingScreen, true)]
+    [InlineData(PanelId.ManagementScreen, true)]
+    [InlineData(PanelId.GoodsScreen, true)]
+    [InlineData(PanelId.SettingsScreen, true)]
+    [InlineData(PanelId.TaskScreen, true)]
+    [InlineData(PanelId.OfflineEarningsScreen, true)]
+    [InlineData(PanelId.GemScreen, true)]
+    [InlineData(PanelId.EpicCardsScreen, true)]
+    [InlineData(PanelId.AdCampaignScreen, true)]
+    [InlineData(PanelId.OfferPopup, false)]
+    [InlineData(PanelId.LevelUpScreen, false)]
+    [InlineData(PanelId.SpinWheelScreen, false)]
+    public void Closing_a_screen_gives_the_main_screen_back(PanelId screen, bool hidesMain)
     {
-        UIPanelManager.ShowUI(screen);
-        Assert.Equal(!hidesMain, UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        UIPanelManager.Show(screen);
+        Assert.Equal(!hidesMain, UIPanelManager.IsShowing(PanelId.MainScreen));
 
-        driver.Click($"{screen}/Frame/btn_close");
+        driver.Click($"{screen}/Frame/CloseButton");
 
-        Assert.False(UIPanelManager.IsUIShowing(screen));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.False(UIPanelManager.IsShowing(screen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class ScreenFrameTests : IDisposable
     [InlineData(2000f, 0f)]
     public void Around_an_open_screen_the_mouse_never_reaches_the_street(float x, float y)
     {
-        UIPanelManager.ShowUI(UiId.Setting_Canvas);
+        UIPanelManager.Show(PanelId.SettingsScreen);
 
         Assert.Equal("Sheet", driver.Canvas.HitTest(new Vector2(x, y))?.SceneObject.Name);
     }

@@ -12,7 +12,7 @@ namespace Brightvale.Tests.Scene;
 [Collection("Statics")]
 public sealed class StreetWidgetBandsTests
 {
-    private static readonly string[] TopRows = ["Level", "player_level_exp_Image", "Gold", "Gems", "earn_Button", "advertise2_Button"];
+    private static readonly string[] TopRows = ["Level", "ExperienceBar", "Gold", "Gems", "IncomeButton", "DoubleIncomeButton"];
 
     private static readonly Vector2[] Drags = [new(0f, 420f), new(0f, -840f), new(300f, 420f), new(-600f, 0f), new(300f, 300f), new(0f, -600f)];
 
@@ -25,12 +25,12 @@ public sealed class StreetWidgetBandsTests
         using var game = new ShopGame(owned: 20);
         (game.Engine.Screen.Width, game.Engine.Screen.Height) = (width, height);
         game.Host.RunFrames(2);
-        SceneObject main = game.Driver.Find(nameof(UiId.Main_Canvas));
+        SceneObject main = game.Driver.Find(nameof(PanelId.MainScreen));
         Assert.True(main.ActiveInHierarchy);
         float rowsBottom = TopRows.Min(name => main.FindChild(name)!.GetComponent<RectTransform>()!.CanvasRect.Y);
         float barTop = main.FindChild("BottomBar")!.GetComponent<RectTransform>()!.CanvasRect.YMax;
         bool AcrossTheBands(Rect r) => r.YMax > rowsBottom || r.Y < barTop;
-        SceneObject[] floating = [.. game.Driver.Find(PanelLayout.WorldHud).Children, main.FindChild("Promotion")!];
+        SceneObject[] floating = [.. game.Driver.Find(PanelLayout.WorldHud).Children, main.FindChild(nameof(UnlockBadge))!];
 
         int kept = 0, drawn = 0;
         foreach (Vector2 drag in Drags)

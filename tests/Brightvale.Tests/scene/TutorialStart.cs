@@ -15,9 +15,9 @@ internal static class TutorialStart
     {
         int first = Math.Min(frames, mainOpensAt);
         host.RunFrames(first);
-        if (tutorialDone && GameManager.instance is not null) Finish(PlayerManager._PlayerData);
+        if (tutorialDone && GameManager.Instance is not null) Finish(PlayerManager.Record);
         host.RunFrames(frames - first);
     }
 
-    public static void Finish(PlayerData record) => Array.Fill(record.Guidence, true);
+    public static void Finish(PlayerData record) => Array.Fill(record.TutorialSteps, true);
 }

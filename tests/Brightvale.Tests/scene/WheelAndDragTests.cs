@@ -19,11 +19,11 @@ public sealed class WheelAndDragTests : IDisposable
 
     public static TheoryData<string, string> Lists => new()
     {
-        { "epic", "Epic_Canvas/Frame/Viewport" },
-        { "buildings", "Management_Canvas/Frame/obj_building" },
-        { "facilities", "Management_Canvas/Frame/obj_facility" },
-        { "reports", "Management_Canvas/Frame/obj_report/Viewport" },
-        { "all goods", "Goods_Canvas/Frame/obj_goodsList/Viewport" },
+        { "epic", "EpicCardsScreen/Frame/Viewport" },
+        { "buildings", "ManagementScreen/Frame/BuildingsPageGroup" },
+        { "facilities", "ManagementScreen/Frame/FacilitiesPageGroup" },
+        { "reports", "ManagementScreen/Frame/ReportPageGroup/Viewport" },
+        { "all goods", "GoodsScreen/Frame/GoodsListWindow/Viewport" },
     };
 
     [Theory]
@@ -56,10 +56,10 @@ public sealed class WheelAndDragTests : IDisposable
     public void A_drag_that_starts_between_two_epic_cards_scrolls_them()
     {
         Open("epic");
-        ScrollView scroll = game.Driver.Find("Epic_Canvas/Frame/Viewport").GetComponent<ScrollView>()!;
+        ScrollView scroll = game.Driver.Find("EpicCardsScreen/Frame/Viewport").GetComponent<ScrollView>()!;
         RectTransform content = scroll.Content!;
-        Rect first = game.Driver.Find("Epic_Canvas/Frame/Viewport/img_content/EpicCard0").GetComponent<RectTransform>()!.CanvasRect;
-        Rect second = game.Driver.Find("Epic_Canvas/Frame/Viewport/img_content/EpicCard1").GetComponent<RectTransform>()!.CanvasRect;
+        Rect first = game.Driver.Find("EpicCardsScreen/Frame/Viewport/GridContent/EpicCard0").GetComponent<RectTransform>()!.CanvasRect;
+        Rect second = game.Driver.Find("EpicCardsScreen/Frame/Viewport/GridContent/EpicCard1").GetComponent<RectTransform>()!.CanvasRect;
         var gap = new Vector2((first.XMax + second.X) / 2f, first.Center.Y);
         float before = content.AnchoredPosition.Y;
 
@@ -81,7 +81,7 @@ public sealed class WheelAndDragTests : IDisposable
     {
         Camera camera = Camera.Main!;
         game.Host.RunFrames(1);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
         camera.Size = 250f;
 
         Wheel(new Vector2(x, y), 1f);
@@ -111,16 +111,16 @@ public sealed class WheelAndDragTests : IDisposable
         switch (list)
         {
             case "epic":
-                UIPanelManager.ShowUI(UiId.Epic_Canvas);
+                UIPanelManager.Show(PanelId.EpicCardsScreen);
                 break;
             case "all goods":
                 game.OpenGoods(0);
-                game.Driver.Click(ShopGame.GoodsFrame + "goodsShow_Button");
+                game.Driver.Click(ShopGame.GoodsFrame + "OpenGoodsListButton");
                 break;
             default:
-                UIPanelManager.ShowUI(UiId.Management_Canvas);
+                UIPanelManager.Show(PanelId.ManagementScreen);
                 game.Host.RunFrames(2);
-                game.Driver.Click("Management_Canvas/Frame/" + list switch { "buildings" => "building_Button", "facilities" => "facility_Button", _ => "report_Button" });
+                game.Driver.Click("ManagementScreen/Frame/" + list switch { "buildings" => "BuildingsTabButton", "facilities" => "FacilitiesTabButton", _ => "ReportTabButton" });
                 break;
         }
         game.Host.RunFrames(2);

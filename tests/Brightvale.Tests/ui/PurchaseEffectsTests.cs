@@ -20,12 +20,12 @@ public sealed class PurchaseEffectsTests : IDisposable
     /// <summary>A purchase, and each effect it plays with the widget it stands on.</summary>
     public static TheoryData<string, string[]> Purchases => new()
     {
-        { "goods price", ["clickCostMoney on price_Button"] },
-        { "goods speed", ["clickCostMoney on speed_Button"] },
-        { "parking level", ["clickCostMoney on parkLot_Button", "scicle on text_countIn"] },
-        { "advertising level", ["clickCostMoney on adver_Button", "scicle on text_carAd2", "prs_shock on Fill"] },
-        { "a shop's card", ["clickCostMoney on buidingCard1"] },
-        { "a facility's card", ["clickCostMoney on img_desValue", "clickCostMoney on btn_buy"] },
+        { "goods price", ["SpentMoney on PriceButton"] },
+        { "goods speed", ["SpentMoney on SpeedButton"] },
+        { "parking level", ["SpentMoney on ParkingUpgradeButton", "Sparks on PlacesText"] },
+        { "advertising level", ["SpentMoney on AdvertisingUpgradeButton", "Sparks on BarCarRateText", "Shock on Fill"] },
+        { "a shop's card", ["SpentMoney on BuildingCard1"] },
+        { "a facility's card", ["SpentMoney on ValueIcon", "SpentMoney on BuyButton"] },
     };
 
     [Theory]
@@ -48,24 +48,24 @@ public sealed class PurchaseEffectsTests : IDisposable
             case "goods price":
             case "goods speed":
                 game.OpenGoods(0);
-                game.Driver.Click($"{ShopGame.GoodsFrame}{(purchase == "goods price" ? "PriceRow/price_Button" : "SpeedRow/speed_Button")}");
+                game.Driver.Click($"{ShopGame.GoodsFrame}{(purchase == "goods price" ? "PriceRow/PriceButton" : "SpeedRow/SpeedButton")}");
                 break;
             case "parking level":
             case "advertising level":
-                UIPanelManager.ShowUI(UiId.Parking_Canvas);
-                game.Driver.Click(purchase == "parking level" ? "Parking_Canvas/Frame/ParkingRow/parkLot_Button" : "Parking_Canvas/Frame/AdvertisingRow/adver_Button");
+                UIPanelManager.Show(PanelId.ParkingScreen);
+                game.Driver.Click(purchase == "parking level" ? "ParkingScreen/Frame/ParkingRow/ParkingUpgradeButton" : "ParkingScreen/Frame/AdvertisingRow/AdvertisingUpgradeButton");
                 break;
             case "a shop's card":
-                UIPanelManager.ShowUI(UiId.Management_Canvas);
-                game.CardList.GetBuildingCard(1).BuyingClick();
+                UIPanelManager.Show(PanelId.ManagementScreen);
+                game.CardList.GetCard(1).OnBuyClick();
                 break;
             default:
                 game.Dispose();
                 game = new ShopGame(owned: 2);
                 game.Gold = Plenty;
-                UIPanelManager.ShowUI(UiId.Management_Canvas);
-                game.Driver.Click("Management_Canvas/Frame/facility_Button");
-                game.FacilityList.GetFacilityCard(0).btn_buy!.Submit();
+                UIPanelManager.Show(PanelId.ManagementScreen);
+                game.Driver.Click("ManagementScreen/Frame/FacilitiesTabButton");
+                game.FacilityList.GetCard(0).BuyButton!.Submit();
                 break;
         }
     }
@@ -82,7 +82,7 @@ public sealed class PurchaseEffectsTests : IDisposable
     {
         for (SceneObject? node = drawn; node is not null; node = node.Parent)
         {
-            if (game.Engine.Pool.IsOut(node) && node.GetComponent<Prefeb_prs>() is not null) return node;
+            if (game.Engine.Pool.IsOut(node) && node.GetComponent<PooledEffect>() is not null) return node;
         }
         return null;
     }

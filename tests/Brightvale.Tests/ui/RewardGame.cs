@@ -41,26 +41,26 @@ internal sealed class RewardGame : IDisposable
 
     public WidgetDriver Driver { get; }
 
-    public PlayerData Record => PlayerManager._PlayerData;
+    public PlayerData Record => PlayerManager.Record;
 
     public FixedClock Clock => (FixedClock)Device.Clock;
 
     public RecordingUrlOpener Urls => (RecordingUrlOpener)Device.Urls;
 
-    public Management_Canvas Registry => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    public ManagementScreen Registry => UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
 
     public StandInStage Stage => Engine.Find("UIRoot/" + AdStageLayout.Name)!.GetComponent<StandInStage>()!;
 
     public StandInScript Script => Stage.Script;
 
-    public T Panel<T>(UiId id) where T : UIBase => UIPanelManager.GetUInstance<T>(id)!;
+    public T Panel<T>(PanelId id) where T : UIPanel => UIPanelManager.GetPanel<T>(id)!;
 
     public void Run(double seconds) => Host.RunSeconds(seconds);
 
     /// <summary>Unlocks shops in order until this many are open.</summary>
     public void UnlockShops(int count)
     {
-        while (Registry.GetStoreUnlockCount() < count) Registry.unlockBuilding.Add(Registry.buildings[Registry.GetStoreUnlockCount()]);
+        while (Registry.GetUnlockedShopCount() < count) Registry.UnlockedShops.Add(Registry.Shops[Registry.GetUnlockedShopCount()]);
     }
 
     /// <summary>The events the first attribution service received, in order.</summary>

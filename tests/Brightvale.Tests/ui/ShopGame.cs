@@ -11,8 +11,8 @@ namespace Brightvale.Tests.UI;
 /// <summary>The real game started headless, its sounds recorded, with short ways to the goods and management screens.</summary>
 internal sealed class ShopGame : IDisposable
 {
-    public const string GoodsFrame = "Goods_Canvas/Frame/";
-    public const string CardRows = "Management_Canvas/Frame/obj_building/content/";
+    public const string GoodsFrame = "GoodsScreen/Frame/";
+    public const string CardRows = "ManagementScreen/Frame/BuildingsPageGroup/Content/";
 
     private readonly StartedGame game;
 
@@ -38,36 +38,36 @@ internal sealed class ShopGame : IDisposable
 
     public WidgetDriver Driver => game.Driver;
 
-    public City City => PlayerManager._PlayerData.CurrentCity;
+    public City City => PlayerManager.Record.CurrentCity;
 
-    public Goods_Canvas GoodsScreen => UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
+    public GoodsScreen GoodsScreen => UIPanelManager.GetPanel<GoodsScreen>(PanelId.GoodsScreen)!;
 
-    public Management_Canvas Management => UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+    public ManagementScreen Management => UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
 
-    public BuildingCardsManager CardList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/BuildingCardsManager")!.GetComponent<BuildingCardsManager>()!;
+    public BuildingCardManager CardList => Engine.Find("UIRoot")!.FindChild("ManagementScreen/BuildingCardManager")!.GetComponent<BuildingCardManager>()!;
 
-    public BuildingBase Shop(int n) => CardList.buildings[n];
+    public BuildingBase Shop(int n) => CardList.Shops[n];
 
-    public FacilityCardManager FacilityList => Engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
+    public FacilityCardManager FacilityList => Engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
 
     public string Gold
     {
-        get => PlayerManager._PlayerData.Gold;
+        get => PlayerManager.Record.Gold;
         set
         {
-            PlayerManager._PlayerData.Gold = value;
-            Coins.actionCoinRefresh.Raise();
+            PlayerManager.Record.Gold = value;
+            GoldCounter.GoldChanged.Raise();
         }
     }
 
     /// <summary>All the experience gained since the first level; a level is left after level × 5 + 120 points.</summary>
     public static float Experience =>
-        Enumerable.Range(1, PlayerManager._PlayerLevel - 1).Sum(level => level * 5 + 120) + PlayerManager._PlayerCurExp;
+        Enumerable.Range(1, PlayerManager.Level - 1).Sum(level => level * 5 + 120) + PlayerManager.Experience;
 
     public void OpenGoods(int shop)
     {
-        RayCastBuildings.shootGoods = shop;
-        UIPanelManager.ShowUI(UiId.Goods_Canvas);
+        WorldTapReader.TappedShop = shop;
+        UIPanelManager.Show(PanelId.GoodsScreen);
     }
 
     /// <summary>The clips played from now on.</summary>
@@ -82,10 +82,10 @@ internal sealed class ShopGame : IDisposable
 
     private static void SaveOwning(int owned, Action<City>? city)
     {
-        PlayerManager._PlayerData = new PlayerData { Cities = PlayerManager.CreatCities(PlayerData.CityCount) };
-        int[] state = PlayerManager._PlayerData.CurrentCity.StoreState;
+        PlayerManager.Record = new PlayerData { Cities = PlayerManager.CreateCities(PlayerData.CityCount) };
+        int[] state = PlayerManager.Record.CurrentCity.ShopStates;
         for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
-        city?.Invoke(PlayerManager._PlayerData.CurrentCity);
+        city?.Invoke(PlayerManager.Record.CurrentCity);
         PlayerManager.SavePlayer();
     }
 }

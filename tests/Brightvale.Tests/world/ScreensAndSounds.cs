@@ -14,13 +14,13 @@ internal static class ScreensAndSounds
         var sounds = new RecordingAudioBackend();
         engine.Audio = sounds;
         GameSounds.Register(engine.Resources);
-        var audio = new SceneObject(nameof(MusicManager));
+        var audio = new SceneObject(nameof(AudioService));
         audio.SetActive(false);
-        audio.AddComponent(new MusicManager { EffectAudioSource = audio.AddComponent<AudioSource>() });
+        audio.AddComponent(new AudioService { EffectSource = audio.AddComponent<AudioSource>() });
         audio.SetActive(true);
         PanelLayout.Build();
         UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.MainScreen);
         return sounds;
     }
 }

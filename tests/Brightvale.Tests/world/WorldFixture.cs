@@ -19,21 +19,21 @@ internal sealed class WorldFixture : IDisposable
         GameStatics.ResetAll();
         Engine = new Engine(seed);
         Host = new HeadlessHost(Engine);
-        Tasks = new SceneObject("Task_Config").AddComponent(new Task_Config
+        Tasks = new SceneObject("TaskService").AddComponent(new TaskService
         {
-            tasks =
+            Definitions =
             {
-                new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.SERVICE_CLIENT, taskValue = 100000 },
-                new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.Fruit_Sump_Up, taskValue = 100000 },
-                new TaskItem { tYPE = TASK_TYPE.BUILD_TYPE, buildID = BUILD_ID.Bench, taskValue = 1 },
+                new TaskDefinition { Kind = TaskKind.Count, Counter = TaskCounter.CustomersServed, Target = 100000 },
+                new TaskDefinition { Kind = TaskKind.Count, Counter = TaskCounter.GoldEarnedAtFruitShop, Target = 100000 },
+                new TaskDefinition { Kind = TaskKind.Build, Shop = ShopId.Bench, Target = 1 },
             },
         });
-        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+        PlayerManager.Record = PlayerManager.CreateNewPlayer();
         PoolTemplates.Register(Engine);
         Engine.Pool.Register(Car.PoolPath, () => VehicleModels.Car(PersonTags.Car));
         Engine.Pool.Register(Bus.PoolPath, () => VehicleModels.Bus(SceneObject.Untagged));
-        new SceneObject("MyPool").AddComponent<MyPool>();
-        Service = new SceneObject("ObjSelfManagement").AddComponent<ObjSelfManagement>();
+        new SceneObject("PoolService").AddComponent<PoolService>();
+        Service = new SceneObject("StreetService").AddComponent<StreetService>();
         Host.RunFrames(1);
     }
 
@@ -41,18 +41,18 @@ internal sealed class WorldFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public Task_Config Tasks { get; }
+    public TaskService Tasks { get; }
 
-    public ObjSelfManagement Service { get; }
+    public StreetService Service { get; }
 
-    public City City => PlayerManager._PlayerData.CurrentCity;
+    public City City => PlayerManager.Record.CurrentCity;
 
     public double Now => Engine.Clock.Time;
 
     /// <summary>A customer from the pool, placed at a world point; the next step sees it there.</summary>
     public Person Spawn(Vector3 at)
     {
-        Transform taken = MyPool.spawn!(Man, true)!;
+        Transform taken = PoolService.Take!(Man, true)!;
         taken.Position = at;
         return taken.GetComponent<Person>()!;
     }
@@ -63,7 +63,7 @@ internal sealed class WorldFixture : IDisposable
         var people = new List<Person>();
         for (int i = 0; i < count; i++)
         {
-            people.Add(Spawn(shop.door_detection.Position));
+            people.Add(Spawn(shop.DetectionPoint.Position));
             Host.RunFrames(1);
         }
         return people;
@@ -73,11 +73,11 @@ internal sealed class WorldFixture : IDisposable
     /// A shop at <paramref name="at"/>: door point 10 in front, the door 4 in front, the seat 5 behind, the line from
     /// beside the door running right, two away points to the left. Locked shops stay inactive.
     /// </summary>
-    public Building Shop(int index, Vector3 at, bool unlock = true) => Lot(new Building(), index, at, unlock, null);
+    public Shop Shop(int index, Vector3 at, bool unlock = true) => Lot(new Shop(), index, at, unlock, null);
 
     /// <summary>An open-air stall like <see cref="Shop"/>, with <paramref name="count"/> spots 3 apart along +x behind its seat, facing −z.</summary>
-    public UnderSkyBuilding Stall(int index, Vector3 at, int count) => Lot(new UnderSkyBuilding(), index, at, true, (obj, stall) =>
-        stall.underShopping = Enumerable.Range(0, count).Select(k =>
+    public OpenAirStall Stall(int index, Vector3 at, int count) => Lot(new OpenAirStall(), index, at, true, (obj, stall) =>
+        stall.SpotMarkers = Enumerable.Range(0, count).Select(k =>
         {
             Transform spot = Point(obj, $"spot{k}", new Vector3(3f * k, 0f, 8f));
             spot.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
@@ -88,17 +88,17 @@ internal sealed class WorldFixture : IDisposable
     public FacilityBuilding Bench(int index, Vector3 at, int level) => Built(new FacilityBuilding(), index, at, level);
 
     /// <summary>A restroom like <see cref="Shop"/>, numbered as facility <paramref name="index"/>, built at <paramref name="level"/>.</summary>
-    public WashRoom Restroom(int index, Vector3 at, int level) => Built(new WashRoom(), index, at, level);
+    public Restroom Restroom(int index, Vector3 at, int level) => Built(new Restroom(), index, at, level);
 
     /// <summary>A facility as its card builds it: its number and type, the level in the record, opened, its level values set.</summary>
     private T Built<T>(T kind, int index, Vector3 at, int level) where T : FacilityBuilding
     {
         T f = Lot(kind, index, at, false, null);
         f.SetIndex(index, false);
-        City.LevelFacility[index] = level;
-        City.FacilityState[index] = 2;
-        f.BuildingUnlock();
-        f.CalLevelCost();
+        City.FacilityLevels[index] = level;
+        City.FacilityStates[index] = 2;
+        f.Unlock();
+        f.ComputeLevelCost();
         return f;
     }
 
@@ -112,32 +112,32 @@ internal sealed class WorldFixture : IDisposable
         var ringHolder = new SceneObject("ringHolder", obj);
         ringHolder.SetActive(false);
         T building = obj.AddComponent(kind);
-        building.index = index;
-        building.door_detection = Point(obj, "door", new Vector3(0f, 0f, -10f));
-        building.toDoorIn = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
-        building.working = Point(obj, "working", new Vector3(0f, 0f, 5f));
-        building.line = line;
-        building.away = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
-        building.notes = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
-        building.sr_modelShow = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
-        building.doorAnims = obj.AddComponent<DoorAnims>();
-        building.image_cicle = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
-        building.img_capacitySlider = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
-        building.text_capacityNow = new SceneObject("capacity", obj).AddComponent<Text>();
-        building.text_cicleCount = new SceneObject("income", obj).AddComponent<Text>();
+        building.Index = index;
+        building.DetectionPoint = Point(obj, "door", new Vector3(0f, 0f, -10f));
+        building.DoorTarget = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
+        building.ServingSpot = Point(obj, "working", new Vector3(0f, 0f, 5f));
+        building.LineHead = line;
+        building.AwayMarkers = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
+        building.RouteMarkers = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
+        building.Models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
+        building.DoorAnimator = obj.AddComponent<DoorAnimator>();
+        building.CycleRingImage = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
+        building.CapacityBarImage = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
+        building.CapacityText = new SceneObject("capacity", obj).AddComponent<Text>();
+        building.IncomeText = new SceneObject("income", obj).AddComponent<Text>();
         spots?.Invoke(obj, building);
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         volume.AddComponent(new BoxCollider { Size = new Vector3(8f, 4f, 4f), IsTrigger = true });
         volume.AddComponent<Rigidbody>();
-        volume.AddComponent(new HubCollider { p = obj.Transform });
+        volume.AddComponent(new HubTriggerRelay { Receiver = obj.Transform });
         var door = new SceneObject("doorIn", obj);
         // Walkers stop within 2 of the point at the door, so their collider just reaches it; the line stays clear of it.
         door.Transform.LocalPosition = new Vector3(0f, 0f, -4.5f);
         door.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 1f), IsTrigger = true });
         door.AddComponent<Rigidbody>();
-        door.AddComponent(new DoorIn { belongs = building });
-        if (unlock) building.BuildingUnlock();
+        door.AddComponent(new DoorTrigger { Building = building });
+        if (unlock) building.Unlock();
         return building;
     }
 
@@ -150,15 +150,15 @@ internal sealed class WorldFixture : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     /// <summary>The registry of unlocked shops, holding <paramref name="shops"/> in tour order.</summary>
-    public Management_Canvas OpenTour(params BuildingBase[] shops)
+    public ManagementScreen OpenTour(params BuildingBase[] shops)
     {
-        Management_Canvas registry = Registry ??= new SceneObject("Management_Canvas").AddComponent<Management_Canvas>();
-        registry.AddDelegate();
-        foreach (BuildingBase shop in shops) Management_Canvas.addUnlockBuilding!(shop);
+        ManagementScreen registry = Registry ??= new SceneObject("ManagementScreen").AddComponent<ManagementScreen>();
+        registry.RegisterCallbacks();
+        foreach (BuildingBase shop in shops) ManagementScreen.AddUnlockedShop!(shop);
         return registry;
     }
 
-    public Management_Canvas? Registry { get; private set; }
+    public ManagementScreen? Registry { get; private set; }
 
     public static readonly Vector3 ParkOri = new(1000f, 0f, 0f), DoorRotate = new(1100f, 0f, 40f), EndRoad = new(1090f, 0f, 20f),
         WaitZero = new(1200f, 0f, 40f), OutWay = new(1500f, 0f, 40f), UnderGround = new(900f, 0f, -100f), Under8 = new(880f, 0f, -100f),
@@ -169,42 +169,42 @@ internal sealed class WorldFixture : IDisposable
     {
         City.ParkingLevel = level;
         var root = new SceneObject("ParkingLot");
-        var hub = new SceneObject("Hub_ShoppingOver");
+        var hub = new SceneObject("ShoppingEndHub");
         hub.Transform.Position = OverHub;
         var under = new SceneObject("under");
         under.Transform.Position = UnderGround;
         ParkingLot lot = root.AddComponent(new ParkingLot
         {
-            ori = Point(root, "ori", ParkOri),
-            over = hub.AddComponent<Hub_ShoppingOver>(),
-            waitZero = Point(root, "waitZero", WaitZero),
-            outWay = Point(root, "outWay", OutWay),
-            doorRotate = Point(root, "doorRotate", DoorRotate),
-            endRoad = Point(root, "endRoad", EndRoad),
-            outPoint = Point(root, "outPoint", OutPoint),
-            hubOutWay = Point(root, "hubOutWay", HubOutWay),
-            underParkingLot = under.Transform,
-            vc_under4 = Under8,
-            parkingDoorIn = Point(root, "door", new Vector3(1250f, 0f, 40f)),
-            bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, OutPoint, HubOutWay)],
+            Origin = Point(root, "ori", ParkOri),
+            ShoppingEnd = hub.AddComponent<ShoppingEndHub>(),
+            LineFront = Point(root, "waitZero", WaitZero),
+            TurnAwayPoint = Point(root, "outWay", OutWay),
+            EntranceTurn = Point(root, "doorRotate", DoorRotate),
+            LaneEnd = Point(root, "endRoad", EndRoad),
+            ExitPoint = Point(root, "outPoint", OutPoint),
+            ExitRoadPoint = Point(root, "hubOutWay", HubOutWay),
+            UndergroundEntrance = under.Transform,
+            UndergroundEntranceAtLevel8 = Under8,
+            EntranceTrigger = Point(root, "door", new Vector3(1250f, 0f, 40f)),
+            Bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, OutPoint, HubOutWay)],
         });
-        lot.AddDelegate();
+        lot.RegisterCallbacks();
         return lot;
     }
 
     /// <summary>A customer car from the pool at a world point.</summary>
     public Car SpawnCar(Vector3 at)
     {
-        Transform taken = MyPool.spawn!(Car.PoolPath, true)!;
+        Transform taken = PoolService.Take!(Car.PoolPath, true)!;
         taken.Position = at;
         return taken.GetComponent<Car>()!;
     }
 
     /// <summary>Whether the shop has let the customer go on (the shop is the origin of its next walk).</summary>
-    public static bool SentOn(Person p, BuildingBase shop) => p.originNote == shop;
+    public static bool SentOn(Person p, BuildingBase shop) => p.OriginPlace == shop;
 
     /// <summary>Where the customer is headed: the end of its walk, or where it stands.</summary>
-    public static Vector3 Goal(Person p) => p.path.Count > 0 ? p.path[^1] : p.Transform.Position;
+    public static Vector3 Goal(Person p) => p.Path.Count > 0 ? p.Path[^1] : p.Transform.Position;
 
     /// <summary>
     /// Runs whole frames until every customer is <paramref name="done"/>, noting the game time and the walk of each
@@ -217,7 +217,7 @@ internal sealed class WorldFixture : IDisposable
         {
             for (int i = 0; i < people.Count; i++)
             {
-                if (seen[i] is null && done(people[i])) seen[i] = (Now, [.. people[i].path]);
+                if (seen[i] is null && done(people[i])) seen[i] = (Now, [.. people[i].Path]);
             }
             return seen.All(s => s is not null);
         }, maxSeconds, what);

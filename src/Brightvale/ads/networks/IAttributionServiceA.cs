@@ -3,7 +3,7 @@ namespace Brightvale.Ads;
 /// <summary>The first attribution service: named events with a map of values.</summary>
 public interface IAttributionServiceA
 {
-    void Init(string devKey);
+    void Initialize(string devKey);
 
     void Start();
 

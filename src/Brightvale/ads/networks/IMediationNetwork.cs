@@ -6,8 +6,8 @@ namespace Brightvale.Ads;
 /// </summary>
 public interface IMediationNetwork
 {
-    /// <summary>Completion of <see cref="Init"/>.</summary>
-    event Action? InitCompleted;
+    /// <summary>Completion of <see cref="Initialize"/>.</summary>
+    event Action? Initialized;
 
     event Action? RewardedVideoRewarded;
 
@@ -22,7 +22,7 @@ public interface IMediationNetwork
     /// <summary>Every other event of the network, by name; the game only logs them.</summary>
     event Action<string>? Notice;
 
-    void Init(string appKey, IReadOnlyList<MediationAdKind> kinds);
+    void Initialize(string appKey, IReadOnlyList<MediationAdKind> kinds);
 
     /// <summary>A diagnostic of the network's set-up, written to the log.</summary>
     void ValidateIntegration();

@@ -3,7 +3,7 @@ namespace Brightvale.Ads;
 /// <summary>The ad kinds the mediation network is started with.</summary>
 public enum MediationAdKind
 {
-    REWARDED_VIDEO,
-    INTERSTITIAL,
-    BANNER,
+    RewardedVideo,
+    Interstitial,
+    Banner,
 }

@@ -7,7 +7,7 @@ public sealed class StandInAttributionA : IAttributionServiceA
 {
     public const string Name = "attribution-a";
 
-    public void Init(string devKey) => Log.Info($"{Name} stand-in initialised (key {State.GameSettings.Mask(devKey)}).");
+    public void Initialize(string devKey) => Log.Info($"{Name} stand-in initialised (key {State.GameSettings.Mask(devKey)}).");
 
     public void Start() => Log.Info($"{Name} stand-in started.");
 

@@ -12,7 +12,7 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
     private bool videoLoading;
     private StandInOutcome? interstitialReady;
 
-    public event Action? InitCompleted;
+    public event Action? Initialized;
 
     public event Action? RewardedVideoRewarded;
 
@@ -24,7 +24,7 @@ public sealed class StandInMediation(StandInStage stage) : IMediationNetwork
 
     public event Action<string>? Notice;
 
-    public void Init(string appKey, IReadOnlyList<MediationAdKind> kinds) => InitCompleted?.Invoke();
+    public void Initialize(string appKey, IReadOnlyList<MediationAdKind> kinds) => Initialized?.Invoke();
 
     public void ValidateIntegration() => Notice?.Invoke("integration: stand-in, nothing to check");
 

@@ -22,24 +22,24 @@ public sealed class StandInStage : Behaviour
 
     public bool Instant { get; set; } = Headless;
 
-    public required SceneObject overlay { get; init; }
+    public required SceneObject Overlay { get; init; }
 
-    public required Text text_title { get; init; }
+    public required Text TitleText { get; init; }
 
-    public required Text text_countdown { get; init; }
+    public required Text CountdownText { get; init; }
 
-    public required Button btn_close { get; init; }
+    public required Button CloseButton { get; init; }
 
-    public required SceneObject banner { get; init; }
+    public required SceneObject BannerStrip { get; init; }
 
-    public required Text text_banner { get; init; }
+    public required Text BannerText { get; init; }
 
     public bool IsPlaying => onClosed is not null;
 
     /// <summary>The banners shown now, by network; the strip shows the last one shown.</summary>
     public IReadOnlyCollection<string> BannersShown => bannersShown;
 
-    protected override void Awake() => btn_close.OnClick.AddListener(Close);
+    protected override void Awake() => CloseButton.OnClick.AddListener(Close);
 
     /// <summary>
     /// Plays a full-screen ad for <paramref name="seconds"/> of real time; <paramref name="closed"/> runs when the
@@ -58,8 +58,8 @@ public sealed class StandInStage : Behaviour
         Engine.Pointers.CancelPress();
         onClosed = closed;
         watched = false;
-        text_title.Value = title;
-        overlay.SetActive(true);
+        TitleText.Value = title;
+        Overlay.SetActive(true);
         countdown = StartCoroutine(CountDown(seconds));
     }
 
@@ -80,7 +80,7 @@ public sealed class StandInStage : Behaviour
         Action<bool>? closed = onClosed;
         onClosed = null;
         StopCoroutine(countdown);
-        overlay.SetActive(false);
+        Overlay.SetActive(false);
         closed?.Invoke(watched);
     }
 
@@ -94,15 +94,15 @@ public sealed class StandInStage : Behaviour
     public void ShowBanner(string network)
     {
         bannersShown.Add(network);
-        text_banner.Value = $"Banner ad · {network} stand-in";
-        banner.SetActive(true);
+        BannerText.Value = $"Banner ad · {network} stand-in";
+        BannerStrip.SetActive(true);
     }
 
     public void HideBanner(string network)
     {
         bannersShown.Remove(network);
-        if (bannersShown.Count == 0) banner.SetActive(false);
-        else text_banner.Value = $"Banner ad · {bannersShown.First()} stand-in";
+        if (bannersShown.Count == 0) BannerStrip.SetActive(false);
+        else BannerText.Value = $"Banner ad · {bannersShown.First()} stand-in";
     }
 
     internal static void ResetStatics() => Headless = false;
@@ -111,10 +111,10 @@ public sealed class StandInStage : Behaviour
     {
         for (int left = (int)MathF.Ceiling(seconds); left > 0; left--)
         {
-            text_countdown.Value = $"{left}";
+            CountdownText.Value = $"{left}";
             yield return new WaitForSecondsRealtime(1f);
         }
-        text_countdown.Value = "Done";
+        CountdownText.Value = "Done";
         watched = true;
     }
 }

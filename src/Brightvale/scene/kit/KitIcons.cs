@@ -22,7 +22,7 @@ public static class KitIcons
     public const string Shop = "kit/icon_shop";
     public const string ShopAlert = "kit/icon_shop_alert";
     public const string BenchAlert = "kit/icon_bench_alert";
-    public const string WashAlert = "kit/icon_wash_alert";
+    public const string RestroomAlert = "kit/icon_restroom_alert";
     public const string Double = "kit/icon_double";
     public const string Earn = "kit/icon_earn";
     public const string Plus = "kit/icon_plus";
@@ -54,7 +54,7 @@ public static class KitIcons
         SpriteLibrary.Register(Shop, FastShop());
         SpriteLibrary.Register(ShopAlert, Storefront());
         SpriteLibrary.Register(BenchAlert, BenchSide(new Sketch(), 0f).Recipe);
-        SpriteLibrary.Register(WashAlert, RestroomDoor());
+        SpriteLibrary.Register(RestroomAlert, RestroomDoor());
         SpriteLibrary.Register(Double, new Sketch().Disc(Gold, 0f, 0f, 0.4f).Ring(GoldDeep, 0f, 0f, 0.36f, 0.06f).Text(Line, 0f, -0.01f, 0.5f, "x2").Recipe);
         SpriteLibrary.Register(Earn, CoinsRising());
         SpriteLibrary.Register(Plus, new Sketch().Box(Paper, 0f, 0f, 0.56f, 0.16f, 0.5f).Box(Paper, 0f, 0f, 0.16f, 0.56f, 0.5f).Recipe);

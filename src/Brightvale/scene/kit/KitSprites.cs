@@ -12,7 +12,7 @@ public static class KitSprites
 {
     public const string Frame = "kit/frame";
     public const string Pill = "kit/pill";
-    public const string ButtonBright = BtnClickAnim.BrightPicture;
+    public const string ButtonBright = ButtonPressFeedback.BrightPicture;
     public const string ButtonBlue = "kit/button_blue";
     public const string ButtonGreen = "kit/button_green";
     public const string ButtonGrey = "kit/button_grey";

@@ -11,12 +11,12 @@ public static class UpgradeWidgets
     public static Button Upgrade(SceneObject row, string name, Vector2 at, out Image face, out Text cost)
     {
         Button button = KitButton(row, name, at, UpgradeSize, ButtonStyle.Blue, null);
-        SceneObject b = button.SceneObject;
-        face = b.GetComponent<Image>()!;
-        b.FindChild("Label")!.SetActive(false);
-        Fitted(b, "Caption", new Vector2(0f, 26f), new Vector2(200f, 34f), "UPGRADE", TextSize.Small, Color.White);
-        Image(b, "Coin", new Vector2(-76f, -18f), new Vector2(46f, 46f), BaseSprites.Coin, Color.White).RaycastTarget = false;
-        cost = Fitted(b, "Cost", new Vector2(22f, -16f), new Vector2(150f, 44f), "", TextSize.Body, Color.White);
+        SceneObject buttonObject = button.SceneObject;
+        face = buttonObject.GetComponent<Image>()!;
+        buttonObject.FindChild("Label")!.SetActive(false);
+        Fitted(buttonObject, "Caption", new Vector2(0f, 26f), new Vector2(200f, 34f), "UPGRADE", TextSize.Small, Color.White);
+        Image(buttonObject, "Coin", new Vector2(-76f, -18f), new Vector2(46f, 46f), BaseSprites.Coin, Color.White).RaycastTarget = false;
+        cost = Fitted(buttonObject, "Cost", new Vector2(22f, -16f), new Vector2(150f, 44f), "", TextSize.Body, Color.White);
         return button;
     }
 

@@ -52,20 +52,20 @@ public static class TablePictures
 
     // The goods screen shows the current goods from this folder too.
     private static IEnumerable<string> BuildingNames() =>
-        GoodsNames().Concat(BuildingCards_data.show).Concat(BuildingCards_data.benefitsI).Concat(EpicCard_data.img).Distinct();
+        GoodsNames().Concat(BuildingCardTable.Picture).Concat(BuildingCardTable.BenefitPicture).Concat(EpicCardTable.Picture).Distinct();
 
     private static IEnumerable<string> FacilityNames() =>
-        FacilityTypes_data.lockName.Concat(FacilityTypes_data.icon1).Concat(FacilityTypes_data.icon2).Concat(FacilityTypes_data.icon3).Distinct();
+        FacilityTypeTable.LockedIcon.Concat(FacilityTypeTable.Icon1).Concat(FacilityTypeTable.Icon2).Concat(FacilityTypeTable.Icon3).Distinct();
 
     // A bench's model name is a position in its list of models, not a picture.
     private static IEnumerable<string> ModelNames() =>
-        building_data.srName1.Concat(building_data.srName2).Concat(building_data.srName3)
-            .Concat(FacilityTypes_data.modleName1).Concat(FacilityTypes_data.modleName2).Concat(FacilityTypes_data.modleName3)
+        ShopTable.ModelPicture1.Concat(ShopTable.ModelPicture2).Concat(ShopTable.ModelPicture3)
+            .Concat(FacilityTypeTable.ModelName1).Concat(FacilityTypeTable.ModelName2).Concat(FacilityTypeTable.ModelName3)
             .Where(name => !int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out _))
             .Distinct();
 
     private static IEnumerable<string> MagazineNames() =>
-        magazine_data.spName.Concat(magazine_data.starSp).Concat(magazine_data.darkSp).Concat(magazine_data.groundSp)
+        MagazineTable.CoverPicture.Concat(MagazineTable.LitStarPicture).Concat(MagazineTable.UnlitStarPicture).Concat(MagazineTable.BackgroundPicture)
             .Distinct()
             .Select(number => number.ToString(CultureInfo.InvariantCulture));
 }

@@ -3,9 +3,9 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The orthographic camera: its offset from the ground point it looks at (`camOffset` plus the height), its start
+/// The orthographic camera: its offset from the ground point it looks at (`LookOffset` plus the height), its start
 /// point and sizes, and the ground a drag may bring under the centre of the view (the union of the drag areas). The
-/// rig's bounds (`RightMax_PosX` … `BottomMin_PosY`) follow from that ground: its outline grown by the smallest
+/// rig's bounds (`MinX` … `MaxZ`) follow from that ground: its outline grown by the smallest
 /// size, because the follow lock keeps one camera size inside every bound, so at that size it still reaches every
 /// point of the ground.
 /// </summary>

@@ -7,7 +7,7 @@ namespace Brightvale.Scenes;
 /// <summary>Turns the plan's car park into the `ParkingLot` with its points, its entrance trigger, its grounds, ramp and trees.</summary>
 public static class CarParkBuilder
 {
-    public static ParkingLot Build(StreetPlan plan, SceneObject street, Hub_ShoppingOver over)
+    public static ParkingLot Build(StreetPlan plan, SceneObject street, ShoppingEndHub shoppingEnd)
     {
         CarParkPlan park = plan.CarPark;
         var root = new SceneObject("ParkingLot", street);
@@ -18,29 +18,29 @@ public static class CarParkBuilder
         CarParkModels.Billboard(plan, street);
 
         SceneObject doorFrame = At(root, "Door Frame", park.DoorFrame);
-        SceneObject door = At(doorFrame, nameof(ParkingDoorIn), park.DoorFrame + park.Bands[0].DoorInLocal);
+        SceneObject door = At(doorFrame, nameof(ParkingEntrance), park.DoorFrame + park.Bands[0].DoorInLocal);
         SceneObject outFrame = At(root, "Out Frame", park.OutFrame);
         var lot = root.AddComponent(new ParkingLot
         {
-            ori = Point(root, "Ori", park.Ori),
-            over = over,
-            waitZero = Point(root, "Wait Zero", park.WaitZero),
-            outWay = Point(root, "Out Way", park.OutWay),
-            doorRotate = Point(root, "Door Rotate", park.DoorRotate),
-            endRoad = Point(root, "End Road", park.EndRoad),
-            outPoint = Point(outFrame, "Out Point", park.OutFrame + park.Bands[0].OutPointLocal),
-            hubOutWay = Point(outFrame, "Hub Out Way", park.OutFrame + park.Bands[0].HubOutWayLocal),
-            underParkingLot = ramp.Transform,
-            vc_under4 = park.VcUnder4,
-            underPartCount = park.UnderPartCount,
-            parkingDoorIn = door.Transform,
-            bands = park.Bands.Select(b => new ParkingBand(b.FromLevel, b.ToLevel, b.DoorInLocal, b.DoorOnlyAtStart, b.OutPointLocal, b.HubOutWayLocal)).ToList(),
-            meshes = grounds,
-            trees = trees,
+            Origin = Point(root, "Origin", park.Origin),
+            ShoppingEnd = shoppingEnd,
+            LineFront = Point(root, "Wait Zero", park.WaitZero),
+            TurnAwayPoint = Point(root, "Out Way", park.OutWay),
+            EntranceTurn = Point(root, "Door Rotate", park.DoorRotate),
+            LaneEnd = Point(root, "End Road", park.EndRoad),
+            ExitPoint = Point(outFrame, "Out Point", park.OutFrame + park.Bands[0].OutPointLocal),
+            ExitRoadPoint = Point(outFrame, "Hub Out Way", park.OutFrame + park.Bands[0].HubOutWayLocal),
+            UndergroundEntrance = ramp.Transform,
+            UndergroundEntranceAtLevel8 = park.UndergroundPlace,
+            UndergroundCapacity = park.UnderPartCount,
+            EntranceTrigger = door.Transform,
+            Bands = park.Bands.Select(b => new ParkingBand(b.FromLevel, b.ToLevel, b.DoorInLocal, b.DoorOnlyAtStart, b.OutPointLocal, b.HubOutWayLocal)).ToList(),
+            Grounds = grounds,
+            Trees = trees,
         });
-        door.AddComponent(new ParkingDoorIn { parkingLot = lot });
+        door.AddComponent(new ParkingEntrance { ParkingLot = lot });
         Trigger(door, "Volume", park.DoorInVolume with { Center = door.Transform.Position + park.DoorInVolume.Center })
-            .AddComponent(new HubCollider { p = door.Transform });
+            .AddComponent(new HubTriggerRelay { Receiver = door.Transform });
         return lot;
     }
 }

@@ -8,7 +8,7 @@ namespace Brightvale.Scenes;
 /// the highest parking level.
 /// </summary>
 public sealed record CarParkPlan(
-    Vector3 Ori,
+    Vector3 Origin,
     int LeftColumns,
     int LeftRows,
     int RightColumns,
@@ -17,8 +17,8 @@ public sealed record CarParkPlan(
     Vector3 EndRoad,
     Vector3 WaitZero,
     Vector3 OutWay,
-    Vector3 UnderParkingLot,
-    Vector3 VcUnder4,
+    Vector3 UndergroundEntrance,
+    Vector3 UndergroundPlace,
     int UnderPartCount,
     Vector3 DoorFrame,
     Vector3 OutFrame,
@@ -26,11 +26,11 @@ public sealed record CarParkPlan(
     LevelBand[] Bands,
     LandmarkPlan Billboard)
 {
-    public const float LeftX = -30f, LeftZ = -20f, RightX = 30f, RightZ = -20f, DisX = 57.5f, DisZ = 18.5f;
+    public const float LeftX = -30f, LeftZ = -20f, RightX = 30f, RightZ = -20f, PlaceSpacingX = 57.5f, PlaceSpacingZ = 18.5f;
 
-    public Vector3 LeftPlace(int a, int b) => Ori + new Vector3(LeftX - DisX * a, 0f, LeftZ - DisZ * b);
+    public Vector3 LeftPlace(int a, int b) => Origin + new Vector3(LeftX - PlaceSpacingX * a, 0f, LeftZ - PlaceSpacingZ * b);
 
-    public Vector3 RightPlace(int a, int b) => Ori + new Vector3(RightX + DisX * a, 0f, RightZ - DisZ * b);
+    public Vector3 RightPlace(int a, int b) => Origin + new Vector3(RightX + PlaceSpacingX * a, 0f, RightZ - PlaceSpacingZ * b);
 
     public IEnumerable<(bool Left, int A, int B, Vector3 Place)> GroundPlaces()
     {

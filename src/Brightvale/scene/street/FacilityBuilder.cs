@@ -17,9 +17,9 @@ public static class FacilityBuilder
         SceneObject root = StreetView.Placed(parent, lot.Name + " Lot", lot.Position, yaw);
         var obj = new SceneObject("Facility", root);
         obj.SetActive(false);
-        if (!facility.IsBench) obj.AddComponent(new EmptyLotSwitch { sign = StreetView.EmptyLot(root, lot.Name) });
+        if (!facility.IsBench) obj.AddComponent(new EmptyLotSwitch { Sign = StreetView.EmptyLot(root, lot.Name) });
 
-        int type = FacilityCards_data.type[facility.Index];
+        int type = FacilityCardTable.FacilityType[facility.Index];
         ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: !facility.IsBench);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
         {
@@ -34,16 +34,16 @@ public static class FacilityBuilder
                 return model;
             },
         });
-        FacilityBuilding building = obj.AddComponent(facility.IsBench ? new FacilityBuilding() : new WashRoom());
-        building.index = facility.Index;
+        FacilityBuilding building = obj.AddComponent(facility.IsBench ? new FacilityBuilding() : new Restroom());
+        building.Index = facility.Index;
         ShopBuilder.Fit(obj, lot, building, hud, models);
-        building.tr_model = models.Transform;
-        if (!facility.IsBench) building.doorAnims = ShopBuilder.DoorLeaves(obj, lot);
+        building.ModelAnchor = models.Transform;
+        if (!facility.IsBench) building.DoorAnimator = ShopBuilder.DoorLeaves(obj, lot);
 
         var tap = new SceneObject(lot.Name, root);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.FacilityTag);
-        building.boxCo = tap.AddComponent<RayHit>();
-        building.boxCo.GiveIndex(facility.Index);
+        building.Tap = tap.AddComponent<FacilityTap>();
+        building.Tap.SetFacility(facility.Index);
         return building;
     }
 }

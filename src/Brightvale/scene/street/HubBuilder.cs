@@ -8,36 +8,36 @@ namespace Brightvale.Scenes;
 public static class HubBuilder
 {
     /// <summary>Builds every hub; returns the shopping origin and the point leaving vehicles head for, which the scene service holds, and the end of shopping.</summary>
-    public static (Transform ShopOri, Transform CarOver, Hub_ShoppingOver Over) Build(StreetPlan plan, SceneObject street)
+    public static (Transform ShoppingStart, Transform RoadEnd, ShoppingEndHub ShoppingEnd) Build(StreetPlan plan, SceneObject street)
     {
         var root = new SceneObject("Hubs", street);
 
-        ShoppingOriginHub ori = plan.ShopingOri;
-        SceneObject oriObj = At(root, nameof(Hub_ShopingOri), ori.Position);
-        oriObj.AddComponent(new Hub_ShopingOri { notes = Points(oriObj, "Note", ori.Notes) });
-        Relay(oriObj, "Volume", ori.Volume);
+        ShoppingStartHubPlan start = plan.ShoppingStart;
+        SceneObject startObject = At(root, nameof(ShoppingStartHub), start.Position);
+        startObject.AddComponent(new ShoppingStartHub { RouteMarkers = Points(startObject, "Note", start.Notes) });
+        Relay(startObject, "Volume", start.Volume);
 
-        ShoppingOverHub over = plan.ShoppingOver;
-        SceneObject overObj = At(root, nameof(Hub_ShoppingOver), over.Position);
-        Hub_ShoppingOver overHub = overObj.AddComponent(new Hub_ShoppingOver { notes = Points(overObj, "Note", over.Notes), tr_manOut = Points(overObj, "Man Out", over.ManOut) });
-        Relay(overObj, "Volume", over.Volume);
+        ShoppingEndHubPlan end = plan.ShoppingEnd;
+        SceneObject endObject = At(root, nameof(ShoppingEndHub), end.Position);
+        ShoppingEndHub endHub = endObject.AddComponent(new ShoppingEndHub { RouteMarkers = Points(endObject, "Note", end.Notes), WalkHomeMarkers = Points(endObject, "Man Out", end.ManOut) });
+        Relay(endObject, "Volume", end.Volume);
 
-        SceneObject wayOver = At(root, nameof(Hub_WayOver), plan.WayOver.Volumes[0].Center);
-        wayOver.AddComponent<Hub_WayOver>();
-        for (int i = 0; i < plan.WayOver.Volumes.Length; i++) Relay(wayOver, $"Volume {i}", plan.WayOver.Volumes[i]);
+        SceneObject roadEnd = At(root, nameof(RoadEndHub), plan.RoadEnd.Volumes[0].Center);
+        roadEnd.AddComponent<RoadEndHub>();
+        for (int i = 0; i < plan.RoadEnd.Volumes.Length; i++) Relay(roadEnd, $"Volume {i}", plan.RoadEnd.Volumes[i]);
 
-        Fork(root, plan.CarFork, (next, two) => new Hub_Next { pointNext_car = next, pointTwo = two, setTwo = two is not null });
-        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { pointNext_person = next, pointTwo = two, setTwo = two is not null });
+        Fork(root, plan.CarFork, (next, two) => new Hub_Next { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
+        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
-            Trigger(root, $"{nameof(WayObstacles)} {i}", plan.WayObstacles[i]).AddComponent<WayObstacles>();
+            Trigger(root, $"{nameof(FootpathObstacle)} {i}", plan.WayObstacles[i]).AddComponent<FootpathObstacle>();
         }
-        return (oriObj.Transform, Point(root, "Car Over", plan.Road.CarOver), overHub);
+        return (startObject.Transform, Point(root, "Car Over", plan.Road.CarOver), endHub);
     }
 
     /// <summary>A fork: its next point, its optional second point and its volume.</summary>
-    private static void Fork(SceneObject root, ForkHub fork, Func<Transform, Transform?, Behaviour> hub)
+    private static void Fork(SceneObject root, ForkHubPlan fork, Func<Transform, Transform?, Behaviour> hub)
     {
         SceneObject obj = At(root, fork.Name, fork.Volume.Center);
         obj.AddComponent(hub(Point(obj, "Next", fork.PointNext), fork.PointTwo is { } two ? Point(obj, "Two", two) : null));
@@ -46,6 +46,6 @@ public static class HubBuilder
 
     private static void Relay(SceneObject hub, string name, Volume volume)
     {
-        Trigger(hub, name, volume).AddComponent(new HubCollider { p = hub.Transform });
+        Trigger(hub, name, volume).AddComponent(new HubTriggerRelay { Receiver = hub.Transform });
     }
 }

@@ -4,7 +4,7 @@ namespace Brightvale.Scenes;
 
 /// <summary>
 /// The traffic: the spawner (`CarFactory`) and its first waypoint, the bus stop and its way-out points, the point
-/// buses leave for (`carOver`), the road strips, and the tags the two vehicle templates carry.
+/// buses leave for (`RoadEnd`), the road strips, and the tags the two vehicle templates carry.
 /// </summary>
 public sealed record RoadPlan(
     Vector3 Spawner,

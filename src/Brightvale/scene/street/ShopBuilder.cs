@@ -18,7 +18,7 @@ public static class ShopBuilder
         SceneObject sign = StreetView.EmptyLot(root, shop.Title);
         var obj = new SceneObject("Shop", root);
         obj.SetActive(false);
-        obj.AddComponent(new EmptyLotSwitch { sign = sign });
+        obj.AddComponent(new EmptyLotSwitch { Sign = sign });
 
         ShopHud hud = ShopHud.Build(worldHud, lot.Name, obj.Transform, withHead: true);
         ModelSet models = new SceneObject("Model", obj).AddComponent(new ModelSet
@@ -30,42 +30,42 @@ public static class ShopBuilder
                 return model;
             },
         });
-        BuildingBase building = obj.AddComponent(shop.IsStall ? new UnderSkyBuilding { underShopping = Spots(obj, shop.UnderShopping) } : (BuildingBase)new Building());
-        building.index = shop.Index;
+        BuildingBase building = obj.AddComponent(shop.IsStall ? new OpenAirStall { SpotMarkers = Spots(obj, shop.StallSpots) } : (BuildingBase)new Shop());
+        building.Index = shop.Index;
         Fit(obj, lot, building, hud, models);
         var tap = new SceneObject("Tap", obj);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
-        building.doorAnims = shop.IsStall ? null : DoorLeaves(obj, lot);
-        building.text_cicleCount = hud.Income;
-        building.prs_scaler = CoinBurst(obj);
-        building.waitDis = shop.IsStall ? 7f : 4f;
+        building.DoorAnimator = shop.IsStall ? null : DoorLeaves(obj, lot);
+        building.IncomeText = hud.Income;
+        building.CoinBurstEffect = CoinBurst(obj);
+        building.LineSpacing = shop.IsStall ? 7f : 4f;
         return building;
     }
 
     /// <summary>The layout points, widgets and volumes that every serving building shares, shops and facilities alike.</summary>
     internal static void Fit(SceneObject obj, LotPlan lot, BuildingBase building, ShopHud hud, ModelSet models)
     {
-        building.door_detection = Point(obj, "Door Detection", lot.DoorDetection);
-        building.toDoorIn = Point(obj, "To Door In", lot.ToDoorIn);
-        building.working = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
-        building.away = Points(obj, "Away", lot.Away);
-        building.notes = Points(obj, "Note", lot.Notes);
-        building.line = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
-        building.waitLineLooked = lot.WaitLineLooked;
-        building.lookedPos = lot.LookedPos;
-        building.sr_modelShow = models;
-        building.image_cicle = hud.Ring;
-        building.state_nomalCicle = SpriteLibrary.Get(HudSprites.RingNormal);
-        building.state_fastCicle = SpriteLibrary.Get(HudSprites.RingFast);
-        building.img_capacitySlider = hud.Bar;
-        building.sp_state1 = SpriteLibrary.Get(HudSprites.CapacityLow);
-        building.sp_state2 = SpriteLibrary.Get(HudSprites.CapacityMid);
-        building.sp_state3 = SpriteLibrary.Get(HudSprites.CapacityHigh);
-        building.text_capacityNow = hud.Count;
-        building.img_personHead = hud.Head;
-        building._audio = obj.AddComponent<AudioSource>();
+        building.DetectionPoint = Point(obj, "Door Detection", lot.DoorDetection);
+        building.DoorTarget = Point(obj, "To Door In", lot.ToDoorIn);
+        building.ServingSpot = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
+        building.AwayMarkers = Points(obj, "Away", lot.Away);
+        building.RouteMarkers = Points(obj, "Note", lot.Notes);
+        building.LineHead = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
+        building.TurnInLine = lot.WaitLineLooked;
+        building.LineFacing = lot.LookedPos;
+        building.Models = models;
+        building.CycleRingImage = hud.Ring;
+        building.NormalRingSprite = SpriteLibrary.Get(HudSprites.RingNormal);
+        building.FastRingSprite = SpriteLibrary.Get(HudSprites.RingFast);
+        building.CapacityBarImage = hud.Bar;
+        building.CapacityLowSprite = SpriteLibrary.Get(HudSprites.CapacityLow);
+        building.CapacityMidSprite = SpriteLibrary.Get(HudSprites.CapacityMid);
+        building.CapacityHighSprite = SpriteLibrary.Get(HudSprites.CapacityHigh);
+        building.CapacityText = hud.Count;
+        building.CustomerHeadImage = hud.Head;
+        building.AudioSource = obj.AddComponent<AudioSource>();
 
-        Trigger(obj, "Detection", lot.Detection).AddComponent(new HubCollider { p = obj.Transform });
+        Trigger(obj, "Detection", lot.Detection).AddComponent(new HubTriggerRelay { Receiver = obj.Transform });
         Doors(obj, lot, building);
     }
 
@@ -84,7 +84,7 @@ public static class ShopBuilder
     /// One door leaf per door, hung on the building's front beside its door trigger; the leaves swing when the
     /// building opens and shuts its doors.
     /// </summary>
-    internal static DoorAnims DoorLeaves(SceneObject parent, LotPlan lot)
+    internal static DoorAnimator DoorLeaves(SceneObject parent, LotPlan lot)
     {
         var leaves = new List<Transform>();
         foreach (DoorPlan door in lot.Doors)
@@ -98,7 +98,7 @@ public static class ShopBuilder
             k.Box("Handle", new Vector3(0.8f, 7f, 8.5f), new Vector3(0.6f, 1.2f, 1.2f), Palette.Gold);
             leaves.Add(k.Root.Transform);
         }
-        return parent.AddComponent(new DoorAnims { doors = leaves });
+        return parent.AddComponent(new DoorAnimator { Leaves = leaves });
     }
 
     /// <summary>The door triggers hand customers to the building; a pre-door trigger steers the admitted ones to a door.</summary>
@@ -107,20 +107,20 @@ public static class ShopBuilder
         foreach (DoorPlan door in lot.Doors)
         {
             SceneObject trigger = Trigger(parent, "Door In", door.Trigger);
-            trigger.AddComponent(new DoorIn
+            trigger.AddComponent(new DoorTrigger
             {
-                belongs = building,
-                washing = door.Washing is { } spot ? Point(trigger, "Washing", spot) : null,
-                beforAway = Points(trigger, "Before Away", door.BeforeAway),
+                Building = building,
+                ServingSpot = door.Washing is { } spot ? Point(trigger, "Washing", spot) : null,
+                BeforeAwayMarkers = Points(trigger, "Before Away", door.BeforeAway),
             });
         }
         if (lot.PreDoor is not { } pre) return;
         SceneObject preDoor = Trigger(parent, "Detect In Door", pre.Trigger);
-        preDoor.AddComponent(new DetectInDoor
+        preDoor.AddComponent(new PreDoorTrigger
         {
-            belong = building,
-            nextGuid = Point(preDoor, "Next Guid", pre.NextGuid),
-            guid2 = pre.Guid2 is { } two ? Point(preDoor, "Guid 2", two) : null,
+            Building = building,
+            GuidePoint = Point(preDoor, "Next Guide", pre.NextGuide),
+            SecondGuidePoint = pre.SecondGuide is { } two ? Point(preDoor, "Second Guide", two) : null,
         });
     }
 

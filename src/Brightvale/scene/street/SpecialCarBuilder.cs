@@ -11,9 +11,9 @@ public static class SpecialCarBuilder
     {
         SpecialCarPlan cars = plan.SpecialCars;
         ObjectPool pool = Engine.Current.Pool;
-        pool.Register(GoldCar.PoolPath, () => VehicleModels.GoldCar(cars.Tag));
-        pool.Register(SevereCar.PoolPath, () => VehicleModels.SevereCar(cars.Tag));
-        pool.Register(SevereCar.CoinTextPath, () => CoinText(worldHud));
+        pool.Register(VipCar.PoolPath, () => VehicleModels.VipCar(cars.Tag));
+        pool.Register(CoinCar.PoolPath, () => VehicleModels.CoinCar(cars.Tag));
+        pool.Register(CoinCar.CoinTextPath, () => CoinText(worldHud));
 
         var root = new SceneObject("Special Cars", street);
         SceneObject vip = At(root, nameof(VipManager), cars.VipSpot);
@@ -23,27 +23,27 @@ public static class SpecialCarBuilder
         });
         vip.AddComponent(new VipManager
         {
-            tr_in = [.. Points(vip, "Way In", cars.VipWayIn)],
-            tr_out = [.. Points(vip, "Way Out", cars.VipWayOut)],
-            prs_goldCar = particle,
+            WayInMarkers = [.. Points(vip, "Way In", cars.VipWayIn)],
+            WayOutMarkers = [.. Points(vip, "Way Out", cars.VipWayOut)],
+            SpotEffect = particle,
         });
-        At(root, nameof(SevereManager), cars.SevereZero).AddComponent(new SevereManager
+        At(root, nameof(CoinCarManager), cars.CoinCarFirstSlot).AddComponent(new CoinCarManager
         {
-            carFactor = carFactory,
-            tr_severeZero = Point(root, "Severe Zero", cars.SevereZero),
-            tr_SevereOri = Point(root, "Severe Ori", cars.SevereOri),
-            tr_SevereFinal = Point(root, "Severe Final", cars.SevereFinal),
+            CarFactory = carFactory,
+            FirstSlot = Point(root, "Coin Car First Slot", cars.CoinCarFirstSlot),
+            SpawnPoint = Point(root, "Coin Car Start", cars.CoinCarStart),
+            EndPoint = Point(root, "Coin Car End", cars.CoinCarEnd),
         });
     }
 
     /// <summary>The floating reward: an anchor in the street and its text over the street, shown while the anchor is.</summary>
     private static SceneObject CoinText(SceneObject worldHud)
     {
-        var anchor = new SceneObject("severeCoin");
-        RectTransform group = RectTransform.Create("severeCoin Text", worldHud, Vector2.Zero, new Vector2(200f, 50f));
+        var anchor = new SceneObject(nameof(CoinCarText));
+        RectTransform group = RectTransform.Create(nameof(CoinCarText) + " Hud", worldHud, Vector2.Zero, new Vector2(200f, 50f));
         group.SceneObject.AddComponent(new WorldFollower { Target = anchor.Transform, CanvasOffset = new Vector2(0f, 40f), ShowWithTarget = true, KeepsClearOfBands = true });
         Text text = WidgetKit.Fitted(group.SceneObject, "Text", Vector2.Zero, new Vector2(200f, 50f), "", TextSize.Heading, UiPalette.Gold);
-        anchor.AddComponent(new SevereText { mt_severeCoin = text });
+        anchor.AddComponent(new CoinCarText { RewardText = text });
         return anchor;
     }
 }

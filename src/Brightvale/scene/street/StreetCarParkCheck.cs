@@ -12,7 +12,7 @@ namespace Brightvale.Scenes;
 public static class StreetCarParkCheck
 {
     /// <summary>A car at its place the moment its driver gets out: its position and the way it was driving.</summary>
-    public sealed record ParkedCar(string Name, parkCar State, int Column, Vector3 Position, Vector3 Forward)
+    public sealed record ParkedCar(string Name, ParkingPlace State, int Column, Vector3 Position, Vector3 Forward)
     {
         /// <summary>The driver gets out 9 units to the car's left.</summary>
         public Vector3 DriverOut => Position - new Vector3(Forward.Z, 0f, -Forward.X) * 9f;
@@ -31,7 +31,7 @@ public static class StreetCarParkCheck
             List<Volume> doors = [park.DoorInAt(band.DoorInLocal)];
             if (band.DoorOnlyAtStart && i > 0) doors.Add(park.DoorInAt(park.Bands[i - 1].DoorInLocal));
             Vector3 outPoint = park.OutFrame + band.OutPointLocal, hubOutWay = park.OutFrame + band.HubOutWayLocal;
-            int top = Math.Min(band.ToLevel, MaxLevel_data.parkingCount);
+            int top = Math.Min(band.ToLevel, MaxLevelTable.ParkingLevel);
             foreach (Volume door in doors)
             {
                 CarParkDrive.Drive arrived = CarParkDrive.Until(road.Spawner, road.FirstGo, door);
@@ -39,12 +39,12 @@ public static class StreetCarParkCheck
                 var starts = new List<(string Name, CarParkDrive.Drive Pose)> { ("at the entrance", arrived) };
                 for (int n = 1; n <= ParkingLot.WaitMax; n++)
                 {
-                    Vector3 wait = park.WaitZero - new Vector3((ParkingLot.WaitMax - n) * ParkingLot.carDis, 0f, 0f);
+                    Vector3 wait = park.WaitZero - new Vector3((ParkingLot.WaitMax - n) * ParkingLot.LineSpacing, 0f, 0f);
                     starts.Add(($"waiting {n}", Drive($"a car joining the waiting line as number {n} at {levels}", arrived, [wait], door)));
                 }
                 for (int n = 2; n <= ParkingLot.WaitMax; n++) Drive($"waiting car {n} moving up at {levels}", starts[n].Pose, [starts[n - 1].Pose.Position], door);
                 Drive($"a car turned away at {levels}", arrived, [park.OutWay], door);
-                foreach ((string name, parkCar state, int a, Vector3 place) in Places(plan, top))
+                foreach ((string name, ParkingPlace state, int a, Vector3 place) in Places(plan, top))
                 {
                     foreach ((string from, CarParkDrive.Drive start) in starts)
                     {
@@ -55,7 +55,7 @@ public static class StreetCarParkCheck
                         if (door == doors[0]) parked.Add(new ParkedCar(name, state, a, end.Position, end.Forward));
                         Vector3 snapped = Quaternion.Euler(CarSteering.Snapped(Quaternion.LookRotation(end.Forward).EulerAngles)) * Vector3.Forward;
                         var home = new List<Vector3>();
-                        if (state == parkCar.under) ParkingLot.PathOutUnder(home, end.Position, hubOutWay);
+                        if (state == ParkingPlace.Underground) ParkingLot.PathOutOfUnderground(home, end.Position, hubOutWay);
                         else ParkingLot.PathOut(home, end.Position, outPoint, hubOutWay);
                         Drive($"a car leaving {name} at {levels}", end with { Forward = snapped }, home, door);
                     }
@@ -66,21 +66,21 @@ public static class StreetCarParkCheck
     }
 
     /// <summary>Every ground place of the grids at <paramref name="level"/>, and the underground once it takes cars.</summary>
-    private static IEnumerable<(string Name, parkCar State, int A, Vector3 Place)> Places(StreetPlan plan, int level)
+    private static IEnumerable<(string Name, ParkingPlace State, int A, Vector3 Place)> Places(StreetPlan plan, int level)
     {
         CarParkPlan park = plan.CarPark;
-        int row = Math.Min(level, ParkingLotLevel_data.level.Length) - 1;
-        for (int a = 0; a < ParkingLotLevel_data.leftX[row]; a++)
-            for (int b = 0; b < ParkingLotLevel_data.leftz[row]; b++) yield return ($"car place left ({a}, {b})", parkCar.left, a, park.LeftPlace(a, b));
-        for (int a = 0; a < ParkingLotLevel_data.rightX[row]; a++)
-            for (int b = 0; b < ParkingLotLevel_data.rightZ[row]; b++) yield return ($"car place right ({a}, {b})", parkCar.right, a, park.RightPlace(a, b));
-        if (level >= 9 || park.UnderPartCount > 0) yield return ("the underground", parkCar.under, -1, level >= 8 ? park.VcUnder4 : park.UnderParkingLot);
+        int row = Math.Min(level, ParkingLevelTable.Level.Length) - 1;
+        for (int a = 0; a < ParkingLevelTable.LeftX[row]; a++)
+            for (int b = 0; b < ParkingLevelTable.LeftZ[row]; b++) yield return ($"car place left ({a}, {b})", ParkingPlace.Left, a, park.LeftPlace(a, b));
+        for (int a = 0; a < ParkingLevelTable.RightX[row]; a++)
+            for (int b = 0; b < ParkingLevelTable.RightZ[row]; b++) yield return ($"car place right ({a}, {b})", ParkingPlace.Right, a, park.RightPlace(a, b));
+        if (level >= 9 || park.UnderPartCount > 0) yield return ("the underground", ParkingPlace.Underground, -1, level >= 8 ? park.UndergroundPlace : park.UndergroundEntrance);
     }
 
     private static CarParkDrive.Drive Drive(string place, CarParkDrive.Drive from, IReadOnlyList<Vector3> way, Volume door)
     {
         CarParkDrive.Drive end = CarParkDrive.Along(from.Position, from.Forward, way, door);
-        if (end.ReEntered) Fail(place, $"comes back into ParkingDoorIn at {end.Position}");
+        if (end.ReEntered) Fail(place, $"comes back into {nameof(ParkingEntrance)} at {end.Position}");
         if (!end.Arrived) Fail(place, $"never gets there; it is still at {end.Position}");
         return end;
     }

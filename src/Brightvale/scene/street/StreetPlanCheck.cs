@@ -16,7 +16,7 @@ public static class StreetPlanCheck
     {
         CheckTables(plan);
         CheckLists(plan);
-        foreach (ShopLot shop in plan.Shops) CheckLot(plan, shop.Lot, shop.IsStall ? 7f : 4f, shop.UnderShopping.Select(s => s.Position));
+        foreach (ShopLot shop in plan.Shops) CheckLot(plan, shop.Lot, shop.IsStall ? 7f : 4f, shop.StallSpots.Select(s => s.Position));
         foreach (FacilityLot facility in plan.Facilities)
         {
             CheckLot(plan, facility.Lot, 4f, facility.Seats());
@@ -36,25 +36,25 @@ public static class StreetPlanCheck
 
     private static void CheckTables(StreetPlan plan)
     {
-        if (plan.Shops.Length != building_data.title.Length) Fail("Shops", $"{plan.Shops.Length} shops, the tables have {building_data.title.Length}");
+        if (plan.Shops.Length != ShopTable.Title.Length) Fail("Shops", $"{plan.Shops.Length} shops, the tables have {ShopTable.Title.Length}");
         for (int i = 0; i < plan.Shops.Length; i++)
         {
             ShopLot shop = plan.Shops[i];
-            if (shop.Index != i || shop.Title != building_data.title[i] || shop.Lot.Name != building_data.name[i])
-                Fail($"Shop {i}", $"is {shop.Title} ({shop.Lot.Name}) numbered {shop.Index}, not {building_data.title[i]} ({building_data.name[i]})");
+            if (shop.Index != i || shop.Title != ShopTable.Title[i] || shop.Lot.Name != ShopTable.Name[i])
+                Fail($"Shop {i}", $"is {shop.Title} ({shop.Lot.Name}) numbered {shop.Index}, not {ShopTable.Title[i]} ({ShopTable.Name[i]})");
         }
         if (plan.Facilities.Length != FacilityNames.All.Length) Fail("Facilities", $"{plan.Facilities.Length} facilities, the street has {FacilityNames.All.Length} names");
         for (int i = 0; i < plan.Facilities.Length; i++)
         {
             FacilityLot facility = plan.Facilities[i];
-            bool bench = FacilityCards_data.type[i] == 1;
+            bool bench = FacilityCardTable.FacilityType[i] == 1;
             if (facility.Index != i || facility.Name != FacilityNames.All[i] || facility.IsBench != bench)
                 Fail($"Facility {i}", $"is {facility.Name}, not the {(bench ? "bench" : "restroom")} {FacilityNames.All[i]}");
         }
-        int top = ParkingLotLevel_data.level.Length - 1;
+        int top = ParkingLevelTable.Level.Length - 1;
         CarParkPlan park = plan.CarPark;
-        if (park.LeftColumns != ParkingLotLevel_data.leftX[top] || park.LeftRows != ParkingLotLevel_data.leftz[top]
-            || park.RightColumns != ParkingLotLevel_data.rightX[top] || park.RightRows != ParkingLotLevel_data.rightZ[top])
+        if (park.LeftColumns != ParkingLevelTable.LeftX[top] || park.LeftRows != ParkingLevelTable.LeftZ[top]
+            || park.RightColumns != ParkingLevelTable.RightX[top] || park.RightRows != ParkingLevelTable.RightZ[top])
             Fail("ParkingLot", "its grids are not the size of the highest parking level");
     }
 
@@ -66,11 +66,11 @@ public static class StreetPlanCheck
             NotEmpty(lot.Name, "away points", lot.Away.Length);
             NotEmpty(lot.Name, "doors", lot.Doors.Length);
         }
-        NotEmpty(WalkRoutes.OriginHub, "notes", plan.ShopingOri.Notes.Length);
-        NotEmpty(WalkRoutes.OverHub, "notes", plan.ShoppingOver.Notes.Length);
-        NotEmpty(WalkRoutes.OverHub, "walk-home points", plan.ShoppingOver.ManOut.Length);
-        NotEmpty("Hub_WayOver", "volumes", plan.WayOver.Volumes.Length);
-        NotEmpty("BusStation", "way-out points", plan.Road.BusWayOut.Length);
+        NotEmpty(WalkRoutes.StartHub, "notes", plan.ShoppingStart.Notes.Length);
+        NotEmpty(WalkRoutes.EndHub, "notes", plan.ShoppingEnd.Notes.Length);
+        NotEmpty(WalkRoutes.EndHub, "walk-home points", plan.ShoppingEnd.ManOut.Length);
+        NotEmpty(nameof(RoadEndHub), "volumes", plan.RoadEnd.Volumes.Length);
+        NotEmpty(nameof(BusStop), "way-out points", plan.Road.BusWayOut.Length);
         NotEmpty("Road", "road strips", plan.Road.Roads.Length);
         NotEmpty("ParkingLot", "level bands", plan.CarPark.Bands.Length);
         GreeneryPlan g = plan.Greenery;
@@ -86,8 +86,8 @@ public static class StreetPlanCheck
         if (stalls.Length != 1) Fail("Shops", $"{stalls.Length} open-air stalls, the street has one");
         ShopLot stall = stalls[0];
         // Spots 7 and 4 are way points, and every seat the stall can reach stands at its own spot.
-        int needed = Math.Max(8, building_data.maxCapacity[stall.Index]);
-        if (stall.UnderShopping.Length < needed) Fail(stall.Lot.Name, $"{stall.UnderShopping.Length} stall spots, it needs {needed}");
+        int needed = Math.Max(8, ShopTable.MaxCapacity[stall.Index]);
+        if (stall.StallSpots.Length < needed) Fail(stall.Lot.Name, $"{stall.StallSpots.Length} stall spots, it needs {needed}");
     }
 
     private static void CheckLot(StreetPlan plan, LotPlan lot, float waitDis, IEnumerable<Vector3> places)
@@ -99,14 +99,14 @@ public static class StreetPlanCheck
         if (!toDoor) Fail(lot.Name, "the point walked to the door lies in no door trigger");
         if (lot.PreDoor is { } pre)
         {
-            foreach (Vector3 guide in pre.Guid2 is { } two ? [pre.NextGuid, two] : new[] { pre.NextGuid })
+            foreach (Vector3 guide in pre.SecondGuide is { } two ? [pre.NextGuide, two] : new[] { pre.NextGuide })
             {
                 if (!lot.Doors.Any(d => d.Trigger.ContainsXZ(guide, -Reach))) Fail(lot.Name, $"guide point {guide} lies in no door trigger");
             }
         }
         foreach ((Vector3 serving, Vector3[] quiet) in Departures(plan, lot)) AxisAligned($"{lot.Name} way out from {serving}", quiet);
         foreach (Vector3 place in places) OutsideVolumes(plan, $"{lot.Name} place {place}", place);
-        Vector3[] queue = Enumerable.Range(1, building_data.waitCount[0]).Select(k => lot.Line.Along(waitDis * k)).ToArray();
+        Vector3[] queue = Enumerable.Range(1, ShopTable.QueuePlaces[0]).Select(k => lot.Line.Along(waitDis * k)).ToArray();
         for (int k = 0; k < queue.Length; k++)
         {
             string place = $"{lot.Name} queue place {k + 1}";
@@ -121,7 +121,7 @@ public static class StreetPlanCheck
     {
         Vector3[] seats = bench.Seats().ToArray();
         if (seats.Length == 0) return;
-        for (int k = 1; k <= FacilityTypes_data.waitCount[FacilityBuilding.BenchType]; k++)
+        for (int k = 1; k <= FacilityTypeTable.QueuePlaces[FacilityBuilding.BenchType]; k++)
         {
             Vector3 place = bench.Lot.Line.Along(4f * k);
             float nearest = seats.Min(seat => Vector3.Distance(seat, place));
@@ -138,15 +138,15 @@ public static class StreetPlanCheck
 
     private static void CheckHubs(StreetPlan plan)
     {
-        if (!plan.ShopingOri.Volume.ContainsXZ(plan.ShopingOri.Position, -Reach)) Fail(WalkRoutes.OriginHub, "its position lies outside its volume");
-        if (!plan.ShoppingOver.Volume.ContainsXZ(plan.ShoppingOver.Position, -Reach)) Fail(WalkRoutes.OverHub, "its position lies outside its volume");
-        AxisAligned($"{WalkRoutes.OverHub} walk home", [plan.ShoppingOver.Position, .. plan.ShoppingOver.ManOut]);
-        AxisAligned("BusStation way out", [plan.Road.BusStop + new Vector3(0f, 0f, 10f), .. plan.Road.BusWayOut]);
+        if (!plan.ShoppingStart.Volume.ContainsXZ(plan.ShoppingStart.Position, -Reach)) Fail(WalkRoutes.StartHub, "its position lies outside its volume");
+        if (!plan.ShoppingEnd.Volume.ContainsXZ(plan.ShoppingEnd.Position, -Reach)) Fail(WalkRoutes.EndHub, "its position lies outside its volume");
+        AxisAligned($"{WalkRoutes.EndHub} walk home", [plan.ShoppingEnd.Position, .. plan.ShoppingEnd.ManOut]);
+        AxisAligned(nameof(BusStop) + " way out", [plan.Road.BusStop + new Vector3(0f, 0f, 10f), .. plan.Road.BusWayOut]);
         foreach (Volume obstacle in plan.WayObstacles)
         {
             foreach ((string name, Volume volume) in TouringVolumes(plan))
             {
-                if (volume.CrossedBy(obstacle.Center, obstacle.Center, obstacle.Size.X + 10f)) Fail("WayObstacles", $"an obstacle at {obstacle.Center} pushes walkers into {name}");
+                if (volume.CrossedBy(obstacle.Center, obstacle.Center, obstacle.Size.X + 10f)) Fail(nameof(FootpathObstacle), $"an obstacle at {obstacle.Center} pushes walkers into {name}");
             }
         }
     }
@@ -159,7 +159,7 @@ public static class StreetPlanCheck
             .. plan.SpecialCars.TapVolumes()];
         string tag = plan.SpecialCars.Tag;
         if (tag == plan.Road.CarTag || tag == SceneObject.Untagged)
-            Fail(RayCastBuildings.VipCarName, $"the tag \"{tag}\" would let the car park or the road's end take the VIP and coin cars");
+            Fail(WorldTapReader.VipCarName, $"the tag \"{tag}\" would let the car park or the road's end take the VIP and coin cars");
         for (int i = 0; i < taps.Length; i++)
         {
             for (int j = i + 1; j < taps.Length; j++)
@@ -193,14 +193,14 @@ public static class StreetPlanCheck
             }
         }
         Vector3 end = route.Live[^1];
-        if (route.To == WalkRoutes.OriginHub && !plan.ShopingOri.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.OriginHub}");
-        if (route.To == WalkRoutes.OverHub && !plan.ShoppingOver.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.OverHub}");
+        if (route.To == WalkRoutes.StartHub && !plan.ShoppingStart.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.StartHub}");
+        if (route.To == WalkRoutes.EndHub && !plan.ShoppingEnd.Volume.ContainsXZ(end, -Reach)) Fail(route.Name, $"ends at {end}, outside {WalkRoutes.EndHub}");
     }
 
     private static bool Exempt(StreetPlan plan, WalkRoute route, string volume) =>
         (route.To is { } to && (volume == to || volume.StartsWith(to + " ", StringComparison.Ordinal)))
-        || (route.To == WalkRoutes.OriginHub && volume == plan.WalkerFork.Name)
-        || (route.Name.Contains($"from {WalkRoutes.OriginHub} ", StringComparison.Ordinal) && volume == WalkRoutes.OriginHub);
+        || (route.To == WalkRoutes.StartHub && volume == plan.WalkerFork.Name)
+        || (route.Name.Contains($"from {WalkRoutes.StartHub} ", StringComparison.Ordinal) && volume == WalkRoutes.StartHub);
 
     /// <summary>The volumes that catch a touring walker: detection volumes, door triggers, the origin hub and the walker fork.</summary>
     public static IEnumerable<(string Name, Volume Volume)> TouringVolumes(StreetPlan plan)
@@ -210,7 +210,7 @@ public static class StreetPlanCheck
             yield return ($"{lot.Name} detection volume", lot.Detection);
             foreach (DoorPlan door in lot.Doors) yield return ($"{lot.Name} door trigger", door.Trigger);
         }
-        yield return (WalkRoutes.OriginHub, plan.ShopingOri.Volume);
+        yield return (WalkRoutes.StartHub, plan.ShoppingStart.Volume);
         yield return (plan.WalkerFork.Name, plan.WalkerFork.Volume);
     }
 
@@ -221,8 +221,8 @@ public static class StreetPlanCheck
         {
             if (lot.PreDoor is { } pre) yield return ($"{lot.Name} pre-door trigger", pre.Trigger);
         }
-        yield return (WalkRoutes.OverHub, plan.ShoppingOver.Volume);
-        foreach (Volume obstacle in plan.WayObstacles) yield return ("WayObstacles", obstacle);
+        yield return (WalkRoutes.EndHub, plan.ShoppingEnd.Volume);
+        foreach (Volume obstacle in plan.WayObstacles) yield return (nameof(FootpathObstacle), obstacle);
     }
 
     /// <summary>Everything a walker must not pass through; the world origin too, where a walker with no target would stop.</summary>

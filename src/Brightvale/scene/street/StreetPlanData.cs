@@ -17,10 +17,10 @@ public static class StreetPlanData
     public const int StallShop = 1;
 
     private const float Depth = 80f, ShopFrontage = 80f, RestroomFrontage = 50f, Gap = 10f;
-    private static readonly Vector3 CamOffset = new(268.1f, 270f, -269f);
+    private static readonly Vector3 CameraOffset = new(268.1f, 270f, -269f);
 
     /// <summary>The west side from the plaza north: shop numbers, with a restroom (facility number) after some of them.</summary>
-    private static readonly (int Shop, int Restroom)[] Row =
+    private static readonly (int Shop, int Restroom)[] WestRow =
     [
         (0, -1), (1, -1), (2, 1), (3, -1), (4, -1), (5, -1), (6, -1), (7, 5), (8, -1), (9, -1), (10, -1), (11, -1),
         (12, 9), (13, -1), (14, -1), (15, -1), (16, -1), (17, 12), (18, -1), (19, -1),
@@ -39,11 +39,11 @@ public static class StreetPlanData
 
     public static StreetPlan Create()
     {
-        var shops = new ShopLot[building_data.title.Length];
+        var shops = new ShopLot[ShopTable.Title.Length];
         var facilities = new FacilityLot[FacilityNames.All.Length];
         var lotStarts = new float[shops.Length];
         float z = 20f;
-        foreach ((int shop, int restroom) in Row)
+        foreach ((int shop, int restroom) in WestRow)
         {
             lotStarts[shop] = z;
             shops[shop] = shop == StallShop ? Stall(shop, West, z) : Shop(shop, West, z);
@@ -55,15 +55,15 @@ public static class StreetPlanData
         foreach ((int facility, int shop) in Benches) facilities[facility] = Bench(facility, West, lotStarts[shop] + 62f);
 
         CarParkPlan carPark = CarPark();
-        return new StreetPlan(shops, facilities, Office(), Entrance(), Origin(), Over(),
-            new WayOverHub([Volume.Standing(-300f, -80f, 60f, 20f, 60f)]),
-            new ForkHub("Hub_Next", Volume.Standing(30f, -306f, 190f, 20f, 30f), P(-300f, -306f), P(-300f, -80f)),
-            new ForkHub("Hub_PNext", Volume.Standing(450f, -45f, 16f, 10f, 8f), P(300f, -45f), P(AvenueX, -45f)),
+        return new StreetPlan(shops, facilities, Office(), Entrance(), ShoppingStart(), ShoppingEnd(),
+            new RoadEndHubPlan([Volume.Standing(-300f, -80f, 60f, 20f, 60f)]),
+            new ForkHubPlan("CarFork", Volume.Standing(30f, -306f, 190f, 20f, 30f), P(-300f, -306f), P(-300f, -80f)),
+            new ForkHubPlan("WalkerFork", Volume.Standing(450f, -45f, 16f, 10f, 8f), P(300f, -45f), P(AvenueX, -45f)),
             [Volume.Standing(120f, -30f, 8f, 10f, 8f)],
             carPark, Road(), Greenery(shops, lotStarts, z), Camera(z), Vector3.Forward, SpecialCars());
     }
 
-    private static Vector3 Anchor(Vector3 ground) => new(ground.X + CamOffset.X, CamOffset.Y, ground.Z + CamOffset.Z);
+    private static Vector3 Anchor(Vector3 ground) => new(ground.X + CameraOffset.X, CameraOffset.Y, ground.Z + CameraOffset.Z);
 
     private static ShopLot Shop(int index, int s, float zs)
     {
@@ -71,7 +71,7 @@ public static class StreetPlanData
         Vector3 position = P(Ax(s, Depth / 2f + 50f), zs + ShopFrontage / 2f);
         Volume footprint = Volume.Standing(position.X, position.Z, 68f, 40f, 72f);
         var lot = new LotPlan(
-            Name: building_data.name[index],
+            Name: ShopTable.Name[index],
             Position: position,
             Footprint: footprint,
             TapVolume: footprint,
@@ -87,7 +87,7 @@ public static class StreetPlanData
             WaitLineLooked: true,
             LookedPos: Vector3.Back,
             CameraAnchor: Anchor(position));
-        return new ShopLot(index, building_data.title[index], lot, []);
+        return new ShopLot(index, ShopTable.Title[index], lot, []);
     }
 
     /// <summary>The open-air stall: a cart at the back, a spot for every seat it can reach in a row before it, the door at the north end and the line running south.</summary>
@@ -96,7 +96,7 @@ public static class StreetPlanData
         ShopLot shop = Shop(index, s, zs);
         float zd = zs + 68f;
         var facing = new Vector3(s, 0f, 0f);
-        Pose[] spots = Enumerable.Range(0, building_data.maxCapacity[index]).Select(k => new Pose(P(Ax(s, 72f), zs + 10f + 7f * k), facing)).ToArray();
+        Pose[] spots = Enumerable.Range(0, ShopTable.MaxCapacity[index]).Select(k => new Pose(P(Ax(s, 72f), zs + 10f + 7f * k), facing)).ToArray();
         Volume cart = Volume.Standing(Ax(s, 104f), zs + 40f, 24f, 20f, 44f);
         LotPlan lot = shop.Lot with
         {
@@ -111,7 +111,7 @@ public static class StreetPlanData
             Notes = [P(AvenueX, zd + 5f)],
             Line = new Pose(P(Ax(s, 47f), zd - 6f), Vector3.Back),
         };
-        return shop with { Lot = lot, UnderShopping = spots };
+        return shop with { Lot = lot, StallSpots = spots };
     }
 
     /// <summary>A bench on the pavement: door point, volume and door toward the avenue, seats along +z.</summary>
@@ -183,29 +183,29 @@ public static class StreetPlanData
             new Volume(new Vector3(AvenueX, 23f, -4f), new Vector3(112f, 6f, 8f)), Anchor(position));
     }
 
-    private static ShoppingOriginHub Origin() =>
+    private static ShoppingStartHubPlan ShoppingStart() =>
         new(P(AvenueX, -45f), Volume.Standing(AvenueX, -37.5f, 20f, 10f, 27f), [P(AvenueX, 10f)]);
 
-    private static ShoppingOverHub Over() =>
+    private static ShoppingEndHubPlan ShoppingEnd() =>
         new(P(AvenueX, -15f), Volume.Standing(AvenueX, -15f, 20f, 10f, 10f), [P(AvenueX, 5f)],
             [P(230f, -15f), P(230f, -45f), P(690f, -45f)]);
 
     private static CarParkPlan CarPark()
     {
-        int top = ParkingLotLevel_data.level.Length - 1;
+        int top = ParkingLevelTable.Level.Length - 1;
         var billboardAt = P(480f, -160f);
         return new CarParkPlan(
-            Ori: P(AvenueX, -110f),
-            LeftColumns: ParkingLotLevel_data.leftX[top],
-            LeftRows: ParkingLotLevel_data.leftz[top],
-            RightColumns: ParkingLotLevel_data.rightX[top],
-            RightRows: ParkingLotLevel_data.rightZ[top],
+            Origin: P(AvenueX, -110f),
+            LeftColumns: ParkingLevelTable.LeftX[top],
+            LeftRows: ParkingLevelTable.LeftZ[top],
+            RightColumns: ParkingLevelTable.RightX[top],
+            RightRows: ParkingLevelTable.RightZ[top],
             DoorRotate: P(450f, -80f),
             EndRoad: P(440f, -115f),
             WaitZero: P(530f, -80f),
             OutWay: P(-300f, -80f),
-            UnderParkingLot: P(-60f, -150f),
-            VcUnder4: P(-60f, -150f),
+            UndergroundEntrance: P(-60f, -150f),
+            UndergroundPlace: P(-60f, -150f),
             UnderPartCount: 0,
             DoorFrame: new Vector3(400f, 0f, 1031f),
             OutFrame: new Vector3(AvenueX - 25f, 0f, -165f),
@@ -229,7 +229,7 @@ public static class StreetPlanData
             BusStation: station,
             BusWayOut: [P(700f, -45f)],
             CarOver: P(-300f, -80f),
-            BusShelter: new LandmarkPlan("BusStation", station, [Volume.Standing(700f, -30f, 40f, 25f, 10f)],
+            BusShelter: new LandmarkPlan("BusStop", station, [Volume.Standing(700f, -30f, 40f, 25f, 10f)],
                 Volume.Standing(700f, -30f, 40f, 25f, 10f), Anchor(station)),
             Roads:
             [
@@ -253,9 +253,9 @@ public static class StreetPlanData
         return new SpecialCarPlan(
             VipWayIn: [P(lane, -80f), P(lane, vipZ - 27.5f), P(kerb, vipZ - 12.5f), P(kerb, vipZ)],
             VipWayOut: [P(kerb, vipZ + 5f), P(lane, vipZ + 20f), P(lane, 600f)],
-            SevereZero: P(kerb, 25f),
-            SevereOri: P(lane, -80f),
-            SevereFinal: P(lane, 600f),
+            CoinCarFirstSlot: P(kerb, 25f),
+            CoinCarStart: P(lane, -80f),
+            CoinCarEnd: P(lane, 600f),
             Tag: "SpecialCar");
     }
 
@@ -285,7 +285,7 @@ public static class StreetPlanData
     /// the avenue and its shops up to the last lot, or over the plaza, the office and the car park.
     /// </summary>
     private static CameraPlan Camera(float end) =>
-        new(CamOffset, P(125f, -15f), 235f, 200f, 295f,
+        new(CameraOffset, P(125f, -15f), 235f, 200f, 295f,
         [
             Ground(40f, 250f, -60f, end - 40f),
             Ground(0f, 480f, -160f, 40f),

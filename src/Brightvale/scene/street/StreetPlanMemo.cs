@@ -11,7 +11,7 @@ namespace Brightvale.Scenes;
 internal static class StreetPlanMemo
 {
     private static readonly Type[] Tables =
-        [typeof(building_data), typeof(FacilityNames), typeof(FacilityCards_data), typeof(FacilityTypes_data), typeof(ParkingLotLevel_data), typeof(MaxLevel_data)];
+        [typeof(ShopTable), typeof(FacilityNames), typeof(FacilityCardTable), typeof(FacilityTypeTable), typeof(ParkingLevelTable), typeof(MaxLevelTable)];
 
     private static readonly Lock Gate = new();
     private static object?[]? passed;

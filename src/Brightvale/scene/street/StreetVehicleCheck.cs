@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.World;
 
 namespace Brightvale.Scenes;
 
@@ -19,7 +20,7 @@ public static class StreetVehicleCheck
         {
             Volume door = park.DoorInAt(band.DoorInLocal);
             if (!door.CrossedBy(road.Spawner, road.FirstGo))
-                Fail("ParkingDoorIn", $"cars from the spawner to firstGo miss it at parking levels {band.FromLevel} to {Last(band)}");
+                Fail(nameof(ParkingEntrance), $"cars from the spawner to firstGo miss it at parking levels {band.FromLevel} to {Last(band)}");
             ClearOfEnd(plan, $"cars from the spawner to the car-park entrance at parking levels {band.FromLevel} to {Last(band)}", road.Spawner, door.Center.WithY(0f));
             EndsInHub(plan, $"the way out of the car park at parking levels {band.FromLevel} to {Last(band)}", park.OutFrame + band.HubOutWayLocal);
         }
@@ -28,7 +29,7 @@ public static class StreetVehicleCheck
         EndsInHub(plan, "cars turned away from the full car park", park.OutWay);
         EndsInHub(plan, "buses leaving the stop", road.CarOver);
         // A tagged bus would be parked by the car park, and the end of the road takes only cars and untagged objects.
-        if (road.BusTag != SceneObject.Untagged) Fail("car/bus", $"the bus is tagged \"{road.BusTag}\"; it must be untagged");
+        if (road.BusTag != SceneObject.Untagged) Fail(Bus.PoolPath, $"the bus is tagged \"{road.BusTag}\"; it must be untagged");
         if (plan.CarPark.UnderPartCount < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
     }
 
@@ -36,9 +37,9 @@ public static class StreetVehicleCheck
 
     private static void ClearOfEnd(StreetPlan plan, string place, Vector3 a, Vector3 b)
     {
-        foreach (Volume volume in plan.WayOver.Volumes)
+        foreach (Volume volume in plan.RoadEnd.Volumes)
         {
-            if (volume.CrossedBy(a, b, Reach)) Fail(place, "drive through Hub_WayOver and are handed back at once");
+            if (volume.CrossedBy(a, b, Reach)) Fail(place, $"drive through {nameof(RoadEndHub)} and are handed back at once");
         }
         if (plan.CarFork.Volume.CrossedBy(a, b, Reach)) Fail(place, $"drive through {plan.CarFork.Name}");
     }
@@ -48,7 +49,7 @@ public static class StreetVehicleCheck
     {
         for (int hops = 0; hops < 4; hops++)
         {
-            if (plan.WayOver.Volumes.Any(v => v.ContainsXZ(end, -Reach))) return;
+            if (plan.RoadEnd.Volumes.Any(v => v.ContainsXZ(end, -Reach))) return;
             if (!plan.CarFork.Volume.ContainsXZ(end, -Reach)) break;
             end = plan.CarFork.LastPoint;
         }

@@ -10,7 +10,7 @@ namespace Brightvale.Scenes;
 /// </summary>
 public static class StreetView
 {
-    public const string BuildingTag = RayCastBuildings.BuildingTag, FacilityTag = RayCastBuildings.FacilityTag;
+    public const string BuildingTag = WorldTapReader.BuildingTag, FacilityTag = WorldTapReader.FacilityTag;
 
     public static StreetParts Build(StreetPlan plan, SceneObject worldHud)
     {
@@ -21,17 +21,17 @@ public static class StreetView
         BuildingBase[] shops = Array.ConvertAll(plan.Shops, shop => ShopBuilder.Build(shopsRoot, shop, Facing(shop.Lot.Position), worldHud));
         var facilities = new SceneObject("Facilities", street);
         FacilityBuilding[] built = Array.ConvertAll(plan.Facilities, f => FacilityBuilder.Build(facilities, f, Facing(f.Lot.Position), worldHud));
-        Building office = Landmark(street, plan.Office, 90f, "office_1", (name, holder) => OfficeModels.Build(StageOf(name), holder));
-        Building entrance = Landmark(street, plan.Entrance, 0f, "door_1_d", (name, holder) => EntranceModels.Build(StageOf(name), holder));
+        Shop office = Landmark(street, plan.Office, 90f, "office_1", (name, holder) => OfficeModels.Build(StageOf(name), holder));
+        Shop entrance = Landmark(street, plan.Entrance, 0f, "door_1_d", (name, holder) => EntranceModels.Build(StageOf(name), holder));
         StreetGrowth growth = Greenery.Build(plan, 0, street);
-        (Transform shopOri, Transform carOver, Hub_ShoppingOver over) = HubBuilder.Build(plan, street);
-        ParkingLot parkingLot = CarParkBuilder.Build(plan, street, over);
+        (Transform shoppingStart, Transform roadEnd, ShoppingEndHub shoppingEnd) = HubBuilder.Build(plan, street);
+        ParkingLot parkingLot = CarParkBuilder.Build(plan, street, shoppingEnd);
         CarFactory carFactory = TrafficBuilder.Build(plan, street);
         SpecialCarBuilder.Build(plan, street, worldHud, carFactory);
         var billboardTap = new SceneObject(plan.CarPark.Billboard.Name, street);
         billboardTap.Transform.Position = plan.CarPark.Billboard.Position;
         AddTap(billboardTap, plan.CarPark.Billboard.TapVolume, plan.CarPark.Billboard.Position, 0f, SceneObject.Untagged);
-        return new StreetParts(camera, street, shops, built, office, entrance, growth, shopOri, carOver, parkingLot, carFactory);
+        return new StreetParts(camera, street, shops, built, office, entrance, growth, shoppingStart, roadEnd, parkingLot, carFactory);
     }
 
     /// <summary>Lots face the avenue: the west side turns its front to +x, the east side to −x.</summary>
@@ -81,27 +81,27 @@ public static class StreetView
             MinSize = plan.MinDistance,
             MaxSize = plan.MaxDistance,
         });
-        cameraObject.AddComponent(new MoveCamera
+        cameraObject.AddComponent(new CameraRig
         {
             MainCamera = camera,
-            mobileTouchCamera = touch,
-            minDistance = plan.MinDistance,
-            maxDistance = plan.MaxDistance,
-            camOffset = plan.Offset with { Y = 0f },
-            RightMax_PosX = plan.RightMaxPosX,
-            LeftMin_PosX = plan.LeftMinPosX,
-            TopMax_PosY = plan.TopMaxPosY,
-            BottomMin_PosY = plan.BottomMinPosY,
+            TouchCamera = touch,
+            ZoomedInSize = plan.MinDistance,
+            ZoomedOutSize = plan.MaxDistance,
+            LookOffset = plan.Offset with { Y = 0f },
+            MinX = plan.RightMaxPosX,
+            MaxX = plan.LeftMinPosX,
+            MinZ = plan.TopMaxPosY,
+            MaxZ = plan.BottomMinPosY,
         });
         return camera;
     }
 
     /// <summary>The office and the entrance: buildings that only change their model, tappable by name.</summary>
-    private static Building Landmark(SceneObject parent, LandmarkPlan plan, float yaw, string firstModel, Action<string, SceneObject> model)
+    private static Shop Landmark(SceneObject parent, LandmarkPlan plan, float yaw, string firstModel, Action<string, SceneObject> model)
     {
         SceneObject root = Placed(parent, plan.Name, plan.Position, yaw);
         ModelSet models = new SceneObject("Model", root).AddComponent(new ModelSet { Build = (name, _) => ModelHolder(name, model) });
-        Building building = root.AddComponent(new Building { modelOnly = true, sr_modelShow = models });
+        Shop building = root.AddComponent(new Shop { ModelByNameOnly = true, Models = models });
         models.Show(firstModel, 0);
         AddTap(root, plan.TapVolume, plan.Position, yaw, SceneObject.Untagged);
         return building;

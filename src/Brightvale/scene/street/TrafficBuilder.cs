@@ -14,9 +14,9 @@ public static class TrafficBuilder
         pool.Register(Car.PoolPath, () => VehicleModels.Car(road.CarTag));
         pool.Register(Bus.PoolPath, () => VehicleModels.Bus(road.BusTag));
         var root = new SceneObject("Traffic Points", street);
-        SceneObject stop = At(root, nameof(BusStation), road.BusStation);
-        BusStation station = stop.AddComponent(new BusStation { art_outWay = Points(stop, "Out Way", road.BusWayOut) });
+        SceneObject stop = At(root, nameof(BusStop), road.BusStation);
+        BusStop station = stop.AddComponent(new BusStop { WayOutMarkers = Points(stop, "Out Way", road.BusWayOut) });
         SceneObject spawner = At(root, nameof(CarFactory), road.Spawner);
-        return spawner.AddComponent(new CarFactory { firstGo = Point(root, "First Go", road.FirstGo), tr_busStation = station });
+        return spawner.AddComponent(new CarFactory { FirstWaypoint = Point(root, "First Go", road.FirstGo), BusStop = station });
     }
 }

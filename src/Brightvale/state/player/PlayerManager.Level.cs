@@ -6,8 +6,8 @@ namespace Brightvale.State;
 
 public static partial class PlayerManager
 {
-    public const string kPlayerLevel = "IDLE_GAME_LV";
-    public const string kPlayerExp = "IDLE_GAME_EXP";
+    public const string LevelKey = "IDLE_GAME_LV";
+    public const string ExperienceKey = "IDLE_GAME_EXP";
     private const int FirstRewardedLevel = 4;
 
     /// <summary>The highest level: the last whose limit, level × 5 + 120, fits 32 bits.</summary>
@@ -19,39 +19,39 @@ public static partial class PlayerManager
     /// </summary>
     public const float LargestGrant = 580f;
 
-    public static int _PlayerLevel { get; internal set; } = 1;
+    public static int Level { get; internal set; } = 1;
 
     /// <summary>Experience inside the current level.</summary>
-    public static float _PlayerCurExp { get; internal set; }
+    public static float Experience { get; internal set; }
 
-    public static int GetLevelExpLimit(int level) => level * 5 + 120;
+    public static int ExperienceLimit(int level) => level * 5 + 120;
 
     /// <summary>The most experience a level holds, in the preferences and in play: its limit and one grant more.</summary>
-    public static float ExperienceCeiling(int level) => GetLevelExpLimit(level) + LargestGrant;
+    public static float ExperienceCeiling(int level) => ExperienceLimit(level) + LargestGrant;
 
     /// <summary>
     /// Adds experience; gains one level per call, none past the highest, and keeps the surplus for the next call. A
     /// surplus past the new level's ceiling gains its further levels now, so no experience earned is lost and the
     /// preferences never hold what the next start would refuse; only the highest level cuts it at its ceiling.
     /// </summary>
-    public static bool AddExp(float exp)
+    public static bool AddExperience(float experience)
     {
-        _PlayerCurExp += exp;
+        Experience += experience;
         bool levelled = false;
-        if (_PlayerCurExp >= GetLevelExpLimit(_PlayerLevel) && _PlayerLevel < MaxLevel)
+        if (Experience >= ExperienceLimit(Level) && Level < MaxLevel)
         {
             LevelUp();
             levelled = true;
         }
-        while (_PlayerCurExp > ExperienceCeiling(_PlayerLevel) && _PlayerLevel < MaxLevel) LevelUp();
-        _PlayerCurExp = MathF.Min(_PlayerCurExp, ExperienceCeiling(_PlayerLevel));
-        Device.Preferences.SetInt(kPlayerLevel, _PlayerLevel);
-        Device.Preferences.SetFloat(kPlayerExp, _PlayerCurExp);
+        while (Experience > ExperienceCeiling(Level) && Level < MaxLevel) LevelUp();
+        Experience = MathF.Min(Experience, ExperienceCeiling(Level));
+        Device.Preferences.SetInt(LevelKey, Level);
+        Device.Preferences.SetFloat(ExperienceKey, Experience);
         if (!levelled) return false;
-        if (_PlayerLevel >= FirstRewardedLevel)
+        if (Level >= FirstRewardedLevel)
         {
-            if (UIPanelManager.isOtherUIShowing()) UIPanelManager.isNeedPopUpLevel = true;
-            else UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
+            if (UIPanelManager.IsMainScreenCovered()) UIPanelManager.IsLevelUpWaiting = true;
+            else UIPanelManager.Show(PanelId.LevelUpScreen);
         }
         FlushPreferences();
         return true;
@@ -59,8 +59,8 @@ public static partial class PlayerManager
 
     private static void LevelUp()
     {
-        _PlayerCurExp -= GetLevelExpLimit(_PlayerLevel);
-        _PlayerLevel++;
+        Experience -= ExperienceLimit(Level);
+        Level++;
     }
 
     /// <summary>A full disk must not undo a level-up that already counted; the next flush writes it.</summary>
@@ -80,9 +80,9 @@ public static partial class PlayerManager
     /// The check of the preferences as they are read: a level from 1 to the highest and an experience from 0 to
     /// that level's ceiling; anything else counts as a damaged file.
     /// </summary>
-    public static string? PreferencesProblem(IPreferences read)
+    public static string? PreferencesProblem(IPreferences preferences)
     {
-        (int level, float experience) = StoredLevel(read);
+        (int level, float experience) = StoredLevel(preferences);
         if (level is < 1 or > MaxLevel)
             return string.Create(CultureInfo.InvariantCulture, $"level {level} is outside 1 to {MaxLevel}");
         if (!(experience >= 0f && experience <= ExperienceCeiling(level)))
@@ -91,7 +91,7 @@ public static partial class PlayerManager
     }
 
     private static (int Level, float Experience) StoredLevel(IPreferences preferences) =>
-        (preferences.GetInt(kPlayerLevel, 1), preferences.GetFloat(kPlayerExp, 0f));
+        (preferences.GetInt(LevelKey, 1), preferences.GetFloat(ExperienceKey, 0f));
 
-    private static void LoadLevel() => (_PlayerLevel, _PlayerCurExp) = StoredLevel(Device.Preferences);
+    private static void LoadLevel() => (Level, Experience) = StoredLevel(Device.Preferences);
 }

@@ -13,45 +13,45 @@ public static partial class PlayerManager
     private static string? shownFailure;
 
     /// <summary>Where the save file lives, for messages; the file itself is reached through the device's file store.</summary>
-    public static string PlayeyAssetConfigPath => Path.Combine(Device.DataFolder.Path, SaveFileName);
+    public static string SaveFilePath => Path.Combine(Device.DataFolder.Path, SaveFileName);
 
     /// <summary>
     /// Loads the record, falling back to the backup whenever the save gives nothing, or creates and saves a new
     /// player. A damaged copy is set aside, never overwritten; a recovered record is written at once.
     /// </summary>
-    public static void InitPlayer()
+    public static void LoadPlayer()
     {
         LoadedCopy<PlayerData> loaded = BackedUpFile.Load<PlayerData>(Device.Files, SaveFileName, PlayerDataCodec.TryRead);
         saveRefusal = loaded.SaveRefusal;
         if (loaded.Value is { } record)
         {
             LoadLevel();
-            _PlayerData = record;
+            Record = record;
             Log.Info($"Loaded the record{(loaded.FromBackup ? " from the backup" : "")} (fingerprint {Fingerprint(record)}).");
             if (loaded.FromBackup) SavePlayer();
             return;
         }
         if (loaded.FoundAny || loaded.SaveRefusal is not null) Log.Error("No readable save; starting a new player.");
         // A new player starts at the first level whatever the preferences still hold.
-        _PlayerLevel = 1;
-        _PlayerCurExp = 0f;
-        _PlayerData = CreateNewPlayer();
+        Level = 1;
+        Experience = 0f;
+        Record = CreateNewPlayer();
         SavePlayer();
     }
 
     public static PlayerData CreateNewPlayer()
     {
-        Task_Config service = Task_Config.instance
+        TaskService service = TaskService.Instance
             ?? throw new InvalidOperationException("The task service must exist before a new player is created.");
         return new PlayerData
         {
-            GemTime = TimeHelp.FormatMoment(NewPlayerGemTime),
-            Cities = CreatCities(PlayerData.CityCount),
-            TaskItems = service.CopyScriptableToSerial(),
+            FreeGemsOpenAt = TimeHelper.FormatMoment(NewPlayerGemTime),
+            Cities = CreateCities(PlayerData.CityCount),
+            Tasks = service.CreateSavedTasks(),
         };
     }
 
-    public static City[] CreatCities(int count)
+    public static City[] CreateCities(int count)
     {
         var cities = new City[count];
         for (int i = 0; i < count; i++) cities[i] = new City();
@@ -65,20 +65,20 @@ public static partial class PlayerManager
     public static void SavePlayer()
     {
         if (saveRefusal is not null) ShowSaveFailure(saveRefusal);
-        else Write();
+        else WriteRecord();
         Device.Preferences.Save();
     }
 
-    private static void Write()
+    private static void WriteRecord()
     {
         try
         {
-            byte[] bytes = PlayerDataCodec.Write(_PlayerData);
+            byte[] bytes = PlayerDataCodec.Write(Record);
             Device.Files.Replace(SaveFileName, stream => stream.Write(bytes));
             Log.Info($"Saved the record (fingerprint {PlayerDataCodec.Fingerprint(bytes)}).");
             if (shownFailure is null) return;
             shownFailure = null;
-            GameManager.ShowLog("");
+            GameManager.ShowDiagnostics("");
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {
@@ -88,10 +88,10 @@ public static partial class PlayerManager
 
     private static void ShowSaveFailure(string reason)
     {
-        string message = $"Progress cannot be saved to {PlayeyAssetConfigPath}: {reason}";
+        string message = $"Progress cannot be saved to {SaveFilePath}: {reason}";
         if (message != shownFailure) Log.Error(message);
         shownFailure = message;
-        GameManager.ShowLog(message);
+        GameManager.ShowDiagnostics(message);
     }
 
     private static string Fingerprint(PlayerData record) => PlayerDataCodec.Fingerprint(PlayerDataCodec.Write(record));
@@ -101,9 +101,9 @@ public static partial class PlayerManager
 
     internal static void ResetStatics()
     {
-        _PlayerData = new PlayerData();
-        _PlayerLevel = 1;
-        _PlayerCurExp = 0f;
+        Record = new PlayerData();
+        Level = 1;
+        Experience = 0f;
         saveRefusal = null;
         shownFailure = null;
     }

@@ -4,5 +4,5 @@ namespace Brightvale.State;
 public static partial class PlayerManager
 {
     /// <summary>The record of the process, from start-up to the end.</summary>
-    public static PlayerData _PlayerData { get; internal set; } = new();
+    public static PlayerData Record { get; internal set; } = new();
 }

@@ -5,51 +5,51 @@ public sealed class PlayerData
 {
     public const int EpicCount = 22;
     public const int MagazineCount = 9;
-    public const int GuidenceCount = 10;
-    public const int ObtainCount = 5;
+    public const int TutorialStepCount = 10;
+    public const int IncomeSampleCount = 5;
     public const int CityCount = 3;
 
-    /// <summary>The length of a contest in seconds, which <see cref="RankLeft"/> counts down, and the wait before each invitation.</summary>
+    /// <summary>The length of a contest in seconds, which <see cref="ContestSecondsLeft"/> counts down, and the wait before each invitation.</summary>
     public const int ContestSeconds = 150;
 
     /// <summary>Every epic slot's value before its card gains a level.</summary>
     public const float StartingEpicEffect = 1f;
 
     public string Gold = "20000";
-    public int Gem = 30;
+    public int Gems = 30;
 
     /// <summary>Income multiplier of every service cycle: 1, or 2 while double income runs.</summary>
-    public float Bonus = DoubleIncome.Off;
+    public float IncomeMultiplier = DoubleIncome.Off;
 
-    public TimeSpan x2Time = TimeSpan.Zero;
-    public int WatchTime;
-    public int GemReceive;
+    public TimeSpan DoubleIncomeLeft = TimeSpan.Zero;
+    public int VideosWatched;
+    public int FreeGemsClaimed;
 
     /// <summary>When the next free-gem reward opens, as a stored moment.</summary>
-    public string GemTime = "";
+    public string FreeGemsOpenAt = "";
 
     /// <summary>The last leaving stamp; null until the first.</summary>
     public string? LeavingTime;
 
     /// <summary>The last income samples, oldest first; empty slots are null.</summary>
-    public string?[] Obtain = new string?[ObtainCount];
+    public string?[] IncomeSamples = new string?[IncomeSampleCount];
 
-    public string PerEarn = "0";
+    public string IncomePerMinute = "0";
     public City[] Cities = [new City(), new City(), new City()];
-    public int NowCity;
-    public int RankLeft;
-    public int MagazineId;
-    public int[] Epic = new int[EpicCount];
-    public float[] EpicBonus = FilledFloats(EpicCount, StartingEpicEffect);
-    public int[] MagazineState = NewMagazineState();
-    public int[] MagazineRank = City.Filled(MagazineCount, -1);
-    public bool[] Guidence = new bool[GuidenceCount];
-    public List<SerialTaskItem> TaskItems = new();
+    public int CurrentCityIndex;
+    public int ContestSecondsLeft;
+    public int JoinedMagazine;
+    public int[] EpicLevels = new int[EpicCount];
+    public float[] EpicEffects = FilledFloats(EpicCount, StartingEpicEffect);
+    public int[] MagazineStates = NewMagazineStates();
+    public int[] MagazineRanks = City.Filled(MagazineCount, -1);
+    public bool[] TutorialSteps = new bool[TutorialStepCount];
+    public List<SavedTask> Tasks = new();
 
     /// <summary>The city every reader uses.</summary>
-    public City CurrentCity => Cities[NowCity];
+    public City CurrentCity => Cities[CurrentCityIndex];
 
-    private static int[] NewMagazineState()
+    private static int[] NewMagazineStates()
     {
         int[] state = City.Filled(MagazineCount, -1);
         state[0] = 1;

@@ -5,67 +5,67 @@ namespace Brightvale.State;
 /// <summary>The checks a read record must pass before the game uses it: every list whole, every value in its range.</summary>
 internal static class PlayerDataCheck
 {
-    private static readonly int[] ShopStates = [0, 1, 2];
-    private static readonly int[] FacilityStates = [1, 2, 3];
-    private static readonly int[] MagazineStates = [1, -1];
+    private static readonly int[] KnownShopStates = [0, 1, 2];
+    private static readonly int[] KnownFacilityStates = [1, 2, 3];
+    private static readonly int[] KnownMagazineStates = [1, -1];
 
     /// <summary>The first thing wrong with the record, or null when it is sound.</summary>
-    public static string? Problem(PlayerData d)
+    public static string? Problem(PlayerData record)
     {
-        if (!StoredAmount.Fits(d.Gold, StoredAmount.GoldDigits)) return "gold is not an amount";
-        if (!StoredAmount.Fits(d.PerEarn, StoredAmount.IncomeDigits)) return "income per minute is not an amount";
-        if (d.Obtain.Length != PlayerData.ObtainCount) return "wrong number of income samples";
-        if (Array.Exists(d.Obtain, s => s is not null && !StoredAmount.Fits(s, StoredAmount.IncomeDigits))) return "an income sample is not an amount";
-        if (d.Gem < 0 || d.WatchTime < 0 || d.GemReceive < 0) return "a counter is negative";
-        if (d.RankLeft is < 0 or > PlayerData.ContestSeconds) return "the contest's seconds left are out of range";
-        if (d.Bonus is not (DoubleIncome.Off or DoubleIncome.On)) return "the income bonus is neither single nor double";
-        if (d.x2Time < TimeSpan.Zero || d.x2Time > DoubleIncome.LongestEver) return "the double-income time is out of range";
-        if (d.Cities.Length != PlayerData.CityCount) return "wrong number of cities";
-        if (d.NowCity < 0 || d.NowCity >= d.Cities.Length) return "current city out of range";
-        foreach (City city in d.Cities)
+        if (!StoredAmount.Fits(record.Gold, StoredAmount.GoldDigits)) return "gold is not an amount";
+        if (!StoredAmount.Fits(record.IncomePerMinute, StoredAmount.IncomeDigits)) return "income per minute is not an amount";
+        if (record.IncomeSamples.Length != PlayerData.IncomeSampleCount) return "wrong number of income samples";
+        if (Array.Exists(record.IncomeSamples, s => s is not null && !StoredAmount.Fits(s, StoredAmount.IncomeDigits))) return "an income sample is not an amount";
+        if (record.Gems < 0 || record.VideosWatched < 0 || record.FreeGemsClaimed < 0) return "a counter is negative";
+        if (record.ContestSecondsLeft is < 0 or > PlayerData.ContestSeconds) return "the contest's seconds left are out of range";
+        if (record.IncomeMultiplier is not (DoubleIncome.Off or DoubleIncome.On)) return "the income bonus is neither single nor double";
+        if (record.DoubleIncomeLeft < TimeSpan.Zero || record.DoubleIncomeLeft > DoubleIncome.LongestEver) return "the double-income time is out of range";
+        if (record.Cities.Length != PlayerData.CityCount) return "wrong number of cities";
+        if (record.CurrentCityIndex < 0 || record.CurrentCityIndex >= record.Cities.Length) return "current city out of range";
+        foreach (City city in record.Cities)
         {
             if (CityProblem(city) is { } problem) return problem;
         }
-        return CardsAndContestProblem(d) ?? TaskProblem(d);
+        return CardsAndContestProblem(record) ?? TaskProblem(record);
     }
 
-    private static string? CardsAndContestProblem(PlayerData d)
+    private static string? CardsAndContestProblem(PlayerData record)
     {
-        if (d.Epic.Length != PlayerData.EpicCount || d.EpicBonus.Length != PlayerData.EpicCount) return "wrong number of epic cards";
-        if (!AllIn(d.Epic, i => (0, i < EpicCard_data.maxLv.Length ? EpicCard_data.maxLv[i] : 0))) return "an epic card level is out of range";
-        if (!EffectsInRange(d.EpicBonus)) return "an epic card effect is out of range";
-        if (d.MagazineState.Length != PlayerData.MagazineCount || d.MagazineRank.Length != PlayerData.MagazineCount) return "wrong number of magazines";
-        if (d.MagazineId < 0 || d.MagazineId >= magazine_data.index.Length) return "the magazine joined is out of range";
-        if (!Array.TrueForAll(d.MagazineState, s => MagazineStates.Contains(s))) return "a magazine state is unknown";
-        if (!Array.TrueForAll(d.MagazineRank, r => r >= -1)) return "a magazine rank is out of range";
-        if (d.Guidence.Length != PlayerData.GuidenceCount) return "wrong number of tutorial steps";
+        if (record.EpicLevels.Length != PlayerData.EpicCount || record.EpicEffects.Length != PlayerData.EpicCount) return "wrong number of epic cards";
+        if (!AllIn(record.EpicLevels, i => (0, i < EpicCardTable.MaxLevel.Length ? EpicCardTable.MaxLevel[i] : 0))) return "an epic card level is out of range";
+        if (!EffectsInRange(record.EpicEffects)) return "an epic card effect is out of range";
+        if (record.MagazineStates.Length != PlayerData.MagazineCount || record.MagazineRanks.Length != PlayerData.MagazineCount) return "wrong number of magazines";
+        if (record.JoinedMagazine < 0 || record.JoinedMagazine >= MagazineTable.Index.Length) return "the magazine joined is out of range";
+        if (!Array.TrueForAll(record.MagazineStates, s => KnownMagazineStates.Contains(s))) return "a magazine state is unknown";
+        if (!Array.TrueForAll(record.MagazineRanks, r => r >= -1)) return "a magazine rank is out of range";
+        if (record.TutorialSteps.Length != PlayerData.TutorialStepCount) return "wrong number of tutorial steps";
         return null;
     }
 
-    private static string? TaskProblem(PlayerData d)
+    private static string? TaskProblem(PlayerData record)
     {
-        if (d.TaskItems.Exists(t => !Enum.IsDefined(t.tYPE) || !Enum.IsDefined(t.status) || !Enum.IsDefined(t.buildID) || !Enum.IsDefined(t.countID)))
+        if (record.Tasks.Exists(t => !Enum.IsDefined(t.Kind) || !Enum.IsDefined(t.State) || !Enum.IsDefined(t.Shop) || !Enum.IsDefined(t.Counter)))
             return "a task has an unknown kind or status";
-        if (d.TaskItems.Exists(t => t.taskValue < 0 || t.curValue < 0 || t.rewardValue < 0 || t.Index < 0))
+        if (record.Tasks.Exists(t => t.Target < 0 || t.Progress < 0 || t.Reward < 0 || t.Index < 0))
             return "a task counter is negative";
         return null;
     }
 
-    private static string? CityProblem(City c)
+    private static string? CityProblem(City city)
     {
-        if (c.StoreState.Length != City.StoreCount || c.StorePriceLevel.Length != City.StoreCount
-            || c.StoreSpeedLevel.Length != City.StoreCount || c.StoreCapacityLevel.Length != City.StoreCount)
+        if (city.ShopStates.Length != City.ShopCount || city.PriceLevels.Length != City.ShopCount
+            || city.SpeedLevels.Length != City.ShopCount || city.CapacityLevels.Length != City.ShopCount)
             return "wrong number of shops in a city";
-        if (c.FacilityState.Length != City.FacilityCount || c.LevelFacility.Length != City.FacilityCount)
+        if (city.FacilityStates.Length != City.FacilityCount || city.FacilityLevels.Length != City.FacilityCount)
             return "wrong number of facilities in a city";
-        if (c.ParkingLevel < 1 || c.ParkingLevel > MaxLevel_data.parkingCount) return "the parking level is out of range";
-        if (c.AdvertiseLevel < 1 || c.AdvertiseLevel > MaxLevel_data.parkingAd) return "the advertising level is out of range";
-        if (!Array.TrueForAll(c.StoreState, s => ShopStates.Contains(s))) return "a shop state is unknown";
-        if (!Array.TrueForAll(c.FacilityState, s => FacilityStates.Contains(s))) return "a facility state is unknown";
-        if (!AllIn(c.StorePriceLevel, i => (1, building_data.maxPrice[i]))) return "a price level is out of range";
-        if (!AllIn(c.StoreSpeedLevel, i => (1, SpeedCap(i)))) return "a speed level is out of range";
-        if (!AllIn(c.StoreCapacityLevel, i => (1, CapacityCap(i)))) return "a capacity level is out of range";
-        if (!AllIn(c.LevelFacility, i => (0, FacilityCap(i)))) return "a facility level is out of range";
+        if (city.ParkingLevel < 1 || city.ParkingLevel > MaxLevelTable.ParkingLevel) return "the parking level is out of range";
+        if (city.AdvertisingLevel < 1 || city.AdvertisingLevel > MaxLevelTable.AdvertisingLevel) return "the advertising level is out of range";
+        if (!Array.TrueForAll(city.ShopStates, s => KnownShopStates.Contains(s))) return "a shop state is unknown";
+        if (!Array.TrueForAll(city.FacilityStates, s => KnownFacilityStates.Contains(s))) return "a facility state is unknown";
+        if (!AllIn(city.PriceLevels, i => (1, ShopTable.MaxPriceLevel[i]))) return "a price level is out of range";
+        if (!AllIn(city.SpeedLevels, i => (1, SpeedCap(i)))) return "a speed level is out of range";
+        if (!AllIn(city.CapacityLevels, i => (1, CapacityCap(i)))) return "a capacity level is out of range";
+        if (!AllIn(city.FacilityLevels, i => (0, FacilityCap(i)))) return "a facility level is out of range";
         return null;
     }
 
@@ -78,12 +78,12 @@ internal static class PlayerDataCheck
     /// <summary>The facility card's highest level: restrooms by capacity, benches by speed.</summary>
     private static int FacilityCap(int facility)
     {
-        int type = FacilityCards_data.type[facility];
+        int type = FacilityCardTable.FacilityType[facility];
         return type switch
         {
-            0 or 2 => FacilityTypes_data.maxCapacity[type],
-            1 => FacilityTypes_data.maxSpeed[type],
-            _ => FacilityTypes_data.maxLevel[type],
+            0 or 2 => FacilityTypeTable.MaxCapacityLevel[type],
+            1 => FacilityTypeTable.MaxSpeedLevel[type],
+            _ => FacilityTypeTable.MaxLevel[type],
         };
     }
 

@@ -19,30 +19,30 @@ public static class PlayerDataCodec
     public static byte[] Write(PlayerData record)
     {
         using var stream = new MemoryStream();
-        using (var w = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
         {
-            w.Write(Magic);
-            w.Write(Version);
-            w.Write(record.Gold);
-            w.Write(record.Gem);
-            w.Write(record.Bonus);
-            w.Write(record.x2Time.Ticks);
-            w.Write(record.WatchTime);
-            w.Write(record.GemReceive);
-            w.Write(record.GemTime);
-            WriteOptional(w, record.LeavingTime);
-            WriteArray(w, record.Obtain, WriteOptional);
-            w.Write(record.PerEarn);
-            WriteArray(w, record.Cities, WriteCity);
-            w.Write(record.NowCity);
-            w.Write(record.RankLeft);
-            w.Write(record.MagazineId);
-            WriteArray(w, record.Epic, (x, v) => x.Write(v));
-            WriteArray(w, record.EpicBonus, (x, v) => x.Write(v));
-            WriteArray(w, record.MagazineState, (x, v) => x.Write(v));
-            WriteArray(w, record.MagazineRank, (x, v) => x.Write(v));
-            WriteArray(w, record.Guidence, (x, v) => x.Write(v));
-            WriteArray(w, record.TaskItems.ToArray(), WriteTask);
+            writer.Write(Magic);
+            writer.Write(Version);
+            writer.Write(record.Gold);
+            writer.Write(record.Gems);
+            writer.Write(record.IncomeMultiplier);
+            writer.Write(record.DoubleIncomeLeft.Ticks);
+            writer.Write(record.VideosWatched);
+            writer.Write(record.FreeGemsClaimed);
+            writer.Write(record.FreeGemsOpenAt);
+            WriteOptional(writer, record.LeavingTime);
+            WriteArray(writer, record.IncomeSamples, WriteOptional);
+            writer.Write(record.IncomePerMinute);
+            WriteArray(writer, record.Cities, WriteCity);
+            writer.Write(record.CurrentCityIndex);
+            writer.Write(record.ContestSecondsLeft);
+            writer.Write(record.JoinedMagazine);
+            WriteArray(writer, record.EpicLevels, (x, v) => x.Write(v));
+            WriteArray(writer, record.EpicEffects, (x, v) => x.Write(v));
+            WriteArray(writer, record.MagazineStates, (x, v) => x.Write(v));
+            WriteArray(writer, record.MagazineRanks, (x, v) => x.Write(v));
+            WriteArray(writer, record.TutorialSteps, (x, v) => x.Write(v));
+            WriteArray(writer, record.Tasks.ToArray(), WriteTask);
         }
         stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
@@ -67,31 +67,31 @@ public static class PlayerDataCodec
                 if (end < header || !SHA256.HashData(bytes.AsSpan(0, end)).AsSpan().SequenceEqual(bytes.AsSpan(end)))
                     return Fail("checksum does not match", out problem);
             }
-            using var r = new BinaryReader(new MemoryStream(bytes, header, end - header), Encoding.UTF8);
+            using var reader = new BinaryReader(new MemoryStream(bytes, header, end - header), Encoding.UTF8);
             var record = new PlayerData
             {
-                Gold = r.ReadString(),
-                Gem = r.ReadInt32(),
-                Bonus = r.ReadSingle(),
-                x2Time = new TimeSpan(r.ReadInt64()),
-                WatchTime = r.ReadInt32(),
-                GemReceive = r.ReadInt32(),
-                GemTime = r.ReadString(),
-                LeavingTime = ReadOptional(r),
-                Obtain = ReadArray(r, ReadOptional),
-                PerEarn = r.ReadString(),
-                Cities = ReadArray(r, ReadCity),
-                NowCity = r.ReadInt32(),
-                RankLeft = r.ReadInt32(),
-                MagazineId = r.ReadInt32(),
-                Epic = ReadArray(r, x => x.ReadInt32()),
-                EpicBonus = ReadArray(r, x => x.ReadSingle()),
-                MagazineState = ReadArray(r, x => x.ReadInt32()),
-                MagazineRank = ReadArray(r, x => x.ReadInt32()),
-                Guidence = ReadArray(r, x => x.ReadBoolean()),
-                TaskItems = ReadArray(r, ReadTask).ToList(),
+                Gold = reader.ReadString(),
+                Gems = reader.ReadInt32(),
+                IncomeMultiplier = reader.ReadSingle(),
+                DoubleIncomeLeft = new TimeSpan(reader.ReadInt64()),
+                VideosWatched = reader.ReadInt32(),
+                FreeGemsClaimed = reader.ReadInt32(),
+                FreeGemsOpenAt = reader.ReadString(),
+                LeavingTime = ReadOptional(reader),
+                IncomeSamples = ReadArray(reader, ReadOptional),
+                IncomePerMinute = reader.ReadString(),
+                Cities = ReadArray(reader, ReadCity),
+                CurrentCityIndex = reader.ReadInt32(),
+                ContestSecondsLeft = reader.ReadInt32(),
+                JoinedMagazine = reader.ReadInt32(),
+                EpicLevels = ReadArray(reader, x => x.ReadInt32()),
+                EpicEffects = ReadArray(reader, x => x.ReadSingle()),
+                MagazineStates = ReadArray(reader, x => x.ReadInt32()),
+                MagazineRanks = ReadArray(reader, x => x.ReadInt32()),
+                TutorialSteps = ReadArray(reader, x => x.ReadBoolean()),
+                Tasks = ReadArray(reader, ReadTask).ToList(),
             };
-            if (r.BaseStream.Position != r.BaseStream.Length) return Fail("trailing bytes", out problem);
+            if (reader.BaseStream.Position != reader.BaseStream.Length) return Fail("trailing bytes", out problem);
             problem = PlayerDataCheck.Problem(record) ?? "";
             return problem.Length == 0 ? record : null;
         }
@@ -107,83 +107,83 @@ public static class PlayerDataCodec
         return null;
     }
 
-    private static void WriteCity(BinaryWriter w, City city)
+    private static void WriteCity(BinaryWriter writer, City city)
     {
-        w.Write(city.ParkingLevel);
-        w.Write(city.AdvertiseLevel);
-        WriteInts(w, city.StoreState);
-        WriteInts(w, city.FacilityState);
-        WriteInts(w, city.StorePriceLevel);
-        WriteInts(w, city.StoreSpeedLevel);
-        WriteInts(w, city.StoreCapacityLevel);
-        WriteInts(w, city.LevelFacility);
+        writer.Write(city.ParkingLevel);
+        writer.Write(city.AdvertisingLevel);
+        WriteInts(writer, city.ShopStates);
+        WriteInts(writer, city.FacilityStates);
+        WriteInts(writer, city.PriceLevels);
+        WriteInts(writer, city.SpeedLevels);
+        WriteInts(writer, city.CapacityLevels);
+        WriteInts(writer, city.FacilityLevels);
     }
 
-    private static City ReadCity(BinaryReader r) => new()
+    private static City ReadCity(BinaryReader reader) => new()
     {
-        ParkingLevel = r.ReadInt32(),
-        AdvertiseLevel = r.ReadInt32(),
-        StoreState = ReadInts(r),
-        FacilityState = ReadInts(r),
-        StorePriceLevel = ReadInts(r),
-        StoreSpeedLevel = ReadInts(r),
-        StoreCapacityLevel = ReadInts(r),
-        LevelFacility = ReadInts(r),
+        ParkingLevel = reader.ReadInt32(),
+        AdvertisingLevel = reader.ReadInt32(),
+        ShopStates = ReadInts(reader),
+        FacilityStates = ReadInts(reader),
+        PriceLevels = ReadInts(reader),
+        SpeedLevels = ReadInts(reader),
+        CapacityLevels = ReadInts(reader),
+        FacilityLevels = ReadInts(reader),
     };
 
-    private static void WriteTask(BinaryWriter w, SerialTaskItem task)
+    private static void WriteTask(BinaryWriter writer, SavedTask task)
     {
-        w.Write((int)task.tYPE);
-        w.Write((int)task.buildID);
-        w.Write((int)task.countID);
-        w.Write(task.taskName);
-        w.Write(task.taskDescribe);
-        w.Write(task.taskValue);
-        w.Write(task.curValue);
-        w.Write((int)task.status);
-        w.Write(task.rewardValue);
-        w.Write(task.Index);
+        writer.Write((int)task.Kind);
+        writer.Write((int)task.Shop);
+        writer.Write((int)task.Counter);
+        writer.Write(task.Title);
+        writer.Write(task.Description);
+        writer.Write(task.Target);
+        writer.Write(task.Progress);
+        writer.Write((int)task.State);
+        writer.Write(task.Reward);
+        writer.Write(task.Index);
     }
 
-    private static SerialTaskItem ReadTask(BinaryReader r) => new()
+    private static SavedTask ReadTask(BinaryReader reader) => new()
     {
-        tYPE = (TASK_TYPE)r.ReadInt32(),
-        buildID = (BUILD_ID)r.ReadInt32(),
-        countID = (COUNT_TASK)r.ReadInt32(),
-        taskName = r.ReadString(),
-        taskDescribe = r.ReadString(),
-        taskValue = r.ReadInt32(),
-        curValue = r.ReadInt32(),
-        status = (TASK_STATUS)r.ReadInt32(),
-        rewardValue = r.ReadInt32(),
-        Index = r.ReadInt32(),
+        Kind = (TaskKind)reader.ReadInt32(),
+        Shop = (ShopId)reader.ReadInt32(),
+        Counter = (TaskCounter)reader.ReadInt32(),
+        Title = reader.ReadString(),
+        Description = reader.ReadString(),
+        Target = reader.ReadInt32(),
+        Progress = reader.ReadInt32(),
+        State = (TaskState)reader.ReadInt32(),
+        Reward = reader.ReadInt32(),
+        Index = reader.ReadInt32(),
     };
 
-    private static void WriteOptional(BinaryWriter w, string? text)
+    private static void WriteOptional(BinaryWriter writer, string? text)
     {
-        w.Write(text is not null);
-        if (text is not null) w.Write(text);
+        writer.Write(text is not null);
+        if (text is not null) writer.Write(text);
     }
 
-    private static string? ReadOptional(BinaryReader r) => r.ReadBoolean() ? r.ReadString() : null;
+    private static string? ReadOptional(BinaryReader reader) => reader.ReadBoolean() ? reader.ReadString() : null;
 
-    private static void WriteInts(BinaryWriter w, int[] values) => WriteArray(w, values, (x, v) => x.Write(v));
+    private static void WriteInts(BinaryWriter writer, int[] values) => WriteArray(writer, values, (x, v) => x.Write(v));
 
-    private static int[] ReadInts(BinaryReader r) => ReadArray(r, x => x.ReadInt32());
+    private static int[] ReadInts(BinaryReader reader) => ReadArray(reader, x => x.ReadInt32());
 
-    private static void WriteArray<T>(BinaryWriter w, T[] items, Action<BinaryWriter, T> write)
+    private static void WriteArray<T>(BinaryWriter writer, T[] items, Action<BinaryWriter, T> write)
     {
-        w.Write(items.Length);
-        foreach (T item in items) write(w, item);
+        writer.Write(items.Length);
+        foreach (T item in items) write(writer, item);
     }
 
-    private static T[] ReadArray<T>(BinaryReader r, Func<BinaryReader, T> read)
+    private static T[] ReadArray<T>(BinaryReader reader, Func<BinaryReader, T> read)
     {
-        int length = r.ReadInt32();
+        int length = reader.ReadInt32();
         // No list in a save is long; a huge count means damage, not data.
         if (length < 0 || length > 10_000) throw new FormatException($"length {length}");
         var items = new T[length];
-        for (int i = 0; i < length; i++) items[i] = read(r);
+        for (int i = 0; i < length; i++) items[i] = read(reader);
         return items;
     }
 }

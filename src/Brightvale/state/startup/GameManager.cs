@@ -9,20 +9,19 @@ public sealed class GameManager : Behaviour
     private const int AwayCap = 7200;
     private const int OfflineFrom = 60;
 
-    public static GameManager? instance { get; private set; }
+    public static GameManager? Instance { get; private set; }
 
-    public ObtainGoldDataSave? obtainGoldDataSave { get; set; }
+    public IncomeMeter? IncomeMeter { get; set; }
 
-    public OutLine_Canvas? outLineCanvas { get; set; }
+    public OfflineEarningsScreen? OfflineEarningsScreen { get; set; }
 
-    /// <summary>Optional on-screen diagnostics line.</summary>
-    public Action<string>? te { get; set; }
+    public Action<string>? DiagnosticsLine { get; set; }
 
-    public static void ShowLog(string text) => instance?.te?.Invoke(text);
+    public static void ShowDiagnostics(string text) => Instance?.DiagnosticsLine?.Invoke(text);
 
     protected override void Awake()
     {
-        instance = this;
+        Instance = this;
         Engine.Clock.TargetFrameRate = 60;
         Device.Events.FocusLost += OnFocusLost;
         Device.Events.Quitting += OnQuitting;
@@ -31,18 +30,18 @@ public sealed class GameManager : Behaviour
 
     public void StartGame()
     {
-        PlayerManager.InitPlayer();
+        PlayerManager.LoadPlayer();
         UIPanelManager.Init();
-        InvokeRepeating(nameof(SaveDataFixedTime), SaveDataFixedTime, 10f, 20f);
+        InvokeRepeating(nameof(Autosave), Autosave, 10f, 20f);
         UIPanelManager.InitLastRegistered();
         ShowFirstPanels();
     }
 
     /// <summary>One autosave step: close the income sample, stamp the leaving time, write the record.</summary>
-    public void SaveDataFixedTime()
+    public void Autosave()
     {
-        obtainGoldDataSave?.UpdatePerMinute();
-        outLineCanvas?.SaveOutLineTime();
+        IncomeMeter?.UpdatePerMinute();
+        OfflineEarningsScreen?.SaveLeavingTime();
         PlayerManager.SavePlayer();
     }
 
@@ -53,43 +52,43 @@ public sealed class GameManager : Behaviour
         Device.Events.FocusLost -= OnFocusLost;
         Device.Events.Quitting -= OnQuitting;
         PlayerManager.SavePlayer();
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     private static void ShowFirstPanels()
     {
         if (SecondsAway() is >= OfflineFrom)
         {
-            UIPanelManager.ShowUI(UiId.Magazine_Canvas);
-            UIPanelManager.ShowUI(UiId.OutLine_Canvas);
+            UIPanelManager.Show(PanelId.ContestScreen);
+            UIPanelManager.Show(PanelId.OfflineEarningsScreen);
             return;
         }
-        UIPanelManager.ShowUI(UiId.Magazine_Canvas);
-        UIPanelManager.ShowUI(UiId.Guidence_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.ContestScreen);
+        UIPanelManager.Show(PanelId.Tutorial);
+        UIPanelManager.Show(PanelId.MainScreen);
     }
 
     /// <summary>Seconds since the leaving stamp, in either direction and capped; null for a new player.</summary>
     private static int? SecondsAway()
     {
-        string? stamp = PlayerManager._PlayerData.LeavingTime;
+        string? stamp = PlayerManager.Record.LeavingTime;
         if (stamp is null) return null;
-        if (!TimeHelp.TryParseMoment(stamp, out DateTime leaving))
+        if (!TimeHelper.TryParseMoment(stamp, out DateTime leaving))
         {
             Log.Warning($"Leaving time '{Log.Escape(stamp)}' cannot be read; treated as absent.");
             return null;
         }
-        return TimeHelp.DiffSecondByTwoDateTime(Device.Clock.Now, leaving, AwayCap);
+        return TimeHelper.SecondsBetween(Device.Clock.Now, leaving, AwayCap);
     }
 
-    private void OnFocusLost() => SaveDataFixedTime();
+    private void OnFocusLost() => Autosave();
 
     // The leaving stamp goes first so it always reaches the file.
     private void OnQuitting()
     {
-        outLineCanvas?.SaveOutLineTime();
+        OfflineEarningsScreen?.SaveLeavingTime();
         PlayerManager.SavePlayer();
     }
 
-    internal static void ResetStatics() => instance = null;
+    internal static void ResetStatics() => Instance = null;
 }

@@ -4,7 +4,7 @@ namespace Brightvale.State.Tables;
 public static class EpicEffect
 {
     /// <summary>The card's effect at a level, in single precision: base + bonus × level.</summary>
-    public static float At(int card, int level) => EpicCard_data.numBase[card] + EpicCard_data.numBonus[card] * level;
+    public static float At(int card, int level) => EpicCardTable.EffectBase[card] + EpicCardTable.EffectPerLevel[card] * level;
 
     /// <summary>
     /// The values a slot can hold: between its card's effects at level 0 and at the top level, whichever is larger;
@@ -12,9 +12,9 @@ public static class EpicEffect
     /// </summary>
     public static (float Min, float Max) Range(int slot)
     {
-        if (slot >= EpicCard_data.index.Length) return (PlayerData.StartingEpicEffect, PlayerData.StartingEpicEffect);
+        if (slot >= EpicCardTable.Index.Length) return (PlayerData.StartingEpicEffect, PlayerData.StartingEpicEffect);
         float bottom = At(slot, 0);
-        float top = At(slot, EpicCard_data.maxLv[slot]);
+        float top = At(slot, EpicCardTable.MaxLevel[slot]);
         return (MathF.Min(bottom, top), MathF.Max(bottom, top));
     }
 }

@@ -9,19 +9,19 @@ public static class Translation
     public const int NoText = -1;
 
     /// <summary>
-    /// The text of <paramref name="index"/>, or null for <see cref="NoText"/>. Any other key outside the table
+    /// The text of <paramref name="key"/>, or null for <see cref="NoText"/>. Any other key outside the table
     /// also gives null, with a log line, so a stray key in scene data blanks one label instead of stopping the game.
     /// </summary>
-    public static string? GetTranslationText(int index)
+    public static string? GetTranslationText(int key)
     {
-        var english = Translation_data.English;
-        if ((uint)index < (uint)english.Length)
+        var english = TranslationTable.English;
+        if ((uint)key < (uint)english.Length)
         {
-            return english[index];
+            return english[key];
         }
-        if (index != NoText)
+        if (key != NoText)
         {
-            Log.Warning($"No English text has key {index}.");
+            Log.Warning($"No English text has key {key}.");
         }
         return null;
     }

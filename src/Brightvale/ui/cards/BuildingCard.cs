@@ -13,122 +13,122 @@ namespace Brightvale.UI;
 public sealed class BuildingCard : Behaviour
 {
     public const string PictureFolder = "building/";
-    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const string ClickCostMoney = "Templates/SpentMoney";
 
-    public int index { get; private set; }
+    public int Index { get; private set; }
 
-    public BuildingBase? building { get; private set; }
+    public BuildingBase? Shop { get; private set; }
 
-    public Text? text_name { get; set; }
-    public Text? text_description { get; set; }
-    public Text? text_benefits { get; set; }
-    public Text? text_cost { get; set; }
+    public Text? NameText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Text? BenefitText { get; set; }
+    public Text? CostText { get; set; }
 
-    public Image? image_show { get; set; }
-    public Image? image_benefits { get; set; }
-    public Image? image_buying { get; set; }
+    public Image? Picture { get; set; }
+    public Image? BenefitImage { get; set; }
+    public Image? BuyButtonImage { get; set; }
 
-    public string ground_blue { get; set; } = "";
-    public string ground_gray { get; set; } = "";
+    public string AffordableSprite { get; set; } = "";
+    public string UnaffordableSprite { get; set; } = "";
 
-    public SceneObject? state_lock { get; set; }
-    public SceneObject? state_buying { get; set; }
-    public SceneObject? state_had { get; set; }
+    public SceneObject? LockedState { get; set; }
+    public SceneObject? ForSaleState { get; set; }
+    public SceneObject? OwnedState { get; set; }
 
-    /// <summary>The buy button inside <see cref="state_buying"/>; the tutorial points at it.</summary>
-    public Button? btn_buying { get; set; }
+    /// <summary>The buy button inside <see cref="ForSaleState"/>; the tutorial points at it.</summary>
+    public Button? BuyButton { get; set; }
 
-    public Button? GetBuyingBtn() => btn_buying;
+    public Button? GetBuyingBtn() => BuyButton;
 
-    private static int[] StoreState => PlayerManager._PlayerData.CurrentCity.StoreState;
+    private static int[] StoreState => PlayerManager.Record.CurrentCity.ShopStates;
 
     /// <summary>Binds the card to its shop and replays an owned shop's unlock without charge, sound or event.</summary>
-    public void CreatPasteIndex(int index, BuildingBase build)
+    public void Bind(int index, BuildingBase shop)
     {
-        this.index = index;
-        building = build;
-        btn_buying?.OnClick.AddListener(BuyingClick);
-        ReadPaste();
-        ReadPlayerState();
-        if (StoreState[index] > 1) UnlockUpdate();
+        Index = index;
+        Shop = shop;
+        BuyButton?.OnClick.AddListener(OnBuyClick);
+        ShowRow();
+        ShowState();
+        if (StoreState[index] > 1) OpenShop();
     }
 
     protected override void OnEnable()
     {
-        if (building is not null) PasteState();
+        if (Shop is not null) Refresh();
     }
 
-    public void PasteState()
+    public void Refresh()
     {
-        ReadPaste();
-        ReadPlayerState();
+        ShowRow();
+        ShowState();
     }
 
-    public void ReadPaste()
+    public void ShowRow()
     {
-        int k = index;
-        SetText(text_name, Translation.GetTranslationText(BuildingCards_data.name[k]));
-        SetText(text_description, Translation.GetTranslationText(BuildingCards_data.description[k]));
-        int benefit = BuildingCards_data.benefitsI1[k];
-        SetText(text_benefits, benefit < 0 ? "" : Translation.GetTranslationText(benefit));
-        SetText(text_cost, Digital.ToShow(BuildingCards_data.cost[k]));
-        image_show?.SetSprite(LoadSprite(BuildingCards_data.show[k]));
-        image_benefits?.SetSprite(LoadSprite(BuildingCards_data.benefitsI[k]));
+        int k = Index;
+        SetText(NameText, Translation.GetTranslationText(BuildingCardTable.NameKey[k]));
+        SetText(DescriptionText, Translation.GetTranslationText(BuildingCardTable.SloganKey[k]));
+        int benefit = BuildingCardTable.BenefitKey[k];
+        SetText(BenefitText, benefit < 0 ? "" : Translation.GetTranslationText(benefit));
+        SetText(CostText, Money.ToDisplay(BuildingCardTable.UnlockPrice[k]));
+        Picture?.SetSprite(PicturePath(BuildingCardTable.Picture[k]));
+        BenefitImage?.SetSprite(PicturePath(BuildingCardTable.BenefitPicture[k]));
     }
 
-    public void ReadPlayerState()
+    public void ShowState()
     {
-        ChainState();
-        int state = StoreState[index];
-        state_had?.SetActive(false);
-        state_buying?.SetActive(false);
-        state_lock?.SetActive(false);
-        (state switch { 0 => state_lock, 1 => state_buying, _ => state_had })?.SetActive(true);
+        Tint();
+        int state = StoreState[Index];
+        OwnedState?.SetActive(false);
+        ForSaleState?.SetActive(false);
+        LockedState?.SetActive(false);
+        (state switch { 0 => LockedState, 1 => ForSaleState, _ => OwnedState })?.SetActive(true);
     }
 
     /// <summary>Blue once the gold reaches the full price, an equal gold included: a hint, never a gate.</summary>
-    public void ChainState() =>
-        image_buying?.SetSprite(Digital.Compare(PlayerManager._PlayerData.Gold, BuildingCards_data.cost[index]) < 0 ? ground_gray : ground_blue);
+    public void Tint() =>
+        BuyButtonImage?.SetSprite(Money.Compare(PlayerManager.Record.Gold, BuildingCardTable.UnlockPrice[Index]) < 0 ? UnaffordableSprite : AffordableSprite);
 
     /// <summary>Buys the shop for its full price, only while it is for sale and only when the charge goes through.</summary>
-    public void BuyingClick()
+    public void OnBuyClick()
     {
-        int i = index;
+        int i = Index;
         // A repeat, a submit from code or a stray click on an owned or locked card buys nothing.
-        if (building is null || StoreState[i] != 1) return;
-        string price = BuildingCards_data.cost[i];
-        if (Digital.Compare(PlayerManager._PlayerData.Gold, price) < 0 || !PlayerManager.CoinCost(price)) return;
-        state_buying?.SetActive(false);
-        state_had?.SetActive(true);
+        if (Shop is null || StoreState[i] != 1) return;
+        string price = BuildingCardTable.UnlockPrice[i];
+        if (Money.Compare(PlayerManager.Record.Gold, price) < 0 || !PlayerManager.SpendGold(price)) return;
+        ForSaleState?.SetActive(false);
+        OwnedState?.SetActive(true);
         Unlock();
         // Beside the button, which the purchase hid: the canvas draws only what stands under it.
-        if (state_buying is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, state_buying.Transform.Position, state_buying.Transform.Parent);
+        if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
-        AdManager.instance?.OnBuildingBought(building.index);
-        PlayerManager.AddExp(building.index * 30 + 10);
+        AdManager.Instance?.OnShopBought(Shop.Index);
+        PlayerManager.AddExperience(Shop.Index * 30 + 10);
     }
 
     public void Unlock()
     {
         int[] state = StoreState;
-        state[index] = 2;
-        if (index + 1 < state.Length && state[index + 1] < 1) state[index + 1] = 1;
-        UnlockUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock", 1f);
+        state[Index] = 2;
+        if (Index + 1 < state.Length && state[Index + 1] < 1) state[Index + 1] = 1;
+        OpenShop();
+        AudioService.Instance?.PlayEffect("unlock", 1f);
         // Every card reads its row and state again: the next shop now shows for sale.
-        SceneObject.Parent?.Broadcast<BuildingCard>(card => card.PasteState());
+        SceneObject.Parent?.Broadcast<BuildingCard>(card => card.Refresh());
     }
 
     /// <summary>Registers the shop with the street and the goods screen, then opens it.</summary>
-    public void UnlockUpdate()
+    public void OpenShop()
     {
-        if (building is null) return;
-        Management_Canvas.addUnlockBuilding?.Invoke(building);
-        Goods_Canvas.addToList?.Invoke(building);
-        building.BuildingUnlock();
+        if (Shop is null) return;
+        ManagementScreen.AddUnlockedShop?.Invoke(Shop);
+        GoodsScreen.AddShop?.Invoke(Shop);
+        Shop.Unlock();
     }
 
-    public static string LoadSprite(string spriteId) => PictureFolder + spriteId;
+    public static string PicturePath(string picture) => PictureFolder + picture;
 
     private static void SetText(Text? text, string? value)
     {

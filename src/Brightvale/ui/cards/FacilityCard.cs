@@ -14,231 +14,231 @@ namespace Brightvale.UI;
 public sealed class FacilityCard : Behaviour
 {
     public const string PictureFolder = "facility/";
-    private const string ClickCostMoney = "Prefeb/clickCostMoney";
+    private const string ClickCostMoney = "Templates/SpentMoney";
     private const int NeedText = 13, UnlockText = 68, BuildText = 11, UpgradeText = 26, SecondsText = 656, PlacesText = 657;
 
-    public int index { get; private set; }
+    public int Index { get; private set; }
 
-    public BuildingBase? facility { get; private set; }
+    public BuildingBase? Facility { get; private set; }
 
-    public Text? text_name { get; set; }
-    public Text? text_description { get; set; }
-    public Text? text_value { get; set; }
-    public Text? text_waiting { get; set; }
-    public Text? text_condition { get; set; }
-    public Text? text_btn { get; set; }
-    public Text? text_cost { get; set; }
+    public Text? NameText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Text? ValueText { get; set; }
+    public Text? WaitingText { get; set; }
+    public Text? ConditionText { get; set; }
+    public Text? ButtonText { get; set; }
+    public Text? CostText { get; set; }
 
-    public Image? img_desValue { get; set; }
-    public string state_person { get; set; } = "";
-    public string state_time { get; set; } = "";
-    public Image? image_show { get; set; }
-    public Image? image_btn { get; set; }
-    public string btn_blue { get; set; } = "";
-    public string btn_gray { get; set; } = "";
+    public Image? ValueIcon { get; set; }
+    public string PlacesIconSprite { get; set; } = "";
+    public string SecondsIconSprite { get; set; } = "";
+    public Image? Picture { get; set; }
+    public Image? BuyButtonImage { get; set; }
+    public string AffordableSprite { get; set; } = "";
+    public string UnaffordableSprite { get; set; } = "";
 
     /// <summary>The condition's colours: met, and not met yet.</summary>
-    public Color color_met { get; set; } = new(0.5f, 0.5f, 0.5f);
-    public Color color_unmet { get; set; } = new(0.9f, 0.2f, 0.2f);
+    public Color MetColor { get; set; } = new(0.5f, 0.5f, 0.5f);
+    public Color UnmetColor { get; set; } = new(0.9f, 0.2f, 0.2f);
 
-    public SceneObject? obj_btn { get; set; }
-    public SceneObject? obj_lock { get; set; }
-    public SceneObject? obj_max { get; set; }
-    public SceneObject? obj_tastCondition { get; set; }
-    public SceneObject? obj_desText { get; set; }
-    public SceneObject? obj_waitLineCount { get; set; }
-    public SceneObject? obj_now { get; set; }
+    public SceneObject? BuyButtonGroup { get; set; }
+    public SceneObject? LockMark { get; set; }
+    public SceneObject? MaxMark { get; set; }
+    public SceneObject? ConditionGroup { get; set; }
+    public SceneObject? ValueGroup { get; set; }
+    public SceneObject? WaitingGroup { get; set; }
+    public SceneObject? TappedMark { get; set; }
 
-    public ParticleEffect? prs_riseLevel { get; set; }
+    public ParticleEffect? LevelUpEffect { get; set; }
 
     /// <summary>The buy button; the tutorial points at it.</summary>
-    public Button? btn_buy { get; set; }
+    public Button? BuyButton { get; set; }
 
-    private static City City => PlayerManager._PlayerData.CurrentCity;
+    private static City City => PlayerManager.Record.CurrentCity;
 
-    private int Type => FacilityCards_data.type[index];
+    private int FacilityType => FacilityCardTable.FacilityType[Index];
 
     /// <summary>Binds the card to its facility and replays a built one without charge, sound or experience.</summary>
-    public void PasteIndex(int index, BuildingBase building)
+    public void Bind(int index, BuildingBase building)
     {
-        this.index = index;
-        facility = building;
-        btn_buy?.OnClick.AddListener(ClickBtn_Buy);
+        Index = index;
+        Facility = building;
+        BuyButton?.OnClick.AddListener(OnBuyClick);
         building.SetIndex(index, false);
-        UpdateState();
-        if (City.FacilityState[index] > 1) UnlockUpdate();
+        Refresh();
+        if (City.FacilityStates[index] > 1) OpenFacility();
     }
 
     protected override void OnEnable()
     {
-        if (facility is not null) UpdateState();
+        if (Facility is not null) Refresh();
     }
 
-    public bool GetIfUnlock() => City.LevelFacility[index] > 0;
+    public bool IsBuilt() => City.FacilityLevels[Index] > 0;
 
-    public Button? GetBuyingBtn() => btn_buy;
+    public Button? GetBuyingBtn() => BuyButton;
 
-    public int GetBuildingWaitLineCount() => facility?.GetWaitLinePersonCount() ?? 0;
+    public int GetWaitingCount() => Facility?.GetLineLength() ?? 0;
 
-    public void UpdateState()
+    public void Refresh()
     {
-        if (facility is null) return;
-        int k = index;
-        SetText(text_name, Translation.GetTranslationText(FacilityCards_data.name[k]));
-        SetText(text_description, Translation.GetTranslationText(FacilityCards_data.description[k]));
-        if (Type == 0) img_desValue?.SetSprite(state_person);
-        else if (Type == FacilityBuilding.BenchType) img_desValue?.SetSprite(state_time);
-        SetText(text_condition, string.Format(CultureInfo.InvariantCulture, "{0} {1} {2}", Translation.GetTranslationText(NeedText),
-            Translation.GetTranslationText(BuildingCards_data.name[FacilityCards_data.condition[k]]), Translation.GetTranslationText(UnlockText)));
-        SetText(text_waiting, GetBuildingWaitLineCount().ToString(CultureInfo.InvariantCulture));
-        ButtonAndCost();
-        ChangeShowSpriteState();
-        obj_now?.SetActive(index == ObjSelfManagement.facilityIn);
+        if (Facility is null) return;
+        int k = Index;
+        SetText(NameText, Translation.GetTranslationText(FacilityCardTable.NameKey[k]));
+        SetText(DescriptionText, Translation.GetTranslationText(FacilityCardTable.UpgradeLineKey[k]));
+        if (FacilityType == 0) ValueIcon?.SetSprite(PlacesIconSprite);
+        else if (FacilityType == FacilityBuilding.BenchType) ValueIcon?.SetSprite(SecondsIconSprite);
+        SetText(ConditionText, string.Format(CultureInfo.InvariantCulture, "{0} {1} {2}", Translation.GetTranslationText(NeedText),
+            Translation.GetTranslationText(BuildingCardTable.NameKey[FacilityCardTable.RequiredShop[k]]), Translation.GetTranslationText(UnlockText)));
+        SetText(WaitingText, GetWaitingCount().ToString(CultureInfo.InvariantCulture));
+        ShowButtonAndCost();
+        ShowPicture();
+        TappedMark?.SetActive(Index == StreetService.ChosenFacility);
     }
 
-    private void ButtonAndCost()
+    private void ShowButtonAndCost()
     {
-        int state = City.FacilityState[index];
-        obj_btn?.SetActive(state is 1 or 2);
-        obj_lock?.SetActive(state == 0);
-        obj_max?.SetActive(state == 3);
-        if (state is 0 or 1) SetText(text_btn, Translation.GetTranslationText(BuildText));
-        else if (state == 2) SetText(text_btn, Translation.GetTranslationText(UpgradeText));
-        DetectUnlockAdditionAndTextColor(false);
-        int level = City.LevelFacility[index];
+        int state = City.FacilityStates[Index];
+        BuyButtonGroup?.SetActive(state is 1 or 2);
+        LockMark?.SetActive(state == 0);
+        MaxMark?.SetActive(state == 3);
+        if (state is 0 or 1) SetText(ButtonText, Translation.GetTranslationText(BuildText));
+        else if (state == 2) SetText(ButtonText, Translation.GetTranslationText(UpgradeText));
+        CheckCondition(false);
+        int level = City.FacilityLevels[Index];
         if (level < 1)
         {
-            SetText(text_cost, Digital.ToShow(FacilityCards_data.costUnlock[index]));
-            obj_tastCondition?.SetActive(true);
-            obj_desText?.SetActive(false);
+            SetText(CostText, Money.ToDisplay(FacilityCardTable.BuildPrice[Index]));
+            ConditionGroup?.SetActive(true);
+            ValueGroup?.SetActive(false);
         }
         else
         {
-            SetText(text_cost, Digital.ToShow(facility!.CalLevelCost() ?? "0"));
-            string unit = Translation.GetTranslationText(Type == FacilityBuilding.BenchType ? SecondsText : PlacesText) ?? "";
-            SetText(text_value, facility.GetValueNum().ToString("0.0", CultureInfo.InvariantCulture) + unit);
-            if (Type == FacilityBuilding.BenchType) facility.PasteCicleSpeed();
-            else facility.PasteCicleCapcity();
-            obj_tastCondition?.SetActive(false);
-            obj_desText?.SetActive(true);
+            SetText(CostText, Money.ToDisplay(Facility!.ComputeLevelCost() ?? "0"));
+            string unit = Translation.GetTranslationText(FacilityType == FacilityBuilding.BenchType ? SecondsText : PlacesText) ?? "";
+            SetText(ValueText, Facility.GetLevelValue().ToString("0.0", CultureInfo.InvariantCulture) + unit);
+            if (FacilityType == FacilityBuilding.BenchType) Facility.ApplySpeed();
+            else Facility.ApplyCapacity();
+            ConditionGroup?.SetActive(false);
+            ValueGroup?.SetActive(true);
         }
-        ChainState();
+        Tint();
     }
 
     /// <summary>Whether the shop it needs is owned; a card not built yet then joins the can-unlock list.</summary>
-    public bool DetectUnlockAdditionAndTextColor(bool detect)
+    public bool CheckCondition(bool detect)
     {
-        if (City.StoreState[FacilityCards_data.condition[index]] > 1)
+        if (City.ShopStates[FacilityCardTable.RequiredShop[Index]] > 1)
         {
-            if (text_condition is not null) text_condition.Color = color_met;
-            if (City.LevelFacility[index] <= 0) FacilityCardManager.addToCanUnlockList?.Invoke(this);
+            if (ConditionText is not null) ConditionText.Color = MetColor;
+            if (City.FacilityLevels[Index] <= 0) FacilityCardManager.MarkOffered?.Invoke(this);
             return true;
         }
-        obj_btn?.SetActive(false);
-        obj_lock?.SetActive(true);
-        if (text_condition is not null) text_condition.Color = color_unmet;
+        BuyButtonGroup?.SetActive(false);
+        LockMark?.SetActive(true);
+        if (ConditionText is not null) ConditionText.Color = UnmetColor;
         return false;
     }
 
-    private void ChangeShowSpriteState()
+    private void ShowPicture()
     {
-        int t = Type, level = City.LevelFacility[index];
+        int t = FacilityType, level = City.FacilityLevels[Index];
         if (level <= 0)
         {
-            image_show?.SetSprite(PictureFolder + FacilityTypes_data.lockName[t]);
-            obj_waitLineCount?.SetActive(false);
+            Picture?.SetSprite(PictureFolder + FacilityTypeTable.LockedIcon[t]);
+            WaitingGroup?.SetActive(false);
             return;
         }
-        obj_waitLineCount?.SetActive(true);
-        string icon = level <= FacilityTypes_data.model2[t] ? FacilityTypes_data.icon1[t]
-            : level > FacilityTypes_data.model3[t] ? FacilityTypes_data.icon3[t] : FacilityTypes_data.icon2[t];
-        image_show?.SetSprite(PictureFolder + icon);
+        WaitingGroup?.SetActive(true);
+        string icon = level <= FacilityTypeTable.ModelLevel2[t] ? FacilityTypeTable.Icon1[t]
+            : level > FacilityTypeTable.ModelLevel3[t] ? FacilityTypeTable.Icon3[t] : FacilityTypeTable.Icon2[t];
+        Picture?.SetSprite(PictureFolder + icon);
     }
 
     /// <summary>Blue once the gold reaches the shown price, an equal gold included: a hint, never a gate.</summary>
-    public void ChainState()
+    public void Tint()
     {
-        string shown = text_cost?.Value ?? "0";
-        image_btn?.SetSprite(Digital.Compare(PlayerManager._PlayerData.Gold, shown) < 0 ? btn_gray : btn_blue);
+        string shown = CostText?.Value ?? "0";
+        BuyButtonImage?.SetSprite(Money.Compare(PlayerManager.Record.Gold, shown) < 0 ? UnaffordableSprite : AffordableSprite);
     }
 
     /// <summary>Builds or upgrades for the shown price; nothing while the step is not on offer or the gold is short.</summary>
-    public void ClickBtn_Buy()
+    public void OnBuyClick()
     {
-        int state = City.FacilityState[index];
+        int state = City.FacilityStates[Index];
         // A repeat past the top, a submit from code or a stray click on a locked card buys nothing.
-        if (facility is null || state is not (1 or 2) || !DetectUnlockAdditionAndTextColor(false)) return;
-        if (text_cost?.Value is not { } shown || !PlayerManager.CoinCost(shown)) return;
-        if (City.LevelFacility[index] <= 0) ClickUnlock();
-        else ClickRisen();
+        if (Facility is null || state is not (1 or 2) || !CheckCondition(false)) return;
+        if (CostText?.Value is not { } shown || !PlayerManager.SpendGold(shown)) return;
+        if (City.FacilityLevels[Index] <= 0) Build();
+        else Upgrade();
     }
 
-    private void ClickUnlock()
+    private void Build()
     {
-        City.FacilityState[index] = 2;
-        City.LevelFacility[index] += 1;
-        UnlockUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock", 1f);
-        ShowParticle();
-        PlayerManager.AddExp(20 * index);
+        City.FacilityStates[Index] = 2;
+        City.FacilityLevels[Index] += 1;
+        OpenFacility();
+        AudioService.Instance?.PlayEffect("unlock", 1f);
+        ShowPurchaseEffects();
+        PlayerManager.AddExperience(20 * Index);
     }
 
     /// <summary>The level test comes before the refresh, so the card never offers a step past the top.</summary>
-    private void ClickRisen()
+    private void Upgrade()
     {
-        int level = ++City.LevelFacility[index];
-        DetectLevelMax(level);
-        UpdateState();
-        DetectModleRisen(level);
-        if (image_btn is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
-        MusicManager.Instance?.PlayMusicEff("risen", 1f);
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.LevelUp_Sum, 1);
-        PlayerManager.AddExp(level * 8 + 5);
+        int level = ++City.FacilityLevels[Index];
+        SetStateForLevel(level);
+        Refresh();
+        QueueModelRise(level);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
+        AudioService.Instance?.PlayEffect("rise", 1f);
+        TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
+        PlayerManager.AddExperience(level * 8 + 5);
     }
 
-    public void UnlockUpdate()
+    public void OpenFacility()
     {
-        if (facility is null) return;
-        facility.BuildingUnlock();
-        UpdateState();
-        FacilityCardManager.removeCanunlockList?.Invoke(this);
-        FacilityCardManager.addFacility?.Invoke(facility);
+        if (Facility is null) return;
+        Facility.Unlock();
+        Refresh();
+        FacilityCardManager.UnmarkOffered?.Invoke(this);
+        FacilityCardManager.AddBuiltFacility?.Invoke(Facility);
     }
 
     /// <summary>The highest level of the facility's type: a restroom 10, a bench 24.</summary>
     public static int MaxLevel(int type) => type switch
     {
-        0 or 2 => FacilityTypes_data.maxCapacity[type],
-        FacilityBuilding.BenchType => FacilityTypes_data.maxSpeed[type],
-        _ => FacilityTypes_data.maxLevel[type],
+        0 or 2 => FacilityTypeTable.MaxCapacityLevel[type],
+        FacilityBuilding.BenchType => FacilityTypeTable.MaxSpeedLevel[type],
+        _ => FacilityTypeTable.MaxLevel[type],
     };
 
-    private void DetectLevelMax(int level)
+    private void SetStateForLevel(int level)
     {
-        City.FacilityState[index] = level >= MaxLevel(Type) ? 3 : 2;
+        City.FacilityStates[Index] = level >= MaxLevel(FacilityType) ? 3 : 2;
     }
 
     /// <summary>At a model step the new model is queued for the tour when the screen closes; only the picture changes now.</summary>
-    private void DetectModleRisen(int level)
+    private void QueueModelRise(int level)
     {
-        int t = Type;
-        string? name = level == FacilityTypes_data.model1[t] ? FacilityTypes_data.modleName1[t]
-            : level == FacilityTypes_data.model2[t] ? FacilityTypes_data.modleName2[t]
-            : level == FacilityTypes_data.model3[t] ? FacilityTypes_data.modleName3[t] : null;
-        if (name is null || facility is null) return;
-        Management_Canvas.facilityModleRisen?.Invoke(facility, name);
-        ShowParticle();
+        int t = FacilityType;
+        string? name = level == FacilityTypeTable.ModelLevel1[t] ? FacilityTypeTable.ModelName1[t]
+            : level == FacilityTypeTable.ModelLevel2[t] ? FacilityTypeTable.ModelName2[t]
+            : level == FacilityTypeTable.ModelLevel3[t] ? FacilityTypeTable.ModelName3[t] : null;
+        if (name is null || Facility is null) return;
+        ManagementScreen.QueueFacilityModelRise?.Invoke(Facility, name);
+        ShowPurchaseEffects();
     }
 
-    private void ShowParticle()
+    private void ShowPurchaseEffects()
     {
-        if (img_desValue is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, img_desValue.Transform.Position, img_desValue.Transform);
-        if (prs_riseLevel is not null)
+        if (ValueIcon is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ValueIcon.Transform.Position, ValueIcon.Transform);
+        if (LevelUpEffect is not null)
         {
-            prs_riseLevel.Rewind();
-            prs_riseLevel.Play();
+            LevelUpEffect.Rewind();
+            LevelUpEffect.Play();
         }
-        if (image_btn is not null) ObjSelfManagement.instance?.ShowEffectPrefeb(ClickCostMoney, image_btn.Transform.Position, image_btn.Transform);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
     }
 
     private static void SetText(Text? text, string? value)

@@ -4,25 +4,25 @@ namespace Brightvale.UI;
 
 public sealed partial class FacilityCardManager
 {
-    private const float FastCicle = 1.5f;
+    private const float FastCycle = 1.5f;
 
     /// <summary>Every restroom and bench of the street.</summary>
-    public BuildingBase[] facility { get; set; } = [];
+    public BuildingBase[] Facilities { get; set; } = [];
 
-    public FastServiceTime fastService { get; } = new();
+    public FastServiceTime FastService { get; } = new();
 
     /// <summary>Grants 120 s of fast service to every facility, or extends a running one.</summary>
-    public void FacilityServiceFast()
+    public void StartFastService()
     {
-        if (!fastService.Add()) return;
-        foreach (BuildingBase place in facility) place.StartFastService(FastCicle);
-        judgeServiceOver = fastService.JudgeServiceOver;
-        ObjSelfManagement.instance?.AllTimeCoroutine_FacilityManager(StopFastService);
+        if (!FastService.Add()) return;
+        foreach (BuildingBase place in Facilities) place.StartFastService(FastCycle);
+        FastServiceTick = FastService.Tick;
+        StreetService.Instance?.WatchFacilityFastService(StopFastService);
     }
 
     public void StopFastService()
     {
-        fastService.Hide();
-        foreach (BuildingBase place in facility) place.StopFastService();
+        FastService.Hide();
+        foreach (BuildingBase place in Facilities) place.StopFastService();
     }
 }

@@ -7,59 +7,59 @@ namespace Brightvale.UI;
 /// <summary>The built facilities, in the order they were built, and the nearest-facility lookups of the customers.</summary>
 public sealed partial class FacilityCardManager
 {
-    public List<BuildingBase> washes { get; } = new();
+    public List<BuildingBase> Restrooms { get; } = new();
 
-    public List<BuildingBase> benches { get; } = new();
+    public List<BuildingBase> Benches { get; } = new();
 
-    public Management_Canvas? managementCanvas { get; set; }
+    public ManagementScreen? ManagementScreen { get; set; }
 
     /// <summary>A facility was built: listed by its kind, once.</summary>
-    public void AddFacility(BuildingBase b)
+    public void AddFacility(BuildingBase facility)
     {
-        if (b.type == FacilityBuilding.BenchType) AddToBenches(b);
-        else AddToWashed(b);
-        if (SceneObject.ActiveInHierarchy) content?.SceneObject.Broadcast<FacilityCard>(card => card.UpdateState());
-        DetectionCanUnlock();
+        if (facility.FacilityType == FacilityBuilding.BenchType) AddBench(facility);
+        else AddRestroom(facility);
+        if (SceneObject.ActiveInHierarchy) Content?.SceneObject.Broadcast<FacilityCard>(card => card.Refresh());
+        CheckUnlockBadge();
     }
 
-    private void AddToWashed(BuildingBase b)
+    private void AddRestroom(BuildingBase restroom)
     {
-        if (washes.Contains(b)) return;
-        washes.Add(b);
-        managementCanvas?.FacilityUnlockFirework(b);
+        if (Restrooms.Contains(restroom)) return;
+        Restrooms.Add(restroom);
+        ManagementScreen?.QueueFacilityForTour(restroom);
     }
 
-    private void AddToBenches(BuildingBase b)
+    private void AddBench(BuildingBase bench)
     {
-        if (benches.Contains(b)) return;
-        benches.Add(b);
-        managementCanvas?.FacilityUnlockFirework(b);
-        Task_Config.instance?.NotfiyBuildTask(BUILD_ID.Bench);
+        if (Benches.Contains(bench)) return;
+        Benches.Add(bench);
+        ManagementScreen?.QueueFacilityForTour(bench);
+        TaskService.Instance?.NotifyBuilt(ShopId.Bench);
     }
 
-    public BuildingBase? GetWash(Vector3 pos, int id) => GetFacilityNearly(pos, id, washes);
+    public BuildingBase? GetNearestRestroom(Vector3 point, int exceptIndex) => Nearest(point, exceptIndex, Restrooms);
 
-    public BuildingBase? GetBench(Vector3 pos, int id) => GetFacilityNearly(pos, id, benches);
+    public BuildingBase? GetNearestBench(Vector3 point, int exceptIndex) => Nearest(point, exceptIndex, Benches);
 
     /// <summary>The one whose door point is nearest; on a tie the one built first.</summary>
-    public static BuildingBase? GetFacilityNearly(Vector3 pos, int id, List<BuildingBase> fb)
+    public static BuildingBase? Nearest(Vector3 point, int exceptIndex, List<BuildingBase> facilities)
     {
         BuildingBase? best = null;
         float bestDistance = float.MaxValue;
-        foreach (BuildingBase f in fb)
+        foreach (BuildingBase facility in facilities)
         {
-            if (f.index == id) continue;
-            float d = Vector3.Distance(pos, f.GetDetectionTarget());
-            if (d >= bestDistance) continue;
-            best = f;
-            bestDistance = d;
+            if (facility.Index == exceptIndex) continue;
+            float distance = Vector3.Distance(point, facility.GetDetectionPoint());
+            if (distance >= bestDistance) continue;
+            best = facility;
+            bestDistance = distance;
         }
         return best;
     }
 
     /// <summary>The places of the built restrooms: each takes its level + 1 at once.</summary>
-    public int GetMaxWashRoomCapcity() => washes.Sum(w => w.GetCapacity());
+    public int GetRestroomCapacity() => Restrooms.Sum(restroom => restroom.GetCapacity());
 
     /// <summary>The seats of the built benches, three each.</summary>
-    public int GetMaxBenchCapcity() => benches.Sum(b => b.GetCapacity());
+    public int GetBenchCapacity() => Benches.Sum(bench => bench.GetCapacity());
 }

@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
@@ -9,155 +9,155 @@ namespace Brightvale.UI;
 /// The facility card list: one card per restroom and bench, the can-unlock list and its badge, the throttled
 /// affordability re-test, and the registry of built facilities the customers ask for the nearest one.
 /// </summary>
-public sealed partial class FacilityCardManager : Behaviour, Chain, IFacilityCapacity
+public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatcher, IFacilityCapacity
 {
-    public const string CardPath = "Prefeb/facilityCard";
+    public const string CardPath = "Templates/FacilityCard";
     public const float CardHeight = 256f;
     public const float ContentWidth = 690f;
-    private const float ChainStep = 0.02f;
+    private const float ThrottleStep = 0.02f;
 
-    /// <summary>The nearest built facility of a kind to a point whose number is not <paramref name="id"/>; none while none is built.</summary>
-    public delegate World.BuildingBase? NearestFacility(Vector3 pos, int id);
+    /// <summary>The nearest built facility of a kind to a point whose number is not <paramref name="exceptIndex"/>; none while none is built.</summary>
+    public delegate World.BuildingBase? NearestFacility(Vector3 point, int exceptIndex);
 
-    public static NearestFacility? getWash { get; set; }
+    public static NearestFacility? NearestRestroom { get; set; }
 
-    public static NearestFacility? getBench { get; set; }
+    public static NearestFacility? NearestBench { get; set; }
 
-    public static Action<World.BuildingBase>? addFacility { get; set; }
+    public static Action<World.BuildingBase>? AddBuiltFacility { get; set; }
 
-    public static Action<FacilityCard>? addToCanUnlockList { get; set; }
+    public static Action<FacilityCard>? MarkOffered { get; set; }
 
-    public static Action<FacilityCard>? removeCanunlockList { get; set; }
+    public static Action<FacilityCard>? UnmarkOffered { get; set; }
 
     /// <summary>Counts the facility fast service down by one second and answers whether time is left.</summary>
-    public static Func<bool>? judgeServiceOver { get; set; }
+    public static Func<bool>? FastServiceTick { get; set; }
 
     /// <summary>Re-tests the cards that wait for their shop.</summary>
-    public static Action? updateUnlockAddition { get; set; }
+    public static Action? RecheckWaiting { get; set; }
 
     /// <summary>Re-tests the list's unlock badge.</summary>
-    public static Func<bool>? detectionCanUnlock { get; set; }
+    public static Func<bool>? UnlockBadgeCheck { get; set; }
 
     /// <summary>The rectangle that holds the cards, inside a scrolling view.</summary>
-    public RectTransform? content { get; set; }
+    public RectTransform? Content { get; set; }
 
-    public Func<SceneObject>? prefeb_facilityCard { get; private set; }
+    public Func<SceneObject>? CardTemplate { get; private set; }
 
-    public List<FacilityCard> facilityCards { get; } = new();
+    public List<FacilityCard> Cards { get; } = new();
 
     /// <summary>Cards still waiting for their shop, in facility order.</summary>
-    public List<FacilityCard> toDetectAddition { get; } = new();
+    public List<FacilityCard> WaitingCards { get; } = new();
 
     /// <summary>Cards whose shop is owned and which are not built, in the order they qualified.</summary>
-    public List<FacilityCard> unlockAddition { get; } = new();
+    public List<FacilityCard> OfferedCards { get; } = new();
 
-    public SceneObject? obj_promotion { get; set; }
+    public SceneObject? ListBadge { get; set; }
 
-    public float fTime { get; private set; }
+    public float Throttle { get; private set; }
 
-    public void AddDelegate()
+    public void RegisterCallbacks()
     {
-        getWash = GetWash;
-        getBench = GetBench;
-        addFacility = AddFacility;
-        addToCanUnlockList = AddToCanUnlockList;
-        removeCanunlockList = RemoveCanunlockList;
-        updateUnlockAddition = UpdateUnlockAddition;
-        detectionCanUnlock = DetectionCanUnlock;
+        NearestRestroom = GetNearestRestroom;
+        NearestBench = GetNearestBench;
+        AddBuiltFacility = AddFacility;
+        MarkOffered = AddOffered;
+        UnmarkOffered = RemoveOffered;
+        RecheckWaiting = RecheckWaitingCards;
+        UnlockBadgeCheck = CheckUnlockBadge;
     }
 
     /// <summary>One card per facility, rows from the top down; binding replays the built ones.</summary>
-    public void CreatFacilityCards()
+    public void CreateCards()
     {
-        int n = facility.Length;
-        if (content is not null) content.Size = new Vector2(ContentWidth, n * CardHeight);
+        int n = Facilities.Length;
+        if (Content is not null) Content.Size = new Vector2(ContentWidth, n * CardHeight);
         for (int k = 0; k < n; k++)
         {
-            prefeb_facilityCard ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
+            CardTemplate ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
                 ?? throw new InvalidOperationException($"No facility card template at \"{CardPath}\".");
-            SceneObject made = prefeb_facilityCard();
+            SceneObject made = CardTemplate();
             made.Name += k.ToString(System.Globalization.CultureInfo.InvariantCulture);
             FacilityCard card = made.GetComponent<FacilityCard>()
                 ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no facility card.");
-            toDetectAddition.Add(card);
-            card.PasteIndex(k, facility[k]);
-            facilityCards.Add(card);
-            made.SetParent(content?.SceneObject);
+            WaitingCards.Add(card);
+            card.Bind(k, Facilities[k]);
+            Cards.Add(card);
+            made.SetParent(Content?.SceneObject);
             made.Transform.LocalScale = Vector3.One;
             made.Transform.LocalPosition = new Vector3(0f, n * CardHeight / 2f - CardHeight / 2f - CardHeight * k, 0f);
         }
     }
 
-    public FacilityCard GetFacilityCard(int ind) => facilityCards[ind];
+    public FacilityCard GetCard(int index) => Cards[index];
 
     /// <summary>The tapped facility's card comes into view; with none tapped the list starts at the top.</summary>
     protected override void OnEnable()
     {
-        if (content?.SceneObject.Parent?.GetComponent<ScrollView>() is not { } view) return;
+        if (Content?.SceneObject.Parent?.GetComponent<ScrollView>() is not { } view) return;
         view.ScrollToStart();
-        int f = World.ObjSelfManagement.facilityIn;
-        if (f <= 0 || f >= facilityCards.Count || content is null) return;
-        content.AnchoredPosition += new Vector2(0f, f * CardHeight);
+        int f = World.StreetService.ChosenFacility;
+        if (f <= 0 || f >= Cards.Count || Content is null) return;
+        Content.AnchoredPosition += new Vector2(0f, f * CardHeight);
         view.Clamp();
     }
 
-    protected override void OnDisable() => fTime = 0f;
+    protected override void OnDisable() => Throttle = 0f;
 
-    protected override void FixedUpdate() => fTime += ChainStep;
+    protected override void FixedUpdate() => Throttle += ThrottleStep;
 
     /// <summary>Re-tests the cards' colours at most once per 51 steps.</summary>
-    public void Chain()
+    public void RecheckAffordability()
     {
-        if (fTime < 1f) return;
-        fTime = 0f;
-        content?.SceneObject.Broadcast<FacilityCard>(card => card.ChainState());
+        if (Throttle < 1f) return;
+        Throttle = 0f;
+        Content?.SceneObject.Broadcast<FacilityCard>(card => card.Tint());
     }
 
-    public void AddToCanUnlockList(FacilityCard card)
+    public void AddOffered(FacilityCard card)
     {
-        if (unlockAddition.Contains(card)) return;
-        if (!card.GetIfUnlock()) unlockAddition.Add(card);
-        toDetectAddition.Remove(card);
+        if (OfferedCards.Contains(card)) return;
+        if (!card.IsBuilt()) OfferedCards.Add(card);
+        WaitingCards.Remove(card);
     }
 
-    public void RemoveCanunlockList(FacilityCard card) => unlockAddition.Remove(card);
+    public void RemoveOffered(FacilityCard card) => OfferedCards.Remove(card);
 
     /// <summary>Re-tests the waiting cards in order, up to the first whose shop is not owned.</summary>
-    public void UpdateUnlockAddition()
+    public void RecheckWaitingCards()
     {
-        foreach (FacilityCard card in toDetectAddition.ToList())
+        foreach (FacilityCard card in WaitingCards.ToList())
         {
-            if (!card.DetectUnlockAdditionAndTextColor(false)) break;
+            if (!card.CheckCondition(false)) break;
         }
     }
 
     /// <summary>Whether a facility on offer is affordable at its shown price; the badge shows to match.</summary>
-    public bool DetectionCanUnlock()
+    public bool CheckUnlockBadge()
     {
-        string gold = PlayerManager._PlayerData.Gold;
-        foreach (FacilityCard card in unlockAddition)
+        string gold = PlayerManager.Record.Gold;
+        foreach (FacilityCard card in OfferedCards)
         {
-            string shown = card.text_cost?.Value ?? "";
-            Log.Info($"facility {FacilityCards_data.name[card.index]}: gold {gold}, shown cost {shown}");
-            if (Digital.IsAmount(shown) && Digital.Compare(gold, shown) >= 0)
+            string shown = card.CostText?.Value ?? "";
+            Log.Info($"facility {FacilityCardTable.NameKey[card.Index]}: gold {gold}, shown cost {shown}");
+            if (Money.IsAmount(shown) && Money.Compare(gold, shown) >= 0)
             {
-                obj_promotion?.SetActive(true);
+                ListBadge?.SetActive(true);
                 return true;
             }
         }
-        obj_promotion?.SetActive(false);
+        ListBadge?.SetActive(false);
         return false;
     }
 
     internal static void ResetStatics()
     {
-        getWash = null;
-        getBench = null;
-        addFacility = null;
-        addToCanUnlockList = null;
-        removeCanunlockList = null;
-        judgeServiceOver = null;
-        updateUnlockAddition = null;
-        detectionCanUnlock = null;
+        NearestRestroom = null;
+        NearestBench = null;
+        AddBuiltFacility = null;
+        MarkOffered = null;
+        UnmarkOffered = null;
+        FastServiceTick = null;
+        RecheckWaiting = null;
+        UnlockBadgeCheck = null;
     }
 }

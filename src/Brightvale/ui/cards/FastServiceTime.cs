@@ -11,38 +11,38 @@ public sealed class FastServiceTime
     private const int Grant = 120;
     private const int MostLeft = 3600;
 
-    public int serviceTimeLeft { get; private set; }
+    public int SecondsLeft { get; private set; }
 
-    public Text? text_leftTime { get; set; }
+    public Text? TimeText { get; set; }
 
-    public SceneObject? obj_fastServiceTimeLeft { get; set; }
+    public SceneObject? Display { get; set; }
 
     /// <summary>Adds a grant; true when it starts the service, false when it only extends a running one.</summary>
     public bool Add()
     {
-        if (serviceTimeLeft > 0)
+        if (SecondsLeft > 0)
         {
-            serviceTimeLeft = Math.Min(serviceTimeLeft + Grant, MostLeft);
+            SecondsLeft = Math.Min(SecondsLeft + Grant, MostLeft);
             return false;
         }
-        serviceTimeLeft = Grant;
-        if (obj_fastServiceTimeLeft is { } shown)
+        SecondsLeft = Grant;
+        if (Display is { } shown)
         {
             shown.SetActive(true);
             shown.SetSiblingIndex(shown.Parent?.Children.Count - 1 ?? 0);
         }
-        JudgeServiceOver();
+        Tick();
         return true;
     }
 
     /// <summary>Takes one second off and shows the rest as mm:ss; answers whether time is left.</summary>
-    public bool JudgeServiceOver()
+    public bool Tick()
     {
-        serviceTimeLeft--;
-        int t = serviceTimeLeft;
-        if (text_leftTime is not null) text_leftTime.Value = $"{t / 60:00}:{t % 60:00}";
+        SecondsLeft--;
+        int t = SecondsLeft;
+        if (TimeText is not null) TimeText.Value = $"{t / 60:00}:{t % 60:00}";
         return t > 0;
     }
 
-    public void Hide() => obj_fastServiceTimeLeft?.SetActive(false);
+    public void Hide() => Display?.SetActive(false);
 }

@@ -1,14 +1,14 @@
+using Brightvale.World;
 using System.Globalization;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Korvan;
 
 namespace Brightvale.UI;
 
 /// <summary>One epic card: its level, effect and price, and the upgrade by gems or by a video.</summary>
-public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
+public sealed class EpicCard : Behaviour, IAffordabilityWatcher, IPooled
 {
     public const string UpgradeEvent = "EPIC_UPGRADE";
     public const string FreeCaption = "Free  ";
@@ -17,151 +17,151 @@ public sealed class EpicCard : Behaviour, Chain, Pool_Prefeb
     /// <summary>A card short of gems may offer its level for a video, but only while the price stays this low.</summary>
     private const int VideoOfferBelow = 80;
 
-    public int epicId { get; private set; }
-    public int cost_gem { get; private set; }
-    public bool isVideoFree { get; private set; }
+    public int EpicId { get; private set; }
+    public int GemCost { get; private set; }
+    public bool IsForVideo { get; private set; }
 
-    public Text? text_name { get; set; }
-    public Text? text_description { get; set; }
-    public Text? text_epicLevel { get; set; }
-    public Text? text_value { get; set; }
-    public Text? text_moneyCost { get; set; }
-    public Image? obj_gemBuy { get; set; }
-    public Text? text_gemCost { get; set; }
-    public Text? text_upgrade { get; set; }
-    public Image? img_show { get; set; }
-    public Image? img_sl { get; set; }
-    public Button? btn_risen { get; set; }
-    public Image? img_btn { get; private set; }
-    public string state_yellow { get; set; } = "";
-    public string img_gem { get; set; } = "";
-    public string img_video { get; set; } = "";
-    public Color color1 { get; set; } = Color.White;
+    public Text? NameText { get; set; }
+    public Text? DescriptionText { get; set; }
+    public Text? LevelText { get; set; }
+    public Text? EffectText { get; set; }
+    public Text? FreeText { get; set; }
+    public Image? GemPriceIcon { get; set; }
+    public Text? GemCostText { get; set; }
+    public Text? UpgradeText { get; set; }
+    public Image? Picture { get; set; }
+    public Image? LevelBar { get; set; }
+    public Button? UpgradeButton { get; set; }
+    public Image? UpgradeButtonImage { get; private set; }
+    public string UpgradeButtonSprite { get; set; } = "";
+    public string GemSprite { get; set; } = "";
+    public string VideoSprite { get; set; } = "";
+    public Color PriceColor { get; set; } = Color.White;
 
     protected override void Awake()
     {
-        img_btn = btn_risen?.GetComponent<Image>();
-        btn_risen?.OnClick.AddListener(Btn_RisenEpic);
+        UpgradeButtonImage = UpgradeButton?.GetComponent<Image>();
+        UpgradeButton?.OnClick.AddListener(OnUpgradeClick);
     }
 
-    public void PasteIndex(int ind)
+    public void Bind(int id)
     {
-        epicId = ind;
-        ReadOnlyOnce();
-        ReadUpdate();
+        EpicId = id;
+        ShowFixedTexts();
+        Refresh();
     }
 
-    public void ReadOnlyOnce()
+    public void ShowFixedTexts()
     {
-        SetText(text_name, Translation.GetTranslationText(EpicCard_data.name[epicId]));
-        SetText(text_description, Translation.GetTranslationText(EpicCard_data.descript[epicId]));
-        bool byGems = EpicCard_data.type[epicId] == 1;
-        obj_gemBuy?.SceneObject.SetActive(byGems);
-        text_moneyCost?.SceneObject.SetActive(!byGems);
-        if (!byGems) SetText(text_moneyCost, FreeCaption);
-        img_show?.SetSprite("building/" + EpicCard_data.img[epicId]);
+        SetText(NameText, Translation.GetTranslationText(EpicCardTable.NameKey[EpicId]));
+        SetText(DescriptionText, Translation.GetTranslationText(EpicCardTable.DescriptionKey[EpicId]));
+        bool byGems = EpicCardTable.PriceKind[EpicId] == 1;
+        GemPriceIcon?.SceneObject.SetActive(byGems);
+        FreeText?.SceneObject.SetActive(!byGems);
+        if (!byGems) SetText(FreeText, FreeCaption);
+        Picture?.SetSprite("building/" + EpicCardTable.Picture[EpicId]);
     }
 
-    public void ReadUpdate()
+    public void Refresh()
     {
-        int level = PlayerManager._PlayerData.Epic[epicId];
-        int max = EpicCard_data.maxLv[epicId];
+        int level = PlayerManager.Record.EpicLevels[EpicId];
+        int max = EpicCardTable.MaxLevel[EpicId];
         if (level < max)
         {
-            if (EpicCard_data.type[epicId] == 1) ToCalGemNum();
-            SetText(text_epicLevel, level.ToString(CultureInfo.InvariantCulture));
+            if (EpicCardTable.PriceKind[EpicId] == 1) ShowGemPrice();
+            SetText(LevelText, level.ToString(CultureInfo.InvariantCulture));
         }
         else
         {
-            btn_risen?.SceneObject.SetActive(false);
-            SetText(text_epicLevel, Translation.GetTranslationText(567));
+            UpgradeButton?.SceneObject.SetActive(false);
+            SetText(LevelText, Translation.GetTranslationText(567));
         }
-        SetText(text_value, ValueText(epicId, level));
-        if (img_sl is not null) img_sl.FillAmount = (float)level / max;
+        SetText(EffectText, EffectAt(EpicId, level));
+        if (LevelBar is not null) LevelBar.FillAmount = (float)level / max;
     }
 
     /// <summary>The effect of a card at a level as the card shows it; the product is taken in single precision and truncated.</summary>
-    public static string ValueText(int id, int level)
+    public static string EffectAt(int id, int level)
     {
-        float b = EpicCard_data.numBonus[id];
-        float v = b * level;
-        bool small = MathF.Abs(b) < 2f;
-        if (b > 0f)
+        float perLevel = EpicCardTable.EffectPerLevel[id];
+        float effect = perLevel * level;
+        bool small = MathF.Abs(perLevel) < 2f;
+        if (perLevel > 0f)
         {
-            if (small) return "+" + Whole(v * 100f) + "%";
+            if (small) return "+" + Whole(effect * 100f) + "%";
             string? suffix = id switch
             {
                 2 => "",
                 5 => Translation.GetTranslationText(650),
                 _ => Translation.GetTranslationText(67),
             };
-            return "+" + Whole(v) + suffix;
+            return "+" + Whole(effect) + suffix;
         }
-        return small ? Whole(v * 100f) + "%" : Whole(v) + Translation.GetTranslationText(67);
+        return small ? Whole(effect * 100f) + "%" : Whole(effect) + Translation.GetTranslationText(67);
     }
 
     /// <summary>What a card's next level costs in gems when it stands at <paramref name="level"/>.</summary>
-    public static int GemPrice(int id, int level) => EpicCard_data.gemBase[id] + level * EpicCard_data.gemBonus[id];
+    public static int GemPrice(int id, int level) => EpicCardTable.GemPriceBase[id] + level * EpicCardTable.GemPricePerLevel[id];
 
-    public void ToCalGemNum()
+    public void ShowGemPrice()
     {
-        cost_gem = GemPrice(epicId, PlayerManager._PlayerData.Epic[epicId]);
-        SetText(text_gemCost, cost_gem.ToString(CultureInfo.InvariantCulture));
-        img_btn?.SetSprite(state_yellow);
-        if (PlayerManager._PlayerData.Gem < cost_gem && cost_gem < VideoOfferBelow)
+        GemCost = GemPrice(EpicId, PlayerManager.Record.EpicLevels[EpicId]);
+        SetText(GemCostText, GemCost.ToString(CultureInfo.InvariantCulture));
+        UpgradeButtonImage?.SetSprite(UpgradeButtonSprite);
+        if (PlayerManager.Record.Gems < GemCost && GemCost < VideoOfferBelow)
         {
             // Tossed again at every call, so each change of gems may turn the offer on or off.
-            isVideoFree = GameRandom.Range(0, 100) >= 50;
-            obj_gemBuy?.SetSprite(isVideoFree ? img_video : img_gem);
-            if (isVideoFree) SetText(text_gemCost, VideoPrice);
+            IsForVideo = GameRandom.Range(0, 100) >= 50;
+            GemPriceIcon?.SetSprite(IsForVideo ? VideoSprite : GemSprite);
+            if (IsForVideo) SetText(GemCostText, VideoPrice);
             return;
         }
-        isVideoFree = false;
-        obj_gemBuy?.SetSprite(img_gem);
-        if (text_gemCost is not null) text_gemCost.Color = color1;
-        if (text_upgrade is not null) text_upgrade.Color = color1;
+        IsForVideo = false;
+        GemPriceIcon?.SetSprite(GemSprite);
+        if (GemCostText is not null) GemCostText.Color = PriceColor;
+        if (UpgradeText is not null) UpgradeText.Color = PriceColor;
     }
 
-    public void Btn_RisenEpic()
+    public void OnUpgradeClick()
     {
-        int k = epicId;
-        if (EpicCard_data.type[k] == 0 || isVideoFree)
+        int id = EpicId;
+        if (EpicCardTable.PriceKind[id] == 0 || IsForVideo)
         {
-            AdManager.instance?.ShowRewardBasedVideoAd(() =>
+            AdManager.Instance?.ShowRewardedVideo(() =>
             {
-                if (!LevelUp(k)) return;
-                AdManager.instance?.OnSendAttributionAEvent(UpgradeEvent);
+                if (!LevelUp(id)) return;
+                AdManager.Instance?.SendAttributionAEvent(UpgradeEvent);
             });
             return;
         }
-        if (PlayerManager._PlayerData.Epic[k] >= EpicCard_data.maxLv[k]) return;
-        if (PlayerManager.GemCost(cost_gem)) LevelUp(k);
+        if (PlayerManager.Record.EpicLevels[id] >= EpicCardTable.MaxLevel[id]) return;
+        if (PlayerManager.SpendGems(GemCost)) LevelUp(id);
     }
 
     /// <summary>False, changing nothing, when the card is already at its highest level.</summary>
-    private bool LevelUp(int k)
+    private bool LevelUp(int id)
     {
-        PlayerData record = PlayerManager._PlayerData;
+        PlayerData record = PlayerManager.Record;
         // A video may end after the card reached its top by another way; it must not go past it.
-        if (record.Epic[k] >= EpicCard_data.maxLv[k]) return false;
-        record.Epic[k]++;
-        record.EpicBonus[k] = EpicEffect.At(k, record.Epic[k]);
-        ReadUpdate();
-        MusicManager.Instance?.PlayMusicEff("unlock");
-        Task_Config.instance?.NotfiyCountTask(COUNT_TASK.Epic_Upgrade, 1);
-        PlayerManager.AddExp(30 * record.Epic[k]);
+        if (record.EpicLevels[id] >= EpicCardTable.MaxLevel[id]) return false;
+        record.EpicLevels[id]++;
+        record.EpicEffects[id] = EpicEffect.At(id, record.EpicLevels[id]);
+        Refresh();
+        AudioService.Instance?.PlayEffect("unlock");
+        TaskService.Instance?.NotifyCount(TaskCounter.EpicCardUpgrades, 1);
+        PlayerManager.AddExperience(30 * record.EpicLevels[id]);
         return true;
     }
 
-    public void Chain() => ToCalGemNum();
+    public void RecheckAffordability() => ShowGemPrice();
 
     public void ToCalMoneyNum() { }
 
-    public void Reset() { }
+    public void OnReturningToPool() { }
 
-    public void CreatSet() { }
+    public void OnTakenFromPool() { }
 
-    public void ReCall() { }
+    public void ReturnToPool() { }
 
     private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
 

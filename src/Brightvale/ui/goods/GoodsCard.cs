@@ -1,34 +1,34 @@
+using Brightvale.World;
 using System.Globalization;
 using Brightvale.Platform;
-using Korvan;
 
 namespace Brightvale.UI;
 
 /// <summary>A pooled card of the goods list: the price level at which a tier begins, its multiplier and its picture.</summary>
-public sealed class GoodsCard : Behaviour, Pool_Prefeb
+public sealed class GoodsCard : Behaviour, IPooled
 {
-    public Text? text_level { get; set; }
+    public Text? LevelText { get; set; }
 
-    public Text? text_bonus { get; set; }
+    public Text? BonusText { get; set; }
 
-    public Image? img_goods { get; set; }
+    public Image? GoodsImage { get; set; }
 
-    public void PasteCard(int level, float bonus, string path)
+    public void Show(int level, float bonus, string path)
     {
-        if (text_level is not null) text_level.Value = level.ToString(CultureInfo.InvariantCulture);
-        if (text_bonus is not null) text_bonus.Value = "X" + bonus.ToString(CultureInfo.InvariantCulture);
+        if (LevelText is not null) LevelText.Value = level.ToString(CultureInfo.InvariantCulture);
+        if (BonusText is not null) BonusText.Value = "X" + bonus.ToString(CultureInfo.InvariantCulture);
         Transform.LocalScale = Vector3.One;
-        img_goods?.SetSprite(path);
+        GoodsImage?.SetSprite(path);
     }
 
-    public void CreatSet()
+    public void OnTakenFromPool()
     {
         Transform.LocalScale = Vector3.One;
         SceneObject.SetActive(true);
     }
 
-    public void Reset() => SceneObject.SetActive(false);
+    public void OnReturningToPool() => SceneObject.SetActive(false);
 
     /// <summary>A card never gives itself back; the list returns its cards when it closes.</summary>
-    public void ReCall() { }
+    public void ReturnToPool() { }
 }

@@ -5,7 +5,7 @@ namespace Brightvale.UI;
 /// <summary>The highest price, speed and capacity level of each shop.</summary>
 public static class ShopLevelCaps
 {
-    public static int Price(int shop) => building_data.maxPrice[shop];
+    public static int Price(int shop) => ShopTable.MaxPriceLevel[shop];
 
     public static int Speed(int shop) => 22 + 2 * shop;
 

@@ -10,18 +10,18 @@ namespace Brightvale.UI;
 public sealed class ContestEdgeRow : Behaviour
 {
     /// <summary>The countdown and the result button.</summary>
-    public RectTransform[] widgets { get; set; } = [];
+    public RectTransform[] Widgets { get; set; } = [];
 
     /// <summary>Their height (from the canvas's centre) while the main screen is shown.</summary>
-    public float streetRow { get; set; }
+    public float StreetRow { get; set; }
 
     /// <summary>Their height while another screen covers the main screen.</summary>
-    public float screenRow { get; set; }
+    public float ScreenRow { get; set; }
 
     protected override void LateUpdate()
     {
-        float y = UIPanelManager.IsUIShowing(UiId.Main_Canvas) ? streetRow : screenRow;
-        foreach (RectTransform widget in widgets)
+        float y = UIPanelManager.IsShowing(PanelId.MainScreen) ? StreetRow : ScreenRow;
+        foreach (RectTransform widget in Widgets)
         {
             if (widget.AnchoredPosition.Y != y) widget.AnchoredPosition = widget.AnchoredPosition with { Y = y };
         }

@@ -10,15 +10,15 @@ public static class MagazineLadder
     /// <summary>The ladder of magazine 0 to 8, highest row first.</summary>
     public static string[] Of(int magazine) => magazine switch
     {
-        0 => magazineRank_data.magazine0,
-        1 => magazineRank_data.magazine1,
-        2 => magazineRank_data.magazine2,
-        3 => magazineRank_data.magazine3,
-        4 => magazineRank_data.magazine4,
-        5 => magazineRank_data.magazine5,
-        6 => magazineRank_data.magazine6,
-        7 => magazineRank_data.magazine7,
-        8 => magazineRank_data.magazine8,
+        0 => MagazineRankTable.Magazine0,
+        1 => MagazineRankTable.Magazine1,
+        2 => MagazineRankTable.Magazine2,
+        3 => MagazineRankTable.Magazine3,
+        4 => MagazineRankTable.Magazine4,
+        5 => MagazineRankTable.Magazine5,
+        6 => MagazineRankTable.Magazine6,
+        7 => MagazineRankTable.Magazine7,
+        8 => MagazineRankTable.Magazine8,
         _ => throw new ArgumentOutOfRangeException(nameof(magazine), magazine, "There are nine magazines."),
     };
 
@@ -27,12 +27,12 @@ public static class MagazineLadder
     {
         for (int k = ladder.Length - 1; k >= 0; k--)
         {
-            if (Digital.Compare(perEarn, ladder[k]) < 0) return k + 1;
+            if (Money.Compare(perEarn, ladder[k]) < 0) return k + 1;
         }
         return 1;
     }
 
     /// <summary>The rank's row times twice the magazine's bonus, taken as a whole number.</summary>
     public static string Reward(string[] ladder, int rank, float bonus) =>
-        Digital.DigitalCalMultiple(ladder[rank - 1], (2 * (int)bonus).ToString(CultureInfo.InvariantCulture));
+        Money.Multiply(ladder[rank - 1], (2 * (int)bonus).ToString(CultureInfo.InvariantCulture));
 }

@@ -7,7 +7,7 @@ public static class StreetInput
 {
     public static void Switch(bool on)
     {
-        MoveCamera.setTouchFunAct?.Invoke(on);
-        RayCastBuildings.canClick?.Invoke(on);
+        CameraRig.TouchCameraSwitch?.Invoke(on);
+        WorldTapReader.TapSwitch?.Invoke(on);
     }
 }

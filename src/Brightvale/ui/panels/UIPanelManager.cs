@@ -5,17 +5,17 @@ namespace Brightvale.UI;
 /// <summary>The registry of panels: registers them at start-up and shows and hides them by identifier.</summary>
 public static class UIPanelManager
 {
-    private static readonly Dictionary<UiId, UIBase> dicAllUI = new();
-    private static readonly Dictionary<UiId, UIBase> dicShowUI = new();
+    private static readonly Dictionary<PanelId, UIPanel> Registered = new();
+    private static readonly Dictionary<PanelId, UIPanel> Shown = new();
 
     /// <summary>A level-up waits for the next hidden panel to open the level-up screen.</summary>
-    public static bool isNeedPopUpLevel { get; set; }
+    public static bool IsLevelUpWaiting { get; set; }
 
     /// <summary>Registers and hides every panel under "UIRoot", then initialises the management screen.</summary>
     public static void Init()
     {
-        dicAllUI.Clear();
-        dicShowUI.Clear();
+        Registered.Clear();
+        Shown.Clear();
         SceneObject? root = Engine.Current.Find("UIRoot");
         if (root is null)
         {
@@ -24,78 +24,78 @@ public static class UIPanelManager
         }
         foreach (SceneObject child in root.Children.ToArray())
         {
-            if (child.GetComponent<UIBase>() is not { } panel) continue;
-            UIBase.Instance = panel;
-            dicAllUI[panel.UiId] = panel;
+            if (child.GetComponent<UIPanel>() is not { } panel) continue;
+            UIPanel.LastRegistered = panel;
+            Registered[panel.Id] = panel;
             child.SetActive(false);
         }
-        GetUIByAllUIDic(UiId.Management_Canvas)?.InitOnce();
+        GetPanel(PanelId.ManagementScreen)?.InitOnce();
     }
 
     /// <summary>Initialises the panel registered last; part of the start sequence.</summary>
-    public static void InitLastRegistered() => UIBase.Instance?.InitOnce();
+    public static void InitLastRegistered() => UIPanel.LastRegistered?.InitOnce();
 
-    public static void ShowUI(UiId id, object? argument = null)
+    public static void Show(PanelId id, object? argument = null)
     {
-        if (id == UiId.Null || !dicAllUI.TryGetValue(id, out UIBase? panel)) return;
-        if (dicShowUI.ContainsKey(id))
+        if (id == PanelId.None || !Registered.TryGetValue(id, out UIPanel? panel)) return;
+        if (Shown.ContainsKey(id))
         {
             // The level-up screen alone answers a second showing: its title follows the level; the reward stays as offered.
-            if (panel is LevelUp_Canvas levelUp) levelUp.WriteTitle();
+            if (panel is LevelUpScreen levelUp) levelUp.WriteTitle();
             return;
         }
-        switch (panel.showMode)
+        switch (panel.ShowMode)
         {
-            case UIShowMode.hideAllExceptAbove:
-                HideAllUI(false);
+            case PanelShowMode.HideAllButAbove:
+                HideAll(false);
                 break;
-            case UIShowMode.hideAll:
-                HideAllUI(true);
+            case PanelShowMode.HideAll:
+                HideAll(true);
                 break;
         }
-        dicShowUI[id] = panel;
+        Shown[id] = panel;
         panel.Show(argument);
     }
 
-    public static void HideUI(UiId id, Action? callback = null)
+    public static void Hide(PanelId id, Action? callback = null)
     {
-        if (!dicShowUI.TryGetValue(id, out UIBase? panel)) return;
+        if (!Shown.TryGetValue(id, out UIPanel? panel)) return;
         // The panel still counts as shown while its callback runs.
         panel.Hide(callback);
-        dicShowUI.Remove(id);
-        if (isNeedPopUpLevel)
+        Shown.Remove(id);
+        if (IsLevelUpWaiting)
         {
-            ShowUI(UiId.LevelUp_Canvas);
-            isNeedPopUpLevel = false;
+            Show(PanelId.LevelUpScreen);
+            IsLevelUpWaiting = false;
         }
     }
 
-    public static void HideAllUI(bool isHideAbove)
+    public static void HideAll(bool includingAbove)
     {
-        foreach (KeyValuePair<UiId, UIBase> shown in dicShowUI.ToArray())
+        foreach (KeyValuePair<PanelId, UIPanel> shown in Shown.ToArray())
         {
-            if (!isHideAbove && shown.Value.IsKeepAbove) continue;
+            if (!includingAbove && shown.Value.StaysAbove) continue;
             // Another panel's OnHide may have hidden this one already.
-            if (!dicShowUI.ContainsKey(shown.Key)) continue;
+            if (!Shown.ContainsKey(shown.Key)) continue;
             shown.Value.Hide();
-            dicShowUI.Remove(shown.Key);
+            Shown.Remove(shown.Key);
         }
     }
 
-    public static bool IsUIShowing(UiId id) => dicShowUI.ContainsKey(id);
+    public static bool IsShowing(PanelId id) => Shown.ContainsKey(id);
 
     /// <summary>True when the main screen is not showing, so another screen covers it.</summary>
-    public static bool isOtherUIShowing() => !dicShowUI.ContainsKey(UiId.Main_Canvas);
+    public static bool IsMainScreenCovered() => !Shown.ContainsKey(PanelId.MainScreen);
 
-    public static UIBase? GetUIByAllUIDic(UiId id) => dicAllUI.GetValueOrDefault(id);
+    public static UIPanel? GetPanel(PanelId id) => Registered.GetValueOrDefault(id);
 
-    public static T? GetUInstance<T>(UiId id) where T : UIBase => GetUIByAllUIDic(id) as T;
+    public static T? GetPanel<T>(PanelId id) where T : UIPanel => GetPanel(id) as T;
 
     internal static void ResetStatics()
     {
-        dicAllUI.Clear();
-        dicShowUI.Clear();
-        isNeedPopUpLevel = false;
-        UIBase.Instance = null;
+        Registered.Clear();
+        Shown.Clear();
+        IsLevelUpWaiting = false;
+        UIPanel.LastRegistered = null;
     }
 }

@@ -3,7 +3,7 @@ namespace Brightvale.UI;
 /// <summary>What the reports page's gauges divide by: the summed capacity of the built benches and restrooms.</summary>
 public interface IFacilityCapacity
 {
-    int GetMaxBenchCapcity();
+    int GetBenchCapacity();
 
-    int GetMaxWashRoomCapcity();
+    int GetRestroomCapacity();
 }

@@ -11,83 +11,83 @@ public sealed class ReportCard : Behaviour
 {
     private const int LevelKey = 24;
 
-    public int index { get; private set; }
-    public BuildingBase? building { get; private set; }
-    public Reports? reports { get; private set; }
+    public int Index { get; private set; }
+    public BuildingBase? Shop { get; private set; }
+    public ReportsPage? Page { get; private set; }
 
     /// <summary>The row's place in the ranking, 0 the best.</summary>
-    public int rank { get; private set; }
+    public int Rank { get; private set; }
 
     /// <summary>How many rows the ranking held when this row was last arranged.</summary>
-    public int BuildingsCount { get; private set; }
+    public int RowCount { get; private set; }
 
     /// <summary>Revenue since the app started, in digits; never saved.</summary>
-    public string totalGet { get; private set; } = "0";
+    public string Revenue { get; private set; } = "0";
 
-    public Image? img_sale { get; set; }
-    public Image? img_medal { get; set; }
-    public string[] sp_medals { get; set; } = [];
-    public Image? img_waitSl { get; set; }
-    public string waitState_blue { get; set; } = "";
-    public string waitState_yellow { get; set; } = "";
-    public string waitState_red { get; set; } = "";
-    public Text? text_name { get; set; }
-    public Text? text_level { get; set; }
-    public Text? text_price { get; set; }
-    public Text? text_totalGet { get; set; }
-    public Text? text_waitPercentage { get; set; }
+    public Image? Picture { get; set; }
+    public Image? MedalImage { get; set; }
+    public string[] MedalSprites { get; set; } = [];
+    public Image? WaitingIcon { get; set; }
+    public string WaitLowSprite { get; set; } = "";
+    public string WaitMidSprite { get; set; } = "";
+    public string WaitHighSprite { get; set; } = "";
+    public Text? NameText { get; set; }
+    public Text? LevelText { get; set; }
+    public Text? PriceText { get; set; }
+    public Text? RevenueText { get; set; }
+    public Text? WaitingText { get; set; }
 
-    public void PasteIndex(int index, BuildingBase building, int buildingsLenth, Reports reports)
+    public void Bind(int index, BuildingBase shop, int rowCount, ReportsPage page)
     {
-        this.index = rank = index;
-        this.building = building;
-        BuildingsCount = buildingsLenth;
-        this.reports = reports;
-        if (text_name is not null) text_name.Value = Translation.GetTranslationText(BuildingCards_data.name[index]);
-        building.PasteReport(this);
-        if (text_totalGet is not null) text_totalGet.Value = totalGet;
-        SetArrange();
+        Index = Rank = index;
+        Shop = shop;
+        RowCount = rowCount;
+        Page = page;
+        if (NameText is not null) NameText.Value = Translation.GetTranslationText(BuildingCardTable.NameKey[index]);
+        shop.AttachReport(this);
+        if (RevenueText is not null) RevenueText.Value = Revenue;
+        Arrange();
     }
 
     /// <summary>Shown only for an unlocked shop, in the place of its rank, rows from the top of the content down.</summary>
-    public void SetArrange()
+    public void Arrange()
     {
-        SceneObject.SetActive(building?.unLock == true);
+        SceneObject.SetActive(Shop?.IsUnlocked == true);
         Transform.LocalScale = Vector3.One;
-        Transform.LocalPosition = new Vector3(0f, BuildingsCount * Reports.RowHeight / 2f - rank * Reports.RowHeight - Reports.RowHeight / 2f, 0f);
-        bool medal = rank < sp_medals.Length;
-        img_medal?.SceneObject.SetActive(medal);
-        if (medal) img_medal?.SetSprite(sp_medals[rank]);
-        img_sale?.SetSprite(BuildingCard.LoadSprite(BuildingCards_data.show[index]));
-        if (text_level is not null)
+        Transform.LocalPosition = new Vector3(0f, RowCount * ReportsPage.RowHeight / 2f - Rank * ReportsPage.RowHeight - ReportsPage.RowHeight / 2f, 0f);
+        bool medal = Rank < MedalSprites.Length;
+        MedalImage?.SceneObject.SetActive(medal);
+        if (medal) MedalImage?.SetSprite(MedalSprites[Rank]);
+        Picture?.SetSprite(BuildingCard.PicturePath(BuildingCardTable.Picture[Index]));
+        if (LevelText is not null)
         {
-            text_level.Value = Translation.GetTranslationText(LevelKey)
-                + PlayerManager._PlayerData.CurrentCity.StorePriceLevel[index].ToString(CultureInfo.InvariantCulture);
+            LevelText.Value = Translation.GetTranslationText(LevelKey)
+                + PlayerManager.Record.CurrentCity.PriceLevels[Index].ToString(CultureInfo.InvariantCulture);
         }
-        if (text_price is not null) text_price.Value = (building?.price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
+        if (PriceText is not null) PriceText.Value = (Shop?.Price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
     }
 
-    public void UpdateArrange(int newRank, int rankLenth)
+    public void MoveTo(int newRank, int rowCount)
     {
-        rank = newRank;
-        BuildingsCount = rankLenth;
-        SetArrange();
+        Rank = newRank;
+        RowCount = rowCount;
+        Arrange();
     }
 
     /// <summary>One payment of the shop; a payment of nothing or less is no income and is ignored.</summary>
-    public void ComeIn(int c)
+    public void AddRevenue(int amount)
     {
-        if (c <= 0) return;
-        totalGet = Digital.DigitalCalAdd(totalGet, c.ToString(CultureInfo.InvariantCulture));
-        if (text_totalGet is not null) text_totalGet.Value = totalGet;
-        reports?.RankUpdate(this);
+        if (amount <= 0) return;
+        Revenue = Money.Add(Revenue, amount.ToString(CultureInfo.InvariantCulture));
+        if (RevenueText is not null) RevenueText.Value = Revenue;
+        Page?.MoveUp(this);
     }
 
     /// <summary>Shows the waiting line only while the row shows; the second argument has no effect.</summary>
-    public void CalWaitPercentage(int wait, int line)
+    public void ShowWaiting(int waiting, int line)
     {
         if (!SceneObject.ActiveInHierarchy) return;
-        img_waitSl?.SetSprite(wait <= 5 ? waitState_blue : wait <= 9 ? waitState_yellow : waitState_red);
-        if (text_waitPercentage is not null) text_waitPercentage.Value = wait.ToString(CultureInfo.InvariantCulture);
+        WaitingIcon?.SetSprite(waiting <= 5 ? WaitLowSprite : waiting <= 9 ? WaitMidSprite : WaitHighSprite);
+        if (WaitingText is not null) WaitingText.Value = waiting.ToString(CultureInfo.InvariantCulture);
     }
 }

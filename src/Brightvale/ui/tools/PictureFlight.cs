@@ -21,15 +21,15 @@ public sealed class PictureFlight
     public void Fly(RectTransform from, RectTransform to, float seconds, Action? landed)
     {
         Image picture = idle.Count > 0 ? idle.Pop() : NewPicture();
-        RectTransform rt = picture.RectTransform!;
+        RectTransform rect = picture.RectTransform!;
         Vector2 start = from.Position, end = to.Position;
-        rt.Position = start;
+        rect.Position = start;
         picture.SceneObject.SetActive(true);
         float progress = 0f;
         layer.Engine.Tweens.To(() => progress, p =>
             {
                 progress = p;
-                rt.Position = start + (end - start) * p;
+                rect.Position = start + (end - start) * p;
             }, 1f, seconds, picture.SceneObject)
             .SetEase(Ease.OutCubic)
             .OnComplete(() =>

@@ -7,12 +7,12 @@ public sealed class GlowPulse : Behaviour
 {
     public const float PulsesPerSecond = 1.2f;
 
-    public Image? glow { get; set; }
+    public Image? Glow { get; set; }
 
     protected override void Update()
     {
-        if (glow is null) return;
+        if (Glow is null) return;
         float wave = 0.5f + 0.5f * MathF.Sin(Time.UnscaledTime * PulsesPerSecond * 2f * MathF.PI);
-        glow.Color = Color.White.WithAlpha(0.55f + 0.45f * wave);
+        Glow.Color = Color.White.WithAlpha(0.55f + 0.45f * wave);
     }
 }

@@ -13,18 +13,18 @@ public sealed class HoleMask : Behaviour
     public const float Reach = 20000f;
 
     /// <summary>Above, below, left and right of the hole.</summary>
-    public RectTransform[] sheets { get; set; } = [];
+    public RectTransform[] Sheets { get; set; } = [];
 
     protected override void LateUpdate() => Arrange();
 
     public void Arrange()
     {
-        if (sheets.Length != 4 || GetComponent<RectTransform>() is not { } hole) return;
+        if (Sheets.Length != 4 || GetComponent<RectTransform>() is not { } hole) return;
         Vector2 s = hole.Size;
-        Place(sheets[0], new Vector2(0f, (s.Y + Reach) * 0.5f), new Vector2(Reach * 2f, Reach));
-        Place(sheets[1], new Vector2(0f, -(s.Y + Reach) * 0.5f), new Vector2(Reach * 2f, Reach));
-        Place(sheets[2], new Vector2(-(s.X + Reach) * 0.5f, 0f), new Vector2(Reach, s.Y));
-        Place(sheets[3], new Vector2((s.X + Reach) * 0.5f, 0f), new Vector2(Reach, s.Y));
+        Place(Sheets[0], new Vector2(0f, (s.Y + Reach) * 0.5f), new Vector2(Reach * 2f, Reach));
+        Place(Sheets[1], new Vector2(0f, -(s.Y + Reach) * 0.5f), new Vector2(Reach * 2f, Reach));
+        Place(Sheets[2], new Vector2(-(s.X + Reach) * 0.5f, 0f), new Vector2(Reach, s.Y));
+        Place(Sheets[3], new Vector2((s.X + Reach) * 0.5f, 0f), new Vector2(Reach, s.Y));
     }
 
     private static void Place(RectTransform sheet, Vector2 at, Vector2 size)

@@ -8,14 +8,14 @@ public sealed class TapFinger : Behaviour
     public const float TapsPerSecond = 1.25f, Dip = 16f;
 
     /// <summary>The picture that moves; its parent stays on the spot.</summary>
-    public RectTransform? hand { get; set; }
+    public RectTransform? Hand { get; set; }
 
     protected override void Update()
     {
-        if (hand is null) return;
+        if (Hand is null) return;
         float phase = Time.UnscaledTime * TapsPerSecond % 1f;
         float press = phase < 0.5f ? MathF.Sin(phase * 2f * MathF.PI) : 0f;
-        hand.AnchoredPosition = new Vector2(0f, -Dip * press);
-        hand.Scale = Vector2.One * (1f - 0.08f * press);
+        Hand.AnchoredPosition = new Vector2(0f, -Dip * press);
+        Hand.Scale = Vector2.One * (1f - 0.08f * press);
     }
 }

@@ -4,59 +4,59 @@ using Brightvale.Platform;
 namespace Brightvale.UI;
 
 /// <summary>
-/// A tween the scene attaches to an element: it plays when the element is enabled (with <see cref="activePlay"/>) or
-/// when asked, and when it has finished it starts the tweens of <see cref="next"/>, so animations chain across elements.
+/// A tween the scene attaches to an element: it plays when the element is enabled (with <see cref="PlaysOnEnable"/>) or
+/// when asked, and when it has finished it starts the tweens of <see cref="Next"/>, so animations chain across elements.
 /// </summary>
 public class UITween : Behaviour
 {
     /// <summary>Started in order when this tween finishes.</summary>
-    public UITween[] next { get; set; } = [];
+    public UITween[] Next { get; set; } = [];
 
     /// <summary>Switches its own element on when it plays and off when disabled, and each next element on before starting it.</summary>
-    public bool tweenWithActive { get; set; }
+    public bool TogglesActive { get; set; }
 
     /// <summary>Plays whenever the element is enabled.</summary>
-    public bool activePlay { get; set; }
+    public bool PlaysOnEnable { get; set; }
 
-    public void TweenPlay()
+    public void Play()
     {
-        if (tweenWithActive && !SceneObject.ActiveSelf)
+        if (TogglesActive && !SceneObject.ActiveSelf)
         {
             SceneObject.SetActive(true);
             // Switching the element on has already played it.
-            if (activePlay && IsActiveAndEnabled) return;
+            if (PlaysOnEnable && IsActiveAndEnabled) return;
         }
-        StartCoroutine(Tween());
+        StartCoroutine(Run());
     }
 
     /// <summary>Starts the next tweens. Every routine calls it only after a wait, so even a chain that loops back never recurses.</summary>
-    public void NextTween()
+    public void PlayNext()
     {
-        foreach (UITween following in next)
+        foreach (UITween following in Next)
         {
-            if (tweenWithActive) following.SceneObject.SetActive(true);
-            following.TweenPlay();
+            if (TogglesActive) following.SceneObject.SetActive(true);
+            following.Play();
         }
     }
 
-    protected virtual IEnumerator Tween()
+    protected virtual IEnumerator Run()
     {
         yield return new WaitForSeconds(0f);
-        NextTween();
+        PlayNext();
     }
 
-    protected virtual void ActivePlay() => TweenPlay();
+    protected virtual void PlayOnEnable() => Play();
 
-    protected virtual void UnShow() { }
+    protected virtual void OnDisabled() { }
 
     protected override void OnEnable()
     {
-        if (activePlay) ActivePlay();
+        if (PlaysOnEnable) PlayOnEnable();
     }
 
     protected override void OnDisable()
     {
-        if (tweenWithActive) SceneObject.SetActive(false);
-        UnShow();
+        if (TogglesActive) SceneObject.SetActive(false);
+        OnDisabled();
     }
 }

@@ -10,14 +10,14 @@ namespace Brightvale.World;
 /// <summary>Admission, the waiting line, the service cycle and its payment, departures and angry leaves.</summary>
 public partial class BuildingBase
 {
-    public const string FastServiceEffect = "Prefeb/prs_fastService";
+    public const string FastServiceEffectPath = "Templates/FastService";
 
-    private static readonly Vector2 HeadPop = new(16f / 6.6f, 18f / 7.06f);
+    private static readonly Vector2 HeadPopScale = new(16f / 6.6f, 18f / 7.06f);
 
     /// <summary>Customers served by every shop since the start, for the run's summary.</summary>
-    public static long customersServed { get; private set; }
+    public static long CustomersServed { get; private set; }
 
-    private Tween? coinTextTween;
+    private Tween? incomeTextTween;
 
     /// <summary>The last away point handed to a refused customer, which copies it.</summary>
     private readonly List<Vector3> angryWay = new();
@@ -25,252 +25,252 @@ public partial class BuildingBase
     private Vector2? headRest;
 
     /// <summary>A customer entered the detection volume: to the door, into the line, or away angrily.</summary>
-    protected void DetectWaitLeaving(Person p)
+    protected void ReceiveCustomer(Person customer)
     {
-        if (near.Count < waitCount + cicleCap)
+        if (Accepted.Count < LineCapacity + CycleCapacity)
         {
-            if (!near.Contains(p)) near.Add(p);
-            if (PlacesTaken < cicleCap)
+            if (!Accepted.Contains(customer)) Accepted.Add(customer);
+            if (PlacesTaken < CycleCapacity)
             {
-                Admit(p);
+                Admit(customer);
             }
             else
             {
-                PersonWaitInLine(p);
+                QueueInLine(customer);
             }
         }
-        else if (wait.Count >= waitCount)
+        else if (Line.Count >= LineCapacity)
         {
-            if (wait.Contains(p) || customer.Contains(p)) return;
-            PersonEngryLeave(p);
-            if (PlacesTaken < cicleCap) WaitPersonComeFirst();
+            if (Line.Contains(customer) || CustomersInside.Contains(customer)) return;
+            SendAwayAngry(customer);
+            if (PlacesTaken < CycleCapacity) ReadmitLine();
         }
         else
         {
-            PersonWaitInLine(p);
+            QueueInLine(customer);
         }
     }
 
     /// <summary>The places of the running cycle already promised: the customers sent to the door.</summary>
-    public virtual int PlacesTaken => shoppingCount;
+    public virtual int PlacesTaken => SentToDoorCount;
 
     /// <summary>Sends the customer to the door and promises it a place.</summary>
-    protected virtual void Admit(Person p)
+    protected virtual void Admit(Person customer)
     {
-        p.MoveNext(toDoorIn.Position, waitLineLooked, lookedPos);
-        shoppingCount++;
+        customer.MoveNext(DoorTarget.Position, TurnInLine, LineFacing);
+        SentToDoorCount++;
     }
 
     /// <summary>A customer sent to the door found no seat there and queues or leaves.</summary>
-    protected virtual void DoorRefused(Person p) { }
+    protected virtual void OnRefusedAtDoor(Person customer) { }
 
     /// <summary>The door trigger reports a customer with the door's serving spot and before-leaving points.</summary>
-    public void DetectDoor(Person p, Transform? washing, List<Vector3> befores) => DetectPerson(p, false, washing, befores);
+    public void OnReachedDoor(Person customer, Transform? servingSpot, List<Vector3> beforeLeaving) => SeatOrQueue(customer, false, servingSpot, beforeLeaving);
 
     /// <summary>Whether the customer was let in (the pre-door trigger asks).</summary>
-    public bool IfIsNear(Person p) => near.Contains(p);
+    public bool HasAccepted(Person customer) => Accepted.Contains(customer);
 
-    private void DetectPerson(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    private void SeatOrQueue(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
-        if (customer.Contains(p)) return;
-        if (customer.Count < cicleCap)
+        if (CustomersInside.Contains(customer)) return;
+        if (CustomersInside.Count < CycleCapacity)
         {
-            CustomerAdd(p, isWait, washing, beforeLeaving);
+            SeatCustomer(customer, fromLine, servingSpot, beforeLeaving);
         }
-        else if (wait.Count < waitCount || wait.Contains(p))
+        else if (Line.Count < LineCapacity || Line.Contains(customer))
         {
-            DoorRefused(p);
-            PersonWaitInLine(p);
+            OnRefusedAtDoor(customer);
+            QueueInLine(customer);
         }
         else
         {
-            DoorRefused(p);
-            PersonEngryLeave(p);
-            if (PlacesTaken < cicleCap) WaitPersonComeFirst();
+            OnRefusedAtDoor(customer);
+            SendAwayAngry(customer);
+            if (PlacesTaken < CycleCapacity) ReadmitLine();
         }
-        DetectionIsTherePerson();
+        RefreshServingState();
     }
 
-    protected void PersonWaitInLine(Person p)
+    protected void QueueInLine(Person customer)
     {
-        wait.Remove(p);
-        wait.Add(p);
-        WaitCountUpdate();
-        p.MoveNext(line.Position + line.Forward * (waitDis * wait.Count), waitLineLooked, lookedPos);
+        Line.Remove(customer);
+        Line.Add(customer);
+        ReportLineLength();
+        customer.MoveNext(LineHead.Position + LineHead.Forward * (LineSpacing * Line.Count), TurnInLine, LineFacing);
     }
 
     /// <summary>The line is emptied and admitted again in order: free seats first, the rest queue from the head.</summary>
-    protected void WaitPersonComeFirst()
+    protected void ReadmitLine()
     {
-        List<CustomerList.Visit> queued = wait.Snapshot();
-        wait.Clear();
-        foreach (CustomerList.Visit v in queued)
+        List<CustomerList.Visit> queued = Line.Snapshot();
+        Line.Clear();
+        foreach (CustomerList.Visit visit in queued)
         {
-            if (v.Alive) DetectWaitLeaving(v.Person);
+            if (visit.Alive) ReceiveCustomer(visit.Person);
         }
     }
 
-    protected virtual void CustomerAdd(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected virtual void SeatCustomer(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
-        customer.Add(p);
-        CapacitySliderShow();
-        p.ShopingOnTheStore(working.Position);
-        PersonHeadPop();
+        CustomersInside.Add(customer);
+        ShowCapacityBar();
+        customer.SitInShop(ServingSpot.Position);
+        PopHeadImage();
         OpenDoors();
     }
 
     /// <summary>The head icon pops from 16 × 18 to 6.6 × 7.06 of its own size, whatever size the scene gave it.</summary>
-    protected void PersonHeadPop()
+    protected void PopHeadImage()
     {
-        if (img_personHead?.RectTransform is not { } head) return;
+        if (CustomerHeadImage?.RectTransform is not { } head) return;
         headRest ??= head.Size;
         Vector2 rest = headRest.Value;
         headTween?.Kill();
-        head.Size = new Vector2(rest.X * HeadPop.X, rest.Y * HeadPop.Y);
-        headTween = Engine.Tweens.To(() => head.Size, s => head.Size = s, rest, 0.25f, head.SceneObject);
+        head.Size = new Vector2(rest.X * HeadPopScale.X, rest.Y * HeadPopScale.Y);
+        headTween = Engine.Tweens.To(() => head.Size, size => head.Size = size, rest, 0.25f, head.SceneObject);
     }
 
     protected void OpenDoors()
     {
-        if (doorOpen || doorAnims is null) return;
-        doorOpen = true;
-        doorAnims.DoorOpen();
+        if (DoorsOpen || DoorAnimator is null) return;
+        DoorsOpen = true;
+        DoorAnimator.Open();
     }
 
-    protected void DetectionIsTherePerson()
+    protected void RefreshServingState()
     {
-        bool inside = customer.Count > 0;
-        if (inside == havePeople) return;
-        havePeople = inside;
-        image_cicle?.SceneObject.Parent?.SetActive(inside);
+        bool inside = CustomersInside.Count > 0;
+        if (inside == HasCustomersInside) return;
+        HasCustomersInside = inside;
+        CycleRingImage?.SceneObject.Parent?.SetActive(inside);
     }
 
-    protected virtual void EveryFlame()
+    protected virtual void StepService()
     {
-        if (havePeople) UsingCicle();
+        if (HasCustomersInside) AdvanceCycle();
     }
 
-    private void UsingCicle()
+    private void AdvanceCycle()
     {
-        now += Time.FixedDeltaTime;
-        if (image_cicle is not null) image_cicle.FillAmount = now / cicleSpeed;
-        if (now < cicleSpeed) return;
-        now = 0f;
-        OneCicleComplete();
+        CycleElapsed += Time.FixedDeltaTime;
+        if (CycleRingImage is not null) CycleRingImage.FillAmount = CycleElapsed / CycleSeconds;
+        if (CycleElapsed < CycleSeconds) return;
+        CycleElapsed = 0f;
+        CompleteCycle();
     }
 
-    protected virtual void OneCicleComplete()
+    protected virtual void CompleteCycle()
     {
-        int served = customer.Count;
-        customersServed += served;
-        int income = CycleIncome(price, served);
-        PlayerManager.CoinAdd(income.ToString(CultureInfo.InvariantCulture));
-        NotifyBuildService(income, served);
-        ReportAdd(income);
-        CicleCoinShow(income);
-        CycleEnd();
+        int served = CustomersInside.Count;
+        CustomersServed += served;
+        int income = CycleIncome(Price, served);
+        PlayerManager.AddGold(income.ToString(CultureInfo.InvariantCulture));
+        CountServiceForTasks(income, served);
+        ReportIncome(income);
+        ShowCycleIncome(income);
+        EndCycle();
     }
 
     /// <summary>Everyone inside leaves, the line is admitted again and the bar and ring follow.</summary>
-    protected void CycleEnd()
+    protected void EndCycle()
     {
-        CicleCunstomerSetAway();
-        WaitPersonComeFirst();
-        CapacitySliderShow();
-        DetectionIsTherePerson();
+        SendCycleCustomersAway();
+        ReadmitLine();
+        ShowCapacityBar();
+        RefreshServingState();
     }
 
     /// <summary>The ceiling of price × customers × double income × the income card, in single precision, at most 2^31 − 1.</summary>
     public static int CycleIncome(float price, int customers)
     {
-        PlayerData record = PlayerManager._PlayerData;
-        float product = price * customers * record.Bonus * record.EpicBonus[0];
-        double up = Math.Ceiling(product);
-        return up >= int.MaxValue ? int.MaxValue : (int)up;
+        PlayerData record = PlayerManager.Record;
+        float product = price * customers * record.IncomeMultiplier * record.EpicEffects[0];
+        double roundedUp = Math.Ceiling(product);
+        return roundedUp >= int.MaxValue ? int.MaxValue : (int)roundedUp;
     }
 
-    private void NotifyBuildService(int income, int served)
+    private void CountServiceForTasks(int income, int served)
     {
-        if (Task_Config.instance is not { } tasks) return;
-        tasks.NotfiyCountTask(COUNT_TASK.SERVICE_CLIENT, served);
-        tasks.NotfiyCountTask(COUNT_TASK.Earn_Sum_Up, income);
-        if (index == 0)
+        if (TaskService.Instance is not { } tasks) return;
+        tasks.NotifyCount(TaskCounter.CustomersServed, served);
+        tasks.NotifyCount(TaskCounter.GoldEarned, income);
+        if (Index == 0)
         {
-            tasks.NotfiyCountTask(COUNT_TASK.Fruit_Service, served);
-            tasks.NotfiyCountTask(COUNT_TASK.Fruit_Sump_Up, income);
+            tasks.NotifyCount(TaskCounter.ServedAtFruitShop, served);
+            tasks.NotifyCount(TaskCounter.GoldEarnedAtFruitShop, income);
         }
-        else if (ServiceTask(index) is { } task)
+        else if (ServiceTask(Index) is { } task)
         {
-            tasks.NotfiyCountTask(task, served);
+            tasks.NotifyCount(task, served);
         }
     }
 
-    private static COUNT_TASK? ServiceTask(int shop) => shop switch
+    private static TaskCounter? ServiceTask(int shop) => shop switch
     {
-        1 => COUNT_TASK.Dining_Service,
-        2 => COUNT_TASK.Bakery_Service,
-        3 => COUNT_TASK.Toy_Service,
-        4 => COUNT_TASK.Grocery_Service,
-        5 => COUNT_TASK.Clothing_Service,
-        6 => COUNT_TASK.Barber_Service,
-        7 => COUNT_TASK.Shoe_Service,
-        8 => COUNT_TASK.Perfume_Service,
-        9 => COUNT_TASK.Jewelry_Service,
-        10 => COUNT_TASK.Electrical_Service,
-        11 => COUNT_TASK.Furniture_Service,
-        12 => COUNT_TASK.Cinema_Service,
-        13 => COUNT_TASK.Video_Arcade_Service,
+        1 => TaskCounter.ServedAtDiningRoom,
+        2 => TaskCounter.ServedAtBakery,
+        3 => TaskCounter.ServedAtToyStore,
+        4 => TaskCounter.ServedAtGroceryStore,
+        5 => TaskCounter.ServedAtClothingStore,
+        6 => TaskCounter.ServedAtBarberShop,
+        7 => TaskCounter.ServedAtShoeShop,
+        8 => TaskCounter.ServedAtPerfumeShop,
+        9 => TaskCounter.ServedAtJewelryShop,
+        10 => TaskCounter.ServedAtElectricalShop,
+        11 => TaskCounter.ServedAtFurnitureShop,
+        12 => TaskCounter.ServedAtCinema,
+        13 => TaskCounter.ServedAtVideoArcade,
         _ => null,
     };
 
-    private void ReportAdd(int income)
+    private void ReportIncome(int income)
     {
-        report?.ComeIn(income);
-        ObtainGoldDataSave.reportSave?.Invoke(income);
+        Report?.AddRevenue(income);
+        IncomeMeter.ReportPayment?.Invoke(income);
     }
 
-    protected virtual void CicleCoinShow(int income)
+    protected virtual void ShowCycleIncome(int income)
     {
-        if (prs_scaler is not null)
+        if (CoinBurstEffect is not null)
         {
-            prs_scaler.Rewind();
-            prs_scaler.Play();
+            CoinBurstEffect.Rewind();
+            CoinBurstEffect.Play();
         }
-        if (text_cicleCount is { } text)
+        if (IncomeText is { } text)
         {
-            coinTextTween?.Kill();
+            incomeTextTween?.Kill();
             text.SceneObject.SetActive(true);
-            text.Value = Digital.ToShow(income.ToString(CultureInfo.InvariantCulture));
+            text.Value = Money.ToDisplay(income.ToString(CultureInfo.InvariantCulture));
             WorldFollower? follower = text.GetComponent<WorldFollower>();
             float rise = 0f;
-            coinTextTween = Engine.Tweens.To(() => rise, y =>
+            incomeTextTween = Engine.Tweens.To(() => rise, height =>
                 {
-                    rise = y;
-                    if (follower is not null) follower.WorldOffset = new Vector3(0f, y, 0f);
+                    rise = height;
+                    if (follower is not null) follower.WorldOffset = new Vector3(0f, height, 0f);
                 }, 10f, 2f, text.SceneObject)
                 .SetEase(Ease.InExpo)
                 .OnComplete(() => text.SceneObject.SetActive(false));
             if (follower is not null) follower.WorldOffset = Vector3.Zero;
         }
-        MusicManager.Instance?.PlayMusicEff("coinGet", 1f, _audio);
+        AudioService.Instance?.PlayEffect("coinGet", 1f, AudioSource);
     }
 
-    private void CicleCunstomerSetAway()
+    private void SendCycleCustomersAway()
     {
-        shoppingCount = 0;
-        List<CustomerList.Visit> leaving = customer.Snapshot();
-        StartCoroutine(DelayAway(leaving));
-        foreach (CustomerList.Visit v in leaving) near.Remove(v.Person);
-        customer.Clear();
+        SentToDoorCount = 0;
+        List<CustomerList.Visit> leaving = CustomersInside.Snapshot();
+        StartCoroutine(LeaveOneByOne(leaving));
+        foreach (CustomerList.Visit visit in leaving) Accepted.Remove(visit.Person);
+        CustomersInside.Clear();
     }
 
     /// <summary>Everyone of one cycle leaves, last seated first; the doors shut after the last one.</summary>
-    protected virtual IEnumerator DelayAway(List<CustomerList.Visit> ps)
+    protected virtual IEnumerator LeaveOneByOne(List<CustomerList.Visit> visits)
     {
-        for (int i = ps.Count - 1; i >= 0; i--)
+        for (int i = visits.Count - 1; i >= 0; i--)
         {
-            if (!ps[i].Alive) continue;
-            ps[i].Person.AwayStore(awayPoint, this, false, 1f);
+            if (!visits[i].Alive) continue;
+            visits[i].Person.LeaveShop(AwayPoints, this, false, 1f);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
@@ -279,73 +279,73 @@ public partial class BuildingBase
 
     protected void CloseDoors()
     {
-        if (!doorOpen || doorAnims is null) return;
-        doorOpen = false;
-        doorAnims.DoorShut();
+        if (!DoorsOpen || DoorAnimator is null) return;
+        DoorsOpen = false;
+        DoorAnimator.Shut();
     }
 
-    protected virtual void PersonEngryLeave(Person? p)
+    protected virtual void SendAwayAngry(Person? customer)
     {
-        if (p is null) return;
-        near.Remove(p);
+        if (customer is null) return;
+        Accepted.Remove(customer);
         angryWay.Clear();
-        if (awayPoint.Count > 0) angryWay.Add(awayPoint[^1]);
-        p.StoreAngeryLeave(this, angryWay);
-        BuildingEnger.newBuildingEngerLeave?.Invoke(this);
-        AdvertiseManager.buildingX2?.Invoke();
+        if (AwayPoints.Count > 0) angryWay.Add(AwayPoints[^1]);
+        customer.LeaveShopAngry(this, angryWay);
+        ShopAngryAlert.ShopAngryLeave?.Invoke(this);
+        AdOfferScheduler.ShopExpressOffer?.Invoke();
     }
 
     /// <summary>The capacity bar: a picture by how full the cycle got, the count inside and its fill.</summary>
-    protected void CapacitySliderShow()
+    protected void ShowCapacityBar()
     {
-        int inside = customer.Count;
-        if (img_capacitySlider is { } bar)
+        int inside = CustomersInside.Count;
+        if (CapacityBarImage is { } bar)
         {
             int taken = PlacesTaken;
-            Sprite? picture = taken <= cicleCap * 0.6f ? sp_state1 : taken <= cicleCap * 0.8f ? sp_state2 : sp_state3;
+            Sprite? picture = taken <= CycleCapacity * 0.6f ? CapacityLowSprite : taken <= CycleCapacity * 0.8f ? CapacityMidSprite : CapacityHighSprite;
             if (picture is not null) bar.Sprite = picture;
-            bar.FillAmount = cicleCap > 0 ? inside / (float)cicleCap : 0f;
+            bar.FillAmount = CycleCapacity > 0 ? inside / (float)CycleCapacity : 0f;
         }
-        if (text_capacityNow is not null) text_capacityNow.Value = $"{inside}/{cicleCap}";
+        if (CapacityText is not null) CapacityText.Value = $"{inside}/{CycleCapacity}";
     }
 
     /// <summary>Pushes the line length to the report row when it changed.</summary>
-    protected void WaitCountUpdate()
+    protected void ReportLineLength()
     {
-        int length = wait.Count;
-        if (length == waitLineCount || report is null) return;
-        waitLineCount = length;
-        report.CalWaitPercentage(length, waitCount);
+        int length = Line.Count;
+        if (length == ReportedLineLength || Report is null) return;
+        ReportedLineLength = length;
+        Report.ShowWaiting(length, LineCapacity);
     }
 
-    public void StartFastService(float fastSpeed)
+    public void StartFastService(float fastCycleSeconds)
     {
-        fastService = true;
-        cicleSpeed = fastSpeed;
-        if (image_cicle is not null && state_fastCicle is not null) image_cicle.Sprite = state_fastCicle;
-        OpenServiceFastParticle();
+        IsFastService = true;
+        CycleSeconds = fastCycleSeconds;
+        if (CycleRingImage is not null && FastRingSprite is not null) CycleRingImage.Sprite = FastRingSprite;
+        PlayFastServiceEffect();
     }
 
     public void StopFastService()
     {
-        fastService = false;
-        if (image_cicle is not null && state_nomalCicle is not null) image_cicle.Sprite = state_nomalCicle;
-        PasteCicleSpeed();
-        prs_fastService?.PrsStop();
+        IsFastService = false;
+        if (CycleRingImage is not null && NormalRingSprite is not null) CycleRingImage.Sprite = NormalRingSprite;
+        ApplySpeed();
+        FastServiceEffect?.Stop();
     }
 
     /// <summary>The fast-service effect at the model; taken once, then replayed.</summary>
-    protected virtual void OpenServiceFastParticle()
+    protected virtual void PlayFastServiceEffect()
     {
-        if (prs_fastService is not null)
+        if (FastServiceEffect is not null)
         {
-            prs_fastService.PrsPlay();
+            FastServiceEffect.Play();
             return;
         }
-        prs_fastService = ObjSelfManagement.instance?.NewPoolParticle(FastServiceEffect, ModelTransform, false);
+        FastServiceEffect = StreetService.Instance?.PlayEffectOn(FastServiceEffectPath, ModelTransform, false);
     }
 
-    protected Transform ModelTransform => sr_modelShow?.Transform ?? Transform;
+    protected Transform ModelTransform => Models?.Transform ?? Transform;
 
-    internal static void ResetStatics() => customersServed = 0;
+    internal static void ResetStatics() => CustomersServed = 0;
 }

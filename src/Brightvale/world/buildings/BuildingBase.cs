@@ -1,7 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State.Tables;
 using Brightvale.UI;
-using Korvan;
 
 namespace Brightvale.World;
 
@@ -10,197 +9,197 @@ namespace Brightvale.World;
 /// model. Customers near it walk to its door, wait in its line or sit inside; a timed cycle serves everyone inside.
 /// The scene builder sets the layout points, widgets and effects below and holds a locked building inactive.
 /// </summary>
-public partial class BuildingBase : Behaviour, Korvan.HubCollider, Note
+public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvider
 {
     /// <summary>The door point touring customers walk to.</summary>
-    public Transform door_detection { get; set; } = null!;
+    public Transform DetectionPoint { get; set; } = null!;
 
     /// <summary>The point an admitted customer walks to; the door trigger lies on that way.</summary>
-    public Transform toDoorIn { get; set; } = null!;
+    public Transform DoorTarget { get; set; } = null!;
 
     /// <summary>Where a seated customer is placed.</summary>
-    public Transform working { get; set; } = null!;
+    public Transform ServingSpot { get; set; } = null!;
 
     /// <summary>The way-out points, in walking order.</summary>
-    public List<Transform> away { get; set; } = new();
+    public List<Transform> AwayMarkers { get; set; } = new();
 
     /// <summary>The building's path points.</summary>
-    public List<Transform> notes { get; set; } = new();
+    public List<Transform> RouteMarkers { get; set; } = new();
 
     /// <summary>The head of the waiting line; the line runs along its forward.</summary>
-    public Transform line { get; set; } = null!;
+    public Transform LineHead { get; set; } = null!;
 
-    public bool waitLineLooked { get; set; }
+    public bool TurnInLine { get; set; }
 
-    public Vector3 lookedPos { get; set; }
+    public Vector3 LineFacing { get; set; }
 
-    public DoorAnims? doorAnims { get; set; }
+    public DoorAnimator? DoorAnimator { get; set; }
 
-    public Image? img_personHead { get; set; }
+    public Image? CustomerHeadImage { get; set; }
 
     /// <summary>The cycle ring; its parent object shows while customers are inside.</summary>
-    public Image? image_cicle { get; set; }
+    public Image? CycleRingImage { get; set; }
 
-    public Sprite? state_nomalCicle { get; set; }
+    public Sprite? NormalRingSprite { get; set; }
 
-    public Sprite? state_fastCicle { get; set; }
+    public Sprite? FastRingSprite { get; set; }
 
-    public Image? img_capacitySlider { get; set; }
+    public Image? CapacityBarImage { get; set; }
 
-    public Sprite? sp_state1 { get; set; }
+    public Sprite? CapacityLowSprite { get; set; }
 
-    public Sprite? sp_state2 { get; set; }
+    public Sprite? CapacityMidSprite { get; set; }
 
-    public Sprite? sp_state3 { get; set; }
+    public Sprite? CapacityHighSprite { get; set; }
 
-    public Text? text_capacityNow { get; set; }
+    public Text? CapacityText { get; set; }
 
-    public ParticleEffect? prs_scaler { get; set; }
+    public ParticleEffect? CoinBurstEffect { get; set; }
 
     /// <summary>The floating income text; it should carry a <see cref="WorldFollower"/>.</summary>
-    public Text? text_cicleCount { get; set; }
+    public Text? IncomeText { get; set; }
 
-    public AudioSource? _audio { get; set; }
+    public AudioSource? AudioSource { get; set; }
 
     /// <summary>The model slot; effects are placed under it.</summary>
-    public ModelSet? sr_modelShow { get; set; }
+    public ModelSet? Models { get; set; }
 
-    public string name_fireWork { get; set; } = "fireWork";
+    public string FireworksEffectName { get; set; } = "Fireworks";
 
-    public string name_fogEffct { get; set; } = "buildFog";
+    public string FogEffectName { get; set; } = "BuildFog";
 
-    public string name_risenEffct { get; set; } = "modleRisen";
+    public string RiseEffectName { get; set; } = "ModelRise";
 
     /// <summary>The shop number (0 to 19), or the facility number.</summary>
-    public int index { get; set; }
+    public int Index { get; set; }
 
     /// <summary>The office and the entrance: they keep their own models, changed by name only.</summary>
-    public bool modelOnly { get; set; }
+    public bool ModelByNameOnly { get; set; }
 
-    public CustomerList near { get; } = new();
+    public CustomerList Accepted { get; } = new();
 
     /// <summary>The waiting line, front first.</summary>
-    public CustomerList wait { get; } = new();
+    public CustomerList Line { get; } = new();
 
     /// <summary>The customers inside, all served by the running cycle.</summary>
-    public CustomerList customer { get; } = new();
+    public CustomerList CustomersInside { get; } = new();
 
     /// <summary>Customers sent to the door during the running cycle.</summary>
-    public int shoppingCount { get; protected set; }
+    public int SentToDoorCount { get; protected set; }
 
-    public int cicleCap { get; protected set; }
+    public int CycleCapacity { get; protected set; }
 
-    public int waitCount { get; protected set; }
+    public int LineCapacity { get; protected set; }
 
-    public float waitDis { get; set; } = 4f;
+    public float LineSpacing { get; set; } = 4f;
 
-    public float cicleSpeed { get; protected set; } = 5f;
+    public float CycleSeconds { get; protected set; } = 5f;
 
-    public float now { get; protected set; }
+    public float CycleElapsed { get; protected set; }
 
-    public bool havePeople { get; private set; }
+    public bool HasCustomersInside { get; private set; }
 
-    public bool fastService { get; private set; }
+    public bool IsFastService { get; private set; }
 
-    public float price { get; protected set; }
+    public float Price { get; protected set; }
 
-    public int priceArea { get; private set; }
+    public int GoodsTier { get; private set; }
 
-    public int capacity { get; protected set; }
+    public int Capacity { get; protected set; }
 
-    public float speed { get; protected set; }
+    public float NormalCycleSeconds { get; protected set; }
 
-    public float value { get; protected set; }
+    public float LevelValue { get; protected set; }
 
-    public string? cost { get; protected set; }
+    public string? NextLevelCost { get; protected set; }
 
     /// <summary>0 for a shop.</summary>
-    public int type { get; protected set; }
+    public int FacilityType { get; protected set; }
 
-    public bool unLock { get; protected set; }
+    public bool IsUnlocked { get; protected set; }
 
-    public bool doorOpen { get; protected set; }
+    public bool DoorsOpen { get; protected set; }
 
-    public ReportCard? report { get; private set; }
+    public ReportCard? Report { get; private set; }
 
     /// <summary>The line length last pushed to the report row.</summary>
-    public int waitLineCount { get; private set; } = -1;
+    public int ReportedLineLength { get; private set; } = -1;
 
     /// <summary>This building's one fast-service effect, replayed at every grant.</summary>
-    public Prefeb_prs? prs_fastService { get; private set; }
+    public PooledEffect? FastServiceEffect { get; private set; }
 
-    public List<Vector3> NotePoints { get; private set; } = new();
+    public List<Vector3> RoutePoints { get; private set; } = new();
 
-    public List<Vector3> awayPoint { get; private set; } = new();
+    public List<Vector3> AwayPoints { get; private set; } = new();
 
-    protected Transform tr_self = null!;
+    protected Transform OwnTransform = null!;
 
     protected override void Awake()
     {
-        tr_self = Transform;
-        NotePoints = Positions.Of(notes);
-        awayPoint = Positions.Of(away);
-        Ini();
+        OwnTransform = Transform;
+        RoutePoints = Positions.Of(RouteMarkers);
+        AwayPoints = Positions.Of(AwayMarkers);
+        OnAwake();
     }
 
     protected override void Start()
     {
-        ReadBuildingAtrributes();
-        DetectModleAppropriate();
+        ReadLineCapacity();
+        ShowModelForLevel();
     }
 
-    protected override void FixedUpdate() => EveryFlame();
+    protected override void FixedUpdate() => StepService();
 
-    public virtual void EnteredOther(Transform other)
+    public virtual void OnEntered(Transform other)
     {
         if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;
-        if (other.GetComponent<Person>() is { } p) DetectWaitLeaving(p);
+        if (other.GetComponent<Person>() is { } customer) ReceiveCustomer(customer);
     }
 
-    public virtual void ExitedOther(Transform other) { }
+    public virtual void OnExited(Transform other) { }
 
-    public virtual List<Vector3> GetNote() => NotePoints;
+    public virtual List<Vector3> GetRoutePoints() => RoutePoints;
 
-    public virtual Transform GetTransform() => tr_self;
+    public virtual Transform GetRouteEnd() => OwnTransform;
 
-    public Vector3 GetDetectionTarget() => door_detection.Position;
+    public Vector3 GetDetectionPoint() => DetectionPoint.Position;
 
-    protected virtual void Ini() { }
+    protected virtual void OnAwake() { }
 
-    public virtual void SetIndex(int index, bool building) => this.index = index;
+    public virtual void SetIndex(int index, bool asShop) => Index = index;
 
-    public void PasteReport(ReportCard report)
+    public void AttachReport(ReportCard report)
     {
-        this.report = report;
-        ReadBuildingAtrributes();
-        WaitCountUpdate();
+        Report = report;
+        ReadLineCapacity();
+        ReportLineLength();
     }
 
-    public int GetWaitLinePersonCount() => Math.Max(0, wait.Count);
+    public int GetLineLength() => Math.Max(0, Line.Count);
 
-    public bool GetIfHavePeople() => havePeople;
+    public bool IsAnyoneInside() => HasCustomersInside;
 
-    public bool NearlyHavePeople() => near.Count > 0;
+    public bool HasAcceptedCustomers() => Accepted.Count > 0;
 
-    public float GetPrice() => price;
+    public float GetPrice() => Price;
 
-    public int GetCapacity() => capacity;
+    public int GetCapacity() => Capacity;
 
-    public float GetSpeed() => speed;
+    public float GetNormalCycleSeconds() => NormalCycleSeconds;
 
-    public float GetValueNum() => value;
+    public float GetLevelValue() => LevelValue;
 
-    public ReportCard? GetReport() => report;
+    public ReportCard? GetReport() => Report;
 
-    public bool GetBuildingUnlockState() => unLock;
+    public bool GetIsUnlocked() => IsUnlocked;
 
-    public int GetBuildingIndex() => index;
+    public int GetBuildingIndex() => Index;
 
-    public int GetBuldingType() => type;
+    public int GetFacilityType() => FacilityType;
 
-    public void SetOneCicleSpeed(float newSpeed) => cicleSpeed = newSpeed;
+    public void SetCycleSeconds(float seconds) => CycleSeconds = seconds;
 
-    public void SetCicleCapacity(int newCap) => cicleCap = newCap;
+    public void SetCycleCapacity(int capacity) => CycleCapacity = capacity;
 
-    protected virtual void ReadBuildingAtrributes() => waitCount = building_data.waitCount[Math.Clamp(index, 0, building_data.waitCount.Length - 1)];
+    protected virtual void ReadLineCapacity() => LineCapacity = ShopTable.QueuePlaces[Math.Clamp(Index, 0, ShopTable.QueuePlaces.Length - 1)];
 }

@@ -17,169 +17,168 @@ public class FacilityBuilding : BuildingBase
     public const int BenchType = 1;
 
     /// <summary>The tap marker on the facility's collider; it carries the facility number.</summary>
-    public RayHit? boxCo { get; set; }
+    public FacilityTap? Tap { get; set; }
 
-    /// <summary>The model's anchor.</summary>
-    public Transform? tr_model { get; set; }
+    public Transform? ModelAnchor { get; set; }
 
-    protected bool IsBench => type == BenchType;
+    protected bool IsBench => FacilityType == BenchType;
 
     /// <summary>The upgrade level: the facility's entry in the current city, 0 until built.</summary>
-    protected int Level => PlayerManager._PlayerData.CurrentCity.LevelFacility[index];
+    protected int Level => PlayerManager.Record.CurrentCity.FacilityLevels[Index];
 
     public override void SetIndex(int index, bool building)
     {
-        this.index = index;
-        boxCo?.GiveIndex(index);
-        if (!building) type = FacilityCards_data.type[index];
-        ReadBuildingAtrributes();
+        Index = index;
+        Tap?.SetFacility(index);
+        if (!building) FacilityType = FacilityCardTable.FacilityType[index];
+        ReadLineCapacity();
     }
 
     /// <summary>The line length of the facility's type, not of the shop that shares its number.</summary>
-    protected override void ReadBuildingAtrributes() => waitCount = FacilityTypes_data.waitCount[type];
+    protected override void ReadLineCapacity() => LineCapacity = FacilityTypeTable.QueuePlaces[FacilityType];
 
-    public Vector3 GetModlePos() => (tr_model ?? Transform).Position;
+    public Vector3 GetModelPosition() => (ModelAnchor ?? Transform).Position;
 
     /// <summary>Opens the facility; its level values come with the card's next cost.</summary>
-    public override void BuildingUnlock()
+    public override void Unlock()
     {
-        unLock = true;
+        IsUnlocked = true;
         SceneObject.SetActive(true);
-        CapacitySliderShow();
-        UnlockPaste();
-        WaitCountUpdate();
-        DetectedIfFastService();
+        ShowCapacityBar();
+        ApplyLevels();
+        ReportLineLength();
+        ReplayFastServiceEffect();
     }
 
-    public override void UnlockPaste()
+    public override void ApplyLevels()
     {
-        if (IsBench) cicleCap = FacilityTypes_data.capcity[BenchType];
-        else if (!fastService) cicleSpeed = FacilityTypes_data.speed[type];
-        capacity = cicleCap;
+        if (IsBench) CycleCapacity = FacilityTypeTable.Capacity[BenchType];
+        else if (!IsFastService) CycleSeconds = FacilityTypeTable.Speed[FacilityType];
+        Capacity = CycleCapacity;
     }
 
     /// <summary>Sets the level's value and answers the next upgrade's cost: L^4 × (i + 1)^3 × 100.</summary>
-    public override string? CalLevelCost() => type switch
+    public override string? ComputeLevelCost() => FacilityType switch
     {
-        0 or 2 => CalCapacityCost(),
-        BenchType => CalSpeedCost(),
+        0 or 2 => ComputeCapacityCost(),
+        BenchType => ComputeSpeedCost(),
         _ => null,
     };
 
     /// <summary>A restroom at level L takes L + 1 visitors, each for L + 1 s.</summary>
-    public string CalCapacityCost()
+    public string ComputeCapacityCost()
     {
-        value = Level + 1;
-        cost = LevelCost(Level, index);
-        PasteCicleCapcity();
-        PasteCicleSpeed();
-        return cost;
+        LevelValue = Level + 1;
+        NextLevelCost = LevelCost(Level, Index);
+        ApplyCapacity();
+        ApplySpeed();
+        return NextLevelCost;
     }
 
     /// <summary>A bench at level L serves in cycles of 30 − 0.5 × L s.</summary>
-    public string CalSpeedCost()
+    public string ComputeSpeedCost()
     {
-        value = 30f - 0.5f * Level;
-        cost = LevelCost(Level, index);
-        PasteCicleSpeed();
-        PasteCicleCapcity();
-        return cost;
+        LevelValue = 30f - 0.5f * Level;
+        NextLevelCost = LevelCost(Level, Index);
+        ApplySpeed();
+        ApplyCapacity();
+        return NextLevelCost;
     }
 
     /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
     public static string LevelCost(int level, int facility)
     {
-        float l4 = Mathf.Pow(level, 4f);
-        float n = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
-        return Digital.DigitalCalMultiple(Whole(l4), Whole(n));
+        float levelToTheFourth = Mathf.Pow(level, 4f);
+        float numberCubedTimes100 = (facility + 1f) * (facility + 1f) * (facility + 1f) * 100f;
+        return Money.Multiply(Whole(levelToTheFourth), Whole(numberCubedTimes100));
     }
 
-    private static string Whole(float f) => ((long)f).ToString(CultureInfo.InvariantCulture);
+    private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A bench always seats three; a restroom as many as its value. Its places are its capacity.</summary>
-    public override void PasteCicleCapcity()
+    public override void ApplyCapacity()
     {
-        cicleCap = IsBench ? FacilityTypes_data.capcity[BenchType] : (int)value;
-        capacity = cicleCap;
-        CapacitySliderShow();
-        WaitPersonComeFirst();
+        CycleCapacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
+        Capacity = CycleCapacity;
+        ShowCapacityBar();
+        ReadmitLine();
     }
 
-    public override void PasteCicleSpeed()
+    public override void ApplySpeed()
     {
-        if (!fastService) cicleSpeed = IsBench ? value : FacilityTypes_data.speed[type];
+        if (!IsFastService) CycleSeconds = IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType];
     }
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
-    protected override void CustomerAdd(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
     {
         if (!IsBench)
         {
-            base.CustomerAdd(p, isWait, washing, beforeLeaving);
-            p.HaveRest();
+            base.SeatCustomer(p, isWait, washing, beforeLeaving);
+            p.EnterFacility();
             return;
         }
-        customer.Add(p);
-        CapacitySliderShow();
-        p.MagicUsingFacility(working.Position + working.Forward * (5f * customer.Count));
-        p.ManShadow(false);
-        p.HaveRest();
+        CustomersInside.Add(p);
+        ShowCapacityBar();
+        p.JumpOntoBench(ServingSpot.Position + ServingSpot.Forward * (5f * CustomersInside.Count));
+        p.ShowShadow(false);
+        p.EnterFacility();
     }
 
-    protected override void OneCicleComplete()
+    protected override void CompleteCycle()
     {
-        int served = customer.Count;
-        if (Task_Config.instance is { } tasks)
+        int served = CustomersInside.Count;
+        if (TaskService.Instance is { } taskService)
         {
-            tasks.NotfiyCountTask(IsBench ? COUNT_TASK.Bench_Service : COUNT_TASK.Toilet_Service, served);
-            tasks.NotfiyCountTask(COUNT_TASK.SERVICE_CLIENT, served);
+            taskService.NotifyCount(IsBench ? TaskCounter.ServedAtBenches : TaskCounter.ServedAtRestrooms, served);
+            taskService.NotifyCount(TaskCounter.CustomersServed, served);
         }
-        CycleEnd();
+        EndCycle();
     }
 
     /// <summary>Last seated first; each goes on with its tour without a new need, its shadow back. No door.</summary>
-    protected override IEnumerator DelayAway(List<CustomerList.Visit> ps)
+    protected override IEnumerator LeaveOneByOne(List<CustomerList.Visit> ps)
     {
         for (int i = ps.Count - 1; i >= 0; i--)
         {
             if (!ps[i].Alive) continue;
-            Person p = ps[i].Person;
-            p.AwayStore(awayPoint, this, true, 1f);
-            p.ManShadow(true);
+            Person customer = ps[i].Person;
+            customer.LeaveShop(AwayPoints, this, true, 1f);
+            customer.ShowShadow(true);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
     }
 
     /// <summary>Full: the customer ends its tour with the facility mark; the alert and the facility offer follow.</summary>
-    protected override void PersonEngryLeave(Person? p)
+    protected override void SendAwayAngry(Person? p)
     {
         if (p is null) return;
-        near.Remove(p);
-        p.FacilityAngeryLeave(this, awayPoint);
-        if (IsBench) BenchEnger.newBenchEngerLeave?.Invoke(this);
-        else WashEnger.newWashEngerLeave?.Invoke(this);
-        AdvertiseManager.benchX2?.Invoke();
+        Accepted.Remove(p);
+        p.LeaveFacilityAngry(this, AwayPoints);
+        if (IsBench) BenchAngryAlert.BenchAngryLeave?.Invoke(this);
+        else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
+        AdOfferScheduler.FacilityExpressOffer?.Invoke();
     }
 
     /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
-    public override void SetOffFog() => SetOffEffect(name_fogEffct, "modleRise0", PlaceAtModel);
+    public override void SetOffFog() => SetOffEffect(FogEffectName, "buildFog", PlaceAtModel);
 
     /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
-    public override void DetectModleAppropriate() => ModleUpdate(ModelName(type, Level));
+    public override void ShowModelForLevel() => ShowModel(ModelName(FacilityType, Level));
 
     /// <summary>The model name of a type at a level: the first up to its second step, the third past its third step.</summary>
     public static string ModelName(int type, int level)
     {
-        if (level <= FacilityTypes_data.model2[type]) return FacilityTypes_data.modleName1[type];
-        return level > FacilityTypes_data.model3[type] ? FacilityTypes_data.modleName3[type] : FacilityTypes_data.modleName2[type];
+        if (level <= FacilityTypeTable.ModelLevel2[type]) return FacilityTypeTable.ModelName1[type];
+        return level > FacilityTypeTable.ModelLevel3[type] ? FacilityTypeTable.ModelName3[type] : FacilityTypeTable.ModelName2[type];
     }
 
     /// <summary>A bench's name is its model's number; a restroom's is its picture.</summary>
-    public override void ModleUpdate(string name)
+    public override void ShowModel(string name)
     {
-        if (IsBench) ChangeMeshFilter(int.Parse(name, CultureInfo.InvariantCulture));
-        else sr_modelShow?.Show(name, 0);
+        if (IsBench) ShowBenchModel(int.Parse(name, CultureInfo.InvariantCulture));
+        else Models?.Show(name, 0);
     }
 
-    public void ChangeMeshFilter(int n) => sr_modelShow?.Show(n.ToString(CultureInfo.InvariantCulture), 0);
+    public void ShowBenchModel(int model) => Models?.Show(model.ToString(CultureInfo.InvariantCulture), 0);
 }

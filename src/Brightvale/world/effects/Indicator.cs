@@ -1,23 +1,22 @@
 using Brightvale.Platform;
-using Korvan;
 
 namespace Brightvale.World;
 
 /// <summary>The bobbing arrow that points at a place of the street.</summary>
-public sealed class Indicator : Behaviour, Pool_Prefeb
+public sealed class Indicator : Behaviour, IPooled
 {
-    public void CreatSet() => Transform.Rotation = Quaternion.Euler(35f, -45f, 0f);
+    public void OnTakenFromPool() => Transform.Rotation = Quaternion.Euler(35f, -45f, 0f);
 
-    public void Reset() { }
+    public void OnReturningToPool() { }
 
-    public void ReCall() { }
+    public void ReturnToPool() { }
 
-    /// <summary>Bobs <paramref name="loopT"/> times between <paramref name="ori"/> and <paramref name="fy"/> above it, then hides.</summary>
-    public void SetTween(Vector3 ori, float fy, float tim, int loopT)
+    /// <summary>Bobs <paramref name="loops"/> times between <paramref name="from"/> and <paramref name="rise"/> above it, then hides.</summary>
+    public void Bob(Vector3 from, float rise, float seconds, int loops)
     {
-        Transform.Position = ori;
-        Tween bob = Transform.TweenLocalMoveY(ori.Y + fy, tim)
-            .SetLoops(loopT, LoopType.Yoyo)
+        Transform.Position = from;
+        Tween bob = Transform.TweenLocalMoveY(from.Y + rise, seconds)
+            .SetLoops(loops, LoopType.Yoyo)
             .OnComplete(() => SceneObject.SetActive(false));
         bob.Restart();
     }

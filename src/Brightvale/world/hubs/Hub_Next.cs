@@ -3,25 +3,25 @@ using Brightvale.Platform;
 namespace Brightvale.World;
 
 /// <summary>A fork of the road: a car that reaches it takes the next point, and a second one when asked.</summary>
-public sealed class Hub_Next : Behaviour, Korvan.HubCollider
+public sealed class Hub_Next : Behaviour, IHubTriggerReceiver
 {
-    public Transform? pointNext_car { get; set; }
+    public Transform? NextPoint { get; set; }
 
-    public Transform? pointTwo { get; set; }
+    public Transform? SecondPoint { get; set; }
 
-    public bool setTwo { get; set; }
+    public bool UsesSecondPoint { get; set; }
 
-    public void EnteredOther(Transform other)
+    public void OnEntered(Transform other)
     {
-        if (other.SceneObject.CompareTag(PersonTags.Car)) CarGoNext(other);
+        if (other.SceneObject.CompareTag(PersonTags.Car)) SendCarOn(other);
     }
 
-    public void ExitedOther(Transform other) { }
+    public void OnExited(Transform other) { }
 
-    private void CarGoNext(Transform other)
+    private void SendCarOn(Transform other)
     {
-        if (pointNext_car is null || other.GetComponent<Car>() is not { } car) return;
-        car.MoveNext(pointNext_car.Position);
-        if (setTwo && pointTwo is not null) car.AddNavPoint(pointTwo.Position);
+        if (NextPoint is null || other.GetComponent<Car>() is not { } car) return;
+        car.MoveNext(NextPoint.Position);
+        if (UsesSecondPoint && SecondPoint is not null) car.AddNavPoint(SecondPoint.Position);
     }
 }

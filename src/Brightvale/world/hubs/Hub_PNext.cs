@@ -3,25 +3,25 @@ using Brightvale.Platform;
 namespace Brightvale.World;
 
 /// <summary>A fork of the footpath: a touring customer that reaches it takes the next point, and a second one when asked.</summary>
-public sealed class Hub_PNext : Behaviour, Korvan.HubCollider
+public sealed class Hub_PNext : Behaviour, IHubTriggerReceiver
 {
-    public Transform? pointNext_person { get; set; }
+    public Transform? NextPoint { get; set; }
 
-    public Transform? pointTwo { get; set; }
+    public Transform? SecondPoint { get; set; }
 
-    public bool setTwo { get; set; }
+    public bool UsesSecondPoint { get; set; }
 
-    public void EnteredOther(Transform other)
+    public void OnEntered(Transform other)
     {
-        if (other.SceneObject.CompareTag(PersonTags.PersonShopping)) PersonGoNext(other);
+        if (other.SceneObject.CompareTag(PersonTags.PersonShopping)) SendCustomerOn(other);
     }
 
-    public void ExitedOther(Transform other) { }
+    public void OnExited(Transform other) { }
 
-    private void PersonGoNext(Transform other)
+    private void SendCustomerOn(Transform other)
     {
-        if (pointNext_person is null || other.GetComponent<Person>() is not { } person) return;
-        person.MoveNext(pointNext_person.Position, false, Vector3.Zero);
-        if (setTwo && pointTwo is not null) person.AddNavPoint(pointTwo.Position);
+        if (NextPoint is null || other.GetComponent<Person>() is not { } person) return;
+        person.MoveNext(NextPoint.Position, false, Vector3.Zero);
+        if (UsesSecondPoint && SecondPoint is not null) person.AddNavPoint(SecondPoint.Position);
     }
 }

@@ -8,53 +8,53 @@ namespace Brightvale.World;
 public sealed partial class ParkingLot
 {
     /// <summary>The parking level of the record; below 1, as a bad record may hold, it counts as 1.</summary>
-    public static int ParkingLevel => Math.Max(1, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
+    public static int ParkingLevel => Math.Max(1, PlayerManager.Record.CurrentCity.ParkingLevel);
 
     /// <summary>Lays the car park out for the current level, keeping parked cars in their cells; waiting cars take new places.</summary>
-    public void ReadPaste()
+    public void LayOut()
     {
-        int p = ParkingLevel;
-        int l = Math.Min(p, ParkingLotLevel_data.level.Length);
-        int row = l - 1;
-        parking_left = Grown(parking_left, ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row]);
-        leftCars = Grown(leftCars, ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row]);
-        parking_right = Grown(parking_right, ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]);
-        rightCars = Grown(rightCars, ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]);
-        UnderParkingLotRisen(p);
-        ChangeDoorDetectionPos(l);
-        if (meshes.Count > 0)
+        int parkingLevel = ParkingLevel;
+        int tableLevel = Math.Min(parkingLevel, ParkingLevelTable.Level.Length);
+        int row = tableLevel - 1;
+        LeftGrid = Grown(LeftGrid, ParkingLevelTable.LeftX[row], ParkingLevelTable.LeftZ[row]);
+        LeftCars = Grown(LeftCars, ParkingLevelTable.LeftX[row], ParkingLevelTable.LeftZ[row]);
+        RightGrid = Grown(RightGrid, ParkingLevelTable.RightX[row], ParkingLevelTable.RightZ[row]);
+        RightCars = Grown(RightCars, ParkingLevelTable.RightX[row], ParkingLevelTable.RightZ[row]);
+        LayOutUnderground(parkingLevel);
+        PlaceEntranceAndExits(tableLevel);
+        if (Grounds.Count > 0)
         {
-            SceneObject shown = meshes[Math.Min(l - 1, meshes.Count - 1)];
-            foreach (SceneObject mesh in meshes) mesh.SetActive(mesh == shown);
+            SceneObject shown = Grounds[Math.Min(tableLevel - 1, Grounds.Count - 1)];
+            foreach (SceneObject mesh in Grounds) mesh.SetActive(mesh == shown);
         }
-        for (int i = 0; i <= l && trees.Count > 0; i++) trees[Math.Min(i, trees.Count - 1)]?.SetActive(false);
+        for (int i = 0; i <= tableLevel && Trees.Count > 0; i++) Trees[Math.Min(i, Trees.Count - 1)]?.SetActive(false);
         laidOut = true;
-        WaitLineChange();
+        MoveLineUp();
     }
 
-    private void UnderParkingLotRisen(int p)
+    private void LayOutUnderground(int parkingLevel)
     {
-        if (p >= 9) underPartCount = 6 * p - 48;
-        if (p == 8) underParkingLot.Position = vc_under4;
-        underParkingLot.SceneObject.SetActive(p > 7);
-        parkingCanvas?.UpdateNowMaxParkCount(6 * p);
+        if (parkingLevel >= 9) UndergroundCapacity = 6 * parkingLevel - 48;
+        if (parkingLevel == 8) UndergroundEntrance.Position = UndergroundEntranceAtLevel8;
+        UndergroundEntrance.SceneObject.SetActive(parkingLevel > 7);
+        ParkingScreen?.ShowPlaces(6 * parkingLevel);
     }
 
-    private void ChangeDoorDetectionPos(int l)
+    private void PlaceEntranceAndExits(int tableLevel)
     {
-        ParkingBand? band = bands.FirstOrDefault(b => b.Holds(l));
+        ParkingBand? band = Bands.FirstOrDefault(candidate => candidate.Holds(tableLevel));
         if (band is null) return;
-        if (!band.DoorOnlyAtStart || !laidOut) parkingDoorIn.LocalPosition = band.DoorIn;
-        outPoint.LocalPosition = band.OutPoint;
-        hubOutWay.LocalPosition = band.HubOutWay;
+        if (!band.DoorOnlyAtStart || !laidOut) EntranceTrigger.LocalPosition = band.DoorIn;
+        ExitPoint.LocalPosition = band.OutPoint;
+        ExitRoadPoint.LocalPosition = band.HubOutWay;
     }
 
     /// <summary>A grid of the new size with the old cells copied into the same places; grids only grow.</summary>
     private static T[,] Grown<T>(T[,] old, int columns, int rows)
     {
         var grid = new T[Math.Max(columns, old.GetLength(0)), Math.Max(rows, old.GetLength(1))];
-        for (int a = 0; a < old.GetLength(0); a++)
-            for (int b = 0; b < old.GetLength(1); b++) grid[a, b] = old[a, b];
+        for (int column = 0; column < old.GetLength(0); column++)
+            for (int row = 0; row < old.GetLength(1); row++) grid[column, row] = old[column, row];
         return grid;
     }
 }

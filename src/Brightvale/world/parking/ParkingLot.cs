@@ -12,76 +12,75 @@ namespace Brightvale.World;
 /// </summary>
 public sealed partial class ParkingLot : Behaviour
 {
-    public delegate Vector3 CarVec(parkCar state, int a, int b);
+    public delegate Vector3 PlaceCallback(ParkingPlace place, int column, int row);
 
-    public const float left_x = -30f, left_z = -20f, right_x = 30f, right_z = -20f, dis_x = 57.5f, dis_z = 18.5f, carDis = 30f;
+    public const float LeftOffsetX = -30f, LeftOffsetZ = -20f, RightOffsetX = 30f, RightOffsetZ = -20f, ColumnSpacing = 57.5f, RowSpacing = 18.5f, LineSpacing = 30f;
 
     public const int WaitMax = 3;
 
-    public static Func<Hub_ShoppingOver?>? getShoppingOver { get; private set; }
+    public static Func<ShoppingEndHub?>? GetShoppingEnd { get; private set; }
 
     /// <summary>The position of a place.</summary>
-    public static CarVec? getParkingCarVec { get; private set; }
+    public static PlaceCallback? GetPlacePosition { get; private set; }
 
     /// <summary>A driver is back: its place is freed and its car sent home.</summary>
-    public static CarVec? toldTheCarLeaving { get; private set; }
+    public static PlaceCallback? DriverIsBack { get; private set; }
 
     /// <summary>0 free, 2 taken; the first index is the column, the second the row.</summary>
-    public int[,] parking_left { get; private set; } = new int[0, 0];
+    public int[,] LeftGrid { get; private set; } = new int[0, 0];
 
-    public int[,] parking_right { get; private set; } = new int[0, 0];
+    public int[,] RightGrid { get; private set; } = new int[0, 0];
 
-    public Car?[,] leftCars { get; private set; } = new Car?[0, 0];
+    public Car?[,] LeftCars { get; private set; } = new Car?[0, 0];
 
-    public Car?[,] rightCars { get; private set; } = new Car?[0, 0];
+    public Car?[,] RightCars { get; private set; } = new Car?[0, 0];
 
     /// <summary>The cars underground, oldest first.</summary>
-    public List<Car> underCars { get; } = new();
+    public List<Car> UndergroundCars { get; } = new();
 
     /// <summary>How many cars the underground takes; the scene's value below parking level 9.</summary>
-    public int underPartCount { get; set; }
+    public int UndergroundCapacity { get; set; }
 
     /// <summary>Every car that holds a place.</summary>
-    public List<Car> parkingCars { get; } = new();
+    public List<Car> ParkedCars { get; } = new();
 
     /// <summary>At most three cars, first in line first.</summary>
-    public List<Car> waitLine { get; } = new();
+    public List<Car> WaitingCars { get; } = new();
 
-    public Transform ori { get; set; } = null!;
+    public Transform Origin { get; set; } = null!;
 
-    public Hub_ShoppingOver? over { get; set; }
+    public ShoppingEndHub? ShoppingEnd { get; set; }
 
-    public Transform waitZero { get; set; } = null!;
+    public Transform LineFront { get; set; } = null!;
 
-    public Transform outWay { get; set; } = null!;
+    public Transform TurnAwayPoint { get; set; } = null!;
 
-    public Transform doorRotate { get; set; } = null!;
+    public Transform EntranceTurn { get; set; } = null!;
 
-    public Transform endRoad { get; set; } = null!;
+    public Transform LaneEnd { get; set; } = null!;
 
-    public Transform outPoint { get; set; } = null!;
+    public Transform ExitPoint { get; set; } = null!;
 
-    public Transform hubOutWay { get; set; } = null!;
+    public Transform ExitRoadPoint { get; set; } = null!;
 
     /// <summary>The underground entrance; its object shows from parking level 8.</summary>
-    public Transform underParkingLot { get; set; } = null!;
+    public Transform UndergroundEntrance { get; set; } = null!;
 
     /// <summary>Where the underground entrance stands at parking level 8.</summary>
-    public Vector3 vc_under4 { get; set; }
+    public Vector3 UndergroundEntranceAtLevel8 { get; set; }
 
-    /// <summary>The entrance trigger.</summary>
-    public Transform parkingDoorIn { get; set; } = null!;
+    public Transform EntranceTrigger { get; set; } = null!;
 
     /// <summary>The entrance and exits by parking level.</summary>
-    public List<ParkingBand> bands { get; set; } = new();
+    public List<ParkingBand> Bands { get; set; } = new();
 
     /// <summary>One ground per level; one is shown.</summary>
-    public List<SceneObject> meshes { get; set; } = new();
+    public List<SceneObject> Grounds { get; set; } = new();
 
     /// <summary>Trees that go as the car park grows.</summary>
-    public List<SceneObject?> trees { get; set; } = new();
+    public List<SceneObject?> Trees { get; set; } = new();
 
-    public Parking_Canvas? parkingCanvas { get; set; }
+    public ParkingScreen? ParkingScreen { get; set; }
 
     private bool laidOut;
 
@@ -89,49 +88,49 @@ public sealed partial class ParkingLot : Behaviour
     private readonly List<Vector3> way = new();
 
     /// <summary>Points the three static callbacks at this car park; the start-up wiring calls it.</summary>
-    public void AddDelegate()
+    public void RegisterCallbacks()
     {
-        getShoppingOver = () => over;
-        getParkingCarVec = PlacePosition;
-        toldTheCarLeaving = ToldTheCarLeaving;
+        GetShoppingEnd = () => ShoppingEnd;
+        GetPlacePosition = PlacePosition;
+        DriverIsBack = OnDriverBack;
     }
 
-    protected override void Start() => ReadPaste();
+    protected override void Start() => LayOut();
 
-    public int GetCarCountNow() => parkingCars.Count;
+    public int GetParkedCount() => ParkedCars.Count;
 
-    public Vector3 PlacePosition(parkCar state, int a, int b)
+    public Vector3 PlacePosition(ParkingPlace place, int column, int row)
     {
-        Vector3 o = ori.Position;
-        return state switch
+        Vector3 origin = Origin.Position;
+        return place switch
         {
-            parkCar.left => o + new Vector3(left_x - dis_x * a, 0f, left_z - dis_z * b),
-            parkCar.right => o + new Vector3(right_x + dis_x * a, 0f, right_z - dis_z * b),
-            parkCar.under => underParkingLot.Position,
+            ParkingPlace.Left => origin + new Vector3(LeftOffsetX - ColumnSpacing * column, 0f, LeftOffsetZ - RowSpacing * row),
+            ParkingPlace.Right => origin + new Vector3(RightOffsetX + ColumnSpacing * column, 0f, RightOffsetZ - RowSpacing * row),
+            ParkingPlace.Underground => UndergroundEntrance.Position,
             _ => Vector3.Zero,
         };
     }
 
     /// <summary>A car at the entrance; true when it got a place. A car that holds one, or is leaving, gets none.</summary>
-    public bool OneCarCome(Car car)
+    public bool TryPark(Car car)
     {
-        if (car.leavingLot || parkingCars.Contains(car)) return false;
-        if (underCars.Count < underPartCount)
+        if (car.IsLeavingLot || ParkedCars.Contains(car)) return false;
+        if (UndergroundCars.Count < UndergroundCapacity)
         {
-            Park(car, parkCar.under, -1, -1);
+            Park(car, ParkingPlace.Underground, -1, -1);
             return true;
         }
-        if (FirstFree(parking_left, out int a, out int b))
+        if (FirstFree(LeftGrid, out int column, out int row))
         {
-            Park(car, parkCar.left, a, b);
+            Park(car, ParkingPlace.Left, column, row);
             return true;
         }
-        if (FirstFree(parking_right, out a, out b))
+        if (FirstFree(RightGrid, out column, out row))
         {
-            Park(car, parkCar.right, a, b);
+            Park(car, ParkingPlace.Right, column, row);
             return true;
         }
-        WaitingOrLeaving(car);
+        QueueOrTurnAway(car);
         return false;
     }
 
@@ -139,176 +138,176 @@ public sealed partial class ParkingLot : Behaviour
     /// A driver is back. The underground lets its oldest car go, whichever driver it was; a ground place lets its own
     /// car go. A place that is empty or outside the grids frees what it can; the waiting line moves up in any case.
     /// </summary>
-    public Vector3 ToldTheCarLeaving(parkCar state, int a, int b)
+    public Vector3 OnDriverBack(ParkingPlace place, int column, int row)
     {
-        if (state == parkCar.under)
+        if (place == ParkingPlace.Underground)
         {
-            if (underCars.Count > 0)
+            if (UndergroundCars.Count > 0)
             {
-                Car car = underCars[0];
-                underCars.RemoveAt(0);
-                SetUnderCarOut(car);
+                Car car = UndergroundCars[0];
+                UndergroundCars.RemoveAt(0);
+                SendHomeFromUnderground(car);
             }
         }
-        else if (state == parkCar.right) Release(parking_right, rightCars, a, b);
-        else if (state == parkCar.left) Release(parking_left, leftCars, a, b);
-        WaitLineChange();
+        else if (place == ParkingPlace.Right) Release(RightGrid, RightCars, column, row);
+        else if (place == ParkingPlace.Left) Release(LeftGrid, LeftCars, column, row);
+        MoveLineUp();
         return Vector3.Zero;
     }
 
     /// <summary>Parks a car at start-up without driving; false when no ground place is free.</summary>
-    public bool WakeAdd(Car car)
+    public bool ParkAtStartup(Car car)
     {
-        parkCar state = parkCar.left;
-        if (!FirstFree(parking_left, out int a, out int b))
+        ParkingPlace place = ParkingPlace.Left;
+        if (!FirstFree(LeftGrid, out int column, out int row))
         {
-            if (!FirstFree(parking_right, out a, out b)) return false;
-            state = parkCar.right;
+            if (!FirstFree(RightGrid, out column, out row)) return false;
+            place = ParkingPlace.Right;
         }
-        car.NoticeParkingPlace(a, b, state);
-        car.Transform.Position = PlacePosition(state, a, b) + new Vector3(-5f, 0f, 0f);
+        car.AssignPlace(column, row, place);
+        car.Transform.Position = PlacePosition(place, column, row) + new Vector3(-5f, 0f, 0f);
         car.Transform.Rotation = Quaternion.LookRotation(Vector3.Right);
-        UsingParkingLotStateChange(a, b, state, car);
+        TakePlace(column, row, place, car);
         return true;
     }
 
-    private void Park(Car car, parkCar state, int a, int b)
+    private void Park(Car car, ParkingPlace place, int column, int row)
     {
-        car.NoticeParkingPlace(a, b, state);
-        Vector3 v = PlacePosition(state, a, b);
+        car.AssignPlace(column, row, place);
+        Vector3 position = PlacePosition(place, column, row);
         way.Clear();
-        PathIn(way, state, a, doorRotate.Position, endRoad.Position, v);
+        PathIn(way, place, column, EntranceTurn.Position, LaneEnd.Position, position);
         car.AddNavPoints(way, true);
-        UsingParkingLotStateChange(a, b, state, car);
+        TakePlace(column, row, place, car);
     }
 
     /// <summary>The path from the entrance to a place: underground, the far right columns, or any other ground place.</summary>
-    public static void PathIn(List<Vector3> into, parkCar state, int a, Vector3 d, Vector3 e, Vector3 v)
+    public static void PathIn(List<Vector3> into, ParkingPlace place, int column, Vector3 entranceTurn, Vector3 laneEnd, Vector3 position)
     {
-        into.Add(d);
-        if (state == parkCar.under)
+        into.Add(entranceTurn);
+        if (place == ParkingPlace.Underground)
         {
-            into.Add(e);
-            into.Add(new Vector3(v.X, 0f, e.Z - 5f));
-            into.Add(new Vector3(v.X, v.Y - 30f, v.Z));
+            into.Add(laneEnd);
+            into.Add(new Vector3(position.X, 0f, laneEnd.Z - 5f));
+            into.Add(new Vector3(position.X, position.Y - 30f, position.Z));
             return;
         }
-        if (state == parkCar.right && a >= 3)
+        if (place == ParkingPlace.Right && column >= 3)
         {
-            into.Add(new Vector3(e.X - 15f, 0f, v.Z));
-            into.Add(v);
+            into.Add(new Vector3(laneEnd.X - 15f, 0f, position.Z));
+            into.Add(position);
             return;
         }
-        into.Add(e);
-        into.Add(new Vector3(v.X - 25f, 0f, e.Z));
-        into.Add(new Vector3(v.X - 25f, v.Y, v.Z));
-        into.Add(v - new Vector3(5f, 0f, 0f));
-        into.Add(v);
+        into.Add(laneEnd);
+        into.Add(new Vector3(position.X - 25f, 0f, laneEnd.Z));
+        into.Add(new Vector3(position.X - 25f, position.Y, position.Z));
+        into.Add(position - new Vector3(5f, 0f, 0f));
+        into.Add(position);
     }
 
     /// <summary>The way home from a ground place, from where the car stands.</summary>
-    public static void PathOut(List<Vector3> into, Vector3 v0, Vector3 outPoint, Vector3 hubOutWay)
+    public static void PathOut(List<Vector3> into, Vector3 from, Vector3 exitPoint, Vector3 exitRoadPoint)
     {
-        into.Add(v0 + new Vector3(10f, 0f, 0f));
-        into.Add(new Vector3(v0.X + 10f, v0.Y, outPoint.Z));
-        into.Add(outPoint);
-        into.Add(new Vector3(hubOutWay.X, v0.Y, hubOutWay.Z));
+        into.Add(from + new Vector3(10f, 0f, 0f));
+        into.Add(new Vector3(from.X + 10f, from.Y, exitPoint.Z));
+        into.Add(exitPoint);
+        into.Add(new Vector3(exitRoadPoint.X, from.Y, exitRoadPoint.Z));
     }
 
     /// <summary>The way home from the underground, from where the car stands.</summary>
-    public static void PathOutUnder(List<Vector3> into, Vector3 v0, Vector3 h)
+    public static void PathOutOfUnderground(List<Vector3> into, Vector3 from, Vector3 exitRoadPoint)
     {
-        into.Add(new Vector3(v0.X, 0f, h.Z + 66f));
-        into.Add(new Vector3(h.X, 0f, h.Z + 66f));
-        into.Add(h);
+        into.Add(new Vector3(from.X, 0f, exitRoadPoint.Z + 66f));
+        into.Add(new Vector3(exitRoadPoint.X, 0f, exitRoadPoint.Z + 66f));
+        into.Add(exitRoadPoint);
     }
 
     /// <summary>The place is taken from now on, while the car still drives to it.</summary>
-    private void UsingParkingLotStateChange(int a, int b, parkCar state, Car car)
+    private void TakePlace(int column, int row, ParkingPlace place, Car car)
     {
-        waitLine.Remove(car);
-        parkingCars.Add(car);
-        parkingCanvas?.NowCarInParkingLot(parkingCars.Count);
-        if (state == parkCar.under)
+        WaitingCars.Remove(car);
+        ParkedCars.Add(car);
+        ParkingScreen?.OnCarParked(ParkedCars.Count);
+        if (place == ParkingPlace.Underground)
         {
-            underCars.Add(car);
+            UndergroundCars.Add(car);
         }
-        else if (state == parkCar.right)
+        else if (place == ParkingPlace.Right)
         {
-            parking_right[a, b] = 2;
-            rightCars[a, b] = car;
+            RightGrid[column, row] = 2;
+            RightCars[column, row] = car;
         }
         else
         {
-            parking_left[a, b] = 2;
-            leftCars[a, b] = car;
+            LeftGrid[column, row] = 2;
+            LeftCars[column, row] = car;
         }
     }
 
-    private void WaitingOrLeaving(Car car)
+    private void QueueOrTurnAway(Car car)
     {
-        if (waitLine.Contains(car)) return;
-        if (waitLine.Count >= WaitMax)
+        if (WaitingCars.Contains(car)) return;
+        if (WaitingCars.Count >= WaitMax)
         {
-            car.MoveNext(outWay.Position);
+            car.MoveNext(TurnAwayPoint.Position);
             return;
         }
-        waitLine.Add(car);
-        // The n-th car to join stands (3 − n) × 30 short of waitZero: the first one furthest along.
-        car.MoveNext(waitZero.Position - new Vector3((WaitMax - waitLine.Count) * carDis, 0f, 0f));
+        WaitingCars.Add(car);
+        // The n-th car to join stands (3 − n) × 30 short of LineFront: the first one furthest along.
+        car.MoveNext(LineFront.Position - new Vector3((WaitMax - WaitingCars.Count) * LineSpacing, 0f, 0f));
     }
 
     /// <summary>Waiting cars take freed places, first in line first; the rest move up.</summary>
-    private void WaitLineChange()
+    private void MoveLineUp()
     {
-        while (waitLine.Count > 0)
+        while (WaitingCars.Count > 0)
         {
-            if (OneCarCome(waitLine[0])) continue;
-            for (int k = waitLine.Count - 1; k >= 0; k--) waitLine[k].MoveNext(waitZero.Position - new Vector3((2 - k) * carDis, 0f, 0f));
+            if (TryPark(WaitingCars[0])) continue;
+            for (int k = WaitingCars.Count - 1; k >= 0; k--) WaitingCars[k].MoveNext(LineFront.Position - new Vector3((2 - k) * LineSpacing, 0f, 0f));
             return;
         }
     }
 
-    private void Release(int[,] grid, Car?[,] cars, int a, int b)
+    private void Release(int[,] grid, Car?[,] cars, int column, int row)
     {
-        if (a < 0 || b < 0 || a >= grid.GetLength(0) || b >= grid.GetLength(1)) return;
-        Car? car = cars[a, b];
-        cars[a, b] = null;
-        grid[a, b] = 0;
-        if (car is not null) SetCarOut(car);
+        if (column < 0 || row < 0 || column >= grid.GetLength(0) || row >= grid.GetLength(1)) return;
+        Car? car = cars[column, row];
+        cars[column, row] = null;
+        grid[column, row] = 0;
+        if (car is not null) SendHome(car);
     }
 
-    private void SetCarOut(Car car)
+    private void SendHome(Car car)
     {
-        parkingCars.Remove(car);
-        car.leavingLot = true;
-        PathOut(car.path, car.Transform.Position, outPoint.Position, hubOutWay.Position);
+        ParkedCars.Remove(car);
+        car.IsLeavingLot = true;
+        PathOut(car.Path, car.Transform.Position, ExitPoint.Position, ExitRoadPoint.Position);
     }
 
-    private void SetUnderCarOut(Car car)
+    private void SendHomeFromUnderground(Car car)
     {
-        parkingCars.Remove(car);
-        car.leavingLot = true;
-        PathOutUnder(car.path, car.Transform.Position, hubOutWay.Position);
+        ParkedCars.Remove(car);
+        car.IsLeavingLot = true;
+        PathOutOfUnderground(car.Path, car.Transform.Position, ExitRoadPoint.Position);
     }
 
-    private static bool FirstFree(int[,] grid, out int a, out int b)
+    private static bool FirstFree(int[,] grid, out int column, out int row)
     {
-        for (a = 0; a < grid.GetLength(0); a++)
+        for (column = 0; column < grid.GetLength(0); column++)
         {
-            for (b = 0; b < grid.GetLength(1); b++)
+            for (row = 0; row < grid.GetLength(1); row++)
             {
-                if (grid[a, b] < 1) return true;
+                if (grid[column, row] < 1) return true;
             }
         }
-        a = b = -1;
+        column = row = -1;
         return false;
     }
 
     internal static void ResetStatics()
     {
-        getShoppingOver = null;
-        getParkingCarVec = null;
-        toldTheCarLeaving = null;
+        GetShoppingEnd = null;
+        GetPlacePosition = null;
+        DriverIsBack = null;
     }
 }

@@ -20,23 +20,23 @@ public sealed class CustomerList
     /// <summary>The customer at a place in the list, counted as <see cref="Count"/> counts.</summary>
     public Person this[int index] => entries[index].Person;
 
-    public bool Contains(Person p) => IndexOf(p) >= 0;
+    public bool Contains(Person customer) => IndexOf(customer) >= 0;
 
-    public int IndexOf(Person p)
+    public int IndexOf(Person customer)
     {
         DropReturned();
         for (int i = 0; i < entries.Count; i++)
         {
-            if (entries[i].Person == p) return i;
+            if (entries[i].Person == customer) return i;
         }
         return -1;
     }
 
-    public void Add(Person p) => entries.Add((p, p.Life));
+    public void Add(Person customer) => entries.Add((customer, customer.Life));
 
-    public void Remove(Person p)
+    public void Remove(Person customer)
     {
-        int i = IndexOf(p);
+        int i = IndexOf(customer);
         if (i >= 0) entries.RemoveAt(i);
     }
 
@@ -51,9 +51,9 @@ public sealed class CustomerList
         return copy;
     }
 
-    private void DropReturned() => entries.RemoveAll(e => !Alive(e.Person, e.Life));
+    private void DropReturned() => entries.RemoveAll(entry => !Alive(entry.Person, entry.Life));
 
-    internal static bool Alive(Person p, int life) => p.Life == life && !p.IsDestroyed;
+    internal static bool Alive(Person customer, int life) => customer.Life == life && !customer.IsDestroyed;
 
     /// <summary>A customer as it was when listed.</summary>
     public readonly record struct Visit(Person Person, int Life)

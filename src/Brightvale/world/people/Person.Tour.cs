@@ -1,6 +1,5 @@
 using Brightvale.Platform;
 using Brightvale.UI;
-using Korvan;
 
 namespace Brightvale.World;
 
@@ -8,197 +7,197 @@ namespace Brightvale.World;
 public sealed partial class Person
 {
     /// <summary>The driver of a parked car: past the car to the shopping origin.</summary>
-    public void GoToShoppingOri(parkCar state, int[] place)
+    public void LeaveCarForShopping(ParkingPlace parking, int[] cell)
     {
-        SetCar(state, place);
-        Vector3 s = state == parkCar.under
-            ? (ParkingLot.getParkingCarVec?.Invoke(parkCar.under, -1, -1) ?? tr_self.Position) + new Vector3(-25f, 0f, 0f)
-            : tr_self.Position + new Vector3(-15f, 0f, 0f);
-        Vector3 o = ObjSelfManagement.instance?.shopOri?.Position ?? Vector3.Zero;
-        path.Add(s);
-        path.Add(new Vector3(s.X, s.Y, o.Z + 15f));
-        path.Add(o + new Vector3(0f, 0f, 15f));
+        SetCar(parking, cell);
+        Vector3 pastCar = parking == ParkingPlace.Underground
+            ? (ParkingLot.GetPlacePosition?.Invoke(ParkingPlace.Underground, -1, -1) ?? ownTransform.Position) + new Vector3(-25f, 0f, 0f)
+            : ownTransform.Position + new Vector3(-15f, 0f, 0f);
+        Vector3 start = StreetService.Instance?.ShoppingStart?.Position ?? Vector3.Zero;
+        Path.Add(pastCar);
+        Path.Add(new Vector3(pastCar.X, pastCar.Y, start.Z + 15f));
+        Path.Add(start + new Vector3(0f, 0f, 15f));
         SceneObject.Tag = PersonTags.PersonShopping;
     }
 
     /// <summary>A bus rider: the stop's way out, then the shopping origin.</summary>
-    public void GetOutFromBus(List<Vector3> way_outStation)
+    public void GetOffBus(List<Vector3> wayOut)
     {
         TookBus = true;
         SceneObject.Tag = PersonTags.PersonShopping;
-        path.AddRange(way_outStation);
-        if (ObjSelfManagement.instance?.shopOri is { } ori) path.Add(ori.Position);
+        Path.AddRange(wayOut);
+        if (StreetService.Instance?.ShoppingStart is { } start) Path.Add(start.Position);
     }
 
     /// <summary>The driver of a car parked at start-up: already on the street, beside a random unlocked shop.</summary>
-    public void WakeSetBelongs(parkCar state, int[] place)
+    public void StartMidTour(ParkingPlace parking, int[] cell)
     {
-        SetCar(state, place);
+        SetCar(parking, cell);
         SceneObject.Tag = PersonTags.PersonShopping;
-        BuildingBase? b = TripOri();
-        if (b is null)
+        BuildingBase? shop = PickFirstShop();
+        if (shop is null)
         {
-            ShopingOver(null, null);
+            EndShopping(null, null);
             return;
         }
-        List<Vector3> notes = b.GetNote();
-        if (notes.Count > 0)
+        List<Vector3> routePoints = shop.GetRoutePoints();
+        if (routePoints.Count > 0)
         {
-            int r = notes.Count > 1 ? GameRandom.Range(0, notes.Count - 1) : 0;
-            tr_self.Position = notes[r] + new Vector3(GameRandom.Range(-5, 5), 0f, GameRandom.Range(-5, 5));
+            int pick = routePoints.Count > 1 ? GameRandom.Range(0, routePoints.Count - 1) : 0;
+            ownTransform.Position = routePoints[pick] + new Vector3(GameRandom.Range(-5, 5), 0f, GameRandom.Range(-5, 5));
         }
-        guid.Clear();
-        guid.Add(b.GetDetectionTarget());
-        targetPoint = guid[0];
-        SetWayTarget(false);
-        clock = DrawClock();
+        Route.Clear();
+        Route.Add(shop.GetDetectionPoint());
+        TargetPoint = Route[0];
+        PlanLeg(false);
+        TourDirection = DrawTourDirection();
     }
 
     /// <summary>The shopping origin starts the tour at a random unlocked shop.</summary>
-    public void GetTheShoppingWay(Note ori)
+    public void StartTour(IPathProvider start)
     {
-        BuildingBase? t = TripOri();
-        guid.Clear();
-        if (t is null)
+        BuildingBase? shop = PickFirstShop();
+        Route.Clear();
+        if (shop is null)
         {
-            ShopingOver(null, ori);
+            EndShopping(null, start);
             return;
         }
-        if (shopStart > 1) PlanningRouteToNote(ori, t);
-        guid.Add(t.GetDetectionTarget());
-        targetPoint = guid[0];
-        SetWayTarget(true);
-        clock = DrawClock();
+        if (FirstShop > 1) PlanRoute(start, shop);
+        Route.Add(shop.GetDetectionPoint());
+        TargetPoint = Route[0];
+        PlanLeg(true);
+        TourDirection = DrawTourDirection();
     }
 
     /// <summary>A shop or facility lets it go: on to the next shop, to a need, or home after a full lap.</summary>
-    public void AwayStore(List<Vector3> awayPoint, Note ori, bool InFacility, float tim)
+    public void LeaveShop(List<Vector3> awayPoints, IPathProvider from, bool fromFacility, float fadeSeconds)
     {
         // A shop on its way may have taken it in: from here on it heads elsewhere.
         EndNeed();
-        path.Clear();
-        targetPoint = awayPoint.Count > 0 ? awayPoint[^1] : null;
-        MoneyIsTight(false);
-        MaterialCopyFadeClear(1f, tim, true);
-        shopNow += clock;
-        int next = shopNow;
-        BuildingBase? n = Management_Canvas.getUnlockBuilding?.Invoke(ref next);
-        shopNow = next;
-        originNote = ori;
-        if (shopNow == shopStart || n is null)
+        Path.Clear();
+        TargetPoint = awayPoints.Count > 0 ? awayPoints[^1] : null;
+        SetDetectable(false);
+        FadeTo(1f, fadeSeconds, true);
+        CurrentShop += TourDirection;
+        int next = CurrentShop;
+        BuildingBase? nextShop = ManagementScreen.GetUnlockedShop?.Invoke(ref next);
+        CurrentShop = next;
+        OriginPlace = from;
+        if (CurrentShop == FirstShop || nextShop is null)
         {
-            ShopingOver(awayPoint, ori);
+            EndShopping(awayPoints, from);
             return;
         }
         if (SceneObject.CompareTag(PersonTags.PersonTired)) return;
-        travelStores++;
-        if (!InFacility && DetectionPersonNeeds(ori, awayPoint))
+        ShopsVisited++;
+        if (!fromFacility && MaybeStartNeed(from, awayPoints))
         {
-            travelStores--;
-            shopNow -= clock;
+            ShopsVisited--;
+            CurrentShop -= TourDirection;
             return;
         }
-        MoveNextStore(ori, n, awayPoint);
+        HeadFor(from, nextShop, awayPoints);
     }
 
     /// <summary>Refused by a full shop.</summary>
-    public void StoreAngeryLeave(Note ori, List<Vector3> awayPoint)
+    public void LeaveShopAngry(IPathProvider from, List<Vector3> awayPoints)
     {
-        path.Clear();
-        obj_shoppingAnger?.SetActive(true);
-        ShopingOver(awayPoint, ori);
+        Path.Clear();
+        ShopAngryMark?.SetActive(true);
+        EndShopping(awayPoints, from);
     }
 
     /// <summary>No facility for its need, or a full one.</summary>
-    public void FacilityAngeryLeave(Note? ori, List<Vector3> awayPoint)
+    public void LeaveFacilityAngry(IPathProvider? from, List<Vector3> awayPoints)
     {
-        obj_facilityAnger?.SetActive(true);
-        ShopingOver(awayPoint, ori);
+        FacilityAngryMark?.SetActive(true);
+        EndShopping(awayPoints, from);
     }
 
     /// <summary>A facility admits it: the bubble goes and the demand it counted is taken back.</summary>
-    public void HaveRest()
+    public void EnterFacility()
     {
-        obj_bubbles?.SetActive(false);
+        NeedBubble?.SetActive(false);
         EndNeed();
     }
 
     /// <summary>The end-of-shopping hub sends it to its car, or a bus rider along the walk home.</summary>
-    public void GoToCarHome(List<Vector3> homeWay)
+    public void GoHome(List<Vector3> homeWay)
     {
         if (TookBus)
         {
-            WalkHomeSelf(homeWay);
+            WalkHome(homeWay);
             return;
         }
         HideMarks();
-        Vector3 c = ParkingLot.getParkingCarVec?.Invoke(carState, carPlace[0], carPlace[1]) ?? Vector3.Zero;
-        targetPoint = c + CarSide(carState, carPlace[0]);
-        SetWayTarget(true);
+        Vector3 car = ParkingLot.GetPlacePosition?.Invoke(CarPlace, CarCell[0], CarCell[1]) ?? Vector3.Zero;
+        TargetPoint = car + CarSide(CarPlace, CarCell[0]);
+        PlanLeg(true);
         // The route is not cleared: after the car point it heads for whatever is left while it fades out.
-        targetIsCarHome = true;
+        IsHeadingHome = true;
     }
 
     /// <summary>Where the driver stands to get in: 15 to +x for right-hand places and the first left column, 15 to −x otherwise, and 5 to +z.</summary>
-    public static Vector3 CarSide(parkCar state, int column)
+    public static Vector3 CarSide(ParkingPlace state, int column)
     {
-        float side = state == parkCar.right || (state == parkCar.left && column <= 0) ? 15f : -15f;
+        float side = state == ParkingPlace.Right || (state == ParkingPlace.Left && column <= 0) ? 15f : -15f;
         return new Vector3(side, 0f, 5f);
     }
 
-    private void WalkHomeSelf(List<Vector3> homeWay)
+    private void WalkHome(List<Vector3> homeWay)
     {
-        path.Clear();
-        guid.Clear();
+        Path.Clear();
+        Route.Clear();
         HideMarks();
-        targetIsCarHome = true;
-        path.AddRange(homeWay);
-        targetPoint = homeWay.Count > 0 ? homeWay[^1] : null;
+        IsHeadingHome = true;
+        Path.AddRange(homeWay);
+        TargetPoint = homeWay.Count > 0 ? homeWay[^1] : null;
     }
 
     private void HideMarks()
     {
-        obj_facilityAnger?.SetActive(false);
-        obj_shoppingAnger?.SetActive(false);
-        obj_bubbles?.SetActive(false);
+        FacilityAngryMark?.SetActive(false);
+        ShopAngryMark?.SetActive(false);
+        NeedBubble?.SetActive(false);
     }
 
-    private void GetOnCarAndLeaving()
+    private void FadeIntoCar()
     {
-        if (leaving) return;
-        MaterialCopyFadeClear(0f, 1f, false);
-        leaving = true;
+        if (IsLeaving) return;
+        FadeTo(0f, 1f, false);
+        IsLeaving = true;
     }
 
     /// <summary>The fade-out is over: the car park frees its place and sends the car home; then back to the pool.</summary>
-    private void CarStartLeaving()
+    private void LeaveWithCar()
     {
-        if (!TookBus) ParkingLot.toldTheCarLeaving?.Invoke(carState, carPlace[0], carPlace[1]);
-        MyPool.reSpawn?.Invoke(tr_self, true);
+        if (!TookBus) ParkingLot.DriverIsBack?.Invoke(CarPlace, CarCell[0], CarCell[1]);
+        PoolService.Return?.Invoke(ownTransform, true);
     }
 
-    private void MoveNextStore(Note? ori, BuildingBase next, List<Vector3> awayPoint)
+    private void HeadFor(IPathProvider? from, BuildingBase place, List<Vector3> awayPoints)
     {
-        guid.Clear();
-        PlanningRouteToNote(ori, next);
-        guid.Add(next.GetDetectionTarget());
-        targetPoint = awayPoint.Count > 0 ? awayPoint[^1] : null;
-        path.Clear();
-        path.AddRange(awayPoint);
+        Route.Clear();
+        PlanRoute(from, place);
+        Route.Add(place.GetDetectionPoint());
+        TargetPoint = awayPoints.Count > 0 ? awayPoints[^1] : null;
+        Path.Clear();
+        Path.AddRange(awayPoints);
     }
 
     /// <summary>After the 2nd, 6th… shop a bench need may arise; after the 4th, 8th… a restroom or a bench need.</summary>
-    private bool DetectionPersonNeeds(Note ori, List<Vector3> awayPoint)
+    private bool MaybeStartNeed(IPathProvider from, List<Vector3> awayPoints)
     {
-        float r = GameRandom.Value;
-        if (r <= 0.2f && travelStores % restWash == 0)
+        float roll = GameRandom.Value;
+        if (roll <= 0.2f && ShopsVisited % RestroomEvery == 0)
         {
-            SolveTheNeeds(PersonNeed.Wash, ori, awayPoint);
+            SeekFacility(PersonNeed.Restroom, from, awayPoints);
             return true;
         }
-        if (r >= 0.8f && travelStores % restBench == 0)
+        if (roll >= 0.8f && ShopsVisited % BenchEvery == 0)
         {
-            SolveTheNeeds(PersonNeed.Bench, ori, awayPoint);
+            SeekFacility(PersonNeed.Bench, from, awayPoints);
             return true;
         }
         return false;
@@ -208,23 +207,23 @@ public sealed partial class Person
     /// Sets out for the nearest facility of the kind. The bubble shows the need even when none is built, but the
     /// reports page counts only the customers on their way to one.
     /// </summary>
-    private void SolveTheNeeds(PersonNeed kind, Note ori, List<Vector3> awayPoint)
+    private void SeekFacility(PersonNeed kind, IPathProvider from, List<Vector3> awayPoints)
     {
-        facilityLast = -1;
-        obj_bubbles?.SetActive(true);
-        sp_stateNeedsWash?.SetActive(kind == PersonNeed.Wash);
-        sp_stateNeedsBench?.SetActive(kind == PersonNeed.Bench);
-        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.getBench : FacilityCardManager.getWash;
-        BuildingBase? f = lookup?.Invoke(tr_self.Position, facilityLast);
-        if (f is null)
+        LastFacility = -1;
+        NeedBubble?.SetActive(true);
+        RestroomNeedPicture?.SetActive(kind == PersonNeed.Restroom);
+        BenchNeedPicture?.SetActive(kind == PersonNeed.Bench);
+        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.NearestBench : FacilityCardManager.NearestRestroom;
+        BuildingBase? facility = lookup?.Invoke(ownTransform.Position, LastFacility);
+        if (facility is null)
         {
-            FacilityAngeryLeave(originNote, awayPoint);
+            LeaveFacilityAngry(OriginPlace, awayPoints);
             return;
         }
-        need = kind;
-        if (kind == PersonNeed.Wash) Reports.washNeedAdd?.Invoke();
-        else Reports.benchNeedAdd?.Invoke();
-        MoveNextStore(ori, f, awayPoint);
+        Need = kind;
+        if (kind == PersonNeed.Restroom) ReportsPage.AddRestroomNeed?.Invoke();
+        else ReportsPage.AddBenchNeed?.Invoke();
+        HeadFor(from, facility, awayPoints);
     }
 
     /// <summary>
@@ -233,79 +232,79 @@ public sealed partial class Person
     /// </summary>
     private void EndNeed()
     {
-        if (need == PersonNeed.Bench) Reports.benchNeedReverse?.Invoke();
-        else if (need == PersonNeed.Wash) Reports.washNeedReverse?.Invoke();
-        need = PersonNeed.None;
+        if (Need == PersonNeed.Bench) ReportsPage.RemoveBenchNeed?.Invoke();
+        else if (Need == PersonNeed.Restroom) ReportsPage.RemoveRestroomNeed?.Invoke();
+        Need = PersonNeed.None;
     }
 
     /// <summary>Tour over: tired, and on the way to the end-of-shopping hub.</summary>
-    private void ShopingOver(List<Vector3>? vs, Note? ori)
+    private void EndShopping(List<Vector3>? awayPoints, IPathProvider? from)
     {
         EndNeed();
         SceneObject.Tag = PersonTags.PersonTired;
-        Hub_ShoppingOver? h = ParkingLot.getShoppingOver?.Invoke();
-        targetNote = h;
-        guid.Clear();
-        if (vs is { Count: > 0 }) guid.Add(vs[^1]);
-        if (h is not null)
+        ShoppingEndHub? end = ParkingLot.GetShoppingEnd?.Invoke();
+        TargetPlace = end;
+        Route.Clear();
+        if (awayPoints is { Count: > 0 }) Route.Add(awayPoints[^1]);
+        if (end is not null)
         {
-            PlanningRouteToNote(ori, h);
-            guid.Add(h.GetTransform().Position);
+            PlanRoute(from, end);
+            Route.Add(end.GetRouteEnd().Position);
         }
-        targetPoint = guid.Count > 0 ? guid[0] : null;
-        if (vs is { Count: > 0 })
+        TargetPoint = Route.Count > 0 ? Route[0] : null;
+        if (awayPoints is { Count: > 0 })
         {
-            path.Clear();
-            path.AddRange(vs);
+            Path.Clear();
+            Path.AddRange(awayPoints);
         }
     }
 
     /// <summary>Appends the nearest route point of the origin and then of the target to the route; one point when they are the same.</summary>
-    private void PlanningRouteToNote(Note? ori, Note tar)
+    private void PlanRoute(IPathProvider? from, IPathProvider to)
     {
-        targetNote = tar;
-        originNote = ori;
-        Vector3 at = tr_self.Position;
-        Vector3? a = ori is null ? null : GetNearst(ori.GetNote(), at);
-        Vector3? b = GetNearst(tar.GetNote(), at);
-        if (a is { } first) guid.Add(first);
-        if (b is { } second && b != a) guid.Add(second);
+        TargetPlace = to;
+        OriginPlace = from;
+        Vector3 at = ownTransform.Position;
+        Vector3? nearFrom = from is null ? null : Nearest(from.GetRoutePoints(), at);
+        Vector3? nearTo = Nearest(to.GetRoutePoints(), at);
+        if (nearFrom is { } first) Route.Add(first);
+        if (nearTo is { } second && nearTo != nearFrom) Route.Add(second);
     }
 
     /// <summary>The first point is the first candidate; a later one wins only when strictly nearer.</summary>
-    private static Vector3? GetNearst(List<Vector3> points, Vector3 to)
+    private static Vector3? Nearest(List<Vector3> points, Vector3 to)
     {
         if (points.Count == 0) return null;
         Vector3 best = points[0];
         float bestDistance = Vector3.Distance(best, to);
         for (int i = 1; i < points.Count; i++)
         {
-            float d = Vector3.Distance(points[i], to);
-            if (d < bestDistance)
+            float distance = Vector3.Distance(points[i], to);
+            if (distance < bestDistance)
             {
                 best = points[i];
-                bestDistance = d;
+                bestDistance = distance;
             }
         }
         return best;
     }
 
     /// <summary>A random unlocked shop starts the tour there.</summary>
-    private BuildingBase? TripOri()
+    private BuildingBase? PickFirstShop()
     {
         int start = 0;
-        BuildingBase? b = Management_Canvas.getTripOri?.Invoke(ref start);
-        shopStart = start;
-        shopNow = start;
-        return b;
+        BuildingBase? shop = ManagementScreen.GetRandomUnlockedShop?.Invoke(ref start);
+        FirstShop = start;
+        CurrentShop = start;
+        return shop;
     }
 
-    private void SetCar(parkCar state, int[] place)
+    private void SetCar(ParkingPlace parking, int[] cell)
     {
-        carState = state;
-        carPlace[0] = place.Length > 0 ? place[0] : -1;
-        carPlace[1] = place.Length > 1 ? place[1] : -1;
+        CarPlace = parking;
+        CarCell[0] = cell.Length > 0 ? cell[0] : -1;
+        CarCell[1] = cell.Length > 1 ? cell[1] : -1;
     }
 
-    private static int DrawClock() => GameRandom.Range(-1f, 1f) <= 0f ? -1 : 1;
+    private static int DrawTourDirection() => GameRandom.Range(-1f, 1f) <= 0f ? -1 : 1;
 }

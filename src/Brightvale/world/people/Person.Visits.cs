@@ -6,97 +6,97 @@ namespace Brightvale.World;
 /// <summary>What shops, facilities, doors and obstacles tell a customer while it visits them.</summary>
 public sealed partial class Person
 {
-    /// <summary>Walk to <paramref name="next"/> and stand there, turning to <paramref name="pos"/> when <paramref name="l"/> is set.</summary>
-    public void MoveNext(Vector3 next, bool l, Vector3 pos)
+    /// <summary>Walk to <paramref name="next"/> and stand there, turning to <paramref name="facing"/> when <paramref name="turn"/> is set.</summary>
+    public void MoveNext(Vector3 next, bool turn, Vector3 facing)
     {
-        FaceModel(next - tr_self.Position);
-        path.Clear();
-        path.Add(next);
-        targetPoint = null;
-        guid.Clear();
-        lookedArround = l;
-        LookPos = pos;
+        FaceModel(next - ownTransform.Position);
+        Path.Clear();
+        Path.Add(next);
+        TargetPoint = null;
+        Route.Clear();
+        TurnsOnArrival = turn;
+        ArrivalFacing = facing;
     }
 
-    public void AddNavPoint(Vector3 point) => path.Add(point);
+    public void AddNavPoint(Vector3 point) => Path.Add(point);
 
     /// <summary>Seated inside a shop: it walks in, fades out and no trigger sees it.</summary>
-    public void ShopingOnTheStore(Vector3 vec)
+    public void SitInShop(Vector3 seat)
     {
-        MoveNext(vec, false, Vector3.Zero);
-        MaterialCopyFadeClear(0f, 1f, false);
-        MoneyIsTight(false);
+        MoveNext(seat, false, Vector3.Zero);
+        FadeTo(0f, 1f, false);
+        SetDetectable(false);
     }
 
-    /// <summary>Seated at an open-air spot: it walks there, stays visible and turns to <paramref name="uf"/>.</summary>
-    public void ShoppingOnTheUnderSkyStore(Vector3 vec, Vector3 uf)
+    /// <summary>Seated at an open-air spot: it walks there, stays visible and turns to <paramref name="facing"/>.</summary>
+    public void StandAtStall(Vector3 spot, Vector3 facing)
     {
-        LookPos = uf;
-        lookedArround = true;
-        targetPoint = vec;
-        path.Add(vec);
-        MoneyIsTight(false);
+        ArrivalFacing = facing;
+        TurnsOnArrival = true;
+        TargetPoint = spot;
+        Path.Add(spot);
+        SetDetectable(false);
     }
 
     /// <summary>Seated at an open-air spot reached through way points.</summary>
-    public void ShoppingOnTheUnderSkyStore(List<Vector3> vec, Vector3 uf)
+    public void StandAtStall(List<Vector3> spot, Vector3 facing)
     {
-        LookPos = uf;
-        targetPoint = null;
-        lookedArround = true;
-        path.AddRange(vec);
-        MoneyIsTight(false);
+        ArrivalFacing = facing;
+        TargetPoint = null;
+        TurnsOnArrival = true;
+        Path.AddRange(spot);
+        SetDetectable(false);
     }
 
-    public void UnderSkyShoppingOver()
+    public void LeaveStall()
     {
-        lookedArround = false;
-        if (path.Count > 0) FaceModel(path[0] - tr_self.Position);
+        TurnsOnArrival = false;
+        if (Path.Count > 0) FaceModel(Path[0] - ownTransform.Position);
     }
 
     /// <summary>A jump with an effect instead of a walk; it stands still meanwhile.</summary>
-    public void StartMagicMove(Vector3 v, float wt, bool b)
+    public void StartJump(Vector3 to, float delay, bool fadeBackIn)
     {
-        magic = true;
-        StartCoroutine(MagicMove(v, wt, b));
+        IsJumping = true;
+        StartCoroutine(Jump(to, delay, fadeBackIn));
     }
 
     /// <summary>Onto a bench seat with a jump, turned half round to sit facing out.</summary>
-    public void MagicUsingFacility(Vector3 vec)
+    public void JumpOntoBench(Vector3 seat)
     {
-        magic = true;
-        targetPoint = vec;
-        StartCoroutine(MagicMove(vec, 0f, true));
-        if (ModelAt(modleUse) is { } model) model.Transform.Rotation = model.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f);
-        MoneyIsTight(false);
+        IsJumping = true;
+        TargetPoint = seat;
+        StartCoroutine(Jump(seat, 0f, true));
+        if (BodyAt(BodyIndex) is { } model) model.Transform.Rotation = model.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f);
+        SetDetectable(false);
     }
 
-    public void ManShadow(bool b) => obj_shadow?.SetActive(b);
+    public void ShowShadow(bool on) => Shadow?.SetActive(on);
 
-    private IEnumerator MagicMove(Vector3 v, float wt, bool b)
+    private IEnumerator Jump(Vector3 to, float delay, bool fadeBackIn)
     {
-        yield return new WaitForSeconds(wt);
-        prs_shock?.Play();
-        MaterialCopyFadeClear(0f, 0.5f, false);
+        yield return new WaitForSeconds(delay);
+        JumpEffect?.Play();
+        FadeTo(0f, 0.5f, false);
         yield return new WaitForSeconds(0.5f);
-        magic = false;
-        tr_self.Position = v;
-        if (b) MaterialCopyFadeClear(1f, 0.5f, true);
+        IsJumping = false;
+        ownTransform.Position = to;
+        if (fadeBackIn) FadeTo(1f, 0.5f, true);
     }
 
-    /// <summary>Pushed along <paramref name="nm"/> by an obstacle, and slowed for a while; touching it again does not extend the slow-down.</summary>
-    public void StayedObstacles(Vector3 nm)
+    /// <summary>Pushed along <paramref name="direction"/> by an obstacle, and slowed for a while; touching it again does not extend the slow-down.</summary>
+    public void PushAside(Vector3 direction)
     {
-        if (!SlowlyMove && SceneObject.ActiveInHierarchy) StartCoroutine(InSlowMoving());
-        tr_self.Translate(nm.Normalized * (Time.FixedDeltaTime * speed * speed_bonus * SlowBonus * 5f));
+        if (!IsSlowed && SceneObject.ActiveInHierarchy) StartCoroutine(SlowDown());
+        ownTransform.Translate(direction.Normalized * (Time.FixedDeltaTime * Speed * SpeedBonus * SlowFactor * 5f));
     }
 
-    private IEnumerator InSlowMoving()
+    private IEnumerator SlowDown()
     {
-        SlowlyMove = true;
-        SlowBonus = 0.2f;
+        IsSlowed = true;
+        SlowFactor = 0.2f;
         yield return new WaitForSeconds(1.5f);
-        SlowlyMove = false;
-        SlowBonus = 1f;
+        IsSlowed = false;
+        SlowFactor = 1f;
     }
 }

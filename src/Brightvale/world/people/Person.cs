@@ -1,168 +1,167 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Korvan;
 
 namespace Brightvale.World;
 
 /// <summary>
 /// The customer: a pooled walker that comes from a car, a bus or start-up, tours every unlocked shop once, may
 /// detour for a need, queues and is served, then walks back to its car and fades out. It moves itself once per
-/// physics step along <see cref="path"/>; everything else is done by calls from shops, hubs, vehicles and the car park.
+/// physics step along <see cref="Path"/>; everything else is done by calls from shops, hubs, vehicles and the car park.
 /// Its own transform is never turned (only the model is), so every leg is planned from the template's facing.
 /// </summary>
-public sealed partial class Person : Behaviour, Pool_Prefeb
+public sealed partial class Person : Behaviour, IPooled
 {
-    public const string PoolPath = "man";
+    public const string PoolPath = "Templates/Person";
 
-    /// <summary>The alternative bodies; exactly one, <see cref="modleUse"/>, is shown.</summary>
-    public List<SceneObject> modles { get; set; } = new();
+    /// <summary>The alternative bodies; exactly one, <see cref="BodyIndex"/>, is shown.</summary>
+    public List<SceneObject> Bodies { get; set; } = new();
 
-    public SceneObject? obj_shadow { get; set; }
+    public SceneObject? Shadow { get; set; }
 
     /// <summary>The overhead markers: bubble and anger marks, shown and hidden with the fades.</summary>
-    public SceneObject? obj_canvas { get; set; }
+    public SceneObject? Marks { get; set; }
 
-    public SceneObject? obj_bubbles { get; set; }
+    public SceneObject? NeedBubble { get; set; }
 
     /// <summary>The bubble's two pictures: a restroom need and a bench need.</summary>
-    public SceneObject? sp_stateNeedsWash { get; set; }
+    public SceneObject? RestroomNeedPicture { get; set; }
 
-    public SceneObject? sp_stateNeedsBench { get; set; }
+    public SceneObject? BenchNeedPicture { get; set; }
 
-    public SceneObject? obj_facilityAnger { get; set; }
+    public SceneObject? FacilityAngryMark { get; set; }
 
-    public SceneObject? obj_shoppingAnger { get; set; }
+    public SceneObject? ShopAngryMark { get; set; }
 
-    public ParticleEffect? prs_shock { get; set; }
+    public ParticleEffect? JumpEffect { get; set; }
 
-    /// <summary>The target of the current leg; reaching it within <see cref="minLenth"/> counts as arrival. None between legs.</summary>
-    public Vector3? targetPoint { get; private set; }
+    /// <summary>The target of the current leg; reaching it within <see cref="ArrivalDistance"/> counts as arrival. None between legs.</summary>
+    public Vector3? TargetPoint { get; private set; }
 
     /// <summary>The points walked now, first one next.</summary>
-    public List<Vector3> path { get; } = new();
+    public List<Vector3> Path { get; } = new();
 
     /// <summary>The planned route; its first point is the target of the next leg.</summary>
-    public List<Vector3> guid { get; } = new();
+    public List<Vector3> Route { get; } = new();
 
-    public Note? targetNote { get; private set; }
+    public IPathProvider? TargetPlace { get; private set; }
 
-    public Note? originNote { get; private set; }
+    public IPathProvider? OriginPlace { get; private set; }
 
     /// <summary>A magic move runs; no walking meanwhile.</summary>
-    public bool magic { get; private set; }
+    public bool IsJumping { get; private set; }
 
-    public parkCar carState { get; private set; } = parkCar.left;
+    public ParkingPlace CarPlace { get; private set; } = ParkingPlace.Left;
 
     /// <summary>Column and row of the car's place; {−1, −1} for the underground.</summary>
-    public int[] carPlace { get; } = [-1, -1];
+    public int[] CarCell { get; } = [-1, -1];
 
-    public float speed { get; private set; } = 30f;
+    public float Speed { get; private set; } = 30f;
 
-    public float speedBase { get; set; } = 30f;
+    public float BaseSpeed { get; set; } = 30f;
 
-    public float speed_bonus { get; } = 1f;
+    public float SpeedBonus { get; } = 1f;
 
-    public float SlowBonus { get; private set; } = 1f;
+    public float SlowFactor { get; private set; } = 1f;
 
-    public bool SlowlyMove { get; private set; }
+    public bool IsSlowed { get; private set; }
 
     /// <summary>Arrival distance in world units.</summary>
-    public float minLenth { get; set; } = 2f;
+    public float ArrivalDistance { get; set; } = 2f;
 
-    public int modleUse { get; private set; }
+    public int BodyIndex { get; private set; }
 
-    public int shopStart { get; private set; } = -1;
+    public int FirstShop { get; private set; } = -1;
 
-    public int shopNow { get; private set; } = -1;
+    public int CurrentShop { get; private set; } = -1;
 
     /// <summary>The tour direction, −1 or +1.</summary>
-    public int clock { get; private set; } = 1;
+    public int TourDirection { get; private set; } = 1;
 
-    public int travelStores { get; private set; }
+    public int ShopsVisited { get; private set; }
 
-    public int restWash { get; set; } = 4;
+    public int RestroomEvery { get; set; } = 4;
 
-    public int restBench { get; set; } = 2;
+    public int BenchEvery { get; set; } = 2;
 
     /// <summary>The facility handed to the nearest-facility lookup; always −1.</summary>
-    public int facilityLast { get; private set; } = -1;
+    public int LastFacility { get; private set; } = -1;
 
     /// <summary>Mirrors whether the trigger collider is on.</summary>
-    public bool moneyTight { get; private set; } = true;
+    public bool IsDetectable { get; private set; } = true;
 
-    public bool lookedArround { get; private set; }
+    public bool TurnsOnArrival { get; private set; }
 
-    public Vector3 LookPos { get; private set; }
+    public Vector3 ArrivalFacing { get; private set; }
 
     /// <summary>The current target is the last point before getting into the car, or the end of the walk home.</summary>
-    public bool targetIsCarHome { get; private set; }
+    public bool IsHeadingHome { get; private set; }
 
     public bool TookBus { get; private set; }
 
     /// <summary>The facility it is on its way to, counted on the reports page until it gets there or gives up.</summary>
-    public PersonNeed need { get; private set; }
+    public PersonNeed Need { get; private set; }
 
     /// <summary>It is fading out on its way back to the pool; it leaves only once.</summary>
-    public bool leaving { get; private set; }
+    public bool IsLeaving { get; private set; }
 
     /// <summary>How many times it went back to the pool; a list entry taken before a return is stale.</summary>
     public int Life { get; private set; }
 
     /// <summary>The body's alpha, which the shapes of the shown model and the shadow take.</summary>
-    public float alpha { get; private set; } = 1f;
+    public float Alpha { get; private set; } = 1f;
 
-    private Transform tr_self = null!;
-    private Collider? detect;
-    private readonly List<ShapeRenderer> faded = new();
+    private Transform ownTransform = null!;
+    private Collider? trigger;
+    private readonly List<ShapeRenderer> fadedShapes = new();
     private float fadeFrom, fadeTo, fadeSeconds, fadeElapsed;
     private bool fading;
 
     protected override void Awake()
     {
-        tr_self = Transform;
-        detect = GetComponent<Collider>();
+        ownTransform = Transform;
+        trigger = GetComponent<Collider>();
         SceneObject.SetSiblingIndex(0);
         SceneObject.Tag = PersonTags.PersonShopping;
     }
 
     /// <summary>Taken from the pool: a fresh body, a fade in and the walking speed of the speed card, with nothing left of a last life.</summary>
-    public void CreatSet()
+    public void OnTakenFromPool()
     {
         ForgetLastLife();
-        ModelAt(modleUse)?.SetActive(false);
-        modleUse = modles.Count > 0 ? GameRandom.Range(0, modles.Count) : 0;
-        ModelAt(modleUse)?.SetActive(true);
-        GatherFaded();
-        obj_facilityAnger?.SetActive(false);
-        alpha = 0f;
+        BodyAt(BodyIndex)?.SetActive(false);
+        BodyIndex = Bodies.Count > 0 ? GameRandom.Range(0, Bodies.Count) : 0;
+        BodyAt(BodyIndex)?.SetActive(true);
+        GatherFadedShapes();
+        FacilityAngryMark?.SetActive(false);
+        Alpha = 0f;
         ApplyAlpha();
-        MaterialCopyFadeClear(1f, 1f, true);
-        speed = speedBase * PlayerManager._PlayerData.EpicBonus[1];
-        SlowBonus = 1f;
-        SlowlyMove = false;
+        FadeTo(1f, 1f, true);
+        Speed = BaseSpeed * PlayerManager.Record.EpicEffects[1];
+        SlowFactor = 1f;
+        IsSlowed = false;
     }
 
     /// <summary>Before it goes back to the pool.</summary>
-    public void Reset()
+    public void OnReturningToPool()
     {
         EndNeed();
         TookBus = false;
         SceneObject.Tag = PersonTags.PersonShopping;
-        SlowBonus = 1f;
-        travelStores = 0;
-        SlowlyMove = false;
-        guid.Clear();
-        path.Clear();
-        obj_shadow?.SetActive(true);
-        obj_canvas?.SetActive(true);
-        obj_facilityAnger?.SetActive(false);
-        obj_shoppingAnger?.SetActive(false);
-        obj_bubbles?.SetActive(false);
+        SlowFactor = 1f;
+        ShopsVisited = 0;
+        IsSlowed = false;
+        Route.Clear();
+        Path.Clear();
+        Shadow?.SetActive(true);
+        Marks?.SetActive(true);
+        FacilityAngryMark?.SetActive(false);
+        ShopAngryMark?.SetActive(false);
+        NeedBubble?.SetActive(false);
         SetLayerDefault();
         Life++;
     }
 
-    public void ReCall() { }
+    public void ReturnToPool() { }
 
     /// <summary>
     /// A stale target would freeze the walker near it and its car would never leave; a jump, a need or a fade-out
@@ -170,27 +169,27 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
     /// </summary>
     private void ForgetLastLife()
     {
-        targetPoint = null;
-        path.Clear();
-        guid.Clear();
-        targetNote = null;
-        originNote = null;
-        magic = false;
-        need = PersonNeed.None;
-        leaving = false;
+        TargetPoint = null;
+        Path.Clear();
+        Route.Clear();
+        TargetPlace = null;
+        OriginPlace = null;
+        IsJumping = false;
+        Need = PersonNeed.None;
+        IsLeaving = false;
         fading = false;
-        targetIsCarHome = false;
-        lookedArround = false;
+        IsHeadingHome = false;
+        TurnsOnArrival = false;
         TookBus = false;
-        carState = parkCar.left;
-        carPlace[0] = -1;
-        carPlace[1] = -1;
-        shopStart = -1;
-        shopNow = -1;
-        travelStores = 0;
-        obj_bubbles?.SetActive(false);
-        obj_shoppingAnger?.SetActive(false);
-        MoneyIsTight(true);
+        CarPlace = ParkingPlace.Left;
+        CarCell[0] = -1;
+        CarCell[1] = -1;
+        FirstShop = -1;
+        CurrentShop = -1;
+        ShopsVisited = 0;
+        NeedBubble?.SetActive(false);
+        ShopAngryMark?.SetActive(false);
+        SetDetectable(true);
         SetLayerDefault();
         SceneObject.Tag = PersonTags.PersonShopping;
     }
@@ -199,117 +198,117 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
     {
         float dt = Time.FixedDeltaTime;
         if (fading) StepFade(dt);
-        if (!magic) PersonMove(dt);
+        if (!IsJumping) Walk(dt);
     }
 
-    private void PersonMove(float dt)
+    private void Walk(float dt)
     {
-        if (path.Count == 0)
+        if (Path.Count == 0)
         {
-            if (guid.Count == 0)
+            if (Route.Count == 0)
             {
-                ConrrectPersonShoppingForward();
+                TurnToArrivalFacing();
                 return;
             }
-            targetPoint = guid[0];
-            SetWayTarget(true);
+            TargetPoint = Route[0];
+            PlanLeg(true);
             return;
         }
-        Vector3 at = tr_self.Position;
-        if (targetPoint is { } target && Vector3.Distance(at, target) <= minLenth)
+        Vector3 position = ownTransform.Position;
+        if (TargetPoint is { } target && Vector3.Distance(position, target) <= ArrivalDistance)
         {
-            TargetArriving();
+            ArriveAtTarget();
             return;
         }
-        Vector3 next = path[0];
-        if (Vector3.Distance(at, next) <= minLenth)
+        Vector3 next = Path[0];
+        if (Vector3.Distance(position, next) <= ArrivalDistance)
         {
-            path.RemoveAt(0);
+            Path.RemoveAt(0);
             return;
         }
-        Vector3 dir = (next - at).Normalized;
+        Vector3 dir = (next - position).Normalized;
         FaceModel(dir);
-        tr_self.Translate(dir * (dt * speed * speed_bonus * SlowBonus));
+        ownTransform.Translate(dir * (dt * Speed * SpeedBonus * SlowFactor));
     }
 
     /// <summary>A leg: a step back along its own forward, an axis-aligned corner (along z first when asked), the target.</summary>
-    private void SetWayTarget(bool forwardFirst)
+    private void PlanLeg(bool forwardFirst)
     {
-        if (targetPoint is not { } t) return;
-        Vector3 p = tr_self.Position;
-        Vector3 f = tr_self.Forward;
-        Vector3 s = p - f * 5f;
-        Vector3 corner = MathF.Abs(f.X) > 0.5f || forwardFirst ? new Vector3(s.X, p.Y, t.Z) : new Vector3(t.X, p.Y, s.Z);
-        path.Clear();
-        path.Add(s);
-        path.Add(corner);
-        path.Add(t);
+        if (TargetPoint is not { } target) return;
+        Vector3 position = ownTransform.Position;
+        Vector3 forward = ownTransform.Forward;
+        Vector3 stepBack = position - forward * 5f;
+        Vector3 corner = MathF.Abs(forward.X) > 0.5f || forwardFirst ? new Vector3(stepBack.X, position.Y, target.Z) : new Vector3(target.X, position.Y, stepBack.Z);
+        Path.Clear();
+        Path.Add(stepBack);
+        Path.Add(corner);
+        Path.Add(target);
     }
 
-    private void TargetArriving()
+    private void ArriveAtTarget()
     {
-        path.Clear();
-        if (guid.Count > 0 && guid[0] == targetPoint) guid.RemoveAt(0);
-        targetPoint = null;
-        if (guid.Count > 0)
+        Path.Clear();
+        if (Route.Count > 0 && Route[0] == TargetPoint) Route.RemoveAt(0);
+        TargetPoint = null;
+        if (Route.Count > 0)
         {
-            targetPoint = guid[0];
-            SetWayTarget(false);
+            TargetPoint = Route[0];
+            PlanLeg(false);
         }
-        MoneyIsTight(true);
-        if (targetIsCarHome)
+        SetDetectable(true);
+        if (IsHeadingHome)
         {
-            targetIsCarHome = false;
-            GetOnCarAndLeaving();
+            IsHeadingHome = false;
+            FadeIntoCar();
         }
         SetLayerDefault();
     }
 
-    private void ConrrectPersonShoppingForward()
+    private void TurnToArrivalFacing()
     {
-        if (!lookedArround) return;
-        lookedArround = false;
-        FaceModel(LookPos);
+        if (!TurnsOnArrival) return;
+        TurnsOnArrival = false;
+        FaceModel(ArrivalFacing);
     }
 
-    public void MoneyIsTight(bool b)
+    public void SetDetectable(bool on)
     {
-        if (b == moneyTight) return;
-        moneyTight = b;
-        if (detect is not null) detect.Enabled = b;
+        if (on == IsDetectable) return;
+        IsDetectable = on;
+        if (trigger is not null) trigger.Enabled = on;
     }
 
-    public void SetLayerTransparent() => SetLayers(1);
+    public void SetLayerTransparent() => SetLayer(1);
 
-    public void SetLayerDefault() => SetLayers(0);
+    public void SetLayerDefault() => SetLayer(0);
 
-    private void SetLayers(int layer)
+    private void SetLayer(int layer)
     {
-        if (ModelAt(modleUse) is { } model)
+        if (BodyAt(BodyIndex) is { } model)
         {
             model.Layer = layer;
             if (model.Children.Count > 0) model.Children[0].Layer = layer;
         }
-        if (obj_shadow is not null) obj_shadow.Layer = layer;
+        if (Shadow is not null) Shadow.Layer = layer;
     }
 
     /// <summary>Turns the shown body to a direction on the ground; the customer's own transform stays as it is.</summary>
     private void FaceModel(Vector3 direction)
     {
         var flat = new Vector3(direction.X, 0f, direction.Z);
-        if (flat.SqrMagnitude < 1e-8f || ModelAt(modleUse) is not { } model) return;
+        if (flat.SqrMagnitude < 1e-8f || BodyAt(BodyIndex) is not { } model) return;
         model.Transform.Rotation = Quaternion.LookRotation(flat);
     }
 
-    private SceneObject? ModelAt(int i) => i >= 0 && i < modles.Count ? modles[i] : null;
+    private SceneObject? BodyAt(int index) => index >= 0 && index < Bodies.Count ? Bodies[index] : null;
 
     /// <summary>Fades the body and the shadow to <paramref name="target"/> over <paramref name="seconds"/>; the markers show or hide at once.</summary>
-    private void MaterialCopyFadeClear(float target, float seconds, bool canvas)
+    private void FadeTo(float target, float seconds, bool showMarks)
     {
         // The fade that takes a leaving customer to the pool is never replaced.
-        if (leaving) return;
-        obj_canvas?.SetActive(canvas);
-        fadeFrom = alpha;
+        if (IsLeaving) return;
+        Marks?.SetActive(showMarks);
+        fadeFrom = Alpha;
         fadeTo = target;
         fadeSeconds = seconds;
         fadeElapsed = 0f;
@@ -320,27 +319,27 @@ public sealed partial class Person : Behaviour, Pool_Prefeb
     {
         fadeElapsed += dt;
         float t = fadeSeconds > 0f ? Mathf.Clamp01(fadeElapsed / fadeSeconds) : 1f;
-        alpha = Mathf.Lerp(fadeFrom, fadeTo, t);
+        Alpha = Mathf.Lerp(fadeFrom, fadeTo, t);
         ApplyAlpha();
         if (t < 1f) return;
         fading = false;
-        if (leaving) CarStartLeaving();
+        if (IsLeaving) LeaveWithCar();
     }
 
-    private void GatherFaded()
+    private void GatherFadedShapes()
     {
-        faded.Clear();
-        ModelAt(modleUse)?.GetComponentsInChildren(true, faded);
-        obj_shadow?.GetComponentsInChildren(true, faded);
+        fadedShapes.Clear();
+        BodyAt(BodyIndex)?.GetComponentsInChildren(true, fadedShapes);
+        Shadow?.GetComponentsInChildren(true, fadedShapes);
     }
 
     private void ApplyAlpha()
     {
-        for (int i = 0; i < faded.Count; i++)
+        for (int i = 0; i < fadedShapes.Count; i++)
         {
-            ShapeRenderer shape = faded[i];
-            shape.Color = shape.Color.WithAlpha(alpha);
-            shape.Visible = alpha > 0.01f;
+            ShapeRenderer shape = fadedShapes[i];
+            shape.Color = shape.Color.WithAlpha(Alpha);
+            shape.Visible = Alpha > 0.01f;
         }
     }
 }

@@ -4,6 +4,6 @@ namespace Brightvale.World;
 public enum PersonNeed
 {
     None,
-    Wash,
+    Restroom,
     Bench,
 }

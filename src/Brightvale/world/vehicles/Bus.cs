@@ -7,55 +7,55 @@ namespace Brightvale.World;
 /// <summary>A bonus bus: it drives to the stop, lets its riders out one by one and drives away.</summary>
 public sealed class Bus : Car
 {
-    public new const string PoolPath = "car/bus";
+    public new const string PoolPath = "Templates/Bus";
 
     public const float RiderInterval = 0.3f;
 
     /// <summary>Riders are still on board.</summary>
-    public bool havePerson { get; private set; }
+    public bool HasRiders { get; private set; }
 
-    public int personCount { get; private set; } = 50;
+    public int RiderCount { get; private set; } = 50;
 
     /// <summary>The stop's way-out points.</summary>
-    public List<Vector3> WayOutShopping { get; private set; } = new();
+    public List<Vector3> WayOutPoints { get; private set; } = new();
 
-    public void StartTrip(BusStation busStation, int busPassager)
+    public void StartTrip(BusStop stop, int riders)
     {
-        havePerson = true;
-        personCount = busPassager;
-        MoveNext(busStation.Transform.Position + new Vector3(0f, 0f, -25f));
-        WayOutShopping = busStation.GetWayOutStation();
+        HasRiders = true;
+        RiderCount = riders;
+        MoveNext(stop.Transform.Position + new Vector3(0f, 0f, -25f));
+        WayOutPoints = stop.GetWayOut();
     }
 
-    protected override void CanShopping()
+    protected override void OnWaypointReached()
     {
-        if (!havePerson) return;
-        havePerson = false;
-        MusicManager.Instance?.PlayMusicEff("busComing", 1f);
-        StartCoroutine(PersonsOut());
+        if (!HasRiders) return;
+        HasRiders = false;
+        AudioService.Instance?.PlayEffect("busComing", 1f);
+        StartCoroutine(LetRidersOut());
     }
 
-    private IEnumerator PersonsOut()
+    private IEnumerator LetRidersOut()
     {
-        for (int i = 0; i < personCount; i++)
+        for (int i = 0; i < RiderCount; i++)
         {
             yield return new WaitForSeconds(RiderInterval);
-            OnePersonGetOut();
+            LetOneRiderOut();
         }
-        BusOut();
+        DriveAway();
     }
 
-    private void OnePersonGetOut()
+    private void LetOneRiderOut()
     {
-        Transform? taken = MyPool.spawn?.Invoke(Person.PoolPath, true);
-        if (taken?.GetComponent<Person>() is not { } person) return;
-        taken.SceneObject.SetParent(ObjSelfManagement.instance?.people?.SceneObject);
-        taken.Position = tr_self.Position + tr_self.Right * 10f;
-        person.GetOutFromBus(WayOutShopping);
+        Transform? taken = PoolService.Take?.Invoke(Person.PoolPath, true);
+        if (taken?.GetComponent<Person>() is not { } rider) return;
+        taken.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);
+        taken.Position = OwnTransform.Position + OwnTransform.Right * 10f;
+        rider.GetOffBus(WayOutPoints);
     }
 
-    private void BusOut()
+    private void DriveAway()
     {
-        if (ObjSelfManagement.instance?.carOver is { } over) AddNavPoint(over.Position);
+        if (StreetService.Instance?.RoadEnd is { } roadEnd) AddNavPoint(roadEnd.Position);
     }
 }

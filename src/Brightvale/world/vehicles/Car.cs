@@ -1,5 +1,4 @@
 using Brightvale.Platform;
-using Korvan;
 
 namespace Brightvale.World;
 
@@ -7,132 +6,132 @@ namespace Brightvale.World;
 /// A pooled customer car: it drives its waypoints, parks where the car park put it, lets its driver out and
 /// later drives home to the end of the road, which gives it back to the pool.
 /// </summary>
-public class Car : Behaviour, Pool_Prefeb
+public class Car : Behaviour, IPooled
 {
-    public const string PoolPath = "car/car";
+    public const string PoolPath = "Templates/Car";
 
     /// <summary>The waypoints still ahead, first one next.</summary>
-    public List<Vector3> path { get; } = new();
+    public List<Vector3> Path { get; } = new();
 
-    public parkCar parkInState { get; private set; } = parkCar.outside;
+    public ParkingPlace ParkingPlace { get; private set; } = ParkingPlace.Outside;
 
     /// <summary>Column and row of its ground place; {−1, −1} underground or unparked.</summary>
-    public int[] parkingPlace { get; } = [-1, -1];
+    public int[] ParkingCell { get; } = [-1, -1];
 
     /// <summary>A driver is still to get out when the car stops at the end of its path.</summary>
-    public bool canShopping { get; private set; }
+    public bool IsDriverAboard { get; private set; }
 
     /// <summary>The customer who got out of this car.</summary>
-    public Person? driver { get; private set; }
+    public Person? Driver { get; private set; }
 
     /// <summary>The car park has freed its place and sent it home; it is given no place again.</summary>
-    public bool leavingLot { get; set; }
+    public bool IsLeavingLot { get; set; }
 
-    public float speed { get; set; } = 100f;
+    public float Speed { get; set; } = 100f;
 
     /// <summary>A waypoint counts as reached within this distance.</summary>
-    public float minLenth { get; set; } = 3f;
+    public float ReachDistance { get; set; } = 3f;
 
     /// <summary>The slow-down of its last sharp turn; kept while it drives straight, and across lives.</summary>
-    public float speed_bonus { get; private set; } = 1f;
+    public float SpeedBonus { get; private set; } = 1f;
 
-    public float speed_accelerate { get; } = 1f;
+    public float Acceleration { get; } = 1f;
 
-    /// <summary>The alternative bodies; exactly one, <see cref="modleUse"/>, is shown.</summary>
-    public List<SceneObject> modles { get; set; } = new();
+    /// <summary>The alternative bodies; exactly one, <see cref="BodyIndex"/>, is shown.</summary>
+    public List<SceneObject> Bodies { get; set; } = new();
 
-    public int modleUse { get; private set; }
+    public int BodyIndex { get; private set; }
 
-    protected Transform tr_self = null!;
+    protected Transform OwnTransform = null!;
 
-    protected override void Awake() => tr_self = Transform;
+    protected override void Awake() => OwnTransform = Transform;
 
     /// <summary>Taken from the pool: a body drawn at random, and nothing of a last life but its speed bonus.</summary>
-    public virtual void CreatSet()
+    public virtual void OnTakenFromPool()
     {
-        DrawModel();
-        parkInState = parkCar.outside;
-        parkingPlace[0] = -1;
-        parkingPlace[1] = -1;
-        canShopping = false;
-        driver = null;
-        leavingLot = false;
+        DrawBody();
+        ParkingPlace = ParkingPlace.Outside;
+        ParkingCell[0] = -1;
+        ParkingCell[1] = -1;
+        IsDriverAboard = false;
+        Driver = null;
+        IsLeavingLot = false;
     }
 
-    public virtual void Reset()
+    public virtual void OnReturningToPool()
     {
-        DrawModel();
-        path.Clear();
+        DrawBody();
+        Path.Clear();
     }
 
-    public virtual void ReCall() { }
+    public virtual void ReturnToPool() { }
 
     public void MoveNext(Vector3 next)
     {
-        path.Clear();
-        path.Add(next);
+        Path.Clear();
+        Path.Add(next);
     }
 
-    public void AddNavPoint(Vector3 point) => path.Add(point);
+    public void AddNavPoint(Vector3 point) => Path.Add(point);
 
     public void AddNavPoints(IEnumerable<Vector3> points, bool clear)
     {
-        if (clear) path.Clear();
-        path.AddRange(points);
+        if (clear) Path.Clear();
+        Path.AddRange(points);
     }
 
     /// <summary>The car park gave it a place.</summary>
-    public void NoticeParkingPlace(int a, int b, parkCar p)
+    public void AssignPlace(int column, int row, ParkingPlace place)
     {
-        parkInState = p;
-        parkingPlace[0] = a;
-        parkingPlace[1] = b;
-        canShopping = true;
+        ParkingPlace = place;
+        ParkingCell[0] = column;
+        ParkingCell[1] = row;
+        IsDriverAboard = true;
     }
 
     /// <summary>Parked at start-up: its driver is already out on the street.</summary>
-    public void WakeLinlPerson(Person p)
+    public void ParkWithDriverOut(Person driver)
     {
-        p.WakeSetBelongs(parkInState, parkingPlace);
-        canShopping = false;
+        driver.StartMidTour(ParkingPlace, ParkingCell);
+        IsDriverAboard = false;
     }
 
-    protected override void FixedUpdate() => CarMove();
+    protected override void FixedUpdate() => DriveStep();
 
-    private void CarMove()
+    private void DriveStep()
     {
-        if (path.Count == 0) return;
-        float bonus = speed_bonus;
-        bool reached = CarSteering.Drive(tr_self, path, minLenth, speed * speed_accelerate, ref bonus, 0.3f, 0.65f);
-        speed_bonus = bonus;
-        if (reached) CanShopping();
+        if (Path.Count == 0) return;
+        float bonus = SpeedBonus;
+        bool reached = CarSteering.Drive(OwnTransform, Path, ReachDistance, Speed * Acceleration, ref bonus, 0.3f, 0.65f);
+        SpeedBonus = bonus;
+        if (reached) OnWaypointReached();
     }
 
     /// <summary>A waypoint was reached: at the end of the path to its place, the driver gets out.</summary>
-    protected virtual void CanShopping()
+    protected virtual void OnWaypointReached()
     {
-        if (parkInState == parkCar.outside || !canShopping || path.Count > 0) return;
-        PersonOutAndShopping();
-        canShopping = false;
-        CarSetForward();
+        if (ParkingPlace == ParkingPlace.Outside || !IsDriverAboard || Path.Count > 0) return;
+        LetDriverOut();
+        IsDriverAboard = false;
+        Square();
     }
 
-    private void PersonOutAndShopping()
+    private void LetDriverOut()
     {
-        Transform? taken = MyPool.spawn?.Invoke(Person.PoolPath, true);
-        if (taken?.GetComponent<Person>() is not { } person) return;
-        driver = person;
-        taken.SceneObject.SetParent(ObjSelfManagement.instance?.people?.SceneObject);
-        taken.Position = tr_self.Position - tr_self.Right * 9f;
-        person.GoToShoppingOri(parkInState, parkingPlace);
+        Transform? taken = PoolService.Take?.Invoke(Person.PoolPath, true);
+        if (taken?.GetComponent<Person>() is not { } customer) return;
+        Driver = customer;
+        taken.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);
+        taken.Position = OwnTransform.Position - OwnTransform.Right * 9f;
+        customer.LeaveCarForShopping(ParkingPlace, ParkingCell);
     }
 
-    private void CarSetForward() => tr_self.EulerAngles = CarSteering.Snapped(tr_self.EulerAngles);
+    private void Square() => OwnTransform.EulerAngles = CarSteering.Snapped(OwnTransform.EulerAngles);
 
-    private void DrawModel()
+    private void DrawBody()
     {
-        if (modleUse >= 0 && modleUse < modles.Count) modles[modleUse].SetActive(false);
-        modleUse = modles.Count > 0 ? GameRandom.Range(0, modles.Count) : 0;
-        if (modleUse < modles.Count) modles[modleUse].SetActive(true);
+        if (BodyIndex >= 0 && BodyIndex < Bodies.Count) Bodies[BodyIndex].SetActive(false);
+        BodyIndex = Bodies.Count > 0 ? GameRandom.Range(0, Bodies.Count) : 0;
+        if (BodyIndex < Bodies.Count) Bodies[BodyIndex].SetActive(true);
     }
 }

@@ -11,73 +11,73 @@ namespace Brightvale.World;
 public sealed class CarFactory : Behaviour, IBusFactory
 {
     /// <summary>The first waypoint of every customer car.</summary>
-    public Transform? firstGo { get; set; }
+    public Transform? FirstWaypoint { get; set; }
 
     /// <summary>The parent of all spawned vehicles.</summary>
-    public Transform? traffic { get; set; }
+    public Transform? TrafficParent { get; set; }
 
-    public BusStation? tr_busStation { get; set; }
+    public BusStop? BusStop { get; set; }
 
     /// <summary>Seconds between two cars; the parking screen writes it too.</summary>
-    public float time_interval { get; set; } = 6f;
+    public float CarInterval { get; set; } = 6f;
 
     /// <summary>The clock reading at the last timed car.</summary>
-    public float time_last { get; private set; }
+    public float LastCarTime { get; private set; }
 
-    private Transform tr_self = null!;
+    private Transform ownTransform = null!;
 
-    protected override void Awake() => tr_self = Transform;
+    protected override void Awake() => ownTransform = Transform;
 
     protected override void Start()
     {
-        int level = PlayerManager._PlayerData.CurrentCity.AdvertiseLevel;
-        time_interval = 60f / (12f + 0.4f * (level - 1));
+        int level = PlayerManager.Record.CurrentCity.AdvertisingLevel;
+        CarInterval = 60f / (12f + 0.4f * (level - 1));
     }
 
     protected override void Update()
     {
-        float t = Time.GameTime;
-        if (t - time_last < time_interval) return;
-        time_last = t;
-        CreatOneCar();
+        float now = Time.GameTime;
+        if (now - LastCarTime < CarInterval) return;
+        LastCarTime = now;
+        CreateCar();
     }
 
     /// <summary>The tutorial's first customer: a car now, the same as a timed one.</summary>
-    public Car? CreatFirstCar() => CreatOneCar();
+    public Car? CreateFirstCar() => CreateCar();
 
-    public Car? CreatOneCar()
+    public Car? CreateCar()
     {
         if (Take<Car>(Car.PoolPath) is not { } car) return null;
-        if (firstGo is not null)
+        if (FirstWaypoint is not null)
         {
-            car.Transform.LookAt(firstGo.Position);
-            car.AddNavPoint(firstGo.Position);
+            car.Transform.LookAt(FirstWaypoint.Position);
+            car.AddNavPoint(FirstWaypoint.Position);
         }
         return car;
     }
 
     /// <summary>A coin car from the pool; its manager places it and sends it to its slot.</summary>
-    public SevereCar? CreatOneSevere() => MyPool.spawn?.Invoke(SevereCar.PoolPath, true)?.GetComponent<SevereCar>();
+    public CoinCar? CreateCoinCar() => PoolService.Take?.Invoke(CoinCar.PoolPath, true)?.GetComponent<CoinCar>();
 
-    void IBusFactory.CreatOneBus(int passengers) => CreatOneBus(passengers);
+    void IBusFactory.CreateBus(int passengers) => CreateBus(passengers);
 
-    /// <summary>A bus with <paramref name="busPassager"/> riders to the stop; every bonus bus brings the follow-up offers.</summary>
-    public Bus? CreatOneBus(int busPassager)
+    /// <summary>A bus with <paramref name="riders"/> riders to the stop; every bonus bus brings the follow-up offers.</summary>
+    public Bus? CreateBus(int riders)
     {
         // Without a stop a taken bus would stand at the spawner for ever.
-        if (tr_busStation is null || Take<Bus>(Bus.PoolPath) is not { } bus) return null;
-        bus.Transform.LookAt(tr_busStation.Transform.Position);
-        bus.StartTrip(tr_busStation, busPassager);
-        AdvertiseManager.BusSpecial?.Invoke();
+        if (BusStop is null || Take<Bus>(Bus.PoolPath) is not { } bus) return null;
+        bus.Transform.LookAt(BusStop.Transform.Position);
+        bus.StartTrip(BusStop, riders);
+        AdOfferScheduler.FollowUpOffers?.Invoke();
         return bus;
     }
 
     private T? Take<T>(string path) where T : Car
     {
-        Transform? taken = MyPool.spawn?.Invoke(path, true);
+        Transform? taken = PoolService.Take?.Invoke(path, true);
         if (taken is null) return null;
-        taken.SceneObject.SetParent(traffic?.SceneObject);
-        taken.Position = tr_self.Position;
+        taken.SceneObject.SetParent(TrafficParent?.SceneObject);
+        taken.Position = ownTransform.Position;
         return taken.GetComponent<T>();
     }
 }

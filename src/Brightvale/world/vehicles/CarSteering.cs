@@ -24,16 +24,16 @@ public static class CarSteering
     /// </summary>
     public static Vector3 Steer(Vector3 forward, Vector3 toWaypoint, ref float bonus, float toward, float bonusAtZero)
     {
-        Vector3 u = toWaypoint.Normalized;
-        float a = Vector3.Angle(forward, u);
-        if (a <= StraightAngle) return u;
-        Vector3 blended = forward * (1f - toward) + u * toward;
+        Vector3 direction = toWaypoint.Normalized;
+        float angle = Vector3.Angle(forward, direction);
+        if (angle <= StraightAngle) return direction;
+        Vector3 blended = forward * (1f - toward) + direction * toward;
         if (Vector3.Cross(blended, forward).SqrMagnitude < 1e-10f)
         {
             forward = Quaternion.AngleAxis(BehindNudge, Vector3.Up) * forward;
-            blended = forward * (1f - toward) + u * toward;
+            blended = forward * (1f - toward) + direction * toward;
         }
-        bonus = bonusAtZero - 0.375f * a / 180f;
+        bonus = bonusAtZero - 0.375f * angle / 180f;
         return blended.Normalized;
     }
 
@@ -50,13 +50,13 @@ public static class CarSteering
     /// </summary>
     public static bool Drive(Transform car, List<Vector3> path, float reach, float speed, ref float bonus, float toward, float bonusAtZero)
     {
-        Vector3 d = path[0] - car.Position;
-        if (d.Magnitude <= reach)
+        Vector3 toWaypoint = path[0] - car.Position;
+        if (toWaypoint.Magnitude <= reach)
         {
             path.RemoveAt(0);
             return true;
         }
-        Vector3 forward = Steer(car.Forward, d, ref bonus, toward, bonusAtZero);
+        Vector3 forward = Steer(car.Forward, toWaypoint, ref bonus, toward, bonusAtZero);
         car.Rotation = Quaternion.LookRotation(forward);
         car.Translate(forward * (Time.FixedDeltaTime * speed * bonus));
         return false;

@@ -13,20 +13,20 @@ public sealed class VipManager : Behaviour, IVipManager
     public const float CheckEvery = 60f;
 
     /// <summary>Plays (true) or stops (false) the particle at the VIP spot.</summary>
-    public static Action<bool>? setParticle { get; private set; }
+    public static Action<bool>? SpotEffectSwitch { get; private set; }
 
-    public Transform[] tr_in { get; set; } = [];
-    public Transform[] tr_out { get; set; } = [];
-    public ParticleEffect? prs_goldCar { get; set; }
+    public Transform[] WayInMarkers { get; set; } = [];
+    public Transform[] WayOutMarkers { get; set; } = [];
+    public ParticleEffect? SpotEffect { get; set; }
 
-    public Vector3[] way_in { get; private set; } = [];
-    public Vector3[] way_out { get; private set; } = [];
-    public bool haveVipCar { get; private set; }
-    public GoldCar? vipNow { get; private set; }
+    public Vector3[] WayInPoints { get; private set; } = [];
+    public Vector3[] WayOutPoints { get; private set; } = [];
+    public bool HasVipCar { get; private set; }
+    public VipCar? CurrentCar { get; private set; }
 
     protected override void Start()
     {
-        setParticle = SetParticle;
+        SpotEffectSwitch = SetSpotEffect;
         StartCoroutine(VipTimer());
     }
 
@@ -35,38 +35,38 @@ public sealed class VipManager : Behaviour, IVipManager
         while (true)
         {
             yield return new WaitForSeconds(CheckEvery);
-            if (!haveVipCar) BringVipCar();
+            if (!HasVipCar) BringVipCar();
         }
     }
 
     private void BringVipCar()
     {
-        way_in = tr_in.Select(t => t.Position).ToArray();
-        if (way_in.Length == 0 || MyPool.spawn?.Invoke(GoldCar.PoolPath, true) is not { } taken) return;
-        if (taken.GetComponent<GoldCar>() is not { } car) return;
-        vipNow = car;
-        taken.SceneObject.SetParent(ObjSelfManagement.instance?.traffic?.SceneObject);
-        taken.Position = way_in[0];
-        car.GoIn(way_in);
-        haveVipCar = true;
+        WayInPoints = WayInMarkers.Select(t => t.Position).ToArray();
+        if (WayInPoints.Length == 0 || PoolService.Take?.Invoke(VipCar.PoolPath, true) is not { } taken) return;
+        if (taken.GetComponent<VipCar>() is not { } car) return;
+        CurrentCar = car;
+        taken.SceneObject.SetParent(StreetService.Instance?.TrafficParent?.SceneObject);
+        taken.Position = WayInPoints[0];
+        car.DriveIn(WayInPoints);
+        HasVipCar = true;
     }
 
     public void VipLeave()
     {
-        if (!haveVipCar || vipNow is null) return;
-        haveVipCar = false;
-        way_out = tr_out.Select(t => t.Position).ToArray();
-        GoldCar leaving = vipNow;
-        vipNow = null;
-        leaving.GoOut(way_out);
+        if (!HasVipCar || CurrentCar is null) return;
+        HasVipCar = false;
+        WayOutPoints = WayOutMarkers.Select(t => t.Position).ToArray();
+        VipCar leaving = CurrentCar;
+        CurrentCar = null;
+        leaving.DriveOut(WayOutPoints);
     }
 
-    private void SetParticle(bool on)
+    private void SetSpotEffect(bool on)
     {
-        if (prs_goldCar is null) return;
-        if (on) prs_goldCar.Play();
-        else prs_goldCar.Stop();
+        if (SpotEffect is null) return;
+        if (on) SpotEffect.Play();
+        else SpotEffect.Stop();
     }
 
-    internal static void ResetStatics() => setParticle = null;
+    internal static void ResetStatics() => SpotEffectSwitch = null;
 }

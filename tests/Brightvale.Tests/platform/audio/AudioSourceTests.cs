@@ -13,7 +13,7 @@ public sealed class AudioSourceTests
     public AudioSourceTests()
     {
         var engine = new Engine { Audio = device };
-        source = new SceneObject("MusicManager").AddComponent<AudioSource>();
+        source = new SceneObject("AudioService").AddComponent<AudioSource>();
     }
 
     [Fact]

@@ -78,10 +78,10 @@ public class TransformTests
     {
         var engine = new Engine();
         var root = new SceneObject("UIRoot");
-        var panel = new SceneObject("Main_Canvas", root) { Tag = "Panel" };
+        var panel = new SceneObject("MainScreen", root) { Tag = "Panel" };
         new SceneObject("Title", panel);
-        Assert.Same(panel, engine.Find("Main_Canvas"));
-        Assert.NotNull(engine.Find("UIRoot/Main_Canvas/Title"));
+        Assert.Same(panel, engine.Find("MainScreen"));
+        Assert.NotNull(engine.Find("UIRoot/MainScreen/Title"));
         Assert.Same(panel, engine.FindWithTag("Panel"));
         var idle = new SceneObject("Bubble", root);
         idle.SetActive(false);
@@ -89,7 +89,7 @@ public class TransformTests
         Assert.Same(live, engine.Find("Bubble"));
         Assert.Same(live, engine.Find("UIRoot/Bubble"));
         panel.SetActive(false);
-        Assert.Null(engine.Find("Main_Canvas"));
-        Assert.NotNull(root.FindChild("Main_Canvas/Title"));
+        Assert.Null(engine.Find("MainScreen"));
+        Assert.NotNull(root.FindChild("MainScreen/Title"));
     }
 }

@@ -87,7 +87,7 @@ public sealed class ParticleEffectTests
     private static (Engine, ParticleEffect) Make(ParticleKind kind, int seed = 5)
     {
         var engine = new Engine(seed);
-        var effect = new SceneObject("Prefeb/coinScaler").AddComponent<ParticleEffect>();
+        var effect = new SceneObject("Templates/CoinBurst").AddComponent<ParticleEffect>();
         effect.Kind = kind;
         effect.Duration = 1f;
         effect.Count = 12;

@@ -64,14 +64,14 @@ public sealed class RaycastTests
         camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 100f, -100f);
         camera.Transform.LookAt(Vector3.Zero);
-        var car = new SceneObject("gold_car");
+        var car = new SceneObject("VipCar");
         car.AddComponent<Rigidbody>();
         Box("body", "Car", 0f, car);
 
         Ray ray = engine.MainCamera!.ScreenPointToRay(new Vector2(engine.Screen.Width / 2f, engine.Screen.Height / 2f));
 
         Assert.True(Physics.Raycast(ray, out RaycastHit hit));
-        Assert.Equal("gold_car", hit.SceneObject.Name);
+        Assert.Equal("VipCar", hit.SceneObject.Name);
         Assert.Equal("body", hit.Collider.Name);
     }
 

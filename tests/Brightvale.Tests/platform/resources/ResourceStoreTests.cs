@@ -14,7 +14,7 @@ public sealed class ResourceStoreTests : IDisposable
     {
         Log.SetSink(log);
         store.Register("Sound/BG", bg);
-        store.Register("Prefeb/coinScaler", new object());
+        store.Register("Templates/CoinBurst", new object());
         store.Register("Sound/click", click);
         store.Register("Sound/old/click", Clip("old click"));
         store.Register("Sound/readme", "not a clip");
@@ -26,7 +26,7 @@ public sealed class ResourceStoreTests : IDisposable
     public void Load_finds_an_asset_by_path_and_type()
     {
         Assert.Same(bg, store.Load<AudioClip>("Sound/BG"));
-        Assert.NotNull(store.Load<object>("Prefeb/coinScaler"));
+        Assert.NotNull(store.Load<object>("Templates/CoinBurst"));
     }
 
     [Theory]

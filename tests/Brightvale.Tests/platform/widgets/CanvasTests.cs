@@ -29,8 +29,8 @@ public class CanvasTests
     public void Panels_draw_in_child_order_each_object_before_its_children_and_hidden_ones_not_at_all()
     {
         var scene = new WidgetScene();
-        RectTransform main = scene.Panel("Main_Canvas");
-        RectTransform goods = scene.Panel("Goods_Canvas");
+        RectTransform main = scene.Panel("MainScreen");
+        RectTransform goods = scene.Panel("GoodsScreen");
         WidgetScene.Image(goods, "Goods_Back", Vector2.Zero, new Vector2(100f, 100f));
         WidgetScene.Image(main, "Main_Back", Vector2.Zero, new Vector2(100f, 100f));
         Image child = WidgetScene.Image(main, "Main_Front", Vector2.Zero, new Vector2(100f, 100f));

@@ -10,8 +10,8 @@ public class HitTestTests
     public void A_panel_drawn_above_takes_the_press_even_if_shown_later_under_it()
     {
         var scene = new WidgetScene();
-        RectTransform main = scene.Panel("Main_Canvas");
-        Button task = WidgetScene.Button(main, "task_Button", Vector2.Zero, new Vector2(200f, 80f));
+        RectTransform main = scene.Panel("MainScreen");
+        Button task = WidgetScene.Button(main, "TaskButton", Vector2.Zero, new Vector2(200f, 80f));
         RectTransform cover = scene.Panel("Cover_Canvas");
         WidgetScene.Image(cover, "Mask", Vector2.Zero, new Vector2(720f, 1280f));
         int clicks = 0;
@@ -26,7 +26,7 @@ public class HitTestTests
         Assert.True(scene.Canvas.TryPress(scene.ScreenOf(Centre)));
         scene.Canvas.Release(scene.ScreenOf(Centre));
         Assert.Equal(0, clicks);
-        InvalidOperationException error = Assert.Throws<InvalidOperationException>(() => scene.Driver.Click("Main_Canvas/task_Button"));
+        InvalidOperationException error = Assert.Throws<InvalidOperationException>(() => scene.Driver.Click("MainScreen/TaskButton"));
         Assert.Contains("covered by UIRoot/Cover_Canvas/Mask", error.Message);
     }
 
@@ -34,9 +34,9 @@ public class HitTestTests
     public void A_drawing_order_apart_from_the_child_order_decides_which_panel_is_on_top()
     {
         var scene = new WidgetScene();
-        RectTransform popup = scene.Panel("LevelUp_Canvas");
+        RectTransform popup = scene.Panel("LevelUpScreen");
         WidgetScene.Image(popup, "Popup", Vector2.Zero, new Vector2(300f, 300f));
-        RectTransform main = scene.Panel("Main_Canvas");
+        RectTransform main = scene.Panel("MainScreen");
         WidgetScene.Image(main, "Backdrop", Vector2.Zero, new Vector2(720f, 1280f));
         Assert.Equal("Backdrop", scene.Canvas.HitTest(Centre)?.Name);
 

@@ -23,19 +23,19 @@ public class TablePicturesTests
             yield return "goods/" + name;
             yield return "darkImage/" + name;
         }
-        foreach (string name in BuildingCards_data.show.Concat(BuildingCards_data.benefitsI).Concat(EpicCard_data.img)) yield return "building/" + name;
-        foreach (string name in FacilityTypes_data.lockName.Concat(FacilityTypes_data.icon1).Concat(FacilityTypes_data.icon2).Concat(FacilityTypes_data.icon3))
+        foreach (string name in BuildingCardTable.Picture.Concat(BuildingCardTable.BenefitPicture).Concat(EpicCardTable.Picture)) yield return "building/" + name;
+        foreach (string name in FacilityTypeTable.LockedIcon.Concat(FacilityTypeTable.Icon1).Concat(FacilityTypeTable.Icon2).Concat(FacilityTypeTable.Icon3))
         {
             yield return "facility/" + name;
         }
-        foreach (string name in building_data.srName1.Concat(building_data.srName2).Concat(building_data.srName3)) yield return "Image/" + name;
+        foreach (string name in ShopTable.ModelPicture1.Concat(ShopTable.ModelPicture2).Concat(ShopTable.ModelPicture3)) yield return "Image/" + name;
         foreach (int type in new[] { 0, 2 })
         {
-            yield return "Image/" + FacilityTypes_data.modleName1[type];
-            yield return "Image/" + FacilityTypes_data.modleName2[type];
-            yield return "Image/" + FacilityTypes_data.modleName3[type];
+            yield return "Image/" + FacilityTypeTable.ModelName1[type];
+            yield return "Image/" + FacilityTypeTable.ModelName2[type];
+            yield return "Image/" + FacilityTypeTable.ModelName3[type];
         }
-        foreach (int number in magazine_data.spName.Concat(magazine_data.starSp).Concat(magazine_data.darkSp).Concat(magazine_data.groundSp))
+        foreach (int number in MagazineTable.CoverPicture.Concat(MagazineTable.LitStarPicture).Concat(MagazineTable.UnlitStarPicture).Concat(MagazineTable.BackgroundPicture))
         {
             yield return "Magazine/" + number.ToString(CultureInfo.InvariantCulture);
         }

@@ -9,7 +9,7 @@ internal static class SavedRecord
 {
     public static void Write(Action<PlayerData> change)
     {
-        var seed = new SceneObject("seed").AddComponent(new Task_Config { tasks = TaskList.Create() });
+        var seed = new SceneObject("seed").AddComponent(new TaskService { Definitions = TaskList.Create() });
         PlayerData record = PlayerManager.CreateNewPlayer();
         change(record);
         Device.Files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));

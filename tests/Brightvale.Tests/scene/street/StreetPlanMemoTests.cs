@@ -23,16 +23,16 @@ public sealed class StreetPlanMemoTests
     public void A_table_the_check_reads_changed_in_place_is_checked_at_the_next_load()
     {
         StreetPlan.Load();
-        int kept = FacilityCards_data.type[1];
+        int kept = FacilityCardTable.FacilityType[1];
         try
         {
-            FacilityCards_data.type[1] = 1;
+            FacilityCardTable.FacilityType[1] = 1;
             var error = Assert.Throws<StreetPlanException>(StreetPlan.Load);
             Assert.Equal("Facility 1: is Restroom1, not the bench Restroom1", error.Message);
         }
         finally
         {
-            FacilityCards_data.type[1] = kept;
+            FacilityCardTable.FacilityType[1] = kept;
         }
         StreetPlan.Load();
     }

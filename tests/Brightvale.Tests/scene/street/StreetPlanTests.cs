@@ -11,7 +11,7 @@ public class StreetPlanTests
     [Fact]
     public void The_real_street_loads_with_every_shop_facility_and_car_place()
     {
-        Assert.Equal(building_data.title, Real.Shops.Select(s => s.Title));
+        Assert.Equal(ShopTable.Title, Real.Shops.Select(s => s.Title));
         Assert.Equal(FacilityNames.All, Real.Facilities.Select(f => f.Name));
         Assert.Equal("Hot Dog", Assert.Single(Real.Shops, s => s.IsStall).Title);
         Assert.Equal(48, Real.CarPark.GroundPlaces().Count());
@@ -42,7 +42,7 @@ public class StreetPlanTests
         { "a restroom named as a bench", p => p with { Facilities = [.. p.Facilities[..1], p.Facilities[1] with { IsBench = true }, .. p.Facilities[2..]] }, "Facility 1" },
         { "a door point outside its volume", p => Shop(p, 2, l => l with { DoorDetection = l.DoorDetection + new Vector3(0f, 0f, 30f) }), "Burger Shop" },
         { "a door walk that misses the door", p => Shop(p, 3, l => l with { ToDoorIn = l.Working.Position }), "Ice Hockey" },
-        { "a restroom guide point outside its doors", p => Facility(p, 5, l => l with { PreDoor = l.PreDoor! with { Guid2 = l.Position } }), "Restroom2" },
+        { "a restroom guide point outside its doors", p => Facility(p, 5, l => l with { PreDoor = l.PreDoor! with { SecondGuide = l.Position } }), "Restroom2" },
         { "a way out across the street", p => Shop(p, 6, l => l with { Away = [.. l.Away[..^1], l.Away[^1] + new Vector3(0f, 0f, 7f)] }), "Track Field way out" },
         { "a detection volume on the avenue", p => Shop(p, 7, l => l with { Detection = l.Detection with { Size = l.Detection.Size with { X = 200f } } }), "Playground detection volume" },
         { "a queue inside the detection volume", p => Shop(p, 8, l => l with { Line = l.Line with { Position = l.DoorDetection } }), "Soccer queue place 1" },
@@ -50,21 +50,21 @@ public class StreetPlanTests
         { "a bench line over its seats", p => Facility(p, 3, l => l with { Line = l.Line with { Position = l.Working.Position + new Vector3(2f, 0f, 0f) } }), "Bench3" },
         { "a bench line far from its seats", p => Facility(p, 4, l => l with { Line = l.Line with { Position = l.Line.Position + new Vector3(-3f, 0f, 0f) } }), "Bench4" },
         { "a bench seat in a door trigger", p => Facility(p, 0, l => l with { Doors = [.. l.Doors, new DoorPlan(new Volume(l.Working.Along(10f), Vector3.One), null, [])] }), "Bench1 place" },
-        { "a stall with too few spots", p => p with { Shops = [p.Shops[0], p.Shops[1] with { UnderShopping = p.Shops[1].UnderShopping[..5] }, .. p.Shops[2..]] }, "Picnic Camp" },
-        { "a stall with a spot short of its most seats", p => p with { Shops = [p.Shops[0], p.Shops[1] with { UnderShopping = p.Shops[1].UnderShopping[..9] }, .. p.Shops[2..]] }, "Picnic Camp" },
+        { "a stall with too few spots", p => p with { Shops = [p.Shops[0], p.Shops[1] with { StallSpots = p.Shops[1].StallSpots[..5] }, .. p.Shops[2..]] }, "Picnic Camp" },
+        { "a stall with a spot short of its most seats", p => p with { Shops = [p.Shops[0], p.Shops[1] with { StallSpots = p.Shops[1].StallSpots[..9] }, .. p.Shops[2..]] }, "Picnic Camp" },
         { "a waiting line east of the entrance", p => p with { CarPark = p.CarPark with { WaitZero = new Vector3(700f, 0f, -80f) } }, "waiting line as number" },
-        { "a turn into the car park back through the entrance", p => p with { CarPark = p.CarPark with { DoorRotate = new Vector3(700f, 0f, -80f) } }, "ParkingDoorIn" },
-        { "a tagged bus", p => p with { Road = p.Road with { BusTag = "Car" } }, "car/bus" },
+        { "a turn into the car park back through the entrance", p => p with { CarPark = p.CarPark with { DoorRotate = new Vector3(700f, 0f, -80f) } }, "ParkingEntrance" },
+        { "a tagged bus", p => p with { Road = p.Road with { BusTag = "Car" } }, "Templates/Bus" },
         { "a shop across the avenue", p => Shop(p, 10, l => l with { Footprint = l.Footprint with { Size = l.Footprint.Size with { X = 400f } } }), "passes through Diving" },
-        { "an origin hub that misses the walkers", p => p with { ShopingOri = p.ShopingOri with { Volume = p.ShopingOri.Volume with { Center = p.ShopingOri.Volume.Center + new Vector3(0f, 0f, -40f) } } }, "Hub_ShopingOri" },
+        { "an origin hub that misses the walkers", p => p with { ShoppingStart = p.ShoppingStart with { Volume = p.ShoppingStart.Volume with { Center = p.ShoppingStart.Volume.Center + new Vector3(0f, 0f, -40f) } } }, "ShoppingStartHub" },
         { "a way out of the car park that ends on the grass", p => p with { CarPark = p.CarPark with { OutFrame = p.CarPark.OutFrame + new Vector3(0f, 0f, 200f) } }, "the way out of the car park" },
         { "turned-away cars sent nowhere", p => p with { CarPark = p.CarPark with { OutWay = new Vector3(800f, 0f, 300f) } }, "cars turned away" },
-        { "an entrance trigger off the road", p => p with { CarPark = p.CarPark with { DoorFrame = p.CarPark.DoorFrame + new Vector3(0f, 0f, 100f) } }, "ParkingDoorIn" },
+        { "an entrance trigger off the road", p => p with { CarPark = p.CarPark with { DoorFrame = p.CarPark.DoorFrame + new Vector3(0f, 0f, 100f) } }, "ParkingEntrance" },
         { "a first waypoint past the end of the road", p => p with { Road = p.Road with { FirstGo = new Vector3(-400f, 0f, -80f) } }, "cars that were given no place" },
         { "a bus stop road through the end of the road", p => p with { Road = p.Road with { Spawner = new Vector3(-400f, 0f, -80f) } }, "spawner" },
-        { "no road-end volumes", p => p with { WayOver = new WayOverHub([]) }, "Hub_WayOver" },
-        { "a walker fork that leads nowhere", p => p with { WalkerFork = p.WalkerFork with { PointTwo = new Vector3(600f, 0f, -45f) } }, "walk from Hub_PNext" },
-        { "the world origin on the avenue", p => p with { Office = p.Office with { Solids = [] }, Entrance = p.Entrance with { Solids = [] }, ShopingOri = p.ShopingOri with { Notes = [Vector3.Zero] } }, "the world origin" },
+        { "no road-end volumes", p => p with { RoadEnd = new RoadEndHubPlan([]) }, "RoadEndHub" },
+        { "a walker fork that leads nowhere", p => p with { WalkerFork = p.WalkerFork with { PointTwo = new Vector3(600f, 0f, -45f) } }, "walk from WalkerFork" },
+        { "the world origin on the avenue", p => p with { Office = p.Office with { Solids = [] }, Entrance = p.Entrance with { Solids = [] }, ShoppingStart = p.ShoppingStart with { Notes = [Vector3.Zero] } }, "the world origin" },
         { "a camera that cannot reach the far end", p => p with { Camera = p.Camera with { DragAreas = [ShortAvenue(p.Camera.DragAreas[0]), .. p.Camera.DragAreas[1..]] } }, "Handball: its camera anchor" },
         { "a first view that misses the street", p => p with { Camera = p.Camera with { StartTarget = new Vector3(900f, 0f, 900f) } }, "Camera start" },
         { "a first view without the office", p => p with { Camera = p.Camera with { StartTarget = new Vector3(300f, 0f, 30f) } }, "Camera start: a new player's first view misses office" },
@@ -72,10 +72,10 @@ public class StreetPlanTests
         { "a drag area out in the fields", p => p with { Camera = p.Camera with { DragAreas = [.. p.Camera.DragAreas, new Volume(new Vector3(1500f, 0f, 1500f), new Vector3(10f, 0f, 10f))] } }, "Camera: dragged to" },
         { "two lots tapped as one", p => Shop(p, 5, l => l with { TapVolume = p.Shops[4].Lot.TapVolume }), "Rugby: its tap volume overlaps that of Store" },
         { "no flowers", p => p with { Greenery = p.Greenery with { Flowers = [] } }, "Greenery" },
-        { "VIP and coin cars tagged as customer cars", p => p with { SpecialCars = p.SpecialCars with { Tag = "Car" } }, "gold_car" },
-        { "untagged VIP and coin cars", p => p with { SpecialCars = p.SpecialCars with { Tag = SceneObject.Untagged } }, "gold_car" },
-        { "a coin slot on the first shop", p => p with { SpecialCars = p.SpecialCars with { SevereZero = p.Shops[0].Lot.Position } }, "severe_car 0" },
-        { "a VIP spot out in the fields", p => p with { SpecialCars = p.SpecialCars with { VipWayIn = [.. p.SpecialCars.VipWayIn[..^1], new Vector3(900f, 0f, -600f)] } }, "gold_car: its spot" },
+        { "VIP and coin cars tagged as customer cars", p => p with { SpecialCars = p.SpecialCars with { Tag = "Car" } }, "VipCar" },
+        { "untagged VIP and coin cars", p => p with { SpecialCars = p.SpecialCars with { Tag = SceneObject.Untagged } }, "VipCar" },
+        { "a coin slot on the first shop", p => p with { SpecialCars = p.SpecialCars with { CoinCarFirstSlot = p.Shops[0].Lot.Position } }, "CoinCar 0" },
+        { "a VIP spot out in the fields", p => p with { SpecialCars = p.SpecialCars with { VipWayIn = [.. p.SpecialCars.VipWayIn[..^1], new Vector3(900f, 0f, -600f)] } }, "VipCar: its spot" },
     };
 
     [Theory]

@@ -42,36 +42,36 @@ public sealed class StreetSoakTests : IDisposable
         Start(parkingLevel, facilityLevel);
         var host = new HeadlessHost(engine);
         host.RunFrames(1);
-        ObjSelfManagement scene = ObjSelfManagement.instance!;
-        BuildingBase[] unlocked = [.. UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.GetUnlockBuildings()];
+        StreetService scene = StreetService.Instance!;
+        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.GetUnlockedShops()];
         Assert.Equal(20, unlocked.Length);
-        FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("Management_Canvas/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
-        Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.washes.Count + registry.benches.Count);
-        BuildingBase[] shops = [.. unlocked, .. registry.washes, .. registry.benches];
+        FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
+        Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.Restrooms.Count + registry.Benches.Count);
+        BuildingBase[] shops = [.. unlocked, .. registry.Restrooms, .. registry.Benches];
         ParkingLot park = engine.Find("Street/ParkingLot")!.GetComponent<ParkingLot>()!;
-        Reports demand = engine.Find("UIRoot")!.FindChild("Management_Canvas/Frame/obj_report")!.GetComponent<Reports>()!;
+        ReportsPage demand = engine.Find("UIRoot")!.FindChild("ManagementScreen/Frame/ReportPageGroup")!.GetComponent<ReportsPage>()!;
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
-        long served = BuildingBase.customersServed;
+        long served = BuildingBase.CustomersServed;
         var servedInMinute = new List<long>();
         for (int step = 1; step <= Minutes * StepsAMinute; step++)
         {
             host.RunFrames(1);
-            if (step % StepsAMinute == 0) servedInMinute.Add(BuildingBase.customersServed - served - servedInMinute.Sum());
+            if (step % StepsAMinute == 0) servedInMinute.Add(BuildingBase.CustomersServed - served - servedInMinute.Sum());
             double now = engine.Clock.Time;
             where.Clear();
             waiting.Clear();
             foreach (BuildingBase shop in shops)
             {
-                Assert.True(shop.customer.Count <= shop.cicleCap, $"{shop.Name} seats {shop.customer.Count} of {shop.cicleCap}");
-                Assert.InRange(shop.PlacesTaken, 0, shop.cicleCap);
-                Listed(where, waiting, shop, shop.near, false);
-                Listed(where, waiting, shop, shop.wait, true);
-                Listed(where, waiting, shop, shop.customer, true);
+                Assert.True(shop.CustomersInside.Count <= shop.CycleCapacity, $"{shop.Name} seats {shop.CustomersInside.Count} of {shop.CycleCapacity}");
+                Assert.InRange(shop.PlacesTaken, 0, shop.CycleCapacity);
+                Listed(where, waiting, shop, shop.Accepted, false);
+                Listed(where, waiting, shop, shop.Line, true);
+                Listed(where, waiting, shop, shop.CustomersInside, true);
             }
-            IReadOnlyList<SceneObject> people = scene.people!.SceneObject.Children;
-            IReadOnlyList<SceneObject> traffic = scene.traffic!.SceneObject.Children;
+            IReadOnlyList<SceneObject> people = scene.CustomerParent!.SceneObject.Children;
+            IReadOnlyList<SceneObject> traffic = scene.TrafficParent!.SceneObject.Children;
             Assert.True(people.Count <= MostPeople, $"{people.Count} customers made");
             Assert.True(traffic.Count <= MostCars, $"{traffic.Count} vehicles made");
             int toBench = 0, toWash = 0;
@@ -80,15 +80,15 @@ public sealed class StreetSoakTests : IDisposable
                 if (obj.GetComponent<Person>() is not { } p) continue;
                 bool waits = !obj.ActiveSelf || waiting.Contains(p);
                 Watch(still, p, waits, now);
-                if (p.need != PersonNeed.None && !p.SceneObject.CompareTag(PersonTags.PersonShopping)) Assert.Fail($"{p.Name} is on its way home and still counted for a facility");
-                if (p.need == PersonNeed.Bench) toBench++;
-                else if (p.need == PersonNeed.Wash) toWash++;
+                if (p.Need != PersonNeed.None && !p.SceneObject.CompareTag(PersonTags.PersonShopping)) Assert.Fail($"{p.Name} is on its way home and still counted for a facility");
+                if (p.Need == PersonNeed.Bench) toBench++;
+                else if (p.Need == PersonNeed.Restroom) toWash++;
             }
-            Assert.Equal((toBench, toWash), (demand.need_bench, demand.need_wash));
+            Assert.Equal((toBench, toWash), (demand.BenchNeed, demand.RestroomNeed));
             foreach (SceneObject obj in traffic)
             {
                 if (obj.GetComponent<Car>() is not { } car) continue;
-                bool waits = !obj.ActiveSelf || park.waitLine.Contains(car) || (park.parkingCars.Contains(car) && car.path.Count == 0);
+                bool waits = !obj.ActiveSelf || park.WaitingCars.Contains(car) || (park.ParkedCars.Contains(car) && car.Path.Count == 0);
                 Watch(still, car, waits, now);
             }
         }
@@ -125,12 +125,12 @@ public sealed class StreetSoakTests : IDisposable
     {
         SavedRecord.Write(record =>
         {
-            for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = 2;
+            for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = 2;
             for (int f = 0; facilityLevel > 0 && f < 13; f++)
             {
-                int top = FacilityCard.MaxLevel(FacilityCards_data.type[f]);
-                record.CurrentCity.LevelFacility[f] = Math.Min(facilityLevel, top);
-                record.CurrentCity.FacilityState[f] = facilityLevel >= top ? 3 : 2;
+                int top = FacilityCard.MaxLevel(FacilityCardTable.FacilityType[f]);
+                record.CurrentCity.FacilityLevels[f] = Math.Min(facilityLevel, top);
+                record.CurrentCity.FacilityStates[f] = facilityLevel >= top ? 3 : 2;
             }
             record.CurrentCity.ParkingLevel = parkingLevel;
             TutorialStart.Finish(record);

@@ -18,19 +18,19 @@ public sealed class StreetViewTests : IDisposable
     public void Dispose() => GameStatics.ResetAll();
 
     /// <summary>Starts the game with a record that owns the first <paramref name="owned"/> shops (none saved: a new player).</summary>
-    private Management_Canvas Start(int? owned)
+    private ManagementScreen Start(int? owned)
     {
         if (owned is { } count)
         {
             SavedRecord.Write(record =>
             {
-                for (int i = 0; i < 20; i++) record.CurrentCity.StoreState[i] = i < count ? 2 : i == count ? 1 : 0;
+                for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = i < count ? 2 : i == count ? 1 : 0;
             });
         }
         GameScenes.Register(engine);
         engine.Scenes.LoadScene(GameScenes.Main);
         TutorialStart.Run(new HeadlessHost(engine), 5, tutorialDone: true, mainOpensAt: 1);
-        return UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!;
+        return UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!;
     }
 
     private SceneObject Lot(int shop) => engine.Find("Street/Shops/" + Plan.Shops[shop].Lot.Name)!;
@@ -38,8 +38,8 @@ public sealed class StreetViewTests : IDisposable
     [Fact]
     public void A_new_player_opens_the_first_shop_and_the_rest_stand_as_empty_lots()
     {
-        Management_Canvas registry = Start(owned: null);
-        Assert.Equal(1, registry.GetStoreUnlockCount());
+        ManagementScreen registry = Start(owned: null);
+        Assert.Equal(1, registry.GetUnlockedShopCount());
         for (int i = 0; i < Plan.Shops.Length; i++)
         {
             SceneObject lot = Lot(i);
@@ -47,22 +47,22 @@ public sealed class StreetViewTests : IDisposable
             Assert.Equal(open, lot.FindChild("Shop")!.ActiveSelf);
             Assert.Equal(!open, lot.Children.Single(c => c.Name.StartsWith("Empty Lot", StringComparison.Ordinal)).ActiveSelf);
         }
-        Building shop = Lot(0).FindChild("Shop")!.GetComponent<Building>()!;
-        Assert.True(shop.unLock);
-        Assert.Equal(1, shop.sr_modelShow!.ShownStage);
-        Assert.Equal("office_1", registry.building_office!.sr_modelShow!.ShownName);
+        Shop shop = Lot(0).FindChild("Shop")!.GetComponent<Shop>()!;
+        Assert.True(shop.IsUnlocked);
+        Assert.Equal(1, shop.Models!.ShownStage);
+        Assert.Equal("office_1", registry.Office!.Models!.ShownName);
     }
 
     [Fact]
     public void Twenty_owned_shops_open_in_order_and_grow_the_office_entrance_and_flowers()
     {
-        Management_Canvas registry = Start(owned: 20);
-        Assert.Equal(20, registry.GetStoreUnlockCount());
-        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockBuildings().Select(b => b.index));
+        ManagementScreen registry = Start(owned: 20);
+        Assert.Equal(20, registry.GetUnlockedShopCount());
+        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockedShops().Select(b => b.Index));
         Assert.All(Enumerable.Range(0, 20), i => Assert.True(Lot(i).FindChild("Shop")!.ActiveInHierarchy));
-        Assert.Equal("office_3", registry.building_office!.sr_modelShow!.ShownName);
-        Assert.Equal("door_3_d", registry.building_Door!.sr_modelShow!.ShownName);
-        Assert.True(registry.obj_flower!.ActiveSelf);
+        Assert.Equal("office_3", registry.Office!.Models!.ShownName);
+        Assert.Equal("door_3_d", registry.Entrance!.Models!.ShownName);
+        Assert.True(registry.Flowers!.ActiveSelf);
     }
 
     [Fact]
@@ -70,14 +70,14 @@ public sealed class StreetViewTests : IDisposable
     {
         Start(owned: 20);
         SceneObject street = engine.Find("Street")!;
-        List<HubCollider> relays = street.GetComponentsInChildren<HubCollider>(includeInactive: true);
+        List<HubTriggerRelay> relays = street.GetComponentsInChildren<HubTriggerRelay>(includeInactive: true);
         // Every shop's and facility's detection volume, the two walker hubs, the two forks, the road's end and the car-park entrance.
-        Assert.Equal(Plan.Shops.Length + Plan.Facilities.Length + 5 + Plan.WayOver.Volumes.Length, relays.Count);
-        Assert.All(relays, r => Assert.NotNull(r.p!.SceneObject.GetComponent<Korvan.HubCollider>()));
-        Assert.Single(street.GetComponentsInChildren<Hub_ShopingOri>());
-        Assert.Single(street.GetComponentsInChildren<Hub_ShoppingOver>());
-        Assert.Equal(Plan.WayObstacles.Length, street.GetComponentsInChildren<WayObstacles>().Count);
-        Assert.Same(engine.Find("Street/Hubs/Hub_ShopingOri")!.Transform, ObjSelfManagement.instance!.shopOri);
+        Assert.Equal(Plan.Shops.Length + Plan.Facilities.Length + 5 + Plan.RoadEnd.Volumes.Length, relays.Count);
+        Assert.All(relays, r => Assert.NotNull(r.Receiver!.SceneObject.GetComponent<IHubTriggerReceiver>()));
+        Assert.Single(street.GetComponentsInChildren<ShoppingStartHub>());
+        Assert.Single(street.GetComponentsInChildren<ShoppingEndHub>());
+        Assert.Equal(Plan.WayObstacles.Length, street.GetComponentsInChildren<FootpathObstacle>().Count);
+        Assert.Same(engine.Find("Street/Hubs/ShoppingStartHub")!.Transform, StreetService.Instance!.ShoppingStart);
     }
 
     public static TheoryData<Func<StreetPlan, Vector3>, string, string> TapTargets() => new()
@@ -119,12 +119,12 @@ public sealed class StreetViewTests : IDisposable
         }
 
         Click(Plan.Shops[0].Lot.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        Assert.Equal(0, RayCastBuildings.shootGoods);
-        UIPanelManager.HideUI(UiId.Goods_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
+        Assert.Equal(0, WorldTapReader.TappedShop);
+        UIPanelManager.Hide(PanelId.GoodsScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Click(Plan.Office.TapVolume.Center);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -148,8 +148,8 @@ public sealed class StreetViewTests : IDisposable
         foreach (int i in new[] { 0, owned - 1 })
         {
             SceneObject shop = Lot(i).FindChild("Shop")!;
-            Building building = shop.GetComponent<Building>()!;
-            float roof = building.sr_modelShow!.Shown!.GetComponentsInChildren<ShapeRenderer>().Max(p => p.Transform.Position.Y + p.Offset.Y + p.Size.Y / 2f);
+            Shop building = shop.GetComponent<Shop>()!;
+            float roof = building.Models!.Shown!.GetComponentsInChildren<ShapeRenderer>().Max(p => p.Transform.Position.Y + p.Offset.Y + p.Size.Y / 2f);
             Assert.True(shop.FindChild("Hud Anchor")!.Transform.Position.Y > roof, $"the widgets of shop {i} sit on its roof at {roof}");
         }
     }

@@ -67,7 +67,7 @@ public sealed class LevelPreferencesTests : IDisposable
 
         IPreferences read = Read();
 
-        Assert.Equal((7, 12.5f), (read.GetInt(PlayerManager.kPlayerLevel), read.GetFloat(PlayerManager.kPlayerExp)));
+        Assert.Equal((7, 12.5f), (read.GetInt(PlayerManager.LevelKey), read.GetFloat(PlayerManager.ExperienceKey)));
         string aside = Assert.Single(files.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
         Assert.Equal(spoiled, Encoding.UTF8.GetString(files.Read(aside)));
         string refusal = Assert.Single(log.Lines, l => l.Message.Contains("is damaged", StringComparison.Ordinal)).Message;
@@ -82,7 +82,7 @@ public sealed class LevelPreferencesTests : IDisposable
 
         IPreferences read = Read();
 
-        Assert.False(read.HasKey(PlayerManager.kPlayerLevel), situation);
+        Assert.False(read.HasKey(PlayerManager.LevelKey), situation);
         Assert.True(log.Contains(named), named);
         Assert.False(read.HasKey("launchDateTime"));
         Assert.True(log.Contains("No readable preferences"));
@@ -106,7 +106,7 @@ public sealed class LevelPreferencesTests : IDisposable
 
         IPreferences read = Read();
 
-        Assert.Equal((level, experience), (read.GetInt(PlayerManager.kPlayerLevel), read.GetFloat(PlayerManager.kPlayerExp)));
+        Assert.Equal((level, experience), (read.GetInt(PlayerManager.LevelKey), read.GetFloat(PlayerManager.ExperienceKey)));
         Assert.True(log.Lines.Count == 0, $"{situation}: {string.Join("\n", log.Lines.Select(l => l.Message))}");
     }
 
@@ -135,12 +135,12 @@ public sealed class LevelPreferencesTests : IDisposable
     public void Below_the_top_level_no_experience_earned_is_lost(string situation, int level, float experience, float[] grants, int levelAfter, float experienceAfter)
     {
         Device.Preferences = new FilePreferences(files, PlayerManager.PreferencesProblem);
-        PlayerManager._PlayerLevel = level;
-        PlayerManager._PlayerCurExp = experience;
+        PlayerManager.Level = level;
+        PlayerManager.Experience = experience;
 
-        foreach (float grant in grants) PlayerManager.AddExp(grant);
+        foreach (float grant in grants) PlayerManager.AddExperience(grant);
 
-        Assert.Equal((levelAfter, experienceAfter), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
+        Assert.Equal((levelAfter, experienceAfter), (PlayerManager.Level, PlayerManager.Experience));
         // Every point is in a level passed, whose limit is level × 5 + 120, or in the one reached.
         float spent = Enumerable.Range(level, levelAfter - level).Sum(l => l * 5f + 120f);
         Assert.True(spent + experienceAfter == experience + grants.Sum(), situation);
@@ -153,16 +153,16 @@ public sealed class LevelPreferencesTests : IDisposable
     {
         var preferences = new FilePreferences(files, PlayerManager.PreferencesProblem);
         Device.Preferences = preferences;
-        PlayerManager._PlayerLevel = level;
-        PlayerManager._PlayerCurExp = experience;
+        PlayerManager.Level = level;
+        PlayerManager.Experience = experience;
 
-        foreach (float grant in grants) PlayerManager.AddExp(grant);
+        foreach (float grant in grants) PlayerManager.AddExperience(grant);
         preferences.Save();
 
-        Assert.Equal((levelAfter, experienceAfter), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
+        Assert.Equal((levelAfter, experienceAfter), (PlayerManager.Level, PlayerManager.Experience));
         IPreferences next = Read();
-        Assert.Equal(levelAfter, next.GetInt(PlayerManager.kPlayerLevel));
-        Assert.True(next.HasKey(PlayerManager.kPlayerExp), situation);
+        Assert.Equal(levelAfter, next.GetInt(PlayerManager.LevelKey));
+        Assert.True(next.HasKey(PlayerManager.ExperienceKey), situation);
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("is damaged", StringComparison.Ordinal));
     }
 }

@@ -13,8 +13,8 @@ public sealed class PlayerManagerTests : IDisposable
     public PlayerManagerTests()
     {
         GameStatics.ResetAll();
-        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { tYPE = TASK_TYPE.COUNT_TYPE, countID = COUNT_TASK.GEM_SUM_UP, taskValue = 100 } } });
-        PlayerManager._PlayerData = PlayerManager.CreateNewPlayer();
+        new SceneObject("tasks").AddComponent(new TaskService { Definitions = { new TaskDefinition { Kind = TaskKind.Count, Counter = TaskCounter.GemsEarned, Target = 100 } } });
+        PlayerManager.Record = PlayerManager.CreateNewPlayer();
     }
 
     public void Dispose() => GameStatics.ResetAll();
@@ -22,14 +22,14 @@ public sealed class PlayerManagerTests : IDisposable
     [Fact]
     public void A_new_player_has_the_starting_record()
     {
-        PlayerData d = PlayerManager._PlayerData;
-        Assert.Equal(("20000", 30, 1f, "0"), (d.Gold, d.Gem, d.Bonus, d.PerEarn));
+        PlayerData d = PlayerManager.Record;
+        Assert.Equal(("20000", 30, 1f, "0"), (d.Gold, d.Gems, d.IncomeMultiplier, d.IncomePerMinute));
         Assert.Null(d.LeavingTime);
         Assert.Equal(3, d.Cities.Length);
-        Assert.Equal(new[] { 2, 1, 0 }, d.CurrentCity.StoreState.Take(3));
-        Assert.Equal(new[] { 1, -1, -1 }, d.MagazineState.Take(3));
-        Assert.True(TimeHelp.TryParseMoment(d.GemTime, out DateTime gemTime) && gemTime < Device.Clock.Now);
-        Assert.Single(d.TaskItems);
+        Assert.Equal(new[] { 2, 1, 0 }, d.CurrentCity.ShopStates.Take(3));
+        Assert.Equal(new[] { 1, -1, -1 }, d.MagazineStates.Take(3));
+        Assert.True(TimeHelper.TryParseMoment(d.FreeGemsOpenAt, out DateTime gemTime) && gemTime < Device.Clock.Now);
+        Assert.Single(d.Tasks);
     }
 
     [Theory]
@@ -42,9 +42,9 @@ public sealed class PlayerManagerTests : IDisposable
     public void CoinAdd_refuses_what_is_not_an_amount(string amount, bool accepted, string gold)
     {
         int refreshes = 0;
-        Coins.actionCoinRefresh.Add(() => refreshes++);
-        Assert.Equal(accepted, PlayerManager.CoinAdd(amount));
-        Assert.Equal(gold, PlayerManager._PlayerData.Gold);
+        GoldCounter.GoldChanged.Add(() => refreshes++);
+        Assert.Equal(accepted, PlayerManager.AddGold(amount));
+        Assert.Equal(gold, PlayerManager.Record.Gold);
         Assert.Equal(accepted ? 1 : 0, refreshes);
     }
 
@@ -62,10 +62,10 @@ public sealed class PlayerManagerTests : IDisposable
     [MemberData(nameof(GoldAtTheTop))]
     public void CoinAdd_is_exact_up_to_the_most_gold_the_record_holds_and_stops_there(string situation, string gold, string amount, string after)
     {
-        PlayerManager._PlayerData.Gold = gold;
-        Assert.True(PlayerManager.CoinAdd(amount), situation);
-        Assert.Equal(after, PlayerManager._PlayerData.Gold);
-        Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(PlayerManager._PlayerData), out _));
+        PlayerManager.Record.Gold = gold;
+        Assert.True(PlayerManager.AddGold(amount), situation);
+        Assert.Equal(after, PlayerManager.Record.Gold);
+        Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(PlayerManager.Record), out _));
     }
 
     [Theory]
@@ -75,8 +75,8 @@ public sealed class PlayerManagerTests : IDisposable
     [InlineData("x", false, "20000")]
     public void CoinCost_pays_amounts_and_shown_forms_and_refuses_when_short(string cost, bool paid, string gold)
     {
-        Assert.Equal(paid, PlayerManager.CoinCost(cost));
-        Assert.Equal(gold, PlayerManager._PlayerData.Gold);
+        Assert.Equal(paid, PlayerManager.SpendGold(cost));
+        Assert.Equal(gold, PlayerManager.Record.Gold);
     }
 
     [Theory]
@@ -86,28 +86,28 @@ public sealed class PlayerManagerTests : IDisposable
     [InlineData(int.MinValue, 1, false, int.MinValue)]
     public void GemCost_refuses_short_and_negative_costs(int gems, int cost, bool paid, int left)
     {
-        PlayerManager._PlayerData.Gem = gems;
-        Assert.Equal(paid, PlayerManager.GemCost(cost));
-        Assert.Equal(left, PlayerManager._PlayerData.Gem);
+        PlayerManager.Record.Gems = gems;
+        Assert.Equal(paid, PlayerManager.SpendGems(cost));
+        Assert.Equal(left, PlayerManager.Record.Gems);
     }
 
     [Fact]
     public void GemAdd_refuses_a_gain_that_would_pass_the_largest_count()
     {
-        PlayerManager._PlayerData.Gem = int.MaxValue - 1;
-        Assert.True(PlayerManager.GemAdd(1));
-        Assert.False(PlayerManager.GemAdd(1));
-        Assert.Equal(int.MaxValue, PlayerManager._PlayerData.Gem);
+        PlayerManager.Record.Gems = int.MaxValue - 1;
+        Assert.True(PlayerManager.AddGems(1));
+        Assert.False(PlayerManager.AddGems(1));
+        Assert.Equal(int.MaxValue, PlayerManager.Record.Gems);
     }
 
     [Fact]
     public void GemAdd_counts_for_the_tasks_and_refuses_nothing_or_less()
     {
-        Assert.False(PlayerManager.GemAdd(0));
-        Assert.False(PlayerManager.GemAdd(-3));
-        Assert.True(PlayerManager.GemAdd(7));
-        Assert.Equal(37, PlayerManager._PlayerData.Gem);
-        Assert.Equal(7, PlayerManager._PlayerData.TaskItems[0].curValue);
+        Assert.False(PlayerManager.AddGems(0));
+        Assert.False(PlayerManager.AddGems(-3));
+        Assert.True(PlayerManager.AddGems(7));
+        Assert.Equal(37, PlayerManager.Record.Gems);
+        Assert.Equal(7, PlayerManager.Record.Tasks[0].Progress);
     }
 
     [Theory]
@@ -117,13 +117,13 @@ public sealed class PlayerManagerTests : IDisposable
     [InlineData(2, 275f, 0.02f, true, 3, 145.02f)]
     public void AddExp_gains_at_most_one_level_and_carries_the_rest(int level, float exp, float add, bool gained, int newLevel, float left)
     {
-        PlayerManager._PlayerLevel = level;
-        PlayerManager._PlayerCurExp = exp;
-        Assert.Equal(gained, PlayerManager.AddExp(add));
-        Assert.Equal(newLevel, PlayerManager._PlayerLevel);
-        Assert.Equal(left, PlayerManager._PlayerCurExp, 3);
-        Assert.Equal(newLevel, Device.Preferences.GetInt(PlayerManager.kPlayerLevel));
-        Assert.Equal(PlayerManager._PlayerCurExp, Device.Preferences.GetFloat(PlayerManager.kPlayerExp));
+        PlayerManager.Level = level;
+        PlayerManager.Experience = exp;
+        Assert.Equal(gained, PlayerManager.AddExperience(add));
+        Assert.Equal(newLevel, PlayerManager.Level);
+        Assert.Equal(left, PlayerManager.Experience, 3);
+        Assert.Equal(newLevel, Device.Preferences.GetInt(PlayerManager.LevelKey));
+        Assert.Equal(PlayerManager.Experience, Device.Preferences.GetFloat(PlayerManager.ExperienceKey));
         Assert.Equal(gained ? 1 : 0, ((MemoryPreferences)Device.Preferences).SaveCount);
     }
 
@@ -143,10 +143,10 @@ public sealed class PlayerManagerTests : IDisposable
         try
         {
             Device.Preferences = new UnwritablePreferences((Exception)Activator.CreateInstance(failure, "disk full")!);
-            PlayerManager._PlayerCurExp = 124f;
-            Assert.True(PlayerManager.AddExp(1f));
-            Assert.Equal((2, 0f), (PlayerManager._PlayerLevel, PlayerManager._PlayerCurExp));
-            Assert.Equal(2, Device.Preferences.GetInt(PlayerManager.kPlayerLevel));
+            PlayerManager.Experience = 124f;
+            Assert.True(PlayerManager.AddExperience(1f));
+            Assert.Equal((2, 0f), (PlayerManager.Level, PlayerManager.Experience));
+            Assert.Equal(2, Device.Preferences.GetInt(PlayerManager.LevelKey));
             Assert.True(log.Contains("disk full"));
         }
         finally
@@ -155,7 +155,7 @@ public sealed class PlayerManagerTests : IDisposable
         }
     }
 
-    private sealed class Panel : UIBase
+    private sealed class Panel : UIPanel
     {
     }
 
@@ -163,28 +163,28 @@ public sealed class PlayerManagerTests : IDisposable
     public void Level_up_from_four_opens_the_reward_now_over_the_main_screen_or_defers_it()
     {
         var root = new SceneObject("UIRoot");
-        foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Management_Canvas, UiId.LevelUp_Canvas })
+        foreach (PanelId id in new[] { PanelId.MainScreen, PanelId.ManagementScreen, PanelId.LevelUpScreen })
         {
             var obj = new SceneObject(id.ToString(), root);
             obj.SetActive(false);
-            obj.AddComponent(new Panel { UiId = id, showMode = id == UiId.Management_Canvas ? UIShowMode.hideAllExceptAbove : UIShowMode.doNothing });
+            obj.AddComponent(new Panel { Id = id, ShowMode = id == PanelId.ManagementScreen ? PanelShowMode.HideAllButAbove : PanelShowMode.None });
         }
         UIPanelManager.Init();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.MainScreen);
 
-        PlayerManager._PlayerLevel = 2;
-        PlayerManager.AddExp(130f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        PlayerManager.Level = 2;
+        PlayerManager.AddExperience(130f);
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
 
-        PlayerManager.AddExp(135f);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+        PlayerManager.AddExperience(135f);
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
+        UIPanelManager.Hide(PanelId.LevelUpScreen);
 
-        UIPanelManager.ShowUI(UiId.Management_Canvas);
-        PlayerManager.AddExp(140f);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        Assert.True(UIPanelManager.isNeedPopUpLevel);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        UIPanelManager.Show(PanelId.ManagementScreen);
+        PlayerManager.AddExperience(140f);
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
+        Assert.True(UIPanelManager.IsLevelUpWaiting);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
     }
 }

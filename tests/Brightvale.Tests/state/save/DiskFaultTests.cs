@@ -31,7 +31,7 @@ public sealed class DiskFaultTests : IDisposable
         Device.Preferences = new FilePreferences(store);
         GameSettings.Install(store);
         // A hang here is the fault: the start must finish.
-        Task start = Task.Run(PlayerManager.InitPlayer);
+        Task start = Task.Run(PlayerManager.LoadPlayer);
         Assert.True(start.Wait(TimeSpan.FromSeconds(30)), "the start hangs");
         start.GetAwaiter().GetResult();
     }
@@ -70,7 +70,7 @@ public sealed class DiskFaultTests : IDisposable
 
         Start(Data);
 
-        Assert.Equal("111", PlayerManager._PlayerData.Gold);
+        Assert.Equal("111", PlayerManager.Record.Gold);
         Assert.Single(Directory.GetFileSystemEntries(Data, Main + ".corrupt-*"));
         Assert.NotNull(PlayerDataCodec.TryRead(File.ReadAllBytes(InData(Main)), out _));
     }
@@ -84,7 +84,7 @@ public sealed class DiskFaultTests : IDisposable
         Start(Data);
         PlayerManager.SavePlayer();
 
-        Assert.Equal("111", PlayerManager._PlayerData.Gold);
+        Assert.Equal("111", PlayerManager.Record.Gold);
         Assert.True(Directory.Exists(InData(Main)));
         Assert.Equal(backup, File.ReadAllBytes(InData(Main + ".bak")));
         Assert.True(game.Lines.Contains("PlayerData.dat is blocked"));
@@ -125,7 +125,7 @@ public sealed class DiskFaultTests : IDisposable
         Start(folder);
         PlayerManager.SavePlayer();
 
-        Assert.Equal("20000", PlayerManager._PlayerData.Gold);
+        Assert.Equal("20000", PlayerManager.Record.Gold);
         Assert.True(game.Lines.Contains("Progress cannot be saved"));
         Assert.Equal("a file, not a folder", File.ReadAllText(temp.File("plain")));
     }
@@ -141,6 +141,6 @@ public sealed class DiskFaultTests : IDisposable
         Start(Data);
 
         Assert.Equal("FR", GameSettings.Current.Region);
-        Assert.Equal(7, Device.Preferences.GetInt(PlayerManager.kPlayerLevel));
+        Assert.Equal(7, Device.Preferences.GetInt(PlayerManager.LevelKey));
     }
 }

@@ -26,27 +26,27 @@ public sealed class PlayedRecordTests
     {
         var started = new StartedGame(saved: () =>
         {
-            PlayerManager._PlayerData = new PlayerData { Gold = MostGold, Cities = PlayerManager.CreatCities(PlayerData.CityCount) };
-            int[] shops = PlayerManager._PlayerData.CurrentCity.StoreState;
+            PlayerManager.Record = new PlayerData { Gold = MostGold, Cities = PlayerManager.CreateCities(PlayerData.CityCount) };
+            int[] shops = PlayerManager.Record.CurrentCity.ShopStates;
             for (int k = 0; k < 4; k++) shops[k] = 2;
             shops[4] = 1;
             PlayerManager.SavePlayer();
         });
         try
         {
-            Assert.Equal(MostGold, PlayerManager._PlayerData.Gold);
+            Assert.Equal(MostGold, PlayerManager.Record.Gold);
             SavedCopies copies = SavedCopies.Install();
-            long served = BuildingBase.customersServed;
+            long served = BuildingBase.CustomersServed;
 
-            Assert.True(started.Host.RunUntil(() => BuildingBase.customersServed - served >= 5 && copies.Saves.Count >= 3, 300),
-                $"{BuildingBase.customersServed - served} customers served, {copies.Saves.Count} saves");
+            Assert.True(started.Host.RunUntil(() => BuildingBase.CustomersServed - served >= 5 && copies.Saves.Count >= 3, 300),
+                $"{BuildingBase.CustomersServed - served} customers served, {copies.Saves.Count} saves");
             PlayerManager.SavePlayer();
 
             AllLoad(copies.Saves);
             Assert.Equal(MostGold, PlayerDataCodec.TryRead(copies.Saves[^1], out _)!.Gold);
             // Spending from the most gold is exact again.
-            Assert.True(PlayerManager.CoinCost("1000"));
-            Assert.Equal(new string('9', 996) + "8999", PlayerManager._PlayerData.Gold);
+            Assert.True(PlayerManager.SpendGold("1000"));
+            Assert.Equal(new string('9', 996) + "8999", PlayerManager.Record.Gold);
         }
         finally
         {
@@ -60,30 +60,30 @@ public sealed class PlayedRecordTests
         using var game = new RewardGame();
         SavedCopies copies = SavedCopies.Install();
         game.UnlockShops(14);
-        game.Record.Gem = 100000;
-        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        game.Record.Gems = 100000;
+        UIPanelManager.Show(PanelId.EpicCardsScreen);
         game.Host.RunFrames(1);
-        foreach (EpicCard card in game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards)
+        foreach (EpicCard card in game.Panel<EpicCardsScreen>(PanelId.EpicCardsScreen).Cards)
         {
             for (int level = 0; level < 10; level++)
             {
-                card.Btn_RisenEpic();
+                card.OnUpgradeClick();
                 game.Run(RewardGame.AfterVideo);
             }
         }
-        UIPanelManager.HideUI(UiId.Epic_Canvas);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
+        UIPanelManager.Hide(PanelId.EpicCardsScreen);
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
         for (int video = 0; video < 13; video++)
         {
-            game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+            game.Driver.Click("AdCampaignScreen/Frame/WatchVideoButton");
             game.Run(RewardGame.AfterVideo);
         }
-        UIPanelManager.HideUI(UiId.Advertise_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.AdCampaignScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         // The cards' experience gave levels; their rewards wait in front of the main screen.
-        while (UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas))
+        while (UIPanelManager.IsShowing(PanelId.LevelUpScreen))
         {
-            UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+            UIPanelManager.Hide(PanelId.LevelUpScreen);
             game.Host.RunFrames(1);
         }
         game.Record.Gold = "100000000000000000000000000";
@@ -93,20 +93,20 @@ public sealed class PlayedRecordTests
 
         PlayerData played = game.Record;
         float[] tops = [2f, 1.5f, 100f, 2f, 2f, 300f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 1f, 1f];
-        Assert.All(Enumerable.Range(0, 22), k => Assert.Equal(tops[k], played.EpicBonus[k], 1e-6f));
-        Assert.Equal(2f, played.Bonus);
-        Assert.InRange(played.x2Time, TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(12));
-        Assert.InRange(played.RankLeft, 148, 150);
+        Assert.All(Enumerable.Range(0, 22), k => Assert.Equal(tops[k], played.EpicEffects[k], 1e-6f));
+        Assert.Equal(2f, played.IncomeMultiplier);
+        Assert.InRange(played.DoubleIncomeLeft, TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(12));
+        Assert.InRange(played.ContestSecondsLeft, 148, 150);
         AllLoad(copies.Saves);
         Assert.True(copies.Saves.Count >= 3);
 
         // What play wrote is the bound: a step past any card's top is refused.
         for (int k = 0; k < 20; k++)
         {
-            float top = played.EpicBonus[k];
+            float top = played.EpicEffects[k];
             float past = top < 1f ? MathF.BitDecrement(top) : MathF.BitIncrement(top);
             PlayerData spoiled = PlayerDataCodec.TryRead(PlayerDataCodec.Write(played), out _)!;
-            spoiled.EpicBonus[k] = past;
+            spoiled.EpicEffects[k] = past;
             Assert.True(PlayerDataCodec.TryRead(PlayerDataCodec.Write(spoiled), out _) is null, $"card {k} at {past}");
         }
     }

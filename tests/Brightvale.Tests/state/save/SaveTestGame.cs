@@ -12,7 +12,7 @@ internal sealed class SaveTestGame : IDisposable
         GameStatics.ResetAll();
         if (files is not null) Device.Files = files;
         Log.SetSink(Lines);
-        new SceneObject("tasks").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+        new SceneObject("tasks").AddComponent(new TaskService { Definitions = { new TaskDefinition { Target = 1 } } });
     }
 
     public Engine Engine { get; } = new();

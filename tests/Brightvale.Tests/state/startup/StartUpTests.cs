@@ -12,7 +12,7 @@ public sealed class StartUpTests : IDisposable
     private static readonly DateTime Now = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
     private readonly Engine engine = new();
     private readonly MemoryFileStore files = new();
-    private readonly List<UiId> shown = new();
+    private readonly List<PanelId> shown = new();
 
     public StartUpTests()
     {
@@ -23,10 +23,10 @@ public sealed class StartUpTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private sealed class Panel : UIBase
+    private sealed class Panel : UIPanel
     {
-        public List<UiId> Shown = null!;
-        protected override void OnShow(object? argument) => Shown.Add(UiId);
+        public List<PanelId> Shown = null!;
+        protected override void OnShow(object? argument) => Shown.Add(Id);
     }
 
     /// <summary>Notes the game step of every write of the save file.</summary>
@@ -49,7 +49,7 @@ public sealed class StartUpTests : IDisposable
     {
         if (saved)
         {
-            new SceneObject("seed").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            new SceneObject("seed").AddComponent(new TaskService { Definitions = { new TaskDefinition { Target = 1 } } });
             PlayerData record = PlayerManager.CreateNewPlayer();
             record.LeavingTime = leavingTime;
             files.Replace(PlayerManager.SaveFileName, s => s.Write(PlayerDataCodec.Write(record)));
@@ -57,40 +57,40 @@ public sealed class StartUpTests : IDisposable
         GameManager? manager = null;
         engine.Scenes.Register("Main", _ =>
         {
-            new SceneObject("Task_Config").AddComponent(new Task_Config { tasks = { new TaskItem { taskValue = 1 } } });
+            new SceneObject("TaskService").AddComponent(new TaskService { Definitions = { new TaskDefinition { Target = 1 } } });
             var root = new SceneObject("UIRoot");
-            foreach (UiId id in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Management_Canvas })
+            foreach (PanelId id in new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial, PanelId.ManagementScreen })
             {
                 var obj = new SceneObject(id.ToString(), root);
                 obj.SetActive(false);
-                obj.AddComponent(new Panel { UiId = id, Shown = shown });
+                obj.AddComponent(new Panel { Id = id, Shown = shown });
             }
-            var offlineObject = new SceneObject("OutLine_Canvas", root);
+            var offlineObject = new SceneObject("OfflineEarningsScreen", root);
             offlineObject.SetActive(false);
-            OutLine_Canvas offline = offlineObject.AddComponent(new OutLine_Canvas { UiId = UiId.OutLine_Canvas });
-            var meter = new SceneObject("ObtainGoldDataSave").AddComponent<ObtainGoldDataSave>();
-            manager = new SceneObject("GameManager").AddComponent(new GameManager { obtainGoldDataSave = meter, outLineCanvas = offline });
+            OfflineEarningsScreen offline = offlineObject.AddComponent(new OfflineEarningsScreen { Id = PanelId.OfflineEarningsScreen });
+            var meter = new SceneObject("IncomeMeter").AddComponent<IncomeMeter>();
+            manager = new SceneObject("GameManager").AddComponent(new GameManager { IncomeMeter = meter, OfflineEarningsScreen = offline });
         });
         engine.Scenes.LoadScene("Main");
         return manager!;
     }
 
-    public static TheoryData<string, string?, UiId[]> FirstPanels => new()
+    public static TheoryData<string, string?, PanelId[]> FirstPanels => new()
     {
-        { "new player", null, new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
-        { "59 s", TimeHelp.FormatMoment(Now.AddSeconds(-59)), new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
-        { "60 s", TimeHelp.FormatMoment(Now.AddSeconds(-60)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
-        { "an hour ahead", TimeHelp.FormatMoment(Now.AddHours(1)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
-        { "a week ago", TimeHelp.FormatMoment(Now.AddDays(-7)), new[] { UiId.Magazine_Canvas, UiId.OutLine_Canvas } },
-        { "unreadable stamp", "31/02/2020 25:00", new[] { UiId.Magazine_Canvas, UiId.Guidence_Canvas, UiId.Main_Canvas } },
+        { "new player", null, new[] { PanelId.ContestScreen, PanelId.Tutorial, PanelId.MainScreen } },
+        { "59 s", TimeHelper.FormatMoment(Now.AddSeconds(-59)), new[] { PanelId.ContestScreen, PanelId.Tutorial, PanelId.MainScreen } },
+        { "60 s", TimeHelper.FormatMoment(Now.AddSeconds(-60)), new[] { PanelId.ContestScreen, PanelId.OfflineEarningsScreen } },
+        { "an hour ahead", TimeHelper.FormatMoment(Now.AddHours(1)), new[] { PanelId.ContestScreen, PanelId.OfflineEarningsScreen } },
+        { "a week ago", TimeHelper.FormatMoment(Now.AddDays(-7)), new[] { PanelId.ContestScreen, PanelId.OfflineEarningsScreen } },
+        { "unreadable stamp", "31/02/2020 25:00", new[] { PanelId.ContestScreen, PanelId.Tutorial, PanelId.MainScreen } },
     };
 
     [Theory]
     [MemberData(nameof(FirstPanels))]
-    public void First_panels_follow_the_time_away(string situation, string? leavingTime, UiId[] expected)
+    public void First_panels_follow_the_time_away(string situation, string? leavingTime, PanelId[] expected)
     {
         Start(leavingTime, saved: situation != "new player");
-        if (UIPanelManager.IsUIShowing(UiId.OutLine_Canvas)) shown.Add(UiId.OutLine_Canvas);
+        if (UIPanelManager.IsShowing(PanelId.OfflineEarningsScreen)) shown.Add(PanelId.OfflineEarningsScreen);
         Assert.Equal(expected, shown);
         Assert.True(files.Exists(PlayerManager.SaveFileName));
         Assert.Equal(60, engine.Clock.TargetFrameRate);
@@ -103,7 +103,7 @@ public sealed class StartUpTests : IDisposable
         Device.Files = writes;
         Start();
         Assert.Equal(new long[] { 0 }, writes.Steps);
-        Assert.Null(PlayerManager._PlayerData.LeavingTime);
+        Assert.Null(PlayerManager.Record.LeavingTime);
 
         new HeadlessHost(engine).RunSeconds(60);
         Assert.Equal(new long[] { 0, 500, 1500, 2500 }, writes.Steps);
@@ -121,7 +121,7 @@ public sealed class StartUpTests : IDisposable
         Device.Events.RaiseFocusLost();
         Device.Events.RaiseFocusLost();
         Assert.Equal(3, writes.Steps.Count);
-        Assert.Equal(new[] { "0", "0", null, null, null }, PlayerManager._PlayerData.Obtain);
+        Assert.Equal(new[] { "0", "0", null, null, null }, PlayerManager.Record.IncomeSamples);
     }
 
     [Fact]

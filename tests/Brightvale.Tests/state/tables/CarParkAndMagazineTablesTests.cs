@@ -6,26 +6,26 @@ public class CarParkAndMagazineTablesTests
 {
     public static TheoryData<string[], string, string> LadderEnds() => new()
     {
-        { magazineRank_data.magazine0, "75000", "10" },
-        { magazineRank_data.magazine1, "4600000", "90000" },
-        { magazineRank_data.magazine2, "650000000", "5000000" },
-        { magazineRank_data.magazine3, "2131400000000", "700000000" },
-        { magazineRank_data.magazine4, "152131400000000", "3131400000000" },
-        { magazineRank_data.magazine5, "15052131400000000", "152131400000000" },
-        { magazineRank_data.magazine6, "1621383604999000000", "25052131400000000" },
-        { magazineRank_data.magazine7, "150621383604999000000", "1621383604999000000" },
-        { magazineRank_data.magazine8, "15050621383605000000000", "150621383604999000000" },
+        { MagazineRankTable.Magazine0, "75000", "10" },
+        { MagazineRankTable.Magazine1, "4600000", "90000" },
+        { MagazineRankTable.Magazine2, "650000000", "5000000" },
+        { MagazineRankTable.Magazine3, "2131400000000", "700000000" },
+        { MagazineRankTable.Magazine4, "152131400000000", "3131400000000" },
+        { MagazineRankTable.Magazine5, "15052131400000000", "152131400000000" },
+        { MagazineRankTable.Magazine6, "1621383604999000000", "25052131400000000" },
+        { MagazineRankTable.Magazine7, "150621383604999000000", "1621383604999000000" },
+        { MagazineRankTable.Magazine8, "15050621383605000000000", "150621383604999000000" },
     };
 
     public static TheoryData<string[], int, string> TellingElements() => new()
     {
-        { magazineRank_data.magazine0, 1, "74010" },
-        { magazineRank_data.magazine0, 148, "510" },
-        { magazineRank_data.magazine1, 1, "4530000" },
-        { magazineRank_data.magazine2, 1, "597000000" },
-        { magazineRank_data.magazine6, 1, "1610669970948000000" },
-        { magazineRank_data.magazine8, 140, "1050621383605000000000" },
-        { magazineRank_data.magazine8, 141, "950621383604999000000" },
+        { MagazineRankTable.Magazine0, 1, "74010" },
+        { MagazineRankTable.Magazine0, 148, "510" },
+        { MagazineRankTable.Magazine1, 1, "4530000" },
+        { MagazineRankTable.Magazine2, 1, "597000000" },
+        { MagazineRankTable.Magazine6, 1, "1610669970948000000" },
+        { MagazineRankTable.Magazine8, 140, "1050621383605000000000" },
+        { MagazineRankTable.Magazine8, 141, "950621383604999000000" },
     };
 
     [Theory]
@@ -38,7 +38,7 @@ public class CarParkAndMagazineTablesTests
         var row = Math.Min(level, 8) - 1;
         Assert.Equal(
             (leftX, leftZ, rightX, rightZ),
-            (ParkingLotLevel_data.leftX[row], ParkingLotLevel_data.leftz[row], ParkingLotLevel_data.rightX[row], ParkingLotLevel_data.rightZ[row]));
+            (ParkingLevelTable.LeftX[row], ParkingLevelTable.LeftZ[row], ParkingLevelTable.RightX[row], ParkingLevelTable.RightZ[row]));
     }
 
     [Fact]
@@ -46,9 +46,9 @@ public class CarParkAndMagazineTablesTests
     {
         for (var row = 0; row < 8; row++)
         {
-            var places = ParkingLotLevel_data.leftX[row] * ParkingLotLevel_data.leftz[row]
-                + ParkingLotLevel_data.rightX[row] * ParkingLotLevel_data.rightZ[row];
-            Assert.Equal(6 * ParkingLotLevel_data.level[row], places);
+            var places = ParkingLevelTable.LeftX[row] * ParkingLevelTable.LeftZ[row]
+                + ParkingLevelTable.RightX[row] * ParkingLevelTable.RightZ[row];
+            Assert.Equal(6 * ParkingLevelTable.Level[row], places);
         }
     }
 
@@ -77,9 +77,9 @@ public class CarParkAndMagazineTablesTests
     {
         string[][] ladders =
         [
-            magazineRank_data.magazine0, magazineRank_data.magazine1, magazineRank_data.magazine2,
-            magazineRank_data.magazine3, magazineRank_data.magazine4, magazineRank_data.magazine5,
-            magazineRank_data.magazine6, magazineRank_data.magazine7, magazineRank_data.magazine8,
+            MagazineRankTable.Magazine0, MagazineRankTable.Magazine1, MagazineRankTable.Magazine2,
+            MagazineRankTable.Magazine3, MagazineRankTable.Magazine4, MagazineRankTable.Magazine5,
+            MagazineRankTable.Magazine6, MagazineRankTable.Magazine7, MagazineRankTable.Magazine8,
         ];
         MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[0]).ToArray());
         MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[149]).ToArray());
@@ -88,15 +88,15 @@ public class CarParkAndMagazineTablesTests
     [Fact]
     public void Join_prices_ascend_to_the_twenty_three_digit_price()
     {
-        Assert.Equal("1000", magazine_data.cost[0]);
-        Assert.Equal("25062138360499900000000", magazine_data.cost[8]);
-        MoneyColumn.AssertStrictlyAscending(magazine_data.cost);
+        Assert.Equal("1000", MagazineTable.JoinPrice[0]);
+        Assert.Equal("25062138360499900000000", MagazineTable.JoinPrice[8]);
+        MoneyColumn.AssertStrictlyAscending(MagazineTable.JoinPrice);
     }
 
     /// <summary>The pictures and stars of each magazine are the decide page's to check, as the player sees them.</summary>
     [Fact]
     public void No_magazine_multiplies_its_reward()
     {
-        Assert.All(magazine_data.bonus, b => Assert.Equal(1f, b));
+        Assert.All(MagazineTable.RewardMultiplier, b => Assert.Equal(1f, b));
     }
 }

@@ -8,9 +8,9 @@ public class ShopAndCardTablesTests
     [Fact]
     public void Shops_share_queue_models_and_price_cap()
     {
-        Assert.All(building_data.waitCount, v => Assert.Equal(5, v));
-        Assert.All(building_data.maxPrice, v => Assert.Equal(2000, v));
-        Assert.All(building_data.srName1.Concat(building_data.srName2).Concat(building_data.srName3),
+        Assert.All(ShopTable.QueuePlaces, v => Assert.Equal(5, v));
+        Assert.All(ShopTable.MaxPriceLevel, v => Assert.Equal(2000, v));
+        Assert.All(ShopTable.ModelPicture1.Concat(ShopTable.ModelPicture2).Concat(ShopTable.ModelPicture3),
             v => Assert.Equal("NO_1_1_Farm", v));
     }
 
@@ -21,22 +21,22 @@ public class ShopAndCardTablesTests
     [InlineData(19, "Space travel")]
     public void Shop_clip(int shop, string clip)
     {
-        Assert.Equal(clip, building_data.name[shop]);
+        Assert.Equal(clip, ShopTable.Name[shop]);
     }
 
     [Fact]
     public void Unlock_prices_ascend_from_free()
     {
-        Assert.Equal("0", BuildingCards_data.cost[0]);
-        Assert.Equal("50000000000000000000000", BuildingCards_data.cost[19]);
-        MoneyColumn.AssertStrictlyAscending(BuildingCards_data.cost);
+        Assert.Equal("0", BuildingCardTable.UnlockPrice[0]);
+        Assert.Equal("50000000000000000000000", BuildingCardTable.UnlockPrice[19]);
+        MoneyColumn.AssertStrictlyAscending(BuildingCardTable.UnlockPrice);
     }
 
     [Fact]
     public void Card_keys_follow_the_shop_number()
     {
-        Assert.Equal(Enumerable.Range(77, 20), BuildingCards_data.name);
-        Assert.Equal(Enumerable.Range(503, 20), BuildingCards_data.description);
+        Assert.Equal(Enumerable.Range(77, 20), BuildingCardTable.NameKey);
+        Assert.Equal(Enumerable.Range(503, 20), BuildingCardTable.SloganKey);
     }
 
     [Theory]
@@ -46,17 +46,17 @@ public class ShopAndCardTablesTests
     [InlineData(19, "unlockstar", 524)]
     public void Benefit_picture(int shop, string picture, int caption)
     {
-        Assert.Equal(picture, BuildingCards_data.benefitsI[shop]);
-        Assert.Equal(caption, BuildingCards_data.benefitsT[shop]);
+        Assert.Equal(picture, BuildingCardTable.BenefitPicture[shop]);
+        Assert.Equal(caption, BuildingCardTable.BenefitCaptionKey[shop]);
     }
 
     [Fact]
     public void Benefit_line_exactly_for_shops_that_open_a_street_facility()
     {
-        var opening = FacilityCards_data.condition.Take(13).ToHashSet();
+        var opening = FacilityCardTable.RequiredShop.Take(13).ToHashSet();
         for (var shop = 0; shop < 20; shop++)
         {
-            Assert.True(opening.Contains(shop) == (BuildingCards_data.benefitsI1[shop] != -1), $"shop {shop}");
+            Assert.True(opening.Contains(shop) == (BuildingCardTable.BenefitKey[shop] != -1), $"shop {shop}");
         }
     }
 
@@ -69,29 +69,29 @@ public class ShopAndCardTablesTests
     [InlineData(22, 19)]
     public void Facility_waits_for_its_shop(int facility, int shop)
     {
-        Assert.Equal(shop, FacilityCards_data.condition[facility]);
+        Assert.Equal(shop, FacilityCardTable.RequiredShop[facility]);
     }
 
     [Fact]
     public void Facility_lines_follow_the_type()
     {
-        for (var row = 0; row < FacilityCards_data.type.Length; row++)
+        for (var row = 0; row < FacilityCardTable.FacilityType.Length; row++)
         {
-            var bench = FacilityCards_data.type[row] == 1;
-            Assert.Equal(bench ? 120 : 121, FacilityCards_data.description[row]);
-            Assert.Equal(bench ? 122 : 123, FacilityCards_data.desCapacity[row]);
-            Assert.Equal(97 + row, FacilityCards_data.name[row]);
+            var bench = FacilityCardTable.FacilityType[row] == 1;
+            Assert.Equal(bench ? 120 : 121, FacilityCardTable.UpgradeLineKey[row]);
+            Assert.Equal(bench ? 122 : 123, FacilityCardTable.ValueCaptionKey[row]);
+            Assert.Equal(97 + row, FacilityCardTable.NameKey[row]);
         }
     }
 
     [Fact]
     public void Facility_prices_ascend_and_from_row_five_are_a_nine_and_zeros()
     {
-        MoneyColumn.AssertStrictlyAscending(FacilityCards_data.costUnlock);
-        Assert.Equal(["1500", "20000", "500000", "500000000", "5000000000"], FacilityCards_data.costUnlock.Take(5));
-        for (var row = 5; row < FacilityCards_data.costUnlock.Length; row++)
+        MoneyColumn.AssertStrictlyAscending(FacilityCardTable.BuildPrice);
+        Assert.Equal(["1500", "20000", "500000", "500000000", "5000000000"], FacilityCardTable.BuildPrice.Take(5));
+        for (var row = 5; row < FacilityCardTable.BuildPrice.Length; row++)
         {
-            Assert.Equal("9" + new string('0', row + 5), FacilityCards_data.costUnlock[row]);
+            Assert.Equal("9" + new string('0', row + 5), FacilityCardTable.BuildPrice[row]);
         }
     }
 
@@ -102,19 +102,19 @@ public class ShopAndCardTablesTests
     public void Facility_type_caps_and_model_steps(int type, int cap, int step1, int step2, int step3, string firstModel, string lastModel)
     {
         var bench = type == 1;
-        Assert.Equal(cap, bench ? FacilityTypes_data.maxSpeed[type] : FacilityTypes_data.maxCapacity[type]);
-        Assert.Equal(-1, bench ? FacilityTypes_data.maxCapacity[type] : FacilityTypes_data.maxSpeed[type]);
-        Assert.Equal([step1, step2, step3], [FacilityTypes_data.model1[type], FacilityTypes_data.model2[type], FacilityTypes_data.model3[type]]);
-        Assert.Equal(firstModel, FacilityTypes_data.modleName1[type]);
-        Assert.Equal(lastModel, FacilityTypes_data.modleName3[type]);
+        Assert.Equal(cap, bench ? FacilityTypeTable.MaxSpeedLevel[type] : FacilityTypeTable.MaxCapacityLevel[type]);
+        Assert.Equal(-1, bench ? FacilityTypeTable.MaxCapacityLevel[type] : FacilityTypeTable.MaxSpeedLevel[type]);
+        Assert.Equal([step1, step2, step3], [FacilityTypeTable.ModelLevel1[type], FacilityTypeTable.ModelLevel2[type], FacilityTypeTable.ModelLevel3[type]]);
+        Assert.Equal(firstModel, FacilityTypeTable.ModelName1[type]);
+        Assert.Equal(lastModel, FacilityTypeTable.ModelName3[type]);
     }
 
     [Fact]
     public void Bench_seats_three_and_restrooms_serve_at_speed_two()
     {
-        Assert.Equal(3, FacilityTypes_data.capcity[1]);
-        Assert.Equal(2, FacilityTypes_data.speed[0]);
-        Assert.Equal(2, FacilityTypes_data.speed[2]);
+        Assert.Equal(3, FacilityTypeTable.Capacity[1]);
+        Assert.Equal(2, FacilityTypeTable.Speed[0]);
+        Assert.Equal(2, FacilityTypeTable.Speed[2]);
     }
 
     [Theory]
@@ -144,9 +144,9 @@ public class ShopAndCardTablesTests
     [Fact]
     public void Only_the_first_epic_card_costs_a_video_and_the_last_fourteen_wait_for_shops()
     {
-        Assert.Equal([0, .. Enumerable.Repeat(1, 19)], EpicCard_data.type);
-        Assert.Equal([.. Enumerable.Repeat(-1, 6), .. Enumerable.Range(0, 14)], EpicCard_data.act);
-        Assert.All(EpicCard_data.maxLv, v => Assert.Equal(10, v));
-        Assert.Equal(EpicCard_data.gemBase, EpicCard_data.gemBonus);
+        Assert.Equal([0, .. Enumerable.Repeat(1, 19)], EpicCardTable.PriceKind);
+        Assert.Equal([.. Enumerable.Repeat(-1, 6), .. Enumerable.Range(0, 14)], EpicCardTable.ShownAfterShop);
+        Assert.All(EpicCardTable.MaxLevel, v => Assert.Equal(10, v));
+        Assert.Equal(EpicCardTable.GemPriceBase, EpicCardTable.GemPricePerLevel);
     }
 }

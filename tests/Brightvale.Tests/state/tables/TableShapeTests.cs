@@ -6,7 +6,7 @@ namespace Brightvale.Tests.State.Tables;
 public class TableShapeTests
 {
     private static readonly Type[] Tables = typeof(GoodsList).Assembly.GetTypes()
-        .Where(t => t.Namespace == typeof(GoodsList).Namespace && t.Name.EndsWith("_data", StringComparison.Ordinal))
+        .Where(t => t.Namespace == typeof(GoodsList).Namespace && (t.Name.EndsWith("_data", StringComparison.Ordinal) || t.Name.EndsWith("Table", StringComparison.Ordinal)))
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToArray();
 
@@ -20,19 +20,19 @@ public class TableShapeTests
         { nameof(ElectronicsShops_data), 11 }, { nameof(FurnitureStore_data), 10 }, { nameof(Cinema_data), 10 },
         { nameof(VideoStore_data), 10 }, { nameof(Club_data), 17 }, { nameof(MusicalInstrument_data), 17 },
         { nameof(VehiclesShop_data), 17 }, { nameof(Hotel_data), 17 }, { nameof(RealEstate_data), 17 },
-        { nameof(AmusementPark_data), 17 }, { nameof(building_data), 20 }, { nameof(BuildingCards_data), 20 },
-        { nameof(FacilityCards_data), 23 }, { nameof(FacilityTypes_data), 3 }, { nameof(EpicCard_data), 20 },
-        { nameof(ParkingLotLevel_data), 8 }, { nameof(magazine_data), 9 }, { nameof(magazineRank_data), 150 },
-        { nameof(Translation_data), 658 },
+        { nameof(AmusementPark_data), 17 }, { nameof(ShopTable), 20 }, { nameof(BuildingCardTable), 20 },
+        { nameof(FacilityCardTable), 23 }, { nameof(FacilityTypeTable), 3 }, { nameof(EpicCardTable), 20 },
+        { nameof(ParkingLevelTable), 8 }, { nameof(MagazineTable), 9 }, { nameof(MagazineRankTable), 150 },
+        { nameof(TranslationTable), 658 },
     };
 
     /// <summary>The one table left out holds single values and no columns; the parking screen's tests reach its two caps.</summary>
     [Fact]
     public void Every_table_is_listed_with_its_row_count()
     {
-        var listed = RowCounts().Select(row => (string)row[0]).Append(nameof(MaxLevel_data));
+        var listed = RowCounts().Select(row => (string)row[0]).Append(nameof(MaxLevelTable));
         Assert.Equal(listed.Order(StringComparer.Ordinal), Tables.Select(t => t.Name));
-        Assert.Empty(Columns(nameof(MaxLevel_data)));
+        Assert.Empty(Columns(nameof(MaxLevelTable)));
     }
 
     [Theory]
@@ -59,14 +59,14 @@ public class TableShapeTests
     [MemberData(nameof(RowCounts))]
     public void Index_holds_the_row_numbers(string table, int rows)
     {
-        var index = Columns(table).SingleOrDefault(c => c.Name == "index").Value;
-        if (table == nameof(magazineRank_data))
+        var index = Columns(table).SingleOrDefault(c => c.Name is "index" or "Index").Value;
+        if (table == nameof(MagazineRankTable))
         {
             Assert.Null(index);
             return;
         }
         Assert.NotNull(index);
-        if (table == nameof(FacilityCards_data))
+        if (table == nameof(FacilityCardTable))
         {
             Assert.Equal(
                 [0, 1, 2, 3, 4, 5, 6, 7, 8, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 14, 19, 20, 21],

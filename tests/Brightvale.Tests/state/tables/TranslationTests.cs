@@ -54,13 +54,13 @@ public sealed class TranslationTests : IDisposable
     [Fact]
     public void No_text_is_blank()
     {
-        Assert.All(Translation_data.English, text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.All(TranslationTable.English, text => Assert.False(string.IsNullOrWhiteSpace(text)));
     }
 
     [Fact]
     public void Three_texts_break_lines_none_holds_a_backslash_n_and_fourteen_carry_non_breaking_spaces()
     {
-        var english = Translation_data.English;
+        var english = TranslationTable.English;
         Assert.Equal([490, 493, 625], Enumerable.Range(0, 658).Where(k => english[k].Contains('\n')));
         Assert.DoesNotContain(english, text => text.Contains("\\n", StringComparison.Ordinal));
         Assert.Equal(14, english.Count(t => t.Contains('\u00a0')));
@@ -69,7 +69,7 @@ public sealed class TranslationTests : IDisposable
     [Fact]
     public void Shop_names_match_the_shop_titles()
     {
-        Assert.Equal(building_data.title, BuildingCards_data.name.Select(Translation.GetTranslationText));
+        Assert.Equal(ShopTable.Title, BuildingCardTable.NameKey.Select(Translation.GetTranslationText));
         Assert.Equal("Ice Cream", Translation.GetTranslationText(77));
         Assert.Equal("Space travel", Translation.GetTranslationText(96));
     }
@@ -93,10 +93,10 @@ public sealed class TranslationTests : IDisposable
     public void Facility_names_count_each_kind_in_row_order()
     {
         int benches = 0, restrooms = 0;
-        for (var row = 0; row < FacilityCards_data.name.Length; row++)
+        for (var row = 0; row < FacilityCardTable.NameKey.Length; row++)
         {
-            var expected = FacilityCards_data.type[row] == 1 ? $"NO.{++benches} Bench" : $"NO.{++restrooms} Restroom";
-            Assert.Equal(expected, Translation.GetTranslationText(FacilityCards_data.name[row]));
+            var expected = FacilityCardTable.FacilityType[row] == 1 ? $"NO.{++benches} Bench" : $"NO.{++restrooms} Restroom";
+            Assert.Equal(expected, Translation.GetTranslationText(FacilityCardTable.NameKey[row]));
         }
     }
 
@@ -105,14 +105,14 @@ public sealed class TranslationTests : IDisposable
     {
         int[][] keyColumns =
         [
-            BuildingCards_data.name, BuildingCards_data.description, BuildingCards_data.benefitsT,
-            FacilityCards_data.name, FacilityCards_data.description, FacilityCards_data.desCapacity,
-            EpicCard_data.name, EpicCard_data.descript,
-            magazine_data.name, magazine_data.descript, magazine_data.joinFront, magazine_data.joinAppend,
+            BuildingCardTable.NameKey, BuildingCardTable.SloganKey, BuildingCardTable.BenefitCaptionKey,
+            FacilityCardTable.NameKey, FacilityCardTable.UpgradeLineKey, FacilityCardTable.ValueCaptionKey,
+            EpicCardTable.NameKey, EpicCardTable.DescriptionKey,
+            MagazineTable.NameKey, MagazineTable.DescriptionKey, MagazineTable.JoinLineStartKey, MagazineTable.JoinLineEndKey,
             .. Enumerable.Range(0, 20).SelectMany(id => new[] { GoodsList.GetGoodsName(id)!, GoodsList.GetGoodsDescription(id)! }),
         ];
         Assert.All(keyColumns.SelectMany(c => c), key => Assert.NotNull(Translation.GetTranslationText(key)));
-        Assert.All(BuildingCards_data.benefitsI1.Where(k => k != Translation.NoText), key => Assert.StartsWith("Unlocks", Translation.GetTranslationText(key)));
+        Assert.All(BuildingCardTable.BenefitKey.Where(k => k != Translation.NoText), key => Assert.StartsWith("Unlocks", Translation.GetTranslationText(key)));
         Assert.Empty(log.Lines);
     }
 

@@ -17,38 +17,38 @@ public sealed class BuildingCardsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private BuildingCard Card(int shop) => game.CardList.GetBuildingCard(shop);
+    private BuildingCard Card(int shop) => game.CardList.GetCard(shop);
 
     private static string StateOf(BuildingCard card) =>
-        card.state_had!.ActiveSelf ? "owned" : card.state_buying!.ActiveSelf ? "for sale" : card.state_lock!.ActiveSelf ? "locked" : "none";
+        card.OwnedState!.ActiveSelf ? "owned" : card.ForSaleState!.ActiveSelf ? "for sale" : card.LockedState!.ActiveSelf ? "locked" : "none";
 
     [Fact]
     public void A_new_player_owns_the_first_shop_and_sees_the_second_for_sale_and_the_rest_locked()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
 
-        Assert.Equal(20, game.CardList.cards.Count);
-        Assert.Equal(["owned", "for sale", .. Enumerable.Repeat("locked", 18)], game.CardList.cards.Select(StateOf));
-        Assert.Equal(("Hot Dog", "1000"), (Card(1).text_name!.Value, Card(1).text_cost!.Value));
-        Assert.Equal("40.000M", Card(4).text_cost!.Value);
+        Assert.Equal(20, game.CardList.Cards.Count);
+        Assert.Equal(["owned", "for sale", .. Enumerable.Repeat("locked", 18)], game.CardList.Cards.Select(StateOf));
+        Assert.Equal(("Hot Dog", "1000"), (Card(1).NameText!.Value, Card(1).CostText!.Value));
+        Assert.Equal("40.000M", Card(4).CostText!.Value);
     }
 
     [Fact]
     public void Buying_the_second_shop_for_1000_opens_it_puts_the_third_on_sale_and_grants_40_experience()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
         float before = ShopGame.Experience;
 
-        List<string> sounds = game.SoundsAfter(() => Card(1).btn_buying!.Submit());
+        List<string> sounds = game.SoundsAfter(() => Card(1).BuyButton!.Submit());
 
         Assert.Equal("19000", game.Gold);
-        Assert.Equal([2, 2, 1, 0], game.City.StoreState.Take(4));
-        Assert.Equal(["owned", "owned", "for sale", "locked"], game.CardList.cards.Take(4).Select(StateOf));
+        Assert.Equal([2, 2, 1, 0], game.City.ShopStates.Take(4));
+        Assert.Equal(["owned", "owned", "for sale", "locked"], game.CardList.Cards.Take(4).Select(StateOf));
         Assert.Equal(40f, ShopGame.Experience - before, 3);
         Assert.Contains("unlock", sounds);
-        Assert.Equal([game.Shop(0), game.Shop(1)], game.Management.unlockBuilding);
-        Assert.Equal([game.Shop(0), game.Shop(1)], game.GoodsScreen.stores);
-        Assert.True(game.Shop(1).unLock && game.Shop(1).SceneObject.ActiveSelf);
+        Assert.Equal([game.Shop(0), game.Shop(1)], game.Management.UnlockedShops);
+        Assert.Equal([game.Shop(0), game.Shop(1)], game.GoodsScreen.Shops);
+        Assert.True(game.Shop(1).IsUnlocked && game.Shop(1).SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -58,26 +58,26 @@ public sealed class BuildingCardsTests : IDisposable
     {
         game.Gold = gold;
 
-        Card(1).BuyingClick();
+        Card(1).OnBuyClick();
 
-        Assert.Equal((left, bought ? 2 : 1), (game.Gold, game.City.StoreState[1]));
+        Assert.Equal((left, bought ? 2 : 1), (game.Gold, game.City.ShopStates[1]));
     }
 
     [Fact]
     public void An_owned_or_locked_shop_is_never_charged_or_registered_again()
     {
         game.Gold = Plenty;
-        Card(1).BuyingClick();
+        Card(1).OnBuyClick();
         string afterOne = game.Gold;
-        int tasks = game.Management.unlockBuilding.Count;
+        int tasks = game.Management.UnlockedShops.Count;
 
-        Card(1).BuyingClick();
-        Card(0).BuyingClick();
-        Card(5).BuyingClick();
+        Card(1).OnBuyClick();
+        Card(0).OnBuyClick();
+        Card(5).OnBuyClick();
 
         Assert.Equal(afterOne, game.Gold);
-        Assert.Equal(tasks, game.Management.unlockBuilding.Count);
-        Assert.Equal([2, 2, 1, 0, 0, 0], game.City.StoreState.Take(6));
+        Assert.Equal(tasks, game.Management.UnlockedShops.Count);
+        Assert.Equal([2, 2, 1, 0, 0, 0], game.City.ShopStates.Take(6));
     }
 
     [Theory]
@@ -92,8 +92,8 @@ public sealed class BuildingCardsTests : IDisposable
         game.Gold = Plenty;
         float before = ShopGame.Experience;
 
-        Card(shop).BuyingClick();
-        Card(shop).BuyingClick();
+        Card(shop).OnBuyClick();
+        Card(shop).OnBuyClick();
         Assert.Equal(shop * 30 + 10f, ShopGame.Experience - before, 3);
         game.Host.RunSeconds(3.1);
 
@@ -118,12 +118,12 @@ public sealed class BuildingCardsTests : IDisposable
         game.Dispose();
         game = new ShopGame(owned: 6);
 
-        Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.Management.unlockBuilding);
-        Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.GoodsScreen.stores);
-        Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).unLock));
-        Assert.False(game.Shop(6).unLock);
+        Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.Management.UnlockedShops);
+        Assert.Equal(Enumerable.Range(0, 6).Select(game.Shop), game.GoodsScreen.Shops);
+        Assert.All(Enumerable.Range(0, 6), k => Assert.True(game.Shop(k).IsUnlocked));
+        Assert.False(game.Shop(6).IsUnlocked);
         Assert.Equal("20000", game.Gold);
-        Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.StoreState.Take(8));
+        Assert.Equal([2, 2, 2, 2, 2, 2, 1, 0], game.City.ShopStates.Take(8));
         Assert.NotEmpty(game.Sounds.Started);
         Assert.DoesNotContain(game.Sounds.Started, sound => sound.Clip == "unlock");
         game.Host.RunSeconds(3.1);
@@ -137,8 +137,8 @@ public sealed class BuildingCardsTests : IDisposable
     {
         game.Gold = gold;
 
-        Assert.Equal(shown, game.CardList.DetectionCanUnlock());
-        Assert.Equal(shown, game.CardList.obj_promotion!.ActiveSelf);
+        Assert.Equal(shown, game.CardList.CheckUnlockBadge());
+        Assert.Equal(shown, game.CardList.ListBadge!.ActiveSelf);
     }
 
     [Fact]
@@ -148,18 +148,18 @@ public sealed class BuildingCardsTests : IDisposable
         game = new ShopGame(owned: 19);
         game.Gold = Plenty;
 
-        Card(19).BuyingClick();
+        Card(19).OnBuyClick();
 
-        Assert.All(game.City.StoreState, state => Assert.Equal(2, state));
-        Assert.False(game.CardList.DetectionCanUnlock());
+        Assert.All(game.City.ShopStates, state => Assert.Equal(2, state));
+        Assert.False(game.CardList.CheckUnlockBadge());
     }
 
     [Fact]
     public void The_cards_colour_follows_the_gold_at_most_once_a_second()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
         game.Host.RunSeconds(1.2);
-        Image face = Card(1).image_buying!;
+        Image face = Card(1).BuyButtonImage!;
         Assert.Equal("kit/button_blue", face.Sprite?.Name);
 
         game.Gold = "0";

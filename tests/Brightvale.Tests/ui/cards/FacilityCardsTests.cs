@@ -15,7 +15,7 @@ public sealed class FacilityCardsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private FacilityCard Card(int facility) => game.FacilityList.GetFacilityCard(facility);
+    private FacilityCard Card(int facility) => game.FacilityList.GetCard(facility);
 
     private void Restart(int owned)
     {
@@ -27,33 +27,33 @@ public sealed class FacilityCardsTests : IDisposable
     public void A_new_player_sees_card_0_locked_in_red_until_shop_1_is_bought_then_offered_for_1500()
     {
         FacilityCard card = Card(0);
-        Assert.Equal(13, game.FacilityList.facilityCards.Count);
-        Assert.True(card.obj_lock!.ActiveSelf);
-        Assert.False(card.obj_btn!.ActiveSelf);
-        Assert.Equal(card.color_unmet, card.text_condition!.Color);
-        Assert.Empty(game.FacilityList.unlockAddition);
+        Assert.Equal(13, game.FacilityList.Cards.Count);
+        Assert.True(card.LockMark!.ActiveSelf);
+        Assert.False(card.BuyButtonGroup!.ActiveSelf);
+        Assert.Equal(card.UnmetColor, card.ConditionText!.Color);
+        Assert.Empty(game.FacilityList.OfferedCards);
 
-        game.CardList.GetBuildingCard(1).BuyingClick();
-        card.UpdateState();
+        game.CardList.GetCard(1).OnBuyClick();
+        card.Refresh();
 
-        Assert.Equal(card.color_met, card.text_condition.Color);
-        Assert.True(card.obj_btn.ActiveSelf);
-        Assert.False(card.obj_lock.ActiveSelf);
-        Assert.Equal("1500", card.text_cost!.Value);
-        Assert.Equal([card], game.FacilityList.unlockAddition);
+        Assert.Equal(card.MetColor, card.ConditionText.Color);
+        Assert.True(card.BuyButtonGroup.ActiveSelf);
+        Assert.False(card.LockMark.ActiveSelf);
+        Assert.Equal("1500", card.CostText!.Value);
+        Assert.Equal([card], game.FacilityList.OfferedCards);
     }
 
     [Fact]
     public void Buying_shop_3_brings_cards_1_and_2_to_the_can_unlock_list_in_one_pass()
     {
         Restart(owned: 3);
-        Assert.Equal([Card(0)], game.FacilityList.unlockAddition);
+        Assert.Equal([Card(0)], game.FacilityList.OfferedCards);
         game.Gold = Plenty;
 
-        game.CardList.GetBuildingCard(3).BuyingClick();
+        game.CardList.GetCard(3).OnBuyClick();
 
-        Assert.Equal([Card(0), Card(1), Card(2)], game.FacilityList.unlockAddition);
-        Assert.DoesNotContain(Card(3), game.FacilityList.unlockAddition);
+        Assert.Equal([Card(0), Card(1), Card(2)], game.FacilityList.OfferedCards);
+        Assert.DoesNotContain(Card(3), game.FacilityList.OfferedCards);
     }
 
     [Fact]
@@ -61,10 +61,10 @@ public sealed class FacilityCardsTests : IDisposable
     {
         game.Gold = Plenty;
 
-        Card(0).ClickBtn_Buy();
+        Card(0).OnBuyClick();
 
-        Assert.Equal((1, 0, Plenty), (game.City.FacilityState[0], game.City.LevelFacility[0], game.Gold));
-        Assert.Empty(game.FacilityList.benches);
+        Assert.Equal((1, 0, Plenty), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
+        Assert.Empty(game.FacilityList.Benches);
     }
 
     [Theory]
@@ -76,18 +76,18 @@ public sealed class FacilityCardsTests : IDisposable
         game.Gold = Plenty;
         float before = ShopGame.Experience;
 
-        List<string> sounds = game.SoundsAfter(() => Card(facility).ClickBtn_Buy());
+        List<string> sounds = game.SoundsAfter(() => Card(facility).OnBuyClick());
 
         Assert.Equal(exp, ShopGame.Experience - before, 3);
-        Assert.Equal((2, 1), (game.City.FacilityState[facility], game.City.LevelFacility[facility]));
+        Assert.Equal((2, 1), (game.City.FacilityStates[facility], game.City.FacilityLevels[facility]));
         Assert.Contains("unlock", sounds);
-        BuildingBase built = game.FacilityList.facility[facility];
-        Assert.True(built.unLock && built.SceneObject.ActiveSelf);
-        Assert.Contains(built, game.FacilityList.benches);
-        Assert.DoesNotContain(Card(facility), game.FacilityList.unlockAddition);
-        Assert.Equal("UPGARDE", Card(facility).text_btn!.Value);
-        Assert.Equal(upgrade, Card(facility).text_cost!.Value);
-        Assert.Equal(3, game.FacilityList.GetMaxBenchCapcity());
+        BuildingBase built = game.FacilityList.Facilities[facility];
+        Assert.True(built.IsUnlocked && built.SceneObject.ActiveSelf);
+        Assert.Contains(built, game.FacilityList.Benches);
+        Assert.DoesNotContain(Card(facility), game.FacilityList.OfferedCards);
+        Assert.Equal("UPGARDE", Card(facility).ButtonText!.Value);
+        Assert.Equal(upgrade, Card(facility).CostText!.Value);
+        Assert.Equal(3, game.FacilityList.GetBenchCapacity());
     }
 
     [Theory]
@@ -97,12 +97,12 @@ public sealed class FacilityCardsTests : IDisposable
     {
         Restart(owned: 2);
         game.Gold = gold;
-        Card(0).ChainState();
-        Assert.Equal(bought ? Card(0).btn_blue : Card(0).btn_gray, Card(0).image_btn!.Sprite?.Name);
+        Card(0).Tint();
+        Assert.Equal(bought ? Card(0).AffordableSprite : Card(0).UnaffordableSprite, Card(0).BuyButtonImage!.Sprite?.Name);
 
-        Card(0).ClickBtn_Buy();
+        Card(0).OnBuyClick();
 
-        Assert.Equal((left, bought ? 1 : 0), (game.Gold, game.City.LevelFacility[0]));
+        Assert.Equal((left, bought ? 1 : 0), (game.Gold, game.City.FacilityLevels[0]));
     }
 
     [Fact]
@@ -110,15 +110,15 @@ public sealed class FacilityCardsTests : IDisposable
     {
         // Facility 4 at level 3: 81 × 125 × 100 = 1012500, shown in its short form.
         Restart(owned: 9);
-        game.City.FacilityState[4] = 2;
-        game.City.LevelFacility[4] = 3;
-        Card(4).UpdateState();
-        Assert.Equal("1.012M", Card(4).text_cost!.Value);
+        game.City.FacilityStates[4] = 2;
+        game.City.FacilityLevels[4] = 3;
+        Card(4).Refresh();
+        Assert.Equal("1.012M", Card(4).CostText!.Value);
         game.Gold = "2000000";
 
-        Card(4).ClickBtn_Buy();
+        Card(4).OnBuyClick();
 
-        Assert.Equal(("988000", 4), (game.Gold, game.City.LevelFacility[4]));
+        Assert.Equal(("988000", 4), (game.Gold, game.City.FacilityLevels[4]));
     }
 
     [Theory]
@@ -127,18 +127,18 @@ public sealed class FacilityCardsTests : IDisposable
     public void The_top_level_shows_max_hides_the_button_and_refuses_further_upgrades(int facility, int below)
     {
         Restart(owned: 4);
-        game.City.FacilityState[facility] = 2;
-        game.City.LevelFacility[facility] = below;
-        Card(facility).UpdateState();
+        game.City.FacilityStates[facility] = 2;
+        game.City.FacilityLevels[facility] = below;
+        Card(facility).Refresh();
         game.Gold = Plenty;
 
-        Card(facility).ClickBtn_Buy();
+        Card(facility).OnBuyClick();
         string after = game.Gold;
-        Card(facility).ClickBtn_Buy();
+        Card(facility).OnBuyClick();
 
-        Assert.Equal((3, below + 1), (game.City.FacilityState[facility], game.City.LevelFacility[facility]));
-        Assert.True(Card(facility).obj_max!.ActiveSelf);
-        Assert.False(Card(facility).obj_btn!.ActiveSelf);
+        Assert.Equal((3, below + 1), (game.City.FacilityStates[facility], game.City.FacilityLevels[facility]));
+        Assert.True(Card(facility).MaxMark!.ActiveSelf);
+        Assert.False(Card(facility).BuyButtonGroup!.ActiveSelf);
         Assert.Equal(after, game.Gold);
     }
 
@@ -151,40 +151,40 @@ public sealed class FacilityCardsTests : IDisposable
     public void An_upgrade_onto_a_model_step_queues_the_new_model_for_the_tour_and_changes_only_the_picture_now(int facility, int from, string? queued)
     {
         Restart(owned: 4);
-        game.City.FacilityState[facility] = 2;
-        game.City.LevelFacility[facility] = from;
+        game.City.FacilityStates[facility] = 2;
+        game.City.FacilityLevels[facility] = from;
         game.Gold = Plenty;
-        BuildingBase built = game.FacilityList.facility[facility];
-        built.BuildingUnlock();
-        Card(facility).UpdateState();
-        string? shown = built.sr_modelShow!.ShownName;
+        BuildingBase built = game.FacilityList.Facilities[facility];
+        built.Unlock();
+        Card(facility).Refresh();
+        string? shown = built.Models!.ShownName;
 
-        Card(facility).ClickBtn_Buy();
+        Card(facility).OnBuyClick();
 
-        Management_Canvas screen = game.Management;
-        Assert.Equal(queued is null ? [] : [queued], screen.modleRisenName.Where((_, i) => screen.modleRisen[i] == built));
-        Assert.Equal(shown, built.sr_modelShow.ShownName);
+        ManagementScreen screen = game.Management;
+        Assert.Equal(queued is null ? [] : [queued], screen.ModelRiseNames.Where((_, i) => screen.ModelRises[i] == built));
+        Assert.Equal(shown, built.Models.ShownName);
     }
 
     [Fact]
     public void A_saved_facility_is_replayed_open_and_registered_without_charge_or_sound()
     {
         game.Dispose();
-        game = new ShopGame(owned: 4, city: c => (c.FacilityState[1], c.LevelFacility[1]) = (2, 3));
+        game = new ShopGame(owned: 4, city: c => (c.FacilityStates[1], c.FacilityLevels[1]) = (2, 3));
 
-        Assert.Equal([game.FacilityList.facility[1]], game.FacilityList.washes);
-        Assert.Equal(4, game.FacilityList.GetMaxWashRoomCapcity());
+        Assert.Equal([game.FacilityList.Facilities[1]], game.FacilityList.Restrooms);
+        Assert.Equal(4, game.FacilityList.GetRestroomCapacity());
         Assert.DoesNotContain(game.Sounds.Started, sound => sound.Clip == "unlock");
     }
 
     [Fact]
     public void The_tapped_facility_card_is_highlighted_when_the_page_opens()
     {
-        ObjSelfManagement.facilityIn = 5;
+        StreetService.ChosenFacility = 5;
 
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 2);
+        UIPanelManager.Show(PanelId.ManagementScreen, 2);
 
-        Assert.Equal([5], game.FacilityList.facilityCards.Where(c => c.obj_now!.ActiveSelf).Select(c => c.index));
+        Assert.Equal([5], game.FacilityList.Cards.Where(c => c.TappedMark!.ActiveSelf).Select(c => c.Index));
     }
 
     [Fact]
@@ -192,13 +192,13 @@ public sealed class FacilityCardsTests : IDisposable
     {
         Restart(owned: 4);
         game.Gold = Plenty;
-        Card(0).ClickBtn_Buy();
-        Card(1).ClickBtn_Buy();
+        Card(0).OnBuyClick();
+        Card(1).OnBuyClick();
 
-        game.FacilityList.FacilityServiceFast();
+        game.FacilityList.StartFastService();
 
-        Assert.Equal(1.5f, game.FacilityList.facility[0].cicleSpeed);
-        Assert.Equal(2f, game.FacilityList.facility[1].value);
-        Assert.Equal(119, game.FacilityList.fastService.serviceTimeLeft);
+        Assert.Equal(1.5f, game.FacilityList.Facilities[0].CycleSeconds);
+        Assert.Equal(2f, game.FacilityList.Facilities[1].LevelValue);
+        Assert.Equal(119, game.FacilityList.FastService.SecondsLeft);
     }
 }

@@ -16,7 +16,7 @@ public sealed class FacilityRegistryTests : IDisposable
     public FacilityRegistryTests()
     {
         registry = new SceneObject("FacilityCardManager").AddComponent<FacilityCardManager>();
-        registry.AddDelegate();
+        registry.RegisterCallbacks();
     }
 
     public void Dispose() => street.Dispose();
@@ -37,14 +37,14 @@ public sealed class FacilityRegistryTests : IDisposable
     {
         foreach ((int number, float at) in new[] { (1, 90f), (5, 110f), (9, 110f) })
         {
-            WashRoom wash = street.Restroom(number, new Vector3(at, 0f, 10f), 1);
-            FacilityCardManager.addFacility!(wash);
+            Restroom wash = street.Restroom(number, new Vector3(at, 0f, 10f), 1);
+            FacilityCardManager.AddBuiltFacility!(wash);
         }
 
-        BuildingBase? found = FacilityCardManager.getWash!(new Vector3(x, 0f, 0f), id);
+        BuildingBase? found = FacilityCardManager.NearestRestroom!(new Vector3(x, 0f, 0f), id);
 
-        Assert.Equal(expected, found?.index);
-        Assert.Null(FacilityCardManager.getBench!(new Vector3(x, 0f, 0f), -1));
+        Assert.Equal(expected, found?.Index);
+        Assert.Null(FacilityCardManager.NearestBench!(new Vector3(x, 0f, 0f), -1));
     }
 
     [Fact]
@@ -52,42 +52,42 @@ public sealed class FacilityRegistryTests : IDisposable
     {
         FacilityBuilding bench = street.Bench(0, Vector3.Zero, 1);
 
-        FacilityCardManager.addFacility!(bench);
-        FacilityCardManager.addFacility!(bench);
+        FacilityCardManager.AddBuiltFacility!(bench);
+        FacilityCardManager.AddBuiltFacility!(bench);
 
-        Assert.Equal([bench], registry.benches);
-        Assert.Empty(registry.washes);
-        Assert.Equal(1, Brightvale.State.PlayerManager._PlayerData.TaskItems[2].curValue);
+        Assert.Equal([bench], registry.Benches);
+        Assert.Empty(registry.Restrooms);
+        Assert.Equal(1, Brightvale.State.PlayerManager.Record.Tasks[2].Progress);
     }
 
     [Fact]
     public void The_demand_gauges_read_a_bench_s_three_seats_and_a_restroom_s_level_and_one()
     {
-        FacilityCardManager.addFacility!(street.Bench(0, Vector3.Zero, 4));
-        FacilityCardManager.addFacility!(street.Bench(2, new Vector3(0f, 0f, 100f), 1));
-        FacilityCardManager.addFacility!(street.Restroom(1, new Vector3(0f, 0f, 200f), 3));
-        FacilityCardManager.addFacility!(street.Restroom(5, new Vector3(0f, 0f, 300f), 10));
+        FacilityCardManager.AddBuiltFacility!(street.Bench(0, Vector3.Zero, 4));
+        FacilityCardManager.AddBuiltFacility!(street.Bench(2, new Vector3(0f, 0f, 100f), 1));
+        FacilityCardManager.AddBuiltFacility!(street.Restroom(1, new Vector3(0f, 0f, 200f), 3));
+        FacilityCardManager.AddBuiltFacility!(street.Restroom(5, new Vector3(0f, 0f, 300f), 10));
 
-        Assert.Equal((6, 15), (registry.GetMaxBenchCapcity(), registry.GetMaxWashRoomCapcity()));
+        Assert.Equal((6, 15), (registry.GetBenchCapacity(), registry.GetRestroomCapacity()));
     }
 
     [Fact]
     public void With_no_facility_built_a_customer_with_a_need_leaves_angrily_with_no_alert_and_no_offer()
     {
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         street.OpenTour(shop, street.Shop(1, new Vector3(300f, 0f, 0f)));
         int alerts = 0, offers = 0;
-        BenchEnger.newBenchEngerLeave = _ => alerts++;
-        WashEnger.newWashEngerLeave = _ => alerts++;
-        AdvertiseManager.benchX2 = () => offers++;
+        BenchAngryAlert.BenchAngryLeave = _ => alerts++;
+        RestroomAngryAlert.RestroomAngryLeave = _ => alerts++;
+        AdOfferScheduler.FacilityExpressOffer = () => offers++;
         Person p = street.Spawn(new Vector3(100f, 0f, -30f));
         // The second shop visited, then a bench draw.
         street.Engine.Random = new ScriptedRandom([0.9]);
         street.Host.RunFrames(1);
-        p.AwayStore(shop.awayPoint, shop, false, 1f);
-        p.AwayStore(shop.awayPoint, shop, false, 1f);
+        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
+        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
 
-        Assert.True(p.obj_facilityAnger!.ActiveSelf);
+        Assert.True(p.FacilityAngryMark!.ActiveSelf);
         Assert.Equal((0, 0), (alerts, offers));
     }
 }

@@ -6,24 +6,24 @@ namespace Brightvale.Tests.UI.Cards;
 [Collection("Statics")]
 public sealed class ShopFastServiceTests : IDisposable
 {
-    private const string Countdown = "Main_Canvas/obj_alertRow/obj_fastServiceTimeLeft_Building";
+    private const string Countdown = "MainScreen/AlertRow/ShopFastServiceTime";
 
     private readonly ShopGame game = new();
 
     public void Dispose() => game.Dispose();
 
-    private BuildingCardsManager List => game.CardList;
+    private BuildingCardManager List => game.CardList;
 
     [Fact]
     public void A_grant_shows_01_59_at_once_and_speeds_every_shop_locked_or_not()
     {
-        List.BuildingServiceFast();
+        List.StartFastService();
 
-        Assert.Equal(119, List.fastService.serviceTimeLeft);
+        Assert.Equal(119, List.FastService.SecondsLeft);
         Assert.True(game.Driver.IsShown(Countdown));
         Assert.Equal("01:59", game.Driver.TextOf(Countdown + "/Value"));
-        Assert.All(List.buildings, shop => Assert.Equal((true, 1.5f), (shop.fastService, shop.cicleSpeed)));
-        Assert.False(List.buildings[5].unLock);
+        Assert.All(List.Shops, shop => Assert.Equal((true, 1.5f), (shop.IsFastService, shop.CycleSeconds)));
+        Assert.False(List.Shops[5].IsUnlocked);
     }
 
     [Theory]
@@ -33,37 +33,37 @@ public sealed class ShopFastServiceTests : IDisposable
     [InlineData(31, 3600)]
     public void Each_grant_while_it_runs_adds_120_seconds_up_to_3600_left(int more, int left)
     {
-        List.BuildingServiceFast();
+        List.StartFastService();
 
-        for (int i = 0; i < more; i++) List.BuildingServiceFast();
+        for (int i = 0; i < more; i++) List.StartFastService();
 
-        Assert.Equal(left, List.fastService.serviceTimeLeft);
+        Assert.Equal(left, List.FastService.SecondsLeft);
     }
 
     [Fact]
     public void A_grant_at_30_seconds_left_raises_the_countdown_to_150()
     {
-        List.BuildingServiceFast();
+        List.StartFastService();
         game.Host.RunSeconds(89.01);
-        Assert.Equal(30, List.fastService.serviceTimeLeft);
+        Assert.Equal(30, List.FastService.SecondsLeft);
 
-        List.BuildingServiceFast();
+        List.StartFastService();
 
-        Assert.Equal(150, List.fastService.serviceTimeLeft);
+        Assert.Equal(150, List.FastService.SecondsLeft);
     }
 
     [Fact]
     public void The_countdown_ends_after_119_seconds_and_gives_every_shop_its_own_speed_back()
     {
-        List.BuildingServiceFast();
+        List.StartFastService();
         game.Host.RunSeconds(100);
-        Assert.True(List.buildings[0].fastService);
+        Assert.True(List.Shops[0].IsFastService);
 
         game.Host.RunSeconds(20);
 
         Assert.Equal("00:00", game.Driver.TextOf(Countdown + "/Value"));
         Assert.False(game.Driver.IsShown(Countdown));
-        BuildingBase first = List.buildings[0];
-        Assert.Equal((false, 7f), (first.fastService, first.cicleSpeed));
+        BuildingBase first = List.Shops[0];
+        Assert.Equal((false, 7f), (first.IsFastService, first.CycleSeconds));
     }
 }

@@ -2,7 +2,7 @@ using Brightvale.Scenes;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
-using Korvan;
+using Brightvale.World;
 
 namespace Brightvale.Tests.UI.Counters;
 
@@ -16,11 +16,11 @@ public sealed class CountersTests : IDisposable
 
     public void Dispose() => GameStatics.ResetAll();
 
-    private sealed class PageItem : Behaviour, Chain
+    private sealed class PageItem : Behaviour, IAffordabilityWatcher
     {
         public List<string> Log = null!;
 
-        public void Chain() => Log.Add(Name);
+        public void RecheckAffordability() => Log.Add(Name);
     }
 
     private Transform Item(string name, SceneObject? parent = null)
@@ -45,28 +45,28 @@ public sealed class CountersTests : IDisposable
     [InlineData("999999999999999999999999999999999999", "999.999D")]
     public void The_gold_counter_shows_the_short_form_and_follows_every_change(string gold, string shown)
     {
-        (SceneObject obj, Text text) = CounterObject("text_coin");
-        obj.AddComponent<Coins>();
+        (SceneObject obj, Text text) = CounterObject("Count");
+        obj.AddComponent<GoldCounter>();
         obj.SetActive(true);
         Assert.Equal("20000", text.Value);
-        PlayerManager._PlayerData.Gold = "0";
-        PlayerManager.CoinAdd(gold == "0" ? "1" : gold);
-        if (gold == "0") PlayerManager.CoinCost("1");
+        PlayerManager.Record.Gold = "0";
+        PlayerManager.AddGold(gold == "0" ? "1" : gold);
+        if (gold == "0") PlayerManager.SpendGold("1");
         Assert.Equal(shown, text.Value);
     }
 
     [Fact]
     public void A_hidden_counter_does_not_redraw_and_redraws_at_once_when_shown()
     {
-        (SceneObject obj, Text text) = CounterObject("text_coin");
-        obj.AddComponent(new Coins { chains = [Item("Upgrade")] });
+        (SceneObject obj, Text text) = CounterObject("Count");
+        obj.AddComponent(new GoldCounter { Watchers = [Item("Upgrade")] });
         obj.SetActive(true);
         obj.SetActive(false);
         tested.Clear();
-        PlayerManager.CoinAdd("1214567");
+        PlayerManager.AddGold("1214567");
         Assert.Equal("20000", text.Value);
         Assert.Empty(tested);
-        Assert.Equal(0, Coins.actionCoinRefresh.Count);
+        Assert.Equal(0, GoldCounter.GoldChanged.Count);
 
         obj.SetActive(true);
         Assert.Equal("1.234M", text.Value);
@@ -76,20 +76,20 @@ public sealed class CountersTests : IDisposable
     [Fact]
     public void Each_change_retests_the_page_items_in_order_and_an_added_item_last()
     {
-        (SceneObject obj, _) = CounterObject("text_coin");
-        Coins coins = obj.AddComponent(new Coins { chains = [Item("Speed"), Item("Price")] });
+        (SceneObject obj, _) = CounterObject("Count");
+        GoldCounter coins = obj.AddComponent(new GoldCounter { Watchers = [Item("Speed"), Item("Price")] });
         obj.SetActive(true);
-        coins.AddChainMono(Item("Capacity").SceneObject.GetComponent<PageItem>()!);
+        coins.AddWatcher(Item("Capacity").SceneObject.GetComponent<PageItem>()!);
         tested.Clear();
-        PlayerManager.CoinCost("10");
+        PlayerManager.SpendGold("10");
         Assert.Equal(new[] { "Speed", "Price", "Capacity" }, tested);
     }
 
     [Fact]
     public void A_page_item_that_tests_nothing_is_a_scene_error_named_when_the_counter_is_made()
     {
-        (SceneObject obj, _) = CounterObject("text_coin");
-        obj.AddComponent(new Coins { chains = [new SceneObject("Plain").Transform] });
+        (SceneObject obj, _) = CounterObject("Count");
+        obj.AddComponent(new GoldCounter { Watchers = [new SceneObject("Plain").Transform] });
         var error = Assert.Throws<InvalidOperationException>(() => obj.SetActive(true));
         Assert.Contains("Plain", error.Message);
     }
@@ -101,18 +101,18 @@ public sealed class CountersTests : IDisposable
         Item("Card0", list);
         Item("Card1", list).SceneObject.SetActive(false);
         Item("Card2", list);
-        (SceneObject obj, Text text) = CounterObject("text_gem");
-        obj.AddComponent(new Gem { chains = [Item("Buy")], tr_content = list.Transform });
+        (SceneObject obj, Text text) = CounterObject("Count");
+        obj.AddComponent(new GemCounter { Watchers = [Item("Buy")], CardList = list.Transform });
         obj.SetActive(true);
         Assert.Equal("30", text.Value);
         tested.Clear();
-        PlayerManager.GemCost(5);
+        PlayerManager.SpendGems(5);
         Assert.Equal("25", text.Value);
         Assert.Equal(new[] { "Buy", "Card0", "Card2" }, tested);
 
         list.SetActive(false);
         tested.Clear();
-        PlayerManager.GemAdd(1);
+        PlayerManager.AddGems(1);
         Assert.Equal(new[] { "Buy" }, tested);
     }
 
@@ -121,11 +121,11 @@ public sealed class CountersTests : IDisposable
     {
         (SceneObject a, Text first) = CounterObject("a");
         (SceneObject b, Text second) = CounterObject("b");
-        a.AddComponent<Gem>();
-        b.AddComponent<Gem>();
+        a.AddComponent<GemCounter>();
+        b.AddComponent<GemCounter>();
         a.SetActive(true);
         b.SetActive(true);
-        PlayerManager.GemAdd(12);
+        PlayerManager.AddGems(12);
         Assert.Equal(("42", "42"), (first.Value, second.Value));
     }
 }

@@ -9,20 +9,20 @@ namespace Brightvale.Tests.UI;
 [Collection("Statics")]
 public sealed class EpicCardTests : IDisposable
 {
-    private const string Cards = "Epic_Canvas/Frame/Viewport/img_content/";
+    private const string Cards = "EpicCardsScreen/Frame/Viewport/GridContent/";
     private readonly RewardGame game = new();
 
     public void Dispose() => game.Dispose();
 
     private static string Card(int k) => Cards + "EpicCard" + k;
 
-    private Epic_Canvas Screen => game.Panel<Epic_Canvas>(UiId.Epic_Canvas);
+    private EpicCardsScreen Screen => game.Panel<EpicCardsScreen>(PanelId.EpicCardsScreen);
 
-    private EpicCard CardOf(int k) => Screen.epicCards[k];
+    private EpicCard CardOf(int k) => Screen.Cards[k];
 
     private void Open()
     {
-        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        UIPanelManager.Show(PanelId.EpicCardsScreen);
         game.Host.RunFrames(1);
     }
 
@@ -53,7 +53,7 @@ public sealed class EpicCardTests : IDisposable
     [InlineData(19, 10, "-19%")]
     public void A_card_shows_its_effect_as_the_game_always_has(int card, int level, string shown)
     {
-        Assert.Equal(shown, EpicCard.ValueText(card, level));
+        Assert.Equal(shown, EpicCard.EffectAt(card, level));
     }
 
     [Theory]
@@ -69,35 +69,35 @@ public sealed class EpicCardTests : IDisposable
     public void Each_level_bought_writes_the_cards_effect_into_its_record_entry(int card, int levels, float effect)
     {
         game.UnlockShops(14);
-        game.Record.Gem = 100000;
+        game.Record.Gems = 100000;
         Open();
         for (int i = 0; i < levels; i++)
         {
-            CardOf(card).Btn_RisenEpic();
+            CardOf(card).OnUpgradeClick();
             game.Run(RewardGame.AfterVideo);
         }
-        Assert.Equal(levels, game.Record.Epic[card]);
-        Assert.Equal(effect, game.Record.EpicBonus[card], 5);
-        Assert.All(Enumerable.Range(0, 22).Where(k => k != card), k => Assert.Equal(1f, game.Record.EpicBonus[k]));
+        Assert.Equal(levels, game.Record.EpicLevels[card]);
+        Assert.Equal(effect, game.Record.EpicEffects[card], 5);
+        Assert.All(Enumerable.Range(0, 22).Where(k => k != card), k => Assert.Equal(1f, game.Record.EpicEffects[k]));
     }
 
     [Fact]
     public void Buying_a_level_with_gems_pays_the_price_and_counts_experience_and_the_task_without_an_event()
     {
         Open();
-        int level = PlayerManager._PlayerLevel;
-        float exp = PlayerManager._PlayerCurExp;
-        SerialTaskItem task = game.Record.TaskItems.First(t => t.countID == COUNT_TASK.Epic_Upgrade);
-        task.status = TASK_STATUS.TASK_BEGIN;
-        game.Driver.Click(Card(1) + "/btn_risen");
-        Assert.Equal(10, game.Record.Gem);
-        Assert.Equal(1, game.Record.Epic[1]);
-        Assert.Equal("1", game.Driver.TextOf(Card(1) + "/Level/text_epicLevel"));
-        Assert.Equal("+5%", game.Driver.TextOf(Card(1) + "/text_value"));
-        Assert.Equal(0.1f, game.Driver.FillOf(Card(1) + "/Track/img_sl"), 5);
-        Assert.Equal(level, PlayerManager._PlayerLevel);
-        Assert.InRange(PlayerManager._PlayerCurExp - exp, 30f, 30.1f);
-        Assert.Equal(1, task.curValue);
+        int level = PlayerManager.Level;
+        float exp = PlayerManager.Experience;
+        SavedTask task = game.Record.Tasks.First(t => t.Counter == TaskCounter.EpicCardUpgrades);
+        task.State = TaskState.Running;
+        game.Driver.Click(Card(1) + "/UpgradeButton");
+        Assert.Equal(10, game.Record.Gems);
+        Assert.Equal(1, game.Record.EpicLevels[1]);
+        Assert.Equal("1", game.Driver.TextOf(Card(1) + "/Level/LevelText"));
+        Assert.Equal("+5%", game.Driver.TextOf(Card(1) + "/EffectText"));
+        Assert.Equal(0.1f, game.Driver.FillOf(Card(1) + "/Track/LevelBar"), 5);
+        Assert.Equal(level, PlayerManager.Level);
+        Assert.InRange(PlayerManager.Experience - exp, 30f, 30.1f);
+        Assert.Equal(1, task.Progress);
         game.Run(3);
         Assert.DoesNotContain(EpicCard.UpgradeEvent, game.Events());
     }
@@ -106,13 +106,13 @@ public sealed class EpicCardTests : IDisposable
     public void The_first_card_takes_a_video_and_sends_its_event()
     {
         Open();
-        Assert.Equal(EpicCard.FreeCaption, game.Driver.TextOf(Card(0) + "/btn_risen/text_moneyCost"));
-        Assert.False(game.Driver.IsShown(Card(0) + "/btn_risen/obj_gemBuy"));
-        game.Driver.Click(Card(0) + "/btn_risen");
+        Assert.Equal(EpicCard.FreeCaption, game.Driver.TextOf(Card(0) + "/UpgradeButton/FreeText"));
+        Assert.False(game.Driver.IsShown(Card(0) + "/UpgradeButton/GemPriceIcon"));
+        game.Driver.Click(Card(0) + "/UpgradeButton");
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(1, game.Record.Epic[0]);
-        Assert.Equal(30, game.Record.Gem);
-        Assert.Equal("+10%", game.Driver.TextOf(Card(0) + "/text_value"));
+        Assert.Equal(1, game.Record.EpicLevels[0]);
+        Assert.Equal(30, game.Record.Gems);
+        Assert.Equal("+10%", game.Driver.TextOf(Card(0) + "/EffectText"));
         game.Run(3);
         Assert.Single(game.Events(), EpicCard.UpgradeEvent);
     }
@@ -123,28 +123,28 @@ public sealed class EpicCardTests : IDisposable
     [InlineData(50, " Free", "kit/icon_advertise", 1)]
     public void Short_of_gems_the_toss_may_offer_the_level_for_a_video(int draw, string price, string icon, int levelAfterTap)
     {
-        game.Record.Gem = 10;
+        game.Record.Gems = 10;
         game.Engine.Random = new ScriptedRandom(draw);
         Open();
-        Assert.Equal(price, game.Driver.TextOf(Card(1) + "/btn_risen/obj_gemBuy/text_gemCost"));
-        Assert.Equal(icon, game.Driver.SpriteOf(Card(1) + "/btn_risen/obj_gemBuy"));
-        game.Driver.Click(Card(1) + "/btn_risen");
+        Assert.Equal(price, game.Driver.TextOf(Card(1) + "/UpgradeButton/GemPriceIcon/GemCostText"));
+        Assert.Equal(icon, game.Driver.SpriteOf(Card(1) + "/UpgradeButton/GemPriceIcon"));
+        game.Driver.Click(Card(1) + "/UpgradeButton");
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(levelAfterTap, game.Record.Epic[1]);
-        Assert.Equal(10, game.Record.Gem);
+        Assert.Equal(levelAfterTap, game.Record.EpicLevels[1]);
+        Assert.Equal(10, game.Record.Gems);
     }
 
     [Fact]
     public void Every_change_of_gems_tosses_again()
     {
-        game.Record.Gem = 10;
+        game.Record.Gems = 10;
         game.Engine.Random = new ScriptedRandom(50);
         Open();
-        Assert.True(CardOf(1).isVideoFree);
+        Assert.True(CardOf(1).IsForVideo);
         game.Engine.Random = new ScriptedRandom(10);
-        PlayerManager.GemAdd(1);
-        Assert.False(CardOf(1).isVideoFree);
-        Assert.Equal("20", game.Driver.TextOf(Card(1) + "/btn_risen/obj_gemBuy/text_gemCost"));
+        PlayerManager.AddGems(1);
+        Assert.False(CardOf(1).IsForVideo);
+        Assert.Equal("20", game.Driver.TextOf(Card(1) + "/UpgradeButton/GemPriceIcon/GemCostText"));
     }
 
     [Theory]
@@ -153,44 +153,44 @@ public sealed class EpicCardTests : IDisposable
     [InlineData(4, 7, 80)]
     public void A_price_of_80_or_more_never_offers_a_video(int card, int level, int price)
     {
-        game.Record.Gem = 0;
-        game.Record.Epic[card] = level;
+        game.Record.Gems = 0;
+        game.Record.EpicLevels[card] = level;
         game.Engine.Random = new ScriptedRandom(99);
         Open();
-        CardOf(card).ReadUpdate();
-        Assert.Equal(price, CardOf(card).cost_gem);
-        Assert.False(CardOf(card).isVideoFree);
-        Assert.Equal(price.ToString(), game.Driver.TextOf(Card(card) + "/btn_risen/obj_gemBuy/text_gemCost"));
+        CardOf(card).Refresh();
+        Assert.Equal(price, CardOf(card).GemCost);
+        Assert.False(CardOf(card).IsForVideo);
+        Assert.Equal(price.ToString(), game.Driver.TextOf(Card(card) + "/UpgradeButton/GemPriceIcon/GemCostText"));
     }
 
     [Fact]
     public void At_the_top_level_the_card_reads_MAX_with_a_full_bar_and_no_button()
     {
-        game.Record.Epic[0] = 9;
+        game.Record.EpicLevels[0] = 9;
         Open();
-        CardOf(0).ReadUpdate();
-        game.Driver.Click(Card(0) + "/btn_risen");
+        CardOf(0).Refresh();
+        game.Driver.Click(Card(0) + "/UpgradeButton");
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(10, game.Record.Epic[0]);
-        Assert.Equal("MAX", game.Driver.TextOf(Card(0) + "/Level/text_epicLevel"));
-        Assert.Equal(1f, game.Driver.FillOf(Card(0) + "/Track/img_sl"));
-        Assert.False(game.Driver.IsShown(Card(0) + "/btn_risen"));
-        Assert.Equal(2f, game.Record.EpicBonus[0], 5);
+        Assert.Equal(10, game.Record.EpicLevels[0]);
+        Assert.Equal("MAX", game.Driver.TextOf(Card(0) + "/Level/LevelText"));
+        Assert.Equal(1f, game.Driver.FillOf(Card(0) + "/Track/LevelBar"));
+        Assert.False(game.Driver.IsShown(Card(0) + "/UpgradeButton"));
+        Assert.Equal(2f, game.Record.EpicEffects[0], 5);
     }
 
     [Fact]
     public void A_video_that_ends_after_the_card_reached_its_top_raises_nothing()
     {
-        game.Record.Epic[0] = 9;
+        game.Record.EpicLevels[0] = 9;
         Open();
-        game.Driver.Click(Card(0) + "/btn_risen");
+        game.Driver.Click(Card(0) + "/UpgradeButton");
         // The level reached the top another way while the video played.
-        game.Record.Epic[0] = 10;
-        float exp = PlayerManager._PlayerCurExp;
+        game.Record.EpicLevels[0] = 10;
+        float exp = PlayerManager.Experience;
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(10, game.Record.Epic[0]);
-        Assert.Equal(1f, game.Record.EpicBonus[0]);
-        Assert.InRange(PlayerManager._PlayerCurExp - exp, 0f, 0.5f);
+        Assert.Equal(10, game.Record.EpicLevels[0]);
+        Assert.Equal(1f, game.Record.EpicEffects[0]);
+        Assert.InRange(PlayerManager.Experience - exp, 0f, 0.5f);
         game.Run(3);
         Assert.DoesNotContain(EpicCard.UpgradeEvent, game.Events());
     }
@@ -199,14 +199,14 @@ public sealed class EpicCardTests : IDisposable
     public void Without_a_video_or_enough_gems_nothing_changes()
     {
         game.Script.Default = StandInOutcome.FailToLoad;
-        game.Record.Gem = 5;
+        game.Record.Gems = 5;
         game.Engine.Random = new ScriptedRandom(0);
         Open();
-        game.Driver.Click(Card(0) + "/btn_risen");
-        game.Driver.Click(Card(1) + "/btn_risen");
+        game.Driver.Click(Card(0) + "/UpgradeButton");
+        game.Driver.Click(Card(1) + "/UpgradeButton");
         game.Run(2);
-        Assert.Equal(0, game.Record.Epic[0]);
-        Assert.Equal(0, game.Record.Epic[1]);
-        Assert.Equal(5, game.Record.Gem);
+        Assert.Equal(0, game.Record.EpicLevels[0]);
+        Assert.Equal(0, game.Record.EpicLevels[1]);
+        Assert.Equal(5, game.Record.Gems);
     }
 }

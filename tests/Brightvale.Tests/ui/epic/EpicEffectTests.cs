@@ -17,16 +17,16 @@ public sealed class EpicEffectTests : IDisposable
     private void Buy(int card, int levels)
     {
         game.UnlockShops(14);
-        game.Record.Gem = 100000;
-        UIPanelManager.ShowUI(UiId.Epic_Canvas);
+        game.Record.Gems = 100000;
+        UIPanelManager.Show(PanelId.EpicCardsScreen);
         game.Host.RunFrames(1);
-        EpicCard epic = game.Panel<Epic_Canvas>(UiId.Epic_Canvas).epicCards[card];
+        EpicCard epic = game.Panel<EpicCardsScreen>(PanelId.EpicCardsScreen).Cards[card];
         for (int i = 0; i < levels; i++)
         {
-            epic.Btn_RisenEpic();
+            epic.OnUpgradeClick();
             game.Run(RewardGame.AfterVideo);
         }
-        UIPanelManager.HideUI(UiId.Epic_Canvas);
+        UIPanelManager.Hide(PanelId.EpicCardsScreen);
     }
 
     [Fact]
@@ -41,49 +41,49 @@ public sealed class EpicEffectTests : IDisposable
     public void The_walking_card_speeds_the_customers_who_come_after_it()
     {
         Buy(1, 2);
-        Transform customer = MyPool.spawn!(Person.PoolPath, true)!;
-        Assert.Equal(33f, customer.GetComponent<Person>()!.speed, 4);
+        Transform customer = PoolService.Take!(Person.PoolPath, true)!;
+        Assert.Equal(33f, customer.GetComponent<Person>()!.Speed, 4);
     }
 
     [Fact]
     public void The_VIP_card_raises_the_VIP_offers_coins()
     {
         Buy(3, 1);
-        game.Record.PerEarn = "1000";
-        game.Panel<Bus_Canvas>(UiId.Bus_Canvas).Advertise_Vip();
-        Assert.Equal("6600", game.Panel<Bus_Canvas>(UiId.Bus_Canvas).coinStr);
+        game.Record.IncomePerMinute = "1000";
+        game.Panel<OfferPopup>(PanelId.OfferPopup).ShowVipOffer();
+        Assert.Equal("6600", game.Panel<OfferPopup>(PanelId.OfferPopup).VipPayment);
     }
 
     [Fact]
     public void The_gem_card_raises_the_campaigns_free_gems()
     {
         Buy(2, 1);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        Assert.Equal("30", game.Driver.TextOf("Advertise_Canvas/Frame/Gems/text_gemC"));
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
+        Assert.Equal("30", game.Driver.TextOf("AdCampaignScreen/Frame/Gems/FreeGemsCountText"));
     }
 
     [Fact]
     public void The_boost_card_lengthens_the_longest_double_income()
     {
         Buy(5, 1);
-        game.Record.x2Time = TimeSpan.FromHours(7);
-        UIPanelManager.ShowUI(UiId.Advertise_Canvas);
-        game.Driver.Click("Advertise_Canvas/Frame/SeeAdvertis_Button");
+        game.Record.DoubleIncomeLeft = TimeSpan.FromHours(7);
+        UIPanelManager.Show(PanelId.AdCampaignScreen);
+        game.Driver.Click("AdCampaignScreen/Frame/WatchVideoButton");
         game.Run(RewardGame.AfterVideo);
         // Less the second the countdown takes as it starts.
-        Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.x2Time);
+        Assert.Equal(TimeSpan.FromMinutes(7 * 60 + 30) - TimeSpan.FromSeconds(1), game.Record.DoubleIncomeLeft);
     }
 
     [Fact]
     public void A_shops_cost_card_lowers_that_shops_price_upgrade_only()
     {
-        game.Record.CurrentCity.StorePriceLevel[0] = 24;
-        game.Record.CurrentCity.StorePriceLevel[1] = 24;
-        BuildingBase fruit = game.Registry.buildings[0], second = game.Registry.buildings[1];
-        Assert.Equal("39", fruit.CalPriceAndGetCost());
-        string secondCost = second.CalPriceAndGetCost();
+        game.Record.CurrentCity.PriceLevels[0] = 24;
+        game.Record.CurrentCity.PriceLevels[1] = 24;
+        BuildingBase fruit = game.Registry.Shops[0], second = game.Registry.Shops[1];
+        Assert.Equal("39", fruit.ComputePrice());
+        string secondCost = second.ComputePrice();
         Buy(6, 5);
-        Assert.Equal("35", fruit.CalPriceAndGetCost());
-        Assert.Equal(secondCost, second.CalPriceAndGetCost());
+        Assert.Equal("35", fruit.ComputePrice());
+        Assert.Equal(secondCost, second.ComputePrice());
     }
 }

@@ -13,15 +13,15 @@ public sealed class GoodsScreenLimitsTests : IDisposable
 
     private int[] Levels(string row) => row switch
     {
-        "PriceRow" => game.City.StorePriceLevel,
-        "SpeedRow" => game.City.StoreSpeedLevel,
-        _ => game.City.StoreCapacityLevel,
+        "PriceRow" => game.City.PriceLevels,
+        "SpeedRow" => game.City.SpeedLevels,
+        _ => game.City.CapacityLevels,
     };
 
     [Theory]
-    [InlineData("PriceRow", "price_Button", "obj_goodsFull", 2000)]
-    [InlineData("SpeedRow", "speed_Button", "obj_speedFull", 22)]
-    [InlineData("CapacityRow", "capacity_Button", "obj_capacityFull", 5)]
+    [InlineData("PriceRow", "PriceButton", "PriceMaxMark", 2000)]
+    [InlineData("SpeedRow", "SpeedButton", "SpeedMaxMark", 22)]
+    [InlineData("CapacityRow", "CapacityButton", "CapacityMaxMark", 5)]
     public void At_the_top_level_the_button_goes_and_the_full_mark_shows(string row, string button, string full, int top)
     {
         game.Gold = "100000000";
@@ -38,9 +38,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PriceRow", "price_Button", 2000)]
-    [InlineData("SpeedRow", "speed_Button", 22)]
-    [InlineData("CapacityRow", "capacity_Button", 5)]
+    [InlineData("PriceRow", "PriceButton", 2000)]
+    [InlineData("SpeedRow", "SpeedButton", 22)]
+    [InlineData("CapacityRow", "CapacityButton", 5)]
     public void A_press_that_arrives_at_the_top_level_charges_nothing(string row, string button, int top)
     {
         game.Gold = "100000000";
@@ -58,9 +58,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     public void Holding_the_speed_button_repeats_the_upgrade_up_to_the_top_level_and_no_further()
     {
         game.Gold = "100000000";
-        game.City.StoreSpeedLevel[0] = 18;
+        game.City.SpeedLevels[0] = 18;
         game.OpenGoods(0);
-        SceneObject button = game.Driver.Find($"{GoodsFrame}SpeedRow/speed_Button");
+        SceneObject button = game.Driver.Find($"{GoodsFrame}SpeedRow/SpeedButton");
         Canvas canvas = game.Driver.Canvas;
         canvas.Refresh();
         Vector2 screen = canvas.CanvasToScreen(button.GetComponent<RectTransform>()!.CanvasRect.Center);
@@ -69,7 +69,7 @@ public sealed class GoodsScreenLimitsTests : IDisposable
         game.Host.RunSeconds(5);
         canvas.Release(screen);
 
-        Assert.Equal(22, game.City.StoreSpeedLevel[0]);
+        Assert.Equal(22, game.City.SpeedLevels[0]);
         Assert.False(button.ActiveSelf);
     }
 
@@ -80,12 +80,12 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     {
         game.Dispose();
         game = new ShopGame(owned: shop + 1);
-        game.City.StoreCapacityLevel[shop] = capacity;
+        game.City.CapacityLevels[shop] = capacity;
         game.Gold = "100000000";
         game.OpenGoods(shop);
-        Assert.Equal(shown, game.Driver.TextOf($"{GoodsFrame}CapacityRow/capacity_Button/Cost"));
+        Assert.Equal(shown, game.Driver.TextOf($"{GoodsFrame}CapacityRow/CapacityButton/Cost"));
 
-        game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button");
+        game.Driver.Click($"{GoodsFrame}CapacityRow/CapacityButton");
 
         Assert.Equal(left, game.Gold);
     }
@@ -95,9 +95,9 @@ public sealed class GoodsScreenLimitsTests : IDisposable
     {
         game.Gold = "1";
         game.OpenGoods(0);
-        List<string> sounds = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}PriceRow/price_Button"));
+        List<string> sounds = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}PriceRow/PriceButton"));
 
-        Assert.Equal(("1", 1), (game.Gold, game.City.StorePriceLevel[0]));
+        Assert.Equal(("1", 1), (game.Gold, game.City.PriceLevels[0]));
         Assert.Empty(sounds);
     }
 }

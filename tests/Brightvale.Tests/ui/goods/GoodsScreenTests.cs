@@ -9,9 +9,9 @@ namespace Brightvale.Tests.UI.Goods;
 [Collection("Statics")]
 public sealed class GoodsScreenTests : IDisposable
 {
-    private const string Price = GoodsFrame + "PriceRow/price_Button";
-    private const string Speed = GoodsFrame + "SpeedRow/speed_Button";
-    private const string Capacity = GoodsFrame + "CapacityRow/capacity_Button";
+    private const string Price = GoodsFrame + "PriceRow/PriceButton";
+    private const string Speed = GoodsFrame + "SpeedRow/SpeedButton";
+    private const string Capacity = GoodsFrame + "CapacityRow/CapacityButton";
 
     private ShopGame game = new();
 
@@ -25,12 +25,12 @@ public sealed class GoodsScreenTests : IDisposable
         List<string> sounds = game.SoundsAfter(() => game.OpenGoods(0));
 
         Assert.Equal("Ice Cream", Shown("TitlePlate/Title"));
-        Assert.Equal(("2.00", "2", "1"), (Shown("PriceRow/Value"), Shown("PriceRow/price_Button/Cost"), Shown("PriceLevel/text_goodsLevel")));
-        Assert.Equal(("7.00S/TIMES", "2"), (Shown("SpeedRow/Value"), Shown("SpeedRow/speed_Button/Cost")));
-        Assert.Equal(("1.00", "255"), (Shown("CapacityRow/Value"), Shown("CapacityRow/capacity_Button/Cost")));
-        Assert.Equal(("LEVEL25", "x1"), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
-        Assert.Equal(1f / 22f, game.Driver.FillOf(GoodsFrame + "SpeedRow/img_timeSl/Fill"), 5);
-        Assert.Equal(1f / 5f, game.Driver.FillOf(GoodsFrame + "CapacityRow/img_capSl/Fill"), 5);
+        Assert.Equal(("2.00", "2", "1"), (Shown("PriceRow/Value"), Shown("PriceRow/PriceButton/Cost"), Shown("PriceLevel/PriceLevelText")));
+        Assert.Equal(("7.00S/TIMES", "2"), (Shown("SpeedRow/Value"), Shown("SpeedRow/SpeedButton/Cost")));
+        Assert.Equal(("1.00", "255"), (Shown("CapacityRow/Value"), Shown("CapacityRow/CapacityButton/Cost")));
+        Assert.Equal(("LEVEL25", "x1"), (Shown("NextTierText"), Shown("GoodsTile/Bonus/GoodsBonusText")));
+        Assert.Equal(1f / 22f, game.Driver.FillOf(GoodsFrame + "SpeedRow/SpeedBar/Fill"), 5);
+        Assert.Equal(1f / 5f, game.Driver.FillOf(GoodsFrame + "CapacityRow/CapacityBar/Fill"), 5);
         Assert.Equal(["unlock", "Farm"], sounds);
         Assert.False(MoveCameraSwitchOn());
     }
@@ -50,20 +50,20 @@ public sealed class GoodsScreenTests : IDisposable
             game.Dispose();
             game = new ShopGame(owned: shop + 1);
         }
-        game.City.StorePriceLevel[shop] = level;
+        game.City.PriceLevels[shop] = level;
 
         List<string> sounds = game.SoundsAfter(() => game.OpenGoods(shop));
 
-        Assert.Equal((next, bonus), (Shown("text_goodsArea"), Shown("GoodsTile/Bonus/text_goodsBonnus")));
-        Assert.Equal("building/" + (shop == 0 ? "NO1" : "NO10"), game.Driver.SpriteOf(GoodsFrame + "GoodsTile/img_goods"));
+        Assert.Equal((next, bonus), (Shown("NextTierText"), Shown("GoodsTile/Bonus/GoodsBonusText")));
+        Assert.Equal("building/" + (shop == 0 ? "NO1" : "NO10"), game.Driver.SpriteOf(GoodsFrame + "GoodsTile/GoodsImage"));
         Assert.Equal(unlock, sounds.Contains("unlock"));
-        if (next == "LEVEL--") Assert.Equal(1f, game.Driver.FillOf(GoodsFrame + "img_areaSlider/Fill"));
+        if (next == "LEVEL--") Assert.Equal(1f, game.Driver.FillOf(GoodsFrame + "TierBar/Fill"));
     }
 
     [Theory]
-    [InlineData("PriceRow/price_Button", 1)]
-    [InlineData("SpeedRow/speed_Button", 10)]
-    [InlineData("CapacityRow/capacity_Button", 50)]
+    [InlineData("PriceRow/PriceButton", 1)]
+    [InlineData("SpeedRow/SpeedButton", 10)]
+    [InlineData("CapacityRow/CapacityButton", 50)]
     public void A_purchase_pays_the_shown_cost_and_grants_its_experience(string button, float experience)
     {
         game.OpenGoods(0);
@@ -74,7 +74,7 @@ public sealed class GoodsScreenTests : IDisposable
 
         Assert.Equal((20000 - int.Parse(cost)).ToString(), game.Gold);
         Assert.Equal(experience, ShopGame.Experience - before, 3);
-        Assert.Contains("coinScaler", sounds);
+        Assert.Contains("coinBurst", sounds);
     }
 
     [Fact]
@@ -85,10 +85,10 @@ public sealed class GoodsScreenTests : IDisposable
         game.Driver.Click(Speed);
         game.Driver.Click(Capacity);
 
-        Assert.Equal((2, 2, 2), (game.City.StorePriceLevel[0], game.City.StoreSpeedLevel[0], game.City.StoreCapacityLevel[0]));
+        Assert.Equal((2, 2, 2), (game.City.PriceLevels[0], game.City.SpeedLevels[0], game.City.CapacityLevels[0]));
         Assert.Equal(("3.00", "6.90S/TIMES", "2.00"), (Shown("PriceRow/Value"), Shown("SpeedRow/Value"), Shown("CapacityRow/Value")));
         BuildingBase shop = game.Shop(0);
-        Assert.Equal((2, 6.9f), (shop.cicleCap, shop.cicleSpeed));
+        Assert.Equal((2, 6.9f), (shop.CycleCapacity, shop.CycleSeconds));
     }
 
     [Theory]
@@ -103,6 +103,6 @@ public sealed class GoodsScreenTests : IDisposable
         Assert.Equal(face, game.Driver.SpriteOf(Capacity));
         game.Driver.Click(Capacity);
 
-        Assert.Equal((left, level), (game.Gold, game.City.StoreCapacityLevel[0]));
+        Assert.Equal((left, level), (game.Gold, game.City.CapacityLevels[0]));
     }
 }

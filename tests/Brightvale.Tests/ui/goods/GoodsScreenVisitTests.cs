@@ -15,7 +15,7 @@ public sealed class GoodsScreenVisitTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void RecordTours() => MoveCamera.cameraTweenMove_StoreModleRisen = (shops, names) => tours.Add((shops, names));
+    private void RecordTours() => CameraRig.StartModelRiseTour = (shops, names) => tours.Add((shops, names));
 
     [Fact]
     public void Two_model_steps_in_one_visit_play_one_tour_in_purchase_order_when_the_screen_closes()
@@ -23,18 +23,18 @@ public sealed class GoodsScreenVisitTests : IDisposable
         RecordTours();
         game.Gold = "100000000";
         game.OpenGoods(0);
-        List<string> first = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button"));
-        game.Driver.Click($"{GoodsFrame}CapacityRow/capacity_Button");
+        List<string> first = game.SoundsAfter(() => game.Driver.Click($"{GoodsFrame}CapacityRow/CapacityButton"));
+        game.Driver.Click($"{GoodsFrame}CapacityRow/CapacityButton");
         Assert.Empty(tours);
         Assert.Contains("unlock", first);
 
-        game.Driver.Click($"{GoodsFrame}btn_close");
+        game.Driver.Click($"{GoodsFrame}CloseButton");
 
         (List<BuildingBase> shops, List<string> names) = Assert.Single(tours);
         Assert.Equal([game.Shop(0), game.Shop(0)], shops);
-        Assert.Equal([building_data.srName2[0], building_data.srName3[0]], names);
-        Assert.Empty(game.GoodsScreen.risenModle);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.Equal([ShopTable.ModelPicture2[0], ShopTable.ModelPicture3[0]], names);
+        Assert.Empty(game.GoodsScreen.ModelRises);
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
     }
 
     [Fact]
@@ -43,10 +43,10 @@ public sealed class GoodsScreenVisitTests : IDisposable
         RecordTours();
         game.Gold = "100000000";
         game.OpenGoods(0);
-        game.Driver.Click($"{GoodsFrame}PriceRow/price_Button");
-        game.Driver.Click($"{GoodsFrame}btn_close");
+        game.Driver.Click($"{GoodsFrame}PriceRow/PriceButton");
+        game.Driver.Click($"{GoodsFrame}CloseButton");
         game.OpenGoods(0);
-        game.Driver.Click($"{GoodsFrame}btn_close");
+        game.Driver.Click($"{GoodsFrame}CloseButton");
 
         Assert.Empty(tours);
     }
@@ -65,7 +65,7 @@ public sealed class GoodsScreenVisitTests : IDisposable
         }
         game.OpenGoods(shop);
 
-        Assert.Equal((last, next), (game.Driver.IsShown($"{GoodsFrame}last_Button"), game.Driver.IsShown($"{GoodsFrame}next_Button")));
+        Assert.Equal((last, next), (game.Driver.IsShown($"{GoodsFrame}PreviousShopButton"), game.Driver.IsShown($"{GoodsFrame}NextShopButton")));
     }
 
     [Fact]
@@ -75,13 +75,13 @@ public sealed class GoodsScreenVisitTests : IDisposable
         game = new ShopGame(owned: 2);
         game.OpenGoods(0);
 
-        game.Driver.Click($"{GoodsFrame}next_Button");
-        Assert.Equal((1, "Hot Dog"), (game.GoodsScreen.nowGoods, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
-        game.Driver.Find($"{GoodsFrame}next_Button").GetComponent<Button>()!.Submit();
-        Assert.Equal(1, game.GoodsScreen.nowGoods);
+        game.Driver.Click($"{GoodsFrame}NextShopButton");
+        Assert.Equal((1, "Hot Dog"), (game.GoodsScreen.ShopIndex, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
+        game.Driver.Find($"{GoodsFrame}NextShopButton").GetComponent<Button>()!.Submit();
+        Assert.Equal(1, game.GoodsScreen.ShopIndex);
 
-        game.Driver.Click($"{GoodsFrame}last_Button");
-        Assert.Equal((0, "Ice Cream"), (game.GoodsScreen.nowGoods, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
+        game.Driver.Click($"{GoodsFrame}PreviousShopButton");
+        Assert.Equal((0, "Ice Cream"), (game.GoodsScreen.ShopIndex, game.Driver.TextOf($"{GoodsFrame}TitlePlate/Title")));
     }
 
     [Fact]
@@ -90,23 +90,23 @@ public sealed class GoodsScreenVisitTests : IDisposable
         game.Gold = "100000000";
         game.OpenGoods(5);
 
-        game.Driver.Find($"{GoodsFrame}PriceRow/price_Button").GetComponent<Button>()!.Submit();
-        game.GoodsScreen.ShowGoodsLists();
+        game.Driver.Find($"{GoodsFrame}PriceRow/PriceButton").GetComponent<Button>()!.Submit();
+        game.GoodsScreen.ShowGoodsList();
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        Assert.Equal(("100000000", 1), (game.Gold, game.City.StorePriceLevel[5]));
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
+        Assert.Equal(("100000000", 1), (game.Gold, game.City.PriceLevels[5]));
     }
 
     [Fact]
     public void The_goods_list_lays_one_card_per_tier_centred_and_darkens_the_tiers_not_reached()
     {
-        game.City.StorePriceLevel[0] = 30;
+        game.City.PriceLevels[0] = 30;
         game.OpenGoods(0);
 
-        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
-        game.Driver.Click($"{GoodsFrame}obj_goodsList/goodsList_Button");
-        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
-        game.GoodsScreen.ShowGoodsLists();
+        game.Driver.Click($"{GoodsFrame}OpenGoodsListButton");
+        game.Driver.Click($"{GoodsFrame}GoodsListWindow/CloseGoodsListButton");
+        game.Driver.Click($"{GoodsFrame}OpenGoodsListButton");
+        game.GoodsScreen.ShowGoodsList();
 
         List<GoodsCard> cards = Cards();
         Assert.Equal(17, cards.Count);
@@ -121,21 +121,21 @@ public sealed class GoodsScreenVisitTests : IDisposable
     public void Closing_the_goods_list_gives_every_card_back_to_the_pool()
     {
         game.OpenGoods(0);
-        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        game.Driver.Click($"{GoodsFrame}OpenGoodsListButton");
 
-        game.Driver.Click($"{GoodsFrame}obj_goodsList/goodsList_Button");
+        game.Driver.Click($"{GoodsFrame}GoodsListWindow/CloseGoodsListButton");
 
         Assert.Empty(Cards());
-        Assert.Equal(17, game.Engine.Pool.IdleCount(Goods_Canvas.GoodsCardPath));
-        Assert.False(game.Driver.IsShown($"{GoodsFrame}obj_goodsList"));
+        Assert.Equal(17, game.Engine.Pool.IdleCount(GoodsScreen.GoodsCardPath));
+        Assert.False(game.Driver.IsShown($"{GoodsFrame}GoodsListWindow"));
     }
 
     [Fact]
     public void A_drag_on_the_goods_list_slides_the_cards_along_up_to_the_last_one()
     {
         game.OpenGoods(0);
-        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
-        string viewport = $"{GoodsFrame}obj_goodsList/Viewport";
+        game.Driver.Click($"{GoodsFrame}OpenGoodsListButton");
+        string viewport = $"{GoodsFrame}GoodsListWindow/Viewport";
         Rect view = game.Driver.Find(viewport).GetComponent<RectTransform>()!.CanvasRect;
         // Cards 160 wide stand 170 apart: 5 to spare at each end of the list.
         Assert.InRange(Cards()[0].GetComponent<RectTransform>()!.CanvasRect.X, view.X + 4.5f, view.X + 5.5f);
@@ -159,32 +159,32 @@ public sealed class GoodsScreenVisitTests : IDisposable
     public void Another_showing_or_an_arrow_step_shows_only_the_shop_in_view(int from, int to, string move, float starX)
     {
         game.Dispose();
-        game = new ShopGame(owned: 2, city => city.StorePriceLevel[from] = 12);
+        game = new ShopGame(owned: 2, city => city.PriceLevels[from] = 12);
         game.Gold = "100000000";
         game.OpenGoods(from);
-        game.Driver.Click($"{GoodsFrame}PriceRow/price_Button");
-        game.Driver.Click($"{GoodsFrame}goodsShow_Button");
+        game.Driver.Click($"{GoodsFrame}PriceRow/PriceButton");
+        game.Driver.Click($"{GoodsFrame}OpenGoodsListButton");
         Assert.Equal(0f, StarX(), 3);
 
         if (move == "reopen")
         {
-            game.Driver.Click($"{GoodsFrame}btn_close");
+            game.Driver.Click($"{GoodsFrame}CloseButton");
             game.OpenGoods(to);
         }
-        else game.Driver.Click($"{GoodsFrame}{move}_Button");
+        else game.Driver.Click(GoodsFrame + (move == "next" ? "NextShopButton" : "PreviousShopButton"));
 
-        Assert.Equal(to, game.GoodsScreen.nowGoods);
+        Assert.Equal(to, game.GoodsScreen.ShopIndex);
         Assert.Equal(starX, StarX(), 3);
-        Assert.False(game.Driver.IsShown($"{GoodsFrame}obj_goodsList"));
+        Assert.False(game.Driver.IsShown($"{GoodsFrame}GoodsListWindow"));
         Assert.Empty(Cards());
-        Assert.Equal(17, game.Engine.Pool.IdleCount(Goods_Canvas.GoodsCardPath));
+        Assert.Equal(17, game.Engine.Pool.IdleCount(GoodsScreen.GoodsCardPath));
     }
 
-    private float StarX() => game.Driver.Find($"{GoodsFrame}img_areaSlider/StarHolder").Transform.LocalPosition.X;
+    private float StarX() => game.Driver.Find($"{GoodsFrame}TierBar/StarHolder").Transform.LocalPosition.X;
 
     private List<GoodsCard> Cards() =>
-        game.Driver.Find($"{GoodsFrame}obj_goodsList/Viewport/img_content").Children
+        game.Driver.Find($"{GoodsFrame}GoodsListWindow/Viewport/GoodsListContent").Children
             .Where(c => c.ActiveSelf).Select(c => c.GetComponent<GoodsCard>()!).OrderBy(c => c.Transform.LocalPosition.X).ToList();
 
-    private static (string?, string?, string?) Card(GoodsCard card) => (card.text_level!.Value, card.text_bonus!.Value, card.img_goods!.Sprite?.Name);
+    private static (string?, string?, string?) Card(GoodsCard card) => (card.LevelText!.Value, card.BonusText!.Value, card.GoodsImage!.Sprite?.Name);
 }

@@ -12,19 +12,19 @@ namespace Brightvale.Tests.UI.Magazine;
 [Collection("Statics")]
 public sealed class ContestEdgeLayoutTests
 {
-    private const string Countdown = "Magazine_Canvas/obj_magazine";
+    private const string Countdown = "ContestScreen/Countdown";
 
     /// <summary>The screens that hide the main screen; the contest panel is drawn over them.</summary>
-    private static readonly UiId[] FullScreens =
+    private static readonly PanelId[] FullScreens =
     [
-        UiId.Parking_Canvas, UiId.Management_Canvas, UiId.Goods_Canvas, UiId.Setting_Canvas, UiId.Task_Canvas,
-        UiId.OutLine_Canvas, UiId.Gem_Canvas, UiId.Epic_Canvas, UiId.Advertise_Canvas,
+        PanelId.ParkingScreen, PanelId.ManagementScreen, PanelId.GoodsScreen, PanelId.SettingsScreen, PanelId.TaskScreen,
+        PanelId.OfflineEarningsScreen, PanelId.GemScreen, PanelId.EpicCardsScreen, PanelId.AdCampaignScreen,
     ];
 
     /// <summary>The popups over the main screen; they are drawn over the contest panel.</summary>
-    private static readonly UiId[] Popups = [UiId.Bus_Canvas, UiId.LevelUp_Canvas, UiId.SpinWheel_Canvas];
+    private static readonly PanelId[] Popups = [PanelId.OfferPopup, PanelId.LevelUpScreen, PanelId.SpinWheelScreen];
 
-    private static readonly string[] PopupHeader = ["Frame/TitlePlate", "Frame/btn_close", "Frame/GemCounter"];
+    private static readonly string[] PopupHeader = ["Frame/TitlePlate", "Frame/CloseButton", "Frame/GemCounter"];
 
     [Theory]
     [InlineData(540, 960)]
@@ -56,31 +56,31 @@ public sealed class ContestEdgeLayoutTests
     private static void CheckEveryScreen(ContestGame game, string edge)
     {
         Assert.True(game.Driver.IsShown(edge), $"{edge} is not shown");
-        SceneObject main = game.Driver.Find(nameof(UiId.Main_Canvas));
+        SceneObject main = game.Driver.Find(nameof(PanelId.MainScreen));
         var hidden = ShowEverything(main);
         game.Host.RunFrames(1);
-        AssertClear(game, edge, nameof(UiId.Main_Canvas), Graphics(main));
+        AssertClear(game, edge, nameof(PanelId.MainScreen), Graphics(main));
         foreach (SceneObject widget in hidden) widget.SetActive(false);
 
-        foreach (UiId screen in FullScreens)
+        foreach (PanelId screen in FullScreens)
         {
-            UIPanelManager.ShowUI(screen);
+            UIPanelManager.Show(screen);
             game.Host.RunFrames(1);
             SceneObject panel = game.Driver.Find(screen.ToString());
             AssertClear(game, edge, screen.ToString(), Graphics(panel).Where(g => g.SceneObject.Parent != panel));
-            UIPanelManager.HideUI(screen);
-            UIPanelManager.ShowUI(UiId.Main_Canvas);
+            UIPanelManager.Hide(screen);
+            UIPanelManager.Show(PanelId.MainScreen);
             game.Host.RunFrames(1);
         }
 
-        foreach (UiId screen in Popups)
+        foreach (PanelId screen in Popups)
         {
-            UIPanelManager.ShowUI(screen);
+            UIPanelManager.Show(screen);
             game.Host.RunFrames(1);
             SceneObject panel = game.Driver.Find(screen.ToString());
             IEnumerable<Graphic> header = PopupHeader.Select(panel.FindChild).OfType<SceneObject>().SelectMany(Graphics);
             AssertClear(game, edge, screen.ToString(), header);
-            UIPanelManager.HideUI(screen);
+            UIPanelManager.Hide(screen);
             game.Host.RunFrames(1);
         }
     }

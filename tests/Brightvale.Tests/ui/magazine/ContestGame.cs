@@ -13,35 +13,35 @@ namespace Brightvale.Tests.UI.Magazine;
 /// <summary>The real game started headless as a new player, with the contest panel's parts by path.</summary>
 internal sealed class ContestGame
 {
-    public const string Invitation = "Magazine_Canvas/guid_Button";
-    public const string Decide = "Magazine_Canvas/obj_decide";
-    public const string Join = Decide + "/Frame/Join_Button";
-    public const string Away = Decide + "/Frame/Away_Button";
-    public const string Next = Decide + "/Frame/next_Button";
-    public const string Last = Decide + "/Frame/last_Button";
+    public const string Invitation = "ContestScreen/InvitationButton";
+    public const string Decide = "ContestScreen/JoinPage";
+    public const string Join = Decide + "/Frame/JoinButton";
+    public const string Away = Decide + "/Frame/LeaveButton";
+    public const string Next = Decide + "/Frame/NextMagazineButton";
+    public const string Last = Decide + "/Frame/PreviousMagazineButton";
     public const string Name = Decide + "/Frame/TitlePlate/Title";
     public const string JoinCost = Join + "/Label";
-    public const string JoinIcon = Join + "/img_joinCost";
-    public const string Bonus = Decide + "/Frame/Reward/text_mBonus";
-    public const string Area = Decide + "/Frame/text_mArea";
-    public const string CanNotJoin = Decide + "/Frame/obj_canNotJoin";
-    public const string Reason = CanNotJoin + "/text_notReason";
-    public const string LeftTime = "Magazine_Canvas/obj_magazine/text_leftTime";
-    public const string LeftTime2 = CanNotJoin + "/text_leftTime2";
-    public const string Fill = "Magazine_Canvas/obj_magazine/Track/img_sl";
-    public const string ResultButton = "Magazine_Canvas/promot_Button";
-    public const string Result = "Magazine_Canvas/obj_result";
+    public const string JoinIcon = Join + "/JoinCostIcon";
+    public const string Bonus = Decide + "/Frame/Reward/RewardPreviewText";
+    public const string Area = Decide + "/Frame/IncomeRangeText";
+    public const string CanNotJoin = Decide + "/Frame/CannotJoinGroup";
+    public const string Reason = CanNotJoin + "/CannotJoinReasonText";
+    public const string LeftTime = "ContestScreen/Countdown/CountdownTimeText";
+    public const string LeftTime2 = CanNotJoin + "/JoinPageTimeText";
+    public const string Fill = "ContestScreen/Countdown/Track/CountdownBar";
+    public const string ResultButton = "ContestScreen/ResultButton";
+    public const string Result = "ContestScreen/ResultPage";
     public const string Frame = Result + "/Frame";
-    public const string Harvest = Frame + "/Reward/text_harvest";
-    public const string PerEarn = Frame + "/text_perEarn";
-    public const string LastRanking = Frame + "/text_lastRanking";
-    public const string Badge = Frame + "/img_risenFall";
-    public const string Collect = Frame + "/obj_collect";
-    public const string X1 = Collect + "/X1_Button";
-    public const string X2 = Collect + "/X2_Button";
-    public const string Popup = Frame + "/obj_newMagazine";
-    public const string PopupOk = Popup + "/btn_ok";
-    public const string MainButton = "Main_Canvas/obj_layGroup/imgMagazine_Button";
+    public const string Harvest = Frame + "/Reward/RewardText";
+    public const string PerEarn = Frame + "/IncomeText";
+    public const string LastRanking = Frame + "/LastRankText";
+    public const string Badge = Frame + "/RankBadge";
+    public const string Collect = Frame + "/CollectButtons";
+    public const string X1 = Collect + "/CollectButton";
+    public const string X2 = Collect + "/DoubleButton";
+    public const string Popup = Frame + "/NewMagazinePopup";
+    public const string PopupOk = Popup + "/OkButton";
+    public const string MainButton = "MainScreen/LeftColumn/ContestButton";
 
     public ContestGame(int frames = StartedGame.MainOpensAt + 1)
     {
@@ -67,9 +67,9 @@ internal sealed class ContestGame
 
     public double Since => Engine.Clock.Time - MainStart;
 
-    public Magazine_Canvas Contest => UIPanelManager.GetUInstance<Magazine_Canvas>(UiId.Magazine_Canvas)!;
+    public ContestScreen Contest => UIPanelManager.GetPanel<ContestScreen>(PanelId.ContestScreen)!;
 
-    public static PlayerData Player => PlayerManager._PlayerData;
+    public static PlayerData Player => PlayerManager.Record;
 
     public StandInStage Stage => Engine.Find("UIRoot/AdStage")!.GetComponent<StandInStage>()!;
 
@@ -79,8 +79,8 @@ internal sealed class ContestGame
 
     /// <summary>Whether the camera can be dragged, and whether taps on the street are switched off.</summary>
     public (bool Drag, bool Masked) StreetInput() =>
-        (Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (Engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     /// <summary>Joins the magazine last joined by gold through the main screen's button.</summary>
     public void JoinByGold(string gold = "100000000000000000000000000")
@@ -88,15 +88,15 @@ internal sealed class ContestGame
         Player.Gold = gold;
         Driver.Click(MainButton);
         Driver.Click(Join);
-        Assert.True(Contest.isMagazineRanking);
+        Assert.True(Contest.IsContestRunning);
     }
 
     /// <summary>Brings a joined contest to its last second and runs until it is judged.</summary>
     public void Judge(string perEarn)
     {
-        Player.PerEarn = perEarn;
-        Player.RankLeft = 1;
-        Assert.True(Host.RunUntil(() => !Contest.harvestCollected, 3), "the contest was not judged");
+        Player.IncomePerMinute = perEarn;
+        Player.ContestSecondsLeft = 1;
+        Assert.True(Host.RunUntil(() => !Contest.IsRewardCollected, 3), "the contest was not judged");
     }
 
     /// <summary>Opens the result page and runs its tweens until the collect buttons show.</summary>
@@ -107,7 +107,7 @@ internal sealed class ContestGame
     }
 
     /// <summary>Runs until the rest after joining or leaving is over.</summary>
-    public void Rest() => Assert.True(Host.RunUntil(() => !Contest.isResting, 3));
+    public void Rest() => Assert.True(Host.RunUntil(() => !Contest.IsResting, 3));
 
     public List<string> EventNames()
     {

@@ -28,15 +28,15 @@ public sealed class ContestRunTests : IDisposable
         game.RunTo(joined + 149.05);
         Assert.Equal("00:00", game.Driver.TextOf(LeftTime));
         Assert.Equal(1f, game.Driver.FillOf(Fill), 4);
-        Assert.True(game.Contest.harvestCollected);
+        Assert.True(game.Contest.IsRewardCollected);
         Assert.False(game.Driver.IsShown(ResultButton));
         game.RunTo(joined + 150.05);
         Assert.True(game.Driver.IsShown(ResultButton));
-        Assert.False(game.Contest.harvestCollected);
+        Assert.False(game.Contest.IsRewardCollected);
         Assert.Equal("20", game.Driver.TextOf(Harvest));
         // Judged, but running on until the result button is tapped.
-        Assert.True(game.Contest.isMagazineRanking);
-        Assert.Equal(0, ContestGame.Player.RankLeft);
+        Assert.True(game.Contest.IsContestRunning);
+        Assert.Equal(0, ContestGame.Player.ContestSecondsLeft);
         // Parked beside the canvas, where a wide window would show it, the countdown is switched off.
         game.Run(0.3);
         Assert.False(game.Driver.IsShown(LeftTime));
@@ -47,29 +47,29 @@ public sealed class ContestRunTests : IDisposable
     {
         var game = new ContestGame();
         game.JoinByGold();
-        UIPanelManager.ShowUI(UiId.Mask_Canvas);
-        ContestGame.Player.RankLeft = 1;
+        UIPanelManager.Show(PanelId.InputMask);
+        ContestGame.Player.ContestSecondsLeft = 1;
         game.Run(5);
-        Assert.True(game.Contest.harvestCollected);
-        UIPanelManager.HideUI(UiId.Mask_Canvas);
+        Assert.True(game.Contest.IsRewardCollected);
+        UIPanelManager.Hide(PanelId.InputMask);
         game.Run(0.05);
-        Assert.False(game.Contest.harvestCollected);
+        Assert.False(game.Contest.IsRewardCollected);
     }
 
     [Fact]
     public void A_contest_saved_with_37_s_left_goes_on_from_there_after_a_restart()
     {
         var game = new ContestGame(StartedGame.MainOpensAt);
-        ContestGame.Player.RankLeft = 37;
-        ContestGame.Player.MagazineId = 1;
+        ContestGame.Player.ContestSecondsLeft = 37;
+        ContestGame.Player.JoinedMagazine = 1;
         game.Run(0.05);
-        Assert.True(game.Contest.isMagazineRanking);
+        Assert.True(game.Contest.IsContestRunning);
         Assert.Equal("00:36", game.Driver.TextOf(LeftTime));
-        Assert.Equal(1, game.Contest.magazineNow);
+        Assert.Equal(1, game.Contest.MagazineShown);
         game.RunTo(37.05);
-        Assert.False(game.Contest.harvestCollected);
+        Assert.False(game.Contest.IsRewardCollected);
         // Magazine 1's last row is 90000, so an income of 0 pays 180000.
-        Assert.Equal("180000", game.Contest.harvest);
+        Assert.Equal("180000", game.Contest.Reward);
         Assert.Equal("180.000k", game.Driver.TextOf(Harvest));
         // No invitation was scheduled by the resume.
         game.RunTo(160);
@@ -82,15 +82,15 @@ public sealed class ContestRunTests : IDisposable
         var game = new ContestGame();
         game.JoinByGold();
         game.Judge("0");
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
         game.Driver.Click(ResultButton);
         Assert.False(game.Driver.IsShown(Result));
-        Assert.True(game.Contest.isMagazineRanking);
-        ObjSelfManagement.isClean = true;
+        Assert.True(game.Contest.IsContestRunning);
+        StreetService.IsStreetFree = true;
         game.Driver.Click(ResultButton);
         Assert.True(game.Driver.IsShown(Result));
-        Assert.False(game.Contest.isMagazineRanking);
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(game.Contest.IsContestRunning);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
         game.Run(0.3);
         Assert.False(game.Driver.IsShown(ResultButton));

@@ -21,7 +21,7 @@ public sealed class DecidePageTests : IDisposable
     {
         game.Driver.Click(MainButton);
         Assert.True(game.Driver.IsShown(Decide));
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
         Assert.Equal("A small and small village(1/1)", game.Driver.TextOf(Name));
         Assert.Equal("1000", game.Driver.TextOf(JoinCost));
@@ -38,16 +38,16 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Paging_shows_only_unlocked_magazines_and_never_goes_back_past_the_first()
     {
-        Player.MagazineState[1] = 1;
+        Player.MagazineStates[1] = 1;
         game.Driver.Click(MainButton);
         Assert.True(game.Driver.IsShown(Next));
         game.Driver.Click(Next);
-        Assert.Equal(1, game.Contest.magazineNow);
+        Assert.Equal(1, game.Contest.MagazineShown);
         Assert.Equal("Rabbit Town Weekly'(2/2)", game.Driver.TextOf(Name));
         Assert.True(game.Driver.IsShown(Last));
         Assert.False(game.Driver.IsShown(Next));
         game.Driver.Click(Last);
-        Assert.Equal(0, game.Contest.magazineNow);
+        Assert.Equal(0, game.Contest.MagazineShown);
         Assert.False(game.Driver.IsShown(Last));
     }
 
@@ -55,14 +55,14 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Paging_through_the_nine_magazines_shows_each_its_cover_ground_and_stars()
     {
-        for (int m = 0; m < 9; m++) Player.MagazineState[m] = 1;
+        for (int m = 0; m < 9; m++) Player.MagazineStates[m] = 1;
         game.Driver.Click(MainButton);
         for (int m = 0; m < 9; m++)
         {
             if (m > 0) game.Driver.Click(Next);
             int set = m / 3 + 1, lit = m % 3 + 1;
-            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/img_cover"));
-            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/img_ground"));
+            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/CoverImage"));
+            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/BackgroundImage"));
             for (int star = 0; star < 3; star++)
                 Assert.Equal(star < lit ? $"Magazine/{10 + set}" : $"Magazine/{100 * set}", game.Driver.SpriteOf($"{Decide}/Frame/star{star}"));
         }
@@ -72,33 +72,33 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void Joining_by_gold_pays_the_price_starts_the_run_and_gives_experience()
     {
-        float exp = PlayerManager._PlayerCurExp;
+        float exp = PlayerManager.Experience;
         game.Driver.Click(MainButton);
         game.Driver.Click(Join);
         Assert.Equal("19000", Player.Gold);
         // The countdown's first step has taken its second already.
-        Assert.Equal(149, Player.RankLeft);
-        Assert.Equal(0, Player.MagazineId);
-        Assert.True(game.Contest.isMagazineRanking);
+        Assert.Equal(149, Player.ContestSecondsLeft);
+        Assert.Equal(0, Player.JoinedMagazine);
+        Assert.True(game.Contest.IsContestRunning);
         Assert.False(game.Driver.IsShown(Decide));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
-        Assert.True(game.Contest.isResting);
+        Assert.True(game.Contest.IsResting);
         // Level 1: 1 / 2 + 10.
-        Assert.Equal(exp + 10f, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(exp + 10f, PlayerManager.Experience, 3);
         Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
     }
 
     [Fact]
     public void Joining_not_winning_counts_the_contest_task()
     {
-        SerialTaskItem task = Player.TaskItems.Single(t => t.countID == COUNT_TASK.Winner_Competition);
-        task.status = TASK_STATUS.TASK_BEGIN;
+        SavedTask task = Player.Tasks.Single(t => t.Counter == TaskCounter.ContestsJoined);
+        task.State = TaskState.Running;
         game.JoinByGold();
-        Assert.Equal(1, task.curValue);
+        Assert.Equal(1, task.Progress);
         game.Judge("75000");
         game.Driver.Click(ResultButton);
-        Assert.Equal(1, task.curValue);
+        Assert.Equal(1, task.Progress);
     }
 
     [Fact]
@@ -106,16 +106,16 @@ public sealed class DecidePageTests : IDisposable
     {
         Player.Gold = "999";
         game.Driver.Click(MainButton);
-        Assert.Equal(Magazine_Canvas.FreeLabel, game.Driver.TextOf(JoinCost));
-        Assert.Equal(ContestPictures.Video, game.Driver.SpriteOf(JoinIcon));
-        Assert.True(game.Contest.isVideoFree);
+        Assert.Equal(ContestScreen.FreeLabel, game.Driver.TextOf(JoinCost));
+        Assert.Equal(ContestScreenPictures.Video, game.Driver.SpriteOf(JoinIcon));
+        Assert.True(game.Contest.IsForVideo);
         game.Driver.Click(Join);
         game.Run(0.5);
-        Assert.True(game.Contest.isMagazineRanking);
+        Assert.True(game.Contest.IsContestRunning);
         Assert.Equal("999", Player.Gold);
-        Assert.False(game.Contest.isVideoFree);
+        Assert.False(game.Contest.IsForVideo);
         game.Run(2);
-        Assert.Contains(Magazine_Canvas.FreeJoinEvent, game.EventNames());
+        Assert.Contains(ContestScreen.FreeJoinEvent, game.EventNames());
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class DecidePageTests : IDisposable
         game.Driver.Click(MainButton);
         game.Driver.Click(Join);
         game.Run(3);
-        Assert.False(game.Contest.isMagazineRanking);
+        Assert.False(game.Contest.IsContestRunning);
         Assert.True(game.Driver.IsShown(Decide));
     }
 
@@ -136,7 +136,7 @@ public sealed class DecidePageTests : IDisposable
         game.Driver.Click(MainButton);
         game.Driver.Click(Away);
         Assert.False(game.Driver.IsShown(Decide));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
         game.Run(1.9);
         game.Driver.Click(MainButton);
@@ -149,7 +149,7 @@ public sealed class DecidePageTests : IDisposable
     [Fact]
     public void The_main_screens_button_refuses_while_another_sequence_holds_the_token()
     {
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
         game.Driver.Click(MainButton);
         Assert.False(game.Driver.IsShown(Decide));
     }
@@ -161,7 +161,7 @@ public sealed class DecidePageTests : IDisposable
     {
         game.JoinByGold();
         game.Rest();
-        Player.MagazineState[1] = 1;
+        Player.MagazineStates[1] = 1;
         string gold = Player.Gold;
         game.Driver.Click(MainButton);
         if (viewed == 1) game.Driver.Click(Next);
@@ -170,6 +170,6 @@ public sealed class DecidePageTests : IDisposable
         Assert.Equal(game.Driver.TextOf(LeftTime), game.Driver.TextOf(LeftTime2));
         game.Driver.Click(Join);
         Assert.Equal(gold, Player.Gold);
-        Assert.Equal(0, Player.MagazineId);
+        Assert.Equal(0, Player.JoinedMagazine);
     }
 }

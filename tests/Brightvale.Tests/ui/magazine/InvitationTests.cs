@@ -18,10 +18,10 @@ public sealed class InvitationTests : IDisposable
     {
         game.RunTo(149.9);
         Assert.False(game.Driver.IsShown(Invitation));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(StreetService.IsStreetFree);
         game.RunTo(150.1);
         Assert.True(game.Driver.IsShown(Invitation));
-        Assert.False(ObjSelfManagement.isClean);
+        Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
 
         game.Driver.Click(Invitation);
@@ -72,18 +72,18 @@ public sealed class InvitationTests : IDisposable
         switch (block)
         {
             case "tutorial":
-                Guidence_Canvas tutorial = UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
-                tutorial.isGuiding = true;
-                return () => tutorial.isGuiding = false;
+                Tutorial tutorial = UIPanelManager.GetPanel<Tutorial>(PanelId.Tutorial)!;
+                tutorial.IsGuiding = true;
+                return () => tutorial.IsGuiding = false;
             case "mask":
-                UIPanelManager.ShowUI(UiId.Mask_Canvas);
-                return () => UIPanelManager.HideUI(UiId.Mask_Canvas);
+                UIPanelManager.Show(PanelId.InputMask);
+                return () => UIPanelManager.Hide(PanelId.InputMask);
             case "token":
-                ObjSelfManagement.isClean = false;
-                return () => ObjSelfManagement.isClean = true;
+                StreetService.IsStreetFree = false;
+                return () => StreetService.IsStreetFree = true;
             default:
-                UIPanelManager.HideUI(UiId.Main_Canvas);
-                return () => UIPanelManager.ShowUI(UiId.Main_Canvas);
+                UIPanelManager.Hide(PanelId.MainScreen);
+                return () => UIPanelManager.Show(PanelId.MainScreen);
         }
     }
 }

@@ -61,7 +61,7 @@ public sealed class MagazineLadderTests
     {
         string[] ladder = MagazineLadder.Of(magazine);
         Assert.Equal(rank, MagazineLadder.Rank(income, ladder));
-        Assert.Equal(reward, MagazineLadder.Reward(ladder, rank, magazine_data.bonus[magazine]));
+        Assert.Equal(reward, MagazineLadder.Reward(ladder, rank, MagazineTable.RewardMultiplier[magazine]));
     }
 
     private static BigInteger Parse(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);

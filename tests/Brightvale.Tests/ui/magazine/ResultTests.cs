@@ -17,20 +17,20 @@ public sealed class ResultTests : IDisposable
     private static string IncomeForRank(int rank) => (74510 - 500 * rank).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]
-    [InlineData(-1, 50, "--", ContestPictures.Mask)]
-    [InlineData(50, 50, "50", ContestPictures.Mask)]
-    [InlineData(60, 50, "60", ContestPictures.Rise)]
-    [InlineData(40, 50, "40", ContestPictures.Fall)]
-    [InlineData(-1, 1, "--", ContestPictures.First)]
-    [InlineData(-1, 2, "--", ContestPictures.Second)]
-    [InlineData(2, 3, "2", ContestPictures.Third)]
-    [InlineData(-1, 150, "--", ContestPictures.Mask)]
+    [InlineData(-1, 50, "--", ContestScreenPictures.Mask)]
+    [InlineData(50, 50, "50", ContestScreenPictures.Mask)]
+    [InlineData(60, 50, "60", ContestScreenPictures.Rise)]
+    [InlineData(40, 50, "40", ContestScreenPictures.Fall)]
+    [InlineData(-1, 1, "--", ContestScreenPictures.First)]
+    [InlineData(-1, 2, "--", ContestScreenPictures.Second)]
+    [InlineData(2, 3, "2", ContestScreenPictures.Third)]
+    [InlineData(-1, 150, "--", ContestScreenPictures.Mask)]
     public void The_badge_and_the_last_ranking_follow_the_rank_history(int old, int rank, string last, string badge)
     {
-        ContestGame.Player.MagazineRank[0] = old;
+        ContestGame.Player.MagazineRanks[0] = old;
         game.JoinByGold();
         game.Judge(rank == 150 ? "0" : IncomeForRank(rank));
-        Assert.Equal(rank, ContestGame.Player.MagazineRank[0]);
+        Assert.Equal(rank, ContestGame.Player.MagazineRanks[0]);
         Assert.Equal(last, game.Driver.TextOf(LastRanking));
         Assert.Equal(badge, game.Driver.SpriteOf(Badge));
         string digits = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -38,7 +38,7 @@ public sealed class ResultTests : IDisposable
         {
             SceneObject image = game.Driver.Find(Frame + "/rank" + j);
             Assert.Equal(j < digits.Length, image.ActiveSelf);
-            if (j < digits.Length) Assert.Equal(ContestPictures.Digit(digits[j] - '0'), image.GetComponent<Image>()!.Sprite!.Name);
+            if (j < digits.Length) Assert.Equal(ContestScreenPictures.Digit(digits[j] - '0'), image.GetComponent<Image>()!.Sprite!.Name);
         }
     }
 
@@ -47,8 +47,8 @@ public sealed class ResultTests : IDisposable
     {
         game.JoinByGold();
         game.Judge("75000");
-        Assert.Equal(1, ContestGame.Player.MagazineState[1]);
-        Assert.Equal("150000", game.Contest.harvest);
+        Assert.Equal(1, ContestGame.Player.MagazineStates[1]);
+        Assert.Equal("150000", game.Contest.Reward);
         game.Driver.Click(ResultButton);
         Assert.False(game.Driver.IsShown(X1));
         Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(Popup), 3));
@@ -86,13 +86,13 @@ public sealed class ResultTests : IDisposable
     public void No_popup_shows_when_nothing_new_is_unlocked(string why, int magazine, int[] unlocked)
     {
         Assert.NotNull(why);
-        foreach (int m in unlocked) ContestGame.Player.MagazineState[m] = 1;
+        foreach (int m in unlocked) ContestGame.Player.MagazineStates[m] = 1;
         int joined = Math.Max(0, magazine);
-        ContestGame.Player.MagazineId = joined;
-        int[] before = [.. ContestGame.Player.MagazineState];
+        ContestGame.Player.JoinedMagazine = joined;
+        int[] before = [.. ContestGame.Player.MagazineStates];
         game.JoinByGold();
         game.Judge(magazine < 0 ? IncomeForRank(2) : MagazineLadder.Of(joined)[0]);
-        Assert.Equal(before, ContestGame.Player.MagazineState);
+        Assert.Equal(before, ContestGame.Player.MagazineStates);
         game.OpenResult();
         Assert.False(game.Driver.IsShown(Popup));
     }
@@ -106,14 +106,14 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         Assert.Equal("20", ContestGame.Player.Gold);
         Assert.False(game.Driver.IsShown(Result));
-        Assert.False(game.Contest.isMagazineRanking);
+        Assert.False(game.Contest.IsContestRunning);
         game.Run(1.9);
         Assert.False(game.Driver.IsShown(Decide));
         game.Run(0.2);
         Assert.True(game.Driver.IsShown(Decide));
-        Assert.Equal(0, game.Contest.magazineNow);
+        Assert.Equal(0, game.Contest.MagazineShown);
         // The page keeps the token until the player leaves or joins again.
-        Assert.False(Brightvale.World.ObjSelfManagement.isClean);
+        Assert.False(Brightvale.World.StreetService.IsStreetFree);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class ResultTests : IDisposable
         game.Run(0.5);
         Assert.Equal("40", ContestGame.Player.Gold);
         game.Run(2);
-        Assert.Contains(Magazine_Canvas.DoubleEvent, game.EventNames());
+        Assert.Contains(ContestScreen.DoubleEvent, game.EventNames());
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         game.Run(3);
         Assert.Equal("20", ContestGame.Player.Gold);
-        Assert.DoesNotContain(Magazine_Canvas.DoubleEvent, game.EventNames());
+        Assert.DoesNotContain(ContestScreen.DoubleEvent, game.EventNames());
     }
 
     [Theory]
@@ -149,7 +149,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(8, 99, true)]
     public void Collecting_once_may_show_an_interstitial_from_the_third_magazine_on(int magazine, int draw, bool shown)
     {
-        ContestGame.Player.MagazineId = magazine;
+        ContestGame.Player.JoinedMagazine = magazine;
         game.JoinByGold();
         game.Judge("0");
         game.OpenResult();
@@ -158,13 +158,13 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(X1);
         game.Engine.Random = random;
         game.Run(3);
-        Assert.Equal(shown, game.EventNames().Contains(Magazine_Canvas.InterstitialPlacement));
+        Assert.Equal(shown, game.EventNames().Contains(ContestScreen.InterstitialPlacement));
     }
 
     [Fact]
     public void Browsing_between_judging_and_collecting_does_not_change_the_result()
     {
-        ContestGame.Player.MagazineState[1] = 1;
+        ContestGame.Player.MagazineStates[1] = 1;
         game.JoinByGold("1000");
         game.Judge("0");
         game.Rest();
@@ -174,26 +174,26 @@ public sealed class ResultTests : IDisposable
         game.Driver.Click(Last);
         game.Driver.Click(Next);
         game.Driver.Click(Away);
-        Assert.Equal("20", game.Contest.harvest);
-        Assert.Equal(ContestPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
-        Assert.Equal(ContestPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
+        Assert.Equal("20", game.Contest.Reward);
+        Assert.Equal(ContestScreenPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
+        Assert.Equal(ContestScreenPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
         game.OpenResult();
         game.Driver.Click(X1);
         Assert.Equal("20", ContestGame.Player.Gold);
     }
 
     [Theory]
-    [InlineData(60, 50, "rankRisen")]
+    [InlineData(60, 50, "rankRise")]
     [InlineData(40, 50, "rankFall")]
     [InlineData(-1, 1, "rankMedal")]
     [InlineData(5, 3, "rankMedal")]
     [InlineData(-1, 50, null)]
     public void The_rank_sound_plays_2_9_s_after_the_result_button_chosen_by_the_badge(int old, int rank, string? clip)
     {
-        string[] rankSounds = ["rankRisen", "rankFall", "rankMedal"];
+        string[] rankSounds = ["rankRise", "rankFall", "rankMedal"];
         var audio = new Recorder();
         game.Engine.Audio = audio;
-        ContestGame.Player.MagazineRank[0] = old;
+        ContestGame.Player.MagazineRanks[0] = old;
         game.JoinByGold();
         game.Judge(IncomeForRank(rank));
         game.Driver.Click(ResultButton);

@@ -7,7 +7,7 @@ namespace Brightvale.Tests.UI.Management;
 [Collection("Statics")]
 public sealed class ManagementScreenTests : IDisposable
 {
-    private const string Frame = "Management_Canvas/Frame/";
+    private const string Frame = "ManagementScreen/Frame/";
     private const string Plenty = "9000000000000000000000000";
 
     private ShopGame game = new();
@@ -16,26 +16,26 @@ public sealed class ManagementScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private string ShownPage() =>
-        new[] { "obj_building", "obj_facility", "obj_report" }.Single(page => game.Driver.Find(Frame + page).ActiveInHierarchy);
+        new[] { "BuildingsPageGroup", "FacilitiesPageGroup", "ReportPageGroup" }.Single(page => game.Driver.Find(Frame + page).ActiveInHierarchy);
 
     [Theory]
-    [InlineData(0, "obj_building")]
-    [InlineData(1, "obj_building")]
-    [InlineData(2, "obj_facility")]
-    [InlineData(3, "obj_report")]
-    [InlineData(7, "obj_building")]
-    [InlineData("2", "obj_building")]
-    [InlineData(2.0, "obj_building")]
-    [InlineData(null, "obj_building")]
+    [InlineData(0, "BuildingsPageGroup")]
+    [InlineData(1, "BuildingsPageGroup")]
+    [InlineData(2, "FacilitiesPageGroup")]
+    [InlineData(3, "ReportPageGroup")]
+    [InlineData(7, "BuildingsPageGroup")]
+    [InlineData("2", "BuildingsPageGroup")]
+    [InlineData(2.0, "BuildingsPageGroup")]
+    [InlineData(null, "BuildingsPageGroup")]
     public void The_argument_chooses_the_page_and_anything_but_an_integer_opens_the_buildings(object? argument, string page)
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, argument);
+        UIPanelManager.Show(PanelId.ManagementScreen, argument);
 
         Assert.Equal(page, ShownPage());
-        string tab = page switch { "obj_facility" => "facility_Button", "obj_report" => "report_Button", _ => "building_Button" };
+        string tab = page switch { "FacilitiesPageGroup" => "FacilitiesTabButton", "ReportPageGroup" => "ReportTabButton", _ => "BuildingsTabButton" };
         Assert.Equal("kit/tab_on", game.Driver.SpriteOf(Frame + tab));
         Assert.Equal(Brightvale.Scenes.UiPalette.Ink, game.Driver.ColorOf(Frame + tab + "/Label"));
-        Assert.All(new[] { "building_Button", "facility_Button", "report_Button" }.Where(t => t != tab),
+        Assert.All(new[] { "BuildingsTabButton", "FacilitiesTabButton", "ReportTabButton" }.Where(t => t != tab),
             other => Assert.Equal("kit/tab_off", game.Driver.SpriteOf(Frame + other)));
     }
 
@@ -47,12 +47,12 @@ public sealed class ManagementScreenTests : IDisposable
     [InlineData(2, 3, "Report", "Revenue since you opened the game", "report/header")]
     public void The_header_shows_the_page_in_view(int before, int page, string title, string about, string picture)
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, before);
+        UIPanelManager.Show(PanelId.ManagementScreen, before);
 
-        game.Management.ManagementPage(page);
+        game.Management.ShowPage(page);
 
         Assert.Equal((title, about, picture),
-            (game.Driver.TextOf(Frame + "text_title"), game.Driver.TextOf(Frame + "text_descript"), game.Driver.SpriteOf(Frame + "img_show")));
+            (game.Driver.TextOf(Frame + "TitleText"), game.Driver.TextOf(Frame + "DescriptionText"), game.Driver.SpriteOf(Frame + "HeaderImage")));
     }
 
     [Theory]
@@ -61,17 +61,17 @@ public sealed class ManagementScreenTests : IDisposable
     [InlineData(3, 1, true)]
     public void A_page_re_tests_the_other_lists_badges(int page, int facilityTests, bool buildingTested)
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
         int tests = 0;
-        FacilityCardManager.detectionCanUnlock = () =>
+        FacilityCardManager.UnlockBadgeCheck = () =>
         {
             tests++;
             return false;
         };
-        SceneObject badge = game.CardList.obj_promotion!;
+        SceneObject badge = game.CardList.ListBadge!;
         badge.SetActive(false);
 
-        game.Management.ManagementPage(page);
+        game.Management.ShowPage(page);
 
         Assert.Equal((facilityTests, buildingTested), (tests, badge.ActiveSelf));
     }
@@ -79,41 +79,41 @@ public sealed class ManagementScreenTests : IDisposable
     [Fact]
     public void A_tab_plays_its_click_and_switches_the_page()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
 
-        List<string> sounds = game.SoundsAfter(() => game.Driver.Click(Frame + "report_Button"));
+        List<string> sounds = game.SoundsAfter(() => game.Driver.Click(Frame + "ReportTabButton"));
 
-        Assert.Equal("obj_report", ShownPage());
+        Assert.Equal("ReportPageGroup", ShownPage());
         Assert.Equal(["click"], sounds);
     }
 
     [Fact]
     public void The_tapped_facility_is_cleared_and_taps_come_back_when_the_screen_closes()
     {
-        ObjSelfManagement.facilityIn = 4;
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 2);
+        StreetService.ChosenFacility = 4;
+        UIPanelManager.Show(PanelId.ManagementScreen, 2);
         Assert.False(game.Engine.Find("Main Camera")!.GetComponent<TouchCameraController>()!.Enabled);
 
-        game.Driver.Click(Frame + "btn_close");
+        game.Driver.Click(Frame + "CloseButton");
 
-        Assert.Equal(-1, ObjSelfManagement.facilityIn);
+        Assert.Equal(-1, StreetService.ChosenFacility);
         Assert.True(game.Engine.Find("Main Camera")!.GetComponent<TouchCameraController>()!.Enabled);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
     }
 
-    private void RecordTours() => MoveCamera.cameraTweenMove_UnlockBuilding = (_, shops, _, _) => unlockTours.Add(shops);
+    private void RecordTours() => CameraRig.StartUnlockTour = (_, shops, _, _) => unlockTours.Add(shops);
 
     [Fact]
     public void Two_shops_bought_in_one_visit_play_one_tour_over_both_when_the_screen_closes()
     {
         RecordTours();
         game.Gold = Plenty;
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
-        game.CardList.GetBuildingCard(1).btn_buying!.Submit();
-        game.CardList.GetBuildingCard(2).btn_buying!.Submit();
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
+        game.CardList.GetCard(1).BuyButton!.Submit();
+        game.CardList.GetCard(2).BuyButton!.Submit();
         Assert.Empty(unlockTours);
 
-        game.Driver.Click(Frame + "btn_close");
+        game.Driver.Click(Frame + "CloseButton");
 
         Assert.Equal([game.Shop(1), game.Shop(2)], Assert.Single(unlockTours));
     }
@@ -124,10 +124,10 @@ public sealed class ManagementScreenTests : IDisposable
         game.Dispose();
         game = new ShopGame(owned: 3);
         RecordTours();
-        Assert.NotEmpty(game.Management.newUnlock);
+        Assert.NotEmpty(game.Management.NewUnlocks);
 
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
-        game.Driver.Click(Frame + "btn_close");
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
+        game.Driver.Click(Frame + "CloseButton");
 
         Assert.Empty(unlockTours);
     }
@@ -135,15 +135,15 @@ public sealed class ManagementScreenTests : IDisposable
     [Fact]
     public void A_drag_on_the_building_page_scrolls_the_cards_down_to_the_last_one_in_full()
     {
-        UIPanelManager.ShowUI(UiId.Management_Canvas, 1);
-        SceneObject content = game.Driver.Find(Frame + "obj_building/content");
+        UIPanelManager.Show(PanelId.ManagementScreen, 1);
+        SceneObject content = game.Driver.Find(Frame + "BuildingsPageGroup/Content");
         float top = content.Transform.LocalPosition.Y;
 
-        for (int i = 0; i < 20; i++) game.Driver.Drag(Frame + "obj_building", new Vector2(0f, 600f));
+        for (int i = 0; i < 20; i++) game.Driver.Drag(Frame + "BuildingsPageGroup", new Vector2(0f, 600f));
 
         Assert.True(content.Transform.LocalPosition.Y > top);
-        Rect page = game.Driver.Find(Frame + "obj_building").GetComponent<RectTransform>()!.CanvasRect;
-        Rect last = game.CardList.GetBuildingCard(19).GetComponent<RectTransform>()!.CanvasRect;
+        Rect page = game.Driver.Find(Frame + "BuildingsPageGroup").GetComponent<RectTransform>()!.CanvasRect;
+        Rect last = game.CardList.GetCard(19).GetComponent<RectTransform>()!.CanvasRect;
         Assert.InRange(last.Y, page.Y - 0.5f, page.YMax);
     }
 }

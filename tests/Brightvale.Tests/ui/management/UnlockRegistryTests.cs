@@ -9,39 +9,39 @@ namespace Brightvale.Tests.World;
 public sealed class UnlockRegistryTests : IDisposable
 {
     private readonly WorldFixture street = new();
-    private readonly Management_Canvas registry;
-    private readonly Building office;
-    private readonly Building entrance;
+    private readonly ManagementScreen registry;
+    private readonly Shop office;
+    private readonly Shop entrance;
 
     public UnlockRegistryTests()
     {
-        var panel = new SceneObject("Management_Canvas");
+        var panel = new SceneObject("ManagementScreen");
         panel.SetActive(false);
-        registry = panel.AddComponent<Management_Canvas>();
+        registry = panel.AddComponent<ManagementScreen>();
         office = Landmark("office");
         entrance = Landmark("door");
-        registry.building_office = office;
-        registry.building_Door = entrance;
-        registry.AddDelegate();
+        registry.Office = office;
+        registry.Entrance = entrance;
+        registry.RegisterCallbacks();
     }
 
     public void Dispose() => street.Dispose();
 
-    private Building Landmark(string name)
+    private Shop Landmark(string name)
     {
         var obj = new SceneObject(name);
         var models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (n, stage) => new SceneObject($"{n}#{stage}") });
-        return obj.AddComponent(new Building { modelOnly = true, sr_modelShow = models });
+        return obj.AddComponent(new Shop { ModelByNameOnly = true, Models = models });
     }
 
-    private List<Building> Unlock(int count)
+    private List<Shop> Unlock(int count)
     {
-        var shops = new List<Building>();
+        var shops = new List<Shop>();
         for (int i = 0; i < count; i++)
         {
-            Building shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
-            Management_Canvas.addUnlockBuilding!(shop);
-            shop.BuildingUnlock();
+            Shop shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
+            ManagementScreen.AddUnlockedShop!(shop);
+            shop.Unlock();
             shops.Add(shop);
         }
         return shops;
@@ -55,9 +55,9 @@ public sealed class UnlockRegistryTests : IDisposable
     [InlineData(2, 2)]
     public void Tour_positions_wrap_round(int position, int wrapped)
     {
-        List<Building> shops = Unlock(4);
+        List<Shop> shops = Unlock(4);
         int index = position;
-        BuildingBase? shop = Management_Canvas.getUnlockBuilding!(ref index);
+        BuildingBase? shop = ManagementScreen.GetUnlockedShop!(ref index);
         Assert.Equal(wrapped, index);
         Assert.Same(shops[wrapped], shop);
     }
@@ -67,18 +67,18 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         Unlock(0);
         int index = 3;
-        Assert.Null(Management_Canvas.getUnlockBuilding!(ref index));
-        Assert.Null(Management_Canvas.getTripOri!(ref index));
+        Assert.Null(ManagementScreen.GetUnlockedShop!(ref index));
+        Assert.Null(ManagementScreen.GetRandomUnlockedShop!(ref index));
     }
 
     [Fact]
     public void A_random_start_is_an_unlocked_shop_and_its_position()
     {
-        List<Building> shops = Unlock(4);
+        List<Shop> shops = Unlock(4);
         for (int i = 0; i < 40; i++)
         {
             int index = 0;
-            BuildingBase? shop = Management_Canvas.getTripOri!(ref index);
+            BuildingBase? shop = ManagementScreen.GetRandomUnlockedShop!(ref index);
             Assert.InRange(index, 0, 3);
             Assert.Same(shops[index], shop);
         }
@@ -90,10 +90,10 @@ public sealed class UnlockRegistryTests : IDisposable
         var queued = new List<(int Count, BuildingBase Building, string Name)>();
         for (int n = 1; n <= 12; n++)
         {
-            registry.ReState();
-            Building shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
-            Management_Canvas.addUnlockBuilding!(shop);
-            for (int k = 0; k < registry.modleRisen.Count; k++) queued.Add((n, registry.modleRisen[k], registry.modleRisenName[k]));
+            registry.ClearTour();
+            Shop shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
+            ManagementScreen.AddUnlockedShop!(shop);
+            for (int k = 0; k < registry.ModelRises.Count; k++) queued.Add((n, registry.ModelRises[k], registry.ModelRiseNames[k]));
         }
         Assert.Equal(
             [(3, (BuildingBase)office, "office_2"), (5, entrance, "door_2_d"), (10, office, "office_3"), (12, entrance, "door_3_d")],
@@ -105,29 +105,29 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         Unlock(11);
         street.Host.RunFrames(1);
-        Assert.Null(office.sr_modelShow!.Shown);
-        registry.OfficeDooeIni();
-        Assert.Equal(("office_3", 0), (office.sr_modelShow.ShownName, office.sr_modelShow.ShownStage));
-        Assert.Equal("door_2_d", entrance.sr_modelShow!.ShownName);
+        Assert.Null(office.Models!.Shown);
+        registry.RestoreOfficeAndEntrance();
+        Assert.Equal(("office_3", 0), (office.Models.ShownName, office.Models.ShownStage));
+        Assert.Equal("door_2_d", entrance.Models!.ShownName);
     }
 
     [Fact]
     public void The_street_grows_with_flowers_from_the_ninth_shop_and_its_lists_stop_at_their_last_entry()
     {
         var flower = new SceneObject("flowers");
-        registry.obj_flower = flower;
+        registry.Flowers = flower;
         List<SceneObject> grounds = [new SceneObject("ground0"), new SceneObject("ground1")];
-        registry.meshes = grounds;
+        registry.Grounds = grounds;
         List<SceneObject?> trees = [new SceneObject("tree0"), new SceneObject("tree1"), new SceneObject("tree2")];
-        registry.trees = trees;
+        registry.Trees = trees;
         var shown = new SceneObject("decoration0");
         shown.SetActive(false);
-        registry.decoration = [shown];
+        registry.Decorations = [shown];
 
         var flowers = new List<bool>();
         for (int n = 1; n <= 9; n++)
         {
-            Management_Canvas.addUnlockBuilding!(street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false));
+            ManagementScreen.AddUnlockedShop!(street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false));
             flowers.Add(flower.ActiveSelf);
             if (n == 1) Assert.Equal((true, false), (grounds[0].ActiveSelf, grounds[1].ActiveSelf));
         }
@@ -140,64 +140,64 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void Registering_twice_adds_nothing_but_repeats_the_build_task()
     {
-        Building shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
-        Management_Canvas.addUnlockBuilding!(shop);
-        registry.ReState();
-        Management_Canvas.addUnlockBuilding!(shop);
-        Assert.Equal(1, registry.GetStoreUnlockCount());
-        Assert.False(registry.UnlockBuilding);
+        Shop shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
+        ManagementScreen.AddUnlockedShop!(shop);
+        registry.ClearTour();
+        ManagementScreen.AddUnlockedShop!(shop);
+        Assert.Equal(1, registry.GetUnlockedShopCount());
+        Assert.False(registry.IsTourQueued);
     }
 
     [Fact]
     public void Shops_without_a_build_task_do_not_complete_the_bench_task()
     {
-        Management_Canvas.addUnlockBuilding!(street.Shop(14, Vector3.Zero, unlock: false));
-        SerialTaskItem bench = PlayerManager._PlayerData.TaskItems[2];
-        Assert.Equal(BUILD_ID.Bench, bench.buildID);
-        Assert.Equal(0, bench.curValue);
+        ManagementScreen.AddUnlockedShop!(street.Shop(14, Vector3.Zero, unlock: false));
+        SavedTask bench = PlayerManager.Record.Tasks[2];
+        Assert.Equal(ShopId.Bench, bench.Shop);
+        Assert.Equal(0, bench.Progress);
     }
 
     [Fact]
     public void A_shop_and_a_facility_bought_in_one_visit_play_one_tour_when_the_screen_closes()
     {
-        var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? Risen)>();
-        MoveCamera.cameraTweenMove_UnlockBuilding = (points, shops, risen, _) => toured.Add((points, shops, risen));
+        var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? RisingShops)>();
+        CameraRig.StartUnlockTour = (points, shops, risingShops, _) => toured.Add((points, shops, risingShops));
         var camera = new SceneObject("camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 300f, 0f);
-        street.Service.mainCamera = camera;
-        registry.ReState();
+        street.Service.MainCamera = camera;
+        registry.ClearTour();
 
-        Building shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
-        Building facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
-        Management_Canvas.addUnlockBuilding!(shop);
-        registry.FacilityUnlockFirework(facility);
-        registry.FacilityUnlockFirework(facility);
-        registry.CameraSetTweenMove_UnlockAndRisen();
+        Shop shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
+        Shop facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
+        ManagementScreen.AddUnlockedShop!(shop);
+        registry.QueueFacilityForTour(facility);
+        registry.QueueFacilityForTour(facility);
+        registry.PlayQueuedTour();
 
-        (List<Vector3> points, List<BuildingBase> shops, List<BuildingBase>? risen) = Assert.Single(toured);
+        (List<Vector3> points, List<BuildingBase> shops, List<BuildingBase>? risingShops) = Assert.Single(toured);
         Assert.Equal([shop, facility], shops);
         Assert.Equal([new Vector3(278.1f, 300f, -249f), new Vector3(228.1f, 300f, -219f)], points);
-        Assert.Null(risen);
-        Assert.False(registry.UnlockBuilding);
-        Assert.Empty(registry.CamTweenPos);
+        Assert.Null(risingShops);
+        Assert.False(registry.IsTourQueued);
+        Assert.Empty(registry.TourCameraPoints);
     }
 
     [Fact]
     public void Only_model_changes_play_the_model_tour_and_opening_the_screen_discards_a_queued_tour()
     {
-        var risenTours = new List<List<string>>();
+        var modelTours = new List<List<string>>();
         int unlockTours = 0;
-        MoveCamera.cameraTweenMove_StoreModleRisen = (_, names) => risenTours.Add(names);
-        MoveCamera.cameraTweenMove_UnlockBuilding = (_, _, _, _) => unlockTours++;
-        Building bench = street.Shop(2, Vector3.Zero, unlock: false);
+        CameraRig.StartModelRiseTour = (_, names) => modelTours.Add(names);
+        CameraRig.StartUnlockTour = (_, _, _, _) => unlockTours++;
+        Shop bench = street.Shop(2, Vector3.Zero, unlock: false);
 
-        Management_Canvas.facilityModleRisen!(bench, "1");
-        registry.CameraSetTweenMove_UnlockAndRisen();
-        Assert.Equal([["1"]], risenTours);
+        ManagementScreen.QueueFacilityModelRise!(bench, "1");
+        registry.PlayQueuedTour();
+        Assert.Equal([["1"]], modelTours);
 
-        Management_Canvas.addUnlockBuilding!(street.Shop(0, Vector3.Zero, unlock: false));
-        registry.ReState();
-        registry.CameraSetTweenMove_UnlockAndRisen();
+        ManagementScreen.AddUnlockedShop!(street.Shop(0, Vector3.Zero, unlock: false));
+        registry.ClearTour();
+        registry.PlayQueuedTour();
         Assert.Equal(0, unlockTours);
     }
 }

@@ -8,9 +8,9 @@ public sealed class PanelFrameworkTests : IDisposable
 {
     private readonly Engine engine = new();
     private readonly List<string> calls = new();
-    private readonly Dictionary<UiId, Panel> panels = new();
+    private readonly Dictionary<PanelId, Panel> panels = new();
 
-    private sealed class Panel : UIBase
+    private sealed class Panel : UIPanel
     {
         public List<string> Calls = null!;
         public bool KeepAbove;
@@ -18,15 +18,15 @@ public sealed class PanelFrameworkTests : IDisposable
 
         protected override void OnInit()
         {
-            isKeepAbove = KeepAbove;
-            Calls.Add($"init {UiId}");
+            KeepsAbove = KeepAbove;
+            Calls.Add($"init {Id}");
         }
 
-        protected override void OnShow(object? argument) => Calls.Add($"show {UiId}");
+        protected override void OnShow(object? argument) => Calls.Add($"show {Id}");
 
         protected override void OnHide()
         {
-            Calls.Add($"hide {UiId}");
+            Calls.Add($"hide {Id}");
             OnHideExtra?.Invoke();
         }
     }
@@ -35,13 +35,13 @@ public sealed class PanelFrameworkTests : IDisposable
     {
         UIPanelManager.ResetStatics();
         var root = new SceneObject("UIRoot");
-        Add(root, UiId.Main_Canvas, UIShowMode.doNothing);
-        Add(root, UiId.Magazine_Canvas, UIShowMode.doNothing, keepAbove: true);
-        Add(root, UiId.Guidence_Canvas, UIShowMode.doNothing, keepAbove: true);
-        Add(root, UiId.Goods_Canvas, UIShowMode.hideAllExceptAbove);
-        Add(root, UiId.LevelUp_Canvas, UIShowMode.doNothing);
-        Add(root, UiId.Management_Canvas, UIShowMode.hideAllExceptAbove);
-        Add(root, UiId.Setting_Canvas, UIShowMode.hideAll);
+        Add(root, PanelId.MainScreen, PanelShowMode.None);
+        Add(root, PanelId.ContestScreen, PanelShowMode.None, keepAbove: true);
+        Add(root, PanelId.Tutorial, PanelShowMode.None, keepAbove: true);
+        Add(root, PanelId.GoodsScreen, PanelShowMode.HideAllButAbove);
+        Add(root, PanelId.LevelUpScreen, PanelShowMode.None);
+        Add(root, PanelId.ManagementScreen, PanelShowMode.HideAllButAbove);
+        Add(root, PanelId.SettingsScreen, PanelShowMode.HideAll);
         new SceneObject("NotAPanel", root);
         UIPanelManager.Init();
         UIPanelManager.InitLastRegistered();
@@ -49,19 +49,19 @@ public sealed class PanelFrameworkTests : IDisposable
 
     public void Dispose() => UIPanelManager.ResetStatics();
 
-    private void Add(SceneObject root, UiId id, UIShowMode mode, bool keepAbove = false)
+    private void Add(SceneObject root, PanelId id, PanelShowMode mode, bool keepAbove = false)
     {
         var obj = new SceneObject(id.ToString(), root);
         obj.SetActive(false);
-        panels[id] = obj.AddComponent(new Panel { UiId = id, showMode = mode, Calls = calls, KeepAbove = keepAbove });
+        panels[id] = obj.AddComponent(new Panel { Id = id, ShowMode = mode, Calls = calls, KeepAbove = keepAbove });
     }
 
     [Fact]
     public void Init_registers_hides_and_initialises_management_and_the_last_panel_only()
     {
-        Assert.Equal(new[] { "init Management_Canvas", "init Setting_Canvas" }, calls);
+        Assert.Equal(new[] { "init ManagementScreen", "init SettingsScreen" }, calls);
         Assert.All(panels.Values, p => Assert.False(p.SceneObject.ActiveSelf));
-        Assert.Same(panels[UiId.Setting_Canvas], UIBase.Instance);
+        Assert.Same(panels[PanelId.SettingsScreen], UIPanel.LastRegistered);
         Assert.True(engine.Find("UIRoot/NotAPanel") is not null);
     }
 
@@ -69,60 +69,60 @@ public sealed class PanelFrameworkTests : IDisposable
     public void Show_initialises_once_and_ignores_repeats_and_unknown_ids()
     {
         calls.Clear();
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
-        UIPanelManager.HideUI(UiId.Main_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
-        UIPanelManager.ShowUI(UiId.Null);
-        UIPanelManager.ShowUI(UiId.Bus_Canvas);
-        Assert.Equal(new[] { "init Main_Canvas", "show Main_Canvas", "hide Main_Canvas", "show Main_Canvas" }, calls);
-        Assert.Null(UIPanelManager.GetUInstance<Panel>(UiId.Bus_Canvas));
+        UIPanelManager.Show(PanelId.MainScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
+        UIPanelManager.Hide(PanelId.MainScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
+        UIPanelManager.Show(PanelId.None);
+        UIPanelManager.Show(PanelId.OfferPopup);
+        Assert.Equal(new[] { "init MainScreen", "show MainScreen", "hide MainScreen", "show MainScreen" }, calls);
+        Assert.Null(UIPanelManager.GetPanel<Panel>(PanelId.OfferPopup));
     }
 
     [Fact]
     public void Hide_all_except_above_keeps_keep_above_panels_and_hides_before_showing()
     {
-        UIPanelManager.ShowUI(UiId.Magazine_Canvas);
-        UIPanelManager.ShowUI(UiId.Guidence_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Show(PanelId.ContestScreen);
+        UIPanelManager.Show(PanelId.Tutorial);
+        UIPanelManager.Show(PanelId.MainScreen);
         calls.Clear();
-        UIPanelManager.ShowUI(UiId.Goods_Canvas);
-        Assert.Equal(new[] { "hide Main_Canvas", "init Goods_Canvas", "show Goods_Canvas" }, calls);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Magazine_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Guidence_Canvas));
-        Assert.True(UIPanelManager.isOtherUIShowing());
+        UIPanelManager.Show(PanelId.GoodsScreen);
+        Assert.Equal(new[] { "hide MainScreen", "init GoodsScreen", "show GoodsScreen" }, calls);
+        Assert.True(UIPanelManager.IsShowing(PanelId.ContestScreen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.Tutorial));
+        Assert.True(UIPanelManager.IsMainScreenCovered());
 
-        UIPanelManager.ShowUI(UiId.Setting_Canvas);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Magazine_Canvas));
-        Assert.Equal(new[] { UiId.Setting_Canvas }, panels.Keys.Where(UIPanelManager.IsUIShowing));
+        UIPanelManager.Show(PanelId.SettingsScreen);
+        Assert.False(UIPanelManager.IsShowing(PanelId.ContestScreen));
+        Assert.Equal(new[] { PanelId.SettingsScreen }, panels.Keys.Where(UIPanelManager.IsShowing));
     }
 
     [Fact]
     public void Pending_level_up_opens_when_the_next_shown_panel_hides()
     {
-        UIPanelManager.ShowUI(UiId.Goods_Canvas);
-        UIPanelManager.isNeedPopUpLevel = true;
-        UIPanelManager.HideUI(UiId.Main_Canvas);
-        Assert.True(UIPanelManager.isNeedPopUpLevel);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        UIPanelManager.Show(PanelId.GoodsScreen);
+        UIPanelManager.IsLevelUpWaiting = true;
+        UIPanelManager.Hide(PanelId.MainScreen);
+        Assert.True(UIPanelManager.IsLevelUpWaiting);
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
 
         bool shownDuringCallback = false;
-        UIPanelManager.HideUI(UiId.Goods_Canvas, () => shownDuringCallback = UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
+        UIPanelManager.Hide(PanelId.GoodsScreen, () => shownDuringCallback = UIPanelManager.IsShowing(PanelId.GoodsScreen));
         Assert.True(shownDuringCallback);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
-        Assert.False(UIPanelManager.isNeedPopUpLevel);
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
+        Assert.False(UIPanelManager.IsLevelUpWaiting);
     }
 
     [Fact]
     public void A_panel_hiding_another_from_its_hide_does_not_disturb_hide_all()
     {
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
-        UIPanelManager.ShowUI(UiId.LevelUp_Canvas);
-        panels[UiId.Main_Canvas].OnHideExtra = () => UIPanelManager.HideUI(UiId.LevelUp_Canvas);
+        UIPanelManager.Show(PanelId.MainScreen);
+        UIPanelManager.Show(PanelId.LevelUpScreen);
+        panels[PanelId.MainScreen].OnHideExtra = () => UIPanelManager.Hide(PanelId.LevelUpScreen);
         calls.Clear();
-        UIPanelManager.HideAllUI(true);
-        Assert.Equal(new[] { "hide Main_Canvas", "hide LevelUp_Canvas" }, calls);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        UIPanelManager.HideAll(true);
+        Assert.Equal(new[] { "hide MainScreen", "hide LevelUpScreen" }, calls);
+        Assert.False(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
     }
 
     [Fact]
@@ -134,9 +134,9 @@ public sealed class PanelFrameworkTests : IDisposable
         {
             SceneObject.Destroy(engine.Find("UIRoot"));
             UIPanelManager.Init();
-            UIPanelManager.ShowUI(UiId.Main_Canvas);
+            UIPanelManager.Show(PanelId.MainScreen);
             Assert.True(sink.Contains("找不到UIRoot"));
-            Assert.False(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+            Assert.False(UIPanelManager.IsShowing(PanelId.MainScreen));
         }
         finally
         {

@@ -1,14 +1,14 @@
 using Brightvale.Platform;
 using Brightvale.UI;
-using ReportsPage = Brightvale.UI.Reports;
+using ReportsPage = Brightvale.UI.ReportsPage;
 
 namespace Brightvale.Tests.UI.ReportsPages;
 
 [Collection("Statics")]
 public sealed class ReportsPageTests : IDisposable
 {
-    private const string Page = "Management_Canvas/Frame/obj_report/";
-    private const string Content = Page + "Viewport/contentReport";
+    private const string Page = "ManagementScreen/Frame/ReportPageGroup/";
+    private const string Content = Page + "Viewport/Content";
     private const string Plenty = "9000000000000000000000000";
 
     private ShopGame game = new(owned: 4);
@@ -17,19 +17,19 @@ public sealed class ReportsPageTests : IDisposable
 
     private ReportsPage Reports => game.Driver.Find(Page.TrimEnd('/')).GetComponent<ReportsPage>()!;
 
-    private ReportCard Row(int shop) => game.Shop(shop).report!;
+    private ReportCard Row(int shop) => game.Shop(shop).Report!;
 
-    private void OpenReports() => UIPanelManager.ShowUI(UiId.Management_Canvas, Management_Canvas.ReportPage);
+    private void OpenReports() => UIPanelManager.Show(PanelId.ManagementScreen, ManagementScreen.ReportPage);
 
-    private void CloseReports() => UIPanelManager.HideUI(UiId.Management_Canvas);
+    private void CloseReports() => UIPanelManager.Hide(PanelId.ManagementScreen);
 
-    private int[] Ranking() => Reports.rank.Select(row => row.index).ToArray();
+    private int[] Ranking() => Reports.Ranking.Select(row => row.Index).ToArray();
 
     private sealed class Capacities(int bench, int wash) : IFacilityCapacity
     {
-        public int GetMaxBenchCapcity() => bench;
+        public int GetBenchCapacity() => bench;
 
-        public int GetMaxWashRoomCapcity() => wash;
+        public int GetRestroomCapacity() => wash;
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ReportsPageTests : IDisposable
     {
         FacilityCardManager facilities = game.Engine.Find("UIRoot")!.GetComponentInChildren<FacilityCardManager>(includeInactive: true)!;
 
-        Assert.Same(facilities, Reports.facilityCardManager);
+        Assert.Same(facilities, Reports.FacilityCapacity);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public sealed class ReportsPageTests : IDisposable
 
         Assert.Equal(new Vector2(690f, 190f), game.Driver.Find(Content).GetComponent<RectTransform>()!.Size);
         Assert.Equal(0f, Row(0).Transform.LocalPosition.Y);
-        Assert.Equal("report/medal_1", game.Driver.SpriteOf(Content + "/reportCard0/img_medal"));
-        Assert.Equal("LEVEL1", game.Driver.TextOf(Content + "/reportCard0/text_level"));
+        Assert.Equal("report/medal_1", game.Driver.SpriteOf(Content + "/ReportCard0/MedalImage"));
+        Assert.Equal("LEVEL1", game.Driver.TextOf(Content + "/ReportCard0/LevelText"));
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class ReportsPageTests : IDisposable
         OpenReports();
 
         Assert.Equal(["report/medal_1", "report/medal_2", "report/medal_3"],
-            Enumerable.Range(0, 3).Select(k => game.Driver.SpriteOf($"{Content}/reportCard{k}/img_medal")));
-        Assert.False(game.Driver.IsShown(Content + "/reportCard3/img_medal"));
+            Enumerable.Range(0, 3).Select(k => game.Driver.SpriteOf($"{Content}/ReportCard{k}/MedalImage")));
+        Assert.False(game.Driver.IsShown(Content + "/ReportCard3/MedalImage"));
     }
 
     [Theory]
@@ -84,21 +84,21 @@ public sealed class ReportsPageTests : IDisposable
     public void A_payment_moves_its_row_up_past_rows_it_strictly_overtakes(int[] before, int shop, int payment, int[] ranking)
     {
         OpenReports();
-        for (int k = 0; k < before.Length; k++) Row(k).ComeIn(before[k]);
+        for (int k = 0; k < before.Length; k++) Row(k).AddRevenue(before[k]);
 
-        Row(shop).ComeIn(payment);
+        Row(shop).AddRevenue(payment);
 
         Assert.Equal(ranking, Ranking());
-        Assert.Equal(Enumerable.Range(0, 4), ranking.Select(k => Row(k).rank));
+        Assert.Equal(Enumerable.Range(0, 4), ranking.Select(k => Row(k).Rank));
         Assert.Equal(Enumerable.Range(0, 4).Select(r => 285f - 190f * r), ranking.Select(k => Row(k).Transform.LocalPosition.Y));
     }
 
     [Fact]
     public void Equal_revenues_keep_their_unlock_order_at_the_next_opening()
     {
-        Row(2).ComeIn(70);
-        Row(3).ComeIn(70);
-        Row(1).ComeIn(90);
+        Row(2).AddRevenue(70);
+        Row(3).AddRevenue(70);
+        Row(1).AddRevenue(90);
 
         OpenReports();
 
@@ -108,79 +108,79 @@ public sealed class ReportsPageTests : IDisposable
     [Fact]
     public void Revenues_count_while_the_page_is_hidden_and_a_non_positive_payment_is_ignored()
     {
-        Row(0).ComeIn(1234);
-        Row(0).ComeIn(0);
-        Row(0).ComeIn(-50);
+        Row(0).AddRevenue(1234);
+        Row(0).AddRevenue(0);
+        Row(0).AddRevenue(-50);
 
         OpenReports();
 
-        Assert.Equal("1234", Row(0).totalGet);
-        Assert.Equal("1234", game.Driver.TextOf(Content + "/reportCard0/text_totalGet"));
+        Assert.Equal("1234", Row(0).Revenue);
+        Assert.Equal("1234", game.Driver.TextOf(Content + "/ReportCard0/RevenueText"));
     }
 
     [Theory]
-    [InlineData(10, 12, "83%", "hud/capacity_2")]
-    [InlineData(11, 12, "91%", "hud/capacity_3")]
-    [InlineData(7, 10, "70%", "hud/capacity_1")]
-    [InlineData(9, 10, "90%", "hud/capacity_2")]
-    [InlineData(30, 12, "250%", "hud/capacity_3")]
-    [InlineData(5, 0, "0%", "hud/capacity_1")]
-    [InlineData(-2, 12, "0%", "hud/capacity_1")]
+    [InlineData(10, 12, "83%", "hud/capacity_mid")]
+    [InlineData(11, 12, "91%", "hud/capacity_high")]
+    [InlineData(7, 10, "70%", "hud/capacity_low")]
+    [InlineData(9, 10, "90%", "hud/capacity_mid")]
+    [InlineData(30, 12, "250%", "hud/capacity_high")]
+    [InlineData(5, 0, "0%", "hud/capacity_low")]
+    [InlineData(-2, 12, "0%", "hud/capacity_low")]
     public void The_bench_gauge_shows_the_need_against_the_capacity(int need, int capacity, string text, string sprite)
     {
-        Reports.facilityCardManager = new Capacities(capacity, 12);
-        for (int i = 0; i < Math.Abs(need); i++) (need > 0 ? ReportsPage.benchNeedAdd : ReportsPage.benchNeedReverse)!.Invoke();
+        Reports.FacilityCapacity = new Capacities(capacity, 12);
+        for (int i = 0; i < Math.Abs(need); i++) (need > 0 ? ReportsPage.AddBenchNeed : ReportsPage.RemoveBenchNeed)!.Invoke();
 
         OpenReports();
 
-        Assert.Equal(text, game.Driver.TextOf(Page + "BenchGauge/img_state/text_percent"));
-        Assert.Equal(sprite, game.Driver.SpriteOf(Page + "BenchGauge/img_state"));
-        Assert.Equal(need, Reports.need_bench);
+        Assert.Equal(text, game.Driver.TextOf(Page + "BenchGauge/State/Percent"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(Page + "BenchGauge/State"));
+        Assert.Equal(need, Reports.BenchNeed);
     }
 
     [Fact]
     public void The_restroom_gauge_redraws_with_each_need_while_the_page_shows()
     {
-        Reports.facilityCardManager = new Capacities(12, 4);
+        Reports.FacilityCapacity = new Capacities(12, 4);
         OpenReports();
 
-        ReportsPage.washNeedAdd!.Invoke();
-        Assert.Equal("25%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
-        ReportsPage.washNeedAdd!.Invoke();
-        ReportsPage.washNeedAdd!.Invoke();
-        ReportsPage.washNeedAdd!.Invoke();
-        Assert.Equal("100%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
-        ReportsPage.washNeedReverse!.Invoke();
-        Assert.Equal("75%", game.Driver.TextOf(Page + "WashGauge/img_state/text_percent"));
-        Assert.Equal("hud/capacity_2", game.Driver.SpriteOf(Page + "WashGauge/img_state"));
+        ReportsPage.AddRestroomNeed!.Invoke();
+        Assert.Equal("25%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
+        ReportsPage.AddRestroomNeed!.Invoke();
+        ReportsPage.AddRestroomNeed!.Invoke();
+        ReportsPage.AddRestroomNeed!.Invoke();
+        Assert.Equal("100%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
+        ReportsPage.RemoveRestroomNeed!.Invoke();
+        Assert.Equal("75%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
+        Assert.Equal("hud/capacity_mid", game.Driver.SpriteOf(Page + "RestroomGauge/State"));
     }
 
     [Theory]
-    [InlineData(5, "hud/capacity_1")]
-    [InlineData(6, "hud/capacity_2")]
-    [InlineData(9, "hud/capacity_2")]
-    [InlineData(10, "hud/capacity_3")]
+    [InlineData(5, "hud/capacity_low")]
+    [InlineData(6, "hud/capacity_mid")]
+    [InlineData(9, "hud/capacity_mid")]
+    [InlineData(10, "hud/capacity_high")]
     public void A_waiting_line_shows_its_count_in_its_colour(int wait, string sprite)
     {
         OpenReports();
 
-        Row(1).CalWaitPercentage(wait, 0);
+        Row(1).ShowWaiting(wait, 0);
 
-        Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
-        Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/reportCard1/img_waitSl"));
+        Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/ReportCard1/WaitingIcon/WaitingText"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/ReportCard1/WaitingIcon"));
     }
 
     [Fact]
     public void A_waiting_line_that_changed_while_hidden_keeps_its_last_shown_count()
     {
         OpenReports();
-        Row(1).CalWaitPercentage(3, 0);
+        Row(1).ShowWaiting(3, 0);
         CloseReports();
 
-        Row(1).CalWaitPercentage(8, 0);
+        Row(1).ShowWaiting(8, 0);
         OpenReports();
 
-        Assert.Equal("3", game.Driver.TextOf(Content + "/reportCard1/img_waitSl/text_waitPercentage"));
+        Assert.Equal("3", game.Driver.TextOf(Content + "/ReportCard1/WaitingIcon/WaitingText"));
     }
 
     [Fact]
@@ -188,13 +188,13 @@ public sealed class ReportsPageTests : IDisposable
     {
         game.Gold = Plenty;
         OpenReports();
-        game.Management.ManagementPage(Management_Canvas.BuildingsPage);
-        game.CardList.GetBuildingCard(4).btn_buying!.Submit();
+        game.Management.ShowPage(ManagementScreen.BuildingsPage);
+        game.CardList.GetCard(4).BuyButton!.Submit();
 
-        Row(4).ComeIn(500);
+        Row(4).AddRevenue(500);
         Assert.Equal([0, 1, 2, 3], Ranking());
 
-        game.Management.ManagementPage(Management_Canvas.ReportPage);
+        game.Management.ShowPage(ManagementScreen.ReportPage);
         Assert.Equal([4, 0, 1, 2, 3], Ranking());
         Assert.True(Row(4).SceneObject.ActiveSelf);
     }

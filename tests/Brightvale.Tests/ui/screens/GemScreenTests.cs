@@ -10,19 +10,19 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class GemScreenTests : IDisposable
 {
-    private const string Watch = "Gem_Canvas/Frame/freeGem_Button";
-    private const string Flying = "Gem_Canvas/Frame/Flying";
+    private const string Watch = "GemScreen/Frame/FreeGemsButton";
+    private const string Flying = "GemScreen/Frame/Flying";
     private readonly RewardGame game = new();
 
     public GemScreenTests()
     {
-        UIPanelManager.ShowUI(UiId.Gem_Canvas);
+        UIPanelManager.Show(PanelId.GemScreen);
         game.Host.RunFrames(1);
     }
 
     public void Dispose() => game.Dispose();
 
-    private int SavedGems() => PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out _)!.Gem;
+    private int SavedGems() => PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out _)!.Gems;
 
     [Fact]
     public void A_video_gives_10_gems_two_and_a_half_seconds_after_the_hand_over_and_one_event()
@@ -31,13 +31,13 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1.5);
         Assert.True(game.Driver.IsShown(Flying));
         game.Run(0.25 + 2.5 - 0.05 - 1.5);
-        Assert.Equal(30, game.Record.Gem);
+        Assert.Equal(30, game.Record.Gems);
         game.Run(0.1);
-        Assert.Equal(40, game.Record.Gem);
+        Assert.Equal(40, game.Record.Gems);
         Assert.False(game.Driver.IsShown(Flying));
         game.Run(3);
-        Assert.Equal(40, game.Record.Gem);
-        Assert.Single(game.Events(), Gem_Canvas.FreeGemEvent);
+        Assert.Equal(40, game.Record.Gems);
+        Assert.Single(game.Events(), GemScreen.FreeGemEvent);
     }
 
     /// <summary>In the window, with the mouse held down on the button for two seconds, then let go.</summary>
@@ -51,11 +51,11 @@ public sealed class GemScreenTests : IDisposable
         game.Engine.Input.Feed(true, at, 0f, focused: true);
         game.Run(2);
         Assert.True(game.Stage.IsPlaying);
-        Assert.Equal("4", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("4", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
         game.Engine.Input.Feed(false, at, 0f, focused: true);
         game.Run(3.5);
         Assert.Equal([AdManager.MediationVideoEvent], game.Events());
-        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
     }
 
     [Fact]
@@ -65,9 +65,9 @@ public sealed class GemScreenTests : IDisposable
         game.Run(RewardGame.AfterVideo);
         game.Driver.Click(Watch);
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(20, game.Panel<Gem_Canvas>(UiId.Gem_Canvas).GemsInFlight);
+        Assert.Equal(20, game.Panel<GemScreen>(PanelId.GemScreen).GemsInFlight);
         game.Run(3);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -75,10 +75,10 @@ public sealed class GemScreenTests : IDisposable
     {
         game.Driver.Click(Watch);
         game.Run(1);
-        game.Driver.Click("Gem_Canvas/Frame/btn_close");
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        game.Driver.Click("GemScreen/Frame/CloseButton");
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
         game.Run(2);
-        Assert.Equal(40, game.Record.Gem);
+        Assert.Equal(40, game.Record.Gems);
     }
 
     [Theory]
@@ -92,10 +92,10 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1);
         if (quit) Device.Events.RaiseQuit();
         else Device.Events.RaiseFocusLost();
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
         Assert.Equal(50, SavedGems());
         game.Run(3);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class GemScreenTests : IDisposable
         Device.Events.RaiseFocusLost();
         game.Driver.Click(Watch);
         game.Run(RewardGame.AfterVideo + 2.6);
-        Assert.Equal(50, game.Record.Gem);
+        Assert.Equal(50, game.Record.Gems);
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public sealed class GemScreenTests : IDisposable
         game.Run(1);
         game.Driver.Click(Watch);
         game.Run(4);
-        Assert.Equal(30, game.Record.Gem);
+        Assert.Equal(30, game.Record.Gems);
     }
 }

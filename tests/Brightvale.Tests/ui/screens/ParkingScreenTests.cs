@@ -7,7 +7,7 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class ParkingScreenTests : IDisposable
 {
-    private const string Frame = "Parking_Canvas/Frame/";
+    private const string Frame = "ParkingScreen/Frame/";
     private const string ParkingRow = Frame + "ParkingRow/";
     private const string AdvertisingRow = Frame + "AdvertisingRow/";
 
@@ -15,26 +15,26 @@ public sealed class ParkingScreenTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private Parking_Canvas Screen => UIPanelManager.GetUInstance<Parking_Canvas>(UiId.Parking_Canvas)!;
+    private ParkingScreen Screen => UIPanelManager.GetPanel<ParkingScreen>(PanelId.ParkingScreen)!;
 
-    private void Open() => UIPanelManager.ShowUI(UiId.Parking_Canvas);
+    private void Open() => UIPanelManager.Show(PanelId.ParkingScreen);
 
     /// <summary>Parking costs its level to the sixth times 150, plus 50; advertising its level cubed times 80.</summary>
     [Theory]
-    [InlineData(ParkingRow + "parkLot_Button", 1, 200UL, "200")]
-    [InlineData(ParkingRow + "parkLot_Button", 2, 9650UL, "9650")]
-    [InlineData(ParkingRow + "parkLot_Button", 5, 2343800UL, "2.343M")]
-    [InlineData(AdvertisingRow + "adver_Button", 1, 80UL, "80")]
-    [InlineData(AdvertisingRow + "adver_Button", 2, 640UL, "640")]
-    [InlineData(AdvertisingRow + "adver_Button", 10, 80000UL, "80000")]
+    [InlineData(ParkingRow + "ParkingUpgradeButton", 1, 200UL, "200")]
+    [InlineData(ParkingRow + "ParkingUpgradeButton", 2, 9650UL, "9650")]
+    [InlineData(ParkingRow + "ParkingUpgradeButton", 5, 2343800UL, "2.343M")]
+    [InlineData(AdvertisingRow + "AdvertisingUpgradeButton", 1, 80UL, "80")]
+    [InlineData(AdvertisingRow + "AdvertisingUpgradeButton", 2, 640UL, "640")]
+    [InlineData(AdvertisingRow + "AdvertisingUpgradeButton", 10, 80000UL, "80000")]
     public void An_upgrade_costs_by_its_level(string button, int level, ulong cost, string shown)
     {
         bool parking = button.StartsWith(ParkingRow, StringComparison.Ordinal);
         if (parking) game.City.ParkingLevel = level;
-        else game.City.AdvertiseLevel = level;
+        else game.City.AdvertisingLevel = level;
         Open();
 
-        Assert.Equal(cost, parking ? Parking_Canvas.CalUpgradeCost() : Parking_Canvas.CalAdvertiseCost());
+        Assert.Equal(cost, parking ? ParkingScreen.ComputeParkingCost() : ParkingScreen.ComputeAdvertisingCost());
         Assert.Equal(shown, game.Driver.TextOf(button + "/Cost"));
     }
 
@@ -43,28 +43,28 @@ public sealed class ParkingScreenTests : IDisposable
     {
         game.Gold = "250";
         Open();
-        Assert.Equal("6", game.Driver.TextOf(ParkingRow + "text_countIn"));
+        Assert.Equal("6", game.Driver.TextOf(ParkingRow + "PlacesText"));
 
-        game.Driver.Click(ParkingRow + "parkLot_Button");
+        game.Driver.Click(ParkingRow + "ParkingUpgradeButton");
 
         Assert.Equal(2, game.City.ParkingLevel);
         Assert.Equal("50", game.Gold);
-        Assert.Equal("12", game.Driver.TextOf(ParkingRow + "text_countIn"));
-        Assert.Equal("12", game.Driver.TextOf(ParkingRow + "text_nowEmptyCount"));
-        Assert.Equal("9650", game.Driver.TextOf(ParkingRow + "parkLot_Button/Cost"));
-        Assert.Equal("2", game.Driver.TextOf(ParkingRow + "text_level"));
+        Assert.Equal("12", game.Driver.TextOf(ParkingRow + "PlacesText"));
+        Assert.Equal("12", game.Driver.TextOf(ParkingRow + "FreePlacesText"));
+        Assert.Equal("9650", game.Driver.TextOf(ParkingRow + "ParkingUpgradeButton/Cost"));
+        Assert.Equal("2", game.Driver.TextOf(ParkingRow + "LevelText"));
     }
 
     [Fact]
     public void Opening_the_screen_slows_the_cars_from_every_5_s_to_every_6_67_s_and_reads_9_a_minute()
     {
-        Assert.Equal(5f, Screen.carFactory!.time_interval, 4);
+        Assert.Equal(5f, Screen.CarFactory!.CarInterval, 4);
 
         Open();
 
-        Assert.Equal(60f / 9f, Screen.carFactory.time_interval, 4);
-        Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "text_carAd"));
-        Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "text_carAd2"));
+        Assert.Equal(60f / 9f, Screen.CarFactory.CarInterval, 4);
+        Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "CarRateText"));
+        Assert.Equal("9.00/min", game.Driver.TextOf(AdvertisingRow + "BarCarRateText"));
     }
 
     [Fact]
@@ -74,13 +74,13 @@ public sealed class ParkingScreenTests : IDisposable
         Open();
         float experience = ShopGame.Experience;
 
-        List<string> sounds = game.SoundsAfter(() => game.Driver.Click(AdvertisingRow + "adver_Button"));
+        List<string> sounds = game.SoundsAfter(() => game.Driver.Click(AdvertisingRow + "AdvertisingUpgradeButton"));
 
-        Assert.Equal(2, game.City.AdvertiseLevel);
+        Assert.Equal(2, game.City.AdvertisingLevel);
         Assert.Equal("20", game.Gold);
-        Assert.Equal("9.10/min", game.Driver.TextOf(AdvertisingRow + "text_carAd"));
+        Assert.Equal("9.10/min", game.Driver.TextOf(AdvertisingRow + "CarRateText"));
         Assert.Equal(2f / 300f, game.Driver.FillOf(AdvertisingRow + "AdvertisingBar/Fill"), 5);
-        Assert.Equal(60f / 9.1f, Screen.carFactory!.time_interval, 4);
+        Assert.Equal(60f / 9.1f, Screen.CarFactory!.CarInterval, 4);
         Assert.Equal(experience, ShopGame.Experience);
         Assert.DoesNotContain("unlock", sounds);
     }
@@ -94,67 +94,67 @@ public sealed class ParkingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 4, "66%", "2", "hud/capacity_1")]
-    [InlineData(1, 5, "83%", "1", "hud/capacity_2")]
-    [InlineData(1, 6, "100%", "0", "hud/capacity_3")]
-    [InlineData(5, 24, "80%", "6", "hud/capacity_1")]
-    [InlineData(5, 25, "83%", "5", "hud/capacity_2")]
-    [InlineData(5, 27, "90%", "3", "hud/capacity_2")]
-    [InlineData(5, 28, "93%", "2", "hud/capacity_3")]
+    [InlineData(1, 4, "66%", "2", "hud/capacity_low")]
+    [InlineData(1, 5, "83%", "1", "hud/capacity_mid")]
+    [InlineData(1, 6, "100%", "0", "hud/capacity_high")]
+    [InlineData(5, 24, "80%", "6", "hud/capacity_low")]
+    [InlineData(5, 25, "83%", "5", "hud/capacity_mid")]
+    [InlineData(5, 27, "90%", "3", "hud/capacity_mid")]
+    [InlineData(5, 28, "93%", "2", "hud/capacity_high")]
     public void A_parked_car_s_report_shows_the_occupancy_in_its_colour(int level, int cars, string percent, string free, string sprite)
     {
         game.City.ParkingLevel = level;
         Open();
 
-        Screen.NowCarInParkingLot(cars);
+        Screen.OnCarParked(cars);
 
-        Assert.Equal(percent, game.Driver.TextOf(ParkingRow + "Occupancy/text_percentage"));
-        Assert.Equal(percent, game.Driver.TextOf(ParkingRow + "TEXT_parkingUsage"));
-        Assert.Equal(free, game.Driver.TextOf(ParkingRow + "text_nowEmptyCount"));
-        Assert.Equal(cars / (6f * level), game.Driver.FillOf(ParkingRow + "Occupancy/img_percentage"), 5);
-        Assert.Equal(sprite, game.Driver.SpriteOf(ParkingRow + "Occupancy/img_percentage"));
-        Assert.Equal(sprite, game.Driver.SpriteOf(ParkingRow + "IMG_parkingState"));
+        Assert.Equal(percent, game.Driver.TextOf(ParkingRow + "Occupancy/OccupancyBarText"));
+        Assert.Equal(percent, game.Driver.TextOf(ParkingRow + "OccupancyText"));
+        Assert.Equal(free, game.Driver.TextOf(ParkingRow + "FreePlacesText"));
+        Assert.Equal(cars / (6f * level), game.Driver.FillOf(ParkingRow + "Occupancy/OccupancyBar"), 5);
+        Assert.Equal(sprite, game.Driver.SpriteOf(ParkingRow + "Occupancy/OccupancyBar"));
+        Assert.Equal(sprite, game.Driver.SpriteOf(ParkingRow + "OccupancyIcon"));
     }
 
     [Fact]
     public void The_row_refresh_leaves_the_occupancy_colour_as_the_last_report_set_it()
     {
         Open();
-        Screen.NowCarInParkingLot(6);
+        Screen.OnCarParked(6);
         game.City.ParkingLevel = 3;
 
-        Screen.ParkingLotUpadate();
+        Screen.RefreshParking();
 
-        Assert.Equal("0%", game.Driver.TextOf(ParkingRow + "TEXT_parkingUsage"));
-        Assert.Equal("hud/capacity_3", game.Driver.SpriteOf(ParkingRow + "IMG_parkingState"));
+        Assert.Equal("0%", game.Driver.TextOf(ParkingRow + "OccupancyText"));
+        Assert.Equal("hud/capacity_high", game.Driver.SpriteOf(ParkingRow + "OccupancyIcon"));
     }
 
     [Fact]
     public void The_last_upgrades_reach_levels_15_and_300_then_both_buttons_give_way_to_MAX_and_refuse_a_purchase()
     {
         game.City.ParkingLevel = 14;
-        game.City.AdvertiseLevel = 299;
+        game.City.AdvertisingLevel = 299;
         game.Gold = "9000000000000000000000000";
         Open();
-        Assert.False(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
-        Assert.False(game.Driver.IsShown(AdvertisingRow + "obj_AdMax"));
+        Assert.False(game.Driver.IsShown(ParkingRow + "ParkingMaxMark"));
+        Assert.False(game.Driver.IsShown(AdvertisingRow + "AdvertisingMaxMark"));
 
-        game.Driver.Click(ParkingRow + "parkLot_Button");
-        game.Driver.Click(AdvertisingRow + "adver_Button");
+        game.Driver.Click(ParkingRow + "ParkingUpgradeButton");
+        game.Driver.Click(AdvertisingRow + "AdvertisingUpgradeButton");
 
         Assert.Equal(15, game.City.ParkingLevel);
-        Assert.Equal(300, game.City.AdvertiseLevel);
-        Assert.False(game.Driver.IsShown(ParkingRow + "parkLot_Button"));
-        Assert.False(game.Driver.IsShown(AdvertisingRow + "adver_Button"));
-        Assert.True(game.Driver.IsShown(ParkingRow + "obj_CountMax"));
-        Assert.True(game.Driver.IsShown(AdvertisingRow + "obj_AdMax"));
+        Assert.Equal(300, game.City.AdvertisingLevel);
+        Assert.False(game.Driver.IsShown(ParkingRow + "ParkingUpgradeButton"));
+        Assert.False(game.Driver.IsShown(AdvertisingRow + "AdvertisingUpgradeButton"));
+        Assert.True(game.Driver.IsShown(ParkingRow + "ParkingMaxMark"));
+        Assert.True(game.Driver.IsShown(AdvertisingRow + "AdvertisingMaxMark"));
         string gold = game.Gold;
 
-        Screen.parkLot_Button!.OnClick.Invoke();
-        Screen.adver_Button!.OnClick.Invoke();
+        Screen.ParkingUpgradeButton!.OnClick.Invoke();
+        Screen.AdvertisingUpgradeButton!.OnClick.Invoke();
 
         Assert.Equal(15, game.City.ParkingLevel);
-        Assert.Equal(300, game.City.AdvertiseLevel);
+        Assert.Equal(300, game.City.AdvertisingLevel);
         Assert.Equal(gold, game.Gold);
     }
 
@@ -169,8 +169,8 @@ public sealed class ParkingScreenTests : IDisposable
         game.Gold = gold;
         Open();
 
-        Assert.Equal(face, game.Driver.SpriteOf(ParkingRow + "parkLot_Button"));
-        game.Driver.Click(ParkingRow + "parkLot_Button");
+        Assert.Equal(face, game.Driver.SpriteOf(ParkingRow + "ParkingUpgradeButton"));
+        game.Driver.Click(ParkingRow + "ParkingUpgradeButton");
 
         Assert.Equal(bought ? 6 : 5, game.City.ParkingLevel);
     }
@@ -180,9 +180,9 @@ public sealed class ParkingScreenTests : IDisposable
     {
         Open();
 
-        game.Driver.Click(Frame + "btn_close");
+        game.Driver.Click(Frame + "CloseButton");
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Parking_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ParkingScreen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
     }
 }

@@ -11,20 +11,20 @@ namespace Brightvale.Tests.UI.Screens;
 [Collection("Statics")]
 public sealed class SpinWheelTests : IDisposable
 {
-    private const string Spin = "SpinWheel_Canvas/Frame/Double_Button";
-    private const string Back = "SpinWheel_Canvas/Frame/btn_close";
+    private const string Spin = "SpinWheelScreen/Frame/SpinButton";
+    private const string Back = "SpinWheelScreen/Frame/CloseButton";
     private readonly RewardGame game = new();
     private readonly RecordingFactory buses = new();
 
-    public SpinWheelTests() => Wheel.carFactory = buses;
+    public SpinWheelTests() => Wheel.BusFactory = buses;
 
     public void Dispose() => game.Dispose();
 
-    private SpinWheel_Canvas Wheel => game.Panel<SpinWheel_Canvas>(UiId.SpinWheel_Canvas);
+    private SpinWheelScreen Wheel => game.Panel<SpinWheelScreen>(PanelId.SpinWheelScreen);
 
     private void Open()
     {
-        UIPanelManager.ShowUI(UiId.SpinWheel_Canvas);
+        UIPanelManager.Show(PanelId.SpinWheelScreen);
         game.Host.RunFrames(1);
     }
 
@@ -39,7 +39,7 @@ public sealed class SpinWheelTests : IDisposable
     public void The_draw_favours_slot_0_up_to_40_and_slot_7_up_to_70_and_then_takes_any_slot(double[] draws, int slot)
     {
         game.Engine.Random = new ScriptedRandom(draws);
-        Assert.Equal(slot, SpinWheel_Canvas.DrawSlot());
+        Assert.Equal(slot, SpinWheelScreen.DrawSlot());
     }
 
     [Theory]
@@ -57,10 +57,10 @@ public sealed class SpinWheelTests : IDisposable
     [InlineData(7, 40, 100000, 10)]
     public void Each_slot_pays_its_gold_and_gems_by_the_players_level(int slot, int level, int gold, int gems)
     {
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         Wheel.GrantPrize(slot);
         Assert.Equal((20000 + gold).ToString(), game.Record.Gold);
-        Assert.Equal(30 + gems, game.Record.Gem);
+        Assert.Equal(30 + gems, game.Record.Gems);
     }
 
     [Fact]
@@ -74,13 +74,13 @@ public sealed class SpinWheelTests : IDisposable
     public void The_offer_prizes_call_the_offers_and_the_fast_service_prizes_speed_the_shops()
     {
         int bus = 0, shop = 0;
-        AdvertiseManager.BusSpecial = () => bus++;
-        AdvertiseManager.buildingX2 = () => shop++;
+        AdOfferScheduler.FollowUpOffers = () => bus++;
+        AdOfferScheduler.ShopExpressOffer = () => shop++;
         Wheel.GrantPrize(3);
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
         Wheel.GrantPrize(6);
-        Assert.All(game.Registry.buildings, b => Assert.True(b.fastService));
+        Assert.All(game.Registry.Shops, b => Assert.True(b.IsFastService));
     }
 
     [Theory]
@@ -94,14 +94,14 @@ public sealed class SpinWheelTests : IDisposable
         Open();
         game.Driver.Click(Spin);
         game.Run(RewardGame.AfterVideo);
-        Assert.False(Wheel.m_IsComplete);
+        Assert.False(Wheel.IsSpinFinished);
         string before = game.Record.Gold;
         game.Run(1.4);
         Assert.Equal(before, game.Record.Gold);
         game.Run(0.2);
-        Assert.True(Wheel.m_IsComplete);
+        Assert.True(Wheel.IsSpinFinished);
         Assert.NotEqual(before, game.Record.Gold);
-        float angle = ((Wheel._spinWheelObj!.Rotation % 360f) + 360f) % 360f;
+        float angle = ((Wheel.Wheel!.Rotation % 360f) + 360f) % 360f;
         Assert.Equal(45f * slot, angle, 2);
     }
 
@@ -114,18 +114,18 @@ public sealed class SpinWheelTests : IDisposable
         Open();
         game.Driver.Click(Spin);
         game.Run(StandInMobileAds.VideoSeconds + 2);
-        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/text_countdown"));
-        Assert.True(Wheel.m_IsComplete);
-        Assert.Equal(0f, Wheel._spinWheelObj!.Rotation);
+        Assert.Equal("Done", game.Driver.TextOf("AdStage/Overlay/CountdownText"));
+        Assert.True(Wheel.IsSpinFinished);
+        Assert.Equal(0f, Wheel.Wheel!.Rotation);
 
-        game.Driver.Click("AdStage/Overlay/Close_Button");
+        game.Driver.Click("AdStage/Overlay/CloseButton");
         game.Run(RewardGame.AfterVideo + 0.5);
-        Assert.False(Wheel.m_IsComplete);
-        Assert.NotEqual(0f, Wheel._spinWheelObj.Rotation);
+        Assert.False(Wheel.IsSpinFinished);
+        Assert.NotEqual(0f, Wheel.Wheel.Rotation);
         game.Run(1.1);
-        Assert.True(Wheel.m_IsComplete);
-        Assert.Equal(180f, ((Wheel._spinWheelObj.Rotation % 360f) + 360f) % 360f, 2);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.True(Wheel.IsSpinFinished);
+        Assert.Equal(180f, ((Wheel.Wheel.Rotation % 360f) + 360f) % 360f, 2);
+        Assert.True(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
     }
 
     [Fact]
@@ -134,12 +134,12 @@ public sealed class SpinWheelTests : IDisposable
         Open();
         game.Driver.Click(Spin);
         game.Run(RewardGame.AfterVideo + 1.55);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
         game.Run(0.8);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
         Assert.Contains("UIMoney", game.Played());
         game.Run(3);
-        Assert.Single(game.Events(), SpinWheel_Canvas.SpinEvent);
+        Assert.Single(game.Events(), SpinWheelScreen.SpinEvent);
     }
 
     [Fact]
@@ -150,13 +150,13 @@ public sealed class SpinWheelTests : IDisposable
         game.Driver.Click(Spin);
         game.Run(0.8);
         game.Driver.Click(Back);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
         game.Run(1.5);
         Assert.Equal("23000", game.Record.Gold);
         Assert.DoesNotContain("UIMoney", game.Played());
         Open();
         game.Run(2);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
     }
 
     [Fact]
@@ -169,13 +169,13 @@ public sealed class SpinWheelTests : IDisposable
         game.Driver.Click(Back);
         Open();
         game.Driver.Click(Spin);
-        Assert.False(AdManager.instance!.HasPendingReward);
+        Assert.False(AdManager.Instance!.HasPendingReward);
         game.Run(RewardGame.AfterVideo);
         game.Run(3);
         Assert.Equal("23000", game.Record.Gold);
-        Assert.True(Wheel.m_IsComplete);
+        Assert.True(Wheel.IsSpinFinished);
         // Open when its spin stopped, the wheel closed itself as after any spin.
-        Assert.False(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
         Open();
         game.Driver.Click(Spin);
         game.Run(RewardGame.AfterVideo + 1.6);
@@ -185,8 +185,8 @@ public sealed class SpinWheelTests : IDisposable
     [Fact]
     public void The_wheel_leaves_the_street_input_as_it_was_and_switches_it_on_when_it_hides()
     {
-        MoveCamera.setTouchFunAct!(false);
-        RayCastBuildings.canClick!(false);
+        CameraRig.TouchCameraSwitch!(false);
+        WorldTapReader.TapSwitch!(false);
         Open();
         Assert.Equal((false, true), StreetInput());
         game.Driver.Click(Back);
@@ -201,9 +201,9 @@ public sealed class SpinWheelTests : IDisposable
         Open();
         game.Driver.Click(Spin);
         game.Run(3);
-        Assert.True(Wheel.m_IsComplete);
-        Assert.Equal(("20000", 30), (game.Record.Gold, game.Record.Gem));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.SpinWheel_Canvas));
+        Assert.True(Wheel.IsSpinFinished);
+        Assert.Equal(("20000", 30), (game.Record.Gold, game.Record.Gems));
+        Assert.True(UIPanelManager.IsShowing(PanelId.SpinWheelScreen));
     }
 
     /// <summary>Above the banner strip, which is the ad stage's own.</summary>
@@ -215,7 +215,7 @@ public sealed class SpinWheelTests : IDisposable
         foreach (Vector2 point in new[] { new Vector2(10f, 300f), new Vector2(710f, 1270f), new Vector2(360f, 640f) })
         {
             Graphic hit = game.Driver.Canvas.HitTest(point)!;
-            Assert.StartsWith("UIRoot/SpinWheel_Canvas/", hit.SceneObject.Path);
+            Assert.StartsWith("UIRoot/SpinWheelScreen/", hit.SceneObject.Path);
         }
     }
 
@@ -228,21 +228,21 @@ public sealed class SpinWheelTests : IDisposable
     public void Leaving_asks_for_the_interstitial_on_every_second_show_from_four_shops_or_above_level_20(int shops, int level, int shows, bool asked)
     {
         game.UnlockShops(shops);
-        PlayerManager._PlayerLevel = level;
+        PlayerManager.Level = level;
         for (int i = 1; i < shows; i++)
         {
             Open();
-            UIPanelManager.HideUI(UiId.SpinWheel_Canvas);
+            UIPanelManager.Hide(PanelId.SpinWheelScreen);
         }
         Open();
         game.Driver.Click(Back);
         game.Run(3);
-        Assert.Equal(asked, game.Events().Contains(SpinWheel_Canvas.SpinPlacement));
+        Assert.Equal(asked, game.Events().Contains(SpinWheelScreen.SpinPlacement));
     }
 
     private (bool Drag, bool Masked) StreetInput() =>
-        (game.Engine.MainCamera!.SceneObject.GetComponent<MoveCamera>()!.GetIfCanTouch(),
-         game.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        (game.Engine.MainCamera!.SceneObject.GetComponent<CameraRig>()!.IsTouchCameraOn(),
+         game.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
 
     /// <summary>Every draw of a percentage is 71, every draw of a slot the given one, whatever else draws meanwhile.</summary>
     private sealed class SlotRandom(int slot) : IRandomSource
@@ -261,6 +261,6 @@ public sealed class SpinWheelTests : IDisposable
     {
         public List<int> Riders { get; } = new();
 
-        public void CreatOneBus(int passengers) => Riders.Add(passengers);
+        public void CreateBus(int passengers) => Riders.Add(passengers);
     }
 }

@@ -10,9 +10,9 @@ namespace Brightvale.Tests.UI.Settings;
 [Collection("Statics")]
 public sealed class SettingsTests : IDisposable
 {
-    private const string Music = "Setting_Canvas/Frame/Music/img_blue";
-    private const string Sound = "Setting_Canvas/Frame/Sound/img_blue";
-    private const string RateUs = "Setting_Canvas/Frame/rateUs_Button";
+    private const string Music = "SettingsScreen/Frame/Music/Track";
+    private const string Sound = "SettingsScreen/Frame/Sound/Track";
+    private const string RateUs = "SettingsScreen/Frame/RateUsButton";
     private RewardGame game = new();
     private readonly MemoryLogSink log = new();
 
@@ -20,11 +20,11 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private MusicManager Audio => MusicManager.Instance!;
+    private AudioService Audio => AudioService.Instance!;
 
     private void Open()
     {
-        UIPanelManager.ShowUI(UiId.Setting_Canvas);
+        UIPanelManager.Show(PanelId.SettingsScreen);
         game.Host.RunFrames(1);
     }
 
@@ -40,11 +40,11 @@ public sealed class SettingsTests : IDisposable
     public void A_switch_turns_its_audio_off_and_on_again(string tapped, string other, bool musicOff, bool soundOff, int clicksOff, int clicksOn)
     {
         game.Driver.Click(tapped);
-        Assert.Equal((musicOff, soundOff), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((musicOff, soundOff), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(clicksOff, Clicks());
 
         game.Driver.Click(tapped);
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(clicksOn, Clicks());
 
         game.Driver.Click(other);
@@ -54,8 +54,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_switch_of_another_kind_only_clicks()
     {
-        game.Panel<Setting_Canvas>(UiId.Setting_Canvas).ValueChange(2, false);
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        game.Panel<SettingsScreen>(PanelId.SettingsScreen).OnSwitchChanged(2, false);
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(1, Clicks());
     }
 
@@ -63,7 +63,7 @@ public sealed class SettingsTests : IDisposable
     public void The_change_is_reported_at_once_and_the_switch_slides_to_its_state()
     {
         game.Driver.Click(Music);
-        Assert.False(Audio.audio_bg);
+        Assert.False(Audio.IsMusicOn);
         Assert.Equal(1f, game.Driver.FillOf(Music));
         game.Run(0.35);
         Assert.Equal(0f, game.Driver.FillOf(Music));
@@ -72,18 +72,18 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Rapid_taps_end_in_the_state_of_the_last()
     {
-        BoolClick music = game.Driver.Find("Setting_Canvas/Frame/Music").GetComponent<BoolClick>()!;
-        Vector2 on = music.img_round!.AnchoredPosition;
+        SwitchButton music = game.Driver.Find("SettingsScreen/Frame/Music").GetComponent<SwitchButton>()!;
+        Vector2 on = music.Knob!.AnchoredPosition;
         for (int i = 0; i < 3; i++)
         {
             game.Driver.Click(Music);
             game.Run(0.08);
         }
         game.Run(0.5);
-        Assert.False(music.open);
-        Assert.False(Audio.audio_bg);
+        Assert.False(music.IsOn);
+        Assert.False(Audio.IsMusicOn);
         Assert.Equal(0f, game.Driver.FillOf(Music), 4);
-        Assert.Equal(on.X - music.moveDIs, music.img_round.AnchoredPosition.X, 3);
+        Assert.Equal(on.X - music.KnobTravel, music.Knob.AnchoredPosition.X, 3);
 
         game.Driver.Click(Music);
         game.Run(0.1);
@@ -91,9 +91,9 @@ public sealed class SettingsTests : IDisposable
         game.Run(0.1);
         game.Driver.Click(Music);
         game.Run(0.5);
-        Assert.True(music.open);
+        Assert.True(music.IsOn);
         Assert.Equal(1f, game.Driver.FillOf(Music), 4);
-        Assert.Equal(on.X, music.img_round.AnchoredPosition.X, 3);
+        Assert.Equal(on.X, music.Knob.AnchoredPosition.X, 3);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class SettingsTests : IDisposable
         game.Dispose();
         game = new RewardGame();
         Open();
-        Assert.Equal((true, true), (Audio.audio_bg, Audio.audio_eff));
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.AreEffectsOn));
         Assert.Equal(1f, game.Driver.FillOf(Music));
         Assert.Equal(1f, game.Driver.FillOf(Sound));
     }

@@ -56,10 +56,10 @@ public sealed class ElementToolsTests
     [Fact]
     public void A_fixed_caption_takes_its_text_from_the_table_when_it_starts()
     {
-        TransTextPaste paste = InactiveObject.With<TransTextPaste>("caption");
+        TableTextLabel paste = InactiveObject.With<TableTextLabel>("caption");
         SceneObject obj = paste.SceneObject;
         Text text = obj.AddComponent<Text>();
-        paste.index = 53;
+        paste.TextKey = 53;
         obj.SetActive(true);
         Assert.Null(text.Value);
         host.RunFrames(1);

@@ -3,13 +3,13 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>Lessons 9 and 10, armed once the unlock lessons are done: the first angry leave of each kind is explained.</summary>
 [Collection("Statics")]
 public sealed class AngryLessonsTests : IDisposable
 {
-    private const string Row = "Main_Canvas/obj_alertRow/";
+    private const string Row = "MainScreen/AlertRow/";
     private const string ShopText = "Because there is not enough room", FacilityText = "God! The restroom / bench is so full";
     private const int Bench = 0, Restroom = 1;
 
@@ -18,11 +18,11 @@ public sealed class AngryLessonsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void ShopLeave(int shop) => BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(shop));
+    private void ShopLeave(int shop) => ShopAngryAlert.ShopAngryLeave!.Invoke(game.Shop(shop));
 
-    private void RestroomLeave() => WashEnger.newWashEngerLeave!.Invoke(game.Facility(Restroom));
+    private void RestroomLeave() => RestroomAngryAlert.RestroomAngryLeave!.Invoke(game.Facility(Restroom));
 
-    private void BenchLeave() => BenchEnger.newBenchEngerLeave!.Invoke(game.Facility(Bench));
+    private void BenchLeave() => BenchAngryAlert.BenchAngryLeave!.Invoke(game.Facility(Bench));
 
     private Vector2 CentreOf(string path) => game.Driver.Find(path).GetComponent<RectTransform>()!.CanvasRect.Center;
 
@@ -38,7 +38,7 @@ public sealed class AngryLessonsTests : IDisposable
         game.Tap(LaterLessonsGame.Message);
         game.RunUntil(() => game.HoleOpen, 1, "hole over the alert");
         game.Host.RunFrames(1);
-        Assert.Equal(CentreOf(Row + nameof(WashEnger)), game.Guide.tr_hole!.Position);
+        Assert.Equal(CentreOf(Row + nameof(RestroomAngryAlert)), game.Guide.HoleFrame!.Position);
 
         game.Tap(LaterLessonsGame.Hole);
         game.Host.RunSeconds(1.6);
@@ -46,14 +46,14 @@ public sealed class AngryLessonsTests : IDisposable
         game.ReadSecond("Here you can view and upgrade");
         game.Host.RunSeconds(0.1);
         Assert.True(game.Flags[9]);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
         game.TapButton(LaterLessonsGame.ManageBack);
 
         BenchLeave();
         game.Host.RunSeconds(3);
         Assert.Null(game.ShownMessage);
-        Assert.False(game.Guide.isGuiding);
-        Assert.True(game.Driver.Find(Row + nameof(BenchEnger)).ActiveInHierarchy);
+        Assert.False(game.Guide.IsGuiding);
+        Assert.True(game.Driver.Find(Row + nameof(BenchAngryAlert)).ActiveInHierarchy);
     }
 
     /// <summary>The lesson leaves the marked facility as it stands: none once the screen has closed, or one a tap left.</summary>
@@ -62,21 +62,21 @@ public sealed class AngryLessonsTests : IDisposable
     [InlineData(1)]
     public void Lesson_10_points_over_the_working_point_and_opens_the_facility_page_as_the_marked_facility_stands(int marked)
     {
-        ObjSelfManagement.facilityIn = marked;
+        StreetService.ChosenFacility = marked;
         BenchLeave();
         game.Read(FacilityText, within: 2.1);
         game.TapHole();
         game.Host.RunFrames(2);
-        Assert.Equal(game.Facility(Bench).working.Position.X + 31.1f, game.Guide.obj_refers!.Transform.Position.X, 3);
-        Assert.Equal(game.Facility(Bench).working.Position.Z + 42.8f, game.Guide.obj_refers.Transform.Position.Z, 3);
+        Assert.Equal(game.Facility(Bench).ServingSpot.Position.X + 31.1f, game.Guide.Indicator!.Transform.Position.X, 3);
+        Assert.Equal(game.Facility(Bench).ServingSpot.Position.Z + 42.8f, game.Guide.Indicator.Transform.Position.Z, 3);
 
         game.Host.RunSeconds(1.6);
         game.TapHole();
         game.Host.RunFrames(2);
 
-        Assert.True(game.Driver.Find("Management_Canvas/Frame/obj_facility").ActiveInHierarchy);
-        Assert.Equal(marked, ObjSelfManagement.facilityIn);
-        Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.Equal(card.index == marked, card.obj_now!.ActiveSelf));
+        Assert.True(game.Driver.Find("ManagementScreen/Frame/FacilitiesPageGroup").ActiveInHierarchy);
+        Assert.Equal(marked, StreetService.ChosenFacility);
+        Assert.All(game.Engine.Find("UIRoot")!.GetComponentsInChildren<FacilityCard>(), card => Assert.Equal(card.Index == marked, card.TappedMark!.ActiveSelf));
     }
 
     [Fact]
@@ -85,10 +85,10 @@ public sealed class AngryLessonsTests : IDisposable
         ShopLeave(2);
         PlayShopLesson();
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas));
-        Goods_Canvas goods = UIPanelManager.GetUInstance<Goods_Canvas>(UiId.Goods_Canvas)!;
-        Assert.Equal(2, goods.nowGoods);
-        Assert.Equal(game.Guide.buildingCardsManager!.GetBuildingCard(2).text_name!.Value, goods.text_storeName!.Value);
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen));
+        GoodsScreen goods = UIPanelManager.GetPanel<GoodsScreen>(PanelId.GoodsScreen)!;
+        Assert.Equal(2, goods.ShopIndex);
+        Assert.Equal(game.Guide.BuildingCardManager!.GetCard(2).NameText!.Value, goods.ShopNameText!.Value);
     }
 
     [Fact]
@@ -96,13 +96,13 @@ public sealed class AngryLessonsTests : IDisposable
     {
         ShopLeave(1);
         game.Read(ShopText, within: 2.1);
-        BuildingEnger alert = game.Driver.Find(Row + nameof(BuildingEnger)).GetComponent<BuildingEnger>()!;
-        float before = alert.disTime;
+        ShopAngryAlert alert = game.Driver.Find(Row + nameof(ShopAngryAlert)).GetComponent<ShopAngryAlert>()!;
+        float before = alert.SecondsLeft;
 
         game.TapHole();
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
-        Assert.Equal(before, alert.disTime);
+        Assert.False(UIPanelManager.IsShowing(PanelId.InputMask));
+        Assert.Equal(before, alert.SecondsLeft);
         Assert.True(before > 0f);
     }
 
@@ -112,13 +112,13 @@ public sealed class AngryLessonsTests : IDisposable
         ShopLeave(0);
         game.Read(ShopText, within: 2.1);
         game.RunUntil(() => game.HoleOpen, 1, "hole over the alert");
-        SceneObject button = game.Driver.Find(Row + nameof(BuildingEnger));
+        SceneObject button = game.Driver.Find(Row + nameof(ShopAngryAlert));
 
         button.SetActive(false);
         game.Host.RunFrames(1);
 
         Assert.True(button.ActiveInHierarchy);
-        Assert.Equal(CentreOf(Row + nameof(BuildingEnger)), game.Guide.tr_hole!.Position);
+        Assert.Equal(CentreOf(Row + nameof(ShopAngryAlert)), game.Guide.HoleFrame!.Position);
         game.Tap(LaterLessonsGame.Hole);
     }
 
@@ -127,11 +127,11 @@ public sealed class AngryLessonsTests : IDisposable
         callback?.GetInvocationList().Select(d => d.Target?.GetType().Name ?? "static").ToArray() ?? [];
 
     [Theory]
-    [InlineData(9, new[] { nameof(BuildingEnger) }, new[] { nameof(WashEnger), nameof(Guidence_Canvas) })]
-    [InlineData(10, new[] { nameof(BuildingEnger), nameof(Guidence_Canvas) }, new[] { nameof(WashEnger) })]
+    [InlineData(9, new[] { nameof(ShopAngryAlert) }, new[] { nameof(RestroomAngryAlert), nameof(Tutorial) })]
+    [InlineData(10, new[] { nameof(ShopAngryAlert), nameof(Tutorial) }, new[] { nameof(RestroomAngryAlert) })]
     public void A_lesson_leaves_its_alert_buttons_as_the_only_receivers(int lesson, string[] shop, string[] restroom)
     {
-        Assert.Equal([nameof(BuildingEnger), nameof(Guidence_Canvas)], Receivers(BuildingEnger.newBuildingEngerLeave));
+        Assert.Equal([nameof(ShopAngryAlert), nameof(Tutorial)], Receivers(ShopAngryAlert.ShopAngryLeave));
         if (lesson == 9)
         {
             ShopLeave(0);
@@ -144,11 +144,11 @@ public sealed class AngryLessonsTests : IDisposable
         }
 
         Assert.True(game.Flags[lesson - 1]);
-        Assert.False(game.Guide.isGuiding);
-        Assert.True(ObjSelfManagement.isClean);
-        Assert.Equal(shop, Receivers(BuildingEnger.newBuildingEngerLeave));
-        Assert.Equal(restroom, Receivers(WashEnger.newWashEngerLeave));
-        Assert.Equal(restroom.Select(r => r == nameof(WashEnger) ? nameof(BenchEnger) : r), Receivers(BenchEnger.newBenchEngerLeave));
+        Assert.False(game.Guide.IsGuiding);
+        Assert.True(StreetService.IsStreetFree);
+        Assert.Equal(shop, Receivers(ShopAngryAlert.ShopAngryLeave));
+        Assert.Equal(restroom, Receivers(RestroomAngryAlert.RestroomAngryLeave));
+        Assert.Equal(restroom.Select(r => r == nameof(RestroomAngryAlert) ? nameof(BenchAngryAlert) : r), Receivers(BenchAngryAlert.BenchAngryLeave));
     }
 
     [Fact]

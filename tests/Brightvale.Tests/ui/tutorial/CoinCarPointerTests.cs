@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>Lesson 5's arrow points at the coin car's hole: its tip rests on the hole's top edge, at every window the canvas fills the height of.</summary>
 [Collection("Statics")]
@@ -20,17 +20,17 @@ public sealed class CoinCarPointerTests
         (player.Game.Engine.Screen.Width, player.Game.Engine.Screen.Height) = (width, height);
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
-        Rect hole = player.Driver.Find("Guidence_Canvas/Hole").GetComponent<RectTransform>()!.CanvasRect;
+        Rect hole = player.Driver.Find("Tutorial/Hole").GetComponent<RectTransform>()!.CanvasRect;
 
         // The arrow bobs up from where it rests; over a whole bob its lowest tip is the resting one.
         Vector2 tip = new(0f, float.MaxValue);
         for (int frame = 0; frame < 60; frame++)
         {
-            Vector2 now = LowestPointOnCanvas(player.Guide.obj_refers!, player.Driver.Canvas);
+            Vector2 now = LowestPointOnCanvas(player.Guide.Indicator!, player.Driver.Canvas);
             if (now.Y < tip.Y) tip = now;
             player.Host.RunFrames(1);
         }

@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>A new player follows lessons 1 to 5 on the headless game, tapping only where each lesson lets them.</summary>
 [Collection("Statics")]
@@ -18,20 +18,20 @@ public sealed class FirstLessonsPlayTests : IDisposable
     {
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        Assert.Equal(5, PlayerManager._PlayerData.CurrentCity.StorePriceLevel[0]);
+        player.PlayFirstPriceUpgrades();
+        Assert.Equal(5, PlayerManager.Record.CurrentCity.PriceLevels[0]);
         Assert.Equal([true, true, true], SavedFlags()[..3]);
-        player.PlayToRisenParkingLot();
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
-        player.PlayFirstSevereReceive();
+        player.PlayFirstParkingUpgrades();
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.AdvertisingLevel);
+        player.PlayFirstCoinCar();
 
         Assert.Equal([true, true, true, true, true, false, false, false, false, false], player.Flags);
-        Assert.False(player.Guide.isGuiding);
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.False(player.Guide.IsGuiding);
+        Assert.True(StreetService.IsStreetFree);
         Assert.Equal(1f, Time.TimeScale);
-        foreach (UiId shown in new[] { UiId.Main_Canvas, UiId.Magazine_Canvas, UiId.Guidence_Canvas })
-            Assert.True(UIPanelManager.IsUIShowing(shown), $"{shown} is hidden");
+        foreach (PanelId shown in new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial })
+            Assert.True(UIPanelManager.IsShowing(shown), $"{shown} is hidden");
         foreach (string path in new[] { TutorialPlayer.Box, TutorialPlayer.Hole, TutorialPlayer.Mask, TutorialPlayer.Finger, TutorialPlayer.Box2 })
             Assert.False(player.Driver.IsShown(path), $"{path} still shows");
 
@@ -45,6 +45,6 @@ public sealed class FirstLessonsPlayTests : IDisposable
         byte[] bytes = Device.Files.Read(PlayerManager.SaveFileName);
         PlayerData? record = PlayerDataCodec.TryRead(bytes, out string problem);
         Assert.True(record is not null, problem);
-        return record.Guidence;
+        return record.TutorialSteps;
     }
 }

@@ -4,7 +4,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>The edges of lessons 1 to 5: the stopped street, the price taps and the locks, the coin car and the shared token.</summary>
 [Collection("Statics")]
@@ -41,23 +41,23 @@ public sealed class FirstLessonsTests : IDisposable
         player.PlayFirstBusiness();
         player.Read(615);
         player.TapHole();
-        City city = PlayerManager._PlayerData.CurrentCity;
+        City city = PlayerManager.Record.CurrentCity;
 
         Press(TutorialPlayer.GoodsBack);
         Press(TutorialPlayer.GoodsSpeed);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Goods_Canvas), "the locked back button closed the screen");
-        Assert.Equal(1, city.StoreSpeedLevel[0]);
+        Assert.True(UIPanelManager.IsShowing(PanelId.GoodsScreen), "the locked back button closed the screen");
+        Assert.Equal(1, city.SpeedLevels[0]);
         player.Tap(TutorialPlayer.GoodsPrice, 3);
         player.Host.RunFrames(3);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box), "text 616 came before the fourth tap");
         player.Tap(TutorialPlayer.GoodsPrice);
         player.WaitFor("text 616", () => player.Driver.IsShown(TutorialPlayer.Box));
-        Assert.Equal(5, city.StorePriceLevel[0]);
+        Assert.Equal(5, city.PriceLevels[0]);
 
         int saves = Saves();
         player.Read(616);
         Press(TutorialPlayer.GoodsPrice);
-        Assert.Equal(5, city.StorePriceLevel[0]);
+        Assert.Equal(5, city.PriceLevels[0]);
         player.Tap(TutorialPlayer.GoodsBack);
         player.WaitFor("flags 0 to 2", () => player.Flags[2]);
         Assert.Equal(saves + 1, Saves());
@@ -68,20 +68,20 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_goes_back_to_polling_when_the_contest_took_the_screen_while_the_car_parked_and_never_frees_it()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
-        SevereCar car = severe.seInt[0]!;
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
+        CoinCar car = coinCars.Slots[0]!;
         // The contest's invitation takes the token while the car is still on its way.
-        ObjSelfManagement.isClean = false;
+        StreetService.IsStreetFree = false;
 
-        Assert.True(player.Host.RunUntil(car.CarCanClick, 30), "the coin car parked");
+        Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
         player.Host.RunSeconds(5);
 
-        Assert.False(ObjSelfManagement.isClean);
-        Assert.False(player.Guide.isGuiding);
+        Assert.False(StreetService.IsStreetFree);
+        Assert.False(player.Guide.IsGuiding);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box));
-        ObjSelfManagement.isClean = true;
-        player.PlayFirstSevereReceive();
+        StreetService.IsStreetFree = true;
+        player.PlayFirstCoinCar();
         Assert.True(player.Flags[4]);
     }
 
@@ -89,19 +89,19 @@ public sealed class FirstLessonsTests : IDisposable
     public void Lesson_5_waits_for_the_next_coin_car_when_the_player_took_the_one_it_waited_for()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
-        SevereCar car = severe.seInt[0]!;
-        Assert.True(player.Host.RunUntil(car.CarCanClick, 30), "the coin car parked");
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
+        CoinCar car = coinCars.Slots[0]!;
+        Assert.True(player.Host.RunUntil(car.CanBeTapped, 30), "the coin car parked");
         // The tap reaches the car in the frame its collider came on, before the lesson looks again.
-        car.WasClick();
+        car.OnTapped();
 
         player.Host.RunSeconds(3);
         Assert.False(player.Driver.IsShown(TutorialPlayer.Box), "the lesson showed its text for a car already taken");
-        Assert.True(ObjSelfManagement.isClean, "the lesson took the screen for a car already taken");
+        Assert.True(StreetService.IsStreetFree, "the lesson took the screen for a car already taken");
 
-        severe.BringSevereCar();
-        player.PlayFirstSevereReceive();
+        coinCars.BringCoinCar();
+        player.PlayFirstCoinCar();
         Assert.True(player.Flags[4]);
     }
 
@@ -109,18 +109,18 @@ public sealed class FirstLessonsTests : IDisposable
     public void A_coin_car_collected_by_the_lesson_and_by_a_tap_in_the_same_frame_pays_once()
     {
         player = ResumedAtLesson5();
-        SevereManager severe = player.Guide.severeManager!;
-        severe.BringSevereCar();
+        CoinCarManager coinCars = player.Guide.CoinCarManager!;
+        coinCars.BringCoinCar();
         player.Read(630);
         player.WaitFor("the hole", () => player.Driver.IsShown(TutorialPlayer.Hole));
-        SevereCar car = severe.seInt[0]!;
-        string gold = PlayerManager._PlayerData.Gold;
+        CoinCar car = coinCars.Slots[0]!;
+        string gold = PlayerManager.Record.Gold;
 
         player.Driver.Click(TutorialPlayer.Hole);
-        car.WasClick();
+        car.OnTapped();
         player.Host.RunFrames(1);
 
-        Assert.Equal(Digital.DigitalCalAdd(gold, car.coinC), PlayerManager._PlayerData.Gold);
+        Assert.Equal(Money.Add(gold, car.Reward), PlayerManager.Record.Gold);
     }
 
     [Fact]
@@ -130,24 +130,24 @@ public sealed class FirstLessonsTests : IDisposable
 
         player.Host.RunSeconds(10);
 
-        Assert.Single(player.LogLines.Lines, l => l.Message.StartsWith("Guidence waits for", StringComparison.Ordinal));
+        Assert.Single(player.LogLines.Lines, l => l.Message.StartsWith("Tutorial waits for", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_hole_over_a_shop_lies_where_a_tap_on_the_street_would_hit_that_shop_even_off_centre()
     {
         player = ResumedAtLesson5();
-        Guidence_Canvas guide = player.Guide;
-        BuildingBase shop = UIPanelManager.GetUInstance<Management_Canvas>(UiId.Management_Canvas)!.buildings[0];
+        Tutorial guide = player.Guide;
+        BuildingBase shop = UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.Shops[0];
         Camera camera = player.Game.Engine.MainCamera!;
         // Off to one side, so the shop is far from the middle of the window.
         camera.Transform.Position += new Vector3(60f, 0f, 40f);
 
-        guide.ShowGuidClickArea(300f, 300f, shop.Transform.Position, -1);
+        guide.ShowHoleOver(300f, 300f, shop.Transform.Position, -1);
         player.Host.RunFrames(1);
 
         Canvas canvas = player.Driver.Canvas;
-        Vector2 hole = canvas.CanvasToScreen(guide.tr_hole!.CanvasRect.Center);
+        Vector2 hole = canvas.CanvasToScreen(guide.HoleFrame!.CanvasRect.Center);
         Assert.True(Physics.Raycast(camera.ScreenPointToRay(hole), out RaycastHit hit, hitTriggers: false), "the ray hits the street");
         Assert.Same(shop, hit.SceneObject.GetComponentInParent<BuildingBase>());
     }
@@ -156,20 +156,20 @@ public sealed class FirstLessonsTests : IDisposable
     public void The_indicator_stands_over_its_place_and_is_taken_from_the_pool_once_and_reused()
     {
         player = ResumedAtLesson5();
-        Guidence_Canvas guide = player.Guide;
-        Vector3 office = guide.tr_office!.Position;
+        Tutorial guide = player.Guide;
+        Vector3 office = guide.Office!.Position;
 
-        Tween? firstBob = guide.ShowTriangleRefer(office, guide.indicatorOffset);
-        SceneObject first = guide.obj_refers!;
+        Tween? firstBob = guide.ShowIndicator(office, guide.IndicatorOffset);
+        SceneObject first = guide.Indicator!;
         Assert.Equal(office + new Vector3(0f, 95f, 6.5f), first.Transform.Position);
-        guide.ShutTriangleRefer(firstBob);
-        Tween? bob = guide.ShowTriangleRefer(office + new Vector3(40f, 0f, 0f), guide.indicatorOffset);
+        guide.HideIndicator(firstBob);
+        Tween? bob = guide.ShowIndicator(office + new Vector3(40f, 0f, 0f), guide.IndicatorOffset);
         player.Host.RunSeconds(5);
 
-        Assert.Same(first, guide.obj_refers);
+        Assert.Same(first, guide.Indicator);
         Assert.True(bob!.IsActive, "the indicator still bobs after its ten loops");
         Assert.True(first.ActiveSelf);
-        guide.ShutTriangleRefer(bob);
+        guide.HideIndicator(bob);
         Assert.False(first.ActiveSelf);
     }
 
@@ -178,7 +178,7 @@ public sealed class FirstLessonsTests : IDisposable
     {
         player = new TutorialPlayer(saved: () => SavedRecord.Write(record =>
         {
-            for (int i = 0; i < 3; i++) record.Guidence[i] = true;
+            for (int i = 0; i < 3; i++) record.TutorialSteps[i] = true;
             record.CurrentCity.ParkingLevel = 15;
         }));
 
@@ -191,8 +191,8 @@ public sealed class FirstLessonsTests : IDisposable
         player.Tap(TutorialPlayer.ParkingBack);
 
         player.WaitFor("flag 3", () => player.Flags[3]);
-        Assert.Equal(15, PlayerManager._PlayerData.CurrentCity.ParkingLevel);
-        Assert.Equal(2, PlayerManager._PlayerData.CurrentCity.AdvertiseLevel);
+        Assert.Equal(15, PlayerManager.Record.CurrentCity.ParkingLevel);
+        Assert.Equal(2, PlayerManager.Record.CurrentCity.AdvertisingLevel);
     }
 
     private TutorialPlayer ResumedAtLesson5()

@@ -5,7 +5,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>
 /// The real game started headless for a returning player who has finished the first lessons, with the player's
@@ -16,7 +16,7 @@ internal sealed class LaterLessonsGame : IDisposable
     public const string Message = TutorialPlayer.Box;
     public const string SecondMessage = TutorialPlayer.Box2;
     public const string Hole = TutorialPlayer.Hole;
-    public const string ManageBack = "Management_Canvas/Frame/btn_close";
+    public const string ManageBack = "ManagementScreen/Frame/CloseButton";
     public const string GoodsBack = TutorialPlayer.GoodsBack;
 
     private readonly StartedGame game;
@@ -27,13 +27,13 @@ internal sealed class LaterLessonsGame : IDisposable
     public LaterLessonsGame(int done, int owned, string gold, int facilities = 0)
         : this(new StartedGame(tutorialDone: false, saved: () => SavedRecord.Write(record =>
         {
-            for (int i = 0; i < done; i++) record.Guidence[i] = true;
-            int[] state = record.CurrentCity.StoreState;
+            for (int i = 0; i < done; i++) record.TutorialSteps[i] = true;
+            int[] state = record.CurrentCity.ShopStates;
             for (int k = 0; k < state.Length; k++) state[k] = k < owned ? 2 : k == owned ? 1 : 0;
             for (int k = 0; k < facilities; k++)
             {
-                record.CurrentCity.FacilityState[k] = 2;
-                record.CurrentCity.LevelFacility[k] = 1;
+                record.CurrentCity.FacilityStates[k] = 2;
+                record.CurrentCity.FacilityLevels[k] = 1;
             }
             record.Gold = gold;
         })))
@@ -51,28 +51,28 @@ internal sealed class LaterLessonsGame : IDisposable
 
     public Engine Engine => game.Engine;
 
-    public Guidence_Canvas Guide => UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
+    public Tutorial Guide => UIPanelManager.GetPanel<Tutorial>(PanelId.Tutorial)!;
 
-    public bool[] Flags => PlayerManager._PlayerData.Guidence;
+    public bool[] Flags => PlayerManager.Record.TutorialSteps;
 
     public string Gold
     {
-        get => PlayerManager._PlayerData.Gold;
+        get => PlayerManager.Record.Gold;
         set
         {
-            PlayerManager._PlayerData.Gold = value;
-            Coins.actionCoinRefresh.Raise();
+            PlayerManager.Record.Gold = value;
+            GoldCounter.GoldChanged.Raise();
         }
     }
 
-    public BuildingBase Shop(int n) => Guide.buildingCardsManager!.buildings[n];
+    public BuildingBase Shop(int n) => Guide.BuildingCardManager!.Shops[n];
 
-    public FacilityBuilding Facility(int n) => (FacilityBuilding)Guide.facilityCardManager!.facility[n];
+    public FacilityBuilding Facility(int n) => (FacilityBuilding)Guide.FacilityCardManager!.Facilities[n];
 
     /// <summary>The message box's text as shown, or null while the box is hidden.</summary>
-    public string? ShownMessage => Driver.IsShown(Message) ? Driver.TextOf("Guidence_Canvas/obj_guid/objguid_Button/text_guid") : null;
+    public string? ShownMessage => Driver.IsShown(Message) ? Driver.TextOf("Tutorial/MessageBox/MessageBoxButton/MessageText") : null;
 
-    public string? ShownSecondMessage => Driver.IsShown(SecondMessage) ? Driver.TextOf("Guidence_Canvas/img_guid2/Box/text_guidText2") : null;
+    public string? ShownSecondMessage => Driver.IsShown(SecondMessage) ? Driver.TextOf("Tutorial/MaskMessage/Box/MaskMessageText") : null;
 
     public bool HoleOpen => Driver.Find(Hole).ActiveInHierarchy;
 

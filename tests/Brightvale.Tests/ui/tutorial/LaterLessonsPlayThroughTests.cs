@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>Lessons 6 to 10 played headless to the end, tapping only where the mask leaves room.</summary>
 [Collection("Statics")]
@@ -13,11 +13,11 @@ public sealed class LaterLessonsPlayThroughTests
     private static void BuyShop(LaterLessonsGame game, int shop)
     {
         CloseLevelUp(game);
-        game.TapButton("Main_Canvas/BottomBar/report_Button");
-        game.TapButton("Management_Canvas/Frame/building_Button");
-        Button buy = game.Guide.buildingCardsManager!.GetBuildingCard(shop).btn_buying!;
+        game.TapButton("MainScreen/BottomBar/ReportButton");
+        game.TapButton("ManagementScreen/Frame/BuildingsTabButton");
+        Button buy = game.Guide.BuildingCardManager!.GetCard(shop).BuyButton!;
         // Scrolled into view the way a player does, a drag up over the list at a time.
-        for (int drag = 0; drag < 6 && !Uncovered(game, buy); drag++) game.Driver.Drag("Management_Canvas/Frame/obj_building", new Vector2(0f, 160f));
+        for (int drag = 0; drag < 6 && !Uncovered(game, buy); drag++) game.Driver.Drag("ManagementScreen/Frame/BuildingsPageGroup", new Vector2(0f, 160f));
         game.TapButton(buy.SceneObject.Path);
         game.TapButton(LaterLessonsGame.ManageBack);
         game.Host.RunSeconds(8);
@@ -26,7 +26,7 @@ public sealed class LaterLessonsPlayThroughTests
     /// <summary>A level gained with a purchase opens its reward screen, which the player closes.</summary>
     private static void CloseLevelUp(LaterLessonsGame game)
     {
-        if (UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas)) game.TapButton("LevelUp_Canvas/Frame/btn_close");
+        if (UIPanelManager.IsShowing(PanelId.LevelUpScreen)) game.TapButton("LevelUpScreen/Frame/CloseButton");
     }
 
     private static bool Uncovered(LaterLessonsGame game, Button button)
@@ -59,12 +59,12 @@ public sealed class LaterLessonsPlayThroughTests
         game.Host.RunSeconds(8);
         CloseLevelUp(game);
 
-        BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(3));
+        ShopAngryAlert.ShopAngryLeave!.Invoke(game.Shop(3));
         game.PlayAngry("Because there is not enough room", "Upgrading these two options");
         game.TapButton(LaterLessonsGame.GoodsBack);
         game.Host.RunSeconds(1);
 
-        WashEnger.newWashEngerLeave!.Invoke(game.Facility(1));
+        RestroomAngryAlert.RestroomAngryLeave!.Invoke(game.Facility(1));
         game.PlayAngry("God! The restroom / bench is so full", "Here you can view and upgrade");
         game.TapButton(LaterLessonsGame.ManageBack);
         game.Host.RunSeconds(1);
@@ -74,23 +74,23 @@ public sealed class LaterLessonsPlayThroughTests
     private static void AssertTheTutorialIsOverAndTheStreetBack(LaterLessonsGame game)
     {
         Assert.All(game.Flags, Assert.True);
-        Assert.Equal(4, game.Guide.managementCanvas!.GetStoreUnlockCount());
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Guidence_Canvas));
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.Equal(4, game.Guide.ManagementScreen!.GetUnlockedShopCount());
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.Tutorial));
+        Assert.False(UIPanelManager.IsShowing(PanelId.InputMask));
         Assert.Null(game.ShownMessage);
         Assert.Null(game.ShownSecondMessage);
         Assert.False(game.HoleOpen);
-        Assert.False(game.Guide.obj_clickMask!.ActiveSelf);
-        Assert.False(game.Guide.obj_finger!.SceneObject.ActiveSelf);
-        Assert.False(game.Guide.obj_refers!.ActiveSelf);
-        Assert.True(game.Guide.moveCamera!.GetIfCanTouch());
-        Assert.True(ObjSelfManagement.isClean);
-        Assert.False(game.Guide.isGuiding);
+        Assert.False(game.Guide.ClickMask!.ActiveSelf);
+        Assert.False(game.Guide.Finger!.SceneObject.ActiveSelf);
+        Assert.False(game.Guide.Indicator!.ActiveSelf);
+        Assert.True(game.Guide.CameraRig!.IsTouchCameraOn());
+        Assert.True(StreetService.IsStreetFree);
+        Assert.False(game.Guide.IsGuiding);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.All(new[] { game.Guide.btn_manageBack, game.Guide.btn_manageBuilding, game.Guide.btn_manageFacility, game.Guide.btn_manageReport },
+        Assert.All(new[] { game.Guide.ManagementBackButton, game.Guide.ManagementBuildingsTab, game.Guide.ManagementFacilitiesTab, game.Guide.ManagementReportTab },
             b => Assert.True(b!.Enabled));
-        Assert.True(game.Driver.IsShown("Main_Canvas/BottomBar/report_Button"));
+        Assert.True(game.Driver.IsShown("MainScreen/BottomBar/ReportButton"));
     }
 
     [Fact]
@@ -109,9 +109,9 @@ public sealed class LaterLessonsPlayThroughTests
         using var player = new TutorialPlayer();
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
-        player.PlayFirstSevereReceive();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
+        player.PlayFirstCoinCar();
         var game = new LaterLessonsGame(player.Game);
 
         PlayLessonsSixToTen(game);
@@ -121,6 +121,6 @@ public sealed class LaterLessonsPlayThroughTests
         game.Host.RunSeconds(21);
         PlayerData? saved = PlayerDataCodec.TryRead(Device.Files.Read(PlayerManager.SaveFileName), out string problem);
         Assert.True(saved is not null, problem);
-        Assert.All(saved.Guidence, Assert.True);
+        Assert.All(saved.TutorialSteps, Assert.True);
     }
 }

@@ -1,12 +1,12 @@
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>The tutorial and the contest share one screen-free token; never both take it.</summary>
 [Collection("Statics")]
 public sealed class TutorialAndContestTests : IDisposable
 {
-    private const string Invitation = "Magazine_Canvas/guid_Button";
+    private const string Invitation = "ContestScreen/InvitationButton";
 
     private readonly TutorialPlayer player = new();
 
@@ -17,11 +17,11 @@ public sealed class TutorialAndContestTests : IDisposable
     {
         player.PlayFirstCustomer();
         player.PlayFirstBusiness();
-        player.PlayFirstGoodsRisen();
-        player.PlayToRisenParkingLot();
+        player.PlayFirstPriceUpgrades();
+        player.PlayFirstParkingUpgrades();
         // The contest's invitation falls due while the lessons hold the tutorial, and waits.
         player.Host.RunSeconds(160);
-        player.PlayFirstSevereReceive();
+        player.PlayFirstCoinCar();
 
         for (int frame = 0; frame < 300; frame++)
         {

@@ -5,7 +5,7 @@ using Brightvale.State.Tables;
 using Brightvale.Tests.Scene;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>
 /// A new player who follows the tutorial on the headless game: one method per lesson, each tapping only what the
@@ -14,19 +14,19 @@ namespace Brightvale.Tests.UI.Tutorial;
 /// </summary>
 internal sealed class TutorialPlayer : IDisposable
 {
-    public const string Box = "Guidence_Canvas/obj_guid/objguid_Button";
-    public const string Message = Box + "/text_guid";
-    public const string Box2 = "Guidence_Canvas/img_guid2";
-    public const string Message2 = Box2 + "/Box/text_guidText2";
-    public const string Hole = "Guidence_Canvas/Hole/GuidClick_Button";
-    public const string Mask = "Guidence_Canvas/Hole/obj_clickMask";
-    public const string Finger = "Guidence_Canvas/obj_finger";
-    public const string GoodsPrice = ShopGame.GoodsFrame + "PriceRow/price_Button";
-    public const string GoodsSpeed = ShopGame.GoodsFrame + "SpeedRow/speed_Button";
-    public const string GoodsBack = ShopGame.GoodsFrame + "btn_close";
-    public const string ParkingRise = "Parking_Canvas/Frame/ParkingRow/parkLot_Button";
-    public const string ParkingAd = "Parking_Canvas/Frame/AdvertisingRow/adver_Button";
-    public const string ParkingBack = "Parking_Canvas/Frame/btn_close";
+    public const string Box = "Tutorial/MessageBox/MessageBoxButton";
+    public const string Message = Box + "/MessageText";
+    public const string Box2 = "Tutorial/MaskMessage";
+    public const string Message2 = Box2 + "/Box/MaskMessageText";
+    public const string Hole = "Tutorial/Hole/HoleButton";
+    public const string Mask = "Tutorial/Hole/ClickMask";
+    public const string Finger = "Tutorial/Finger";
+    public const string GoodsPrice = ShopGame.GoodsFrame + "PriceRow/PriceButton";
+    public const string GoodsSpeed = ShopGame.GoodsFrame + "SpeedRow/SpeedButton";
+    public const string GoodsBack = ShopGame.GoodsFrame + "CloseButton";
+    public const string ParkingRise = "ParkingScreen/Frame/ParkingRow/ParkingUpgradeButton";
+    public const string ParkingAd = "ParkingScreen/Frame/AdvertisingRow/AdvertisingUpgradeButton";
+    public const string ParkingBack = "ParkingScreen/Frame/CloseButton";
 
     /// <summary>Longest a lesson may take to offer its next tap, in seconds of the frame clock.</summary>
     public const double Patience = 60;
@@ -47,9 +47,9 @@ internal sealed class TutorialPlayer : IDisposable
 
     public HeadlessHost Host => Game.Host;
 
-    public Guidence_Canvas Guide => UIPanelManager.GetUInstance<Guidence_Canvas>(UiId.Guidence_Canvas)!;
+    public Tutorial Guide => UIPanelManager.GetPanel<Tutorial>(PanelId.Tutorial)!;
 
-    public bool[] Flags => PlayerManager._PlayerData.Guidence;
+    public bool[] Flags => PlayerManager.Record.TutorialSteps;
 
     /// <summary>Lesson 1: the first car parks, the street stops, text 612.</summary>
     public void PlayFirstCustomer() => Read(612);
@@ -62,18 +62,18 @@ internal sealed class TutorialPlayer : IDisposable
     }
 
     /// <summary>Lesson 3: the shop through the hole, four price upgrades, the back button.</summary>
-    public void PlayFirstGoodsRisen()
+    public void PlayFirstPriceUpgrades()
     {
         Read(615);
         TapHole();
-        Tap(GoodsPrice, Guidence_Canvas.PriceTaps);
+        Tap(GoodsPrice, Tutorial.PriceTaps);
         Read(616);
         Tap(GoodsBack);
         WaitFor("flags 0 to 2", () => Flags[0] && Flags[1] && Flags[2]);
     }
 
     /// <summary>Lesson 4: the parking sign through the hole, a parking and an advertising upgrade, the back button.</summary>
-    public void PlayToRisenParkingLot()
+    public void PlayFirstParkingUpgrades()
     {
         Read(620);
         Read(621);
@@ -87,7 +87,7 @@ internal sealed class TutorialPlayer : IDisposable
     }
 
     /// <summary>Lesson 5: the first coin car through the hole.</summary>
-    public void PlayFirstSevereReceive()
+    public void PlayFirstCoinCar()
     {
         Read(630);
         TapHole();

@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorial;
+namespace Brightvale.Tests.UI.Tutorials;
 
 /// <summary>Lessons 6 to 8: each waits for its price and a free screen, points at the office and buys one card through the hole.</summary>
 [Collection("Statics")]
@@ -42,7 +42,7 @@ public sealed class UnlockLessonsTests
         game.Host.RunSeconds(2);
 
         Assert.Equal(starts, game.ShownMessage?.StartsWith(Shop.FirstText, StringComparison.Ordinal) == true);
-        Assert.Equal(starts, game.Guide.isGuiding);
+        Assert.Equal(starts, game.Guide.IsGuiding);
     }
 
     [Theory]
@@ -56,8 +56,8 @@ public sealed class UnlockLessonsTests
 
         Assert.Equal("0", game.Gold);
         Assert.True(game.Flags[lesson.Number - 1]);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
+        Assert.True(StreetService.IsStreetFree);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class UnlockLessonsTests
         game.Host.RunSeconds(4.5);
 
         Assert.Equal(starts, Restroom.Starts(game));
-        Assert.Equal(starts, game.Guide.isGuiding);
+        Assert.Equal(starts, game.Guide.IsGuiding);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class UnlockLessonsTests
     {
         using LaterLessonsGame game = lesson.Start("0");
         BuildingBase shop = game.Shop(0);
-        game.Guide.moveCamera!.CameraTweenMove_UnlockBuilding([shop.Transform.Position], [shop], null, null);
+        game.Guide.CameraRig!.PlayUnlockTour([shop.Transform.Position], [shop], null, null);
         game.Gold = lesson.Price;
 
         game.Host.RunSeconds(3.9);
@@ -96,8 +96,8 @@ public sealed class UnlockLessonsTests
         using LaterLessonsGame game = lesson.Start(lesson.Price);
         game.Read(lesson.FirstText);
         game.Host.RunFrames(2);
-        Transform arrow = game.Guide.obj_refers!.Transform;
-        Vector3 office = game.Guide.tr_office!.Position;
+        Transform arrow = game.Guide.Indicator!.Transform;
+        Vector3 office = game.Guide.Office!.Position;
 
         float lowest = float.MaxValue;
         for (int frame = 0; frame < 60; frame++)
@@ -126,12 +126,12 @@ public sealed class UnlockLessonsTests
         Assert.False(game.Flags[lesson.Number - 1]);
         Assert.Null(game.ShownMessage);
         Assert.False(game.HoleOpen);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(game.Guide.moveCamera!.GetIfCanTouch());
-        Assert.True(ObjSelfManagement.isClean);
-        Assert.False(game.Guide.isGuiding);
-        Assert.True(game.Guide.btn_manageBack!.Enabled && game.Guide.btn_manageFacility!.Enabled);
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
+        Assert.True(game.Guide.CameraRig!.IsTouchCameraOn());
+        Assert.True(StreetService.IsStreetFree);
+        Assert.False(game.Guide.IsGuiding);
+        Assert.True(game.Guide.ManagementBackButton!.Enabled && game.Guide.ManagementFacilitiesTab!.Enabled);
         Assert.Equal("1", game.Gold);
 
         game.Gold = lesson.Price;
@@ -152,8 +152,8 @@ public sealed class UnlockLessonsTests
 
         Assert.True(game.Flags[lesson.Number - 1]);
         Assert.Equal(lesson.Price, game.Gold);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Main_Canvas));
-        Assert.True(ObjSelfManagement.isClean);
+        Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
+        Assert.True(StreetService.IsStreetFree);
     }
 
     [Fact]
@@ -162,9 +162,9 @@ public sealed class UnlockLessonsTests
         using LaterLessonsGame game = Restroom.StartOwningTheTarget();
         game.Host.RunSeconds(0.5);
 
-        Assert.Equal(2, BuildingEnger.newBuildingEngerLeave!.GetInvocationList().Length);
-        Assert.Equal(2, WashEnger.newWashEngerLeave!.GetInvocationList().Length);
-        Assert.Equal(2, BenchEnger.newBenchEngerLeave!.GetInvocationList().Length);
+        Assert.Equal(2, ShopAngryAlert.ShopAngryLeave!.GetInvocationList().Length);
+        Assert.Equal(2, RestroomAngryAlert.RestroomAngryLeave!.GetInvocationList().Length);
+        Assert.Equal(2, BenchAngryAlert.BenchAngryLeave!.GetInvocationList().Length);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class UnlockLessonsTests
     {
         using LaterLessonsGame game = Shop.Start("0");
         game.Host.RunSeconds(3);
-        Assert.False(game.Guide.isGuiding);
+        Assert.False(game.Guide.IsGuiding);
 
         game.Gold = Shop.Price;
         game.PlayUnlock(Shop.FirstText, Shop.AfterText, within: 2.1);
@@ -180,29 +180,29 @@ public sealed class UnlockLessonsTests
 
         Assert.True(game.Flags[5]);
         Assert.Null(game.ShownMessage);
-        Assert.True(game.Guide.isGuiding);
+        Assert.True(game.Guide.IsGuiding);
         game.Gold = Bench.Price;
         game.PlayUnlock(Bench.FirstText, Bench.AfterText, within: 2.1);
         game.Host.RunSeconds(3.9);
-        Assert.True(game.Guide.isGuiding);
+        Assert.True(game.Guide.IsGuiding);
         game.Host.RunSeconds(0.2);
-        Assert.False(game.Guide.isGuiding);
+        Assert.False(game.Guide.IsGuiding);
     }
 
     [Fact]
     public void The_next_unlock_lesson_waits_while_a_level_up_screen_holds_its_reward_and_starts_once_it_is_collected()
     {
         using LaterLessonsGame game = Shop.Start("2500");
-        PlayerManager._PlayerLevel = 5;
-        PlayerManager._PlayerCurExp = PlayerManager.GetLevelExpLimit(5) - 1;
+        PlayerManager.Level = 5;
+        PlayerManager.Experience = PlayerManager.ExperienceLimit(5) - 1;
         // The shop's experience raises the level; its screen opens as the unlock tour starts, which ends under it.
         game.PlayUnlock(Shop.FirstText, Shop.AfterText, within: 5);
 
         game.Host.RunSeconds(12);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas), "a lesson hid the level-up screen before its reward was collected");
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen), "a lesson hid the level-up screen before its reward was collected");
         Assert.False(Bench.Starts(game));
 
-        game.TapButton("LevelUp_Canvas/Frame/btn_close");
+        game.TapButton("LevelUpScreen/Frame/CloseButton");
         game.RunUntil(() => Bench.Starts(game), 2.1, Bench.FirstText);
     }
 
@@ -213,14 +213,14 @@ public sealed class UnlockLessonsTests
         game.PlayUnlock(Restroom.FirstText, Restroom.AfterText, within: 5);
         game.Host.RunSeconds(0.1);
         Assert.True(game.Flags[7]);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
-        Assert.False(game.Guide.moveCamera!.GetIfCanTouch());
+        Assert.True(UIPanelManager.IsShowing(PanelId.InputMask));
+        Assert.False(game.Guide.CameraRig!.IsTouchCameraOn());
 
-        BuildingEnger.newBuildingEngerLeave!.Invoke(game.Shop(2));
+        ShopAngryAlert.ShopAngryLeave!.Invoke(game.Shop(2));
         game.Host.RunSeconds(2.5);
         Assert.Null(game.ShownMessage);
 
         game.RunUntil(() => game.ShownMessage?.StartsWith("Because there is not enough room", StringComparison.Ordinal) == true, 10, "lesson 9 after the tour");
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Mask_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.InputMask));
     }
 }

@@ -18,9 +18,9 @@ public sealed class PopUpAndBobTests
     [InlineData(false, true, true, 0.7f)]
     public void A_pop_up_swells_falls_back_and_settles_and_stops_at_the_first_step_that_is_off(bool one, bool two, bool three, float endScale)
     {
-        PopUpWindow popup = InactiveObject.With<PopUpWindow>("window");
+        PopUpBounce popup = InactiveObject.With<PopUpBounce>("window");
         popup.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
-        (popup.tween_one, popup.tween_two, popup.tween_three) = (one, two, three);
+        (popup.HasSwell, popup.HasFallBack, popup.HasSettle) = (one, two, three);
         popup.SceneObject.SetActive(true);
         host.RunSeconds(1.0);
         if (one) Assert.Equal(1.6f, popup.Transform.LocalScale.X, 2);
@@ -31,8 +31,8 @@ public sealed class PopUpAndBobTests
     [Fact]
     public void A_pop_up_bounces_again_every_time_it_is_shown()
     {
-        PopUpWindow popup = InactiveObject.With<PopUpWindow>("window");
-        popup.tween_one = true;
+        PopUpBounce popup = InactiveObject.With<PopUpBounce>("window");
+        popup.HasSwell = true;
         popup.SceneObject.SetActive(true);
         host.RunSeconds(1.5);
         popup.SceneObject.SetActive(false);

@@ -15,10 +15,10 @@ public sealed class UITweenChainTests
     {
         public int Plays;
 
-        protected override IEnumerator Tween()
+        protected override IEnumerator Run()
         {
             Plays++;
-            return base.Tween();
+            return base.Run();
         }
     }
 
@@ -36,13 +36,13 @@ public sealed class UITweenChainTests
     {
         CountingTween first = Element<CountingTween>("first", active: false);
         CountingTween second = Element<CountingTween>("second");
-        first.next = [second];
+        first.Next = [second];
         first.SceneObject.SetActive(true);
         host.RunFrames(5);
         Assert.Equal(0, first.Plays);
         Assert.Equal(0, second.Plays);
 
-        first.TweenPlay();
+        first.Play();
         host.RunFrames(2);
         Assert.Equal(1, first.Plays);
         Assert.Equal(1, second.Plays);
@@ -52,7 +52,7 @@ public sealed class UITweenChainTests
     public void With_active_play_every_enabling_plays_the_tween_from_its_start()
     {
         CountingTween tween = Element<CountingTween>("popping", active: false);
-        tween.activePlay = true;
+        tween.PlaysOnEnable = true;
         tween.SceneObject.SetActive(true);
         tween.SceneObject.SetActive(false);
         tween.SceneObject.SetActive(true);
@@ -65,10 +65,10 @@ public sealed class UITweenChainTests
         CountingTween first = Element<CountingTween>("first", active: false);
         CountingTween b = Element<CountingTween>("b", active: false);
         CountingTween c = Element<CountingTween>("c", active: false);
-        first.tweenWithActive = true;
-        first.next = [b, c];
+        first.TogglesActive = true;
+        first.Next = [b, c];
 
-        first.TweenPlay();
+        first.Play();
         Assert.True(first.SceneObject.ActiveSelf);
         Assert.False(b.SceneObject.ActiveSelf);
         host.RunFrames(2);
@@ -84,9 +84,9 @@ public sealed class UITweenChainTests
     public void A_tween_switched_on_by_its_own_play_with_active_play_set_plays_once()
     {
         CountingTween tween = Element<CountingTween>("both", active: false);
-        tween.tweenWithActive = true;
-        tween.activePlay = true;
-        tween.TweenPlay();
+        tween.TogglesActive = true;
+        tween.PlaysOnEnable = true;
+        tween.Play();
         Assert.Equal(1, tween.Plays);
     }
 
@@ -95,9 +95,9 @@ public sealed class UITweenChainTests
     {
         CountingTween a = Element<CountingTween>("a");
         CountingTween b = Element<CountingTween>("b");
-        a.next = [b];
-        b.next = [a];
-        a.TweenPlay();
+        a.Next = [b];
+        b.Next = [a];
+        a.Play();
         Assert.Equal((1, 0), (a.Plays, b.Plays));
         host.RunFrames(10);
         Assert.Equal((6, 5), (a.Plays, b.Plays));
@@ -107,7 +107,7 @@ public sealed class UITweenChainTests
     public void An_empty_next_list_ends_the_chain()
     {
         CountingTween last = Element<CountingTween>("last");
-        last.TweenPlay();
+        last.Play();
         host.RunFrames(5);
         Assert.Equal(1, last.Plays);
     }
@@ -115,11 +115,11 @@ public sealed class UITweenChainTests
     [Fact]
     public void Switching_the_element_off_ends_the_routine_before_it_starts_the_next()
     {
-        UITween_Move move = Element<UITween_Move>("mover");
+        UIMoveTween move = Element<UIMoveTween>("mover");
         CountingTween after = Element<CountingTween>("after");
-        move.tim = 0.5f;
-        move.next = [after];
-        move.TweenPlay();
+        move.Seconds = 0.5f;
+        move.Next = [after];
+        move.Play();
         host.RunSeconds(0.2);
         move.SceneObject.SetActive(false);
         host.RunSeconds(1.0);
@@ -129,15 +129,15 @@ public sealed class UITweenChainTests
     [Fact]
     public void A_move_starts_at_its_origin_marker_arrives_at_its_end_marker_and_then_goes_on()
     {
-        UITween_Move move = Element<UITween_Move>("mover");
+        UIMoveTween move = Element<UIMoveTween>("mover");
         CountingTween after = Element<CountingTween>("after");
         var from = new SceneObject("from");
         var to = new SceneObject("to");
         from.Transform.Position = new Vector3(-100f, 20f, 0f);
         to.Transform.Position = new Vector3(50f, 20f, 0f);
-        (move.tr_ori, move.tr_to, move.tim, move.next) = (from.Transform, to.Transform, 0.5f, [after]);
+        (move.From, move.To, move.Seconds, move.Next) = (from.Transform, to.Transform, 0.5f, [after]);
 
-        move.TweenPlay();
+        move.Play();
         Assert.Equal(-100f, move.Transform.Position.X);
         host.RunSeconds(0.48);
         Assert.Equal(0, after.Plays);
@@ -153,17 +153,17 @@ public sealed class UITweenChainTests
     [InlineData(false, true, false, 0.22, 0.9f)]
     public void A_spring_plays_the_steps_that_are_on_then_waits_a_fiftieth_before_going_on(bool one, bool two, bool three, double goesOnAt, float endScale)
     {
-        UITween_SpringAppear spring = Element<UITween_SpringAppear>("spring");
+        UISpringAppearTween spring = Element<UISpringAppearTween>("spring");
         CountingTween after = Element<CountingTween>("after");
-        (spring.tween0, spring.tween1, spring.tween2) = (one, two, three);
-        (spring.tim0, spring.tim1, spring.tim2) = (0.3f, 0.2f, 0.1f);
-        spring.scale_ori = new Vector3(0.5f, 0.5f, 1f);
-        spring.scale_0 = new Vector3(1.3f, 1.3f, 1f);
-        spring.scale_1 = new Vector3(0.9f, 0.9f, 1f);
-        spring.scale_2 = new Vector3(1.1f, 1.1f, 1f);
-        spring.next = [after];
+        (spring.HasFirstStep, spring.HasSecondStep, spring.HasThirdStep) = (one, two, three);
+        (spring.FirstStepSeconds, spring.SecondStepSeconds, spring.ThirdStepSeconds) = (0.3f, 0.2f, 0.1f);
+        spring.StartScale = new Vector3(0.5f, 0.5f, 1f);
+        spring.FirstStepScale = new Vector3(1.3f, 1.3f, 1f);
+        spring.SecondStepScale = new Vector3(0.9f, 0.9f, 1f);
+        spring.ThirdStepScale = new Vector3(1.1f, 1.1f, 1f);
+        spring.Next = [after];
 
-        spring.TweenPlay();
+        spring.Play();
         host.RunSeconds(goesOnAt - 0.015);
         Assert.Equal(0, after.Plays);
         // Each wait may end up to a frame late.

@@ -12,69 +12,69 @@ public sealed class FastServiceTests : IDisposable
     public void Dispose() => street.Dispose();
 
     /// <summary>With no shop on the tour every send-on moves the tour position one step along the customer's direction.</summary>
-    private static int AwayCount(Person p) => (p.shopNow - p.shopStart) * p.clock;
+    private static int AwayCount(Person p) => (p.CurrentShop - p.FirstShop) * p.TourDirection;
 
     [Fact]
     public void Fast_service_shortens_the_cycle_and_stopping_it_restores_the_levels_cycle()
     {
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
-        Assert.Equal(1.5f, shop.cicleSpeed);
-        Prefeb_prs effect = shop.prs_fastService!;
-        Assert.True(effect.prs!.IsPlaying);
-        Assert.Same(shop.sr_modelShow!.SceneObject, effect.SceneObject.Parent);
+        Assert.Equal(1.5f, shop.CycleSeconds);
+        PooledEffect effect = shop.FastServiceEffect!;
+        Assert.True(effect.Particles!.IsPlaying);
+        Assert.Same(shop.Models!.SceneObject, effect.SceneObject.Parent);
 
-        shop.PasteCicleSpeed();
-        Assert.Equal(1.5f, shop.cicleSpeed);
+        shop.ApplySpeed();
+        Assert.Equal(1.5f, shop.CycleSeconds);
         shop.StopFastService();
-        Assert.Equal(7f, shop.cicleSpeed);
-        Assert.False(effect.prs.IsPlaying);
+        Assert.Equal(7f, shop.CycleSeconds);
+        Assert.False(effect.Particles.IsPlaying);
     }
 
     [Fact]
     public void Every_grant_replays_the_shops_one_effect()
     {
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         for (int grant = 0; grant < 3; grant++)
         {
             shop.StartFastService(1.5f);
             shop.StopFastService();
         }
         shop.StartFastService(1.5f);
-        Assert.True(shop.prs_fastService!.prs!.IsPlaying);
-        Assert.Single(shop.sr_modelShow!.SceneObject.Children, c => c.GetComponent<Prefeb_prs>() is not null);
+        Assert.True(shop.FastServiceEffect!.Particles!.IsPlaying);
+        Assert.Single(shop.Models!.SceneObject.Children, c => c.GetComponent<PooledEffect>() is not null);
     }
 
     [Fact]
     public void A_shop_unlocked_during_fast_service_keeps_the_fast_cycle_and_plays_the_kept_effect()
     {
-        Building shop = street.Shop(1, new Vector3(100f, 0f, 0f), unlock: false);
+        Shop shop = street.Shop(1, new Vector3(100f, 0f, 0f), unlock: false);
         shop.StartFastService(1.5f);
-        Assert.False(shop.prs_fastService!.SceneObject.ActiveInHierarchy);
-        shop.BuildingUnlock();
-        Assert.Equal(1.5f, shop.cicleSpeed);
-        Assert.True(shop.prs_fastService.SceneObject.ActiveInHierarchy && shop.prs_fastService.prs!.IsPlaying);
+        Assert.False(shop.FastServiceEffect!.SceneObject.ActiveInHierarchy);
+        shop.Unlock();
+        Assert.Equal(1.5f, shop.CycleSeconds);
+        Assert.True(shop.FastServiceEffect.SceneObject.ActiveInHierarchy && shop.FastServiceEffect.Particles!.IsPlaying);
         shop.StopFastService();
-        Assert.Equal(10f, shop.cicleSpeed);
+        Assert.Equal(10f, shop.CycleSeconds);
     }
 
     [Fact]
     public void A_running_cycle_already_past_the_fast_length_ends_at_the_next_step()
     {
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         List<Person> people = street.Arrive(shop, 1);
-        street.RunUntil(() => shop.now >= 2f, 5, "two seconds served");
+        street.RunUntil(() => shop.CycleElapsed >= 2f, 5, "two seconds served");
         shop.StartFastService(1.5f);
         street.Host.RunFrames(1);
-        Assert.Equal(0f, shop.now);
+        Assert.Equal(0f, shop.CycleElapsed);
         Assert.Equal(1, AwayCount(people[0]));
     }
 
     [Fact]
     public void Overlapping_departures_send_every_customer_on_exactly_once()
     {
-        street.City.StoreCapacityLevel[0] = 6;
-        Building shop = street.Shop(0, new Vector3(100f, 0f, 0f));
+        street.City.CapacityLevels[0] = 6;
+        Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
         List<Person> people = street.Arrive(shop, 11);
         List<(double Time, List<Vector3> Path)> sent = street.RunRecording(people, p => AwayCount(p) > 0, 12, "both cycles sent on");

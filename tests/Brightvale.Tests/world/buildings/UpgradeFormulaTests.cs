@@ -11,7 +11,7 @@ public sealed class UpgradeFormulaTests : IDisposable
 
     public void Dispose() => street.Dispose();
 
-    private Building Shop(int index) => street.Shop(index, new Vector3(100f * index, 0f, 0f), unlock: false);
+    private Shop Shop(int index) => street.Shop(index, new Vector3(100f * index, 0f, 0f), unlock: false);
 
     [Theory]
     [InlineData(0, 1, 2f, "2")]
@@ -22,10 +22,10 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(6, 1492, 2120181f, "31960616")]
     public void Price_and_its_upgrade_cost(int shop, int level, float price, string cost)
     {
-        street.City.StorePriceLevel[shop] = level;
-        Building b = Shop(shop);
-        string next = b.CalPriceAndGetCost();
-        Assert.Equal(price, b.price);
+        street.City.PriceLevels[shop] = level;
+        Shop b = Shop(shop);
+        string next = b.ComputePrice();
+        Assert.Equal(price, b.Price);
         Assert.Equal(cost, next);
     }
 
@@ -34,24 +34,24 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(2000, 138001f)]
     public void From_the_last_bound_up_the_last_tier_applies(int level, float price)
     {
-        street.City.StorePriceLevel[0] = level;
-        Building b = Shop(0);
-        b.CalPriceAndGetCost();
-        Assert.Equal(16, b.priceArea);
-        Assert.Equal(price, b.price);
+        street.City.PriceLevels[0] = level;
+        Shop b = Shop(0);
+        b.ComputePrice();
+        Assert.Equal(16, b.GoodsTier);
+        Assert.Equal(price, b.Price);
     }
 
     [Fact]
     public void The_epic_card_lowers_the_price_cost_and_shops_without_a_card_entry_pay_the_full_cost()
     {
-        street.City.StorePriceLevel[0] = 24;
-        Building fruit = Shop(0);
-        Building[] late = [Shop(16), Shop(19)];
-        string[] full = Array.ConvertAll(late, b => b.CalPriceAndGetCost());
+        street.City.PriceLevels[0] = 24;
+        Shop fruit = Shop(0);
+        Shop[] late = [Shop(16), Shop(19)];
+        string[] full = Array.ConvertAll(late, b => b.ComputePrice());
 
-        Array.Fill(PlayerManager._PlayerData.EpicBonus, 0.5f);
-        Assert.Equal("19", fruit.CalPriceAndGetCost());
-        Assert.Equal(full, Array.ConvertAll(late, b => b.CalPriceAndGetCost()));
+        Array.Fill(PlayerManager.Record.EpicEffects, 0.5f);
+        Assert.Equal("19", fruit.ComputePrice());
+        Assert.Equal(full, Array.ConvertAll(late, b => b.ComputePrice()));
     }
 
     [Theory]
@@ -61,12 +61,12 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(7, 1500, 36, 24.5f, "485261197600")]
     public void Speed_and_its_upgrade_cost_with_the_tier_the_price_reached(int shop, int priceLevel, int level, float seconds, string cost)
     {
-        street.City.StorePriceLevel[shop] = priceLevel;
-        street.City.StoreSpeedLevel[shop] = level;
-        Building b = Shop(shop);
-        b.CalPriceAndGetCost();
-        string next = b.CalSpeed();
-        Assert.Equal(seconds, b.speed, 4);
+        street.City.PriceLevels[shop] = priceLevel;
+        street.City.SpeedLevels[shop] = level;
+        Shop b = Shop(shop);
+        b.ComputePrice();
+        string next = b.ComputeSpeed();
+        Assert.Equal(seconds, b.NormalCycleSeconds, 4);
         Assert.Equal(cost, next);
     }
 
@@ -76,10 +76,10 @@ public sealed class UpgradeFormulaTests : IDisposable
     [InlineData(19, 60, 58.1f)]
     public void At_the_speed_cap_the_cycle_is_never_below_4_9_seconds(int shop, int cap, float seconds)
     {
-        street.City.StoreSpeedLevel[shop] = cap;
-        Building b = Shop(shop);
-        b.CalSpeed();
-        Assert.Equal(seconds, b.speed, 3);
+        street.City.SpeedLevels[shop] = cap;
+        Shop b = Shop(shop);
+        b.ComputeSpeed();
+        Assert.Equal(seconds, b.NormalCycleSeconds, 3);
     }
 
     public static TheoryData<int, int, string> CapacityCosts => new()
@@ -94,27 +94,27 @@ public sealed class UpgradeFormulaTests : IDisposable
     [MemberData(nameof(CapacityCosts))]
     public void Capacity_and_its_upgrade_cost(int shop, int level, string cost)
     {
-        street.City.StoreCapacityLevel[shop] = level;
-        Building b = Shop(shop);
-        Assert.Equal(cost, b.CalCapacity());
-        Assert.Equal(level, b.capacity);
+        street.City.CapacityLevels[shop] = level;
+        Shop b = Shop(shop);
+        Assert.Equal(cost, b.ComputeCapacity());
+        Assert.Equal(level, b.Capacity);
     }
 
     [Fact]
     public void A_capacity_cost_past_64_bits_is_exact()
     {
-        street.City.StoreCapacityLevel[19] = 30;
+        street.City.CapacityLevels[19] = 30;
         // 5^20 and 30^11.3 as the nearest single-precision numbers: 95367433551872 + 49143995053375488 x 3000000.
-        Assert.Equal("147431985255493897551872", Shop(19).CalCapacity());
+        Assert.Equal("147431985255493897551872", Shop(19).ComputeCapacity());
     }
 
     [Fact]
     public void Unlock_sets_seats_and_cycle_and_the_bar()
     {
-        street.City.StoreCapacityLevel[0] = 3;
-        Building b = street.Shop(0, Vector3.Zero);
-        Assert.True(b.unLock && b.SceneObject.ActiveSelf);
-        Assert.Equal((3, 7f), (b.cicleCap, b.cicleSpeed));
-        Assert.Equal("0/3", b.text_capacityNow!.Value);
+        street.City.CapacityLevels[0] = 3;
+        Shop b = street.Shop(0, Vector3.Zero);
+        Assert.True(b.IsUnlocked && b.SceneObject.ActiveSelf);
+        Assert.Equal((3, 7f), (b.CycleCapacity, b.CycleSeconds));
+        Assert.Equal("0/3", b.CapacityText!.Value);
     }
 }

@@ -16,28 +16,28 @@ public sealed class CameraRigTests : IDisposable
     private static readonly Vector3 Offset = new(100f, 0f, -100f);
     private readonly WorldFixture world = new();
     private readonly RecordingAudioBackend sounds;
-    private readonly MoveCamera rig;
+    private readonly CameraRig rig;
     private readonly Camera camera;
     private readonly TouchCameraController touch;
 
     public CameraRigTests()
     {
         sounds = ScreensAndSounds.Build(world.Engine);
-        new SceneObject(nameof(RayCastBuildings)).AddComponent<RayCastBuildings>();
+        new SceneObject(nameof(WorldTapReader)).AddComponent<WorldTapReader>();
         var eye = new SceneObject("Main Camera");
         eye.Transform.Position = new Vector3(500f, 100f, 0f);
         eye.Transform.Rotation = Quaternion.Euler(35f, -45f, 0f);
         camera = eye.AddComponent(new Camera { Size = 260f });
         touch = eye.AddComponent(new TouchCameraController { Camera = camera });
-        rig = eye.AddComponent(new MoveCamera
+        rig = eye.AddComponent(new CameraRig
         {
             MainCamera = camera,
-            mobileTouchCamera = touch,
-            camOffset = Offset,
-            RightMax_PosX = 0f,
-            LeftMin_PosX = 1000f,
-            TopMax_PosY = -500f,
-            BottomMin_PosY = 500f,
+            TouchCamera = touch,
+            LookOffset = Offset,
+            MinX = 0f,
+            MaxX = 1000f,
+            MinZ = -500f,
+            MaxZ = 500f,
         });
         world.Host.RunFrames(1);
     }
@@ -48,20 +48,20 @@ public sealed class CameraRigTests : IDisposable
 
     private IEnumerable<string> Effects() => sounds.Started.Select(s => s.Clip).Where(c => c != "BG");
 
-    private static bool InputOn => !UIPanelManager.IsUIShowing(UiId.Mask_Canvas) && UIPanelManager.IsUIShowing(UiId.Main_Canvas);
+    private static bool InputOn => !UIPanelManager.IsShowing(PanelId.InputMask) && UIPanelManager.IsShowing(PanelId.MainScreen);
 
     /// <summary>Runs frames until <paramref name="seconds"/> after <paramref name="start"/>, noting when each effect sound, model change and closing came.</summary>
-    private List<(double At, string What)> Record(double start, double seconds, Building? risen = null)
+    private List<(double At, string What)> Record(double start, double seconds, Shop? risingShop = null)
     {
         var log = new List<(double, string)>();
         int heard = sounds.Started.Count;
-        string? model = risen?.sr_modelShow!.ShownName;
+        string? model = risingShop?.Models!.ShownName;
         bool open = !InputOn;
         while (Now < start + seconds - 1e-9)
         {
             world.Host.RunFrames(1);
             for (; heard < sounds.Started.Count; heard++) log.Add((Now - start, sounds.Started[heard].Clip));
-            if (risen?.sr_modelShow!.ShownName is { } shown && shown != model) log.Add((Now - start, "model " + (model = shown)));
+            if (risingShop?.Models!.ShownName is { } shown && shown != model) log.Add((Now - start, "model " + (model = shown)));
             if (open && InputOn) log.Add((Now - start, "close"));
             open = !InputOn;
         }
@@ -71,59 +71,59 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void Two_unlocks_and_one_rise_keep_the_timeline_and_end_with_the_level_up_screen()
     {
-        Building a = world.Shop(0, new Vector3(100f, 0f, 0f)), b = world.Shop(1, new Vector3(200f, 0f, 100f));
+        Shop a = world.Shop(0, new Vector3(100f, 0f, 0f)), b = world.Shop(1, new Vector3(200f, 0f, 100f));
         world.Host.RunFrames(1);
         double start = Now;
-        rig.CameraTweenMove_UnlockBuilding([a.Transform.Position + Offset, b.Transform.Position + Offset], [a, b], [b], ["grand"]);
-        Assert.Equal(["fireWork"], Effects());
+        rig.PlayUnlockTour([a.Transform.Position + Offset, b.Transform.Position + Offset], [a, b], [b], ["grand"]);
+        Assert.Equal(["fireworks"], Effects());
         Assert.False(InputOn);
 
         List<(double At, string What)> log = Record(start, 14.5, b);
 
-        (double, string)[] expected = [(4, "fireWork"), (10, "modleRise0"), (11, "model grand"), (12.5, "modleRise1"), (13.5, "close")];
+        (double, string)[] expected = [(4, "fireworks"), (10, "buildFog"), (11, "model grand"), (12.5, "modelRise"), (13.5, "close")];
         Assert.Equal(expected.Select(e => e.Item2), log.Select(l => l.What));
         Assert.All(log.Zip(expected), p => Assert.InRange(p.First.At, p.Second.Item1 - 1e-6, p.Second.Item1 + 0.021));
-        Assert.True(UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.LevelUpScreen));
         Assert.Equal(b.Transform.Position + Offset with { Y = 100f }, camera.Transform.Position);
         // The level-up screen that ends the tour holds the street still until it closes.
-        Assert.False(rig.GetIfCanTouch());
+        Assert.False(rig.IsTouchCameraOn());
     }
 
     [Fact]
     public void The_rise_stops_reach_the_shop_after_the_two_second_flight()
     {
-        Building a = world.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop a = world.Shop(0, new Vector3(100f, 0f, 0f));
         double start = Now;
-        rig.CameraTweenMove_StoreModleRisen([a], ["tall"]);
+        rig.PlayModelRiseTour([a], ["tall"]);
         world.Host.RunFrames(1);
         Assert.NotEqual(a.Transform.Position + Offset with { Y = 100f }, camera.Transform.Position);
         world.Host.RunSeconds(start + 2.0 - Now);
         Assert.Equal(a.Transform.Position + Offset with { Y = 100f }, camera.Transform.Position);
-        Assert.Equal(camera.Transform.Position, world.Engine.Find(MoveCamera.MarkerName)!.Transform.Position);
+        Assert.Equal(camera.Transform.Position, world.Engine.Find(CameraRig.MarkerName)!.Transform.Position);
     }
 
-    public static TheoryData<string, Action<MoveCamera, Building>, bool> EmptyTours() => new()
+    public static TheoryData<string, Action<CameraRig, Shop>, bool> EmptyTours() => new()
     {
-        { "an unlock tour over no points", (r, _) => r.CameraTweenMove_UnlockBuilding([], [], null, null), false },
-        { "an unlock tour over no points with empty rise lists", (r, _) => r.CameraTweenMove_UnlockBuilding([], [], [], []), true },
-        { "an empty model-rise tour", (r, _) => r.CameraTweenMove_StoreModleRisen([], []), true },
-        { "a rise tour with no model names", (r, s) => r.CameraTweenMove_StoreModleRisen([s], []), true },
-        { "an unlock tour with a point and no shop", (r, _) => r.CameraTweenMove_UnlockBuilding([Vector3.Zero], [], null, null), false },
+        { "an unlock tour over no points", (r, _) => r.PlayUnlockTour([], [], null, null), false },
+        { "an unlock tour over no points with empty rise lists", (r, _) => r.PlayUnlockTour([], [], [], []), true },
+        { "an empty model-rise tour", (r, _) => r.PlayModelRiseTour([], []), true },
+        { "a rise tour with no model names", (r, s) => r.PlayModelRiseTour([s], []), true },
+        { "an unlock tour with a point and no shop", (r, _) => r.PlayUnlockTour([Vector3.Zero], [], null, null), false },
     };
 
     [Theory]
     [MemberData(nameof(EmptyTours))]
-    public void A_tour_over_empty_or_unmatched_lists_opens_and_closes_at_once(string why, Action<MoveCamera, Building> tour, bool levelUp)
+    public void A_tour_over_empty_or_unmatched_lists_opens_and_closes_at_once(string why, Action<CameraRig, Shop> tour, bool levelUp)
     {
-        Building shop = world.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop shop = world.Shop(0, new Vector3(100f, 0f, 0f));
         Vector3 before = camera.Transform.Position;
         tour(rig, shop);
 
         Assert.True(InputOn, why);
         // Only the level-up screen, when one follows, holds the street still.
-        Assert.Equal(!levelUp, rig.GetIfCanTouch());
-        Assert.Equal(levelUp, world.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
-        Assert.Equal(levelUp, UIPanelManager.IsUIShowing(UiId.LevelUp_Canvas));
+        Assert.Equal(!levelUp, rig.IsTouchCameraOn());
+        Assert.Equal(levelUp, world.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
+        Assert.Equal(levelUp, UIPanelManager.IsShowing(PanelId.LevelUpScreen));
         Assert.Empty(Effects());
         world.Host.RunFrames(1);
         Assert.Equal(before, camera.Transform.Position);
@@ -132,30 +132,30 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void Lists_of_different_lengths_run_over_the_shorter()
     {
-        Building a = world.Shop(0, new Vector3(100f, 0f, 0f)), b = world.Shop(1, new Vector3(200f, 0f, 100f));
+        Shop a = world.Shop(0, new Vector3(100f, 0f, 0f)), b = world.Shop(1, new Vector3(200f, 0f, 100f));
         world.Host.RunFrames(1);
         double start = Now;
-        rig.CameraTweenMove_UnlockBuilding([a.Transform.Position + Offset], [a, b], [a, b], ["grand"]);
-        Assert.Equal(["fireWork"], Effects());
+        rig.PlayUnlockTour([a.Transform.Position + Offset], [a, b], [a, b], ["grand"]);
+        Assert.Equal(["fireworks"], Effects());
 
         List<(double At, string What)> log = Record(start, 10, a);
 
-        (double, string)[] expected = [(6, "modleRise0"), (7, "model grand"), (8.5, "modleRise1"), (9.5, "close")];
+        (double, string)[] expected = [(6, "buildFog"), (7, "model grand"), (8.5, "modelRise"), (9.5, "close")];
         Assert.Equal(expected.Select(e => e.Item2), log.Select(l => l.What));
         Assert.All(log.Zip(expected), p => Assert.InRange(p.First.At, p.Second.Item1 - 1e-6, p.Second.Item1 + 0.021));
-        Assert.NotEqual("grand", b.sr_modelShow!.ShownName);
+        Assert.NotEqual("grand", b.Models!.ShownName);
     }
 
     [Fact]
     public void While_a_tour_runs_the_street_takes_no_tap_and_no_drag_and_the_mask_takes_every_press()
     {
-        Building shop = world.Shop(0, new Vector3(100f, 0f, 0f));
-        rig.CameraTweenMove_WithStoreRefers(shop.Transform.Position, false);
+        Shop shop = world.Shop(0, new Vector3(100f, 0f, 0f));
+        rig.PlayAlertFlight(shop.Transform.Position, false);
         world.Host.RunFrames(1);
 
-        Assert.False(rig.GetIfCanTouch());
+        Assert.False(rig.IsTouchCameraOn());
         Assert.False(touch.Enabled);
-        Assert.True(world.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        Assert.True(world.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
         Assert.Equal(200f, camera.Size);
         foreach (Vector2 press in new[] { new Vector2(270f, 480f), new Vector2(2f, 2f), new Vector2(5000f, -300f) })
         {
@@ -165,7 +165,7 @@ public sealed class CameraRigTests : IDisposable
             world.Engine.Input.Feed(false, press, 0f, true);
             world.Host.RunFrames(1);
         }
-        Assert.Equal([UiId.Mask_Canvas], Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing));
+        Assert.Equal([PanelId.InputMask], Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing));
 
         world.Host.RunSeconds(2.0);
         Assert.True(InputOn);
@@ -175,17 +175,17 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void Two_tours_run_side_by_side_and_the_first_to_close_gives_input_back()
     {
-        Building a = world.Shop(0, new Vector3(100f, 0f, 0f));
+        Shop a = world.Shop(0, new Vector3(100f, 0f, 0f));
         double start = Now;
-        rig.CameraTweenMove_UnlockBuilding([a.Transform.Position + Offset], [a], null, null);
-        rig.CameraTweenMove_WithStoreRefers(new Vector3(300f, 0f, 0f), true);
+        rig.PlayUnlockTour([a.Transform.Position + Offset], [a], null, null);
+        rig.PlayAlertFlight(new Vector3(300f, 0f, 0f), true);
 
         List<(double At, string What)> log = Record(start, 3);
 
         Assert.Equal("close", Assert.Single(log).What);
         Assert.InRange(log[0].At, 2 - 1e-6, 2.021);
         Assert.True(touch.Enabled);
-        Assert.False(world.Engine.Find(nameof(RayCastBuildings))!.GetComponent<RayCastBuildings>()!.wasMask);
+        Assert.False(world.Engine.Find(nameof(WorldTapReader))!.GetComponent<WorldTapReader>()!.AreTapsOff);
     }
 
     public static TheoryData<Vector3, Vector3> FarPoints() => new()
@@ -199,7 +199,7 @@ public sealed class CameraRigTests : IDisposable
     [MemberData(nameof(FarPoints))]
     public void A_flight_to_a_place_beyond_the_bounds_stops_at_them(Vector3 place, Vector3 camera)
     {
-        rig.CameraTweenMove_WithStoreRefers(place, false);
+        rig.PlayAlertFlight(place, false);
         world.Host.RunSeconds(2.1);
 
         Assert.Equal(camera, this.camera.Transform.Position);
@@ -209,17 +209,17 @@ public sealed class CameraRigTests : IDisposable
     public void Every_alert_flight_takes_a_new_indicator_and_hangs_it_over_the_shop_or_the_facility()
     {
         var at = new Vector3(100f, 0f, 50f);
-        rig.CameraTweenMove_WithStoreRefers(at, false);
-        SceneObject first = rig.obj_indicator!;
+        rig.PlayAlertFlight(at, false);
+        SceneObject first = rig.IndicatorObject!;
         world.Host.RunFrames(1);
         Assert.Equal(at + new Vector3(0f, 85f, 6.5f), first.Transform.Position with { Y = 85f });
-        rig.CameraTweenMove_WithStoreRefers(at, true);
-        SceneObject second = rig.obj_indicator!;
+        rig.PlayAlertFlight(at, true);
+        SceneObject second = rig.IndicatorObject!;
 
         Assert.NotSame(first, second);
         Assert.Equal(at + new Vector3(0f, 50f, 0f), second.Transform.Position);
-        Assert.True(second.ActiveSelf && rig.obj_proText!.ActiveSelf);
-        Assert.Same(second.Children[1], rig.obj_proText);
+        Assert.True(second.ActiveSelf && rig.IndicatorText!.ActiveSelf);
+        Assert.Same(second.Children[1], rig.IndicatorText);
     }
 
     [Fact]
@@ -227,7 +227,7 @@ public sealed class CameraRigTests : IDisposable
     {
         Transform car = new SceneObject("car").Transform;
         car.Position = new Vector3(-5000f, 0f, 5000f);
-        rig.StartCamLockFollow(car, Offset, 200);
+        rig.StartFollowLock(car, Offset, 200);
 
         for (int frame = 0; frame < 30; frame++)
         {
@@ -245,7 +245,7 @@ public sealed class CameraRigTests : IDisposable
 
         SceneObject.Destroy(car.SceneObject);
         world.Host.RunFrames(1);
-        Assert.Null(rig.lockFollow);
+        Assert.Null(rig.FollowLock);
     }
 
     [Fact]
@@ -254,15 +254,15 @@ public sealed class CameraRigTests : IDisposable
         Transform first = new SceneObject("first").Transform, second = new SceneObject("second").Transform;
         first.Position = new Vector3(300f, 0f, 0f);
         second.Position = new Vector3(500f, 0f, 100f);
-        rig.StartCamLockFollow(first, Offset, 200);
+        rig.StartFollowLock(first, Offset, 200);
         world.Host.RunFrames(1);
-        rig.StartCamLockFollow(second, Offset, 200);
+        rig.StartFollowLock(second, Offset, 200);
         world.Host.RunFrames(2);
         Assert.Equal(new Vector3(600f, 100f, 0f), camera.Transform.Position);
 
-        rig.StopCamLockFollow();
-        Assert.Null(rig.lockFollow);
-        rig.MoveToOnly(new Vector3(200f, 0f, 0f), 1f);
+        rig.StopFollowLock();
+        Assert.Null(rig.FollowLock);
+        rig.ZoomOutAndLookAt(new Vector3(200f, 0f, 0f), 1f);
         world.Host.RunSeconds(1.1);
         Assert.Equal(new Vector3(300f, 100f, -100f), camera.Transform.Position);
         Assert.Equal(295f, camera.Size);
@@ -273,11 +273,11 @@ public sealed class CameraRigTests : IDisposable
     {
         Transform car = new SceneObject("car").Transform;
         car.Position = new Vector3(400f, 0f, 0f);
-        rig.Guid_FirstCustomer(car, Offset, 200);
+        rig.FlyToFirstCustomer(car, Offset, 200);
         world.Host.RunSeconds(2.7);
-        Assert.Null(rig.lockFollow);
+        Assert.Null(rig.FollowLock);
         world.Host.RunSeconds(0.1);
-        Assert.NotNull(rig.lockFollow);
+        Assert.NotNull(rig.FollowLock);
 
         car.Position = new Vector3(420f, 0f, 0f);
         world.Host.RunFrames(1);
@@ -287,10 +287,10 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void The_camera_switch_reaches_the_touch_camera()
     {
-        MoveCamera.setTouchFunAct!(false);
+        CameraRig.TouchCameraSwitch!(false);
         Assert.False(touch.Enabled);
-        Assert.False(rig.GetIfCanTouch());
-        MoveCamera.setTouchFunAct(true);
-        Assert.True(rig.GetIfCanTouch());
+        Assert.False(rig.IsTouchCameraOn());
+        CameraRig.TouchCameraSwitch(true);
+        Assert.True(rig.IsTouchCameraOn());
     }
 }

@@ -27,7 +27,7 @@ public sealed class HubTests : IDisposable
         var volume = new SceneObject("volume", obj);
         volume.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 4f), IsTrigger = true });
         volume.AddComponent<Rigidbody>();
-        volume.AddComponent(new HubCollider { p = obj.Transform });
+        volume.AddComponent(new HubTriggerRelay { Receiver = obj.Transform });
         return hub;
     }
 
@@ -46,13 +46,13 @@ public sealed class HubTests : IDisposable
     public void The_shopping_origin_starts_the_tour_of_touring_customers_only(string tag, bool starts)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub_ShopingOri hub = Hub(new Hub_ShopingOri { notes = [Point(new Vector3(1f, 0f, 2f))] }, at);
-        Assert.Equal([new Vector3(1f, 0f, 2f)], hub.GetNote());
-        Building shop = street.Shop(0, new Vector3(200f, 0f, 0f));
+        ShoppingStartHub hub = Hub(new ShoppingStartHub { RouteMarkers = [Point(new Vector3(1f, 0f, 2f))] }, at);
+        Assert.Equal([new Vector3(1f, 0f, 2f)], hub.GetRoutePoints());
+        Shop shop = street.Shop(0, new Vector3(200f, 0f, 0f));
         street.OpenTour(shop);
         Person p = Walker(tag, at);
         Step();
-        Assert.Equal(starts, p.guid.LastOrDefault() == shop.GetDetectionTarget());
+        Assert.Equal(starts, p.Route.LastOrDefault() == shop.GetDetectionPoint());
     }
 
     [Theory]
@@ -61,14 +61,14 @@ public sealed class HubTests : IDisposable
     public void The_end_of_shopping_sends_tired_customers_home_only(string tag, bool home)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub_ShoppingOver hub = Hub(new Hub_ShoppingOver { tr_manOut = [Point(new Vector3(3f, 0f, 3f)), Point(new Vector3(9f, 0f, 9f))] }, at);
+        ShoppingEndHub hub = Hub(new ShoppingEndHub { WalkHomeMarkers = [Point(new Vector3(3f, 0f, 3f)), Point(new Vector3(9f, 0f, 9f))] }, at);
         Person p = street.Spawn(at);
-        p.GetOutFromBus([]);
+        p.GetOffBus([]);
         p.SceneObject.Tag = tag;
         Step();
-        Assert.Equal(home, p.targetIsCarHome);
-        Assert.Equal(home ? [new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)] : [], p.path);
-        Assert.Same(hub.Transform, hub.GetTransform());
+        Assert.Equal(home, p.IsHeadingHome);
+        Assert.Equal(home ? [new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)] : [], p.Path);
+        Assert.Same(hub.Transform, hub.GetRouteEnd());
     }
 
     [Theory]
@@ -79,14 +79,14 @@ public sealed class HubTests : IDisposable
     public void The_end_of_the_road_returns_cars_and_untagged_objects_to_the_pool(string tag, bool returned)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_WayOver(), at);
-        Transform car = MyPool.spawn!(Car.PoolPath, true)!;
+        Hub(new RoadEndHub(), at);
+        Transform car = PoolService.Take!(Car.PoolPath, true)!;
         car.SceneObject.Tag = tag;
         car.GetComponent<Car>()!.AddNavPoint(Vector3.One);
         car.Position = at;
         Step();
         Assert.Equal(!returned, car.SceneObject.ActiveSelf);
-        Assert.Equal(returned, car.GetComponent<Car>()!.path.Count == 0);
+        Assert.Equal(returned, car.GetComponent<Car>()!.Path.Count == 0);
     }
 
     [Theory]
@@ -98,15 +98,15 @@ public sealed class HubTests : IDisposable
         var at = new Vector3(50f, 0f, 0f);
         Hub(new Hub_PNext
         {
-            pointNext_person = next ? Point(new Vector3(60f, 0f, 0f)) : null,
-            pointTwo = Point(new Vector3(60f, 0f, 30f)),
-            setTwo = two,
+            NextPoint = next ? Point(new Vector3(60f, 0f, 0f)) : null,
+            SecondPoint = Point(new Vector3(60f, 0f, 30f)),
+            UsesSecondPoint = two,
         }, at);
         Person p = Walker(PersonTags.PersonShopping, at);
         p.AddNavPoint(new Vector3(50f, 0f, -100f));
         Step();
         List<Vector3> expected = [new Vector3(60f, 0f, 0f), new Vector3(60f, 0f, 30f)];
-        Assert.Equal(points == 0 ? [new Vector3(50f, 0f, -100f)] : expected.Take(points), p.path);
+        Assert.Equal(points == 0 ? [new Vector3(50f, 0f, -100f)] : expected.Take(points), p.Path);
     }
 
     [Theory]
@@ -115,26 +115,26 @@ public sealed class HubTests : IDisposable
     public void A_car_fork_steers_cars_only(string tag, bool steered)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_Next { pointNext_car = Point(new Vector3(70f, 0f, 0f)), pointTwo = Point(new Vector3(70f, 0f, 40f)), setTwo = true }, at);
+        Hub(new Hub_Next { NextPoint = Point(new Vector3(70f, 0f, 0f)), SecondPoint = Point(new Vector3(70f, 0f, 40f)), UsesSecondPoint = true }, at);
         var obj = new SceneObject("car") { Tag = tag };
         obj.Transform.Position = at;
         obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
         Car car = obj.AddComponent<Car>();
         Step();
-        Assert.Equal(steered ? [new Vector3(70f, 0f, 0f), new Vector3(70f, 0f, 40f)] : [], car.path);
+        Assert.Equal(steered ? [new Vector3(70f, 0f, 0f), new Vector3(70f, 0f, 40f)] : [], car.Path);
     }
 
     [Fact]
     public void Leaving_a_volume_changes_nothing()
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_PNext { pointNext_person = Point(new Vector3(60f, 0f, 0f)) }, at);
+        Hub(new Hub_PNext { NextPoint = Point(new Vector3(60f, 0f, 0f)) }, at);
         Person p = Walker(PersonTags.PersonTired, at);
         Step();
         p.SceneObject.Tag = PersonTags.PersonShopping;
         p.Transform.Position = new Vector3(-50f, 0f, 0f);
         Step();
-        Assert.Empty(p.path);
+        Assert.Empty(p.Path);
     }
 
     [Fact]
@@ -144,11 +144,11 @@ public sealed class HubTests : IDisposable
         obstacle.Transform.Position = new Vector3(50f, 0f, 0f);
         obstacle.AddComponent(new BoxCollider { Size = new Vector3(10f, 4f, 10f), IsTrigger = true });
         obstacle.AddComponent<Rigidbody>();
-        obstacle.AddComponent<WayObstacles>();
+        obstacle.AddComponent<FootpathObstacle>();
         Person p = Walker(PersonTags.PersonTired, new Vector3(50f, 0f, -3f));
 
         Step();
-        Assert.Equal(0.2f, p.SlowBonus);
+        Assert.Equal(0.2f, p.SlowFactor);
         // From the centre towards the walker is −z; crossed with up it points along +x.
         Assert.Equal(-3f, p.Transform.Position.Z, 4);
         // One 0.02 s step at five times a fifth of the walking speed 30.
@@ -159,11 +159,11 @@ public sealed class HubTests : IDisposable
         Step();
         Assert.True(p.Transform.Position.X > 50f);
         street.Host.RunSeconds(0.44);
-        Assert.True(p.SlowlyMove);
+        Assert.True(p.IsSlowed);
         street.Host.RunSeconds(0.06);
-        Assert.False(p.SlowlyMove);
+        Assert.False(p.IsSlowed);
         p.Transform.Position = new Vector3(50f, 0f, -3f);
         Step();
-        Assert.True(p.SlowlyMove);
+        Assert.True(p.IsSlowed);
     }
 }

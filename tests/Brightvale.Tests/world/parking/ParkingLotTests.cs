@@ -26,50 +26,50 @@ public sealed class ParkingLotTests : IDisposable
         for (int i = 0; i < count; i++)
         {
             Car car = street.SpawnCar(new Vector3(5000f, 0f, 0f));
-            lot.OneCarCome(car);
+            lot.TryPark(car);
             cars.Add(car);
         }
         return cars;
     }
 
-    private static (parkCar, int, int) Place(Car car) => (car.parkInState, car.parkingPlace[0], car.parkingPlace[1]);
+    private static (ParkingPlace, int, int) Place(Car car) => (car.ParkingPlace, car.ParkingCell[0], car.ParkingCell[1]);
 
-    public static TheoryData<int, int, parkCar, int, int> Arrivals() => new()
+    public static TheoryData<int, int, ParkingPlace, int, int> Arrivals() => new()
     {
         // level, arrival (1 first), where it parks
-        { 1, 1, parkCar.left, 0, 0 },
-        { 1, 3, parkCar.left, 0, 2 },
-        { 1, 4, parkCar.right, 0, 0 },
-        { 1, 6, parkCar.right, 0, 2 },
-        { 3, 7, parkCar.left, 1, 0 },
-        { 8, 25, parkCar.right, 0, 0 },
-        { 8, 43, parkCar.right, 3, 0 },
-        { 10, 1, parkCar.under, -1, -1 },
-        { 10, 12, parkCar.under, -1, -1 },
-        { 10, 13, parkCar.left, 0, 0 },
+        { 1, 1, ParkingPlace.Left, 0, 0 },
+        { 1, 3, ParkingPlace.Left, 0, 2 },
+        { 1, 4, ParkingPlace.Right, 0, 0 },
+        { 1, 6, ParkingPlace.Right, 0, 2 },
+        { 3, 7, ParkingPlace.Left, 1, 0 },
+        { 8, 25, ParkingPlace.Right, 0, 0 },
+        { 8, 43, ParkingPlace.Right, 3, 0 },
+        { 10, 1, ParkingPlace.Underground, -1, -1 },
+        { 10, 12, ParkingPlace.Underground, -1, -1 },
+        { 10, 13, ParkingPlace.Left, 0, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Arrivals))]
-    public void Cars_take_the_underground_first_then_the_left_grid_then_the_right_by_column_and_row(int level, int arrival, parkCar state, int a, int b)
+    public void Cars_take_the_underground_first_then_the_left_grid_then_the_right_by_column_and_row(int level, int arrival, ParkingPlace state, int a, int b)
     {
         ParkingLot lot = Lot(level);
         Car car = Arrive(lot, arrival)[^1];
         Assert.Equal((state, a, b), Place(car));
-        Assert.True(car.canShopping);
+        Assert.True(car.IsDriverAboard);
     }
 
     [Theory]
-    [InlineData(parkCar.left, 0, 0, -30f, -20f)]
-    [InlineData(parkCar.left, 1, 2, -87.5f, -57f)]
-    [InlineData(parkCar.right, 0, 0, 30f, -20f)]
-    [InlineData(parkCar.right, 3, 5, 202.5f, -112.5f)]
-    public void A_place_lies_by_the_grid_constants_from_the_origin(parkCar state, int a, int b, float dx, float dz)
+    [InlineData(ParkingPlace.Left, 0, 0, -30f, -20f)]
+    [InlineData(ParkingPlace.Left, 1, 2, -87.5f, -57f)]
+    [InlineData(ParkingPlace.Right, 0, 0, 30f, -20f)]
+    [InlineData(ParkingPlace.Right, 3, 5, 202.5f, -112.5f)]
+    public void A_place_lies_by_the_grid_constants_from_the_origin(ParkingPlace state, int a, int b, float dx, float dz)
     {
         ParkingLot lot = Lot(8);
         Assert.Equal(ParkOri + new Vector3(dx, 0f, dz), lot.PlacePosition(state, a, b));
-        Assert.Equal(Under8, lot.PlacePosition(parkCar.under, -1, -1));
-        Assert.Equal(Vector3.Zero, lot.PlacePosition(parkCar.outside, 0, 0));
+        Assert.Equal(Under8, lot.PlacePosition(ParkingPlace.Underground, -1, -1));
+        Assert.Equal(Vector3.Zero, lot.PlacePosition(ParkingPlace.Outside, 0, 0));
     }
 
     [Fact]
@@ -77,12 +77,12 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(10);
         List<Car> cars = Arrive(lot, 12 + 24 + 24);
-        Vector3 v = lot.PlacePosition(parkCar.left, 0, 0);
-        Assert.Equal([DoorRotate, EndRoad, new Vector3(v.X - 25f, 0f, EndRoad.Z), new Vector3(v.X - 25f, 0f, v.Z), v - new Vector3(5f, 0f, 0f), v], cars[12].path);
-        Assert.Equal([DoorRotate, EndRoad, new Vector3(UnderGround.X, 0f, EndRoad.Z - 5f), UnderGround + new Vector3(0f, -30f, 0f)], cars[0].path);
-        Car rightest = cars.Single(c => Place(c) == (parkCar.right, 3, 0));
-        Vector3 r = lot.PlacePosition(parkCar.right, 3, 0);
-        Assert.Equal([DoorRotate, new Vector3(EndRoad.X - 15f, 0f, r.Z), r], rightest.path);
+        Vector3 v = lot.PlacePosition(ParkingPlace.Left, 0, 0);
+        Assert.Equal([DoorRotate, EndRoad, new Vector3(v.X - 25f, 0f, EndRoad.Z), new Vector3(v.X - 25f, 0f, v.Z), v - new Vector3(5f, 0f, 0f), v], cars[12].Path);
+        Assert.Equal([DoorRotate, EndRoad, new Vector3(UnderGround.X, 0f, EndRoad.Z - 5f), UnderGround + new Vector3(0f, -30f, 0f)], cars[0].Path);
+        Car rightest = cars.Single(c => Place(c) == (ParkingPlace.Right, 3, 0));
+        Vector3 r = lot.PlacePosition(ParkingPlace.Right, 3, 0);
+        Assert.Equal([DoorRotate, new Vector3(EndRoad.X - 15f, 0f, r.Z), r], rightest.Path);
     }
 
     [Fact]
@@ -90,20 +90,20 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(1);
         List<Car> cars = Arrive(lot, 10);
-        Assert.Equal(6, lot.GetCarCountNow());
-        Assert.Equal(cars.Skip(6).Take(3), lot.waitLine);
-        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[6].path);
-        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[7].path);
-        Assert.Equal([WaitZero], cars[8].path);
-        Assert.Equal([OutWay], cars[9].path);
-        Assert.False(cars[9].canShopping);
+        Assert.Equal(6, lot.GetParkedCount());
+        Assert.Equal(cars.Skip(6).Take(3), lot.WaitingCars);
+        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[6].Path);
+        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[7].Path);
+        Assert.Equal([WaitZero], cars[8].Path);
+        Assert.Equal([OutWay], cars[9].Path);
+        Assert.False(cars[9].IsDriverAboard);
 
-        lot.ToldTheCarLeaving(parkCar.right, 0, 1);
-        Assert.Equal((parkCar.right, 0, 1), Place(cars[6]));
-        Assert.Equal([cars[7], cars[8]], lot.waitLine);
-        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[7].path);
-        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[8].path);
-        Assert.True(cars[4].leavingLot);
+        lot.OnDriverBack(ParkingPlace.Right, 0, 1);
+        Assert.Equal((ParkingPlace.Right, 0, 1), Place(cars[6]));
+        Assert.Equal([cars[7], cars[8]], lot.WaitingCars);
+        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[7].Path);
+        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[8].Path);
+        Assert.True(cars[4].IsLeavingLot);
     }
 
     [Fact]
@@ -111,39 +111,39 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(1);
         List<Car> cars = Arrive(lot, 2);
-        Assert.False(lot.OneCarCome(cars[0]));
-        lot.ToldTheCarLeaving(parkCar.left, 0, 1);
-        Assert.False(lot.OneCarCome(cars[1]));
-        Assert.Equal([cars[0]], lot.parkingCars);
-        Assert.Equal(0, lot.parking_left[0, 1]);
-        Assert.Empty(lot.waitLine);
+        Assert.False(lot.TryPark(cars[0]));
+        lot.OnDriverBack(ParkingPlace.Left, 0, 1);
+        Assert.False(lot.TryPark(cars[1]));
+        Assert.Equal([cars[0]], lot.ParkedCars);
+        Assert.Equal(0, lot.LeftGrid[0, 1]);
+        Assert.Empty(lot.WaitingCars);
     }
 
-    public static TheoryData<parkCar, int, int> EmptyReleases() => new()
+    public static TheoryData<ParkingPlace, int, int> EmptyReleases() => new()
     {
-        { parkCar.under, -1, -1 },
-        { parkCar.left, 0, 2 },
-        { parkCar.left, 7, 0 },
-        { parkCar.right, -1, 0 },
-        { parkCar.right, 0, 40 },
-        { parkCar.outside, 0, 0 },
+        { ParkingPlace.Underground, -1, -1 },
+        { ParkingPlace.Left, 0, 2 },
+        { ParkingPlace.Left, 7, 0 },
+        { ParkingPlace.Right, -1, 0 },
+        { ParkingPlace.Right, 0, 40 },
+        { ParkingPlace.Outside, 0, 0 },
     };
 
     [Theory]
     [MemberData(nameof(EmptyReleases))]
-    public void Releasing_an_empty_or_unknown_place_frees_what_it_can_and_still_moves_the_line_up(parkCar state, int a, int b)
+    public void Releasing_an_empty_or_unknown_place_frees_what_it_can_and_still_moves_the_line_up(ParkingPlace state, int a, int b)
     {
         ParkingLot lot = Lot(1);
         List<Car> cars = Arrive(lot, 8);
         // Left (0, 2) is marked taken with no car in it; right (0, 0) is free without anyone having been told.
-        lot.leftCars[0, 2] = null;
-        lot.parking_right[0, 0] = 0;
-        lot.rightCars[0, 0] = null;
+        lot.LeftCars[0, 2] = null;
+        lot.RightGrid[0, 0] = 0;
+        lot.RightCars[0, 0] = null;
 
-        lot.ToldTheCarLeaving(state, a, b);
-        bool emptyCell = state == parkCar.left && a == 0 && b == 2;
-        Assert.Equal(emptyCell ? (parkCar.left, 0, 2) : (parkCar.right, 0, 0), Place(cars[6]));
-        Assert.Equal(emptyCell ? [] : [cars[7]], lot.waitLine);
+        lot.OnDriverBack(state, a, b);
+        bool emptyCell = state == ParkingPlace.Left && a == 0 && b == 2;
+        Assert.Equal(emptyCell ? (ParkingPlace.Left, 0, 2) : (ParkingPlace.Right, 0, 0), Place(cars[6]));
+        Assert.Equal(emptyCell ? [] : [cars[7]], lot.WaitingCars);
     }
 
     [Fact]
@@ -151,30 +151,30 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(9);
         List<Car> cars = Arrive(lot, 6);
-        cars[0].path.Clear();
+        cars[0].Path.Clear();
         cars[0].Transform.Position = UnderGround + new Vector3(0f, -30f, 0f);
-        lot.ToldTheCarLeaving(parkCar.under, -1, -1);
-        Assert.Equal(cars.Skip(1), lot.underCars);
-        Assert.True(cars[0].leavingLot);
-        Assert.Equal([new Vector3(UnderGround.X, 0f, HubOutWay.Z + 66f), new Vector3(HubOutWay.X, 0f, HubOutWay.Z + 66f), HubOutWay], cars[0].path);
+        lot.OnDriverBack(ParkingPlace.Underground, -1, -1);
+        Assert.Equal(cars.Skip(1), lot.UndergroundCars);
+        Assert.True(cars[0].IsLeavingLot);
+        Assert.Equal([new Vector3(UnderGround.X, 0f, HubOutWay.Z + 66f), new Vector3(HubOutWay.X, 0f, HubOutWay.Z + 66f), HubOutWay], cars[0].Path);
     }
 
     [Fact]
     public void A_ground_car_leaves_past_its_place_to_the_way_out_and_the_read_out_keeps_the_last_parked_count()
     {
         ParkingLot lot = Lot(1);
-        var screen = new SceneObject("Parking_Canvas").AddComponent<Brightvale.UI.Parking_Canvas>();
-        lot.parkingCanvas = screen;
-        lot.ReadPaste();
-        Assert.Equal(6, screen.placesShown);
+        var screen = new SceneObject("ParkingScreen").AddComponent<Brightvale.UI.ParkingScreen>();
+        lot.ParkingScreen = screen;
+        lot.LayOut();
+        Assert.Equal(6, screen.PlacesShown);
         Car car = Arrive(lot, 2)[0];
-        Assert.Equal(2, screen.carsShown);
-        car.path.Clear();
-        Vector3 v0 = car.Transform.Position = lot.PlacePosition(parkCar.left, 0, 0);
-        lot.ToldTheCarLeaving(parkCar.left, 0, 0);
-        Assert.Equal([v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, 0f, OutPoint.Z), OutPoint, HubOutWay], car.path);
-        Assert.Equal(1, lot.GetCarCountNow());
-        Assert.Equal(2, screen.carsShown);
+        Assert.Equal(2, screen.CarsShown);
+        car.Path.Clear();
+        Vector3 v0 = car.Transform.Position = lot.PlacePosition(ParkingPlace.Left, 0, 0);
+        lot.OnDriverBack(ParkingPlace.Left, 0, 0);
+        Assert.Equal([v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, 0f, OutPoint.Z), OutPoint, HubOutWay], car.Path);
+        Assert.Equal(1, lot.GetParkedCount());
+        Assert.Equal(2, screen.CarsShown);
     }
 
     [Theory]
@@ -185,9 +185,9 @@ public sealed class ParkingLotTests : IDisposable
     public void The_underground_opens_at_level_8_and_takes_six_more_cars_a_level_from_9(int level, bool shown, int takes, bool moved)
     {
         ParkingLot lot = Lot(level);
-        Assert.Equal(shown, lot.underParkingLot.SceneObject.ActiveSelf);
-        Assert.Equal(takes, lot.underPartCount);
-        Assert.Equal(moved ? Under8 : UnderGround, lot.underParkingLot.Position);
+        Assert.Equal(shown, lot.UndergroundEntrance.SceneObject.ActiveSelf);
+        Assert.Equal(takes, lot.UndergroundCapacity);
+        Assert.Equal(moved ? Under8 : UnderGround, lot.UndergroundEntrance.Position);
     }
 
     [Theory]
@@ -198,7 +198,7 @@ public sealed class ParkingLotTests : IDisposable
     public void A_level_below_one_counts_as_one_and_levels_past_eight_keep_the_level_8_grids(int level, int columns, int rows)
     {
         ParkingLot lot = Lot(level);
-        Assert.Equal((columns, rows), (lot.parking_left.GetLength(0), lot.parking_left.GetLength(1)));
+        Assert.Equal((columns, rows), (lot.LeftGrid.GetLength(0), lot.LeftGrid.GetLength(1)));
     }
 
     [Fact]
@@ -206,13 +206,13 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(2);
         List<Car> cars = Arrive(lot, 14);
-        Assert.Equal(2, lot.waitLine.Count);
+        Assert.Equal(2, lot.WaitingCars.Count);
         street.City.ParkingLevel = 3;
-        lot.ReadPaste();
-        Assert.All(cars.Take(12), c => Assert.Same(c, c.parkInState == parkCar.left ? lot.leftCars[c.parkingPlace[0], c.parkingPlace[1]] : lot.rightCars[c.parkingPlace[0], c.parkingPlace[1]]));
-        Assert.Equal((parkCar.left, 1, 0), Place(cars[12]));
-        Assert.Equal((parkCar.left, 1, 1), Place(cars[13]));
-        Assert.Empty(lot.waitLine);
+        lot.LayOut();
+        Assert.All(cars.Take(12), c => Assert.Same(c, c.ParkingPlace == ParkingPlace.Left ? lot.LeftCars[c.ParkingCell[0], c.ParkingCell[1]] : lot.RightCars[c.ParkingCell[0], c.ParkingCell[1]]));
+        Assert.Equal((ParkingPlace.Left, 1, 0), Place(cars[12]));
+        Assert.Equal((ParkingPlace.Left, 1, 1), Place(cars[13]));
+        Assert.Empty(lot.WaitingCars);
     }
 
     [Theory]
@@ -224,7 +224,7 @@ public sealed class ParkingLotTests : IDisposable
     public void The_entrance_for_levels_3_to_5_is_taken_only_at_a_start_there_and_an_upgrade_into_them_keeps_the_entrance(int start, int now, float doorX)
     {
         ParkingLot lot = street.CarPark(start);
-        lot.bands =
+        lot.Bands =
         [
             new ParkingBand(1, 2, new Vector3(10f, 0f, 0f), false, new Vector3(1f, 0f, 0f), new Vector3(1f, 0f, 1f)),
             new ParkingBand(3, 5, new Vector3(20f, 0f, 0f), true, new Vector3(2f, 0f, 0f), new Vector3(2f, 0f, 1f)),
@@ -232,9 +232,9 @@ public sealed class ParkingLotTests : IDisposable
         ];
         street.Host.RunFrames(1);
         street.City.ParkingLevel = now;
-        lot.ReadPaste();
-        Assert.Equal(doorX, lot.parkingDoorIn.LocalPosition.X);
+        lot.LayOut();
+        Assert.Equal(doorX, lot.EntranceTrigger.LocalPosition.X);
         float band = now <= 2 ? 1f : now <= 5 ? 2f : 3f;
-        Assert.Equal((band, band), (lot.outPoint.LocalPosition.X, lot.hubOutWay.LocalPosition.X));
+        Assert.Equal((band, band), (lot.ExitPoint.LocalPosition.X, lot.ExitRoadPoint.LocalPosition.X));
     }
 }

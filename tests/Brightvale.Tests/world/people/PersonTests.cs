@@ -16,8 +16,8 @@ public sealed class PersonTests : IDisposable
     {
         ori = new SceneObject("shopOri").Transform;
         ori.Position = new Vector3(0f, 0f, 300f);
-        street.Service.shopOri = ori;
-        street.Service.people = new SceneObject("People").Transform;
+        street.Service.ShoppingStart = ori;
+        street.Service.CustomerParent = new SceneObject("People").Transform;
     }
 
     public void Dispose() => street.Dispose();
@@ -42,30 +42,30 @@ public sealed class PersonTests : IDisposable
         var target = new Vector3(40f, 0f, 60f);
         Person p = street.Spawn(p0);
         p.Transform.Rotation = Quaternion.Euler(0f, yaw, 0f);
-        if (leg == 2) p.guid.Add(p0);
-        p.guid.Add(target);
+        if (leg == 2) p.Route.Add(p0);
+        p.Route.Add(target);
         Step(leg);
-        Assert.Equal(3, p.path.Count);
-        Assert.All(new[] { start, corner, target }.Zip(p.path), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-3f, $"{pair.Second} is not {pair.First}"));
-        Assert.Equal(target, p.targetPoint);
+        Assert.Equal(3, p.Path.Count);
+        Assert.All(new[] { start, corner, target }.Zip(p.Path), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-3f, $"{pair.Second} is not {pair.First}"));
+        Assert.Equal(target, p.TargetPoint);
     }
 
-    public static TheoryData<parkCar, Vector3, Vector3> CarEntries() => new()
+    public static TheoryData<ParkingPlace, Vector3, Vector3> CarEntries() => new()
     {
-        { parkCar.left, new Vector3(20f, 0f, -100f), new Vector3(5f, 0f, -100f) },
-        { parkCar.right, new Vector3(80f, 0f, -100f), new Vector3(65f, 0f, -100f) },
-        { parkCar.under, new Vector3(80f, -30f, -100f), UnderGround + new Vector3(-25f, 0f, 0f) },
+        { ParkingPlace.Left, new Vector3(20f, 0f, -100f), new Vector3(5f, 0f, -100f) },
+        { ParkingPlace.Right, new Vector3(80f, 0f, -100f), new Vector3(65f, 0f, -100f) },
+        { ParkingPlace.Underground, new Vector3(80f, -30f, -100f), UnderGround + new Vector3(-25f, 0f, 0f) },
     };
 
     [Theory]
     [MemberData(nameof(CarEntries))]
-    public void A_driver_walks_past_its_car_then_to_the_shopping_origin(parkCar state, Vector3 at, Vector3 s)
+    public void A_driver_walks_past_its_car_then_to_the_shopping_origin(ParkingPlace state, Vector3 at, Vector3 s)
     {
         street.CarPark(9);
         Person p = street.Spawn(at);
-        p.GoToShoppingOri(state, [0, 1]);
-        Assert.Equal([s, new Vector3(s.X, s.Y, 315f), new Vector3(0f, 0f, 315f)], p.path);
-        Assert.Equal((state, 0, 1), (p.carState, p.carPlace[0], p.carPlace[1]));
+        p.LeaveCarForShopping(state, [0, 1]);
+        Assert.Equal([s, new Vector3(s.X, s.Y, 315f), new Vector3(0f, 0f, 315f)], p.Path);
+        Assert.Equal((state, 0, 1), (p.CarPlace, p.CarCell[0], p.CarCell[1]));
         Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
     }
 
@@ -73,15 +73,15 @@ public sealed class PersonTests : IDisposable
     public void A_bus_rider_walks_the_stops_way_out_then_to_the_shopping_origin()
     {
         Person p = street.Spawn(new Vector3(50f, 0f, 50f));
-        p.GetOutFromBus([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f)]);
-        Assert.Equal([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f), ori.Position], p.path);
+        p.GetOffBus([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f)]);
+        Assert.Equal([new Vector3(50f, 0f, 60f), new Vector3(0f, 0f, 60f), ori.Position], p.Path);
         Assert.True(p.TookBus);
     }
 
     /// <summary>Shops 0 to <paramref name="count"/> − 1 along x, all on the tour.</summary>
-    private List<Building> Tour(int count)
+    private List<Shop> Tour(int count)
     {
-        List<Building> shops = Enumerable.Range(0, count).Select(i => street.Shop(i, new Vector3(100f * i, 0f, 0f))).ToList();
+        List<Shop> shops = Enumerable.Range(0, count).Select(i => street.Shop(i, new Vector3(100f * i, 0f, 0f))).ToList();
         street.OpenTour([.. shops]);
         return shops;
     }
@@ -89,11 +89,11 @@ public sealed class PersonTests : IDisposable
     /// <summary>A customer at the origin hub whose tour starts at <paramref name="start"/> in direction <paramref name="clock"/>; then the given need draws.</summary>
     private Person Touring(int start, int clock, params double[] needDraws)
     {
-        var hub = new SceneObject("Hub_ShopingOri").AddComponent(new Hub_ShopingOri { notes = [Marker(new Vector3(0f, 0f, 280f))] });
+        var hub = new SceneObject("ShoppingStartHub").AddComponent(new ShoppingStartHub { RouteMarkers = [Marker(new Vector3(0f, 0f, 280f))] });
         Person p = street.Spawn(ori.Position);
         street.Engine.Random = new ScriptedRandom([start, clock, .. needDraws]);
         Step();
-        p.GetTheShoppingWay(hub);
+        p.StartTour(hub);
         return p;
     }
 
@@ -110,24 +110,24 @@ public sealed class PersonTests : IDisposable
     [MemberData(nameof(Laps))]
     public void A_tour_visits_every_open_shop_once_in_its_direction_and_ends_back_at_its_first(int count, int start, int clock, int[] visits)
     {
-        List<Building> shops = Tour(count);
+        List<Shop> shops = Tour(count);
         Person p = Touring(start, clock, [.. Enumerable.Repeat(0.5, 10)]);
-        Assert.Equal((start, start, clock), (p.shopStart, p.shopNow, p.clock));
-        Assert.Equal(shops[start].GetDetectionTarget(), p.guid[^1]);
+        Assert.Equal((start, start, clock), (p.FirstShop, p.CurrentShop, p.TourDirection));
+        Assert.Equal(shops[start].GetDetectionPoint(), p.Route[^1]);
         var seen = new List<int>();
-        for (int at = start; !p.SceneObject.CompareTag(PersonTags.PersonTired); at = p.shopNow)
+        for (int at = start; !p.SceneObject.CompareTag(PersonTags.PersonTired); at = p.CurrentShop)
         {
-            p.AwayStore(shops[at].awayPoint, shops[at], false, 1f);
+            p.LeaveShop(shops[at].AwayPoints, shops[at], false, 1f);
             if (!p.SceneObject.CompareTag(PersonTags.PersonTired))
             {
-                seen.Add(p.shopNow);
-                Assert.Equal(shops[p.shopNow].GetDetectionTarget(), p.guid[^1]);
-                Assert.Equal(shops[at].awayPoint, p.path);
+                seen.Add(p.CurrentShop);
+                Assert.Equal(shops[p.CurrentShop].GetDetectionPoint(), p.Route[^1]);
+                Assert.Equal(shops[at].AwayPoints, p.Path);
             }
         }
         Assert.Equal(visits, seen);
-        Assert.Equal(start, p.shopNow);
-        Assert.Equal(visits.Length, p.travelStores);
+        Assert.Equal(start, p.CurrentShop);
+        Assert.Equal(visits.Length, p.ShopsVisited);
     }
 
     [Theory]
@@ -137,10 +137,10 @@ public sealed class PersonTests : IDisposable
     [InlineData(7, 3)]
     public void The_first_shop_from_the_origin_is_walked_to_directly_for_the_first_two_and_through_the_route_points_after(int start, int route)
     {
-        List<Building> shops = Tour(8);
+        List<Shop> shops = Tour(8);
         Person p = Touring(start, 1);
-        Assert.Equal(route, p.guid.Count);
-        if (route == 3) Assert.Equal([new Vector3(0f, 0f, 280f), shops[start].GetNote()[0], shops[start].GetDetectionTarget()], p.guid);
+        Assert.Equal(route, p.Route.Count);
+        if (route == 3) Assert.Equal([new Vector3(0f, 0f, 280f), shops[start].GetRoutePoints()[0], shops[start].GetDetectionPoint()], p.Route);
     }
 
     public static TheoryData<int, double, PersonNeed> Needs() => new()
@@ -151,8 +151,8 @@ public sealed class PersonTests : IDisposable
         { 2, 0.1, PersonNeed.None },
         { 2, 0.9, PersonNeed.Bench },
         { 3, 0.9, PersonNeed.None },
-        { 4, 0.1, PersonNeed.Wash },
-        { 4, 0.2, PersonNeed.Wash },
+        { 4, 0.1, PersonNeed.Restroom },
+        { 4, 0.2, PersonNeed.Restroom },
         { 4, 0.5, PersonNeed.None },
         { 4, 0.8, PersonNeed.Bench },
         { 6, 0.9, PersonNeed.Bench },
@@ -162,52 +162,52 @@ public sealed class PersonTests : IDisposable
     [MemberData(nameof(Needs))]
     public void A_need_arises_by_the_shops_visited_and_the_draw_and_with_no_facility_it_ends_the_tour_with_the_bubble_and_no_count(int k, double r, PersonNeed need)
     {
-        List<Building> shops = Tour(8);
+        List<Shop> shops = Tour(8);
         int raised = 0;
-        Reports.washNeedAdd = () => raised++;
-        Reports.benchNeedAdd = () => raised++;
+        ReportsPage.AddRestroomNeed = () => raised++;
+        ReportsPage.AddBenchNeed = () => raised++;
         Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
-        for (int i = 0; i < k; i++) p.AwayStore(shops[i].awayPoint, shops[i], false, 1f);
-        Assert.Equal(PersonNeed.None, p.need);
-        Assert.Equal(need != PersonNeed.None, p.obj_bubbles!.ActiveSelf);
-        Assert.Equal(need == PersonNeed.Wash, p.sp_stateNeedsWash!.ActiveSelf && p.obj_bubbles.ActiveSelf);
-        Assert.Equal(need == PersonNeed.Bench, p.sp_stateNeedsBench!.ActiveSelf && p.obj_bubbles.ActiveSelf);
+        for (int i = 0; i < k; i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
+        Assert.Equal(PersonNeed.None, p.Need);
+        Assert.Equal(need != PersonNeed.None, p.NeedBubble!.ActiveSelf);
+        Assert.Equal(need == PersonNeed.Restroom, p.RestroomNeedPicture!.ActiveSelf && p.NeedBubble.ActiveSelf);
+        Assert.Equal(need == PersonNeed.Bench, p.BenchNeedPicture!.ActiveSelf && p.NeedBubble.ActiveSelf);
         Assert.Equal(0, raised);
-        Assert.Equal(need != PersonNeed.None, p.obj_facilityAnger!.ActiveSelf);
+        Assert.Equal(need != PersonNeed.None, p.FacilityAngryMark!.ActiveSelf);
         Assert.Equal(need != PersonNeed.None ? PersonTags.PersonTired : PersonTags.PersonShopping, p.SceneObject.Tag);
-        Assert.Equal(need != PersonNeed.None ? k - 1 : k, p.travelStores);
+        Assert.Equal(need != PersonNeed.None ? k - 1 : k, p.ShopsVisited);
         if (need == PersonNeed.None) return;
 
         int reversed = 0;
-        Reports.washNeedReverse = () => reversed++;
-        Reports.benchNeedReverse = () => reversed++;
-        p.GoToCarHome([]);
-        Assert.False(p.obj_bubbles.ActiveSelf);
+        ReportsPage.RemoveRestroomNeed = () => reversed++;
+        ReportsPage.RemoveBenchNeed = () => reversed++;
+        p.GoHome([]);
+        Assert.False(p.NeedBubble.ActiveSelf);
         Assert.Equal(0, reversed);
     }
 
     [Fact]
     public void A_detour_to_a_bench_resumes_the_tour_with_the_shop_after_the_one_left_and_the_rest_takes_the_count_back()
     {
-        List<Building> shops = Tour(4);
-        Building bench = street.Shop(5, new Vector3(150f, 0f, 200f), unlock: false);
-        FacilityCardManager.getBench = (_, id) => id == -1 ? bench : null;
+        List<Shop> shops = Tour(4);
+        Shop bench = street.Shop(5, new Vector3(150f, 0f, 200f), unlock: false);
+        FacilityCardManager.NearestBench = (_, id) => id == -1 ? bench : null;
         int count = 0;
-        Reports.benchNeedAdd = () => count++;
-        Reports.benchNeedReverse = () => count--;
+        ReportsPage.AddBenchNeed = () => count++;
+        ReportsPage.RemoveBenchNeed = () => count--;
         Person p = Touring(0, 1, 0.5, 0.9);
-        p.AwayStore(shops[0].awayPoint, shops[0], false, 1f);
-        p.AwayStore(shops[1].awayPoint, shops[1], false, 1f);
-        Assert.Equal((PersonNeed.Bench, 1, 1, 1), (p.need, p.shopNow, p.travelStores, count));
-        Assert.Equal(bench.GetDetectionTarget(), p.guid[^1]);
+        p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
+        p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+        Assert.Equal((PersonNeed.Bench, 1, 1, 1), (p.Need, p.CurrentShop, p.ShopsVisited, count));
+        Assert.Equal(bench.GetDetectionPoint(), p.Route[^1]);
         Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
 
-        p.HaveRest();
-        Assert.Equal((PersonNeed.None, 0), (p.need, count));
-        Assert.False(p.obj_bubbles!.ActiveSelf);
-        p.AwayStore(bench.awayPoint, bench, true, 1f);
-        Assert.Equal((2, 2), (p.shopNow, p.travelStores));
-        Assert.Equal(shops[2].GetDetectionTarget(), p.guid[^1]);
+        p.EnterFacility();
+        Assert.Equal((PersonNeed.None, 0), (p.Need, count));
+        Assert.False(p.NeedBubble!.ActiveSelf);
+        p.LeaveShop(bench.AwayPoints, bench, true, 1f);
+        Assert.Equal((2, 2), (p.CurrentShop, p.ShopsVisited));
+        Assert.Equal(shops[2].GetDetectionPoint(), p.Route[^1]);
     }
 
     public static TheoryData<string> NeedEndings() => new()
@@ -221,74 +221,74 @@ public sealed class PersonTests : IDisposable
     [MemberData(nameof(NeedEndings))]
     public void The_reports_gauges_count_a_customer_only_on_its_way_to_a_facility_and_take_it_back_once_its_way_ends(string ending)
     {
-        Reports page = new SceneObject("Reports").AddComponent<Reports>();
-        page.AddDelegate();
-        List<Building> shops = Tour(8);
+        ReportsPage page = new SceneObject("Reports").AddComponent<ReportsPage>();
+        page.RegisterCallbacks();
+        List<Shop> shops = Tour(8);
         FacilityBuilding bench = street.Bench(0, new Vector3(150f, 0f, 200f), 1);
-        WashRoom wash = street.Restroom(5, new Vector3(450f, 0f, 200f), 1);
+        Restroom wash = street.Restroom(5, new Vector3(450f, 0f, 200f), 1);
         bool toRestroom = ending.Contains("restroom");
         FacilityBuilding facility = toRestroom ? wash : bench;
-        if (ending != "no bench built") FacilityCardManager.getBench = (_, _) => bench;
-        FacilityCardManager.getWash = (_, _) => wash;
+        if (ending != "no bench built") FacilityCardManager.NearestBench = (_, _) => bench;
+        FacilityCardManager.NearestRestroom = (_, _) => wash;
         if (ending.StartsWith("angry")) street.Arrive(facility, toRestroom ? 7 : 8);
 
         Person p = toRestroom ? Touring(0, 1, 0.5, 0.5, 0.5, 0.1) : Touring(0, 1, 0.5, 0.9);
-        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.AwayStore(shops[i].awayPoint, shops[i], false, 1f);
+        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
         int heading = ending == "no bench built" ? 0 : 1;
-        Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.need_bench, page.need_wash));
+        Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.BenchNeed, page.RestroomNeed));
 
         switch (ending)
         {
             case "sent home by a full shop on its way":
-                p.StoreAngeryLeave(shops[4], shops[4].awayPoint);
-                p.GoToCarHome([]);
+                p.LeaveShopAngry(shops[4], shops[4].AwayPoints);
+                p.GoHome([]);
                 break;
             case "on from a shop that took it in on its way":
-                p.AwayStore(shops[4].awayPoint, shops[4], false, 1f);
+                p.LeaveShop(shops[4].AwayPoints, shops[4], false, 1f);
                 break;
             case "back to the pool":
-                MyPool.reSpawn!(p.Transform, true);
+                PoolService.Return!(p.Transform, true);
                 break;
             case "no bench built":
-                p.GoToCarHome([]);
-                MyPool.reSpawn!(p.Transform, true);
+                p.GoHome([]);
+                PoolService.Return!(p.Transform, true);
                 break;
             default:
                 // It reaches the facility's line, its collider on again.
-                p.path.Clear();
-                p.Transform.Position = facility.door_detection.Position;
-                p.MoneyIsTight(true);
-                street.RunUntil(() => p.need == PersonNeed.None, 5, "the facility's answer");
-                Assert.Equal(ending.StartsWith("angry"), p.obj_facilityAnger!.ActiveSelf);
-                if (ending.EndsWith("pool")) MyPool.reSpawn!(p.Transform, true);
+                p.Path.Clear();
+                p.Transform.Position = facility.DetectionPoint.Position;
+                p.SetDetectable(true);
+                street.RunUntil(() => p.Need == PersonNeed.None, 5, "the facility's answer");
+                Assert.Equal(ending.StartsWith("angry"), p.FacilityAngryMark!.ActiveSelf);
+                if (ending.EndsWith("pool")) PoolService.Return!(p.Transform, true);
                 break;
         }
-        Assert.Equal((0, 0), (page.need_bench, page.need_wash));
-        Assert.Equal(PersonNeed.None, p.need);
+        Assert.Equal((0, 0), (page.BenchNeed, page.RestroomNeed));
+        Assert.Equal(PersonNeed.None, p.Need);
     }
 
-    public static TheoryData<parkCar, int, float> CarSides() => new()
+    public static TheoryData<ParkingPlace, int, float> CarSides() => new()
     {
-        { parkCar.left, 0, 15f },
-        { parkCar.left, 2, -15f },
-        { parkCar.right, 0, 15f },
-        { parkCar.right, 3, 15f },
-        { parkCar.under, -1, -15f },
+        { ParkingPlace.Left, 0, 15f },
+        { ParkingPlace.Left, 2, -15f },
+        { ParkingPlace.Right, 0, 15f },
+        { ParkingPlace.Right, 3, 15f },
+        { ParkingPlace.Underground, -1, -15f },
     };
 
     [Theory]
     [MemberData(nameof(CarSides))]
-    public void A_driver_going_home_heads_for_the_side_of_its_car_by_its_place(parkCar state, int column, float side)
+    public void A_driver_going_home_heads_for_the_side_of_its_car_by_its_place(ParkingPlace state, int column, float side)
     {
         ParkingLot lot = street.CarPark(10);
         Step();
         Person p = street.Spawn(new Vector3(100f, 0f, 100f));
-        p.GoToShoppingOri(state, [column, 1]);
-        p.guid.Add(new Vector3(7f, 0f, 7f));
-        p.GoToCarHome([]);
-        Assert.Equal(lot.PlacePosition(state, column, 1) + new Vector3(side, 0f, 5f), p.targetPoint);
-        Assert.True(p.targetIsCarHome);
-        Assert.Equal(new Vector3(7f, 0f, 7f), p.guid[0]);
+        p.LeaveCarForShopping(state, [column, 1]);
+        p.Route.Add(new Vector3(7f, 0f, 7f));
+        p.GoHome([]);
+        Assert.Equal(lot.PlacePosition(state, column, 1) + new Vector3(side, 0f, 5f), p.TargetPoint);
+        Assert.True(p.IsHeadingHome);
+        Assert.Equal(new Vector3(7f, 0f, 7f), p.Route[0]);
     }
 
     [Fact]
@@ -299,22 +299,22 @@ public sealed class PersonTests : IDisposable
         Car[] cars = [street.SpawnCar(new Vector3(5000f, 0f, 0f)), street.SpawnCar(new Vector3(5000f, 0f, 0f))];
         foreach (Car car in cars)
         {
-            lot.OneCarCome(car);
-            car.path.Clear();
+            lot.TryPark(car);
+            car.Path.Clear();
         }
-        Vector3 side = lot.PlacePosition(parkCar.left, 0, 0) + new Vector3(15f, 0f, 5f);
+        Vector3 side = lot.PlacePosition(ParkingPlace.Left, 0, 0) + new Vector3(15f, 0f, 5f);
         Person p = street.Spawn(side + new Vector3(0f, 0f, 20f));
-        p.GoToShoppingOri(parkCar.left, [0, 0]);
-        p.path.Clear();
-        p.GoToCarHome([]);
-        street.RunUntil(() => p.leaving, 3, "at the car");
+        p.LeaveCarForShopping(ParkingPlace.Left, [0, 0]);
+        p.Path.Clear();
+        p.GoHome([]);
+        street.RunUntil(() => p.IsLeaving, 3, "at the car");
         int life = p.Life;
-        p.GoToCarHome([]);
+        p.GoHome([]);
         street.RunUntil(() => !p.SceneObject.ActiveSelf, 2, "gone to the pool");
         street.Host.RunSeconds(1);
         Assert.Equal(life + 1, p.Life);
-        Assert.Equal([cars[1]], lot.parkingCars);
-        Assert.True(cars[0].leavingLot);
+        Assert.Equal([cars[1]], lot.ParkedCars);
+        Assert.True(cars[0].IsLeavingLot);
         Assert.Equal(1, street.Engine.Pool.IdleCount(Person.PoolPath));
     }
 
@@ -324,13 +324,13 @@ public sealed class PersonTests : IDisposable
         ParkingLot lot = street.CarPark(1);
         Step();
         Car parked = street.SpawnCar(new Vector3(5000f, 0f, 0f));
-        lot.OneCarCome(parked);
+        lot.TryPark(parked);
         Person p = street.Spawn(new Vector3(0f, 0f, 0f));
-        p.GetOutFromBus([]);
-        p.path.Clear();
-        p.GoToCarHome([new Vector3(0f, 0f, 10f), new Vector3(20f, 0f, 10f)]);
+        p.GetOffBus([]);
+        p.Path.Clear();
+        p.GoHome([new Vector3(0f, 0f, 10f), new Vector3(20f, 0f, 10f)]);
         street.RunUntil(() => !p.SceneObject.ActiveSelf, 5, "home");
-        Assert.Equal([parked], lot.parkingCars);
+        Assert.Equal([parked], lot.ParkedCars);
     }
 
     public static TheoryData<string> LastLives() => new() { "a target", "a jump", "a need", "a fade-out", "a car place", "a bus ride" };
@@ -339,43 +339,43 @@ public sealed class PersonTests : IDisposable
     [MemberData(nameof(LastLives))]
     public void A_customer_from_the_pool_starts_clean_whatever_its_last_life_left(string left)
     {
-        List<Building> shops = Tour(6);
+        List<Shop> shops = Tour(6);
         ParkingLot lot = street.CarPark(1);
         Step();
         Person p = street.Spawn(new Vector3(500f, 0f, 500f));
         switch (left)
         {
-            case "a target": p.GoToCarHome([]); break;
-            case "a jump": p.StartMagicMove(new Vector3(900f, 0f, 900f), 0.1f, true); break;
+            case "a target": p.GoHome([]); break;
+            case "a jump": p.StartJump(new Vector3(900f, 0f, 900f), 0.1f, true); break;
             case "a need":
-                FacilityCardManager.getBench = (_, _) => shops[5];
+                FacilityCardManager.NearestBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
-                p.GetTheShoppingWay(new SceneObject("hub").AddComponent<Hub_ShopingOri>());
-                p.AwayStore(shops[0].awayPoint, shops[0], false, 1f);
-                p.AwayStore(shops[1].awayPoint, shops[1], false, 1f);
-                Assert.Equal(PersonNeed.Bench, p.need);
+                p.StartTour(new SceneObject("hub").AddComponent<ShoppingStartHub>());
+                p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
+                p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+                Assert.Equal(PersonNeed.Bench, p.Need);
                 break;
             case "a fade-out":
-                p.GoToCarHome([]);
-                p.Transform.Position = p.targetPoint!.Value;
+                p.GoHome([]);
+                p.Transform.Position = p.TargetPoint!.Value;
                 Step();
-                Assert.True(p.leaving);
+                Assert.True(p.IsLeaving);
                 break;
-            case "a car place": p.GoToShoppingOri(parkCar.right, [0, 2]); break;
-            case "a bus ride": p.GetOutFromBus([new Vector3(1f, 0f, 1f)]); break;
+            case "a car place": p.LeaveCarForShopping(ParkingPlace.Right, [0, 2]); break;
+            case "a bus ride": p.GetOffBus([new Vector3(1f, 0f, 1f)]); break;
         }
-        MyPool.reSpawn!(p.Transform, true);
+        PoolService.Return!(p.Transform, true);
         Person again = street.Spawn(new Vector3(-200f, 0f, -200f));
         Assert.Same(p, again);
-        Assert.Null(again.targetPoint);
-        Assert.Empty(again.path);
-        Assert.Empty(again.guid);
-        Assert.Equal((false, false, false, false, false), (again.magic, again.leaving, again.targetIsCarHome, again.TookBus, again.lookedArround));
-        Assert.Equal(PersonNeed.None, again.need);
-        Assert.Equal((-1, -1, -1, -1), (again.carPlace[0], again.carPlace[1], again.shopStart, again.shopNow));
-        Assert.True(again.moneyTight && again.GetComponent<Collider>()!.Enabled);
-        Assert.False(again.obj_bubbles!.ActiveSelf || again.obj_shoppingAnger!.ActiveSelf || again.obj_facilityAnger!.ActiveSelf);
-        Assert.Single(again.modles, m => m.ActiveSelf);
+        Assert.Null(again.TargetPoint);
+        Assert.Empty(again.Path);
+        Assert.Empty(again.Route);
+        Assert.Equal((false, false, false, false, false), (again.IsJumping, again.IsLeaving, again.IsHeadingHome, again.TookBus, again.TurnsOnArrival));
+        Assert.Equal(PersonNeed.None, again.Need);
+        Assert.Equal((-1, -1, -1, -1), (again.CarCell[0], again.CarCell[1], again.FirstShop, again.CurrentShop));
+        Assert.True(again.IsDetectable && again.GetComponent<Collider>()!.Enabled);
+        Assert.False(again.NeedBubble!.ActiveSelf || again.ShopAngryMark!.ActiveSelf || again.FacilityAngryMark!.ActiveSelf);
+        Assert.Single(again.Bodies, m => m.ActiveSelf);
 
         street.Host.RunSeconds(2);
         Assert.Equal(new Vector3(-200f, 0f, -200f), again.Transform.Position);
@@ -387,8 +387,8 @@ public sealed class PersonTests : IDisposable
     {
         Person p = street.Spawn(new Vector3(10f, 0f, 10f));
         p.AddNavPoint(new Vector3(10f, 0f, 100f));
-        p.StartMagicMove(new Vector3(50f, 0f, 50f), 0.2f, true);
-        street.RunUntil(() => !p.magic, 1, "the jump");
+        p.StartJump(new Vector3(50f, 0f, 50f), 0.2f, true);
+        street.RunUntil(() => !p.IsJumping, 1, "the jump");
         Assert.InRange(street.Now, 0.7, 0.75);
         Assert.Equal(new Vector3(50f, 0f, 50f), p.Transform.Position);
     }
@@ -397,16 +397,16 @@ public sealed class PersonTests : IDisposable
     public void An_obstacle_pushes_and_slows_to_a_fifth_for_1_5_s_and_touching_it_again_meanwhile_does_not_extend_that()
     {
         Person p = street.Spawn(new Vector3(10f, 0f, 10f));
-        Assert.Equal(30f, p.speed);
-        p.StayedObstacles(new Vector3(0f, 0f, 4f));
-        Assert.Equal((true, 0.2f), (p.SlowlyMove, p.SlowBonus));
+        Assert.Equal(30f, p.Speed);
+        p.PushAside(new Vector3(0f, 0f, 4f));
+        Assert.Equal((true, 0.2f), (p.IsSlowed, p.SlowFactor));
         // Five times a fifth of the walking speed: as far as one step's walk, along the push.
         Assert.Equal(new Vector3(10f, 0f, 10f + 30f * Time.FixedDeltaTime), p.Transform.Position);
         street.Host.RunSeconds(1.0);
-        p.StayedObstacles(new Vector3(1f, 0f, 0f));
-        Assert.Equal(0.2f, p.SlowBonus);
+        p.PushAside(new Vector3(1f, 0f, 0f));
+        Assert.Equal(0.2f, p.SlowFactor);
         street.Host.RunSeconds(0.56);
-        Assert.Equal((false, 1f), (p.SlowlyMove, p.SlowBonus));
+        Assert.Equal((false, 1f), (p.IsSlowed, p.SlowFactor));
     }
 
     private static Transform Marker(Vector3 at)

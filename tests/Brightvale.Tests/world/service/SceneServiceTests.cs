@@ -16,59 +16,59 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void A_three_second_boost_counts_down_each_second_then_ends_with_the_shine()
     {
-        ObjSelfManagement service = street.Service;
-        service.text_X2LeftTime = new SceneObject("left").AddComponent<Text>();
-        service.text_X2LeftTime2 = new SceneObject("left2").AddComponent<Text>();
+        StreetService service = street.Service;
+        service.DoubleIncomeTimeText = new SceneObject("left").AddComponent<Text>();
+        service.CampaignDoubleIncomeTimeText = new SceneObject("left2").AddComponent<Text>();
         var shine = new SceneObject("shine");
         shine.SetActive(false);
-        service.prs_shine = shine.AddComponent<ParticleEffect>();
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(3);
+        service.ShineEffect = shine.AddComponent<ParticleEffect>();
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(3);
 
-        service.AllTimeCoroutine_AdvertiseX2();
-        service.AllTimeCoroutine_AdvertiseX2();
+        service.StartDoubleIncomeCountdown();
+        service.StartDoubleIncomeCountdown();
         Assert.True(shine.ActiveSelf);
-        var shown = new List<string?> { service.text_X2LeftTime.Value };
+        var shown = new List<string?> { service.DoubleIncomeTimeText.Value };
         for (int second = 0; second < 3; second++)
         {
             street.Host.RunSeconds(1);
-            shown.Add(service.text_X2LeftTime.Value);
+            shown.Add(service.DoubleIncomeTimeText.Value);
         }
         Assert.Equal(["00:00:02", "00:00:01", "00:00:00", "00:00:00"], shown);
-        Assert.Equal(service.text_X2LeftTime.Value, service.text_X2LeftTime2.Value);
-        Assert.Equal(1f, record.Bonus);
-        Assert.True(service.prs_shine.IsPlaying);
-        Assert.False(service.ie_advertising);
+        Assert.Equal(service.DoubleIncomeTimeText.Value, service.CampaignDoubleIncomeTimeText.Value);
+        Assert.Equal(1f, record.IncomeMultiplier);
+        Assert.True(service.ShineEffect.IsPlaying);
+        Assert.False(service.IsCountingDoubleIncome);
     }
 
     [Fact]
     public void A_part_of_a_second_left_ends_the_boost_at_nothing_and_the_record_still_loads()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(2.5);
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(2.5);
 
-        street.Service.AllTimeCoroutine_AdvertiseX2();
+        street.Service.StartDoubleIncomeCountdown();
         street.Host.RunSeconds(4);
 
-        Assert.Equal((TimeSpan.Zero, 1f), (record.x2Time, record.Bonus));
+        Assert.Equal((TimeSpan.Zero, 1f), (record.DoubleIncomeLeft, record.IncomeMultiplier));
         Assert.NotNull(PlayerDataCodec.TryRead(PlayerDataCodec.Write(record), out _));
     }
 
     [Fact]
     public void Boost_time_added_while_the_countdown_runs_is_counted_down_too()
     {
-        PlayerData record = PlayerManager._PlayerData;
-        record.Bonus = 2f;
-        record.x2Time = TimeSpan.FromSeconds(2);
-        street.Service.AllTimeCoroutine_AdvertiseX2();
-        record.x2Time += TimeSpan.FromSeconds(2);
-        street.Service.AllTimeCoroutine_AdvertiseX2();
+        PlayerData record = PlayerManager.Record;
+        record.IncomeMultiplier = 2f;
+        record.DoubleIncomeLeft = TimeSpan.FromSeconds(2);
+        street.Service.StartDoubleIncomeCountdown();
+        record.DoubleIncomeLeft += TimeSpan.FromSeconds(2);
+        street.Service.StartDoubleIncomeCountdown();
         street.Host.RunSeconds(3.5);
-        Assert.Equal(2f, record.Bonus);
+        Assert.Equal(2f, record.IncomeMultiplier);
         street.Host.RunSeconds(1);
-        Assert.Equal(1f, record.Bonus);
+        Assert.Equal(1f, record.IncomeMultiplier);
     }
 
     [Fact]
@@ -77,14 +77,14 @@ public sealed class SceneServiceTests : IDisposable
         int ticks = 0;
         int left = 3;
         var stops = new List<double>();
-        BuildingCardsManager.judgeServiceOver = () =>
+        BuildingCardManager.FastServiceTick = () =>
         {
             ticks++;
             return --left > 0;
         };
         double start = street.Now;
-        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(street.Now));
-        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(-1));
+        street.Service.WatchShopFastService(() => stops.Add(street.Now));
+        street.Service.WatchShopFastService(() => stops.Add(-1));
         street.Host.RunSeconds(0.98);
         Assert.Equal(0, ticks);
         street.Host.RunSeconds(0.04);
@@ -93,10 +93,10 @@ public sealed class SceneServiceTests : IDisposable
         Assert.Equal(3, ticks);
         double stopped = Assert.Single(stops);
         Assert.InRange(stopped - start, 2.98, 3.04);
-        Assert.False(street.Service.ie_building);
+        Assert.False(street.Service.IsWatchingShopFastService);
 
         left = 1;
-        street.Service.AllTimeCoroutine_BuildingManager(() => stops.Add(street.Now));
+        street.Service.WatchShopFastService(() => stops.Add(street.Now));
         street.Host.RunSeconds(1.1);
         Assert.Equal(2, stops.Count);
     }
@@ -105,14 +105,14 @@ public sealed class SceneServiceTests : IDisposable
     public void The_facility_watch_is_its_own()
     {
         int stops = 0;
-        FacilityCardManager.judgeServiceOver = () => false;
-        BuildingCardsManager.judgeServiceOver = () => true;
-        street.Service.AllTimeCoroutine_BuildingManager(() => stops += 10);
-        street.Service.AllTimeCoroutine_FacilityManager(() => stops++);
+        FacilityCardManager.FastServiceTick = () => false;
+        BuildingCardManager.FastServiceTick = () => true;
+        street.Service.WatchShopFastService(() => stops += 10);
+        street.Service.WatchFacilityFastService(() => stops++);
         street.Host.RunSeconds(1.1);
         Assert.Equal(1, stops);
-        Assert.True(street.Service.ie_building);
-        Assert.False(street.Service.ie_facility);
+        Assert.True(street.Service.IsWatchingShopFastService);
+        Assert.False(street.Service.IsWatchingFacilityFastService);
     }
 
     [Fact]
@@ -120,16 +120,16 @@ public sealed class SceneServiceTests : IDisposable
     {
         var button = new SceneObject("button");
         button.Transform.Position = new Vector3(5f, 5f, 5f);
-        Prefeb_prs first = street.Service.ShowEffectPrefeb(PoolTemplates.ClickCostMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
+        PooledEffect first = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
         Assert.Same(button, first.SceneObject.Parent);
         button.SetActive(false);
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.ClickCostMoney));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.SpentMoney));
 
-        Prefeb_prs again = street.Service.ShowEffectPrefeb(PoolTemplates.ClickCostMoney, new Vector3(7f, 8f, 9f), null)!;
+        PooledEffect again = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(7f, 8f, 9f), null)!;
         Assert.Same(first, again);
         Assert.Null(again.SceneObject.Parent);
         Assert.Equal(new Vector3(7f, 8f, 9f), again.Transform.Position);
-        Assert.True(again.prs!.IsPlaying);
+        Assert.True(again.Particles!.IsPlaying);
     }
 
     [Theory]
@@ -140,49 +140,49 @@ public sealed class SceneServiceTests : IDisposable
         var father = new SceneObject("father");
         father.Transform.Position = new Vector3(10f, 0f, 10f);
         father.Transform.Rotation = Quaternion.Euler(0f, 30f, 0f);
-        Prefeb_prs effect = street.Service.NewPoolParticle(PoolTemplates.FastService, father.Transform, onUI)!;
+        PooledEffect effect = street.Service.PlayEffectOn(PoolTemplates.FastService, father.Transform, onUI)!;
         Assert.Same(father, effect.SceneObject.Parent);
         Vector3 at = effect.Transform.Position;
         Assert.Equal(z, at.Z, 4);
         Assert.Equal(Quaternion.Identity, effect.Transform.LocalRotation);
-        Assert.True(effect.prs!.IsPlaying);
+        Assert.True(effect.Particles!.IsPlaying);
     }
 
     [Fact]
     public void One_shot_effects_go_back_to_the_pool_when_they_have_played()
     {
-        Prefeb_prs effect = street.Service.ShowEffectPrefeb(PoolTemplates.CoinScaler, Vector3.Zero, null)!;
+        PooledEffect effect = street.Service.PlayEffectAt(PoolTemplates.CoinBurst, Vector3.Zero, null)!;
         street.RunUntil(() => !effect.SceneObject.ActiveSelf, 3, "the effect ends");
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinScaler));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.CoinBurst));
     }
     [Fact]
     public void The_pool_runs_the_hooks_only_when_asked()
     {
-        PlayerManager._PlayerData.EpicBonus[1] = 1.5f;
-        Transform quiet = MyPool.spawn!(WorldFixture.Man, false)!;
+        PlayerManager.Record.EpicEffects[1] = 1.5f;
+        Transform quiet = PoolService.Take!(WorldFixture.Man, false)!;
         Person p = quiet.GetComponent<Person>()!;
-        Assert.Equal(30f, p.speed);
+        Assert.Equal(30f, p.Speed);
         p.AddNavPoint(Vector3.One);
-        MyPool.reSpawn!(quiet, false);
-        Assert.Equal((0, 1), (p.Life, p.path.Count));
+        PoolService.Return!(quiet, false);
+        Assert.Equal((0, 1), (p.Life, p.Path.Count));
 
-        Assert.Same(quiet, MyPool.spawn!(WorldFixture.Man, true));
-        Assert.Equal(45f, p.speed);
+        Assert.Same(quiet, PoolService.Take!(WorldFixture.Man, true));
+        Assert.Equal(45f, p.Speed);
         p.SceneObject.Tag = PersonTags.PersonTired;
-        MyPool.reSpawn!(quiet, true);
-        Assert.Equal((1, 0, PersonTags.PersonShopping), (p.Life, p.path.Count, p.SceneObject.Tag));
+        PoolService.Return!(quiet, true);
+        Assert.Equal((1, 0, PersonTags.PersonShopping), (p.Life, p.Path.Count, p.SceneObject.Tag));
         Assert.False(p.SceneObject.ActiveSelf);
     }
 
     [Theory]
-    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
     [InlineData("shop", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("shop", nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen, false)]
+    [InlineData("shop", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, false)]
     [InlineData("bench", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, true)]
-    [InlineData("bench", nameof(BuildingBase.SetOffModleRisenEffect), PoolTemplates.ModleRisen, true)]
+    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, true)]
+    [InlineData("bench", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, true)]
     [InlineData("restroom", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.FireWork, false)]
+    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
     public void Building_effects_play_at_the_model_but_a_bench_sets_off_its_fireworks_and_rise_at_its_seat(string building, string operation, string template, bool atSeat)
     {
         var at = new Vector3(40f, 0f, 0f);
@@ -196,13 +196,13 @@ public sealed class SceneServiceTests : IDisposable
         {
             nameof(BuildingBase.SetOffFireworks) => b.SetOffFireworks,
             nameof(BuildingBase.SetOffFog) => b.SetOffFog,
-            _ => b.SetOffModleRisenEffect,
+            _ => b.SetOffRiseEffect,
         };
         setOff();
-        Prefeb_prs effect = b.sr_modelShow!.SceneObject.Children.Select(c => c.GetComponent<Prefeb_prs>()).Single(e => e is not null)!;
-        Assert.Equal(template.Replace("Prefeb/", ""), effect.Name);
+        PooledEffect effect = b.Models!.SceneObject.Children.Select(c => c.GetComponent<PooledEffect>()).Single(e => e is not null)!;
+        Assert.Equal(template.Replace("Templates/", ""), effect.Name);
         // The fixture's seat stands 5 in front of the model.
-        Assert.Equal(atSeat ? b.working.Position : b.sr_modelShow.Transform.Position, effect.Transform.Position);
-        Assert.True(effect.prs!.IsPlaying);
+        Assert.Equal(atSeat ? b.ServingSpot.Position : b.Models.Transform.Position, effect.Transform.Position);
+        Assert.True(effect.Particles!.IsPlaying);
     }
 }

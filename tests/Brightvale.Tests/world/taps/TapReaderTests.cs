@@ -17,7 +17,7 @@ public sealed class TapReaderTests : IDisposable
     private readonly Engine engine;
     private readonly Camera camera;
     private readonly RecordingAudioBackend sounds;
-    private readonly RayCastBuildings reader;
+    private readonly WorldTapReader reader;
 
     public TapReaderTests()
     {
@@ -27,12 +27,12 @@ public sealed class TapReaderTests : IDisposable
         var eye = new SceneObject("Main Camera");
         eye.Transform.Position = new Vector3(0f, 0f, -100f);
         camera = eye.AddComponent(new Camera { Size = 100f });
-        new SceneObject(nameof(ObjSelfManagement)).AddComponent(new ObjSelfManagement { mainCamera = camera });
-        var taps = new SceneObject(nameof(RayCastBuildings));
-        reader = taps.AddComponent(new RayCastBuildings
+        new SceneObject(nameof(StreetService)).AddComponent(new StreetService { MainCamera = camera });
+        var taps = new SceneObject(nameof(WorldTapReader));
+        reader = taps.AddComponent(new WorldTapReader
         {
-            _audio = taps.AddComponent<AudioSource>(),
-            mainCanvas = UIPanelManager.GetUInstance<Main_Canvas>(UiId.Main_Canvas),
+            AudioSource = taps.AddComponent<AudioSource>(),
+            MainScreen = UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen),
         });
         engine.Tick(0.02);
     }
@@ -53,8 +53,8 @@ public sealed class TapReaderTests : IDisposable
     private SceneObject ShopBox(int index)
     {
         var shop = new SceneObject("Shop");
-        shop.AddComponent(new Building { index = index });
-        return Box("Tap", RayCastBuildings.BuildingTag, Shop, shop);
+        shop.AddComponent(new Shop { Index = index });
+        return Box("Tap", WorldTapReader.BuildingTag, Shop, shop);
     }
 
     private Vector2 ScreenOf(Vector3 world)
@@ -75,7 +75,7 @@ public sealed class TapReaderTests : IDisposable
         Frame(false, ScreenOf(world));
     }
 
-    private static UiId[] Shown() => [.. Enum.GetValues<UiId>().Where(UIPanelManager.IsUIShowing)];
+    private static PanelId[] Shown() => [.. Enum.GetValues<PanelId>().Where(UIPanelManager.IsShowing)];
 
     public static TheoryData<string, float, float, float, bool> Gestures() => new()
     {
@@ -91,7 +91,7 @@ public sealed class TapReaderTests : IDisposable
     [MemberData(nameof(Gestures))]
     public void A_short_still_press_on_the_office_opens_the_management_screen(string why, float move, float seconds, float timeScale, bool opens)
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Vector2 at = ScreenOf(Office);
         Time.TimeScale = timeScale;
 
@@ -100,13 +100,13 @@ public sealed class TapReaderTests : IDisposable
         for (int i = 1; i < frames; i++) Frame(true, at + new Vector2(move * i / (frames - 1f), 0f));
         Frame(false, at + new Vector2(move, 0f));
 
-        Assert.True(opens == UIPanelManager.IsUIShowing(UiId.Management_Canvas), why);
+        Assert.True(opens == UIPanelManager.IsShowing(PanelId.ManagementScreen), why);
     }
 
     [Fact]
     public void A_press_that_goes_back_to_where_it_began_or_lifts_far_away_in_one_frame_taps_nothing()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Vector2 at = ScreenOf(Office);
         Frame(true, at);
         Frame(true, at + new Vector2(0f, 21f));
@@ -115,17 +115,17 @@ public sealed class TapReaderTests : IDisposable
         Frame(true, at - new Vector2(30f, 0f));
         Frame(false, at);
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     public static TheoryData<string, Action, Action> Covers() => new()
     {
-        { "taps switched off", () => RayCastBuildings.canClick!(false), () => RayCastBuildings.canClick!(true) },
+        { "taps switched off", () => WorldTapReader.TapSwitch!(false), () => WorldTapReader.TapSwitch!(true) },
         {
-            "another screen over the street", () => UIPanelManager.ShowUI(UiId.Goods_Canvas), () =>
+            "another screen over the street", () => UIPanelManager.Show(PanelId.GoodsScreen), () =>
             {
-                UIPanelManager.HideUI(UiId.Goods_Canvas);
-                UIPanelManager.ShowUI(UiId.Main_Canvas);
+                UIPanelManager.Hide(PanelId.GoodsScreen);
+                UIPanelManager.Show(PanelId.MainScreen);
             }
         },
     };
@@ -134,58 +134,58 @@ public sealed class TapReaderTests : IDisposable
     [MemberData(nameof(Covers))]
     public void A_press_begun_while_the_street_is_covered_never_taps_even_when_uncovered_before_the_lift(string why, Action cover, Action uncover)
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         cover();
         Frame(true, ScreenOf(Office));
         uncover();
         Frame(false, ScreenOf(Office));
 
-        Assert.True(Shown().SequenceEqual([UiId.Main_Canvas]), why);
+        Assert.True(Shown().SequenceEqual([PanelId.MainScreen]), why);
     }
 
     [Fact]
     public void Switching_taps_off_after_a_press_began_does_not_stop_its_tap()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Frame(true, ScreenOf(Office));
-        RayCastBuildings.canClick!(false);
+        WorldTapReader.TapSwitch!(false);
         Frame(false, ScreenOf(Office));
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
     public void A_press_cancelled_by_a_lost_focus_never_taps()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Vector2 at = ScreenOf(Office);
         Frame(true, at);
         Frame(true, at, focused: false);
         Frame(false, at);
         Frame(false, at);
 
-        Assert.Equal([UiId.Main_Canvas], Shown());
+        Assert.Equal([PanelId.MainScreen], Shown());
     }
 
     [Fact]
     public void With_the_offer_popup_up_no_ray_is_shot()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        UIPanelManager.ShowUI(UiId.Bus_Canvas);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
+        UIPanelManager.Show(PanelId.OfferPopup);
         Tap(Office);
 
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
     public void A_click_on_a_guarded_button_over_the_street_swallows_its_touch_end_and_clears_the_guard()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        SceneObject main = engine.Find("UIRoot/" + nameof(UiId.Main_Canvas))!;
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
+        SceneObject main = engine.Find("UIRoot/" + nameof(PanelId.MainScreen))!;
         Canvas canvas = engine.Find("UIRoot")!.GetComponent<Canvas>()!;
         Vector2 at = ScreenOf(Office);
         Button button = WidgetKit.Button(main, "Guarded", canvas.ScreenToCanvas(at) - new Vector2(Canvas.Width, Canvas.Height) / 2f, "!", Color.White);
-        button.SceneObject.AddComponent<TouchBtnSetNotRay>();
+        button.SceneObject.AddComponent<StreetTapGuard>();
         int clicks = 0;
         button.OnClick.AddListener(() => clicks++);
 
@@ -193,31 +193,31 @@ public sealed class TapReaderTests : IDisposable
         Frame(false, at);
 
         Assert.Equal(1, clicks);
-        Assert.False(RayCastBuildings.shootBtn);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(WorldTapReader.SwallowNextTouchEnd);
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
     public void A_raised_guard_swallows_the_next_touch_end_once()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        RayCastBuildings.shootBtn = true;
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
+        WorldTapReader.SwallowNextTouchEnd = true;
         Tap(Office);
-        Assert.False(RayCastBuildings.shootBtn);
-        Assert.False(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.False(WorldTapReader.SwallowNextTouchEnd);
+        Assert.False(UIPanelManager.IsShowing(PanelId.ManagementScreen));
 
         Tap(Office);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
     public void A_tap_goes_through_the_trigger_volumes_in_front_of_a_building()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
         Box("Detection", SceneObject.Untagged, Office + new Vector3(0f, 0f, -30f)).GetComponent<BoxCollider>()!.IsTrigger = true;
         Tap(Office);
 
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Management_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.ManagementScreen));
     }
 
     [Fact]
@@ -228,30 +228,30 @@ public sealed class TapReaderTests : IDisposable
         Frame(true, at);
         Frame(true, at + new Vector2(60f, 0f));
         Frame(false, at + new Vector2(60f, 0f));
-        Assert.Equal([UiId.Main_Canvas], Shown());
+        Assert.Equal([PanelId.MainScreen], Shown());
 
         Tap(Shop);
-        Assert.Equal(7, RayCastBuildings.shootGoods);
-        Assert.Equal([UiId.Goods_Canvas], Shown());
+        Assert.Equal(7, WorldTapReader.TappedShop);
+        Assert.Equal([PanelId.GoodsScreen], Shown());
     }
 
-    public static TheoryData<string, string, UiId> NamesAndTags() => new()
+    public static TheoryData<string, string, PanelId> NamesAndTags() => new()
     {
-        { RayCastBuildings.OfficeName, RayCastBuildings.BuildingTag, UiId.Management_Canvas },
-        { RayCastBuildings.BillboardName, RayCastBuildings.FacilityTag, UiId.Parking_Canvas },
-        { "Tap", RayCastBuildings.BuildingTag, UiId.Goods_Canvas },
-        { "Bench3", RayCastBuildings.FacilityTag, UiId.Management_Canvas },
-        { "office ", RayCastBuildings.BuildingTag, UiId.Goods_Canvas },
-        { "Office", SceneObject.Untagged, UiId.Main_Canvas },
+        { WorldTapReader.OfficeName, WorldTapReader.BuildingTag, PanelId.ManagementScreen },
+        { WorldTapReader.BillboardName, WorldTapReader.FacilityTag, PanelId.ParkingScreen },
+        { "Tap", WorldTapReader.BuildingTag, PanelId.GoodsScreen },
+        { "Bench3", WorldTapReader.FacilityTag, PanelId.ManagementScreen },
+        { "office ", WorldTapReader.BuildingTag, PanelId.GoodsScreen },
+        { "Office", SceneObject.Untagged, PanelId.MainScreen },
     };
 
     [Theory]
     [MemberData(nameof(NamesAndTags))]
-    public void The_name_of_the_hit_object_wins_over_its_tag(string name, string tag, UiId opened)
+    public void The_name_of_the_hit_object_wins_over_its_tag(string name, string tag, PanelId opened)
     {
         var shop = new SceneObject("Shop");
-        shop.AddComponent(new Building { index = 3 });
-        Box(name, tag, Shop, shop).AddComponent<RayHit>().GiveIndex(4);
+        shop.AddComponent(new Shop { Index = 3 });
+        Box(name, tag, Shop, shop).AddComponent<FacilityTap>().SetFacility(4);
         Tap(Shop);
 
         Assert.Equal([opened], Shown());
@@ -261,40 +261,40 @@ public sealed class TapReaderTests : IDisposable
     public void The_office_clears_the_tapped_facility_and_a_facility_sets_it_before_the_screen_opens()
     {
         var seen = new List<int>();
-        engine.Find("UIRoot")!.FindChild(nameof(UiId.Management_Canvas))!.AddComponent(new OnEnableProbe { Seen = () => seen.Add(ObjSelfManagement.facilityIn) });
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        Box("Restroom2", RayCastBuildings.FacilityTag, Shop).AddComponent<RayHit>().GiveIndex(5);
+        engine.Find("UIRoot")!.FindChild(nameof(PanelId.ManagementScreen))!.AddComponent(new OnEnableProbe { Seen = () => seen.Add(StreetService.ChosenFacility) });
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
+        Box("Restroom2", WorldTapReader.FacilityTag, Shop).AddComponent<FacilityTap>().SetFacility(5);
 
-        ObjSelfManagement.facilityIn = 9;
+        StreetService.ChosenFacility = 9;
         Tap(Shop);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Tap(Office);
 
         Assert.Equal([5, -1], seen);
-        Assert.Equal(-1, ObjSelfManagement.facilityIn);
+        Assert.Equal(-1, StreetService.ChosenFacility);
     }
 
     [Fact]
     public void The_office_plays_office_and_a_facility_the_clip_of_its_own_name_on_the_readers_source()
     {
-        Box(RayCastBuildings.OfficeName, SceneObject.Untagged, Office);
-        Box("Bench2", RayCastBuildings.FacilityTag, Shop).AddComponent<RayHit>().GiveIndex(2);
+        Box(WorldTapReader.OfficeName, SceneObject.Untagged, Office);
+        Box("Bench2", WorldTapReader.FacilityTag, Shop).AddComponent<FacilityTap>().SetFacility(2);
         Tap(Shop);
-        UIPanelManager.HideUI(UiId.Management_Canvas);
-        UIPanelManager.ShowUI(UiId.Main_Canvas);
+        UIPanelManager.Hide(PanelId.ManagementScreen);
+        UIPanelManager.Show(PanelId.MainScreen);
         Tap(Office);
 
         Assert.Equal(["Bench2", "office"], sounds.Started.Select(s => s.Clip).Where(c => c != "BG"));
-        Assert.Contains(reader._audio!, MusicManager.Instance!.audios);
+        Assert.Contains(reader.AudioSource!, AudioService.Instance!.EffectSources);
     }
 
     public static TheoryData<string, Func<SceneObject, Component?>> PartsMissing() => new()
     {
         { "a shop tap whose parent has no shop", _ => null },
-        { "a facility tap without its hit component", o => { o.Tag = RayCastBuildings.FacilityTag; return null; } },
-        { "a coin car without its component", o => { o.Name = RayCastBuildings.CoinCarName; return null; } },
-        { "a VIP car without its component", o => { o.Name = RayCastBuildings.VipCarName; return null; } },
+        { "a facility tap without its hit component", o => { o.Tag = WorldTapReader.FacilityTag; return null; } },
+        { "a coin car without its component", o => { o.Name = WorldTapReader.CoinCarName; return null; } },
+        { "a VIP car without its component", o => { o.Name = WorldTapReader.VipCarName; return null; } },
         { "an untagged box", o => { o.Tag = SceneObject.Untagged; return null; } },
     };
 
@@ -302,25 +302,25 @@ public sealed class TapReaderTests : IDisposable
     [MemberData(nameof(PartsMissing))]
     public void A_tap_on_an_object_without_the_part_it_needs_does_nothing(string why, Func<SceneObject, Component?> change)
     {
-        SceneObject box = Box("Tap", RayCastBuildings.BuildingTag, Shop, new SceneObject("No Shop"));
+        SceneObject box = Box("Tap", WorldTapReader.BuildingTag, Shop, new SceneObject("No Shop"));
         Assert.Null(change(box));
         Tap(Shop);
         Tap(Vector3.Zero);
 
-        Assert.True(Shown().SequenceEqual([UiId.Main_Canvas]), why);
+        Assert.True(Shown().SequenceEqual([PanelId.MainScreen]), why);
     }
 
     [Fact]
     public void A_coin_car_pays_at_a_tap_and_the_VIP_car_opens_its_offer()
     {
-        Box(RayCastBuildings.CoinCarName, SceneObject.Untagged, Shop).AddComponent<SevereCar>();
-        Box(RayCastBuildings.VipCarName, SceneObject.Untagged, Office).AddComponent<GoldCar>();
-        PlayerManager._PlayerData.Gold = "1000";
+        Box(WorldTapReader.CoinCarName, SceneObject.Untagged, Shop).AddComponent<CoinCar>();
+        Box(WorldTapReader.VipCarName, SceneObject.Untagged, Office).AddComponent<VipCar>();
+        PlayerManager.Record.Gold = "1000";
         Tap(Shop);
-        Assert.Equal("1500", PlayerManager._PlayerData.Gold);
+        Assert.Equal("1500", PlayerManager.Record.Gold);
 
         Tap(Office);
-        Assert.True(UIPanelManager.IsUIShowing(UiId.Bus_Canvas));
+        Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
     }
 
 

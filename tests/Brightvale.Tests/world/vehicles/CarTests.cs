@@ -50,7 +50,7 @@ public sealed class CarTests : IDisposable
         Car car = street.SpawnCar(new Vector3(0f, 0f, 500f));
         car.Transform.Rotation = Quaternion.Identity;
         car.MoveNext(new Vector3(0f, 0f, 400f));
-        street.RunUntil(() => car.path.Count == 0, 10, "the waypoint behind reached");
+        street.RunUntil(() => car.Path.Count == 0, 10, "the waypoint behind reached");
     }
 
     [Fact]
@@ -59,21 +59,21 @@ public sealed class CarTests : IDisposable
         ParkingLot lot = street.CarPark(1);
         var ori = new SceneObject("shopOri");
         ori.Transform.Position = new Vector3(1000f, 0f, 200f);
-        street.Service.shopOri = ori.Transform;
-        street.Service.people = new SceneObject("People").Transform;
+        street.Service.ShoppingStart = ori.Transform;
+        street.Service.CustomerParent = new SceneObject("People").Transform;
         street.Host.RunFrames(1);
         Car car = street.SpawnCar(DoorRotate + new Vector3(40f, 0f, 0f));
         car.Transform.LookAt(DoorRotate);
-        lot.OneCarCome(car);
-        street.RunUntil(() => car.driver is not null, 20, "the driver out");
-        Assert.False(car.canShopping);
+        lot.TryPark(car);
+        street.RunUntil(() => car.Driver is not null, 20, "the driver out");
+        Assert.False(car.IsDriverAboard);
         Assert.Equal(90f, car.Transform.EulerAngles.Y, 3);
-        Person p = car.driver!;
+        Person p = car.Driver!;
         // It got out before the heading snapped, so 9 units along the last driving direction's left.
         Assert.InRange(Vector3.Distance(car.Transform.Position + new Vector3(0f, 0f, 9f), p.Transform.Position), 0f, 0.5f);
         Vector3 s = p.Transform.Position + new Vector3(-15f, 0f, 0f);
-        Assert.Equal([s, new Vector3(s.X, 0f, 215f), new Vector3(1000f, 0f, 215f)], p.path);
-        Assert.Equal((parkCar.left, 0, 0), (p.carState, p.carPlace[0], p.carPlace[1]));
+        Assert.Equal([s, new Vector3(s.X, 0f, 215f), new Vector3(1000f, 0f, 215f)], p.Path);
+        Assert.Equal((ParkingPlace.Left, 0, 0), (p.CarPlace, p.CarCell[0], p.CarCell[1]));
     }
 
     [Fact]
@@ -83,18 +83,18 @@ public sealed class CarTests : IDisposable
         street.Host.RunFrames(1);
         Car car = street.SpawnCar(DoorRotate + new Vector3(40f, 0f, 0f));
         car.Transform.LookAt(DoorRotate);
-        lot.OneCarCome(car);
-        street.RunUntil(() => car.driver is not null, 20, "the driver out");
-        float bonus = car.speed_bonus;
+        lot.TryPark(car);
+        street.RunUntil(() => car.Driver is not null, 20, "the driver out");
+        float bonus = car.SpeedBonus;
         Assert.NotEqual(1f, bonus);
-        MyPool.reSpawn!(car.Transform, true);
+        PoolService.Return!(car.Transform, true);
         Car again = street.SpawnCar(Vector3.Zero);
         Assert.Same(car, again);
-        Assert.Equal((parkCar.outside, -1, -1, false, false), (again.parkInState, again.parkingPlace[0], again.parkingPlace[1], again.canShopping, again.leavingLot));
-        Assert.Null(again.driver);
-        Assert.Empty(again.path);
-        Assert.Equal(bonus, again.speed_bonus);
-        Assert.Single(again.modles, m => m.ActiveSelf);
+        Assert.Equal((ParkingPlace.Outside, -1, -1, false, false), (again.ParkingPlace, again.ParkingCell[0], again.ParkingCell[1], again.IsDriverAboard, again.IsLeavingLot));
+        Assert.Null(again.Driver);
+        Assert.Empty(again.Path);
+        Assert.Equal(bonus, again.SpeedBonus);
+        Assert.Single(again.Bodies, m => m.ActiveSelf);
     }
 
     [Fact]
@@ -102,9 +102,9 @@ public sealed class CarTests : IDisposable
     {
         var obj = new SceneObject("bare car");
         Car car = obj.AddComponent<Car>();
-        car.CreatSet();
-        car.Reset();
-        Assert.Equal(0, car.modleUse);
+        car.OnTakenFromPool();
+        car.OnReturningToPool();
+        Assert.Equal(0, car.BodyIndex);
     }
 
     [Theory]
@@ -116,32 +116,32 @@ public sealed class CarTests : IDisposable
     {
         var over = new SceneObject("carOver");
         over.Transform.Position = new Vector3(-800f, 0f, 0f);
-        street.Service.carOver = over.Transform;
-        street.Service.people = new SceneObject("People").Transform;
-        var stop = new SceneObject("BusStation");
+        street.Service.RoadEnd = over.Transform;
+        street.Service.CustomerParent = new SceneObject("People").Transform;
+        var stop = new SceneObject("BusStop");
         stop.Transform.Position = new Vector3(300f, 0f, 100f);
-        BusStation station = stop.AddComponent(new BusStation { art_outWay = [Marker(new Vector3(300f, 0f, 130f))] });
-        Transform taken = MyPool.spawn!(Bus.PoolPath, true)!;
+        BusStop station = stop.AddComponent(new BusStop { WayOutMarkers = [Marker(new Vector3(300f, 0f, 130f))] });
+        Transform taken = PoolService.Take!(Bus.PoolPath, true)!;
         taken.Position = new Vector3(300f, 0f, 75f + 2f);
         Bus bus = taken.GetComponent<Bus>()!;
         Assert.Equal(SceneObject.Untagged, bus.SceneObject.Tag);
         bus.StartTrip(station, riders);
-        street.RunUntil(() => !bus.havePerson, 1, "the bus at its stop");
+        street.RunUntil(() => !bus.HasRiders, 1, "the bus at its stop");
         double arrived = street.Now;
         var seen = new List<double>();
         var alighted = new HashSet<Person>();
         var firstSteps = new List<Vector3>();
         street.RunUntil(() =>
         {
-            foreach (SceneObject c in street.Service.people.SceneObject.Children)
+            foreach (SceneObject c in street.Service.CustomerParent.SceneObject.Children)
             {
                 Person rider = c.GetComponent<Person>()!;
                 if (!alighted.Add(rider)) continue;
                 seen.Add(street.Now - arrived);
                 Assert.True(rider.TookBus);
-                firstSteps.Add(rider.path[0]);
+                firstSteps.Add(rider.Path[0]);
             }
-            return bus.path.Count > 0 && bus.path[^1] == over.Transform.Position;
+            return bus.Path.Count > 0 && bus.Path[^1] == over.Transform.Position;
         }, 20, "the bus leaving");
         Assert.InRange(street.Now - arrived, leaves - 1e-6, leaves + 1e-6);
         Assert.Equal(riders, seen.Count);
@@ -155,10 +155,10 @@ public sealed class CarTests : IDisposable
     [InlineData(11, 3.75f)]
     public void The_spawner_sends_a_car_every_interval_of_its_advertising_level(int level, float interval)
     {
-        street.City.AdvertiseLevel = level;
+        street.City.AdvertisingLevel = level;
         CarFactory factory = Spawner();
         street.Host.RunFrames(1);
-        Assert.Equal(interval, factory.time_interval, 4);
+        Assert.Equal(interval, factory.CarInterval, 4);
         Assert.Equal(3, CarsAfter(interval * 3 + 0.05));
     }
 
@@ -167,7 +167,7 @@ public sealed class CarTests : IDisposable
     {
         CarFactory factory = Spawner();
         street.Host.RunFrames(1);
-        factory.time_interval = 60f / 9f;
+        factory.CarInterval = 60f / 9f;
         Assert.Equal(1, CarsAfter(7));
         Time.TimeScale = 0f;
         Assert.Equal(1, CarsAfter(30));
@@ -181,15 +181,15 @@ public sealed class CarTests : IDisposable
     public void A_bonus_bus_heads_for_the_stop_and_brings_the_follow_up_offers_and_without_a_stop_none_is_taken(bool withStop, int buses)
     {
         int offers = 0;
-        AdvertiseManager.BusSpecial = () => offers++;
+        AdOfferScheduler.FollowUpOffers = () => offers++;
         CarFactory factory = Spawner();
-        var stop = new SceneObject("BusStation");
+        var stop = new SceneObject("BusStop");
         stop.Transform.Position = new Vector3(300f, 0f, 100f);
-        if (withStop) factory.tr_busStation = stop.AddComponent(new BusStation());
+        if (withStop) factory.BusStop = stop.AddComponent(new BusStop());
         street.Host.RunFrames(1);
-        Bus? bus = factory.CreatOneBus(12);
+        Bus? bus = factory.CreateBus(12);
         Assert.Equal((buses, buses), (Engine.Current.Find("Traffic")!.Children.Count, offers));
-        if (withStop) Assert.Equal([new Vector3(300f, 0f, 75f)], bus!.path);
+        if (withStop) Assert.Equal([new Vector3(300f, 0f, 75f)], bus!.Path);
         else Assert.Null(bus);
     }
 
@@ -199,7 +199,7 @@ public sealed class CarTests : IDisposable
         first.Transform.Position = new Vector3(-500f, 0f, 0f);
         var obj = new SceneObject(nameof(CarFactory));
         obj.Transform.Position = new Vector3(500f, 0f, 0f);
-        return obj.AddComponent(new CarFactory { firstGo = first.Transform, traffic = new SceneObject("Traffic").Transform });
+        return obj.AddComponent(new CarFactory { FirstWaypoint = first.Transform, TrafficParent = new SceneObject("Traffic").Transform });
     }
 
     private int CarsAfter(double seconds)

@@ -17,7 +17,7 @@ public sealed class SpecialCarTests : IDisposable
 
     private VipManager Vip => Root.FindChild(nameof(VipManager))!.GetComponent<VipManager>()!;
 
-    private SevereManager Coins => Root.FindChild(nameof(SevereManager))!.GetComponent<SevereManager>()!;
+    private CoinCarManager Coins => Root.FindChild(nameof(CoinCarManager))!.GetComponent<CoinCarManager>()!;
 
     private ParticleEffect Particle => Root.FindChild(nameof(VipManager))!.GetComponent<ParticleEffect>()!;
 
@@ -29,11 +29,11 @@ public sealed class SpecialCarTests : IDisposable
     /// <summary>Runs to a time counted from the street's start.</summary>
     private void RunTo(double time) => game.Host.RunSeconds(Opened + time - Now);
 
-    private SevereCar ParkedCoinCar()
+    private CoinCar ParkedCoinCar()
     {
-        Coins.BringSevereCar();
-        SevereCar car = Coins.seInt.Last(c => c is not null)!;
-        Assert.True(game.Host.RunUntil(car.CarCanClick, 20), "the coin car parked");
+        Coins.BringCoinCar();
+        CoinCar car = Coins.Slots.Last(c => c is not null)!;
+        Assert.True(game.Host.RunUntil(car.CanBeTapped, 20), "the coin car parked");
         return car;
     }
 
@@ -41,13 +41,13 @@ public sealed class SpecialCarTests : IDisposable
     public void The_VIP_car_comes_at_the_first_60_s_check_and_parks_tappable_with_its_particle()
     {
         RunTo(59.8);
-        Assert.False(Vip.haveVipCar);
+        Assert.False(Vip.HasVipCar);
 
         RunTo(60.2);
-        GoldCar car = Vip.vipNow!;
-        Assert.Equal(RayCastBuildings.VipCarName, car.SceneObject.Name);
-        Assert.False(car.CarCanClick());
-        Assert.True(game.Host.RunUntil(car.CarCanClick, 20), "the VIP car parked");
+        VipCar car = Vip.CurrentCar!;
+        Assert.Equal(WorldTapReader.VipCarName, car.SceneObject.Name);
+        Assert.False(car.CanBeTapped());
+        Assert.True(game.Host.RunUntil(car.CanBeTapped, 20), "the VIP car parked");
         Assert.True(Particle.IsPlaying);
         Assert.Equal(0f, car.Transform.EulerAngles.Y % 90f, 3);
     }
@@ -56,35 +56,35 @@ public sealed class SpecialCarTests : IDisposable
     public void No_second_VIP_car_comes_while_one_is_present()
     {
         RunTo(61);
-        GoldCar first = Vip.vipNow!;
+        VipCar first = Vip.CurrentCar!;
 
         RunTo(181);
 
-        Assert.Same(first, Vip.vipNow);
-        Assert.Single(ObjSelfManagement.instance!.traffic!.SceneObject.Children, o => o.Name == RayCastBuildings.VipCarName && o.ActiveSelf);
+        Assert.Same(first, Vip.CurrentCar);
+        Assert.Single(StreetService.Instance!.TrafficParent!.SceneObject.Children, o => o.Name == WorldTapReader.VipCarName && o.ActiveSelf);
     }
 
     [Fact]
     public void Sent_away_once_or_twice_the_VIP_car_leaves_and_the_next_check_brings_a_new_one_while_it_still_drives()
     {
         RunTo(61);
-        GoldCar first = Vip.vipNow!;
-        game.Host.RunUntil(first.CarCanClick, 20);
+        VipCar first = Vip.CurrentCar!;
+        game.Host.RunUntil(first.CanBeTapped, 20);
         RunTo(119);
 
         Vip.VipLeave();
         Vip.VipLeave();
 
-        Assert.False(Vip.haveVipCar);
-        Assert.False(first.CarCanClick());
+        Assert.False(Vip.HasVipCar);
+        Assert.False(first.CanBeTapped());
         Assert.False(Particle.IsPlaying);
-        Assert.True(first.wasUsed);
+        Assert.True(first.IsSentAway);
         RunTo(120.2);
-        Assert.True(Vip.haveVipCar);
+        Assert.True(Vip.HasVipCar);
         Assert.True(first.SceneObject.ActiveSelf);
-        Assert.NotSame(first, Vip.vipNow);
+        Assert.NotSame(first, Vip.CurrentCar);
         Assert.True(game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30), "the first car back in the pool");
-        Assert.True(game.Host.RunUntil(Vip.vipNow!.CarCanClick, 20), "the second car parked");
+        Assert.True(game.Host.RunUntil(Vip.CurrentCar!.CanBeTapped, 20), "the second car parked");
         Assert.True(Particle.IsPlaying);
     }
 
@@ -92,17 +92,17 @@ public sealed class SpecialCarTests : IDisposable
     public void A_VIP_car_taken_from_the_pool_again_keeps_the_slow_down_of_its_last_turn()
     {
         RunTo(61);
-        GoldCar car = Vip.vipNow!;
-        game.Host.RunUntil(car.CarCanClick, 20);
+        VipCar car = Vip.CurrentCar!;
+        game.Host.RunUntil(car.CanBeTapped, 20);
         Vip.VipLeave();
         Assert.True(game.Host.RunUntil(() => !car.SceneObject.ActiveSelf, 30), "the car back in the pool");
-        float slowed = car.speed_bonus;
+        float slowed = car.SpeedBonus;
         Assert.NotEqual(1f, slowed);
 
         Assert.True(game.Host.RunUntil(() => car.SceneObject.ActiveSelf, 70), "the car taken again");
 
-        Assert.Same(car, Vip.vipNow);
-        Assert.Equal(slowed, car.speed_bonus);
+        Assert.Same(car, Vip.CurrentCar);
+        Assert.Equal(slowed, car.SpeedBonus);
     }
 
     [Fact]
@@ -110,24 +110,24 @@ public sealed class SpecialCarTests : IDisposable
     {
         Vip.VipLeave();
 
-        Assert.False(Vip.haveVipCar);
+        Assert.False(Vip.HasVipCar);
         RunTo(61);
-        Assert.True(Vip.haveVipCar);
+        Assert.True(Vip.HasVipCar);
     }
 
     [Fact]
     public void A_coin_car_comes_every_30_s_into_the_first_free_slot_and_three_fill_them_all()
     {
         RunTo(29.8);
-        Assert.All(Coins.seInt, Assert.Null);
+        Assert.All(Coins.Slots, Assert.Null);
 
         RunTo(30.2);
-        Assert.NotNull(Coins.seInt[0]);
+        Assert.NotNull(Coins.Slots[0]);
         RunTo(90.5);
-        Assert.All(Coins.seInt, Assert.NotNull);
+        Assert.All(Coins.Slots, Assert.NotNull);
 
         RunTo(120.5);
-        Assert.Equal(3, Coins.SceneObject.Children.Count(o => o.Name == RayCastBuildings.CoinCarName && o.ActiveSelf));
+        Assert.Equal(3, Coins.SceneObject.Children.Count(o => o.Name == WorldTapReader.CoinCarName && o.ActiveSelf));
     }
 
     [Theory]
@@ -139,13 +139,13 @@ public sealed class SpecialCarTests : IDisposable
     {
         for (int k = 0; k < full.Length; k++)
         {
-            if (full[k]) Coins.seInt[k] = new SceneObject("taken").AddComponent<SevereCar>();
+            if (full[k]) Coins.Slots[k] = new SceneObject("taken").AddComponent<CoinCar>();
         }
 
         Assert.Equal(slot, Coins.FreeSlot());
-        Coins.BringSevereCar();
+        Coins.BringCoinCar();
 
-        Assert.All(Enumerable.Range(0, 3), k => Assert.Equal(full[k] || k == slot, Coins.seInt[k] is not null));
+        Assert.All(Enumerable.Range(0, 3), k => Assert.Equal(full[k] || k == slot, Coins.Slots[k] is not null));
     }
 
     [Theory]
@@ -157,40 +157,40 @@ public sealed class SpecialCarTests : IDisposable
     [InlineData("1234567", "411.522k", "412522")]
     public void A_coin_car_pays_a_third_of_the_income_per_minute_at_its_arrival(string perEarn, string shown, string gold)
     {
-        PlayerManager._PlayerData.PerEarn = perEarn;
-        SevereCar car = ParkedCoinCar();
-        PlayerManager._PlayerData.PerEarn = "900000";
+        PlayerManager.Record.IncomePerMinute = perEarn;
+        CoinCar car = ParkedCoinCar();
+        PlayerManager.Record.IncomePerMinute = "900000";
         game.Gold = "1000";
 
-        car.WasClick();
+        car.OnTapped();
 
-        Assert.Equal(shown, car.coinC);
+        Assert.Equal(shown, car.Reward);
         Assert.Equal(gold, game.Gold);
     }
 
     [Fact]
     public void A_coin_car_pays_once_however_often_it_is_collected_in_one_frame()
     {
-        SevereCar car = ParkedCoinCar();
+        CoinCar car = ParkedCoinCar();
         game.Gold = "1000";
 
-        car.WasClick();
-        car.WasClick();
-        car.WasClick();
+        car.OnTapped();
+        car.OnTapped();
+        car.OnTapped();
 
         Assert.Equal("1500", game.Gold);
-        Assert.False(car.CarCanClick());
+        Assert.False(car.CanBeTapped());
     }
 
     [Fact]
     public void A_tap_s_floating_reward_goes_out_and_back_with_its_pool_hooks()
     {
-        SevereCar car = ParkedCoinCar();
+        CoinCar car = ParkedCoinCar();
         var log = new MemoryLogSink();
         Log.SetSink(log);
         try
         {
-            car.WasClick();
+            car.OnTapped();
             game.Host.RunSeconds(2.1);
         }
         finally
@@ -199,7 +199,7 @@ public sealed class SpecialCarTests : IDisposable
         }
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("pool hooks", StringComparison.Ordinal));
-        Assert.Equal(1, game.Engine.Pool.IdleCount(SevereCar.CoinTextPath));
+        Assert.Equal(1, game.Engine.Pool.IdleCount(CoinCar.CoinTextPath));
     }
 
     [Theory]
@@ -208,25 +208,25 @@ public sealed class SpecialCarTests : IDisposable
     [InlineData(7, 8f)]
     public void A_tap_gives_half_the_level_in_whole_numbers_plus_five_experience(int level, float experience)
     {
-        PlayerManager._PlayerLevel = level;
-        SevereCar car = ParkedCoinCar();
-        PlayerManager._PlayerCurExp = 0f;
+        PlayerManager.Level = level;
+        CoinCar car = ParkedCoinCar();
+        PlayerManager.Experience = 0f;
 
-        car.WasClick();
+        car.OnTapped();
 
-        Assert.Equal(experience, PlayerManager._PlayerCurExp, 3);
+        Assert.Equal(experience, PlayerManager.Experience, 3);
     }
 
     [Fact]
     public void A_tapped_slot_is_free_at_once_and_refills_while_its_old_car_still_leaves()
     {
-        SevereCar first = ParkedCoinCar();
-        first.WasClick();
-        Assert.Null(Coins.seInt[0]);
+        CoinCar first = ParkedCoinCar();
+        first.OnTapped();
+        Assert.Null(Coins.Slots[0]);
 
-        Coins.BringSevereCar();
+        Coins.BringCoinCar();
 
-        SevereCar second = Coins.seInt[0]!;
+        CoinCar second = Coins.Slots[0]!;
         Assert.NotSame(first, second);
         Assert.True(first.SceneObject.ActiveSelf);
         Assert.True(game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30), "the tapped car back in the pool");
@@ -235,32 +235,32 @@ public sealed class SpecialCarTests : IDisposable
     [Fact]
     public void A_coin_car_from_the_pool_starts_without_the_path_flag_and_reward_of_its_last_life()
     {
-        PlayerManager._PlayerData.PerEarn = "3000";
-        SevereCar first = ParkedCoinCar();
-        first.WasClick();
+        PlayerManager.Record.IncomePerMinute = "3000";
+        CoinCar first = ParkedCoinCar();
+        first.OnTapped();
         game.Host.RunUntil(() => !first.SceneObject.ActiveSelf, 30);
 
-        PlayerManager._PlayerData.PerEarn = "0";
-        Coins.BringSevereCar();
-        SevereCar again = Coins.seInt[0]!;
+        PlayerManager.Record.IncomePerMinute = "0";
+        Coins.BringCoinCar();
+        CoinCar again = Coins.Slots[0]!;
 
         Assert.Same(first, again);
-        Assert.False(again.wasUsed);
-        Assert.Equal(3, again.path.Count);
-        Assert.Equal("500", again.coinC);
-        Assert.True(game.Host.RunUntil(again.CarCanClick, 20), "parked again");
+        Assert.False(again.IsSentAway);
+        Assert.Equal(3, again.Path.Count);
+        Assert.Equal("500", again.Reward);
+        Assert.True(game.Host.RunUntil(again.CanBeTapped, 20), "parked again");
     }
 
     [Fact]
     public void The_tap_reader_s_abstract_car_contracts_share_the_turn_away_from_behind()
     {
-        var car = new SceneObject("car").AddComponent<GoldCar>();
+        var car = new SceneObject("car").AddComponent<VipCar>();
         car.Transform.Position = new Vector3(0f, 0f, 500f);
         car.Transform.Rotation = Quaternion.Identity;
 
-        car.GoIn([new Vector3(0f, 0f, 400f)]);
+        car.DriveIn([new Vector3(0f, 0f, 400f)]);
 
-        Assert.True(game.Host.RunUntil(() => car.path.Count == 0, 10), "the waypoint behind reached");
+        Assert.True(game.Host.RunUntil(() => car.Path.Count == 0, 10), "the waypoint behind reached");
     }
 
     [Theory]
@@ -272,14 +272,14 @@ public sealed class SpecialCarTests : IDisposable
     [InlineData(true, 180f, 0.375f, 0.2576f, 0.9663f)]
     public void A_VIP_or_coin_car_turns_a_quarter_of_the_way_and_slows_by_its_angle(bool coinCar, float angle, float bonus, float x, float z)
     {
-        GoldCar car = coinCar ? new SceneObject("car").AddComponent<SevereCar>() : new SceneObject("car").AddComponent<GoldCar>();
+        VipCar car = coinCar ? new SceneObject("car").AddComponent<CoinCar>() : new SceneObject("car").AddComponent<VipCar>();
         car.Transform.Position = Vector3.Zero;
         car.Transform.Rotation = Quaternion.Identity;
 
-        car.GoIn([Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f]);
+        car.DriveIn([Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * 50f]);
         game.Host.RunFrames(1);
 
-        Assert.Equal(bonus, car.speed_bonus, 3);
+        Assert.Equal(bonus, car.SpeedBonus, 3);
         Assert.Equal(x, car.Transform.Forward.X, 3);
         Assert.Equal(z, car.Transform.Forward.Z, 3);
         // One step of 0.02 s at its speed of 100, slowed by the turn.

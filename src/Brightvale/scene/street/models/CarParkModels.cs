@@ -4,7 +4,7 @@ using Brightvale.State.Tables;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The car park's models: its paving for each parking level (the `meshes`, one shown) with one bay per place of the
+/// The car park's models: its paving for each parking level (the `Grounds`, one shown) with one bay per place of the
 /// level's grids, the underground ramp, the trees that go as it grows, and the billboard a tap opens the parking screen with.
 /// </summary>
 public static class CarParkModels
@@ -15,7 +15,7 @@ public static class CarParkModels
     public static List<SceneObject> Grounds(StreetPlan plan, SceneObject parent)
     {
         var grounds = new List<SceneObject>();
-        for (int level = 1; level <= ParkingLotLevel_data.level.Length; level++)
+        for (int level = 1; level <= ParkingLevelTable.Level.Length; level++)
         {
             SceneObject ground = Ground(plan, level, parent);
             ground.SetActive(false);
@@ -28,11 +28,11 @@ public static class CarParkModels
     {
         CarParkPlan park = plan.CarPark;
         int row = parkingLevel - 1;
-        int lx = ParkingLotLevel_data.leftX[row], lz = ParkingLotLevel_data.leftz[row];
-        int rx = ParkingLotLevel_data.rightX[row], rz = ParkingLotLevel_data.rightZ[row];
+        int lx = ParkingLevelTable.LeftX[row], lz = ParkingLevelTable.LeftZ[row];
+        int rx = ParkingLevelTable.RightX[row], rz = ParkingLevelTable.RightZ[row];
         ModelKit k = ModelKit.Under(parent, $"ParkingLot {parkingLevel}");
         float west = park.LeftPlace(lx - 1, 0).X - 45f, east = park.RightPlace(rx - 1, 0).X + 30f;
-        float north = park.Ori.Z + 5f, south = park.LeftPlace(0, Math.Max(lz, rz) - 1).Z - 14f;
+        float north = park.Origin.Z + 5f, south = park.LeftPlace(0, Math.Max(lz, rz) - 1).Z - 14f;
         k.Box("Paving", new Vector3((west + east) / 2f, 0.2f, (north + south) / 2f), new Vector3(east - west, 0.4f, north - south), Palette.Asphalt);
         for (int a = 0; a < lx; a++) Column(k, $"Left {a}", park.LeftPlace(a, 0), lz);
         for (int a = 0; a < rx; a++) Column(k, $"Right {a}", park.RightPlace(a, 0), rz);
@@ -42,9 +42,9 @@ public static class CarParkModels
     /// <summary>The ramp down to the underground, at the underground entrance; its object is the entrance.</summary>
     public static SceneObject Ramp(StreetPlan plan, SceneObject parent)
     {
-        Vector3 u = plan.CarPark.UnderParkingLot;
+        Vector3 entrance = plan.CarPark.UndergroundEntrance;
         var root = new SceneObject("Under ParkingLot", parent);
-        root.Transform.Position = u;
+        root.Transform.Position = entrance;
         var k = new ModelKit(root);
         k.Block("Ramp", 0f, 0f, 0f, new Vector3(22f, 1f, 36f), Palette.Ink);
         k.Block("Ramp Wall L", -12f, 0f, 0f, new Vector3(2f, 6f, 36f), Palette.Kerb);
@@ -73,11 +73,11 @@ public static class CarParkModels
     /// <summary>One column of bays, cars parked nose to +x: a painted line along its back and between every two places.</summary>
     private static void Column(ModelKit k, string name, Vector3 first, int rows)
     {
-        float length = CarParkPlan.DisZ * rows;
-        Vector3 centre = first + new Vector3(0f, 0f, -(rows - 1) * CarParkPlan.DisZ / 2f);
+        float length = CarParkPlan.PlaceSpacingZ * rows;
+        Vector3 centre = first + new Vector3(0f, 0f, -(rows - 1) * CarParkPlan.PlaceSpacingZ / 2f);
         k.Box($"{name} Bays", new Vector3(centre.X, 0.45f, centre.Z), new Vector3(32f, 0.1f, length), Bay);
         k.Box($"{name} Back Line", new Vector3(centre.X + 16f, 0.52f, centre.Z), new Vector3(1f, 0.05f, length), Palette.Marking);
         for (int b = 0; b <= rows; b++)
-            k.Box($"{name} Line {b}", new Vector3(centre.X, 0.52f, first.Z + CarParkPlan.DisZ * (0.5f - b)), new Vector3(32f, 0.05f, 0.8f), Palette.Marking);
+            k.Box($"{name} Line {b}", new Vector3(centre.X, 0.52f, first.Z + CarParkPlan.PlaceSpacingZ * (0.5f - b)), new Vector3(32f, 0.05f, 0.8f), Palette.Marking);
     }
 }

@@ -3,7 +3,7 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// Benches in their three variants (the `mesh_bench` list, each with its shadow) and restrooms in their three
+/// Benches in their three variants, each with its shadow, and restrooms in their three
 /// stages, of type 0 ("toilet_1" …) or type 2 ("toilet_b_1_d" …). Models face +z; a bench runs along x.
 /// </summary>
 public static class FacilityModels

@@ -3,7 +3,7 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The growing street: the paved ground of every unlock count (`meshes`, one shown), the trees that are cut one per
+/// The growing street: the paved ground of every unlock count (`Grounds`, one shown), the trees that are cut one per
 /// unlock, the decorations shown one per unlock and the flowers shown from nine shops on.
 /// </summary>
 public sealed record StreetGrowth(SceneObject[] Grounds, SceneObject[] Trees, SceneObject[] Decorations, SceneObject Flowers);

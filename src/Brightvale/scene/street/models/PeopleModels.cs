@@ -25,7 +25,7 @@ public static class PeopleModels
 
     public static SceneObject Man()
     {
-        var root = new SceneObject(Person.PoolPath);
+        var root = new SceneObject(nameof(Person));
         root.AddComponent(new SphereCollider { Radius = ColliderRadius, IsTrigger = true, Center = new Vector3(0f, ColliderRadius, 0f) });
         var models = new List<SceneObject>();
         for (int i = 0; i < Outfits.Length; i++)
@@ -42,24 +42,24 @@ public static class PeopleModels
         var canvas = new SceneObject("Marks", root);
         ModelKit bubble = ModelKit.Under(canvas, "Bubble");
         bubble.Sphere("Cloud", new Vector3(0f, 18f, 0f), 5.5f, Palette.White);
-        SceneObject wash = bubble.Sphere("Needs Wash", new Vector3(0f, 18f, -2.6f), 2.6f, new Color(0.25f, 0.55f, 0.95f));
-        SceneObject bench = bubble.Block("Needs Bench", 0f, 17f, -2.6f, new Vector3(3f, 1.4f, 1f), Palette.Wood);
+        SceneObject needsRestroom = bubble.Sphere("Needs Restroom", new Vector3(0f, 18f, -2.6f), 2.6f, new Color(0.25f, 0.55f, 0.95f));
+        SceneObject needsBench = bubble.Block("Needs Bench", 0f, 17f, -2.6f, new Vector3(3f, 1.4f, 1f), Palette.Wood);
         bubble.Root.SetActive(false);
         SceneObject shopAnger = Anger(canvas, "Shopping Anger", Palette.Red);
         SceneObject facilityAnger = Anger(canvas, "Facility Anger", new Color(0.95f, 0.55f, 0.15f));
         var shock = new SceneObject("Shock", root);
-        ParticleEffect prs = shock.AddComponent(new ParticleEffect { Kind = ParticleKind.Sparks, Color = Palette.Gold, Count = 14, Duration = 0.5f, Size = 2f, Speed = 25f });
+        ParticleEffect sparks = shock.AddComponent(new ParticleEffect { Kind = ParticleKind.Sparks, Color = Palette.Gold, Count = 14, Duration = 0.5f, Size = 2f, Speed = 25f });
         root.AddComponent(new Person
         {
-            modles = models,
-            obj_shadow = shadow.Root,
-            obj_canvas = canvas,
-            obj_bubbles = bubble.Root,
-            sp_stateNeedsWash = wash,
-            sp_stateNeedsBench = bench,
-            obj_shoppingAnger = shopAnger,
-            obj_facilityAnger = facilityAnger,
-            prs_shock = prs,
+            Bodies = models,
+            Shadow = shadow.Root,
+            Marks = canvas,
+            NeedBubble = bubble.Root,
+            RestroomNeedPicture = needsRestroom,
+            BenchNeedPicture = needsBench,
+            ShopAngryMark = shopAnger,
+            FacilityAngryMark = facilityAnger,
+            JumpEffect = sparks,
         });
         return root;
     }

@@ -3,7 +3,7 @@ using Brightvale.Platform;
 namespace Brightvale.Scenes;
 
 /// <summary>
-/// The model of every shop at its three growth stages (the srName1 to srName3 models), built as a tree of solids
+/// The model of every shop at its three growth stages (the ModelPicture1 to ModelPicture3 models), built as a tree of solids
 /// under a parent that stands at the lot's centre facing the avenue (+z of the parent).
 /// </summary>
 public static partial class ShopModels

@@ -16,7 +16,7 @@ public static class VehicleModels
     /// <summary>A car: body, cabin and two axles, nose along +z, tagged so the car park and the hubs see it.</summary>
     public static SceneObject Car(string carTag)
     {
-        SceneObject root = Vehicle(World.Car.PoolPath, carTag, StreetPlan.CarSize);
+        SceneObject root = Vehicle(nameof(World.Car), carTag, StreetPlan.CarSize);
         var models = new List<SceneObject>();
         for (int i = 0; i < Paints.Length; i++)
         {
@@ -28,48 +28,48 @@ public static class VehicleModels
             k.Root.SetActive(false);
             models.Add(k.Root);
         }
-        root.AddComponent(new World.Car { modles = models });
+        root.AddComponent(new World.Car { Bodies = models });
         return root;
     }
 
     /// <summary>The bus: a long body with a band of windows; it carries no tag, so the car park never parks it and the road's end takes it back.</summary>
     public static SceneObject Bus(string busTag)
     {
-        SceneObject root = Vehicle(World.Bus.PoolPath, busTag, new Vector3(16f, 16f, 50f));
+        SceneObject root = Vehicle(nameof(World.Bus), busTag, new Vector3(16f, 16f, 50f));
         ModelKit k = ModelKit.Under(root, "Model 0");
         k.Block("Body", 0f, 2f, 0f, new Vector3(16f, 14f, 52f), new Color(0.98f, 0.62f, 0.16f));
         k.Block("Windows", 0f, 9f, 1f, new Vector3(16.4f, 4f, 44f), Palette.DarkGlass);
         Axle(k, "Front Axle", 17f, 17f);
         Axle(k, "Rear Axle", -17f, 17f);
-        root.AddComponent(new World.Bus { modles = [k.Root] });
+        root.AddComponent(new World.Bus { Bodies = [k.Root] });
         return root;
     }
 
     /// <summary>The VIP car: a long gold limousine with a solid box, so a tap meets it, enabled only while it is parked.</summary>
-    public static SceneObject GoldCar(string tag)
+    public static SceneObject VipCar(string tag)
     {
-        SceneObject root = Special(World.GoldCar.PoolPath, tag);
+        SceneObject root = Special(nameof(World.VipCar), tag);
         ModelKit k = ModelKit.Under(root, "Model 0");
         k.Block("Body", 0f, 2f, 0f, new Vector3(13f, 5f, 26f), Palette.Gold);
         k.Block("Cabin", 0f, 7f, -3f, new Vector3(11.5f, 4f, 15f), Palette.DarkGlass);
         k.Block("Roof Light", 0f, 11f, -3f, new Vector3(4f, 1.5f, 4f), Palette.White);
         Axle(k, "Front Axle", 8f, 14f);
         Axle(k, "Rear Axle", -8f, 14f);
-        root.AddComponent<World.GoldCar>();
+        root.AddComponent<World.VipCar>();
         return root;
     }
 
     /// <summary>A coin car: a green van with a coin on its roof.</summary>
-    public static SceneObject SevereCar(string tag)
+    public static SceneObject CoinCar(string tag)
     {
-        SceneObject root = Special(World.SevereCar.PoolPath, tag);
+        SceneObject root = Special(nameof(World.CoinCar), tag);
         ModelKit k = ModelKit.Under(root, "Model 0");
         k.Block("Body", 0f, 2f, 0f, new Vector3(13f, 7f, 26f), new Color(0.30f, 0.70f, 0.42f));
         k.Block("Windscreen", 0f, 6f, 9f, new Vector3(11.5f, 3f, 4f), Palette.DarkGlass);
         k.Log("Coin", new Vector3(0f, 11f, -2f), 5f, 1.5f, Palette.Gold);
         Axle(k, "Front Axle", 8f, 14f);
         Axle(k, "Rear Axle", -8f, 14f);
-        root.AddComponent<World.SevereCar>();
+        root.AddComponent<World.CoinCar>();
         return root;
     }
 

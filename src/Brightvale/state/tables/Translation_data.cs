@@ -1,9 +1,0 @@
-namespace Brightvale.State.Tables;
-
-/// <summary>The English text of every key, key = row; the texts live in English.json.</summary>
-public static class Translation_data
-{
-    public static readonly string[] English = EnglishTextFile.Load();
-
-    public static readonly int[] index = Enumerable.Range(0, English.Length).ToArray();
-}

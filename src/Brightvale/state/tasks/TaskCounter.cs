@@ -1,0 +1,33 @@
+namespace Brightvale.State;
+
+public enum TaskCounter
+{
+    CustomersServed = 0,
+    ServedAtFruitShop = 1,
+    ServedAtDiningRoom = 2,
+    CoinCarsCollected = 3,
+    VipCarsParked = 4,
+    AdCampaignsRun = 5,
+    ContestsJoined = 6,
+    ExpressShoppingUsed = 7,
+    BonusBusesInvited = 8,
+    EpicCardUpgrades = 9,
+    GoldEarned = 10,
+    GoldEarnedAtFruitShop = 11,
+    GemsEarned = 12,
+    ServedAtBakery = 13,
+    ServedAtToyStore = 14,
+    ServedAtGroceryStore = 15,
+    ServedAtClothingStore = 16,
+    ServedAtBarberShop = 17,
+    ServedAtShoeShop = 18,
+    ServedAtPerfumeShop = 19,
+    ServedAtJewelryShop = 20,
+    ServedAtElectricalShop = 21,
+    ServedAtFurnitureShop = 22,
+    ServedAtCinema = 23,
+    ServedAtVideoArcade = 24,
+    ServedAtBenches = 25,
+    ServedAtRestrooms = 26,
+    UpgradesBought = 27,
+}

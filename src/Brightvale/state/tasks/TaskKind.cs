@@ -1,0 +1,7 @@
+namespace Brightvale.State;
+
+public enum TaskKind
+{
+    Build = 0,
+    Count = 1,
+}

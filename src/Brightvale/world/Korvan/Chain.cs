@@ -1,7 +1,0 @@
-namespace Korvan;
-
-/// <summary>Re-tests what the player can afford after a change of money.</summary>
-public interface Chain
-{
-    void Chain();
-}

@@ -1,6 +1,0 @@
-namespace Brightvale.World;
-
-/// <summary>A plain shop.</summary>
-public sealed class Building : BuildingBase
-{
-}

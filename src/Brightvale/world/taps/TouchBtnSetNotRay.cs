@@ -1,9 +1,0 @@
-using Brightvale.Platform;
-
-namespace Brightvale.World;
-
-/// <summary>On a button over the street: its click swallows the touch end that the tap reader sees next.</summary>
-public sealed class TouchBtnSetNotRay : Behaviour
-{
-    protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(() => RayCastBuildings.shootBtn = true);
-}
