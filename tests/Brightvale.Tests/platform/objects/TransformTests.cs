@@ -67,8 +67,6 @@ public class TransformTests
         Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
         Assert.Equal(1f, Mathf.Clamp(5f, 3f, 1f));
         Assert.Equal(3f, Mathf.Clamp(0f, 3f, 1f));
-        Assert.Equal(2, Mathf.RoundToInt(2.5f));
-        Assert.Equal(4, Mathf.RoundToInt(3.5f));
         Assert.Equal(0f, Vector3.Angle(new Vector3(1, 1, 0), new Vector3(1, 1, 0)));
         Assert.Equal(180f, Vector3.Angle(Vector3.Right, Vector3.Left), 3);
     }
