@@ -43,8 +43,6 @@ public sealed class Engine
     /// <summary>The engine of this thread; game code reaches time, randomness and scenes through it.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine has been created on this thread.");
 
-    public static bool HasCurrent => current is not null;
-
     public GameClock Clock { get; }
 
     public IRandomSource Random { get; set; }
