@@ -50,7 +50,7 @@ public sealed class TouchInput
         else if (rawDown && !awaitingRelease)
         {
             touching = true;
-            touch = new Touch(0, rawPosition, Vector2.Zero, TouchPhase.Began);
+            touch = new Touch(rawPosition, Vector2.Zero, TouchPhase.Began);
             TouchCount = 1;
         }
         else
@@ -70,6 +70,6 @@ public sealed class TouchInput
         Vector2 delta = rawPosition - touch.Position;
         TouchPhase phase = !rawDown ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
         touching = rawDown;
-        touch = new Touch(0, rawPosition, delta, phase);
+        touch = new Touch(rawPosition, delta, phase);
     }
 }
