@@ -14,6 +14,4 @@ public readonly struct RaycastHit(Collider collider, Vector3 point, float distan
 
     /// <summary>The object the hit reports: the body's object when the collider has one, else the collider's own.</summary>
     public SceneObject SceneObject => Rigidbody?.SceneObject ?? Collider.SceneObject;
-
-    public Transform Transform => SceneObject.Transform;
 }

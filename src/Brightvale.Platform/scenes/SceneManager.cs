@@ -40,8 +40,6 @@ public sealed class SceneManager
         else startedChecks[name] = started;
     }
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces the active scene at once.</summary>
     public void LoadScene(string name) => Activate(Build(name));
 
