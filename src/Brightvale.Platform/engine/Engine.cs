@@ -128,8 +128,6 @@ public sealed class Engine
     /// <summary>Finds an active object by name, or by a path such as "UIRoot/MainScreen", in the live scenes.</summary>
     public SceneObject? Find(string nameOrPath) => Scenes.Find(nameOrPath);
 
-    public SceneObject? FindWithTag(string tag) => Scenes.FindWithTag(tag);
-
     /// <summary>
     /// Seeds for particle effects: a stream of its own, from the game's seed, so that effects never shift the
     /// draws of the game's random source.

@@ -116,33 +116,10 @@ public sealed class SceneManager
         return null;
     }
 
-    internal SceneObject? FindWithTag(string tag)
-    {
-        foreach (Scene scene in LiveScenes())
-        {
-            foreach (SceneObject root in scene.Roots)
-            {
-                if (FindTagged(root, tag) is { } found) return found;
-            }
-        }
-        return null;
-    }
-
     private IEnumerable<Scene> LiveScenes()
     {
         yield return Active;
         yield return Kept;
-    }
-
-    private static SceneObject? FindTagged(SceneObject node, string tag)
-    {
-        if (!node.ActiveInHierarchy) return null;
-        if (node.Tag == tag) return node;
-        foreach (SceneObject child in node.Children)
-        {
-            if (FindTagged(child, tag) is { } found) return found;
-        }
-        return null;
     }
 
     private Scene Build(string name)

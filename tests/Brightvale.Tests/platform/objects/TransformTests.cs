@@ -72,15 +72,14 @@ public class TransformTests
     }
 
     [Fact]
-    public void Find_by_name_path_and_tag_sees_only_active_objects()
+    public void Find_by_name_and_path_sees_only_active_objects()
     {
         var engine = new Engine();
         var root = new SceneObject("UIRoot");
-        var panel = new SceneObject("MainScreen", root) { Tag = "Panel" };
+        var panel = new SceneObject("MainScreen", root);
         new SceneObject("Title", panel);
         Assert.Same(panel, engine.Find("MainScreen"));
         Assert.NotNull(engine.Find("UIRoot/MainScreen/Title"));
-        Assert.Same(panel, engine.FindWithTag("Panel"));
         var idle = new SceneObject("Bubble", root);
         idle.SetActive(false);
         var live = new SceneObject("Bubble", root);
