@@ -66,11 +66,7 @@ public abstract class Behaviour : Component
     public void InvokeRepeating(string name, Action action, float delay, float rate) =>
         Engine.Invokes.Schedule(this, name, action, delay, Math.Max(rate, 0.0001f));
 
-    public void CancelInvoke(string name) => Engine.Invokes.Cancel(this, name);
-
     public void CancelInvoke() => Engine.Invokes.CancelAll(this);
-
-    public bool IsInvoking(string name) => Engine.Invokes.IsScheduled(this, name);
 
     internal void CallStart() => Start();
 

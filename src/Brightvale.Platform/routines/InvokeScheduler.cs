@@ -11,14 +11,6 @@ public sealed class InvokeScheduler
     internal void Schedule(Behaviour owner, string name, Action action, float delay, float interval) =>
         calls.Add(new DelayedCall(owner, name, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
 
-    internal void Cancel(Behaviour owner, string name)
-    {
-        foreach (DelayedCall call in calls)
-        {
-            if (call.Owner == owner && call.Name == name) call.Cancelled = true;
-        }
-    }
-
     internal void CancelAll(Behaviour owner)
     {
         foreach (DelayedCall call in calls)
@@ -26,9 +18,6 @@ public sealed class InvokeScheduler
             if (call.Owner == owner) call.Cancelled = true;
         }
     }
-
-    internal bool IsScheduled(Behaviour owner, string name) =>
-        calls.Exists(c => !c.Cancelled && c.Owner == owner && c.Name == name);
 
     internal void Tick()
     {
