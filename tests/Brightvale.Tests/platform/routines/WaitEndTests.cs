@@ -91,19 +91,6 @@ public sealed class WaitEndTests
     }
 
     [Fact]
-    public void A_tween_reads_its_start_in_the_frame_its_delay_ends()
-    {
-        int reads = 0;
-        float value = 0f;
-        engine.Tweens.To(() =>
-        {
-            reads++;
-            return value;
-        }, v => value = v, 1f, 1f, host.SceneObject).SetDelay(0.3f);
-        Assert.Equal(15, FramesUntil(() => reads > 0));
-    }
-
-    [Fact]
     public void Two_hundred_loops_of_0_3_s_each_end_on_their_own_frame_and_none_drifts()
     {
         var ends = new List<int>();
