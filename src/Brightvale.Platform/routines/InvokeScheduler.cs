@@ -27,10 +27,10 @@ public sealed class InvokeScheduler
         for (int i = 0; i < count; i++)
         {
             DelayedCall call = calls[i];
-            if (!call.Cancelled && WaitEnd.Reached(now - call.ScheduledAt, call.DueAfter))
+            if (!call.Cancelled && call.IsDue(now - call.ScheduledAt))
             {
                 if (call.Interval < 0) call.Cancelled = true;
-                else call.DueAfter += call.Interval;
+                else call.Calls++;
                 engine.Guard(call.Owner, call.Action);
             }
             anyCancelled |= call.Cancelled;

@@ -112,6 +112,27 @@ public sealed class WaitEndTests
         Assert.Equal(Enumerable.Range(1, 200).Select(k => 15 * k), calls);
     }
 
+    /// <summary>The autosave's period and the bus offer's, each with the repeats of about a day.</summary>
+    [Theory]
+    [InlineData(20f, 4320)]
+    [InlineData(70f, 1234)]
+    public void After_a_day_of_play_a_repeating_call_still_comes_on_time(float period, int repeats)
+    {
+        int calls = 0;
+        host.InvokeRepeating("again", () => calls++, period, period);
+        // One frame a period, with no fixed steps on the way, keeps the call on its repeats.
+        engine.Clock.MaximumDeltaTime = 1e6;
+        engine.Clock.FixedStep = 1e6;
+        for (int i = 0; i < repeats; i++) engine.Tick(period);
+        Assert.Equal(repeats, calls);
+
+        // Two and a half frames of 0.02 s before the next repeat.
+        engine.Tick(period - 0.05);
+        Assert.Equal(repeats, calls);
+        engine.Tick(0.05);
+        Assert.Equal(repeats + 1, calls);
+    }
+
     [Fact]
     public void Thirty_waits_of_0_3_s_in_a_row_take_nine_seconds()
     {
