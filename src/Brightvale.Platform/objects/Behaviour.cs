@@ -60,11 +60,11 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => Engine.Routines.StopAll(this);
 
     /// <summary>Calls <paramref name="action"/> once after <paramref name="delay"/> seconds of game time.</summary>
-    public void Invoke(string name, Action action, float delay) => Engine.Invokes.Schedule(this, name, action, delay, -1f);
+    public void Invoke(Action action, float delay) => Engine.Invokes.Schedule(this, action, delay, -1f);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds, then every <paramref name="rate"/> seconds.</summary>
-    public void InvokeRepeating(string name, Action action, float delay, float rate) =>
-        Engine.Invokes.Schedule(this, name, action, delay, Math.Max(rate, 0.0001f));
+    public void InvokeRepeating(Action action, float delay, float rate) =>
+        Engine.Invokes.Schedule(this, action, delay, Math.Max(rate, 0.0001f));
 
     public void CancelInvoke() => Engine.Invokes.CancelAll(this);
 

@@ -1,11 +1,9 @@
 namespace Brightvale.Platform;
 
-/// <summary>A named call of a behaviour's delegate at a time of game time, optionally repeating.</summary>
-internal sealed class DelayedCall(Behaviour owner, string name, Action action, double scheduledAt, float delay, float interval)
+/// <summary>A call of a behaviour's delegate at a time of game time, optionally repeating.</summary>
+internal sealed class DelayedCall(Behaviour owner, Action action, double scheduledAt, float delay, float interval)
 {
     public Behaviour Owner { get; } = owner;
-
-    public string Name { get; } = name;
 
     public Action Action { get; } = action;
 

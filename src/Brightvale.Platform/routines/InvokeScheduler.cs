@@ -8,8 +8,8 @@ public sealed class InvokeScheduler
 
     internal InvokeScheduler(Engine engine) => this.engine = engine;
 
-    internal void Schedule(Behaviour owner, string name, Action action, float delay, float interval) =>
-        calls.Add(new DelayedCall(owner, name, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
+    internal void Schedule(Behaviour owner, Action action, float delay, float interval) =>
+        calls.Add(new DelayedCall(owner, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
 
     internal void CancelAll(Behaviour owner)
     {

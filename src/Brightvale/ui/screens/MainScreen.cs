@@ -86,7 +86,7 @@ public sealed partial class MainScreen : UIPanel
             PlayClick();
             UIPanelManager.Show(PanelId.SpinWheelScreen);
         });
-        Invoke(nameof(ResumeDoubleIncome), ResumeDoubleIncome, 1f);
+        Invoke(ResumeDoubleIncome, 1f);
     }
 
     protected override void OnShow(object? argument)

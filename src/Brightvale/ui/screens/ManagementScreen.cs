@@ -54,7 +54,7 @@ public sealed partial class ManagementScreen : UIPanel
         BuildingsTabButton?.OnClick.AddListener(() => OnTab(BuildingsPage));
         FacilitiesTabButton?.OnClick.AddListener(() => OnTab(FacilitiesPage));
         ReportTabButton?.OnClick.AddListener(() => OnTab(ReportPage));
-        Invoke(nameof(RestoreOfficeAndEntrance), RestoreOfficeAndEntrance, 0.02f);
+        Invoke(RestoreOfficeAndEntrance, 0.02f);
     }
 
     /// <summary>The argument is the page; anything but an integer opens the building page.</summary>

@@ -106,7 +106,7 @@ public sealed partial class Tutorial : UIPanel
         HoleImage = HoleButton?.GetComponent<Image>();
     }
 
-    protected override void OnShow(object? argument) => Invoke(nameof(StartNextLesson), StartNextLesson, 0.1f);
+    protected override void OnShow(object? argument) => Invoke(StartNextLesson, 0.1f);
 
     /// <summary>Starts the first lesson whose flag is missing; once the chain is done, arms the angry-leave lessons.</summary>
     public void StartNextLesson()

@@ -14,7 +14,7 @@ public class FrameOrderTests
         protected override void Awake()
         {
             StartCoroutine(EveryFrame());
-            InvokeRepeating("tick", () => Log.Add("delayed call"), 0f, 0f);
+            InvokeRepeating(() => Log.Add("delayed call"), 0f, 0f);
             Engine.Tweens.To(() => value, v =>
             {
                 value = v;

@@ -114,7 +114,7 @@ public class RoutineTests
         var engine = new Engine();
         var host = new SceneObject("host").AddComponent<Host>();
         var steps = new List<long>();
-        host.InvokeRepeating("SaveDataFixedTime", () => steps.Add(engine.Clock.StepCount), 10f, 20f);
+        host.InvokeRepeating(() => steps.Add(engine.Clock.StepCount), 10f, 20f);
         var frames = new HeadlessHost(engine);
         frames.RunSeconds(70);
         Assert.Equal(new long[] { 500, 1500, 2500, 3500 }, steps);
@@ -129,7 +129,7 @@ public class RoutineTests
         var engine = new Engine();
         var host = new SceneObject("host").AddComponent<Host>();
         int calls = 0;
-        host.Invoke("later", () => calls++, 0.1f);
+        host.Invoke(() => calls++, 0.1f);
         SceneObject.Destroy(host.SceneObject);
         new HeadlessHost(engine).RunSeconds(1);
         Assert.Equal(0, calls);

@@ -74,7 +74,7 @@ public sealed class WaitEndTests
     {
         frames.RunFrames(before);
         bool called = false;
-        host.Invoke("later", () => called = true, seconds);
+        host.Invoke(() => called = true, seconds);
         Assert.Equal(expected, FramesUntil(() => called));
     }
 
@@ -107,7 +107,7 @@ public sealed class WaitEndTests
     public void A_call_repeating_every_0_3_s_comes_every_fifteen_frames_and_none_drifts()
     {
         var calls = new List<int>();
-        host.InvokeRepeating("again", () => calls.Add(engine.Clock.FrameCount), 0.3f, 0.3f);
+        host.InvokeRepeating(() => calls.Add(engine.Clock.FrameCount), 0.3f, 0.3f);
         frames.RunFrames(3000);
         Assert.Equal(Enumerable.Range(1, 200).Select(k => 15 * k), calls);
     }
@@ -119,7 +119,7 @@ public sealed class WaitEndTests
     public void After_a_day_of_play_a_repeating_call_still_comes_on_time(float period, int repeats)
     {
         int calls = 0;
-        host.InvokeRepeating("again", () => calls++, period, period);
+        host.InvokeRepeating(() => calls++, period, period);
         // One frame a period, with no fixed steps on the way, keeps the call on its repeats.
         engine.Clock.MaximumDeltaTime = 1e6;
         engine.Clock.FixedStep = 1e6;
