@@ -68,13 +68,11 @@ public sealed class SceneManager
         if (op.Loaded is null)
         {
             op.Loaded = Build(op.SceneName);
-            op.Progress = 0.9f;
             return;
         }
         if (!op.AllowSceneActivation) return;
         pending = null;
         Activate(op.Loaded);
-        op.Progress = 1f;
         op.IsDone = true;
     }
 
