@@ -37,8 +37,6 @@ public class FacilityBuilding : BuildingBase
     /// <summary>The line length of the facility's type, not of the shop that shares its number.</summary>
     protected override void ReadLineCapacity() => LineCapacity = FacilityTypeTable.QueuePlaces[FacilityType];
 
-    public Vector3 GetModelPosition() => (ModelAnchor ?? Transform).Position;
-
     /// <summary>Opens the facility; its level values come with the card's next cost.</summary>
     public override void Unlock()
     {
