@@ -99,9 +99,8 @@ public sealed class StreetSoakTests : IDisposable
 
     private static void Listed(Dictionary<Person, BuildingBase> where, HashSet<Person> waiting, BuildingBase shop, CustomerList list, bool waits)
     {
-        for (int i = 0; i < list.Count; i++)
+        foreach ((Person p, _) in list.Snapshot())
         {
-            Person p = list[i];
             if (where.TryGetValue(p, out BuildingBase? other) && other != shop) Assert.Fail($"{p.Name} is in the lists of {other.Name} and {shop.Name}");
             where[p] = shop;
             if (waits) waiting.Add(p);
