@@ -102,12 +102,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     /// <summary>Cars a minute at the current advertising level.</summary>
     public static float CarsPerMinute() => (CurrentCity.AdvertisingLevel - 1) * 0.1f + 9f;
 
-    public void DataUpdate()
-    {
-        RefreshParking();
-        RefreshAdvertising();
-    }
-
     /// <summary>The parking row; the occupancy colour stays as the last car's report left it.</summary>
     public void RefreshParking()
     {
