@@ -38,8 +38,6 @@ public sealed class BuildingCard : Behaviour
     /// <summary>The buy button inside <see cref="ForSaleState"/>; the tutorial points at it.</summary>
     public Button? BuyButton { get; set; }
 
-    public Button? GetBuyingBtn() => BuyButton;
-
     private static int[] StoreState => PlayerManager.Record.CurrentCity.ShopStates;
 
     /// <summary>Binds the card to its shop and replays an owned shop's unlock without charge, sound or event.</summary>

@@ -76,8 +76,6 @@ public sealed class FacilityCard : Behaviour
 
     public bool IsBuilt() => City.FacilityLevels[Index] > 0;
 
-    public Button? GetBuyingBtn() => BuyButton;
-
     public int GetWaitingCount() => Facility?.GetLineLength() ?? 0;
 
     public void Refresh()
