@@ -48,7 +48,6 @@ public sealed partial class MainScreen : UIPanel
     public Transform? RightSwingTurn { get; set; }
 
     public Tween? LeftSwing { get; private set; }
-    public Tween? RightSwing { get; private set; }
 
     public AdOfferScheduler? AdOfferScheduler { get; set; }
     public ContestScreen? ContestScreen { get; set; }
@@ -94,7 +93,7 @@ public sealed partial class MainScreen : UIPanel
         UnlockBadge?.OnMainScreenShown();
         if (LeftSwing is not null) return;
         LeftSwing = Swing(LeftColumn, LeftSwingStart, LeftSwingTurn);
-        RightSwing = Swing(RightColumn, RightSwingStart, RightSwingTurn);
+        Swing(RightColumn, RightSwingStart, RightSwingTurn);
     }
 
     protected override void FixedUpdate()
