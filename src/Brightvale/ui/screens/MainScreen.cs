@@ -14,18 +14,11 @@ public sealed partial class MainScreen : UIPanel
     private const float SwingSeconds = 0.5f;
 
     public Button? AddGemsButton { get; set; }
-    public Button? AddManagerButton { get; set; }
-    public Button? NewTownButton { get; set; }
     public Button? ReportButton { get; set; }
     public Button? TaskButton { get; set; }
-    public Button? TaskCompleteButton { get; set; }
-    public Button? NewTaskButton { get; set; }
-    public Button? BuyGemsButton { get; set; }
     public Button? EpicCardsButton { get; set; }
     public Button? SettingsButton { get; set; }
-    public Button? CardPackButton { get; set; }
     public Button? BusOfferButton { get; set; }
-    public Button? RestroomButton { get; set; }
     public Button? FacilityOfferButton { get; set; }
     public Button? ShopOfferButton { get; set; }
     public Button? AdCampaignButton { get; set; }
