@@ -43,7 +43,7 @@ public sealed class StreetSoakTests : IDisposable
         var host = new HeadlessHost(engine);
         host.RunFrames(1);
         StreetService scene = StreetService.Instance!;
-        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.GetUnlockedShops()];
+        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.UnlockedShops];
         Assert.Equal(20, unlocked.Length);
         FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
         Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.Restrooms.Count + registry.Benches.Count);
