@@ -53,8 +53,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     public int CarsShown { get; private set; }
 
     /// <summary>Places in the car park, as last reported.</summary>
-    public int PlacesShown { get; private set; }
-
     private static City CurrentCity => PlayerManager.Record.CurrentCity;
 
     protected override void OnInit()
@@ -148,7 +146,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 
     public void ShowPlaces(int places)
     {
-        PlacesShown = places;
         if (PlacesText is not null) PlacesText.Value = places.ToString(CultureInfo.InvariantCulture);
     }
 
