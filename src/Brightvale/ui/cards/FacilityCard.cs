@@ -102,7 +102,7 @@ public sealed class FacilityCard : Behaviour
         MaxMark?.SetActive(state == 3);
         if (state is 0 or 1) SetText(ButtonText, Translation.GetTranslationText(BuildText));
         else if (state == 2) SetText(ButtonText, Translation.GetTranslationText(UpgradeText));
-        CheckCondition(false);
+        CheckCondition();
         int level = City.FacilityLevels[Index];
         if (level < 1)
         {
@@ -124,7 +124,7 @@ public sealed class FacilityCard : Behaviour
     }
 
     /// <summary>Whether the shop it needs is owned; a card not built yet then joins the can-unlock list.</summary>
-    public bool CheckCondition(bool detect)
+    public bool CheckCondition()
     {
         if (City.ShopStates[FacilityCardTable.RequiredShop[Index]] > 1)
         {
@@ -165,7 +165,7 @@ public sealed class FacilityCard : Behaviour
     {
         int state = City.FacilityStates[Index];
         // A repeat past the top, a submit from code or a stray click on a locked card buys nothing.
-        if (Facility is null || state is not (1 or 2) || !CheckCondition(false)) return;
+        if (Facility is null || state is not (1 or 2) || !CheckCondition()) return;
         if (CostText?.Value is not { } shown || !PlayerManager.SpendGold(shown)) return;
         if (City.FacilityLevels[Index] <= 0) Build();
         else Upgrade();
