@@ -1,7 +1,6 @@
-using Brightvale.State;
 using Brightvale.State.Tables;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.State;
 
 /// <summary>The task definitions of the street, in offer order: the first three run from the start.</summary>
 public static class TaskList

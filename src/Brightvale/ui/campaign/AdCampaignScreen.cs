@@ -1,10 +1,10 @@
 using System.Globalization;
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Ads;
+namespace Brightvale.UI;
 
 /// <summary>The ad-campaign screen: an hour of double income per video, and free gems after six videos.</summary>
 public sealed partial class AdCampaignScreen : UIPanel

@@ -1,12 +1,11 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The ad-campaign screen in its frame: double income for a video above, with the double income left, and the

@@ -2,7 +2,7 @@ using System.Collections;
 using Brightvale.Platform;
 using Brightvale.State;
 
-namespace Brightvale.Ads;
+namespace Brightvale.UI;
 
 /// <summary>The countdown to the free gems; refreshes the campaign screen once they can be collected.</summary>
 public sealed class FreeGemsCountdown : Behaviour

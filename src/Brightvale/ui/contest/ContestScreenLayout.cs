@@ -1,8 +1,8 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The contest panel's parts on the 720 × 1280 canvas: the invitation over the street, the decide page and the

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The contest result's pictures: the rank digits, the badges (the rank sound goes by their names "upflag",

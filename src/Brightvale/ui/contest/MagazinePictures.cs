@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// Pictures under "Magazine/", named by number: for the three grades of magazine a background (1 to 3), a cover

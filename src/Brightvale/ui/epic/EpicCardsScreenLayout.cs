@@ -1,8 +1,8 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The epic screen in its frame: the gem counter and a scrolling two-column grid; and the pooled card.</summary>
 public static class EpicCardsScreenLayout

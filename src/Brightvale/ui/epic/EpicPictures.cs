@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The six general epic cards, each showing what it improves, on a gold-rimmed violet card.</summary>
 public static class EpicPictures

@@ -1,10 +1,10 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The gem screen in its frame: a heap of gems, what a video gives, and the button to watch one.</summary>
 public static class GemScreenLayout

@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The goods icon of each of the fourteen ordinary shops, by the picture name its goods table uses.</summary>
 public static class ShopGoodsPictures

@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The seventeen goods tiers that the six star shops share ("101" to "117"): a ladder of treasures, each step grander,

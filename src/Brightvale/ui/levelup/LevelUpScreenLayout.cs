@@ -1,8 +1,8 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The level-up reward in its frame: the title plate carries the title, the close button collects.</summary>
 public static class LevelUpScreenLayout

@@ -1,12 +1,11 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The widgets of the main screen on the 720 × 1280 canvas: level and counters along the top, the earnings and

@@ -1,7 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.World;
 
 namespace Brightvale.UI;
 

@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>Facility card icons under "facility/": a restroom and a bench, finer at each model step, grey while not built.</summary>
 public static class FacilityPictures

@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The reports page's pictures: its header on the management screen, and the medals of its top three rows, best first.</summary>
 public static class ReportPictures

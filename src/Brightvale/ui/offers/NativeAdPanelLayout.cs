@@ -1,7 +1,8 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>A native-ad panel: a card with the icon, headline, body, stars, price, large picture and the action caption.</summary>
 public static class NativeAdPanelLayout

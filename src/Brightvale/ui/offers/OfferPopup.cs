@@ -1,10 +1,10 @@
+using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Ads;
+namespace Brightvale.UI;
 
 /// <summary>The offer popup: shows the offer the player tapped, asks for the video and grants the reward.</summary>
 public sealed partial class OfferPopup : UIPanel

@@ -1,8 +1,8 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The offer popup's widgets in its screen frame: the frame's title plate carries the offer's title.</summary>
 public static class OfferPopupLayout

@@ -1,8 +1,8 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The offline-earnings screen in its frame: the offer page with the three ways to take the money, and the result

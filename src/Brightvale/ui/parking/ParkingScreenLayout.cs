@@ -1,9 +1,9 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using Brightvale.World;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The parking screen inside its frame: the gold, the car park's row (level, places, free places and the occupancy

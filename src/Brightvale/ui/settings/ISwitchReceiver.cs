@@ -1,4 +1,4 @@
-namespace Brightvale.World;
+namespace Brightvale.UI;
 
 /// <summary>The receiver of on/off switches.</summary>
 public interface ISwitchReceiver

@@ -1,10 +1,10 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The settings screen in its frame: a music and a sound switch, and the rate-us button.</summary>
 public static class SettingsScreenLayout

@@ -1,9 +1,9 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
-using Brightvale.UI;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The task screen in its frame: three rows, each with its claim button; the frame's close button goes back.</summary>
 public static class TaskScreenLayout

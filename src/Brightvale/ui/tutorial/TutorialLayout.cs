@@ -1,9 +1,9 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using Brightvale.World;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The tutorial's overlay, back to front: the hole with its glow and its click mask, the gold strip of the first

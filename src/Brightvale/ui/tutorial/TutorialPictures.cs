@@ -1,7 +1,8 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.PictureTone;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>The tutorial's pictures: the guide's face, the tapping finger, the glow round the hole and the two mask pictures.</summary>
 public static class TutorialPictures

@@ -1,10 +1,10 @@
 using Brightvale.Platform;
+using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.State.Tables;
-using Brightvale.UI;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
 /// <summary>
 /// The spin wheel in its frame: the wheel with its eight prizes under a pointer at the top, and the spin button.
