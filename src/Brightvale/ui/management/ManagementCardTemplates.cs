@@ -1,25 +1,17 @@
 using Brightvale.Platform;
-using Brightvale.UI;
+using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
-namespace Brightvale.Scenes;
+namespace Brightvale.UI;
 
-/// <summary>The card templates: the building card copied once per shop, the facility card once per facility, and the pooled goods card of the goods list.</summary>
-public static class CardTemplates
+/// <summary>The management screen's card templates: the building card copied once per shop, the facility card once per facility, and the report card once per shop.</summary>
+public static class ManagementCardTemplates
 {
     private static readonly Vector2 BuildingCardSize = new(600f, 240f);
     private static readonly Vector2 StateSize = new(290f, 68f);
     private static readonly Vector2 StateAt = new(130f, -74f);
 
-    public static void Register(Engine engine)
-    {
-        engine.Resources.Register<Func<SceneObject>>(BuildingCardManager.CardPath, BuildingCard);
-        engine.Resources.Register<Func<SceneObject>>(FacilityCardManager.CardPath, FacilityCard);
-        engine.Pool.Register(GoodsScreen.GoodsCardPath, GoodsCard);
-        engine.Resources.Register<Func<SceneObject>>(ReportsPage.CardPath, ReportCard);
-    }
-
-    private static SceneObject ReportCard()
+    public static SceneObject ReportCard()
     {
         var obj = new SceneObject("ReportCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(600f, 176f) });
@@ -49,7 +41,7 @@ public static class CardTemplates
         return obj;
     }
 
-    private static SceneObject BuildingCard()
+    public static SceneObject BuildingCard()
     {
         var obj = new SceneObject("BuildingCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
@@ -76,7 +68,7 @@ public static class CardTemplates
     }
 
     /// <summary>Picture at the left, name and description, the condition or the value with the line, and the buy button or a mark.</summary>
-    private static SceneObject FacilityCard()
+    public static SceneObject FacilityCard()
     {
         var obj = new SceneObject("FacilityCard");
         RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
@@ -143,21 +135,6 @@ public static class CardTemplates
         mark.RaycastTarget = false;
         Fitted(mark.SceneObject, "Text", new Vector2(0f, 3f), new Vector2(240f, 50f), text, TextSize.Body, Color.White);
         return mark.SceneObject;
-    }
-
-    private static SceneObject GoodsCard()
-    {
-        var obj = new SceneObject("GoodsCard");
-        RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(160f, 176f) });
-        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
-        var card = new GoodsCard();
-        card.GoodsImage = Image(obj, nameof(UI.GoodsCard.GoodsImage), new Vector2(0f, 26f), new Vector2(100f, 100f), KitSprites.Bubble, Color.White);
-        card.GoodsImage.RaycastTarget = false;
-        card.BonusText = Fitted(obj, nameof(UI.GoodsCard.BonusText), new Vector2(0f, -40f), new Vector2(140f, 34f), "", TextSize.Body, UiPalette.GoldDeep);
-        Image(obj, "Star", new Vector2(-42f, -66f), new Vector2(28f, 28f), KitIcons.Level, Color.White).RaycastTarget = false;
-        card.LevelText = Fitted(obj, nameof(UI.GoodsCard.LevelText), new Vector2(12f, -66f), new Vector2(90f, 28f), "", TextSize.Small, UiPalette.InkSoft);
-        obj.AddComponent(card);
-        return obj;
     }
 
     /// <summary>The lock pill of a card at its state place.</summary>
