@@ -1,5 +1,4 @@
 using Brightvale.Platform;
-using Brightvale.Scenes;
 using static Brightvale.Scenes.WidgetKit;
 
 namespace Brightvale.UI;
