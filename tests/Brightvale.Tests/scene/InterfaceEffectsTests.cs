@@ -1,15 +1,16 @@
 using Brightvale.Platform;
+using Brightvale.Tests.UI;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI;
+namespace Brightvale.Tests.Scene;
 
 /// <summary>
 /// A purchase on a screen plays its effects where the screen is: the canvas draws their particles as pictures under
 /// the widget they stand on, and once played they go back to the pool.
 /// </summary>
 [Collection("Statics")]
-public sealed class PurchaseEffectsTests : IDisposable
+public sealed class InterfaceEffectsTests : IDisposable
 {
     private const string Plenty = "9000000000000000000000000";
 

@@ -1,14 +1,13 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.Tests.UI;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.Ads;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The ad-campaign screen in the real game: double income per video, and the free gems after six.</summary>
 [Collection("Statics")]
-public sealed class CampaignTests : IDisposable
+public sealed class AdCampaignScreenTests : IDisposable
 {
     private const string Frame = "AdCampaignScreen/Frame/";
     private const string See = Frame + "WatchVideoButton";

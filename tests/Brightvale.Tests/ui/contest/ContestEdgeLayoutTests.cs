@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>
 /// The contest's countdown and its result button stay above the other screens, so they must stand where no screen

@@ -8,7 +8,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The real game started headless as a new player, with the contest panel's parts by path.</summary>
 internal sealed class ContestGame

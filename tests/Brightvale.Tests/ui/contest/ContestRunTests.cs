@@ -2,9 +2,9 @@ using Brightvale.Scenes;
 using Brightvale.UI;
 using Brightvale.World;
 using Brightvale.Tests.Scene;
-using static Brightvale.Tests.UI.Magazine.ContestGame;
+using static Brightvale.Tests.UI.ContestGame;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The countdown of a joined contest, its judging, and the resume after a restart.</summary>
 [Collection("Statics")]

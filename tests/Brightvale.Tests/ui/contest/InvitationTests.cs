@@ -1,9 +1,9 @@
 using Brightvale.Scenes;
 using Brightvale.UI;
 using Brightvale.World;
-using static Brightvale.Tests.UI.Magazine.ContestGame;
+using static Brightvale.Tests.UI.ContestGame;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The invitation to join, 150 s after start and after each leave while no contest runs.</summary>
 [Collection("Statics")]

@@ -4,13 +4,13 @@ using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
-using static Brightvale.Tests.UI.Magazine.ContestGame;
+using static Brightvale.Tests.UI.ContestGame;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The page for deciding to join: what it shows, browsing, joining by gold or by video, and leaving.</summary>
 [Collection("Statics")]
-public sealed class DecidePageTests : IDisposable
+public sealed class JoinPageTests : IDisposable
 {
     private readonly ContestGame game = new();
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using Brightvale.State.Tables;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The rank of an income on a ladder and the reward it pays, on a small ladder and on the nine real ones.</summary>
 public sealed class MagazineLadderTests

@@ -1,13 +1,13 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.UI;
-using static Brightvale.Tests.UI.Magazine.ContestGame;
+using static Brightvale.Tests.UI.ContestGame;
 
-namespace Brightvale.Tests.UI.Magazine;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The judged result: rank, badge, history, unlocking the next magazine and collecting the reward.</summary>
 [Collection("Statics")]
-public sealed class ResultTests : IDisposable
+public sealed class ResultPageTests : IDisposable
 {
     private readonly ContestGame game = new();
 

@@ -1,10 +1,9 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.Tests.UI;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Screens;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The gem screen in the real game: ten gems per video, added as they land, and never lost to a quit.</summary>
 [Collection("Statics")]

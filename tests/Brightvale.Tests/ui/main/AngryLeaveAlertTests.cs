@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Alerts;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The three alert buttons side by side: each kind of place lights its own button, which flies to its own point.</summary>
 [Collection("Statics")]

@@ -4,7 +4,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Screens;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class MainScreenDoubleIncomeTests : IDisposable

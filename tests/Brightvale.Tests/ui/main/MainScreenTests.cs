@@ -5,7 +5,7 @@ using Brightvale.State;
 using Brightvale.Tests.Scene;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Screens;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The main screen in the real "Main" scene, started as a new player.</summary>
 [Collection("Statics")]

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Alerts;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ShopAngryAlertTests : IDisposable

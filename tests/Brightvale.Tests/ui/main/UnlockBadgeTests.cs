@@ -3,7 +3,7 @@ using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Counters;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class UnlockBadgeTests : IDisposable

@@ -6,7 +6,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Cards;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class BuildingCardsTests : IDisposable

@@ -4,7 +4,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Cards;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class FacilityCardsTests : IDisposable

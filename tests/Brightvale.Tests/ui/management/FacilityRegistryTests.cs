@@ -4,7 +4,7 @@ using Brightvale.Tests.World;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Cards;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The registry of built facilities and the nearest-facility lookups.</summary>
 [Collection("Statics")]

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using ReportsPage = Brightvale.UI.ReportsPage;
 
-namespace Brightvale.Tests.UI.ReportsPages;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ReportsPageTests : IDisposable

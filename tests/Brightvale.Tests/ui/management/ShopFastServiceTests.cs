@@ -1,7 +1,7 @@
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Cards;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ShopFastServiceTests : IDisposable

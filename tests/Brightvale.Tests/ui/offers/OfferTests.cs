@@ -6,7 +6,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.Ads;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The offers in the real "Main", played through the main screen's buttons and the popup's.</summary>
 [Collection("Statics")]

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Screens;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ParkingScreenTests : IDisposable

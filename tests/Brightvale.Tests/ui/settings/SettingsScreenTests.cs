@@ -1,14 +1,13 @@
 using System.Text;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.Tests.UI;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Settings;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The settings screen in the real game: the two switches and the store button.</summary>
 [Collection("Statics")]
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsScreenTests : IDisposable
 {
     private const string Music = "SettingsScreen/Frame/Music/Track";
     private const string Sound = "SettingsScreen/Frame/Sound/Track";
@@ -16,7 +15,7 @@ public sealed class SettingsTests : IDisposable
     private RewardGame game = new();
     private readonly MemoryLogSink log = new();
 
-    public SettingsTests() => Open();
+    public SettingsScreenTests() => Open();
 
     public void Dispose() => game.Dispose();
 

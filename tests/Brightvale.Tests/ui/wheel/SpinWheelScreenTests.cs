@@ -1,22 +1,21 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.Tests.UI;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Screens;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The spin wheel in the real game: the draw, the prizes, the turn, the close and its interstitial.</summary>
 [Collection("Statics")]
-public sealed class SpinWheelTests : IDisposable
+public sealed class SpinWheelScreenTests : IDisposable
 {
     private const string Spin = "SpinWheelScreen/Frame/SpinButton";
     private const string Back = "SpinWheelScreen/Frame/CloseButton";
     private readonly RewardGame game = new();
     private readonly RecordingFactory buses = new();
 
-    public SpinWheelTests() => Wheel.BusFactory = buses;
+    public SpinWheelScreenTests() => Wheel.BusFactory = buses;
 
     public void Dispose() => game.Dispose();
 

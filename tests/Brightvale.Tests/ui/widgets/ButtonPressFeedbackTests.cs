@@ -1,8 +1,8 @@
 using Brightvale.Platform;
-using Brightvale.Tests.Platform.Widgets;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tools;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ButtonPressFeedbackTests

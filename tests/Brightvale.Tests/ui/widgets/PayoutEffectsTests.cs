@@ -1,6 +1,5 @@
 using Brightvale.Platform;
-using Brightvale.Tests.Platform.Audio;
-using Brightvale.Tests.UI.Magazine;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 
 namespace Brightvale.Tests.UI;

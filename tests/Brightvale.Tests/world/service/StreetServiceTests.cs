@@ -7,7 +7,7 @@ using Brightvale.World;
 namespace Brightvale.Tests.World;
 
 [Collection("Statics")]
-public sealed class SceneServiceTests : IDisposable
+public sealed class StreetServiceTests : IDisposable
 {
     private readonly WorldFixture street = new();
 

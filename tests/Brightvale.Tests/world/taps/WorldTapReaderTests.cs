@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
-using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -12,14 +12,14 @@ namespace Brightvale.Tests.World;
 /// standing at z = 0; the real panels under "UIRoot", the main screen shown.
 /// </summary>
 [Collection("Statics")]
-public sealed class TapReaderTests : IDisposable
+public sealed class WorldTapReaderTests : IDisposable
 {
     private readonly Engine engine;
     private readonly Camera camera;
     private readonly RecordingAudioBackend sounds;
     private readonly WorldTapReader reader;
 
-    public TapReaderTests()
+    public WorldTapReaderTests()
     {
         GameStatics.ResetAll();
         engine = new Engine();
