@@ -190,16 +190,17 @@ public sealed partial class GoodsScreen : UIPanel, IAffordabilityWatcher
     private void ShowGoodsTier()
     {
         int n = ShopIndex;
-        int[] starts = GoodsList.GetGoodsLevelArea(n) ?? [];
+        GoodsTable? goods = GoodsTable.Of(n);
+        int[] starts = goods?.StartLevel ?? [];
         GoodsTier area = GoodsTier.Of(Levels.PriceLevels[n], starts);
         Tier = area.Current;
         NextTier = area.Next;
         if (area.AtStart) PlaySound("unlock");
-        string[] sprites = GoodsList.GetGoodsSpriteName(n) ?? [];
+        string[] sprites = goods?.Picture ?? [];
         if (Tier < sprites.Length) GoodsImage?.SetSprite(BuildingFolder + sprites[Tier]);
         string next = Tier < NextTier ? starts[NextTier].ToString(CultureInfo.InvariantCulture) : "--";
         SetText(NextTierText, Translation.GetTranslationText(LevelKey) + next);
-        float[] bonus = GoodsList.GetGoodsBonus(n) ?? [];
+        float[] bonus = goods?.Bonus ?? [];
         if (Tier < bonus.Length) SetText(GoodsBonusText, "x" + bonus[Tier].ToString(CultureInfo.InvariantCulture));
         SetText(GoodsNameText, Translation.GetTranslationText(BuildingCardTable.NameKey[n]));
         SetText(GoodsDescriptionText, Translation.GetTranslationText(BuildingCardTable.SloganKey[n]));

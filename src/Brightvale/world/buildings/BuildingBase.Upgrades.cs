@@ -61,7 +61,7 @@ public partial class BuildingBase
     /// <summary>The highest goods tier whose bound the price level reached, searched up from the last one found.</summary>
     private int FindGoodsTier(int level)
     {
-        int[] bounds = GoodsList.GetGoodsLevelArea(Index) ?? [];
+        int[] bounds = GoodsTable.Of(Index)?.StartLevel ?? [];
         int tier = GoodsTier;
         while (tier + 1 < bounds.Length && bounds[tier + 1] <= level) tier++;
         return tier;
@@ -69,7 +69,7 @@ public partial class BuildingBase
 
     private long TierBonus()
     {
-        float[] bonuses = GoodsList.GetGoodsBonus(Index) ?? [];
+        float[] bonuses = GoodsTable.Of(Index)?.Bonus ?? [];
         return bonuses.Length == 0 ? 0 : (long)bonuses[Math.Min(GoodsTier, bonuses.Length - 1)];
     }
 
