@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brightvale.Platform;
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.Scenes;
 

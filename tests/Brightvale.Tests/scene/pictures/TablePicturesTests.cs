@@ -3,6 +3,7 @@ using Brightvale.Desktop.Widgets;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Scene;
 

@@ -1,7 +1,7 @@
 using Brightvale.State.Tables;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 public sealed class GoodsTierTests
 {
