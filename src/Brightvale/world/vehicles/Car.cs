@@ -6,7 +6,7 @@ namespace Brightvale.World;
 /// A pooled customer car: it drives its waypoints, parks where the car park put it, lets its driver out and
 /// later drives home to the end of the road, which gives it back to the pool.
 /// </summary>
-public class Car : Behaviour, IPooled
+public class Car : Behaviour, IPooled, IWaypointFollower
 {
     public const string PoolPath = "Templates/Car";
 
