@@ -60,7 +60,6 @@ public static class TaskList
         Reward = gems,
         Title = name,
         Description = description,
-        State = TaskState.Running,
     };
 
     private static TaskDefinition Build(ShopId building, int gems, string description) => new()
@@ -71,6 +70,5 @@ public static class TaskList
         Reward = gems,
         Title = "Grand Opening",
         Description = description,
-        State = TaskState.Running,
     };
 }

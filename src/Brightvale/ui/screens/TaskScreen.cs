@@ -33,7 +33,7 @@ public sealed partial class TaskScreen : UIPanel
         TaskRow row = TaskRows[rowIndex];
         if (!row.SceneObject.ActiveSelf || row.ShownTask is not { State: TaskState.Finished } task) return;
         SavedTask? next = service.ClaimAndStartNext(task.Index);
-        PlayerManager.AddGems(task.Reward);
+        PlayerManager.AddGems(task.Definition.Reward);
         row.FlyGem();
         if (next is not null) row.Bind(next);
         else RefreshRows();

@@ -27,7 +27,8 @@ public sealed class SavedFormatTests
             (TaskKind.Build, ShopId.DiningRoom, TaskCounter.CustomersServed, "Grand Opening", "Unlock Dining Room", 1, 1, TaskState.Finished, 3, 2),
             (TaskKind.Count, ShopId.FruitShop, TaskCounter.ServedAtDiningRoom, "Lunch Rush", "Serve 40 customers at Dining Room", 40, 17, TaskState.Running, 4, 6),
             (TaskKind.Build, ShopId.Bench, TaskCounter.CustomersServed, "Grand Opening", "Build a bench", 1, 0, TaskState.Waiting, 4, 7),
-        ], record.Tasks.Select(t => (t.Kind, t.Shop, t.Counter, t.Title, t.Description, t.Target, t.Progress, t.State, t.Reward, t.Index)));
+        ], record.Tasks.Select(t => (t.Definition.Kind, t.Definition.Shop, t.Definition.Counter, t.Definition.Title, t.Definition.Description,
+            t.Definition.Target, t.Progress, t.State, t.Definition.Reward, t.Index)));
         Assert.Equal(saved, PlayerDataCodec.Write(record));
     }
 }

@@ -153,7 +153,7 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         ManagementScreen.AddUnlockedShop!(street.Shop(14, Vector3.Zero, unlock: false));
         SavedTask bench = PlayerManager.Record.Tasks[2];
-        Assert.Equal(ShopId.Bench, bench.Shop);
+        Assert.Equal(ShopId.Bench, bench.Definition.Shop);
         Assert.Equal(0, bench.Progress);
     }
 
