@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
@@ -41,6 +42,20 @@ public sealed class GameStaticsTests : IDisposable
 
         IReadOnlyList<string> left = StaticsSnapshot.Take().Differences(start);
         Assert.True(left.Count == 0, "not reset:\n" + string.Join("\n", left));
+    }
+
+    [Fact]
+    public void Every_holder_that_declares_a_reset_of_its_statics_is_in_the_lists()
+    {
+        HashSet<Type> listed = GameStatics.HostResets.Concat(GameStatics.GameResets).Select(r => r.Method.DeclaringType!).ToHashSet();
+        string[] missing = new[] { typeof(GameScenes).Assembly, typeof(Engine).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .Where(t => t.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes) is not null)
+            .Where(t => !listed.Contains(t))
+            .Select(t => t.FullName!)
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        Assert.True(missing.Length == 0, "not in GameStatics: " + string.Join(", ", missing));
     }
 
     [Fact]
