@@ -72,7 +72,7 @@ public sealed class GameStaticsTests : IDisposable
         StreetService.IsStreetFree = false;
         StreetService.ChosenFacility = 4;
         ShopAngryAlert.ShopAngryLeave = _ => { };
-        AdOfferScheduler.ShopExpressOffer = () => { };
+        AdOfferScheduler.Callbacks.ShopExpressOffer = () => { };
 
         engine.Scenes.ReloadActiveScene();
 
@@ -85,7 +85,7 @@ public sealed class GameStaticsTests : IDisposable
         Assert.Equal(0, StreetService.ChosenFacility);
         Assert.Null(ShopAngryAlert.ShopAngryLeave);
         // The new scheduler registered itself after the reset.
-        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.ShopExpressOffer!.Target);
+        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.Callbacks.ShopExpressOffer!.Target);
         // What the host installed stays.
         Assert.Same(files, Device.Files);
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));

@@ -65,12 +65,12 @@ public sealed class TaskRow : Behaviour
     /// <summary>A gem flies from the row to the gem counter and goes back to the pool.</summary>
     public void FlyGem()
     {
-        if (PoolService.Take?.Invoke(GemPath, true) is not { } gem) return;
+        if (PoolService.Callbacks.Take?.Invoke(GemPath, true) is not { } gem) return;
         gem.SceneObject.SetParent(SceneObject.Parent);
         gem.Position = (FlightStart?.Position ?? Transform.Position) + Lift;
         gem.SceneObject.GetComponent<PooledEffect>()?.Play();
         Vector3 end = (GemIcon?.Position ?? gem.Position) + Lift;
-        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => PoolService.Return?.Invoke(gem, true));
+        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => PoolService.Callbacks.Return?.Invoke(gem, true));
     }
 
     /// <summary>Progress reported meanwhile shows at once; a task that cannot be read again keeps the row as it was.</summary>

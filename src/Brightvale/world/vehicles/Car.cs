@@ -118,7 +118,7 @@ public class Car : Behaviour, IPooled, IWaypointFollower
 
     private void LetDriverOut()
     {
-        Transform? taken = PoolService.Take?.Invoke(Person.PoolPath, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(Person.PoolPath, true);
         if (taken?.GetComponent<Person>() is not { } customer) return;
         Driver = customer;
         taken.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);

@@ -80,7 +80,7 @@ public sealed class HubTests : IDisposable
     {
         var at = new Vector3(50f, 0f, 0f);
         Hub(new RoadEndHub(), at);
-        Transform car = PoolService.Take!(Car.PoolPath, true)!;
+        Transform car = PoolService.Callbacks.Take!(Car.PoolPath, true)!;
         car.SceneObject.Tag = tag;
         car.GetComponent<Car>()!.AddNavPoint(Vector3.One);
         car.Position = at;
