@@ -52,7 +52,7 @@ internal sealed class WorldFixture : IDisposable
     /// <summary>A customer from the pool, placed at a world point; the next step sees it there.</summary>
     public Person Spawn(Vector3 at)
     {
-        Transform taken = PoolService.Take!(Man, true)!;
+        Transform taken = PoolService.Callbacks.Take!(Man, true)!;
         taken.Position = at;
         return taken.GetComponent<Person>()!;
     }
@@ -154,7 +154,7 @@ internal sealed class WorldFixture : IDisposable
     {
         ManagementScreen registry = Registry ??= new SceneObject("ManagementScreen").AddComponent<ManagementScreen>();
         registry.RegisterCallbacks();
-        foreach (BuildingBase shop in shops) ManagementScreen.AddUnlockedShop!(shop);
+        foreach (BuildingBase shop in shops) ManagementScreen.Callbacks.AddUnlockedShop!(shop);
         return registry;
     }
 
@@ -195,7 +195,7 @@ internal sealed class WorldFixture : IDisposable
     /// <summary>A customer car from the pool at a world point.</summary>
     public Car SpawnCar(Vector3 at)
     {
-        Transform taken = PoolService.Take!(Car.PoolPath, true)!;
+        Transform taken = PoolService.Callbacks.Take!(Car.PoolPath, true)!;
         taken.Position = at;
         return taken.GetComponent<Car>()!;
     }

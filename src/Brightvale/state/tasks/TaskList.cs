@@ -59,7 +59,6 @@ public static class TaskList
         Reward = gems,
         Title = name,
         Description = description,
-        State = TaskState.Running,
     };
 
     private static TaskDefinition Build(ShopId building, int gems, string description) => new()
@@ -70,6 +69,5 @@ public static class TaskList
         Reward = gems,
         Title = "Grand Opening",
         Description = description,
-        State = TaskState.Running,
     };
 }

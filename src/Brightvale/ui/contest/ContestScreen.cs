@@ -143,7 +143,7 @@ public sealed partial class ContestScreen : UIPanel
 
     private static void SwitchStreet(bool on)
     {
-        CameraRig.TouchCameraSwitch?.Invoke(on);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(on);
         WorldTapReader.TapSwitch?.Invoke(on);
     }
 

@@ -102,15 +102,15 @@ public sealed partial class GoodsScreen : UIPanel, IAffordabilityWatcher
         CloseGoodsList();
         ResetUpgradeButtons();
         RefreshShop();
-        CameraRig.TouchCameraSwitch?.Invoke(false);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
     }
 
     protected override void OnHide()
     {
-        CameraRig.TouchCameraSwitch?.Invoke(true);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
         WorldTapReader.TapSwitch?.Invoke(true);
-        if (ModelRises.Count > 0) CameraRig.StartModelRiseTour?.Invoke([.. ModelRises], [.. ModelRiseNames]);
+        if (ModelRises.Count > 0) CameraRig.Callbacks.StartModelRiseTour?.Invoke([.. ModelRises], [.. ModelRiseNames]);
         ModelRises.Clear();
         ModelRiseNames.Clear();
     }

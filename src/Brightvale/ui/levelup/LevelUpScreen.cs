@@ -55,7 +55,7 @@ public sealed partial class LevelUpScreen : UIPanel
         long offer = bonus > cap ? cap : bonus + GameRandom.Range(RandomFrom, RandomTo);
         GoldReward = Math.Max(0, Math.Min(cap, offer));
         if (GoldRewardText is not null) GoldRewardText.Value = GoldReward.ToString(CultureInfo.InvariantCulture);
-        CameraRig.TouchCameraSwitch?.Invoke(false);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
         WriteTitle();
     }
@@ -73,7 +73,7 @@ public sealed partial class LevelUpScreen : UIPanel
 
     protected override void OnHide()
     {
-        CameraRig.TouchCameraSwitch?.Invoke(true);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
         WorldTapReader.TapSwitch?.Invoke(true);
     }
 

@@ -34,8 +34,8 @@ public sealed class UnlockBadge : Behaviour
     {
         if (State <= 0)
         {
-            State = BuildingCardManager.UnlockBadgeCheck?.Invoke() == true ? 1
-                : FacilityCardManager.UnlockBadgeCheck?.Invoke() == true ? 2
+            State = BuildingCardManager.Callbacks.UnlockBadgeCheck?.Invoke() == true ? 1
+                : FacilityCardManager.Callbacks.UnlockBadgeCheck?.Invoke() == true ? 2
                 : 0;
         }
         Badge?.SetActive(State > 0);

@@ -123,7 +123,7 @@ public sealed class BuildingCard : Behaviour
     public void OpenShop()
     {
         if (Shop is null) return;
-        ManagementScreen.AddUnlockedShop?.Invoke(Shop);
+        ManagementScreen.Callbacks.AddUnlockedShop?.Invoke(Shop);
         GoodsScreen.AddShop?.Invoke(Shop);
         Shop.Unlock();
     }

@@ -13,7 +13,7 @@ public sealed partial class BuildingCardManager
     {
         if (!FastService.Add()) return;
         foreach (BuildingBase shop in Shops) shop.StartFastService(FastCycle);
-        FastServiceTick = FastService.Tick;
+        Callbacks.FastServiceTick = FastService.Tick;
         StreetService.Instance?.WatchShopFastService(StopFastService);
     }
 

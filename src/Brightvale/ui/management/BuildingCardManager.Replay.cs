@@ -14,7 +14,7 @@ public sealed partial class BuildingCardManager
     /// </summary>
     public void CreateCards()
     {
-        UnlockBadgeCheck = CheckUnlockBadge;
+        Callbacks = new() { UnlockBadgeCheck = CheckUnlockBadge };
         int n = Shops.Length;
         if (Content is not null) Content.Size = new Vector2(ContentWidth, n * CardHeight);
         for (int k = 0; k < n; k++)

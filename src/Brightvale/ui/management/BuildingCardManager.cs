@@ -14,11 +14,17 @@ public sealed partial class BuildingCardManager : Behaviour, IAffordabilityWatch
     public const float ContentWidth = 690f;
     private const float ThrottleStep = 0.02f;
 
-    /// <summary>Counts the shop fast service down by one second and answers whether time is left.</summary>
-    public static Func<bool>? FastServiceTick { get; set; }
+    /// <summary>The list as the street and the badge reach it; a new set reaches nothing.</summary>
+    public sealed class CallbackSet
+    {
+        /// <summary>Counts the shop fast service down by one second and answers whether time is left; set when one starts.</summary>
+        public Func<bool>? FastServiceTick { get; set; }
 
-    /// <summary>Re-tests the list's unlock badge.</summary>
-    public static Func<bool>? UnlockBadgeCheck { get; set; }
+        /// <summary>Re-tests the list's unlock badge.</summary>
+        public Func<bool>? UnlockBadgeCheck { get; set; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     /// <summary>The rectangle that holds the cards, inside a scrolling view.</summary>
     public RectTransform? Content { get; set; }
@@ -69,9 +75,5 @@ public sealed partial class BuildingCardManager : Behaviour, IAffordabilityWatch
         return can;
     }
 
-    internal static void ResetStatics()
-    {
-        FastServiceTick = null;
-        UnlockBadgeCheck = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

@@ -131,7 +131,7 @@ public sealed class FacilityCard : Behaviour
         if (City.ShopStates[FacilityCardTable.RequiredShop[Index]] > 1)
         {
             if (ConditionText is not null) ConditionText.Color = MetColor;
-            if (City.FacilityLevels[Index] <= 0) FacilityCardManager.MarkOffered?.Invoke(this);
+            if (City.FacilityLevels[Index] <= 0) FacilityCardManager.Callbacks.MarkOffered?.Invoke(this);
             return true;
         }
         BuyButtonGroup?.SetActive(false);
@@ -201,8 +201,8 @@ public sealed class FacilityCard : Behaviour
         if (Facility is null) return;
         Facility.Unlock();
         Refresh();
-        FacilityCardManager.UnmarkOffered?.Invoke(this);
-        FacilityCardManager.AddBuiltFacility?.Invoke(Facility);
+        FacilityCardManager.Callbacks.UnmarkOffered?.Invoke(this);
+        FacilityCardManager.Callbacks.AddBuiltFacility?.Invoke(Facility);
     }
 
     /// <summary>The highest level of the facility's type: a restroom 10, a bench 24.</summary>
@@ -226,7 +226,7 @@ public sealed class FacilityCard : Behaviour
             : level == FacilityTypeTable.ModelLevel2[t] ? FacilityTypeTable.ModelName2[t]
             : level == FacilityTypeTable.ModelLevel3[t] ? FacilityTypeTable.ModelName3[t] : null;
         if (name is null || Facility is null) return;
-        ManagementScreen.QueueFacilityModelRise?.Invoke(Facility, name);
+        ManagementScreen.Callbacks.QueueFacilityModelRise?.Invoke(Facility, name);
         ShowPurchaseEffects();
     }
 

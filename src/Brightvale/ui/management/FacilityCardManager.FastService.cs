@@ -16,7 +16,7 @@ public sealed partial class FacilityCardManager
     {
         if (!FastService.Add()) return;
         foreach (BuildingBase place in Facilities) place.StartFastService(FastCycle);
-        FastServiceTick = FastService.Tick;
+        Callbacks.FastServiceTick = FastService.Tick;
         StreetService.Instance?.WatchFacilityFastService(StopFastService);
     }
 

@@ -18,24 +18,30 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
     /// <summary>The nearest built facility of a kind to a point whose number is not <paramref name="exceptIndex"/>; none while none is built.</summary>
     public delegate World.BuildingBase? NearestFacility(Vector3 point, int exceptIndex);
 
-    public static NearestFacility? NearestRestroom { get; set; }
+    /// <summary>The list as customers, cards and the badge reach it; a new set reaches nothing.</summary>
+    public sealed class CallbackSet
+    {
+        public NearestFacility? NearestRestroom { get; set; }
 
-    public static NearestFacility? NearestBench { get; set; }
+        public NearestFacility? NearestBench { get; set; }
 
-    public static Action<World.BuildingBase>? AddBuiltFacility { get; set; }
+        public Action<World.BuildingBase>? AddBuiltFacility { get; set; }
 
-    public static Action<FacilityCard>? MarkOffered { get; set; }
+        public Action<FacilityCard>? MarkOffered { get; set; }
 
-    public static Action<FacilityCard>? UnmarkOffered { get; set; }
+        public Action<FacilityCard>? UnmarkOffered { get; set; }
 
-    /// <summary>Counts the facility fast service down by one second and answers whether time is left.</summary>
-    public static Func<bool>? FastServiceTick { get; set; }
+        /// <summary>Counts the facility fast service down by one second and answers whether time is left; set when one starts.</summary>
+        public Func<bool>? FastServiceTick { get; set; }
 
-    /// <summary>Re-tests the cards that wait for their shop.</summary>
-    public static Action? RecheckWaiting { get; set; }
+        /// <summary>Re-tests the cards that wait for their shop.</summary>
+        public Action? RecheckWaiting { get; set; }
 
-    /// <summary>Re-tests the list's unlock badge.</summary>
-    public static Func<bool>? UnlockBadgeCheck { get; set; }
+        /// <summary>Re-tests the list's unlock badge.</summary>
+        public Func<bool>? UnlockBadgeCheck { get; set; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     /// <summary>The rectangle that holds the cards, inside a scrolling view.</summary>
     public RectTransform? Content { get; set; }
@@ -54,16 +60,16 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
 
     public float Throttle { get; private set; }
 
-    public void RegisterCallbacks()
+    public void RegisterCallbacks() => Callbacks = new()
     {
-        NearestRestroom = GetNearestRestroom;
-        NearestBench = GetNearestBench;
-        AddBuiltFacility = AddFacility;
-        MarkOffered = AddOffered;
-        UnmarkOffered = RemoveOffered;
-        RecheckWaiting = RecheckWaitingCards;
-        UnlockBadgeCheck = CheckUnlockBadge;
-    }
+        NearestRestroom = GetNearestRestroom,
+        NearestBench = GetNearestBench,
+        AddBuiltFacility = AddFacility,
+        MarkOffered = AddOffered,
+        UnmarkOffered = RemoveOffered,
+        RecheckWaiting = RecheckWaitingCards,
+        UnlockBadgeCheck = CheckUnlockBadge,
+    };
 
     /// <summary>One card per facility, rows from the top down; binding replays the built ones.</summary>
     public void CreateCards()
@@ -148,15 +154,5 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
         return false;
     }
 
-    internal static void ResetStatics()
-    {
-        NearestRestroom = null;
-        NearestBench = null;
-        AddBuiltFacility = null;
-        MarkOffered = null;
-        UnmarkOffered = null;
-        FastServiceTick = null;
-        RecheckWaiting = null;
-        UnlockBadgeCheck = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

@@ -62,13 +62,13 @@ public sealed partial class ManagementScreen : UIPanel
     {
         ClearTour();
         ShowPage(argument is int page ? page : BuildingsPage);
-        CameraRig.TouchCameraSwitch?.Invoke(false);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
     }
 
     protected override void OnHide()
     {
-        CameraRig.TouchCameraSwitch?.Invoke(true);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
         WorldTapReader.TapSwitch?.Invoke(true);
         StreetService.ChosenFacility = -1;
         PlayQueuedTour();
@@ -85,7 +85,7 @@ public sealed partial class ManagementScreen : UIPanel
         {
             case ReportPage:
                 ChooseTab(ReportTabLabel, ReportTabImage, ReportPageGroup, (BuildingsTabImage, BuildingsPageGroup), (FacilitiesTabImage, FacilitiesPageGroup));
-                FacilityCardManager.UnlockBadgeCheck?.Invoke();
+                FacilityCardManager.Callbacks.UnlockBadgeCheck?.Invoke();
                 BuildingCardManager?.CheckUnlockBadge();
                 // The header names the page in view; the tab left behind no longer shows in it.
                 ShowHeader(ReportHeaderSprite, ReportTitle, ReportAbout);
@@ -97,7 +97,7 @@ public sealed partial class ManagementScreen : UIPanel
                 break;
             default:
                 ChooseTab(BuildingsTabLabel, BuildingsTabImage, BuildingsPageGroup, (FacilitiesTabImage, FacilitiesPageGroup), (ReportTabImage, ReportPageGroup));
-                FacilityCardManager.UnlockBadgeCheck?.Invoke();
+                FacilityCardManager.Callbacks.UnlockBadgeCheck?.Invoke();
                 ShowHeader(BuildingsHeaderSprite, BuildingsTitle, BuildingsAbout);
                 break;
         }

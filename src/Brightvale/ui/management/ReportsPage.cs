@@ -17,13 +17,19 @@ public sealed class ReportsPage : Behaviour
 
     public delegate void NeedCallback();
 
-    public static NeedCallback? AddBenchNeed { get; set; }
+    /// <summary>Where customers report their needs; a new set counts nothing.</summary>
+    public sealed class CallbackSet
+    {
+        public NeedCallback? AddBenchNeed { get; set; }
 
-    public static NeedCallback? RemoveBenchNeed { get; set; }
+        public NeedCallback? RemoveBenchNeed { get; set; }
 
-    public static NeedCallback? AddRestroomNeed { get; set; }
+        public NeedCallback? AddRestroomNeed { get; set; }
 
-    public static NeedCallback? RemoveRestroomNeed { get; set; }
+        public NeedCallback? RemoveRestroomNeed { get; set; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     public RectTransform? Content { get; set; }
 
@@ -50,14 +56,14 @@ public sealed class ReportsPage : Behaviour
     public int BenchCapacity { get; private set; } = 10;
     public int RestroomCapacity { get; private set; } = 10;
 
-    /// <summary>Clears the four callbacks and makes this page their one receiver; the start-up wiring calls it.</summary>
-    public void RegisterCallbacks()
+    /// <summary>Makes this page the one receiver of the four callbacks; the start-up wiring calls it.</summary>
+    public void RegisterCallbacks() => Callbacks = new()
     {
-        AddBenchNeed = () => ChangeBenchNeed(1);
-        RemoveBenchNeed = () => ChangeBenchNeed(-1);
-        AddRestroomNeed = () => ChangeRestroomNeed(1);
-        RemoveRestroomNeed = () => ChangeRestroomNeed(-1);
-    }
+        AddBenchNeed = () => ChangeBenchNeed(1),
+        RemoveBenchNeed = () => ChangeBenchNeed(-1),
+        AddRestroomNeed = () => ChangeRestroomNeed(1),
+        RemoveRestroomNeed = () => ChangeRestroomNeed(-1),
+    };
 
     /// <summary>A row for every shop, locked ones hidden; rows live as long as the app.</summary>
     public void CreateRows()
@@ -153,11 +159,5 @@ public sealed class ReportsPage : Behaviour
         if (SceneObject.ActiveInHierarchy) DrawGauge(RestroomUsageImage, RestroomUsageText, RestroomNeed, RestroomCapacity);
     }
 
-    internal static void ResetStatics()
-    {
-        AddBenchNeed = null;
-        RemoveBenchNeed = null;
-        AddRestroomNeed = null;
-        RemoveRestroomNeed = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

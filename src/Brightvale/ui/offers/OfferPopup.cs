@@ -127,7 +127,7 @@ public sealed partial class OfferPopup : UIPanel
     {
         OfflineEarningsScreen?.ShowPayoutEffects();
         PlayerManager.AddGold(VipPayment);
-        AdOfferScheduler.FollowUpOffers?.Invoke();
+        AdOfferScheduler.Callbacks.FollowUpOffers?.Invoke();
     }
 
     public void OnNoThanksButtonClick() => UIPanelManager.Hide(PanelId.OfferPopup);
@@ -177,7 +177,7 @@ public sealed partial class OfferPopup : UIPanel
 
     private static void SwitchStreet(bool on)
     {
-        CameraRig.TouchCameraSwitch?.Invoke(on);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(on);
         WorldTapReader.TapSwitch?.Invoke(on);
     }
 

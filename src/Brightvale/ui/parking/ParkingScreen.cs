@@ -69,14 +69,14 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     {
         RefreshParking();
         RefreshAdvertising();
-        CameraRig.TouchCameraSwitch?.Invoke(false);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
         AudioService.Instance?.PlayEffect("ParkingLotOpen", 1f);
     }
 
     protected override void OnHide()
     {
-        CameraRig.TouchCameraSwitch?.Invoke(true);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
         WorldTapReader.TapSwitch?.Invoke(true);
     }
 

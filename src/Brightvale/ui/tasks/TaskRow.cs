@@ -36,9 +36,9 @@ public sealed class TaskRow : Behaviour
     public void Bind(SavedTask task)
     {
         ShownTask = task;
-        SetText(TitleText, task.Title);
-        SetText(DescriptionText, task.Description);
-        SetText(RewardText, task.Reward.ToString(CultureInfo.InvariantCulture));
+        SetText(TitleText, task.Definition.Title);
+        SetText(DescriptionText, task.Definition.Description);
+        SetText(RewardText, task.Definition.Reward.ToString(CultureInfo.InvariantCulture));
         ShowProgress(task);
         RefreshStatus();
     }
@@ -47,7 +47,7 @@ public sealed class TaskRow : Behaviour
     public void RefreshStatus()
     {
         if (ShownTask is not { } task) return;
-        if (task.Progress < task.Target)
+        if (task.Progress < task.Definition.Target)
         {
             ClaimButtonImage?.SetSprite(DisabledButtonSprite);
             StatusImage?.SetSprite(UnfinishedStatusSprite);
@@ -65,12 +65,12 @@ public sealed class TaskRow : Behaviour
     /// <summary>A gem flies from the row to the gem counter and goes back to the pool.</summary>
     public void FlyGem()
     {
-        if (PoolService.Take?.Invoke(GemPath, true) is not { } gem) return;
+        if (PoolService.Callbacks.Take?.Invoke(GemPath, true) is not { } gem) return;
         gem.SceneObject.SetParent(SceneObject.Parent);
         gem.Position = (FlightStart?.Position ?? Transform.Position) + Lift;
         gem.SceneObject.GetComponent<PooledEffect>()?.Play();
         Vector3 end = (GemIcon?.Position ?? gem.Position) + Lift;
-        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => PoolService.Return?.Invoke(gem, true));
+        gem.TweenMove(end, GemFlight).SetEase(Ease.OutCubic).OnComplete(() => PoolService.Callbacks.Return?.Invoke(gem, true));
     }
 
     /// <summary>Progress reported meanwhile shows at once; a task that cannot be read again keeps the row as it was.</summary>
@@ -84,8 +84,9 @@ public sealed class TaskRow : Behaviour
 
     private void ShowProgress(SavedTask task)
     {
-        SetText(ProgressText, $"{task.Progress.ToString(CultureInfo.InvariantCulture)}/{task.Target.ToString(CultureInfo.InvariantCulture)}");
-        if (ProgressBar is not null) ProgressBar.Value = task.Target > 0 ? MathF.Min(1f, (float)task.Progress / task.Target) : 1f;
+        int target = task.Definition.Target;
+        SetText(ProgressText, $"{task.Progress.ToString(CultureInfo.InvariantCulture)}/{target.ToString(CultureInfo.InvariantCulture)}");
+        if (ProgressBar is not null) ProgressBar.Value = target > 0 ? MathF.Min(1f, (float)task.Progress / target) : 1f;
     }
 
     private static void SetText(Text? text, string? value)

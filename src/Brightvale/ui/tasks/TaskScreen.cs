@@ -33,7 +33,7 @@ public sealed partial class TaskScreen : UIPanel
         TaskRow row = TaskRows[rowIndex];
         if (!row.SceneObject.ActiveSelf || row.ShownTask is not { State: TaskState.Finished } task) return;
         SavedTask? next = service.ClaimAndStartNext(task.Index);
-        PlayerManager.AddGems(task.Reward);
+        PlayerManager.AddGems(task.Definition.Reward);
         row.FlyGem();
         if (next is not null) row.Bind(next);
         else RefreshRows();
@@ -50,14 +50,14 @@ public sealed partial class TaskScreen : UIPanel
 
     protected override void OnShow(object? argument)
     {
-        CameraRig.TouchCameraSwitch?.Invoke(false);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
         RefreshRows();
     }
 
     protected override void OnHide()
     {
-        CameraRig.TouchCameraSwitch?.Invoke(true);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
         WorldTapReader.TapSwitch?.Invoke(true);
     }
 }

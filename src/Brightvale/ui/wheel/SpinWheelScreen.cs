@@ -113,10 +113,10 @@ public sealed partial class SpinWheelScreen : UIPanel
                 break;
             case 3:
                 PlayerManager.AddGold(small);
-                AdOfferScheduler.FollowUpOffers?.Invoke();
+                AdOfferScheduler.Callbacks.FollowUpOffers?.Invoke();
                 break;
             case 4:
-                AdOfferScheduler.ShopExpressOffer?.Invoke();
+                AdOfferScheduler.Callbacks.ShopExpressOffer?.Invoke();
                 PlayerManager.AddGold(flat);
                 break;
             case 5:

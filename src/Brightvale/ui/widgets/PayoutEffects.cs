@@ -19,13 +19,13 @@ public static class PayoutEffects
 
     public static void Show(SceneObject screen, SceneObject? layer, Transform? goldCounter)
     {
-        if (PoolService.Take?.Invoke(BurstPath, true) is not { } burst) return;
+        if (PoolService.Callbacks.Take?.Invoke(BurstPath, true) is not { } burst) return;
         // Placed from the screen but never under it: the screen may be hidden already, which would take the burst back.
         burst.SceneObject.SetParent(layer);
         burst.Position = screen.Transform.TransformPoint(InFront);
         AudioService.Instance?.PlayEffect("UIMoney");
         burst.GetComponent<PooledEffect>()?.Play();
-        if (PoolService.Take?.Invoke(FlyPath, true) is not { } fly) return;
+        if (PoolService.Callbacks.Take?.Invoke(FlyPath, true) is not { } fly) return;
         fly.SceneObject.SetParent(layer);
         fly.Position = burst.Position;
         fly.GetComponent<FlyingMoney>()?.FlyTo(burst.Position, goldCounter?.Position ?? burst.Position, FlightSeconds);

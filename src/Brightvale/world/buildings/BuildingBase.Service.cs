@@ -292,7 +292,7 @@ public partial class BuildingBase
         if (AwayPoints.Count > 0) angryWay.Add(AwayPoints[^1]);
         customer.LeaveShopAngry(this, angryWay);
         ShopAngryAlert.ShopAngryLeave?.Invoke(this);
-        AdOfferScheduler.ShopExpressOffer?.Invoke();
+        AdOfferScheduler.Callbacks.ShopExpressOffer?.Invoke();
     }
 
     /// <summary>The capacity bar: a picture by how full the cycle got, the count inside and its fill.</summary>

@@ -155,7 +155,7 @@ public partial class BuildingBase
 
     protected void SetOffEffect(string effectName, string sound, Action<Transform> place)
     {
-        Transform? taken = PoolService.Take?.Invoke(EffectFolder + effectName, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(EffectFolder + effectName, true);
         if (taken?.GetComponent<PooledEffect>() is { } effect)
         {
             place(taken);

@@ -157,7 +157,7 @@ public class FacilityBuilding : BuildingBase
         p.LeaveFacilityAngry(this, AwayPoints);
         if (IsBench) BenchAngryAlert.BenchAngryLeave?.Invoke(this);
         else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
-        AdOfferScheduler.FacilityExpressOffer?.Invoke();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer?.Invoke();
     }
 
     /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>

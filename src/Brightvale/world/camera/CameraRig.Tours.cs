@@ -31,7 +31,7 @@ public sealed partial class CameraRig
     public void PlayAlertFlight(Vector3 point, bool facility)
     {
         // A fresh indicator every time: the last one may still be bobbing over another place.
-        if (PoolService.Take?.Invoke(IndicatorPath, true) is { } taken)
+        if (PoolService.Callbacks.Take?.Invoke(IndicatorPath, true) is { } taken)
         {
             IndicatorObject = taken.SceneObject;
             IndicatorText = taken.SceneObject.Children.Count > 1 ? taken.SceneObject.Children[1] : null;

@@ -86,7 +86,7 @@ public sealed class AdCampaignScreenTests : IDisposable
     public void A_video_at_the_cap_still_counts_for_the_gems_the_task_the_experience_and_the_event()
     {
         game.Record.DoubleIncomeLeft = TimeSpan.FromMinutes(421);
-        SavedTask task = game.Record.Tasks.First(t => t.Counter == TaskCounter.AdCampaignsRun);
+        SavedTask task = game.Record.Tasks.First(t => t.Definition.Counter == TaskCounter.AdCampaignsRun);
         task.State = TaskState.Running;
         int progress = task.Progress;
         float exp = PlayerManager.Experience;

@@ -92,7 +92,7 @@ public sealed class JoinPageTests : IDisposable
     [Fact]
     public void Joining_not_winning_counts_the_contest_task()
     {
-        SavedTask task = Player.Tasks.Single(t => t.Counter == TaskCounter.ContestsJoined);
+        SavedTask task = Player.Tasks.Single(t => t.Definition.Counter == TaskCounter.ContestsJoined);
         task.State = TaskState.Running;
         game.JoinByGold();
         Assert.Equal(1, task.Progress);

@@ -40,7 +40,7 @@ public sealed class EpicEffectTests : IDisposable
     public void The_walking_card_speeds_the_customers_who_come_after_it()
     {
         Buy(1, 2);
-        Transform customer = PoolService.Take!(Person.PoolPath, true)!;
+        Transform customer = PoolService.Callbacks.Take!(Person.PoolPath, true)!;
         Assert.Equal(33f, customer.GetComponent<Person>()!.Speed, 4);
     }
 

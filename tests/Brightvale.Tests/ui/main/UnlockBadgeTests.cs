@@ -19,8 +19,8 @@ public sealed class UnlockBadgeTests : IDisposable
     {
         GameStatics.ResetAll();
         host = new HeadlessHost(engine);
-        BuildingCardManager.UnlockBadgeCheck = () => building;
-        FacilityCardManager.UnlockBadgeCheck = () => facility;
+        BuildingCardManager.Callbacks.UnlockBadgeCheck = () => building;
+        FacilityCardManager.Callbacks.UnlockBadgeCheck = () => facility;
         promotion = new SceneObject("UnlockBadge").AddComponent(new UnlockBadge { Badge = badge });
     }
 
@@ -83,8 +83,8 @@ public sealed class UnlockBadgeTests : IDisposable
     [Fact]
     public void Without_card_lists_nothing_is_affordable()
     {
-        BuildingCardManager.UnlockBadgeCheck = null;
-        FacilityCardManager.UnlockBadgeCheck = null;
+        BuildingCardManager.Callbacks.UnlockBadgeCheck = null;
+        FacilityCardManager.Callbacks.UnlockBadgeCheck = null;
         host.RunFrames(2);
         Assert.Equal(0, promotion.GetState());
         Assert.False(badge.ActiveSelf);

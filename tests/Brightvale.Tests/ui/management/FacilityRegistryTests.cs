@@ -38,13 +38,13 @@ public sealed class FacilityRegistryTests : IDisposable
         foreach ((int number, float at) in new[] { (1, 90f), (5, 110f), (9, 110f) })
         {
             Restroom wash = street.Restroom(number, new Vector3(at, 0f, 10f), 1);
-            FacilityCardManager.AddBuiltFacility!(wash);
+            FacilityCardManager.Callbacks.AddBuiltFacility!(wash);
         }
 
-        BuildingBase? found = FacilityCardManager.NearestRestroom!(new Vector3(x, 0f, 0f), id);
+        BuildingBase? found = FacilityCardManager.Callbacks.NearestRestroom!(new Vector3(x, 0f, 0f), id);
 
         Assert.Equal(expected, found?.Index);
-        Assert.Null(FacilityCardManager.NearestBench!(new Vector3(x, 0f, 0f), -1));
+        Assert.Null(FacilityCardManager.Callbacks.NearestBench!(new Vector3(x, 0f, 0f), -1));
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class FacilityRegistryTests : IDisposable
     {
         FacilityBuilding bench = street.Bench(0, Vector3.Zero, 1);
 
-        FacilityCardManager.AddBuiltFacility!(bench);
-        FacilityCardManager.AddBuiltFacility!(bench);
+        FacilityCardManager.Callbacks.AddBuiltFacility!(bench);
+        FacilityCardManager.Callbacks.AddBuiltFacility!(bench);
 
         Assert.Equal([bench], registry.Benches);
         Assert.Empty(registry.Restrooms);
@@ -63,10 +63,10 @@ public sealed class FacilityRegistryTests : IDisposable
     [Fact]
     public void The_demand_gauges_read_a_bench_s_three_seats_and_a_restroom_s_level_and_one()
     {
-        FacilityCardManager.AddBuiltFacility!(street.Bench(0, Vector3.Zero, 4));
-        FacilityCardManager.AddBuiltFacility!(street.Bench(2, new Vector3(0f, 0f, 100f), 1));
-        FacilityCardManager.AddBuiltFacility!(street.Restroom(1, new Vector3(0f, 0f, 200f), 3));
-        FacilityCardManager.AddBuiltFacility!(street.Restroom(5, new Vector3(0f, 0f, 300f), 10));
+        FacilityCardManager.Callbacks.AddBuiltFacility!(street.Bench(0, Vector3.Zero, 4));
+        FacilityCardManager.Callbacks.AddBuiltFacility!(street.Bench(2, new Vector3(0f, 0f, 100f), 1));
+        FacilityCardManager.Callbacks.AddBuiltFacility!(street.Restroom(1, new Vector3(0f, 0f, 200f), 3));
+        FacilityCardManager.Callbacks.AddBuiltFacility!(street.Restroom(5, new Vector3(0f, 0f, 300f), 10));
 
         Assert.Equal((6, 15), (registry.GetBenchCapacity(), registry.GetRestroomCapacity()));
     }
@@ -79,7 +79,7 @@ public sealed class FacilityRegistryTests : IDisposable
         int alerts = 0, offers = 0;
         BenchAngryAlert.BenchAngryLeave = _ => alerts++;
         RestroomAngryAlert.RestroomAngryLeave = _ => alerts++;
-        AdOfferScheduler.FacilityExpressOffer = () => offers++;
+        AdOfferScheduler.Callbacks.FacilityExpressOffer = () => offers++;
         Person p = street.Spawn(new Vector3(100f, 0f, -30f));
         // The second shop visited, then a bench draw.
         street.Engine.Random = new ScriptedRandom([0.9]);

@@ -129,7 +129,7 @@ public sealed class ReportsPageTests : IDisposable
     public void The_bench_gauge_shows_the_need_against_the_capacity(int need, int capacity, string text, string sprite)
     {
         Reports.FacilityCapacity = new Capacities(capacity, 12);
-        for (int i = 0; i < Math.Abs(need); i++) (need > 0 ? ReportsPage.AddBenchNeed : ReportsPage.RemoveBenchNeed)!.Invoke();
+        for (int i = 0; i < Math.Abs(need); i++) (need > 0 ? ReportsPage.Callbacks.AddBenchNeed : ReportsPage.Callbacks.RemoveBenchNeed)!.Invoke();
 
         OpenReports();
 
@@ -144,13 +144,13 @@ public sealed class ReportsPageTests : IDisposable
         Reports.FacilityCapacity = new Capacities(12, 4);
         OpenReports();
 
-        ReportsPage.AddRestroomNeed!.Invoke();
+        ReportsPage.Callbacks.AddRestroomNeed!.Invoke();
         Assert.Equal("25%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
-        ReportsPage.AddRestroomNeed!.Invoke();
-        ReportsPage.AddRestroomNeed!.Invoke();
-        ReportsPage.AddRestroomNeed!.Invoke();
+        ReportsPage.Callbacks.AddRestroomNeed!.Invoke();
+        ReportsPage.Callbacks.AddRestroomNeed!.Invoke();
+        ReportsPage.Callbacks.AddRestroomNeed!.Invoke();
         Assert.Equal("100%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
-        ReportsPage.RemoveRestroomNeed!.Invoke();
+        ReportsPage.Callbacks.RemoveRestroomNeed!.Invoke();
         Assert.Equal("75%", game.Driver.TextOf(Page + "RestroomGauge/State/Percent"));
         Assert.Equal("hud/capacity_mid", game.Driver.SpriteOf(Page + "RestroomGauge/State"));
     }

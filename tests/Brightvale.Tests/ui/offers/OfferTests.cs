@@ -102,7 +102,7 @@ public sealed class OfferTests : IDisposable
     public void A_bonus_bus_brings_the_shop_offer_25_s_later_and_the_facility_offer_from_three_shops(int shops, bool facility)
     {
         while (Registry.GetUnlockedShopCount() < shops) Registry.UnlockedShops.Add(Registry.Shops[Registry.GetUnlockedShopCount()]);
-        AdOfferScheduler.FollowUpOffers!();
+        AdOfferScheduler.Callbacks.FollowUpOffers!();
         host.RunSeconds(24.9);
         Assert.False(driver.IsShown(Shopping));
         host.RunSeconds(0.2);
@@ -114,9 +114,9 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void A_second_angry_leave_during_the_countdown_neither_restarts_nor_extends_it()
     {
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         host.RunSeconds(10);
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 19.9, 20.05);
     }
 
@@ -130,25 +130,25 @@ public sealed class OfferTests : IDisposable
     [InlineData(1.5)]
     public void A_new_offer_after_a_tap_counts_a_full_30_s(double after)
     {
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         host.RunSeconds(3.5);
         driver.Click(Bench);
         Assert.False(driver.IsShown(Bench));
         Assert.True(UIPanelManager.IsShowing(PanelId.OfferPopup));
         driver.Click(Thanks);
         host.RunSeconds(after);
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         Assert.InRange(ShownFor(Bench), 29.9, 30.05);
     }
 
     [Fact]
     public void A_facility_offer_while_its_button_shows_keeps_its_ring_and_the_bus_ring_starts_again()
     {
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         host.RunSeconds(10);
         float ring = driver.FillOf(Bench + "/Ring");
         Assert.InRange(ring, 0.1f, 0.99f);
-        AdOfferScheduler.FacilityExpressOffer!();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer!();
         host.RunFrames(1);
         Assert.True(driver.FillOf(Bench + "/Ring") >= ring);
 
@@ -256,7 +256,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Watching_the_shop_offer_speeds_every_shop_for_two_minutes()
     {
-        AdOfferScheduler.ShopExpressOffer!();
+        AdOfferScheduler.Callbacks.ShopExpressOffer!();
         host.RunFrames(1);
         driver.Click(Shopping);
         Assert.Equal("EXPERESS SHOPPING", driver.TextOf(Title));

@@ -3,6 +3,7 @@ using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.Tests.Scene;
+using Brightvale.Tests.State;
 using Brightvale.UI;
 
 namespace Brightvale.Tests.UI;
@@ -29,7 +30,7 @@ public sealed class TaskScreenTests : IDisposable
     private static void Reach(int index)
     {
         SavedTask task = Saved[index];
-        task.Progress = task.Target;
+        task.Progress = task.Definition.Target;
     }
 
     [Fact]
@@ -39,17 +40,17 @@ public sealed class TaskScreenTests : IDisposable
         Saved[4].State = TaskState.Running;
         Reach(1);
         Open();
-        Assert.Equal([Saved[0].Title, Saved[1].Title, Saved[2].Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/TitleText")));
+        Assert.Equal([Saved[0].Definition.Title, Saved[1].Definition.Title, Saved[2].Definition.Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/TitleText")));
         game.Host.RunFrames(1);
         int gems = PlayerManager.Record.Gems;
 
         Claim(1);
 
-        Assert.Equal(gems + Saved[1].Reward, PlayerManager.Record.Gems);
+        Assert.Equal(gems + Saved[1].Definition.Reward, PlayerManager.Record.Gems);
         Assert.Equal(TaskState.Claimed, Saved[1].State);
         Assert.Equal(TaskState.Running, Saved[5].State);
-        Assert.Equal([Saved[0].Title, Saved[5].Title, Saved[2].Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/TitleText")));
-        Assert.Equal(Saved[5].Description, game.Driver.TextOf(Row(1) + "/DescriptionText"));
+        Assert.Equal([Saved[0].Definition.Title, Saved[5].Definition.Title, Saved[2].Definition.Title], Enumerable.Range(0, 3).Select(r => game.Driver.TextOf(Row(r) + "/TitleText")));
+        Assert.Equal(Saved[5].Definition.Description, game.Driver.TextOf(Row(1) + "/DescriptionText"));
     }
 
     [Theory]
@@ -58,7 +59,7 @@ public sealed class TaskScreenTests : IDisposable
     [InlineData(12, "12/10", 1f, true)]
     public void A_row_shows_its_progress_and_a_reached_task_turns_finished_with_the_badge(int progress, string text, float fill, bool finished)
     {
-        Saved[0].Target = 10;
+        Saved[0] = Saved[0].WithTarget(10);
         Open();
         Saved[0].Progress = progress;
         game.Host.RunFrames(1);
@@ -103,9 +104,9 @@ public sealed class TaskScreenTests : IDisposable
 
         Claim(1);
 
-        Assert.Equal(gems + Saved[1].Reward, PlayerManager.Record.Gems);
+        Assert.Equal(gems + Saved[1].Definition.Reward, PlayerManager.Record.Gems);
         Assert.True(game.Driver.IsShown(Row(0)));
-        Assert.Equal(Saved[0].Title, game.Driver.TextOf(Row(0) + "/TitleText"));
+        Assert.Equal(Saved[0].Definition.Title, game.Driver.TextOf(Row(0) + "/TitleText"));
         Assert.False(game.Driver.IsShown(Row(1)));
         Assert.False(game.Driver.Find(Badge).ActiveSelf);
     }
@@ -113,14 +114,14 @@ public sealed class TaskScreenTests : IDisposable
     [Fact]
     public void A_task_that_cannot_be_read_again_keeps_its_row()
     {
-        Saved[0].Target = 10;
+        Saved[0] = Saved[0].WithTarget(10);
         Saved[0].Progress = 3;
         Open();
         SavedTask shown = Saved[0];
         Saved.RemoveAt(0);
         game.Host.RunFrames(2);
 
-        Assert.Equal(shown.Title, game.Driver.TextOf(Row(0) + "/TitleText"));
+        Assert.Equal(shown.Definition.Title, game.Driver.TextOf(Row(0) + "/TitleText"));
         Assert.Equal("3/10", game.Driver.TextOf(Row(0) + "/ProgressBar/ProgressText"));
     }
 

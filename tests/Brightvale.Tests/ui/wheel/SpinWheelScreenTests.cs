@@ -73,8 +73,8 @@ public sealed class SpinWheelScreenTests : IDisposable
     public void The_offer_prizes_call_the_offers_and_the_fast_service_prizes_speed_the_shops()
     {
         int bus = 0, shop = 0;
-        AdOfferScheduler.FollowUpOffers = () => bus++;
-        AdOfferScheduler.ShopExpressOffer = () => shop++;
+        AdOfferScheduler.Callbacks.FollowUpOffers = () => bus++;
+        AdOfferScheduler.Callbacks.ShopExpressOffer = () => shop++;
         Wheel.GrantPrize(3);
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
@@ -184,7 +184,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     [Fact]
     public void The_wheel_leaves_the_street_input_as_it_was_and_switches_it_on_when_it_hides()
     {
-        CameraRig.TouchCameraSwitch!(false);
+        CameraRig.Callbacks.TouchCameraSwitch!(false);
         WorldTapReader.TapSwitch!(false);
         Open();
         Assert.Equal((false, true), StreetInput());

@@ -99,7 +99,7 @@ public sealed class FacilityServiceTests : IDisposable
         Assert.All(walking, p => Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(p)));
 
         // One goes back to the pool on its way in: its place goes to the next in line.
-        PoolService.Return!(walking[0].Transform, true);
+        PoolService.Callbacks.Return!(walking[0].Transform, true);
         Person next = street.Arrive(wash, 1)[0];
         Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(next));
 
@@ -121,7 +121,7 @@ public sealed class FacilityServiceTests : IDisposable
         // Two places and five in the line, one sent away angry, and one taken back to the pool while inside.
         List<Person> people = street.Arrive(wash, 8);
         street.RunUntil(() => wash.CustomersInside.Contains(people[0]), 5, "the first inside");
-        PoolService.Return!(people[0].Transform, true);
+        PoolService.Callbacks.Return!(people[0].Transform, true);
         int most = 0;
         street.RunUntil(() =>
         {
@@ -142,7 +142,7 @@ public sealed class FacilityServiceTests : IDisposable
         BenchAngryAlert.BenchAngryLeave = benchAlerts.Add;
         RestroomAngryAlert.RestroomAngryLeave = washAlerts.Add;
         ShopAngryAlert.ShopAngryLeave = _ => shopAlerts++;
-        AdOfferScheduler.FacilityExpressOffer = () => offers++;
+        AdOfferScheduler.Callbacks.FacilityExpressOffer = () => offers++;
 
         // Three seats and five in the line, then one too many; two places and five in the line.
         Person benchAngry = street.Arrive(bench, 9)[^1];

@@ -44,7 +44,7 @@ public sealed class ShopServiceTests : IDisposable
         var alerts = new List<BuildingBase>();
         int offers = 0;
         ShopAngryAlert.ShopAngryLeave = alerts.Add;
-        AdOfferScheduler.ShopExpressOffer = () => offers++;
+        AdOfferScheduler.Callbacks.ShopExpressOffer = () => offers++;
 
         List<Person> people = street.Arrive(shop, 9);
 
@@ -162,7 +162,7 @@ public sealed class ShopServiceTests : IDisposable
         Shop shop = ShopWithSeats(1);
         List<Person> people = street.Arrive(shop, 3);
         Person gone = people[1];
-        PoolService.Return!(gone.Transform, true);
+        PoolService.Callbacks.Return!(gone.Transform, true);
         Person again = street.Spawn(new Vector3(-500f, 0f, 0f));
         Assert.Same(gone, again);
 

@@ -77,7 +77,7 @@ public sealed class StreetServiceTests : IDisposable
         int ticks = 0;
         int left = 3;
         var stops = new List<double>();
-        BuildingCardManager.FastServiceTick = () =>
+        BuildingCardManager.Callbacks.FastServiceTick = () =>
         {
             ticks++;
             return --left > 0;
@@ -105,8 +105,8 @@ public sealed class StreetServiceTests : IDisposable
     public void The_facility_watch_is_its_own()
     {
         int stops = 0;
-        FacilityCardManager.FastServiceTick = () => false;
-        BuildingCardManager.FastServiceTick = () => true;
+        FacilityCardManager.Callbacks.FastServiceTick = () => false;
+        BuildingCardManager.Callbacks.FastServiceTick = () => true;
         street.Service.WatchShopFastService(() => stops += 10);
         street.Service.WatchFacilityFastService(() => stops++);
         street.Host.RunSeconds(1.1);
@@ -159,17 +159,17 @@ public sealed class StreetServiceTests : IDisposable
     public void The_pool_runs_the_hooks_only_when_asked()
     {
         PlayerManager.Record.EpicEffects[1] = 1.5f;
-        Transform quiet = PoolService.Take!(WorldFixture.Man, false)!;
+        Transform quiet = PoolService.Callbacks.Take!(WorldFixture.Man, false)!;
         Person p = quiet.GetComponent<Person>()!;
         Assert.Equal(30f, p.Speed);
         p.AddNavPoint(Vector3.One);
-        PoolService.Return!(quiet, false);
+        PoolService.Callbacks.Return!(quiet, false);
         Assert.Equal((0, 1), (p.Life, p.Path.Count));
 
-        Assert.Same(quiet, PoolService.Take!(WorldFixture.Man, true));
+        Assert.Same(quiet, PoolService.Callbacks.Take!(WorldFixture.Man, true));
         Assert.Equal(45f, p.Speed);
         p.SceneObject.Tag = PersonTags.PersonTired;
-        PoolService.Return!(quiet, true);
+        PoolService.Callbacks.Return!(quiet, true);
         Assert.Equal((1, 0, PersonTags.PersonShopping), (p.Life, p.Path.Count, p.SceneObject.Tag));
         Assert.False(p.SceneObject.ActiveSelf);
     }
