@@ -14,9 +14,6 @@ public partial class BuildingBase
 
     private static readonly Vector2 HeadPopScale = new(16f / 6.6f, 18f / 7.06f);
 
-    /// <summary>Customers served by every shop since the start, for the run's summary.</summary>
-    public static long CustomersServed { get; private set; }
-
     private Tween? incomeTextTween;
 
     /// <summary>The last away point handed to a refused customer, which copies it.</summary>
@@ -161,12 +158,7 @@ public partial class BuildingBase
 
     protected virtual void CompleteCycle()
     {
-        int served = CustomersInside.Count;
-        CustomersServed += served;
-        int income = CycleIncome(Price, served);
-        PlayerManager.AddGold(income.ToString(CultureInfo.InvariantCulture));
-        CountServiceForTasks(income, served);
-        ReportIncome(income);
+        int income = ShopPayout.PayCycle(Index, Price, CustomersInside.Count, Report);
         ShowCycleIncome(income);
         EndCycle();
     }
@@ -178,55 +170,6 @@ public partial class BuildingBase
         ReadmitLine();
         ShowCapacityBar();
         RefreshServingState();
-    }
-
-    /// <summary>The ceiling of price × customers × double income × the income card, in single precision, at most 2^31 − 1.</summary>
-    public static int CycleIncome(float price, int customers)
-    {
-        PlayerData record = PlayerManager.Record;
-        float product = price * customers * record.IncomeMultiplier * record.EpicEffects[0];
-        double roundedUp = Math.Ceiling(product);
-        return roundedUp >= int.MaxValue ? int.MaxValue : (int)roundedUp;
-    }
-
-    private void CountServiceForTasks(int income, int served)
-    {
-        if (TaskService.Instance is not { } tasks) return;
-        tasks.NotifyCount(TaskCounter.CustomersServed, served);
-        tasks.NotifyCount(TaskCounter.GoldEarned, income);
-        if (Index == 0)
-        {
-            tasks.NotifyCount(TaskCounter.ServedAtFruitShop, served);
-            tasks.NotifyCount(TaskCounter.GoldEarnedAtFruitShop, income);
-        }
-        else if (ServiceTask(Index) is { } task)
-        {
-            tasks.NotifyCount(task, served);
-        }
-    }
-
-    private static TaskCounter? ServiceTask(int shop) => shop switch
-    {
-        1 => TaskCounter.ServedAtDiningRoom,
-        2 => TaskCounter.ServedAtBakery,
-        3 => TaskCounter.ServedAtToyStore,
-        4 => TaskCounter.ServedAtGroceryStore,
-        5 => TaskCounter.ServedAtClothingStore,
-        6 => TaskCounter.ServedAtBarberShop,
-        7 => TaskCounter.ServedAtShoeShop,
-        8 => TaskCounter.ServedAtPerfumeShop,
-        9 => TaskCounter.ServedAtJewelryShop,
-        10 => TaskCounter.ServedAtElectricalShop,
-        11 => TaskCounter.ServedAtFurnitureShop,
-        12 => TaskCounter.ServedAtCinema,
-        13 => TaskCounter.ServedAtVideoArcade,
-        _ => null,
-    };
-
-    private void ReportIncome(int income)
-    {
-        Report?.AddRevenue(income);
-        IncomeMeter.ReportPayment?.Invoke(income);
     }
 
     protected virtual void ShowCycleIncome(int income)
@@ -346,6 +289,4 @@ public partial class BuildingBase
     }
 
     protected Transform ModelTransform => Models?.Transform ?? Transform;
-
-    internal static void ResetStatics() => CustomersServed = 0;
 }

@@ -53,12 +53,12 @@ public sealed class StreetSoakTests : IDisposable
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
-        long served = BuildingBase.CustomersServed;
+        long served = ShopPayout.CustomersServed;
         var servedInMinute = new List<long>();
         for (int step = 1; step <= Minutes * StepsAMinute; step++)
         {
             host.RunFrames(1);
-            if (step % StepsAMinute == 0) servedInMinute.Add(BuildingBase.CustomersServed - served - servedInMinute.Sum());
+            if (step % StepsAMinute == 0) servedInMinute.Add(ShopPayout.CustomersServed - served - servedInMinute.Sum());
             double now = engine.Clock.Time;
             where.Clear();
             waiting.Clear();

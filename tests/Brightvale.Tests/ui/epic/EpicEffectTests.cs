@@ -32,9 +32,9 @@ public sealed class EpicEffectTests : IDisposable
     [Fact]
     public void The_income_card_raises_what_a_service_cycle_pays()
     {
-        Assert.Equal(100, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(100, ShopPayout.CycleIncome(100f, 1));
         Buy(0, 1);
-        Assert.Equal(110, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(110, ShopPayout.CycleIncome(100f, 1));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ShopServiceTests : IDisposable
     {
         PlayerManager.Record.IncomeMultiplier = bonus;
         PlayerManager.Record.EpicEffects[0] = epic;
-        Assert.Equal(income, BuildingBase.CycleIncome(price, customers));
+        Assert.Equal(income, ShopPayout.CycleIncome(price, customers));
     }
 
     [Fact]
