@@ -158,7 +158,7 @@ public partial class BuildingBase
 
     protected virtual void CompleteCycle()
     {
-        int income = ShopPayout.PayCycle(Index, Price, CustomersInside.Count, Report);
+        int income = ShopPayout.PayCycle(Index, Upgrades.Price, CustomersInside.Count, Report);
         ShowCycleIncome(income);
         EndCycle();
     }

@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.State;
 using Brightvale.State.Tables;
 using Brightvale.UI;
 
@@ -11,6 +12,16 @@ namespace Brightvale.World;
 /// </summary>
 public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvider
 {
+    public const string EffectFolder = "Templates/";
+
+    public BuildingBase()
+    {
+        Upgrades = new ShopUpgrades(this);
+    }
+
+    /// <summary>A shop's price, speed and seats from its levels; a facility has levels of its own.</summary>
+    public ShopUpgrades Upgrades { get; }
+
     /// <summary>The door point touring customers walk to.</summary>
     public Transform DetectionPoint { get; set; } = null!;
 
@@ -101,14 +112,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public bool IsFastService { get; private set; }
 
-    public float Price { get; protected set; }
-
-    public int GoodsTier { get; private set; }
-
-    public int Capacity { get; protected set; }
-
-    public float NormalCycleSeconds { get; protected set; }
-
     public float LevelValue { get; protected set; }
 
     public string? NextLevelCost { get; protected set; }
@@ -181,12 +184,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public bool HasAcceptedCustomers() => Accepted.Count > 0;
 
-    public float GetPrice() => Price;
-
-    public int GetCapacity() => Capacity;
-
-    public float GetNormalCycleSeconds() => NormalCycleSeconds;
-
     public float GetLevelValue() => LevelValue;
 
     public ReportCard? GetReport() => Report;
@@ -202,4 +199,90 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     public void SetCycleCapacity(int capacity) => CycleCapacity = capacity;
 
     protected virtual void ReadLineCapacity() => LineCapacity = ShopTable.QueuePlaces[Math.Clamp(Index, 0, ShopTable.QueuePlaces.Length - 1)];
+
+    public virtual void Unlock()
+    {
+        IsUnlocked = true;
+        SceneObject.SetActive(true);
+        Upgrades.ComputePrice();
+        Upgrades.ComputeCapacity();
+        Upgrades.ComputeSpeed();
+        ShowCapacityBar();
+        ApplyLevels();
+        ReportLineLength();
+        ReplayFastServiceEffect();
+    }
+
+    /// <summary>A shop has no level cost.</summary>
+    public virtual string? ComputeLevelCost() => null;
+
+    public virtual void ApplyLevels()
+    {
+        ApplyCapacity();
+        ApplySpeed();
+    }
+
+    public virtual void ApplyCapacity()
+    {
+        CycleCapacity = Upgrades.Capacity;
+        ShowCapacityBar();
+        ReadmitLine();
+    }
+
+    public virtual void ApplySpeed()
+    {
+        if (!IsFastService) CycleSeconds = Upgrades.NormalCycleSeconds;
+    }
+
+    public void ReplayFastServiceEffect()
+    {
+        if (IsFastService) FastServiceEffect?.Play();
+    }
+
+    /// <summary>Shows the model of the current capacity stage; the office and the entrance keep theirs.</summary>
+    public virtual void ShowModelForLevel()
+    {
+        if (ModelByNameOnly) return;
+        ShowModel(Upgrades.ModelName(Upgrades.ModelStage()));
+    }
+
+    public virtual void ShowModel(string name) => ShowInModelSlot(name);
+
+    /// <summary>
+    /// The shop stage names share one picture in the tables, so a shop shows the stage its capacity level has
+    /// reached when the swap happens; the office and the entrance show the model of the name.
+    /// </summary>
+    protected void ShowInModelSlot(string name) => Models?.Show(name, ModelByNameOnly ? 0 : Upgrades.ModelStage());
+
+    public virtual void SetOffFireworks() => SetOffEffect(FireworksEffectName, "fireworks", PlaceEffect);
+
+    public virtual void SetOffFog() => SetOffEffect(FogEffectName, "buildFog", PlaceEffect);
+
+    public void SetOffRiseEffect() => SetOffEffect(RiseEffectName, "modelRise", PlaceEffect);
+
+    protected void SetOffEffect(string effectName, string sound, Action<Transform> place)
+    {
+        Transform? taken = PoolService.Take?.Invoke(EffectFolder + effectName, true);
+        if (taken?.GetComponent<PooledEffect>() is { } effect)
+        {
+            place(taken);
+            effect.Play();
+        }
+        AudioService.Instance?.PlayEffect(sound, 1f);
+    }
+
+    /// <summary>Puts an effect under the model: at the seat of a bench, at the model's origin otherwise.</summary>
+    protected void PlaceEffect(Transform effect)
+    {
+        PlaceAtModel(effect);
+        if (FacilityType == 1) effect.Position = ServingSpot.Position;
+    }
+
+    protected void PlaceAtModel(Transform effect)
+    {
+        effect.SceneObject.SetParent(ModelTransform.SceneObject);
+        effect.LocalScale = Vector3.One;
+        effect.LocalRotation = Quaternion.Identity;
+        effect.LocalPosition = Vector3.Zero;
+    }
 }

@@ -54,7 +54,6 @@ public class FacilityBuilding : BuildingBase
     {
         if (IsBench) CycleCapacity = FacilityTypeTable.Capacity[BenchType];
         else if (!IsFastService) CycleSeconds = FacilityTypeTable.Speed[FacilityType];
-        Capacity = CycleCapacity;
     }
 
     /// <summary>Sets the level's value and answers the next upgrade's cost: L^4 × (i + 1)^3 × 100.</summary>
@@ -95,11 +94,10 @@ public class FacilityBuilding : BuildingBase
 
     private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A bench always seats three; a restroom as many as its value. Its places are its capacity.</summary>
+    /// <summary>A bench always seats three; a restroom as many as its value.</summary>
     public override void ApplyCapacity()
     {
         CycleCapacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
-        Capacity = CycleCapacity;
         ShowCapacityBar();
         ReadmitLine();
     }

@@ -80,10 +80,10 @@ public sealed class EpicEffectTests : IDisposable
         game.Record.CurrentCity.PriceLevels[0] = 24;
         game.Record.CurrentCity.PriceLevels[1] = 24;
         BuildingBase fruit = game.Registry.Shops[0], second = game.Registry.Shops[1];
-        Assert.Equal("39", fruit.ComputePrice());
-        string secondCost = second.ComputePrice();
+        Assert.Equal("39", fruit.Upgrades.ComputePrice());
+        string secondCost = second.Upgrades.ComputePrice();
         Buy(6, 5);
-        Assert.Equal("35", fruit.ComputePrice());
-        Assert.Equal(secondCost, second.ComputePrice());
+        Assert.Equal("35", fruit.Upgrades.ComputePrice());
+        Assert.Equal(secondCost, second.Upgrades.ComputePrice());
     }
 }

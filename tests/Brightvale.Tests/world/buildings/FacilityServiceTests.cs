@@ -28,7 +28,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_bench_at_level_1_serves_three_in_cycles_of_29_5_s_seated_5_10_and_15_along_its_serving_point()
     {
         FacilityBuilding bench = street.Bench(BenchNumber, At, 1);
-        Assert.Equal((29.5f, 3, 3), (bench.CycleSeconds, bench.CycleCapacity, bench.GetCapacity()));
+        Assert.Equal((29.5f, 3), (bench.CycleSeconds, bench.CycleCapacity));
 
         List<Person> people = street.Arrive(bench, 3);
         street.RunUntil(() => bench.CustomersInside.Count == 3 && people.All(p => !p.IsJumping), 3, "three seated");
@@ -61,7 +61,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_restroom_at_level_3_takes_four_each_leaving_4_s_after_entry_and_the_fifth_is_let_in_at_once()
     {
         Restroom wash = street.Restroom(RestroomNumber, At, 3);
-        Assert.Equal((4, 4), (wash.CycleCapacity, wash.GetCapacity()));
+        Assert.Equal(4, wash.CycleCapacity);
         List<Person> people = street.Arrive(wash, 5);
         double[] entered = people.Take(4).Select(p => EntryTime(wash, p)).ToArray();
         Assert.Equal(1, wash.GetLineLength());
