@@ -10,8 +10,6 @@ namespace Brightvale.World;
 /// <summary>Admission, the waiting line, the service cycle and its payment, departures and angry leaves.</summary>
 public partial class BuildingBase
 {
-    public const string FastServiceEffectPath = "Templates/FastService";
-
     private static readonly Vector2 HeadPopScale = new(16f / 6.6f, 18f / 7.06f);
 
     private Tween? incomeTextTween;
@@ -113,7 +111,7 @@ public partial class BuildingBase
         ShowCapacityBar();
         customer.SitInShop(ServingSpot.Position);
         PopHeadImage();
-        OpenDoors();
+        DoorAnimator?.Open();
     }
 
     /// <summary>The head icon pops from 16 × 18 to 6.6 × 7.06 of its own size, whatever size the scene gave it.</summary>
@@ -125,13 +123,6 @@ public partial class BuildingBase
         headTween?.Kill();
         head.Size = new Vector2(rest.X * HeadPopScale.X, rest.Y * HeadPopScale.Y);
         headTween = Engine.Tweens.To(() => head.Size, size => head.Size = size, rest, 0.25f, head.SceneObject);
-    }
-
-    protected void OpenDoors()
-    {
-        if (DoorsOpen || DoorAnimator is null) return;
-        DoorsOpen = true;
-        DoorAnimator.Open();
     }
 
     protected void RefreshServingState()
@@ -217,14 +208,7 @@ public partial class BuildingBase
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
-        CloseDoors();
-    }
-
-    protected void CloseDoors()
-    {
-        if (!DoorsOpen || DoorAnimator is null) return;
-        DoorsOpen = false;
-        DoorAnimator.Shut();
+        DoorAnimator?.Shut();
     }
 
     protected virtual void SendAwayAngry(Person? customer)
@@ -266,7 +250,7 @@ public partial class BuildingBase
         IsFastService = true;
         CycleSeconds = fastCycleSeconds;
         if (CycleRingImage is not null && FastRingSprite is not null) CycleRingImage.Sprite = FastRingSprite;
-        PlayFastServiceEffect();
+        Effects.PlayFastService();
     }
 
     public void StopFastService()
@@ -274,19 +258,6 @@ public partial class BuildingBase
         IsFastService = false;
         if (CycleRingImage is not null && NormalRingSprite is not null) CycleRingImage.Sprite = NormalRingSprite;
         ApplySpeed();
-        FastServiceEffect?.Stop();
+        Effects.StopFastService();
     }
-
-    /// <summary>The fast-service effect at the model; taken once, then replayed.</summary>
-    protected virtual void PlayFastServiceEffect()
-    {
-        if (FastServiceEffect is not null)
-        {
-            FastServiceEffect.Play();
-            return;
-        }
-        FastServiceEffect = StreetService.Instance?.PlayEffectOn(FastServiceEffectPath, ModelTransform, false);
-    }
-
-    protected Transform ModelTransform => Models?.Transform ?? Transform;
 }

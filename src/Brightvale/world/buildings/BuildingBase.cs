@@ -12,15 +12,17 @@ namespace Brightvale.World;
 /// </summary>
 public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvider
 {
-    public const string EffectFolder = "Templates/";
-
     public BuildingBase()
     {
         Upgrades = new ShopUpgrades(this);
+        Effects = new BuildingEffects(this);
     }
 
     /// <summary>A shop's price, speed and seats from its levels; a facility has levels of its own.</summary>
     public ShopUpgrades Upgrades { get; }
+
+    /// <summary>The fireworks, fog and rise at the model, and the fast-service effect.</summary>
+    public BuildingEffects Effects { get; }
 
     /// <summary>The door point touring customers walk to.</summary>
     public Transform DetectionPoint { get; set; } = null!;
@@ -75,12 +77,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     /// <summary>The model slot; effects are placed under it.</summary>
     public ModelSet? Models { get; set; }
 
-    public string FireworksEffectName { get; set; } = "Fireworks";
-
-    public string FogEffectName { get; set; } = "BuildFog";
-
-    public string RiseEffectName { get; set; } = "ModelRise";
-
     /// <summary>The shop number (0 to 19), or the facility number.</summary>
     public int Index { get; set; }
 
@@ -121,15 +117,10 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public bool IsUnlocked { get; protected set; }
 
-    public bool DoorsOpen { get; protected set; }
-
     public ReportCard? Report { get; private set; }
 
     /// <summary>The line length last pushed to the report row.</summary>
     public int ReportedLineLength { get; private set; } = -1;
-
-    /// <summary>This building's one fast-service effect, replayed at every grant.</summary>
-    public PooledEffect? FastServiceEffect { get; private set; }
 
     public List<Vector3> RoutePoints { get; private set; } = new();
 
@@ -210,7 +201,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         ShowCapacityBar();
         ApplyLevels();
         ReportLineLength();
-        ReplayFastServiceEffect();
+        if (IsFastService) Effects.ReplayFastService();
     }
 
     /// <summary>A shop has no level cost.</summary>
@@ -234,11 +225,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         if (!IsFastService) CycleSeconds = Upgrades.NormalCycleSeconds;
     }
 
-    public void ReplayFastServiceEffect()
-    {
-        if (IsFastService) FastServiceEffect?.Play();
-    }
-
     /// <summary>Shows the model of the current capacity stage; the office and the entrance keep theirs.</summary>
     public virtual void ShowModelForLevel()
     {
@@ -253,36 +239,4 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     /// reached when the swap happens; the office and the entrance show the model of the name.
     /// </summary>
     protected void ShowInModelSlot(string name) => Models?.Show(name, ModelByNameOnly ? 0 : Upgrades.ModelStage());
-
-    public virtual void SetOffFireworks() => SetOffEffect(FireworksEffectName, "fireworks", PlaceEffect);
-
-    public virtual void SetOffFog() => SetOffEffect(FogEffectName, "buildFog", PlaceEffect);
-
-    public void SetOffRiseEffect() => SetOffEffect(RiseEffectName, "modelRise", PlaceEffect);
-
-    protected void SetOffEffect(string effectName, string sound, Action<Transform> place)
-    {
-        Transform? taken = PoolService.Take?.Invoke(EffectFolder + effectName, true);
-        if (taken?.GetComponent<PooledEffect>() is { } effect)
-        {
-            place(taken);
-            effect.Play();
-        }
-        AudioService.Instance?.PlayEffect(sound, 1f);
-    }
-
-    /// <summary>Puts an effect under the model: at the seat of a bench, at the model's origin otherwise.</summary>
-    protected void PlaceEffect(Transform effect)
-    {
-        PlaceAtModel(effect);
-        if (FacilityType == 1) effect.Position = ServingSpot.Position;
-    }
-
-    protected void PlaceAtModel(Transform effect)
-    {
-        effect.SceneObject.SetParent(ModelTransform.SceneObject);
-        effect.LocalScale = Vector3.One;
-        effect.LocalRotation = Quaternion.Identity;
-        effect.LocalPosition = Vector3.Zero;
-    }
 }

@@ -47,7 +47,7 @@ public class FacilityBuilding : BuildingBase
         ShowCapacityBar();
         ApplyLevels();
         ReportLineLength();
-        ReplayFastServiceEffect();
+        if (IsFastService) Effects.ReplayFastService();
     }
 
     public override void ApplyLevels()
@@ -157,9 +157,6 @@ public class FacilityBuilding : BuildingBase
         else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
         AdOfferScheduler.FacilityExpressOffer?.Invoke();
     }
-
-    /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
-    public override void SetOffFog() => SetOffEffect(FogEffectName, "buildFog", PlaceAtModel);
 
     /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
     public override void ShowModelForLevel() => ShowModel(ModelName(FacilityType, Level));

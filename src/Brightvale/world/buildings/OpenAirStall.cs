@@ -38,7 +38,7 @@ public sealed class OpenAirStall : BuildingBase
             else p.StandAtStall(spot, facing);
         }
         PopHeadImage();
-        OpenDoors();
+        DoorAnimator?.Open();
     }
 
     /// <summary>A seat past the last spot stands at the last spot.</summary>
@@ -53,7 +53,7 @@ public sealed class OpenAirStall : BuildingBase
             yield return new WaitForSeconds(GameRandom.Range(0.05f, 0.15f));
         }
         yield return new WaitForSeconds(0.5f);
-        CloseDoors();
+        DoorAnimator?.Shut();
     }
 
     /// <summary>The first five leave by spot 0, later ones by spots 4 and 0, then along the away points.</summary>

@@ -50,7 +50,7 @@ public sealed class Restroom : FacilityBuilding
         ShowCapacityBar();
         p.SitInShop((washing ?? ServingSpot).Position);
         PopHeadImage();
-        OpenDoors();
+        DoorAnimator?.Open();
         StartCoroutine(LeaveAfterStay(beforeLeaving, p, LevelValue));
         p.EnterFacility();
     }

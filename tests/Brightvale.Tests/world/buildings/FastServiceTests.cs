@@ -20,7 +20,7 @@ public sealed class FastServiceTests : IDisposable
         Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
         Assert.Equal(1.5f, shop.CycleSeconds);
-        PooledEffect effect = shop.FastServiceEffect!;
+        PooledEffect effect = shop.Effects.FastService!;
         Assert.True(effect.Particles!.IsPlaying);
         Assert.Same(shop.Models!.SceneObject, effect.SceneObject.Parent);
 
@@ -41,7 +41,7 @@ public sealed class FastServiceTests : IDisposable
             shop.StopFastService();
         }
         shop.StartFastService(1.5f);
-        Assert.True(shop.FastServiceEffect!.Particles!.IsPlaying);
+        Assert.True(shop.Effects.FastService!.Particles!.IsPlaying);
         Assert.Single(shop.Models!.SceneObject.Children, c => c.GetComponent<PooledEffect>() is not null);
     }
 
@@ -50,10 +50,10 @@ public sealed class FastServiceTests : IDisposable
     {
         Shop shop = street.Shop(1, new Vector3(100f, 0f, 0f), unlock: false);
         shop.StartFastService(1.5f);
-        Assert.False(shop.FastServiceEffect!.SceneObject.ActiveInHierarchy);
+        Assert.False(shop.Effects.FastService!.SceneObject.ActiveInHierarchy);
         shop.Unlock();
         Assert.Equal(1.5f, shop.CycleSeconds);
-        Assert.True(shop.FastServiceEffect.SceneObject.ActiveInHierarchy && shop.FastServiceEffect.Particles!.IsPlaying);
+        Assert.True(shop.Effects.FastService.SceneObject.ActiveInHierarchy && shop.Effects.FastService.Particles!.IsPlaying);
         shop.StopFastService();
         Assert.Equal(10f, shop.CycleSeconds);
     }
