@@ -121,10 +121,10 @@ internal sealed class WorldFixture : IDisposable
         building.RouteMarkers = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
         building.Models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
         building.DoorAnimator = obj.AddComponent<DoorAnimator>();
-        building.CycleRingImage = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
-        building.CapacityBarImage = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
-        building.CapacityText = new SceneObject("capacity", obj).AddComponent<Text>();
-        building.IncomeText = new SceneObject("income", obj).AddComponent<Text>();
+        building.Hud.CycleRingImage = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
+        building.Hud.CapacityBarImage = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
+        building.Hud.CapacityText = new SceneObject("capacity", obj).AddComponent<Text>();
+        building.Hud.IncomeText = new SceneObject("income", obj).AddComponent<Text>();
         spots?.Invoke(obj, building);
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);

@@ -1,31 +1,36 @@
 using System.Collections;
-using System.Globalization;
 using Brightvale.Ads;
 using Brightvale.Platform;
-using Brightvale.State;
 using Brightvale.UI;
 
 namespace Brightvale.World;
 
-/// <summary>Admission, the waiting line, the service cycle and its payment, departures and angry leaves.</summary>
+/// <summary>Admission, the waiting line, seating, the end of a cycle, departures and angry leaves.</summary>
 public partial class BuildingBase
 {
-    private static readonly Vector2 HeadPopScale = new(16f / 6.6f, 18f / 7.06f);
+    public CustomerList Accepted { get; } = new();
 
-    private Tween? incomeTextTween;
+    /// <summary>The waiting line, front first.</summary>
+    public CustomerList Line { get; } = new();
+
+    /// <summary>The customers inside, all served by the running cycle.</summary>
+    public CustomerList CustomersInside { get; } = new();
+
+    /// <summary>Customers sent to the door during the running cycle.</summary>
+    public int SentToDoorCount { get; protected set; }
+
+    public int LineCapacity { get; protected set; }
 
     /// <summary>The last away point handed to a refused customer, which copies it.</summary>
     private readonly List<Vector3> angryWay = new();
-    private Tween? headTween;
-    private Vector2? headRest;
 
     /// <summary>A customer entered the detection volume: to the door, into the line, or away angrily.</summary>
     protected void ReceiveCustomer(Person customer)
     {
-        if (Accepted.Count < LineCapacity + CycleCapacity)
+        if (Accepted.Count < LineCapacity + Cycle.Capacity)
         {
             if (!Accepted.Contains(customer)) Accepted.Add(customer);
-            if (PlacesTaken < CycleCapacity)
+            if (PlacesTaken < Cycle.Capacity)
             {
                 Admit(customer);
             }
@@ -38,7 +43,7 @@ public partial class BuildingBase
         {
             if (Line.Contains(customer) || CustomersInside.Contains(customer)) return;
             SendAwayAngry(customer);
-            if (PlacesTaken < CycleCapacity) ReadmitLine();
+            if (PlacesTaken < Cycle.Capacity) ReadmitLine();
         }
         else
         {
@@ -68,7 +73,7 @@ public partial class BuildingBase
     private void SeatOrQueue(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
         if (CustomersInside.Contains(customer)) return;
-        if (CustomersInside.Count < CycleCapacity)
+        if (CustomersInside.Count < Cycle.Capacity)
         {
             SeatCustomer(customer, fromLine, servingSpot, beforeLeaving);
         }
@@ -81,7 +86,7 @@ public partial class BuildingBase
         {
             OnRefusedAtDoor(customer);
             SendAwayAngry(customer);
-            if (PlacesTaken < CycleCapacity) ReadmitLine();
+            if (PlacesTaken < Cycle.Capacity) ReadmitLine();
         }
         RefreshServingState();
     }
@@ -110,47 +115,24 @@ public partial class BuildingBase
         CustomersInside.Add(customer);
         ShowCapacityBar();
         customer.SitInShop(ServingSpot.Position);
-        PopHeadImage();
+        Hud.PopHead();
         DoorAnimator?.Open();
     }
 
-    /// <summary>The head icon pops from 16 × 18 to 6.6 × 7.06 of its own size, whatever size the scene gave it.</summary>
-    protected void PopHeadImage()
-    {
-        if (CustomerHeadImage?.RectTransform is not { } head) return;
-        headRest ??= head.Size;
-        Vector2 rest = headRest.Value;
-        headTween?.Kill();
-        head.Size = new Vector2(rest.X * HeadPopScale.X, rest.Y * HeadPopScale.Y);
-        headTween = Engine.Tweens.To(() => head.Size, size => head.Size = size, rest, 0.25f, head.SceneObject);
-    }
+    /// <summary>The cycle runs, and its ring shows, while anyone is inside.</summary>
+    protected void RefreshServingState() => Cycle.SetRunning(CustomersInside.Count > 0);
 
-    protected void RefreshServingState()
-    {
-        bool inside = CustomersInside.Count > 0;
-        if (inside == HasCustomersInside) return;
-        HasCustomersInside = inside;
-        CycleRingImage?.SceneObject.Parent?.SetActive(inside);
-    }
+    protected void ShowCapacityBar() => Hud.ShowCapacityBar(CustomersInside.Count, PlacesTaken, Cycle.Capacity);
 
     protected virtual void StepService()
     {
-        if (HasCustomersInside) AdvanceCycle();
-    }
-
-    private void AdvanceCycle()
-    {
-        CycleElapsed += Time.FixedDeltaTime;
-        if (CycleRingImage is not null) CycleRingImage.FillAmount = CycleElapsed / CycleSeconds;
-        if (CycleElapsed < CycleSeconds) return;
-        CycleElapsed = 0f;
-        CompleteCycle();
+        if (Cycle.Step(Time.FixedDeltaTime)) CompleteCycle();
     }
 
     protected virtual void CompleteCycle()
     {
         int income = ShopPayout.PayCycle(Index, Upgrades.Price, CustomersInside.Count, Report);
-        ShowCycleIncome(income);
+        Hud.ShowIncome(income);
         EndCycle();
     }
 
@@ -161,32 +143,6 @@ public partial class BuildingBase
         ReadmitLine();
         ShowCapacityBar();
         RefreshServingState();
-    }
-
-    protected virtual void ShowCycleIncome(int income)
-    {
-        if (CoinBurstEffect is not null)
-        {
-            CoinBurstEffect.Rewind();
-            CoinBurstEffect.Play();
-        }
-        if (IncomeText is { } text)
-        {
-            incomeTextTween?.Kill();
-            text.SceneObject.SetActive(true);
-            text.Value = Money.ToDisplay(income.ToString(CultureInfo.InvariantCulture));
-            WorldFollower? follower = text.GetComponent<WorldFollower>();
-            float rise = 0f;
-            incomeTextTween = Engine.Tweens.To(() => rise, height =>
-                {
-                    rise = height;
-                    if (follower is not null) follower.WorldOffset = new Vector3(0f, height, 0f);
-                }, 10f, 2f, text.SceneObject)
-                .SetEase(Ease.InExpo)
-                .OnComplete(() => text.SceneObject.SetActive(false));
-            if (follower is not null) follower.WorldOffset = Vector3.Zero;
-        }
-        AudioService.Instance?.PlayEffect("coinGet", 1f, AudioSource);
     }
 
     private void SendCycleCustomersAway()
@@ -220,44 +176,5 @@ public partial class BuildingBase
         customer.LeaveShopAngry(this, angryWay);
         ShopAngryAlert.ShopAngryLeave?.Invoke(this);
         AdOfferScheduler.ShopExpressOffer?.Invoke();
-    }
-
-    /// <summary>The capacity bar: a picture by how full the cycle got, the count inside and its fill.</summary>
-    protected void ShowCapacityBar()
-    {
-        int inside = CustomersInside.Count;
-        if (CapacityBarImage is { } bar)
-        {
-            int taken = PlacesTaken;
-            Sprite? picture = taken <= CycleCapacity * 0.6f ? CapacityLowSprite : taken <= CycleCapacity * 0.8f ? CapacityMidSprite : CapacityHighSprite;
-            if (picture is not null) bar.Sprite = picture;
-            bar.FillAmount = CycleCapacity > 0 ? inside / (float)CycleCapacity : 0f;
-        }
-        if (CapacityText is not null) CapacityText.Value = $"{inside}/{CycleCapacity}";
-    }
-
-    /// <summary>Pushes the line length to the report row when it changed.</summary>
-    protected void ReportLineLength()
-    {
-        int length = Line.Count;
-        if (length == ReportedLineLength || Report is null) return;
-        ReportedLineLength = length;
-        Report.ShowWaiting(length, LineCapacity);
-    }
-
-    public void StartFastService(float fastCycleSeconds)
-    {
-        IsFastService = true;
-        CycleSeconds = fastCycleSeconds;
-        if (CycleRingImage is not null && FastRingSprite is not null) CycleRingImage.Sprite = FastRingSprite;
-        Effects.PlayFastService();
-    }
-
-    public void StopFastService()
-    {
-        IsFastService = false;
-        if (CycleRingImage is not null && NormalRingSprite is not null) CycleRingImage.Sprite = NormalRingSprite;
-        ApplySpeed();
-        Effects.StopFastService();
     }
 }

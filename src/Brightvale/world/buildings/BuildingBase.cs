@@ -1,5 +1,4 @@
 using Brightvale.Platform;
-using Brightvale.State;
 using Brightvale.State.Tables;
 using Brightvale.UI;
 
@@ -8,20 +7,25 @@ namespace Brightvale.World;
 /// <summary>
 /// The base of every building that serves customers, and of the office and the entrance, which only change
 /// model. Customers near it walk to its door, wait in its line or sit inside; a timed cycle serves everyone inside.
-/// The scene builder sets the layout points, widgets and effects below and holds a locked building inactive.
+/// Its parts: the hud over it, the cycle, a shop's upgrades and the effects at its model. The scene builder connects
+/// the layout points, the hud's widgets, the doors and the model slot, and holds a locked building inactive.
 /// </summary>
 public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvider
 {
     public BuildingBase()
     {
+        Cycle = new ServiceCycle(Hud);
         Upgrades = new ShopUpgrades(this);
         Effects = new BuildingEffects(this);
     }
 
-    /// <summary>A shop's price, speed and seats from its levels; a facility has levels of its own.</summary>
+    public BuildingHud Hud { get; } = new();
+
+    public ServiceCycle Cycle { get; }
+
+    /// <summary>A shop's price, cycle length and seats from its levels; a facility has levels of its own.</summary>
     public ShopUpgrades Upgrades { get; }
 
-    /// <summary>The fireworks, fog and rise at the model, and the fast-service effect.</summary>
     public BuildingEffects Effects { get; }
 
     /// <summary>The door point touring customers walk to.</summary>
@@ -46,33 +50,13 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public Vector3 LineFacing { get; set; }
 
+    public float LineSpacing { get; set; } = 4f;
+
+    public List<Vector3> RoutePoints { get; private set; } = new();
+
+    public List<Vector3> AwayPoints { get; private set; } = new();
+
     public DoorAnimator? DoorAnimator { get; set; }
-
-    public Image? CustomerHeadImage { get; set; }
-
-    /// <summary>The cycle ring; its parent object shows while customers are inside.</summary>
-    public Image? CycleRingImage { get; set; }
-
-    public Sprite? NormalRingSprite { get; set; }
-
-    public Sprite? FastRingSprite { get; set; }
-
-    public Image? CapacityBarImage { get; set; }
-
-    public Sprite? CapacityLowSprite { get; set; }
-
-    public Sprite? CapacityMidSprite { get; set; }
-
-    public Sprite? CapacityHighSprite { get; set; }
-
-    public Text? CapacityText { get; set; }
-
-    public ParticleEffect? CoinBurstEffect { get; set; }
-
-    /// <summary>The floating income text; it should carry a <see cref="WorldFollower"/>.</summary>
-    public Text? IncomeText { get; set; }
-
-    public AudioSource? AudioSource { get; set; }
 
     /// <summary>The model slot; effects are placed under it.</summary>
     public ModelSet? Models { get; set; }
@@ -83,37 +67,10 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     /// <summary>The office and the entrance: they keep their own models, changed by name only.</summary>
     public bool ModelByNameOnly { get; set; }
 
-    public CustomerList Accepted { get; } = new();
-
-    /// <summary>The waiting line, front first.</summary>
-    public CustomerList Line { get; } = new();
-
-    /// <summary>The customers inside, all served by the running cycle.</summary>
-    public CustomerList CustomersInside { get; } = new();
-
-    /// <summary>Customers sent to the door during the running cycle.</summary>
-    public int SentToDoorCount { get; protected set; }
-
-    public int CycleCapacity { get; protected set; }
-
-    public int LineCapacity { get; protected set; }
-
-    public float LineSpacing { get; set; } = 4f;
-
-    public float CycleSeconds { get; protected set; } = 5f;
-
-    public float CycleElapsed { get; protected set; }
-
-    public bool HasCustomersInside { get; private set; }
-
-    public bool IsFastService { get; private set; }
-
-    public float LevelValue { get; protected set; }
-
-    public string? NextLevelCost { get; protected set; }
-
     /// <summary>0 for a shop.</summary>
     public int FacilityType { get; protected set; }
+
+    public float LevelValue { get; protected set; }
 
     public bool IsUnlocked { get; protected set; }
 
@@ -122,15 +79,8 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     /// <summary>The line length last pushed to the report row.</summary>
     public int ReportedLineLength { get; private set; } = -1;
 
-    public List<Vector3> RoutePoints { get; private set; } = new();
-
-    public List<Vector3> AwayPoints { get; private set; } = new();
-
-    protected Transform OwnTransform = null!;
-
     protected override void Awake()
     {
-        OwnTransform = Transform;
         RoutePoints = Positions.Of(RouteMarkers);
         AwayPoints = Positions.Of(AwayMarkers);
         OnAwake();
@@ -154,7 +104,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public virtual List<Vector3> GetRoutePoints() => RoutePoints;
 
-    public virtual Transform GetRouteEnd() => OwnTransform;
+    public virtual Transform GetRouteEnd() => Transform;
 
     public Vector3 GetDetectionPoint() => DetectionPoint.Position;
 
@@ -169,25 +119,20 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         ReportLineLength();
     }
 
+    /// <summary>Pushes the line length to the report row when it changed.</summary>
+    protected void ReportLineLength()
+    {
+        int length = Line.Count;
+        if (length == ReportedLineLength || Report is null) return;
+        ReportedLineLength = length;
+        Report.ShowWaiting(length, LineCapacity);
+    }
+
     public int GetLineLength() => Math.Max(0, Line.Count);
 
-    public bool IsAnyoneInside() => HasCustomersInside;
+    public bool IsAnyoneInside() => Cycle.IsRunning;
 
     public bool HasAcceptedCustomers() => Accepted.Count > 0;
-
-    public float GetLevelValue() => LevelValue;
-
-    public ReportCard? GetReport() => Report;
-
-    public bool GetIsUnlocked() => IsUnlocked;
-
-    public int GetBuildingIndex() => Index;
-
-    public int GetFacilityType() => FacilityType;
-
-    public void SetCycleSeconds(float seconds) => CycleSeconds = seconds;
-
-    public void SetCycleCapacity(int capacity) => CycleCapacity = capacity;
 
     protected virtual void ReadLineCapacity() => LineCapacity = ShopTable.QueuePlaces[Math.Clamp(Index, 0, ShopTable.QueuePlaces.Length - 1)];
 
@@ -201,7 +146,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         ShowCapacityBar();
         ApplyLevels();
         ReportLineLength();
-        if (IsFastService) Effects.ReplayFastService();
+        if (Cycle.IsFast) Effects.ReplayFastService();
     }
 
     /// <summary>A shop has no level cost.</summary>
@@ -215,14 +160,24 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public virtual void ApplyCapacity()
     {
-        CycleCapacity = Upgrades.Capacity;
+        Cycle.Capacity = Upgrades.Capacity;
         ShowCapacityBar();
         ReadmitLine();
     }
 
-    public virtual void ApplySpeed()
+    public virtual void ApplySpeed() => Cycle.SetNormalSeconds(Upgrades.NormalCycleSeconds);
+
+    public void StartFastService(float fastCycleSeconds)
     {
-        if (!IsFastService) CycleSeconds = Upgrades.NormalCycleSeconds;
+        Cycle.StartFast(fastCycleSeconds);
+        Effects.PlayFastService();
+    }
+
+    public void StopFastService()
+    {
+        Cycle.StopFast();
+        ApplySpeed();
+        Effects.StopFastService();
     }
 
     /// <summary>Shows the model of the current capacity stage; the office and the entrance keep theirs.</summary>
@@ -232,11 +187,9 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         ShowModel(Upgrades.ModelName(Upgrades.ModelStage()));
     }
 
-    public virtual void ShowModel(string name) => ShowInModelSlot(name);
-
     /// <summary>
     /// The shop stage names share one picture in the tables, so a shop shows the stage its capacity level has
     /// reached when the swap happens; the office and the entrance show the model of the name.
     /// </summary>
-    protected void ShowInModelSlot(string name) => Models?.Show(name, ModelByNameOnly ? 0 : Upgrades.ModelStage());
+    public virtual void ShowModel(string name) => Models?.Show(name, ModelByNameOnly ? 0 : Upgrades.ModelStage());
 }

@@ -47,13 +47,13 @@ public class FacilityBuilding : BuildingBase
         ShowCapacityBar();
         ApplyLevels();
         ReportLineLength();
-        if (IsFastService) Effects.ReplayFastService();
+        if (Cycle.IsFast) Effects.ReplayFastService();
     }
 
     public override void ApplyLevels()
     {
-        if (IsBench) CycleCapacity = FacilityTypeTable.Capacity[BenchType];
-        else if (!IsFastService) CycleSeconds = FacilityTypeTable.Speed[FacilityType];
+        if (IsBench) Cycle.Capacity = FacilityTypeTable.Capacity[BenchType];
+        else Cycle.SetNormalSeconds(FacilityTypeTable.Speed[FacilityType]);
     }
 
     /// <summary>Sets the level's value and answers the next upgrade's cost: L^4 × (i + 1)^3 × 100.</summary>
@@ -68,20 +68,20 @@ public class FacilityBuilding : BuildingBase
     public string ComputeCapacityCost()
     {
         LevelValue = Level + 1;
-        NextLevelCost = LevelCost(Level, Index);
+        string cost = LevelCost(Level, Index);
         ApplyCapacity();
         ApplySpeed();
-        return NextLevelCost;
+        return cost;
     }
 
     /// <summary>A bench at level L serves in cycles of 30 − 0.5 × L s.</summary>
     public string ComputeSpeedCost()
     {
         LevelValue = 30f - 0.5f * Level;
-        NextLevelCost = LevelCost(Level, Index);
+        string cost = LevelCost(Level, Index);
         ApplySpeed();
         ApplyCapacity();
-        return NextLevelCost;
+        return cost;
     }
 
     /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
@@ -97,15 +97,12 @@ public class FacilityBuilding : BuildingBase
     /// <summary>A bench always seats three; a restroom as many as its value.</summary>
     public override void ApplyCapacity()
     {
-        CycleCapacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
+        Cycle.Capacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
         ShowCapacityBar();
         ReadmitLine();
     }
 
-    public override void ApplySpeed()
-    {
-        if (!IsFastService) CycleSeconds = IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType];
-    }
+    public override void ApplySpeed() => Cycle.SetNormalSeconds(IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType]);
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
     protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)

@@ -37,7 +37,7 @@ public sealed class OpenAirStall : BuildingBase
             else if (seat <= 6) p.StandAtStall([SpotPoints[Spot(7)], spot], facing);
             else p.StandAtStall(spot, facing);
         }
-        PopHeadImage();
+        Hud.PopHead();
         DoorAnimator?.Open();
     }
 

@@ -49,7 +49,7 @@ public sealed class Restroom : FacilityBuilding
         CustomersInside.Add(p);
         ShowCapacityBar();
         p.SitInShop((washing ?? ServingSpot).Position);
-        PopHeadImage();
+        Hud.PopHead();
         DoorAnimator?.Open();
         StartCoroutine(LeaveAfterStay(beforeLeaving, p, LevelValue));
         p.EnterFacility();

@@ -64,8 +64,8 @@ public sealed class StreetSoakTests : IDisposable
             waiting.Clear();
             foreach (BuildingBase shop in shops)
             {
-                Assert.True(shop.CustomersInside.Count <= shop.CycleCapacity, $"{shop.Name} seats {shop.CustomersInside.Count} of {shop.CycleCapacity}");
-                Assert.InRange(shop.PlacesTaken, 0, shop.CycleCapacity);
+                Assert.True(shop.CustomersInside.Count <= shop.Cycle.Capacity, $"{shop.Name} seats {shop.CustomersInside.Count} of {shop.Cycle.Capacity}");
+                Assert.InRange(shop.PlacesTaken, 0, shop.Cycle.Capacity);
                 Listed(where, waiting, shop, shop.Accepted, false);
                 Listed(where, waiting, shop, shop.Line, true);
                 Listed(where, waiting, shop, shop.CustomersInside, true);

@@ -80,7 +80,7 @@ public sealed class SpinWheelTests : IDisposable
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
         Wheel.GrantPrize(6);
-        Assert.All(game.Registry.Shops, b => Assert.True(b.IsFastService));
+        Assert.All(game.Registry.Shops, b => Assert.True(b.Cycle.IsFast));
     }
 
     [Theory]

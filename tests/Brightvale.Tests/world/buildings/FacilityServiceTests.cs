@@ -28,7 +28,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_bench_at_level_1_serves_three_in_cycles_of_29_5_s_seated_5_10_and_15_along_its_serving_point()
     {
         FacilityBuilding bench = street.Bench(BenchNumber, At, 1);
-        Assert.Equal((29.5f, 3), (bench.CycleSeconds, bench.CycleCapacity));
+        Assert.Equal((29.5f, 3), (bench.Cycle.Seconds, bench.Cycle.Capacity));
 
         List<Person> people = street.Arrive(bench, 3);
         street.RunUntil(() => bench.CustomersInside.Count == 3 && people.All(p => !p.IsJumping), 3, "three seated");
@@ -61,7 +61,7 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_restroom_at_level_3_takes_four_each_leaving_4_s_after_entry_and_the_fifth_is_let_in_at_once()
     {
         Restroom wash = street.Restroom(RestroomNumber, At, 3);
-        Assert.Equal(4, wash.CycleCapacity);
+        Assert.Equal(4, wash.Cycle.Capacity);
         List<Person> people = street.Arrive(wash, 5);
         double[] entered = people.Take(4).Select(p => EntryTime(wash, p)).ToArray();
         Assert.Equal(1, wash.GetLineLength());
@@ -162,7 +162,7 @@ public sealed class FacilityServiceTests : IDisposable
         Restroom wash = street.Restroom(RestroomNumber, new Vector3(300f, 0f, 0f), 3);
         bench.StartFastService(1.5f);
         wash.StartFastService(1.5f);
-        Assert.Equal(1.5f, bench.CycleSeconds);
+        Assert.Equal(1.5f, bench.Cycle.Seconds);
 
         Person p = street.Arrive(wash, 1)[0];
         double entered = EntryTime(wash, p);
@@ -170,7 +170,7 @@ public sealed class FacilityServiceTests : IDisposable
         Assert.InRange(street.Now - entered, 4.0 - 0.02, 4.0 + 0.04);
 
         bench.StopFastService();
-        Assert.Equal(29.5f, bench.CycleSeconds);
+        Assert.Equal(29.5f, bench.Cycle.Seconds);
     }
 
     [Theory]

@@ -114,7 +114,7 @@ public sealed class UpgradeFormulaTests : IDisposable
         street.City.CapacityLevels[0] = 3;
         Shop b = street.Shop(0, Vector3.Zero);
         Assert.True(b.IsUnlocked && b.SceneObject.ActiveSelf);
-        Assert.Equal((3, 7f), (b.CycleCapacity, b.CycleSeconds));
-        Assert.Equal("0/3", b.CapacityText!.Value);
+        Assert.Equal((3, 7f), (b.Cycle.Capacity, b.Cycle.Seconds));
+        Assert.Equal("0/3", b.Hud.CapacityText!.Value);
     }
 }
