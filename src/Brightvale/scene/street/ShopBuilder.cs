@@ -38,21 +38,21 @@ public static class ShopBuilder
         building.DoorAnimator = shop.IsStall ? null : DoorLeaves(obj, lot);
         building.Hud.IncomeText = hud.Income;
         building.Hud.CoinBurstEffect = CoinBurst(obj);
-        building.LineSpacing = shop.IsStall ? 7f : 4f;
+        building.Layout.LineSpacing = shop.IsStall ? 7f : 4f;
         return building;
     }
 
     /// <summary>The layout points, widgets and volumes that every serving building shares, shops and facilities alike.</summary>
     internal static void Fit(SceneObject obj, LotPlan lot, BuildingBase building, ShopHud hud, ModelSet models)
     {
-        building.DetectionPoint = Point(obj, "Door Detection", lot.DoorDetection);
-        building.DoorTarget = Point(obj, "To Door In", lot.ToDoorIn);
-        building.ServingSpot = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
-        building.AwayMarkers = Points(obj, "Away", lot.Away);
-        building.RouteMarkers = Points(obj, "Note", lot.Notes);
-        building.LineHead = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
-        building.TurnInLine = lot.WaitLineLooked;
-        building.LineFacing = lot.LookedPos;
+        building.Layout.DetectionPoint = Point(obj, "Door Detection", lot.DoorDetection);
+        building.Layout.DoorTarget = Point(obj, "To Door In", lot.ToDoorIn);
+        building.Layout.ServingSpot = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
+        building.Layout.AwayMarkers = Points(obj, "Away", lot.Away);
+        building.Layout.RouteMarkers = Points(obj, "Note", lot.Notes);
+        building.Layout.LineHead = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
+        building.Layout.TurnInLine = lot.WaitLineLooked;
+        building.Layout.LineFacing = lot.LookedPos;
         building.Models = models;
         building.Hud.CycleRingImage = hud.Ring;
         building.Hud.NormalRingSprite = SpriteLibrary.Get(HudSprites.RingNormal);

@@ -57,7 +57,7 @@ public partial class BuildingBase
     /// <summary>Sends the customer to the door and promises it a place.</summary>
     protected virtual void Admit(Person customer)
     {
-        customer.MoveNext(DoorTarget.Position, TurnInLine, LineFacing);
+        customer.MoveNext(Layout.DoorTarget.Position, Layout.TurnInLine, Layout.LineFacing);
         SentToDoorCount++;
     }
 
@@ -96,7 +96,7 @@ public partial class BuildingBase
         Line.Remove(customer);
         Line.Add(customer);
         ReportLineLength();
-        customer.MoveNext(LineHead.Position + LineHead.Forward * (LineSpacing * Line.Count), TurnInLine, LineFacing);
+        customer.MoveNext(Layout.LineSpot(Line.Count), Layout.TurnInLine, Layout.LineFacing);
     }
 
     /// <summary>The line is emptied and admitted again in order: free seats first, the rest queue from the head.</summary>
@@ -114,7 +114,7 @@ public partial class BuildingBase
     {
         CustomersInside.Add(customer);
         ShowCapacityBar();
-        customer.SitInShop(ServingSpot.Position);
+        customer.SitInShop(Layout.ServingSpot.Position);
         Hud.PopHead();
         DoorAnimator?.Open();
     }
@@ -160,7 +160,7 @@ public partial class BuildingBase
         for (int i = visits.Count - 1; i >= 0; i--)
         {
             if (!visits[i].Alive) continue;
-            visits[i].Person.LeaveShop(AwayPoints, this, false, 1f);
+            visits[i].Person.LeaveShop(Layout.AwayPoints, this, false, 1f);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
@@ -172,7 +172,7 @@ public partial class BuildingBase
         if (customer is null) return;
         Accepted.Remove(customer);
         angryWay.Clear();
-        if (AwayPoints.Count > 0) angryWay.Add(AwayPoints[^1]);
+        if (Layout.AwayPoints.Count > 0) angryWay.Add(Layout.AwayPoints[^1]);
         customer.LeaveShopAngry(this, angryWay);
         ShopAngryAlert.ShopAngryLeave?.Invoke(this);
         AdOfferScheduler.ShopExpressOffer?.Invoke();

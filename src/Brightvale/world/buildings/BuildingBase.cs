@@ -7,8 +7,9 @@ namespace Brightvale.World;
 /// <summary>
 /// The base of every building that serves customers, and of the office and the entrance, which only change
 /// model. Customers near it walk to its door, wait in its line or sit inside; a timed cycle serves everyone inside.
-/// Its parts: the hud over it, the cycle, a shop's upgrades and the effects at its model. The scene builder connects
-/// the layout points, the hud's widgets, the doors and the model slot, and holds a locked building inactive.
+/// Its parts: the layout its customers walk, the hud over it, the cycle, a shop's upgrades and the effects at its
+/// model. The scene builder connects the layout, the hud, the doors and the model slot, and holds a locked building
+/// inactive.
 /// </summary>
 public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvider
 {
@@ -19,6 +20,8 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         Effects = new BuildingEffects(this);
     }
 
+    public BuildingLayout Layout { get; } = new();
+
     public BuildingHud Hud { get; } = new();
 
     public ServiceCycle Cycle { get; }
@@ -27,34 +30,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     public ShopUpgrades Upgrades { get; }
 
     public BuildingEffects Effects { get; }
-
-    /// <summary>The door point touring customers walk to.</summary>
-    public Transform DetectionPoint { get; set; } = null!;
-
-    /// <summary>The point an admitted customer walks to; the door trigger lies on that way.</summary>
-    public Transform DoorTarget { get; set; } = null!;
-
-    /// <summary>Where a seated customer is placed.</summary>
-    public Transform ServingSpot { get; set; } = null!;
-
-    /// <summary>The way-out points, in walking order.</summary>
-    public List<Transform> AwayMarkers { get; set; } = new();
-
-    /// <summary>The building's path points.</summary>
-    public List<Transform> RouteMarkers { get; set; } = new();
-
-    /// <summary>The head of the waiting line; the line runs along its forward.</summary>
-    public Transform LineHead { get; set; } = null!;
-
-    public bool TurnInLine { get; set; }
-
-    public Vector3 LineFacing { get; set; }
-
-    public float LineSpacing { get; set; } = 4f;
-
-    public List<Vector3> RoutePoints { get; private set; } = new();
-
-    public List<Vector3> AwayPoints { get; private set; } = new();
 
     public DoorAnimator? DoorAnimator { get; set; }
 
@@ -81,8 +56,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     protected override void Awake()
     {
-        RoutePoints = Positions.Of(RouteMarkers);
-        AwayPoints = Positions.Of(AwayMarkers);
+        Layout.ReadPoints();
         OnAwake();
     }
 
@@ -102,11 +76,11 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public virtual void OnExited(Transform other) { }
 
-    public virtual List<Vector3> GetRoutePoints() => RoutePoints;
+    public virtual List<Vector3> GetRoutePoints() => Layout.RoutePoints;
 
     public virtual Transform GetRouteEnd() => Transform;
 
-    public Vector3 GetDetectionPoint() => DetectionPoint.Position;
+    public Vector3 GetDetectionPoint() => Layout.DetectionPoint.Position;
 
     protected virtual void OnAwake() { }
 

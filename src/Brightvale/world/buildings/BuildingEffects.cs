@@ -64,7 +64,7 @@ public sealed class BuildingEffects
     private void AtSeatOfBench(Transform effect)
     {
         AtModel(effect);
-        if (building.FacilityType == FacilityBuilding.BenchType) effect.Position = building.ServingSpot.Position;
+        if (building.FacilityType == FacilityBuilding.BenchType) effect.Position = building.Layout.ServingSpot.Position;
     }
 
     private void AtModel(Transform effect)

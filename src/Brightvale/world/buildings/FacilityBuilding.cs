@@ -115,7 +115,7 @@ public class FacilityBuilding : BuildingBase
         }
         CustomersInside.Add(p);
         ShowCapacityBar();
-        p.JumpOntoBench(ServingSpot.Position + ServingSpot.Forward * (5f * CustomersInside.Count));
+        p.JumpOntoBench(Layout.ServingSpot.Position + Layout.ServingSpot.Forward * (5f * CustomersInside.Count));
         p.ShowShadow(false);
         p.EnterFacility();
     }
@@ -138,7 +138,7 @@ public class FacilityBuilding : BuildingBase
         {
             if (!ps[i].Alive) continue;
             Person customer = ps[i].Person;
-            customer.LeaveShop(AwayPoints, this, true, 1f);
+            customer.LeaveShop(Layout.AwayPoints, this, true, 1f);
             customer.ShowShadow(true);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
@@ -149,7 +149,7 @@ public class FacilityBuilding : BuildingBase
     {
         if (p is null) return;
         Accepted.Remove(p);
-        p.LeaveFacilityAngry(this, AwayPoints);
+        p.LeaveFacilityAngry(this, Layout.AwayPoints);
         if (IsBench) BenchAngryAlert.BenchAngryLeave?.Invoke(this);
         else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
         AdOfferScheduler.FacilityExpressOffer?.Invoke();

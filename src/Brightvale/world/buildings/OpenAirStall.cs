@@ -20,7 +20,7 @@ public sealed class OpenAirStall : BuildingBase
     protected override void OnAwake()
     {
         SpotPoints = Positions.Of(SpotMarkers);
-        LineSpacing = 7f;
+        Layout.LineSpacing = 7f;
     }
 
     protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
@@ -66,7 +66,7 @@ public sealed class OpenAirStall : BuildingBase
             if (seat >= 5) way.Add(SpotPoints[Spot(4)]);
             way.Add(SpotPoints[0]);
         }
-        way.AddRange(AwayPoints);
+        way.AddRange(Layout.AwayPoints);
         customer.LeaveShop(way, this, false, 2f);
         customer.LeaveStall();
     }

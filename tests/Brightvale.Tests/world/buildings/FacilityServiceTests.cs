@@ -33,7 +33,7 @@ public sealed class FacilityServiceTests : IDisposable
         List<Person> people = street.Arrive(bench, 3);
         street.RunUntil(() => bench.CustomersInside.Count == 3 && people.All(p => !p.IsJumping), 3, "three seated");
 
-        Vector3 seat = bench.ServingSpot.Position;
+        Vector3 seat = bench.Layout.ServingSpot.Position;
         Assert.Equal([seat + new Vector3(0f, 0f, 5f), seat + new Vector3(0f, 0f, 10f), seat + new Vector3(0f, 0f, 15f)],
             people.Select(p => p.Transform.Position));
         Assert.All(people, p => Assert.False(p.Shadow!.ActiveSelf));
@@ -68,7 +68,7 @@ public sealed class FacilityServiceTests : IDisposable
 
         street.RunUntil(() => WorldFixture.SentOn(people[0], wash), 10, "the first out");
         // The head of the line is sent to the door in the frame the first visitor leaves.
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(people[4]));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(people[4]));
         Assert.Equal(0, wash.GetLineLength());
 
         List<(double Time, List<Vector3> Path)> away = street.RunRecording(people.Take(4).ToList(), p => WorldFixture.SentOn(p, wash), 10, "all four out");
@@ -96,12 +96,12 @@ public sealed class FacilityServiceTests : IDisposable
     {
         Restroom wash = street.Restroom(RestroomNumber, At, 1);
         List<Person> walking = street.Arrive(wash, 2);
-        Assert.All(walking, p => Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(p)));
+        Assert.All(walking, p => Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(p)));
 
         // One goes back to the pool on its way in: its place goes to the next in line.
         PoolService.Return!(walking[0].Transform, true);
         Person next = street.Arrive(wash, 1)[0];
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(next));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(next));
 
         // A passer-by stepping through the door takes the last place, so the door refuses the one promised it, which queues.
         Person stranger = street.Spawn(new Vector3(300f, 0f, 300f));
@@ -111,7 +111,7 @@ public sealed class FacilityServiceTests : IDisposable
         List<Person> all = [walking[1], next, stranger];
         street.RunUntil(() => all.All(p => WorldFixture.SentOn(p, wash)), 20, "everyone through");
         Person after = street.Arrive(wash, 2)[1];
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(after));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(after));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Equal(8, shop.Accepted.Count);
         Assert.Equal(5, shop.GetLineLength());
         Assert.True(Angry(people[8]));
-        Assert.Equal([shop.AwayPoints[^1]], people[8].Path);
+        Assert.Equal([shop.Layout.AwayPoints[^1]], people[8].Path);
         Assert.Equal(PersonTags.PersonTired, people[8].SceneObject.Tag);
         Assert.Equal([shop], alerts);
         Assert.Equal(1, offers);
@@ -89,7 +89,7 @@ public sealed class ShopServiceTests : IDisposable
         Assert.True(sent[2] < sent[1] && sent[1] < sent[0], "last seated leaves first");
         Assert.InRange(sent[1] - sent[2], 0.25, 0.52);
         Assert.InRange(sent[0] - sent[1], 0.25, 0.52);
-        Assert.All(away, a => Assert.Equal(shop.AwayPoints, a.Path));
+        Assert.All(away, a => Assert.Equal(shop.Layout.AwayPoints, a.Path));
 
         street.RunUntil(() => !shop.DoorAnimator!.IsOpen, 2, "the door shuts");
         Assert.InRange(street.Now - sent[0], 0.75, 1.02);
@@ -102,7 +102,7 @@ public sealed class ShopServiceTests : IDisposable
         street.Arrive(shop, 1);
         street.RunUntil(() => shop.Cycle.IsRunning, 2, "first seated");
         street.RunUntil(() => shop.Cycle.Elapsed >= shop.Cycle.Seconds - 0.1f, 10, "cycle nearly over");
-        Person late = street.Spawn(shop.DoorTarget.Position);
+        Person late = street.Spawn(shop.Layout.DoorTarget.Position);
         street.Host.RunFrames(1);
         Assert.Equal(2, shop.CustomersInside.Count);
         street.RunUntil(() => WorldFixture.SentOn(late, shop), 1, "the late one sent on");
@@ -118,7 +118,7 @@ public sealed class ShopServiceTests : IDisposable
         // The last seated leaves in the step the cycle ends.
         street.RunUntil(() => WorldFixture.SentOn(people[2], shop), 10, "cycle end");
 
-        for (int i = 3; i < 6; i++) Headed(shop.DoorTarget.Position, people[i]);
+        for (int i = 3; i < 6; i++) Headed(shop.Layout.DoorTarget.Position, people[i]);
         Headed(new Vector3(106f, 0f, -5.5f), people[6]);
         Headed(new Vector3(110f, 0f, -5.5f), people[7]);
         Assert.Equal(3, shop.SentToDoorCount);
@@ -169,7 +169,7 @@ public sealed class ShopServiceTests : IDisposable
         street.RunUntil(() => WorldFixture.SentOn(people[0], shop), 10, "cycle end");
         Assert.Empty(again.Path);
         Assert.Null(again.OriginPlace);
-        Headed(shop.DoorTarget.Position, people[2]);
+        Headed(shop.Layout.DoorTarget.Position, people[2]);
         Assert.Equal(1, shop.Accepted.Count);
     }
 

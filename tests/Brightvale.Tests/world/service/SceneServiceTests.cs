@@ -202,7 +202,7 @@ public sealed class SceneServiceTests : IDisposable
         PooledEffect effect = b.Models!.SceneObject.Children.Select(c => c.GetComponent<PooledEffect>()).Single(e => e is not null)!;
         Assert.Equal(template.Replace("Templates/", ""), effect.Name);
         // The fixture's seat stands 5 in front of the model.
-        Assert.Equal(atSeat ? b.ServingSpot.Position : b.Models.Transform.Position, effect.Transform.Position);
+        Assert.Equal(atSeat ? b.Layout.ServingSpot.Position : b.Models.Transform.Position, effect.Transform.Position);
         Assert.True(effect.Particles!.IsPlaying);
     }
 }
