@@ -38,7 +38,7 @@ public static class PoolTemplates
         pool.Register(MoneyBurst, () => OneShot("MoneyBurst", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndicatorArrow, Arrow);
         InterfaceEffects.Register(pool);
-        OfflineEarningsScreenLayout.RegisterEffects(pool);
+        PayoutEffectTemplates.Register(pool);
         TaskScreenLayout.RegisterEffects(pool);
     }
 

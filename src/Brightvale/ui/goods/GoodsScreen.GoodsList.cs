@@ -16,10 +16,10 @@ public sealed partial class GoodsScreen
     {
         if (GoodsListContent is null || !HasShop) return;
         ReturnCards();
-        int n = ShopIndex;
-        int[] starts = GoodsList.GetGoodsLevelArea(n) ?? [];
-        float[] bonus = GoodsList.GetGoodsBonus(n) ?? [];
-        string[] sprites = GoodsList.GetGoodsSpriteName(n) ?? [];
+        GoodsTable? goods = GoodsTable.Of(ShopIndex);
+        int[] starts = goods?.StartLevel ?? [];
+        float[] bonus = goods?.Bonus ?? [];
+        string[] sprites = goods?.Picture ?? [];
         int count = Math.Min(starts.Length, Math.Min(bonus.Length, sprites.Length));
         GoodsListContent.Size = new Vector2(count * CardStep, ContentHeight);
         for (int k = 0; k < count; k++)

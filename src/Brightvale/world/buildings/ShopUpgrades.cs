@@ -73,7 +73,7 @@ public sealed class ShopUpgrades
     /// <summary>The highest goods tier whose bound the price level reached, searched up from the last one found.</summary>
     private int FindGoodsTier(int level)
     {
-        int[] bounds = GoodsList.GetGoodsLevelArea(building.Index) ?? [];
+        int[] bounds = GoodsTable.Of(building.Index)?.StartLevel ?? [];
         int tier = GoodsTier;
         while (tier + 1 < bounds.Length && bounds[tier + 1] <= level) tier++;
         return tier;
@@ -81,7 +81,7 @@ public sealed class ShopUpgrades
 
     private long TierBonus()
     {
-        float[] bonuses = GoodsList.GetGoodsBonus(building.Index) ?? [];
+        float[] bonuses = GoodsTable.Of(building.Index)?.Bonus ?? [];
         return bonuses.Length == 0 ? 0 : (long)bonuses[Math.Min(GoodsTier, bonuses.Length - 1)];
     }
 

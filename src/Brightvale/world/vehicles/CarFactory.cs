@@ -1,6 +1,7 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.World;
 

@@ -1,6 +1,6 @@
 using System.Collections;
-using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.UI;
 
 namespace Brightvale.World;
 

@@ -3,7 +3,6 @@ using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.Tests.Scene;
 using Brightvale.Tests.UI;
-using Brightvale.Tests.UI.Magazine;
 using Brightvale.UI;
 using Brightvale.World;
 

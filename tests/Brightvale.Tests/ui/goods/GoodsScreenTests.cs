@@ -4,7 +4,7 @@ using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class GoodsScreenTests : IDisposable

@@ -4,7 +4,7 @@ using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 /// <summary>A visit of the goods screen: the arrows, the goods list, and the model rises played when it closes.</summary>
 [Collection("Statics")]

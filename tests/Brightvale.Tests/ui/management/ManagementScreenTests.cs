@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Management;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ManagementScreenTests : IDisposable

@@ -1,9 +1,10 @@
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.Tests.World;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.World;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class UnlockRegistryTests : IDisposable

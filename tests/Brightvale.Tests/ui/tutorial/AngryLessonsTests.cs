@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Lessons 9 and 10, armed once the unlock lessons are done: the first angry leave of each kind is explained.</summary>
 [Collection("Statics")]

@@ -1,5 +1,5 @@
 using Brightvale.Platform;
-using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
