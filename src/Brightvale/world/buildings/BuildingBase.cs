@@ -45,6 +45,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
     /// <summary>0 for a shop.</summary>
     public int FacilityType { get; protected set; }
 
+    /// <summary>A facility's value at its level: a restroom's places and stay in seconds, a bench's cycle; 0 for a shop.</summary>
     public float LevelValue { get; protected set; }
 
     public bool IsUnlocked { get; protected set; }
