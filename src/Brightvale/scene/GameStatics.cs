@@ -50,7 +50,7 @@ internal static class GameStatics
         VipManager.ResetStatics,
         CoinCarManager.ResetStatics,
         ReportsPage.ResetStatics,
-        BuildingBase.ResetStatics,
+        ShopPayout.ResetStatics,
         LevelUpScreen.ResetStatics,
         SpinWheelScreen.ResetStatics,
     ];

@@ -166,23 +166,23 @@ public sealed partial class GoodsScreen : UIPanel, IAffordabilityWatcher
 
     private void PriceReadOut()
     {
-        string cost = Shop.ComputePrice();
-        SetText(PriceText, PriceFormat.Of(Shop.Price));
+        string cost = Shop.Upgrades.ComputePrice();
+        SetText(PriceText, PriceFormat.Of(Shop.Upgrades.Price));
         SetText(PriceCostText, Money.ToDisplay(cost));
         SetText(PriceLevelText, Levels.PriceLevels[ShopIndex].ToString(CultureInfo.InvariantCulture));
     }
 
     private void SpeedReadOut()
     {
-        string cost = Shop.ComputeSpeed();
-        SetText(SpeedText, Shop.NormalCycleSeconds.ToString("f2", CultureInfo.InvariantCulture) + "S/TIMES");
+        string cost = Shop.Upgrades.ComputeSpeed();
+        SetText(SpeedText, Shop.Upgrades.NormalCycleSeconds.ToString("f2", CultureInfo.InvariantCulture) + "S/TIMES");
         SetText(SpeedCostText, Money.ToDisplay(cost));
     }
 
     private void CapacityReadOut()
     {
-        string cost = Shop.ComputeCapacity();
-        SetText(CapacityText, Shop.Capacity.ToString("f2", CultureInfo.InvariantCulture));
+        string cost = Shop.Upgrades.ComputeCapacity();
+        SetText(CapacityText, Shop.Upgrades.Capacity.ToString("f2", CultureInfo.InvariantCulture));
         SetText(CapacityCostText, Money.ToDisplay(cost));
     }
 

@@ -10,7 +10,7 @@ public sealed class BenchAngryAlert : AngryLeaveAlert
 
     protected override bool FliesToFacility => true;
 
-    public override void RegisterCallback() => BenchAngryLeave = bench => OnAngryLeave(bench.ServingSpot.Position);
+    public override void RegisterCallback() => BenchAngryLeave = bench => OnAngryLeave(bench.Layout.ServingSpot.Position);
 
     internal static void ResetStatics() => BenchAngryLeave = null;
 }

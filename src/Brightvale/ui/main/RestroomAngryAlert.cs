@@ -10,7 +10,7 @@ public sealed class RestroomAngryAlert : AngryLeaveAlert
 
     protected override bool FliesToFacility => true;
 
-    public override void RegisterCallback() => RestroomAngryLeave = restroom => OnAngryLeave(restroom.ServingSpot.Position);
+    public override void RegisterCallback() => RestroomAngryLeave = restroom => OnAngryLeave(restroom.Layout.ServingSpot.Position);
 
     internal static void ResetStatics() => RestroomAngryLeave = null;
 }

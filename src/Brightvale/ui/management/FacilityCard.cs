@@ -116,7 +116,7 @@ public sealed class FacilityCard : Behaviour
         {
             SetText(CostText, Money.ToDisplay(Facility!.ComputeLevelCost() ?? "0"));
             string unit = Translation.GetTranslationText(FacilityType == FacilityBuilding.BenchType ? SecondsText : PlacesText) ?? "";
-            SetText(ValueText, Facility.GetLevelValue().ToString("0.0", CultureInfo.InvariantCulture) + unit);
+            SetText(ValueText, Facility.LevelValue.ToString("0.0", CultureInfo.InvariantCulture) + unit);
             if (FacilityType == FacilityBuilding.BenchType) Facility.ApplySpeed();
             else Facility.ApplyCapacity();
             ConditionGroup?.SetActive(false);

@@ -58,8 +58,8 @@ public sealed partial class FacilityCardManager
     }
 
     /// <summary>The places of the built restrooms: each takes its level + 1 at once.</summary>
-    public int GetRestroomCapacity() => Restrooms.Sum(restroom => restroom.GetCapacity());
+    public int GetRestroomCapacity() => Restrooms.Sum(restroom => restroom.Cycle.Capacity);
 
     /// <summary>The seats of the built benches, three each.</summary>
-    public int GetBenchCapacity() => Benches.Sum(bench => bench.GetCapacity());
+    public int GetBenchCapacity() => Benches.Sum(bench => bench.Cycle.Capacity);
 }

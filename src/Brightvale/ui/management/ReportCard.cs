@@ -64,7 +64,7 @@ public sealed class ReportCard : Behaviour
             LevelText.Value = Translation.GetTranslationText(LevelKey)
                 + PlayerManager.Record.CurrentCity.PriceLevels[Index].ToString(CultureInfo.InvariantCulture);
         }
-        if (PriceText is not null) PriceText.Value = (Shop?.Price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
+        if (PriceText is not null) PriceText.Value = (Shop?.Upgrades.Price ?? 0f).ToString("F2", CultureInfo.InvariantCulture);
     }
 
     public void MoveTo(int newRank, int rowCount)

@@ -49,7 +49,7 @@ public sealed partial class CameraRig
         for (int i = 0; i < stops; i++)
         {
             MoveRig(ClampedTarget(cameraPoints[i]), FlightSeconds);
-            shops[i].SetOffFireworks();
+            shops[i].Effects.SetOffFireworks();
             yield return new WaitForSeconds(UnlockStopSeconds);
         }
         if (risingShops is not null && modelNames is not null)
@@ -68,11 +68,11 @@ public sealed partial class CameraRig
         {
             MoveRig(ClampedTarget(shops[i].Transform.Position + LookOffset), FlightSeconds);
             yield return new WaitForSeconds(2f);
-            shops[i].SetOffFog();
+            shops[i].Effects.SetOffFog();
             yield return new WaitForSeconds(1f);
             shops[i].ShowModel(modelNames[i]);
             yield return new WaitForSeconds(1.5f);
-            shops[i].SetOffRiseEffect();
+            shops[i].Effects.SetOffRise();
             yield return new WaitForSeconds(1f);
         }
         CloseTour();

@@ -31,9 +31,9 @@ public sealed class EpicEffectTests : IDisposable
     [Fact]
     public void The_income_card_raises_what_a_service_cycle_pays()
     {
-        Assert.Equal(100, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(100, ShopPayout.CycleIncome(100f, 1));
         Buy(0, 1);
-        Assert.Equal(110, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(110, ShopPayout.CycleIncome(100f, 1));
     }
 
     [Fact]
@@ -79,10 +79,10 @@ public sealed class EpicEffectTests : IDisposable
         game.Record.CurrentCity.PriceLevels[0] = 24;
         game.Record.CurrentCity.PriceLevels[1] = 24;
         BuildingBase fruit = game.Registry.Shops[0], second = game.Registry.Shops[1];
-        Assert.Equal("39", fruit.ComputePrice());
-        string secondCost = second.ComputePrice();
+        Assert.Equal("39", fruit.Upgrades.ComputePrice());
+        string secondCost = second.Upgrades.ComputePrice();
         Buy(6, 5);
-        Assert.Equal("35", fruit.ComputePrice());
-        Assert.Equal(secondCost, second.ComputePrice());
+        Assert.Equal("35", fruit.Upgrades.ComputePrice());
+        Assert.Equal(secondCost, second.Upgrades.ComputePrice());
     }
 }

@@ -31,10 +31,10 @@ public sealed class AngryLeaveAlertTests : IDisposable
                 return game.Shop(0).Transform.Position;
             case nameof(BenchAngryAlert):
                 BenchAngryAlert.BenchAngryLeave!.Invoke(Facility(Bench));
-                return Facility(Bench).ServingSpot.Position;
+                return Facility(Bench).Layout.ServingSpot.Position;
             default:
                 RestroomAngryAlert.RestroomAngryLeave!.Invoke(Facility(Restroom));
-                return Facility(Restroom).ServingSpot.Position;
+                return Facility(Restroom).Layout.ServingSpot.Position;
         }
     }
 
@@ -101,9 +101,9 @@ public sealed class AngryLeaveAlertTests : IDisposable
     [Fact]
     public void The_facility_buttons_aim_at_the_working_point_not_the_facility()
     {
-        Assert.NotEqual(Facility(Restroom).Transform.Position, Facility(Restroom).ServingSpot.Position);
+        Assert.NotEqual(Facility(Restroom).Transform.Position, Facility(Restroom).Layout.ServingSpot.Position);
         Leave(nameof(RestroomAngryAlert));
 
-        Assert.Equal(Facility(Restroom).ServingSpot.Position, ButtonOf(nameof(RestroomAngryAlert)).GetComponent<RestroomAngryAlert>()!.Place);
+        Assert.Equal(Facility(Restroom).Layout.ServingSpot.Position, ButtonOf(nameof(RestroomAngryAlert)).GetComponent<RestroomAngryAlert>()!.Place);
     }
 }

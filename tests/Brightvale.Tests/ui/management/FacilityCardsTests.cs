@@ -197,7 +197,7 @@ public sealed class FacilityCardsTests : IDisposable
 
         game.FacilityList.StartFastService();
 
-        Assert.Equal(1.5f, game.FacilityList.Facilities[0].CycleSeconds);
+        Assert.Equal(1.5f, game.FacilityList.Facilities[0].Cycle.Seconds);
         Assert.Equal(2f, game.FacilityList.Facilities[1].LevelValue);
         Assert.Equal(119, game.FacilityList.FastService.SecondsLeft);
     }

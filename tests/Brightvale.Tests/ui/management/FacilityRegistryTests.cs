@@ -84,8 +84,8 @@ public sealed class FacilityRegistryTests : IDisposable
         // The second shop visited, then a bench draw.
         street.Engine.Random = new ScriptedRandom([0.9]);
         street.Host.RunFrames(1);
-        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
-        p.LeaveShop(shop.AwayPoints, shop, false, 1f);
+        p.LeaveShop(shop.Layout.AwayPoints, shop, false, 1f);
+        p.LeaveShop(shop.Layout.AwayPoints, shop, false, 1f);
 
         Assert.True(p.FacilityAngryMark!.ActiveSelf);
         Assert.Equal((0, 0), (alerts, offers));

@@ -22,7 +22,7 @@ public sealed class ShopFastServiceTests : IDisposable
         Assert.Equal(119, List.FastService.SecondsLeft);
         Assert.True(game.Driver.IsShown(Countdown));
         Assert.Equal("01:59", game.Driver.TextOf(Countdown + "/Value"));
-        Assert.All(List.Shops, shop => Assert.Equal((true, 1.5f), (shop.IsFastService, shop.CycleSeconds)));
+        Assert.All(List.Shops, shop => Assert.Equal((true, 1.5f), (shop.Cycle.IsFast, shop.Cycle.Seconds)));
         Assert.False(List.Shops[5].IsUnlocked);
     }
 
@@ -57,13 +57,13 @@ public sealed class ShopFastServiceTests : IDisposable
     {
         List.StartFastService();
         game.Host.RunSeconds(100);
-        Assert.True(List.Shops[0].IsFastService);
+        Assert.True(List.Shops[0].Cycle.IsFast);
 
         game.Host.RunSeconds(20);
 
         Assert.Equal("00:00", game.Driver.TextOf(Countdown + "/Value"));
         Assert.False(game.Driver.IsShown(Countdown));
         BuildingBase first = List.Shops[0];
-        Assert.Equal((false, 7f), (first.IsFastService, first.CycleSeconds));
+        Assert.Equal((false, 7f), (first.Cycle.IsFast, first.Cycle.Seconds));
     }
 }

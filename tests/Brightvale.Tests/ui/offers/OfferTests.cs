@@ -263,9 +263,9 @@ public sealed class OfferTests : IDisposable
         driver.Click(See);
         host.RunSeconds(0.3);
         List<BuildingBase> shops = Registry.Shops;
-        Assert.All(shops, shop => Assert.True(shop.IsFastService));
+        Assert.All(shops, shop => Assert.True(shop.Cycle.IsFast));
         host.RunSeconds(119);
-        Assert.All(shops, shop => Assert.False(shop.IsFastService));
+        Assert.All(shops, shop => Assert.False(shop.Cycle.IsFast));
     }
 
     [Fact]

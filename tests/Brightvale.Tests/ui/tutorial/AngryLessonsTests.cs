@@ -67,8 +67,8 @@ public sealed class AngryLessonsTests : IDisposable
         game.Read(FacilityText, within: 2.1);
         game.TapHole();
         game.Host.RunFrames(2);
-        Assert.Equal(game.Facility(Bench).ServingSpot.Position.X + 31.1f, game.Guide.Indicator!.Transform.Position.X, 3);
-        Assert.Equal(game.Facility(Bench).ServingSpot.Position.Z + 42.8f, game.Guide.Indicator.Transform.Position.Z, 3);
+        Assert.Equal(game.Facility(Bench).Layout.ServingSpot.Position.X + 31.1f, game.Guide.Indicator!.Transform.Position.X, 3);
+        Assert.Equal(game.Facility(Bench).Layout.ServingSpot.Position.Z + 42.8f, game.Guide.Indicator.Transform.Position.Z, 3);
 
         game.Host.RunSeconds(1.6);
         game.TapHole();

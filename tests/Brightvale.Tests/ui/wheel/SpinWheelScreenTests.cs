@@ -79,7 +79,7 @@ public sealed class SpinWheelScreenTests : IDisposable
         Wheel.GrantPrize(4);
         Assert.Equal((1, 1), (bus, shop));
         Wheel.GrantPrize(6);
-        Assert.All(game.Registry.Shops, b => Assert.True(b.IsFastService));
+        Assert.All(game.Registry.Shops, b => Assert.True(b.Cycle.IsFast));
     }
 
     [Theory]

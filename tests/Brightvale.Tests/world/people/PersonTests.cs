@@ -117,12 +117,12 @@ public sealed class PersonTests : IDisposable
         var seen = new List<int>();
         for (int at = start; !p.SceneObject.CompareTag(PersonTags.PersonTired); at = p.CurrentShop)
         {
-            p.LeaveShop(shops[at].AwayPoints, shops[at], false, 1f);
+            p.LeaveShop(shops[at].Layout.AwayPoints, shops[at], false, 1f);
             if (!p.SceneObject.CompareTag(PersonTags.PersonTired))
             {
                 seen.Add(p.CurrentShop);
                 Assert.Equal(shops[p.CurrentShop].GetDetectionPoint(), p.Route[^1]);
-                Assert.Equal(shops[at].AwayPoints, p.Path);
+                Assert.Equal(shops[at].Layout.AwayPoints, p.Path);
             }
         }
         Assert.Equal(visits, seen);
@@ -167,7 +167,7 @@ public sealed class PersonTests : IDisposable
         ReportsPage.Callbacks.AddRestroomNeed = () => raised++;
         ReportsPage.Callbacks.AddBenchNeed = () => raised++;
         Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
-        for (int i = 0; i < k; i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
+        for (int i = 0; i < k; i++) p.LeaveShop(shops[i].Layout.AwayPoints, shops[i], false, 1f);
         Assert.Equal(PersonNeed.None, p.Need);
         Assert.Equal(need != PersonNeed.None, p.NeedBubble!.ActiveSelf);
         Assert.Equal(need == PersonNeed.Restroom, p.RestroomNeedPicture!.ActiveSelf && p.NeedBubble.ActiveSelf);
@@ -196,8 +196,8 @@ public sealed class PersonTests : IDisposable
         ReportsPage.Callbacks.AddBenchNeed = () => count++;
         ReportsPage.Callbacks.RemoveBenchNeed = () => count--;
         Person p = Touring(0, 1, 0.5, 0.9);
-        p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
-        p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+        p.LeaveShop(shops[0].Layout.AwayPoints, shops[0], false, 1f);
+        p.LeaveShop(shops[1].Layout.AwayPoints, shops[1], false, 1f);
         Assert.Equal((PersonNeed.Bench, 1, 1, 1), (p.Need, p.CurrentShop, p.ShopsVisited, count));
         Assert.Equal(bench.GetDetectionPoint(), p.Route[^1]);
         Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
@@ -205,7 +205,7 @@ public sealed class PersonTests : IDisposable
         p.EnterFacility();
         Assert.Equal((PersonNeed.None, 0), (p.Need, count));
         Assert.False(p.NeedBubble!.ActiveSelf);
-        p.LeaveShop(bench.AwayPoints, bench, true, 1f);
+        p.LeaveShop(bench.Layout.AwayPoints, bench, true, 1f);
         Assert.Equal((2, 2), (p.CurrentShop, p.ShopsVisited));
         Assert.Equal(shops[2].GetDetectionPoint(), p.Route[^1]);
     }
@@ -233,18 +233,18 @@ public sealed class PersonTests : IDisposable
         if (ending.StartsWith("angry")) street.Arrive(facility, toRestroom ? 7 : 8);
 
         Person p = toRestroom ? Touring(0, 1, 0.5, 0.5, 0.5, 0.1) : Touring(0, 1, 0.5, 0.9);
-        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
+        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].Layout.AwayPoints, shops[i], false, 1f);
         int heading = ending == "no bench built" ? 0 : 1;
         Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.BenchNeed, page.RestroomNeed));
 
         switch (ending)
         {
             case "sent home by a full shop on its way":
-                p.LeaveShopAngry(shops[4], shops[4].AwayPoints);
+                p.LeaveShopAngry(shops[4], shops[4].Layout.AwayPoints);
                 p.GoHome([]);
                 break;
             case "on from a shop that took it in on its way":
-                p.LeaveShop(shops[4].AwayPoints, shops[4], false, 1f);
+                p.LeaveShop(shops[4].Layout.AwayPoints, shops[4], false, 1f);
                 break;
             case "back to the pool":
                 PoolService.Callbacks.Return!(p.Transform, true);
@@ -256,7 +256,7 @@ public sealed class PersonTests : IDisposable
             default:
                 // It reaches the facility's line, its collider on again.
                 p.Path.Clear();
-                p.Transform.Position = facility.DetectionPoint.Position;
+                p.Transform.Position = facility.Layout.DetectionPoint.Position;
                 p.SetDetectable(true);
                 street.RunUntil(() => p.Need == PersonNeed.None, 5, "the facility's answer");
                 Assert.Equal(ending.StartsWith("angry"), p.FacilityAngryMark!.ActiveSelf);
@@ -351,8 +351,8 @@ public sealed class PersonTests : IDisposable
                 FacilityCardManager.Callbacks.NearestBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
                 p.StartTour(new SceneObject("hub").AddComponent<ShoppingStartHub>());
-                p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
-                p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+                p.LeaveShop(shops[0].Layout.AwayPoints, shops[0], false, 1f);
+                p.LeaveShop(shops[1].Layout.AwayPoints, shops[1], false, 1f);
                 Assert.Equal(PersonNeed.Bench, p.Need);
                 break;
             case "a fade-out":

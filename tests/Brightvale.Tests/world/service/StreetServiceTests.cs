@@ -175,14 +175,14 @@ public sealed class StreetServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("shop", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
-    [InlineData("shop", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("shop", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, false)]
-    [InlineData("bench", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("bench", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, true)]
-    [InlineData("bench", nameof(BuildingBase.SetOffRiseEffect), PoolTemplates.ModelRise, true)]
-    [InlineData("restroom", nameof(BuildingBase.SetOffFog), PoolTemplates.BuildFog, false)]
-    [InlineData("restroom", nameof(BuildingBase.SetOffFireworks), PoolTemplates.Fireworks, false)]
+    [InlineData("shop", nameof(BuildingEffects.SetOffFireworks), PoolTemplates.Fireworks, false)]
+    [InlineData("shop", nameof(BuildingEffects.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("shop", nameof(BuildingEffects.SetOffRise), PoolTemplates.ModelRise, false)]
+    [InlineData("bench", nameof(BuildingEffects.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("bench", nameof(BuildingEffects.SetOffFireworks), PoolTemplates.Fireworks, true)]
+    [InlineData("bench", nameof(BuildingEffects.SetOffRise), PoolTemplates.ModelRise, true)]
+    [InlineData("restroom", nameof(BuildingEffects.SetOffFog), PoolTemplates.BuildFog, false)]
+    [InlineData("restroom", nameof(BuildingEffects.SetOffFireworks), PoolTemplates.Fireworks, false)]
     public void Building_effects_play_at_the_model_but_a_bench_sets_off_its_fireworks_and_rise_at_its_seat(string building, string operation, string template, bool atSeat)
     {
         var at = new Vector3(40f, 0f, 0f);
@@ -194,15 +194,15 @@ public sealed class StreetServiceTests : IDisposable
         };
         Action setOff = operation switch
         {
-            nameof(BuildingBase.SetOffFireworks) => b.SetOffFireworks,
-            nameof(BuildingBase.SetOffFog) => b.SetOffFog,
-            _ => b.SetOffRiseEffect,
+            nameof(BuildingEffects.SetOffFireworks) => b.Effects.SetOffFireworks,
+            nameof(BuildingEffects.SetOffFog) => b.Effects.SetOffFog,
+            _ => b.Effects.SetOffRise,
         };
         setOff();
         PooledEffect effect = b.Models!.SceneObject.Children.Select(c => c.GetComponent<PooledEffect>()).Single(e => e is not null)!;
         Assert.Equal(template.Replace("Templates/", ""), effect.Name);
         // The fixture's seat stands 5 in front of the model.
-        Assert.Equal(atSeat ? b.ServingSpot.Position : b.Models.Transform.Position, effect.Transform.Position);
+        Assert.Equal(atSeat ? b.Layout.ServingSpot.Position : b.Models.Transform.Position, effect.Transform.Position);
         Assert.True(effect.Particles!.IsPlaying);
     }
 }
