@@ -74,7 +74,7 @@ public static class Program
             // Before the loading screen ends the record is not read yet, and its figures would be a new player's.
             run.SummaryParts.Add(() => GameManager.Instance is null
                 ? "record not loaded yet"
-                : $"gold {PlayerManager.Record.Gold}, gems {PlayerManager.Record.Gems}, level {PlayerManager.Level}, customers served {World.BuildingBase.CustomersServed}");
+                : $"gold {PlayerManager.Record.Gold}, gems {PlayerManager.Record.Gems}, level {PlayerManager.Level}, customers served {World.ShopPayout.CustomersServed}");
             string summary = run.Run(options.Seconds);
             Device.Events.RaiseQuit();
             Console.WriteLine(summary);

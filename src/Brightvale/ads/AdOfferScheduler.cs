@@ -20,14 +20,20 @@ public sealed partial class AdOfferScheduler : Behaviour
     private Coroutine? facilityCountdown;
     private Coroutine? shopCountdown;
 
-    /// <summary>A facility sent a customer away angrily: the facility express-service offer.</summary>
-    public static OfferCallback? FacilityExpressOffer { get; set; }
+    /// <summary>The offers the street can call up; a new set offers nothing.</summary>
+    public sealed class CallbackSet
+    {
+        /// <summary>A facility sent a customer away angrily: the facility express-service offer.</summary>
+        public OfferCallback? FacilityExpressOffer { get; set; }
 
-    /// <summary>A shop sent a customer away angrily: the shop express-service offer may come.</summary>
-    public static OfferCallback? ShopExpressOffer { get; set; }
+        /// <summary>A shop sent a customer away angrily: the shop express-service offer may come.</summary>
+        public OfferCallback? ShopExpressOffer { get; set; }
 
-    /// <summary>The offers that follow a bonus bus or a VIP payment.</summary>
-    public static OfferCallback? FollowUpOffers { get; set; }
+        /// <summary>The offers that follow a bonus bus or a VIP payment.</summary>
+        public OfferCallback? FollowUpOffers { get; set; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     public MainScreen? MainScreen { get; set; }
 
@@ -39,12 +45,12 @@ public sealed partial class AdOfferScheduler : Behaviour
     /// <summary>0 when none runs.</summary>
     public int FacilityOfferSecondsLeft { get; private set; }
 
-    protected override void Awake()
+    protected override void Awake() => Callbacks = new()
     {
-        FacilityExpressOffer = ShowFacilityOfferButton;
-        ShopExpressOffer = ShowShopOfferButton;
-        FollowUpOffers = ScheduleFollowUpOffers;
-    }
+        FacilityExpressOffer = ShowFacilityOfferButton,
+        ShopExpressOffer = ShowShopOfferButton,
+        FollowUpOffers = ScheduleFollowUpOffers,
+    };
 
     protected override void Start() => InvokeRepeating(ShowBusOfferButton, BusEvery, BusEvery);
 
@@ -105,10 +111,5 @@ public sealed partial class AdOfferScheduler : Behaviour
         hideButton();
     }
 
-    internal static void ResetStatics()
-    {
-        FacilityExpressOffer = null;
-        ShopExpressOffer = null;
-        FollowUpOffers = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

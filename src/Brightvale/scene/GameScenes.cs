@@ -1,5 +1,6 @@
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.UI;
 using Brightvale.World;
 
 namespace Brightvale.Scenes;

@@ -9,50 +9,62 @@ namespace Brightvale.Scenes;
 /// <summary>Puts every static holder of the game back to its start, each through its own <c>ResetStatics</c>.</summary>
 internal static class GameStatics
 {
-    /// <summary>For tests: the game's statics, and with them what the host installs (device, settings, sprites, log).</summary>
+    /// <summary>What the host installs or sets for its kind of run: the device, settings, sprites, log and the headless flags.</summary>
+    internal static readonly Action[] HostResets =
+    [
+        Device.ResetStatics,
+        GameSettings.ResetStatics,
+        SpriteLibrary.ResetStatics,
+        () => Log.SetSink(null),
+        StandInStage.ResetStatics,
+        Tutorial.ResetStatics,
+    ];
+
+    /// <summary>The game's own statics, in the order they are reset.</summary>
+    internal static readonly Action[] GameResets =
+    [
+        PlayerManager.ResetStatics,
+        UIPanelManager.ResetStatics,
+        TaskService.ResetStatics,
+        GameManager.ResetStatics,
+        IncomeMeter.ResetStatics,
+        AudioService.ResetStatics,
+        GoldCounter.ResetStatics,
+        GemCounter.ResetStatics,
+        PoolService.ResetStatics,
+        StreetService.ResetStatics,
+        ManagementScreen.ResetStatics,
+        GoodsScreen.ResetStatics,
+        CameraRig.ResetStatics,
+        WorldTapReader.ResetStatics,
+        ShopAngryAlert.ResetStatics,
+        BenchAngryAlert.ResetStatics,
+        RestroomAngryAlert.ResetStatics,
+        BuildingCardManager.ResetStatics,
+        FacilityCardManager.ResetStatics,
+        AdOfferScheduler.ResetStatics,
+        AdManager.ResetStatics,
+        NativeAdManager.ResetStatics,
+        NativeAdPanel.ResetStatics,
+        ParkingLot.ResetStatics,
+        VipManager.ResetStatics,
+        CoinCarManager.ResetStatics,
+        ReportsPage.ResetStatics,
+        ShopPayout.ResetStatics,
+        LevelUpScreen.ResetStatics,
+        SpinWheelScreen.ResetStatics,
+    ];
+
+    /// <summary>For tests: the game's statics, and with them what the host installed.</summary>
     public static void ResetAll()
     {
-        Device.ResetStatics();
-        GameSettings.ResetStatics();
-        SpriteLibrary.ResetStatics();
-        Log.SetSink(null);
-        StandInStage.ResetStatics();
-        Tutorial.ResetStatics();
+        foreach (Action reset in HostResets) reset();
         ResetGame();
     }
 
-    /// <summary>What "Main" resets when it goes live: the game's own statics, not the services the host installed.</summary>
+    /// <summary>What "Main" resets when it goes live: the game's own statics, not what the host installed.</summary>
     public static void ResetGame()
     {
-        PlayerManager.ResetStatics();
-        UIPanelManager.ResetStatics();
-        TaskService.ResetStatics();
-        GameManager.ResetStatics();
-        IncomeMeter.ResetStatics();
-        AudioService.ResetStatics();
-        GoldCounter.ResetStatics();
-        GemCounter.ResetStatics();
-        PoolService.ResetStatics();
-        StreetService.ResetStatics();
-        ManagementScreen.ResetStatics();
-        GoodsScreen.ResetStatics();
-        CameraRig.ResetStatics();
-        WorldTapReader.ResetStatics();
-        ShopAngryAlert.ResetStatics();
-        BenchAngryAlert.ResetStatics();
-        RestroomAngryAlert.ResetStatics();
-        BuildingCardManager.ResetStatics();
-        FacilityCardManager.ResetStatics();
-        AdOfferScheduler.ResetStatics();
-        AdManager.ResetStatics();
-        NativeAdManager.ResetStatics();
-        NativeAdPanel.ResetStatics();
-        ParkingLot.ResetStatics();
-        VipManager.ResetStatics();
-        CoinCarManager.ResetStatics();
-        ReportsPage.ResetStatics();
-        BuildingBase.ResetStatics();
-        LevelUpScreen.ResetStatics();
-        SpinWheelScreen.ResetStatics();
+        foreach (Action reset in GameResets) reset();
     }
 }

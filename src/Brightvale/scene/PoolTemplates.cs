@@ -7,12 +7,12 @@ namespace Brightvale.Scenes;
 /// <summary>The pooled templates: the customer and the street's effects, built as particle effects, and the screens' effects.</summary>
 public static class PoolTemplates
 {
-    public const string FastService = BuildingBase.FastServiceEffectPath;
+    public const string FastService = BuildingEffects.FastServicePath;
     public const string CoinBurst = CoinCar.CoinBurstPath;
     public const string SpentMoney = "Templates/SpentMoney";
-    public const string BuildFog = "Templates/BuildFog";
-    public const string Fireworks = "Templates/Fireworks";
-    public const string ModelRise = "Templates/ModelRise";
+    public const string BuildFog = BuildingEffects.FogPath;
+    public const string Fireworks = BuildingEffects.FireworksPath;
+    public const string ModelRise = BuildingEffects.RisePath;
     public const string FlyingMoneyPath = "Templates/FlyingMoney";
     public const string MoneyBurst = "Templates/MoneyBurst";
     public const string IndicatorArrow = CameraRig.IndicatorPath;
@@ -38,7 +38,7 @@ public static class PoolTemplates
         pool.Register(MoneyBurst, () => OneShot("MoneyBurst", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndicatorArrow, Arrow);
         InterfaceEffects.Register(pool);
-        OfflineEarningsScreenLayout.RegisterEffects(pool);
+        PayoutEffectTemplates.Register(pool);
         TaskScreenLayout.RegisterEffects(pool);
     }
 

@@ -1,4 +1,3 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;

@@ -10,15 +10,17 @@ namespace Brightvale.Scenes;
 /// fails naming each one left out. A reference is a property of one of the game's behaviours that the scene sets (a
 /// public setter) and whose type is a scene object, a component (widgets, panels and services are components), an
 /// interface of the game's, or an array or list of those: it must hold something, and a list must hold at least one
-/// thing and no gaps. The scan walks every behaviour under the roots of "Main" and of the kept objects, active or not,
-/// and one instance of every pooled template; <see cref="UnconnectedOnPurpose"/> lists the references left empty on purpose.
+/// thing and no gaps. The references of a behaviour's parts count as its own ("Shop.Hud.CapacityText"): a part is a
+/// plain object of the game's that the behaviour holds in a property the scene cannot replace. The scan walks every
+/// behaviour under the roots of "Main" and of the kept objects, active or not, and one instance of every pooled
+/// template; <see cref="UnconnectedOnPurpose"/> lists the references left empty on purpose.
 /// </summary>
 public sealed class SceneReferenceCheck
 {
     private static readonly Assembly Game = typeof(SceneReferenceCheck).Assembly;
 
-    /// <summary>The references each behaviour type declares, read once per type and scan.</summary>
-    private readonly Dictionary<Type, PropertyInfo[]> referencesOf = new();
+    /// <summary>The references each behaviour type declares, its parts' included, read once per type and scan.</summary>
+    private readonly Dictionary<Type, Reference[]> referencesOf = new();
 
     private SceneReferenceCheck()
     {
@@ -58,24 +60,35 @@ public sealed class SceneReferenceCheck
             Type type = behaviour.GetType();
             // The office and the entrance only change model; they serve no one.
             if (type.Assembly != Game || behaviour is BuildingBase { ModelByNameOnly: true }) continue;
-            foreach (PropertyInfo reference in ReferencesOf(type))
+            foreach (Reference reference in ReferencesOf(type))
             {
-                if (Connected(reference.GetValue(behaviour))) continue;
+                if (Connected(reference.Read(behaviour))) continue;
                 if (UnconnectedOnPurpose.Find(behaviour, reference.Name) is { } allowed) Needed.Add(allowed);
                 else Unconnected.Add($"{type.Name}.{reference.Name} at {where ?? behaviour.SceneObject.Path}");
             }
         }
     }
 
-    private PropertyInfo[] ReferencesOf(Type type)
+    private Reference[] ReferencesOf(Type type)
     {
-        if (!referencesOf.TryGetValue(type, out PropertyInfo[]? references))
+        if (!referencesOf.TryGetValue(type, out Reference[]? references))
         {
-            references = type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(IsReference).ToArray();
+            IEnumerable<Reference> own = DeclaredReferences(type).Select(p => new Reference(p.Name, p.GetValue));
+            IEnumerable<Reference> parts = Properties(type).Where(IsPart).SelectMany(part => DeclaredReferences(part.PropertyType)
+                .Select(p => new Reference($"{part.Name}.{p.Name}", owner => part.GetValue(owner) is { } held ? p.GetValue(held) : null)));
+            references = own.Concat(parts).ToArray();
             referencesOf[type] = references;
         }
         return references;
     }
+
+    private static IEnumerable<PropertyInfo> Properties(Type type) => type.GetProperties(BindingFlags.Public | BindingFlags.Instance);
+
+    private static IEnumerable<PropertyInfo> DeclaredReferences(Type type) => Properties(type).Where(IsReference);
+
+    private static bool IsPart(PropertyInfo p) =>
+        p.SetMethod is not { IsPublic: true } && p.GetIndexParameters().Length == 0 && p.PropertyType.IsClass
+        && p.PropertyType.Assembly == Game && !typeof(Component).IsAssignableFrom(p.PropertyType);
 
     private static bool IsReference(PropertyInfo p) =>
         p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && IsSceneType(ElementType(p.PropertyType) ?? p.PropertyType);
@@ -85,6 +98,9 @@ public sealed class SceneReferenceCheck
 
     private static Type? ElementType(Type t) =>
         t.IsArray ? t.GetElementType() : t.IsGenericType && typeof(IEnumerable).IsAssignableFrom(t) ? t.GetGenericArguments()[0] : null;
+
+    /// <summary>A reference by its name as reported, and how to read it from the behaviour.</summary>
+    private sealed record Reference(string Name, Func<object, object?> Read);
 
     private static bool Connected(object? value)
     {

@@ -12,11 +12,11 @@ public sealed record UnconnectedOnPurpose(string Reference, Func<Behaviour, bool
     [
         On<FacilityBuilding>(nameof(BuildingBase.DoorAnimator), "a bench stands in the open, with no doors"),
         On<OpenAirStall>(nameof(BuildingBase.DoorAnimator), "the stall serves in the open, with no doors"),
-        On<FacilityBuilding>(nameof(BuildingBase.CustomerHeadImage), "a bench seats its customers in the open: no head pops"),
-        On<FacilityBuilding>(nameof(BuildingBase.CoinBurstEffect), "a bench pays no coins"),
-        On<FacilityBuilding>(nameof(BuildingBase.IncomeText), "a bench pays no coins"),
-        On<Restroom>(nameof(BuildingBase.CoinBurstEffect), "a restroom pays no coins"),
-        On<Restroom>(nameof(BuildingBase.IncomeText), "a restroom pays no coins"),
+        On<FacilityBuilding>(Hud(nameof(BuildingHud.CustomerHeadImage)), "a bench seats its customers in the open: no head pops"),
+        On<FacilityBuilding>(Hud(nameof(BuildingHud.CoinBurstEffect)), "a bench pays no coins"),
+        On<FacilityBuilding>(Hud(nameof(BuildingHud.IncomeText)), "a bench pays no coins"),
+        On<Restroom>(Hud(nameof(BuildingHud.CoinBurstEffect)), "a restroom pays no coins"),
+        On<Restroom>(Hud(nameof(BuildingHud.IncomeText)), "a restroom pays no coins"),
         On<DoorTrigger>(nameof(DoorTrigger.ServingSpot), "only a restroom's door has a serving spot of its own"),
         On<DoorTrigger>(nameof(DoorTrigger.BeforeAwayMarkers), "only a restroom's visitors walk out past points of their door"),
         On<GoldCounter>(nameof(GoldCounter.Watchers), "a gold counter over no cards has nothing to re-test"),
@@ -36,6 +36,8 @@ public sealed record UnconnectedOnPurpose(string Reference, Func<Behaviour, bool
         }
         return null;
     }
+
+    private static string Hud(string widget) => $"{nameof(BuildingBase.Hud)}.{widget}";
 
     private static UnconnectedOnPurpose On<T>(string reference, string why) where T : Behaviour => new(reference, b => b.GetType() == typeof(T), why);
 }

@@ -1,6 +1,7 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Ads;
 

@@ -80,7 +80,9 @@ public sealed class GameScenesTests : IDisposable
         List<TaskDefinition> tasks = TaskList.Create();
         Assert.InRange(tasks.Count, 25, 40);
         Assert.All(tasks.Where(t => t.Kind == TaskKind.Build), t => Assert.Equal(1, t.Target));
-        Assert.All(tasks.Take(3), t => Assert.Equal(TaskState.Running, t.State));
+        Assert.Equal(
+            [TaskState.Running, TaskState.Running, TaskState.Running, TaskState.Waiting],
+            new TaskService { Definitions = tasks }.CreateSavedTasks().Take(4).Select(t => t.State));
         Assert.True(tasks.Zip(tasks.Skip(1)).Count(p => p.Second.Reward < p.First.Reward) == 0, "gem rewards never shrink");
     }
 }

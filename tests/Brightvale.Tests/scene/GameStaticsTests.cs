@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
@@ -44,6 +45,20 @@ public sealed class GameStaticsTests : IDisposable
     }
 
     [Fact]
+    public void Every_holder_that_declares_a_reset_of_its_statics_is_in_the_lists()
+    {
+        HashSet<Type> listed = GameStatics.HostResets.Concat(GameStatics.GameResets).Select(r => r.Method.DeclaringType!).ToHashSet();
+        string[] missing = new[] { typeof(GameScenes).Assembly, typeof(Engine).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .Where(t => t.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes) is not null)
+            .Where(t => !listed.Contains(t))
+            .Select(t => t.FullName!)
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        Assert.True(missing.Length == 0, "not in GameStatics: " + string.Join(", ", missing));
+    }
+
+    [Fact]
     public void A_reload_of_Main_saves_the_old_scene_then_starts_from_fresh_statics()
     {
         PlayIntoMain(12);
@@ -57,7 +72,7 @@ public sealed class GameStaticsTests : IDisposable
         StreetService.IsStreetFree = false;
         StreetService.ChosenFacility = 4;
         ShopAngryAlert.ShopAngryLeave = _ => { };
-        AdOfferScheduler.ShopExpressOffer = () => { };
+        AdOfferScheduler.Callbacks.ShopExpressOffer = () => { };
 
         engine.Scenes.ReloadActiveScene();
 
@@ -70,7 +85,7 @@ public sealed class GameStaticsTests : IDisposable
         Assert.Equal(0, StreetService.ChosenFacility);
         Assert.Null(ShopAngryAlert.ShopAngryLeave);
         // The new scheduler registered itself after the reset.
-        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.ShopExpressOffer!.Target);
+        Assert.IsType<AdOfferScheduler>(AdOfferScheduler.Callbacks.ShopExpressOffer!.Target);
         // What the host installed stays.
         Assert.Same(files, Device.Files);
         Assert.NotNull(SpriteLibrary.Get(HudSprites.RingNormal));

@@ -1,4 +1,3 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
@@ -32,6 +31,7 @@ public sealed class SceneReferencesTests : IDisposable
     public static TheoryData<string, string> Disconnections => new()
     {
         { "a widget", "StreetService.CampaignDoubleIncomeTimeText at StreetService" },
+        { "a widget of a part", "OpenAirStall.Hud.CapacityText at Street/Shops/Picnic Camp/Shop" },
         { "a list left empty", "TaskScreen.TaskRows at UIRoot/TaskScreen" },
         { "a list with a gap", "ContestScreen.Stars at UIRoot/ContestScreen" },
         { "a service", "OfferPopup.BusFactory at UIRoot/OfferPopup" },
@@ -63,6 +63,9 @@ public sealed class SceneReferencesTests : IDisposable
         {
             case "a widget":
                 Of<StreetService>(main).CampaignDoubleIncomeTimeText = null;
+                break;
+            case "a widget of a part":
+                Of<OpenAirStall>(main).Hud.CapacityText = null;
                 break;
             case "a list left empty":
                 Of<TaskScreen>(main).TaskRows.Clear();

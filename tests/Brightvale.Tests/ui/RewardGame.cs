@@ -4,7 +4,7 @@ using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
-using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Platform;
 using Brightvale.Tests.Scene;
 using Brightvale.UI;
 

@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State;
-using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 
 namespace Brightvale.Tests.World;

@@ -52,7 +52,7 @@ internal sealed class WorldFixture : IDisposable
     /// <summary>A customer from the pool, placed at a world point; the next step sees it there.</summary>
     public Person Spawn(Vector3 at)
     {
-        Transform taken = PoolService.Take!(Man, true)!;
+        Transform taken = PoolService.Callbacks.Take!(Man, true)!;
         taken.Position = at;
         return taken.GetComponent<Person>()!;
     }
@@ -63,7 +63,7 @@ internal sealed class WorldFixture : IDisposable
         var people = new List<Person>();
         for (int i = 0; i < count; i++)
         {
-            people.Add(Spawn(shop.DetectionPoint.Position));
+            people.Add(Spawn(shop.Layout.DetectionPoint.Position));
             Host.RunFrames(1);
         }
         return people;
@@ -113,18 +113,18 @@ internal sealed class WorldFixture : IDisposable
         ringHolder.SetActive(false);
         T building = obj.AddComponent(kind);
         building.Index = index;
-        building.DetectionPoint = Point(obj, "door", new Vector3(0f, 0f, -10f));
-        building.DoorTarget = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
-        building.ServingSpot = Point(obj, "working", new Vector3(0f, 0f, 5f));
-        building.LineHead = line;
-        building.AwayMarkers = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
-        building.RouteMarkers = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
+        building.Layout.DetectionPoint = Point(obj, "door", new Vector3(0f, 0f, -10f));
+        building.Layout.DoorTarget = Point(obj, "toDoorIn", new Vector3(0f, 0f, -4f));
+        building.Layout.ServingSpot = Point(obj, "working", new Vector3(0f, 0f, 5f));
+        building.Layout.LineHead = line;
+        building.Layout.AwayMarkers = [Point(obj, "away0", new Vector3(-10f, 0f, -4f)), Point(obj, "away1", new Vector3(-30f, 0f, -4f))];
+        building.Layout.RouteMarkers = [Point(obj, "note0", new Vector3(0f, 0f, -20f))];
         building.Models = new SceneObject("model", obj).AddComponent(new ModelSet { Build = (name, stage) => new SceneObject($"{name}#{stage}") });
         building.DoorAnimator = obj.AddComponent<DoorAnimator>();
-        building.CycleRingImage = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
-        building.CapacityBarImage = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
-        building.CapacityText = new SceneObject("capacity", obj).AddComponent<Text>();
-        building.IncomeText = new SceneObject("income", obj).AddComponent<Text>();
+        building.Hud.CycleRingImage = new SceneObject("ring", ringHolder).AddComponent(new Image { FillMethod = FillMethod.Radial });
+        building.Hud.CapacityBarImage = new SceneObject("bar", obj).AddComponent(new Image { FillMethod = FillMethod.Horizontal });
+        building.Hud.CapacityText = new SceneObject("capacity", obj).AddComponent<Text>();
+        building.Hud.IncomeText = new SceneObject("income", obj).AddComponent<Text>();
         spots?.Invoke(obj, building);
         var volume = new SceneObject("detection", obj);
         volume.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
@@ -154,7 +154,7 @@ internal sealed class WorldFixture : IDisposable
     {
         ManagementScreen registry = Registry ??= new SceneObject("ManagementScreen").AddComponent<ManagementScreen>();
         registry.RegisterCallbacks();
-        foreach (BuildingBase shop in shops) ManagementScreen.AddUnlockedShop!(shop);
+        foreach (BuildingBase shop in shops) ManagementScreen.Callbacks.AddUnlockedShop!(shop);
         return registry;
     }
 
@@ -195,7 +195,7 @@ internal sealed class WorldFixture : IDisposable
     /// <summary>A customer car from the pool at a world point.</summary>
     public Car SpawnCar(Vector3 at)
     {
-        Transform taken = PoolService.Take!(Car.PoolPath, true)!;
+        Transform taken = PoolService.Callbacks.Take!(Car.PoolPath, true)!;
         taken.Position = at;
         return taken.GetComponent<Car>()!;
     }

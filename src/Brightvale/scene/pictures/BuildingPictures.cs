@@ -1,4 +1,5 @@
 using Brightvale.Platform;
+using Brightvale.UI;
 using static Brightvale.Scenes.PictureTone;
 
 namespace Brightvale.Scenes;

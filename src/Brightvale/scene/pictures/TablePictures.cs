@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brightvale.Platform;
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.Scenes;
 
@@ -48,7 +49,7 @@ public static class TablePictures
         : null;
 
     private static IEnumerable<string> GoodsNames() =>
-        Enumerable.Range(0, ShopCount).SelectMany(shop => GoodsList.GetGoodsSpriteName(shop) ?? []).Distinct();
+        Enumerable.Range(0, ShopCount).SelectMany(shop => GoodsTable.Of(shop)?.Picture ?? []).Distinct();
 
     // The goods screen shows the current goods from this folder too.
     private static IEnumerable<string> BuildingNames() =>

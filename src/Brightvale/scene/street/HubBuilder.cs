@@ -26,8 +26,8 @@ public static class HubBuilder
         roadEnd.AddComponent<RoadEndHub>();
         for (int i = 0; i < plan.RoadEnd.Volumes.Length; i++) Relay(roadEnd, $"Volume {i}", plan.RoadEnd.Volumes[i]);
 
-        Fork(root, plan.CarFork, (next, two) => new Hub_Next { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
-        Fork(root, plan.WalkerFork, (next, two) => new Hub_PNext { NextPoint = next, SecondPoint = two, UsesSecondPoint = two is not null });
+        Fork(root, plan.CarFork, PersonTags.Car);
+        Fork(root, plan.WalkerFork, PersonTags.PersonShopping);
 
         for (int i = 0; i < plan.WayObstacles.Length; i++)
         {
@@ -36,11 +36,16 @@ public static class HubBuilder
         return (startObject.Transform, Point(root, "Car Over", plan.Road.CarOver), endHub);
     }
 
-    /// <summary>A fork: its next point, its optional second point and its volume.</summary>
-    private static void Fork(SceneObject root, ForkHubPlan fork, Func<Transform, Transform?, Behaviour> hub)
+    /// <summary>A fork for what carries <paramref name="servedTag"/>: its next point, its optional second point and its volume.</summary>
+    private static void Fork(SceneObject root, ForkHubPlan fork, string servedTag)
     {
         SceneObject obj = At(root, fork.Name, fork.Volume.Center);
-        obj.AddComponent(hub(Point(obj, "Next", fork.PointNext), fork.PointTwo is { } two ? Point(obj, "Two", two) : null));
+        obj.AddComponent(new ForkHub
+        {
+            ServedTag = servedTag,
+            NextPoint = Point(obj, "Next", fork.PointNext),
+            SecondPoint = fork.PointTwo is { } two ? Point(obj, "Two", two) : null,
+        });
         Relay(obj, "Volume", fork.Volume);
     }
 

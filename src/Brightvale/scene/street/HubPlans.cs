@@ -11,7 +11,7 @@ public sealed record ShoppingEndHubPlan(Vector3 Position, Volume Volume, Vector3
 /// <summary>`RoadEndHub`: the end of the road, one or more volumes that hand vehicles back to the pool.</summary>
 public sealed record RoadEndHubPlan(Volume[] Volumes);
 
-/// <summary>`Hub_Next` (cars) or `Hub_PNext` (walkers): a fork that replaces the path with one or two points.</summary>
+/// <summary>A `ForkHub` (`CarFork` for cars, `WalkerFork` for touring walkers): a fork that replaces the path with one or two points.</summary>
 public sealed record ForkHubPlan(string Name, Volume Volume, Vector3 PointNext, Vector3? PointTwo)
 {
     public Vector3 LastPoint => PointTwo ?? PointNext;

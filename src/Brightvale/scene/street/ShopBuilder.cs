@@ -36,34 +36,34 @@ public static class ShopBuilder
         var tap = new SceneObject("Tap", obj);
         StreetView.AddTap(tap, lot.TapVolume, lot.Position, yaw, StreetView.BuildingTag);
         building.DoorAnimator = shop.IsStall ? null : DoorLeaves(obj, lot);
-        building.IncomeText = hud.Income;
-        building.CoinBurstEffect = CoinBurst(obj);
-        building.LineSpacing = shop.IsStall ? 7f : 4f;
+        building.Hud.IncomeText = hud.Income;
+        building.Hud.CoinBurstEffect = CoinBurst(obj);
+        building.Layout.LineSpacing = shop.IsStall ? 7f : 4f;
         return building;
     }
 
     /// <summary>The layout points, widgets and volumes that every serving building shares, shops and facilities alike.</summary>
     internal static void Fit(SceneObject obj, LotPlan lot, BuildingBase building, ShopHud hud, ModelSet models)
     {
-        building.DetectionPoint = Point(obj, "Door Detection", lot.DoorDetection);
-        building.DoorTarget = Point(obj, "To Door In", lot.ToDoorIn);
-        building.ServingSpot = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
-        building.AwayMarkers = Points(obj, "Away", lot.Away);
-        building.RouteMarkers = Points(obj, "Note", lot.Notes);
-        building.LineHead = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
-        building.TurnInLine = lot.WaitLineLooked;
-        building.LineFacing = lot.LookedPos;
+        building.Layout.DetectionPoint = Point(obj, "Door Detection", lot.DoorDetection);
+        building.Layout.DoorTarget = Point(obj, "To Door In", lot.ToDoorIn);
+        building.Layout.ServingSpot = Facing(Point(obj, "Working", lot.Working.Position), lot.Working.Forward);
+        building.Layout.AwayMarkers = Points(obj, "Away", lot.Away);
+        building.Layout.RouteMarkers = Points(obj, "Note", lot.Notes);
+        building.Layout.LineHead = Facing(Point(obj, "Line", lot.Line.Position), lot.Line.Forward);
+        building.Layout.TurnInLine = lot.WaitLineLooked;
+        building.Layout.LineFacing = lot.LookedPos;
         building.Models = models;
-        building.CycleRingImage = hud.Ring;
-        building.NormalRingSprite = SpriteLibrary.Get(HudSprites.RingNormal);
-        building.FastRingSprite = SpriteLibrary.Get(HudSprites.RingFast);
-        building.CapacityBarImage = hud.Bar;
-        building.CapacityLowSprite = SpriteLibrary.Get(HudSprites.CapacityLow);
-        building.CapacityMidSprite = SpriteLibrary.Get(HudSprites.CapacityMid);
-        building.CapacityHighSprite = SpriteLibrary.Get(HudSprites.CapacityHigh);
-        building.CapacityText = hud.Count;
-        building.CustomerHeadImage = hud.Head;
-        building.AudioSource = obj.AddComponent<AudioSource>();
+        building.Hud.CycleRingImage = hud.Ring;
+        building.Hud.NormalRingSprite = SpriteLibrary.Get(HudSprites.RingNormal);
+        building.Hud.FastRingSprite = SpriteLibrary.Get(HudSprites.RingFast);
+        building.Hud.CapacityBarImage = hud.Bar;
+        building.Hud.CapacityLowSprite = SpriteLibrary.Get(HudSprites.CapacityLow);
+        building.Hud.CapacityMidSprite = SpriteLibrary.Get(HudSprites.CapacityMid);
+        building.Hud.CapacityHighSprite = SpriteLibrary.Get(HudSprites.CapacityHigh);
+        building.Hud.CapacityText = hud.Count;
+        building.Hud.CustomerHeadImage = hud.Head;
+        building.Hud.AudioSource = obj.AddComponent<AudioSource>();
 
         Trigger(obj, "Detection", lot.Detection).AddComponent(new HubTriggerRelay { Receiver = obj.Transform });
         Doors(obj, lot, building);

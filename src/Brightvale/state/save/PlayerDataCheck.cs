@@ -44,9 +44,9 @@ internal static class PlayerDataCheck
 
     private static string? TaskProblem(PlayerData record)
     {
-        if (record.Tasks.Exists(t => !Enum.IsDefined(t.Kind) || !Enum.IsDefined(t.State) || !Enum.IsDefined(t.Shop) || !Enum.IsDefined(t.Counter)))
+        if (record.Tasks.Exists(t => !Enum.IsDefined(t.Definition.Kind) || !Enum.IsDefined(t.State) || !Enum.IsDefined(t.Definition.Shop) || !Enum.IsDefined(t.Definition.Counter)))
             return "a task has an unknown kind or status";
-        if (record.Tasks.Exists(t => t.Target < 0 || t.Progress < 0 || t.Reward < 0 || t.Index < 0))
+        if (record.Tasks.Exists(t => t.Definition.Target < 0 || t.Progress < 0 || t.Definition.Reward < 0 || t.Index < 0))
             return "a task counter is negative";
         return null;
     }

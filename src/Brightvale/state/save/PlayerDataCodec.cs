@@ -131,33 +131,37 @@ public static class PlayerDataCodec
         FacilityLevels = ReadInts(reader),
     };
 
+    // The file's order: the reward and the place in the list come after the progress and the state.
     private static void WriteTask(BinaryWriter writer, SavedTask task)
     {
-        writer.Write((int)task.Kind);
-        writer.Write((int)task.Shop);
-        writer.Write((int)task.Counter);
-        writer.Write(task.Title);
-        writer.Write(task.Description);
-        writer.Write(task.Target);
+        TaskDefinition asked = task.Definition;
+        writer.Write((int)asked.Kind);
+        writer.Write((int)asked.Shop);
+        writer.Write((int)asked.Counter);
+        writer.Write(asked.Title);
+        writer.Write(asked.Description);
+        writer.Write(asked.Target);
         writer.Write(task.Progress);
         writer.Write((int)task.State);
-        writer.Write(task.Reward);
+        writer.Write(asked.Reward);
         writer.Write(task.Index);
     }
 
-    private static SavedTask ReadTask(BinaryReader reader) => new()
+    private static SavedTask ReadTask(BinaryReader reader)
     {
-        Kind = (TaskKind)reader.ReadInt32(),
-        Shop = (ShopId)reader.ReadInt32(),
-        Counter = (TaskCounter)reader.ReadInt32(),
-        Title = reader.ReadString(),
-        Description = reader.ReadString(),
-        Target = reader.ReadInt32(),
-        Progress = reader.ReadInt32(),
-        State = (TaskState)reader.ReadInt32(),
-        Reward = reader.ReadInt32(),
-        Index = reader.ReadInt32(),
-    };
+        var kind = (TaskKind)reader.ReadInt32();
+        var shop = (ShopId)reader.ReadInt32();
+        var counter = (TaskCounter)reader.ReadInt32();
+        string title = reader.ReadString();
+        string description = reader.ReadString();
+        int target = reader.ReadInt32();
+        int progress = reader.ReadInt32();
+        var state = (TaskState)reader.ReadInt32();
+        int reward = reader.ReadInt32();
+        int index = reader.ReadInt32();
+        var asked = new TaskDefinition { Kind = kind, Shop = shop, Counter = counter, Title = title, Description = description, Target = target, Reward = reward };
+        return new SavedTask(asked, index, state) { Progress = progress };
+    }
 
     private static void WriteOptional(BinaryWriter writer, string? text)
     {

@@ -1,30 +1,11 @@
 namespace Brightvale.State;
 
-/// <summary>The saved copy of a task definition, with its progress and status.</summary>
-public sealed class SavedTask
+/// <summary>A task in the record: its definition as saved, its place in the list, its progress and its state.</summary>
+/// <remarks>The definition comes from the file, not the scene: a task keeps what it asked when it was offered.</remarks>
+public sealed class SavedTask(TaskDefinition definition, int index, TaskState state)
 {
-    public TaskKind Kind;
-    public ShopId Shop;
-    public TaskCounter Counter;
-    public string Title = "";
-    public string Description = "";
-    public int Target;
-    public int Progress;
-    public TaskState State;
-    public int Reward;
-    public int Index;
-
-    public static SavedTask From(TaskDefinition definition) => new()
-    {
-        Kind = definition.Kind,
-        Shop = definition.Shop,
-        Counter = definition.Counter,
-        Title = definition.Title,
-        Description = definition.Description,
-        Target = definition.Target,
-        Progress = definition.Progress,
-        State = definition.State,
-        Reward = definition.Reward,
-        Index = definition.Index,
-    };
+    public TaskDefinition Definition { get; } = definition;
+    public int Index { get; } = index;
+    public int Progress { get; set; }
+    public TaskState State { get; set; } = state;
 }

@@ -1,16 +1,13 @@
 namespace Brightvale.State;
 
-/// <summary>A task definition of the scene: build a shop, or reach a count, for a gem reward.</summary>
-public sealed class TaskDefinition
+/// <summary>What a task asks and pays: build a shop, or reach a count, for a gem reward.</summary>
+public sealed record TaskDefinition
 {
-    public TaskKind Kind;
-    public ShopId Shop;
-    public TaskCounter Counter;
-    public string Title = "";
-    public string Description = "";
-    public int Target;
-    public int Progress;
-    public TaskState State;
-    public int Reward;
-    public int Index;
+    public TaskKind Kind { get; init; }
+    public ShopId Shop { get; init; }
+    public TaskCounter Counter { get; init; }
+    public string Title { get; init; } = "";
+    public string Description { get; init; } = "";
+    public int Target { get; init; }
+    public int Reward { get; init; }
 }

@@ -24,29 +24,27 @@ public sealed class TaskService : Behaviour
         StartCoroutine(BadgeCheck(3f));
     }
 
-    /// <summary>The saved task list of a new player: the first three keep their status, the rest wait.</summary>
+    /// <summary>The saved task list of a new player: the first three run, the rest wait.</summary>
     public List<SavedTask> CreateSavedTasks()
     {
-        var copies = new List<SavedTask>(Definitions.Count);
+        var saved = new List<SavedTask>(Definitions.Count);
         for (int i = 0; i < Definitions.Count; i++)
         {
-            SavedTask copy = SavedTask.From(Definitions[i]);
-            copy.Index = i;
-            if (i >= RunningAtStart) copy.State = TaskState.Waiting;
-            copies.Add(copy);
+            saved.Add(new SavedTask(Definitions[i], i, i < RunningAtStart ? TaskState.Running : TaskState.Waiting));
         }
-        return copies;
+        return saved;
     }
 
     public void NotifyCount(TaskCounter counter, int count)
     {
         foreach (SavedTask task in SavedTasks)
         {
-            if (task.State != TaskState.Running || task.Kind != TaskKind.Count || task.Counter != counter) continue;
+            TaskDefinition asked = task.Definition;
+            if (task.State != TaskState.Running || asked.Kind != TaskKind.Count || asked.Counter != counter) continue;
             // Counted in 64 bits: a capped cycle income added to a large progress must not wrap negative.
             long progress = (long)task.Progress + count;
-            task.Progress = (int)Math.Min(progress, task.Target);
-            if (progress >= task.Target) ScheduleBadgeCheck();
+            task.Progress = (int)Math.Min(progress, asked.Target);
+            if (progress >= asked.Target) ScheduleBadgeCheck();
         }
     }
 
@@ -54,7 +52,7 @@ public sealed class TaskService : Behaviour
     {
         foreach (SavedTask task in SavedTasks)
         {
-            if (task.Kind != TaskKind.Build || task.Shop != shop) continue;
+            if (task.Definition.Kind != TaskKind.Build || task.Definition.Shop != shop) continue;
             task.Progress = 1;
             if (task.State == TaskState.Running) ScheduleBadgeCheck();
         }
@@ -62,7 +60,7 @@ public sealed class TaskService : Behaviour
 
     /// <summary>True when some task can be claimed now.</summary>
     public bool HasClaimableTask() => SavedTasks.Exists(t =>
-        (t.State == TaskState.Running && t.Progress >= t.Target) || t.State == TaskState.Finished);
+        (t.State == TaskState.Running && t.Progress >= t.Definition.Target) || t.State == TaskState.Finished);
 
     /// <summary>The running and the finished tasks, in list order.</summary>
     public List<SavedTask> GetOpenTasks() =>

@@ -36,7 +36,7 @@ public sealed partial class EpicCardsScreen : UIPanel
         if (GridTransform is null) return;
         for (int k = 0; k < EpicCardTable.Index.Length; k++)
         {
-            if (PoolService.Take?.Invoke(CardPath, true) is not { } taken) continue;
+            if (PoolService.Callbacks.Take?.Invoke(CardPath, true) is not { } taken) continue;
             taken.SceneObject.Name = "EpicCard" + k;
             taken.SceneObject.SetParent(GridTransform.SceneObject);
             taken.SceneObject.SetActive(true);

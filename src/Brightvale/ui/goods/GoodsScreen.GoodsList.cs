@@ -16,15 +16,15 @@ public sealed partial class GoodsScreen
     {
         if (GoodsListContent is null || !HasShop) return;
         ReturnCards();
-        int n = ShopIndex;
-        int[] starts = GoodsList.GetGoodsLevelArea(n) ?? [];
-        float[] bonus = GoodsList.GetGoodsBonus(n) ?? [];
-        string[] sprites = GoodsList.GetGoodsSpriteName(n) ?? [];
+        GoodsTable? goods = GoodsTable.Of(ShopIndex);
+        int[] starts = goods?.StartLevel ?? [];
+        float[] bonus = goods?.Bonus ?? [];
+        string[] sprites = goods?.Picture ?? [];
         int count = Math.Min(starts.Length, Math.Min(bonus.Length, sprites.Length));
         GoodsListContent.Size = new Vector2(count * CardStep, ContentHeight);
         for (int k = 0; k < count; k++)
         {
-            if (PoolService.Take?.Invoke(GoodsCardPath, true) is not { } taken) return;
+            if (PoolService.Callbacks.Take?.Invoke(GoodsCardPath, true) is not { } taken) return;
             taken.SceneObject.SetParent(GoodsListContent.SceneObject);
             taken.LocalPosition = new Vector3((k - (count - 1) * 0.5f) * CardStep, 0f, 0f);
             string folder = k > Tier ? "darkImage/" : "goods/";
@@ -49,7 +49,7 @@ public sealed partial class GoodsScreen
         // Returned cards wait, switched off, where they were; only the cards out now go back.
         for (int i = cards.Count - 1; i >= 0; i--)
         {
-            if (cards[i].ActiveSelf) PoolService.Return?.Invoke(cards[i].Transform, true);
+            if (cards[i].ActiveSelf) PoolService.Callbacks.Return?.Invoke(cards[i].Transform, true);
         }
     }
 }

@@ -14,15 +14,21 @@ public sealed partial class ManagementScreen
     /// <summary>A shop of the tour; none while no shop is unlocked.</summary>
     public delegate BuildingBase? ShopLookup(ref int index);
 
-    public static Action<BuildingBase>? AddUnlockedShop { get; private set; }
+    /// <summary>The registry as the street and the cards reach it; a new set reaches nothing.</summary>
+    public sealed class CallbackSet
+    {
+        public Action<BuildingBase>? AddUnlockedShop { get; init; }
 
-    /// <summary>The shop at a tour position; the position wraps round and is written back.</summary>
-    public static ShopLookup? GetUnlockedShop { get; private set; }
+        /// <summary>The shop at a tour position; the position wraps round and is written back.</summary>
+        public ShopLookup? GetUnlockedShop { get; init; }
 
-    /// <summary>A random unlocked shop; its position is written back.</summary>
-    public static ShopLookup? GetRandomUnlockedShop { get; private set; }
+        /// <summary>A random unlocked shop; its position is written back.</summary>
+        public ShopLookup? GetRandomUnlockedShop { get; init; }
 
-    public static Action<BuildingBase, string>? QueueFacilityModelRise { get; private set; }
+        public Action<BuildingBase, string>? QueueFacilityModelRise { get; init; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     public static readonly Vector3 CameraOffset = new(268.1f, 0f, -269f);
 
@@ -57,13 +63,13 @@ public sealed partial class ManagementScreen
     public List<string> ModelRiseNames { get; } = new();
 
     /// <summary>Points the static callbacks at this screen; the start-up wiring calls it.</summary>
-    public void RegisterCallbacks()
+    public void RegisterCallbacks() => Callbacks = new()
     {
-        AddUnlockedShop = RegisterUnlock;
-        GetUnlockedShop = UnlockedShopAt;
-        GetRandomUnlockedShop = RandomUnlockedShop;
-        QueueFacilityModelRise = OnFacilityModelRise;
-    }
+        AddUnlockedShop = RegisterUnlock,
+        GetUnlockedShop = UnlockedShopAt,
+        GetRandomUnlockedShop = RandomUnlockedShop,
+        QueueFacilityModelRise = OnFacilityModelRise,
+    };
 
     public int GetUnlockedShopCount() => UnlockedShops.Count;
 
@@ -95,9 +101,9 @@ public sealed partial class ManagementScreen
             if (count == 12) QueueModelRise(Entrance, "door_3_d");
             ShowGround(count);
             Flowers?.SetActive(count > 8);
-            FacilityCardManager.RecheckWaiting?.Invoke();
-            FacilityCardManager.UnlockBadgeCheck?.Invoke();
-            BuildingCardManager.UnlockBadgeCheck?.Invoke();
+            FacilityCardManager.Callbacks.RecheckWaiting?.Invoke();
+            FacilityCardManager.Callbacks.UnlockBadgeCheck?.Invoke();
+            BuildingCardManager.Callbacks.UnlockBadgeCheck?.Invoke();
             EntryOrLast(Trees, count)?.SetActive(false);
             EntryOrLast(Decorations, count - 1)?.SetActive(true);
         }
@@ -121,11 +127,11 @@ public sealed partial class ManagementScreen
         List<string>? names = ModelRises.Count > 0 ? new List<string>(ModelRiseNames) : null;
         if (IsTourQueued)
         {
-            CameraRig.StartUnlockTour?.Invoke(new List<Vector3>(TourCameraPoints), new List<BuildingBase>(NewUnlocks), rises, names);
+            CameraRig.Callbacks.StartUnlockTour?.Invoke(new List<Vector3>(TourCameraPoints), new List<BuildingBase>(NewUnlocks), rises, names);
         }
         else if (rises is not null && names is not null)
         {
-            CameraRig.StartModelRiseTour?.Invoke(rises, names);
+            CameraRig.Callbacks.StartModelRiseTour?.Invoke(rises, names);
         }
         ClearTour();
     }
@@ -179,11 +185,5 @@ public sealed partial class ManagementScreen
     private static T? EntryOrLast<T>(List<T> list, int entry) where T : class? =>
         list.Count == 0 ? null : list[Math.Clamp(entry, 0, list.Count - 1)];
 
-    internal static void ResetStatics()
-    {
-        AddUnlockedShop = null;
-        GetUnlockedShop = null;
-        GetRandomUnlockedShop = null;
-        QueueFacilityModelRise = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

@@ -7,7 +7,7 @@ public static class StreetInput
 {
     public static void Switch(bool on)
     {
-        CameraRig.TouchCameraSwitch?.Invoke(on);
+        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(on);
         WorldTapReader.TapSwitch?.Invoke(on);
     }
 }

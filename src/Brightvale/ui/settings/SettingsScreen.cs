@@ -1,6 +1,5 @@
 using Brightvale.Platform;
 using Brightvale.State;
-using Brightvale.World;
 
 namespace Brightvale.UI;
 

@@ -1,5 +1,4 @@
 using Brightvale.Platform;
-using Brightvale.World;
 
 namespace Brightvale.UI;
 

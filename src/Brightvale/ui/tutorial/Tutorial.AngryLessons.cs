@@ -39,7 +39,7 @@ public sealed partial class Tutorial
     public IEnumerator FacilityAngryLesson(FacilityBuilding facility, Button alert)
     {
         yield return AlertUnderHole(facility.SceneObject.Name, 633, alert);
-        Tween? refer = ShowIndicator(facility.ServingSpot.Position, FacilityIndicatorOffset);
+        Tween? refer = ShowIndicator(facility.Layout.ServingSpot.Position, FacilityIndicatorOffset);
         Vector3 at = facility.Transform.Position;
         CameraRig?.ZoomOutAndLookAt(at, FlightSeconds);
         yield return new WaitForSeconds(FlightSeconds);

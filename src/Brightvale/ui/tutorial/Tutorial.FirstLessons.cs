@@ -46,7 +46,7 @@ public sealed partial class Tutorial
     {
         StreetInput.Switch(false);
         int index = 0;
-        if (ManagementScreen.GetRandomUnlockedShop?.Invoke(ref index) is not { } shop)
+        if (ManagementScreen.Callbacks.GetRandomUnlockedShop?.Invoke(ref index) is not { } shop)
         {
             Log.Warning("Tutorial 2: no shop is unlocked.");
             yield break;
@@ -77,7 +77,7 @@ public sealed partial class Tutorial
         yield return MessageTapped();
         CloseMessage();
         int index = 0;
-        if (ManagementScreen.GetRandomUnlockedShop?.Invoke(ref index) is not { } shop)
+        if (ManagementScreen.Callbacks.GetRandomUnlockedShop?.Invoke(ref index) is not { } shop)
         {
             Log.Warning("Tutorial 3: no shop is unlocked.");
             yield break;

@@ -52,7 +52,7 @@ public sealed partial class Tutorial
     {
         if (Indicator is null || Indicator.IsDestroyed)
         {
-            if (PoolService.Take?.Invoke(IndicatorPath, true) is not { } taken) return null;
+            if (PoolService.Callbacks.Take?.Invoke(IndicatorPath, true) is not { } taken) return null;
             Indicator = taken.SceneObject;
             IndicatorText = Indicator.Children.Count > 1 ? Indicator.Children[1] : null;
         }

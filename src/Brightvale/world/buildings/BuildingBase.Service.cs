@@ -1,36 +1,36 @@
 using System.Collections;
-using System.Globalization;
 using Brightvale.Ads;
 using Brightvale.Platform;
-using Brightvale.State;
 using Brightvale.UI;
 
 namespace Brightvale.World;
 
-/// <summary>Admission, the waiting line, the service cycle and its payment, departures and angry leaves.</summary>
+/// <summary>Admission, the waiting line, seating, the end of a cycle, departures and angry leaves.</summary>
 public partial class BuildingBase
 {
-    public const string FastServiceEffectPath = "Templates/FastService";
+    public CustomerList Accepted { get; } = new();
 
-    private static readonly Vector2 HeadPopScale = new(16f / 6.6f, 18f / 7.06f);
+    /// <summary>The waiting line, front first.</summary>
+    public CustomerList Line { get; } = new();
 
-    /// <summary>Customers served by every shop since the start, for the run's summary.</summary>
-    public static long CustomersServed { get; private set; }
+    /// <summary>The customers inside, all served by the running cycle.</summary>
+    public CustomerList CustomersInside { get; } = new();
 
-    private Tween? incomeTextTween;
+    /// <summary>Customers sent to the door during the running cycle.</summary>
+    public int SentToDoorCount { get; protected set; }
+
+    public int LineCapacity { get; protected set; }
 
     /// <summary>The last away point handed to a refused customer, which copies it.</summary>
     private readonly List<Vector3> angryWay = new();
-    private Tween? headTween;
-    private Vector2? headRest;
 
     /// <summary>A customer entered the detection volume: to the door, into the line, or away angrily.</summary>
     protected void ReceiveCustomer(Person customer)
     {
-        if (Accepted.Count < LineCapacity + CycleCapacity)
+        if (Accepted.Count < LineCapacity + Cycle.Capacity)
         {
             if (!Accepted.Contains(customer)) Accepted.Add(customer);
-            if (PlacesTaken < CycleCapacity)
+            if (PlacesTaken < Cycle.Capacity)
             {
                 Admit(customer);
             }
@@ -43,7 +43,7 @@ public partial class BuildingBase
         {
             if (Line.Contains(customer) || CustomersInside.Contains(customer)) return;
             SendAwayAngry(customer);
-            if (PlacesTaken < CycleCapacity) ReadmitLine();
+            if (PlacesTaken < Cycle.Capacity) ReadmitLine();
         }
         else
         {
@@ -57,7 +57,7 @@ public partial class BuildingBase
     /// <summary>Sends the customer to the door and promises it a place.</summary>
     protected virtual void Admit(Person customer)
     {
-        customer.MoveNext(DoorTarget.Position, TurnInLine, LineFacing);
+        customer.MoveNext(Layout.DoorTarget.Position, Layout.TurnInLine, Layout.LineFacing);
         SentToDoorCount++;
     }
 
@@ -73,7 +73,7 @@ public partial class BuildingBase
     private void SeatOrQueue(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
         if (CustomersInside.Contains(customer)) return;
-        if (CustomersInside.Count < CycleCapacity)
+        if (CustomersInside.Count < Cycle.Capacity)
         {
             SeatCustomer(customer, fromLine, servingSpot, beforeLeaving);
         }
@@ -86,7 +86,7 @@ public partial class BuildingBase
         {
             OnRefusedAtDoor(customer);
             SendAwayAngry(customer);
-            if (PlacesTaken < CycleCapacity) ReadmitLine();
+            if (PlacesTaken < Cycle.Capacity) ReadmitLine();
         }
         RefreshServingState();
     }
@@ -96,7 +96,7 @@ public partial class BuildingBase
         Line.Remove(customer);
         Line.Add(customer);
         ReportLineLength();
-        customer.MoveNext(LineHead.Position + LineHead.Forward * (LineSpacing * Line.Count), TurnInLine, LineFacing);
+        customer.MoveNext(Layout.LineSpot(Line.Count), Layout.TurnInLine, Layout.LineFacing);
     }
 
     /// <summary>The line is emptied and admitted again in order: free seats first, the rest queue from the head.</summary>
@@ -114,60 +114,25 @@ public partial class BuildingBase
     {
         CustomersInside.Add(customer);
         ShowCapacityBar();
-        customer.SitInShop(ServingSpot.Position);
-        PopHeadImage();
-        OpenDoors();
+        customer.SitInShop(Layout.ServingSpot.Position);
+        Hud.PopHead();
+        DoorAnimator?.Open();
     }
 
-    /// <summary>The head icon pops from 16 × 18 to 6.6 × 7.06 of its own size, whatever size the scene gave it.</summary>
-    protected void PopHeadImage()
-    {
-        if (CustomerHeadImage?.RectTransform is not { } head) return;
-        headRest ??= head.Size;
-        Vector2 rest = headRest.Value;
-        headTween?.Kill();
-        head.Size = new Vector2(rest.X * HeadPopScale.X, rest.Y * HeadPopScale.Y);
-        headTween = Engine.Tweens.To(() => head.Size, size => head.Size = size, rest, 0.25f, head.SceneObject);
-    }
+    /// <summary>The cycle runs, and its ring shows, while anyone is inside.</summary>
+    protected void RefreshServingState() => Cycle.SetRunning(CustomersInside.Count > 0);
 
-    protected void OpenDoors()
-    {
-        if (DoorsOpen || DoorAnimator is null) return;
-        DoorsOpen = true;
-        DoorAnimator.Open();
-    }
-
-    protected void RefreshServingState()
-    {
-        bool inside = CustomersInside.Count > 0;
-        if (inside == HasCustomersInside) return;
-        HasCustomersInside = inside;
-        CycleRingImage?.SceneObject.Parent?.SetActive(inside);
-    }
+    protected void ShowCapacityBar() => Hud.ShowCapacityBar(CustomersInside.Count, PlacesTaken, Cycle.Capacity);
 
     protected virtual void StepService()
     {
-        if (HasCustomersInside) AdvanceCycle();
-    }
-
-    private void AdvanceCycle()
-    {
-        CycleElapsed += Time.FixedDeltaTime;
-        if (CycleRingImage is not null) CycleRingImage.FillAmount = CycleElapsed / CycleSeconds;
-        if (CycleElapsed < CycleSeconds) return;
-        CycleElapsed = 0f;
-        CompleteCycle();
+        if (Cycle.Step(Time.FixedDeltaTime)) CompleteCycle();
     }
 
     protected virtual void CompleteCycle()
     {
-        int served = CustomersInside.Count;
-        CustomersServed += served;
-        int income = CycleIncome(Price, served);
-        PlayerManager.AddGold(income.ToString(CultureInfo.InvariantCulture));
-        CountServiceForTasks(income, served);
-        ReportIncome(income);
-        ShowCycleIncome(income);
+        int income = ShopPayout.PayCycle(Index, Upgrades.Price, CustomersInside.Count, Report);
+        Hud.ShowIncome(income);
         EndCycle();
     }
 
@@ -178,81 +143,6 @@ public partial class BuildingBase
         ReadmitLine();
         ShowCapacityBar();
         RefreshServingState();
-    }
-
-    /// <summary>The ceiling of price × customers × double income × the income card, in single precision, at most 2^31 − 1.</summary>
-    public static int CycleIncome(float price, int customers)
-    {
-        PlayerData record = PlayerManager.Record;
-        float product = price * customers * record.IncomeMultiplier * record.EpicEffects[0];
-        double roundedUp = Math.Ceiling(product);
-        return roundedUp >= int.MaxValue ? int.MaxValue : (int)roundedUp;
-    }
-
-    private void CountServiceForTasks(int income, int served)
-    {
-        if (TaskService.Instance is not { } tasks) return;
-        tasks.NotifyCount(TaskCounter.CustomersServed, served);
-        tasks.NotifyCount(TaskCounter.GoldEarned, income);
-        if (Index == 0)
-        {
-            tasks.NotifyCount(TaskCounter.ServedAtFruitShop, served);
-            tasks.NotifyCount(TaskCounter.GoldEarnedAtFruitShop, income);
-        }
-        else if (ServiceTask(Index) is { } task)
-        {
-            tasks.NotifyCount(task, served);
-        }
-    }
-
-    private static TaskCounter? ServiceTask(int shop) => shop switch
-    {
-        1 => TaskCounter.ServedAtDiningRoom,
-        2 => TaskCounter.ServedAtBakery,
-        3 => TaskCounter.ServedAtToyStore,
-        4 => TaskCounter.ServedAtGroceryStore,
-        5 => TaskCounter.ServedAtClothingStore,
-        6 => TaskCounter.ServedAtBarberShop,
-        7 => TaskCounter.ServedAtShoeShop,
-        8 => TaskCounter.ServedAtPerfumeShop,
-        9 => TaskCounter.ServedAtJewelryShop,
-        10 => TaskCounter.ServedAtElectricalShop,
-        11 => TaskCounter.ServedAtFurnitureShop,
-        12 => TaskCounter.ServedAtCinema,
-        13 => TaskCounter.ServedAtVideoArcade,
-        _ => null,
-    };
-
-    private void ReportIncome(int income)
-    {
-        Report?.AddRevenue(income);
-        IncomeMeter.ReportPayment?.Invoke(income);
-    }
-
-    protected virtual void ShowCycleIncome(int income)
-    {
-        if (CoinBurstEffect is not null)
-        {
-            CoinBurstEffect.Rewind();
-            CoinBurstEffect.Play();
-        }
-        if (IncomeText is { } text)
-        {
-            incomeTextTween?.Kill();
-            text.SceneObject.SetActive(true);
-            text.Value = Money.ToDisplay(income.ToString(CultureInfo.InvariantCulture));
-            WorldFollower? follower = text.GetComponent<WorldFollower>();
-            float rise = 0f;
-            incomeTextTween = Engine.Tweens.To(() => rise, height =>
-                {
-                    rise = height;
-                    if (follower is not null) follower.WorldOffset = new Vector3(0f, height, 0f);
-                }, 10f, 2f, text.SceneObject)
-                .SetEase(Ease.InExpo)
-                .OnComplete(() => text.SceneObject.SetActive(false));
-            if (follower is not null) follower.WorldOffset = Vector3.Zero;
-        }
-        AudioService.Instance?.PlayEffect("coinGet", 1f, AudioSource);
     }
 
     private void SendCycleCustomersAway()
@@ -270,18 +160,11 @@ public partial class BuildingBase
         for (int i = visits.Count - 1; i >= 0; i--)
         {
             if (!visits[i].Alive) continue;
-            visits[i].Person.LeaveShop(AwayPoints, this, false, 1f);
+            visits[i].Person.LeaveShop(Layout.AwayPoints, this, false, 1f);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
         yield return new WaitForSeconds(0.5f);
-        CloseDoors();
-    }
-
-    protected void CloseDoors()
-    {
-        if (!DoorsOpen || DoorAnimator is null) return;
-        DoorsOpen = false;
-        DoorAnimator.Shut();
+        DoorAnimator?.Shut();
     }
 
     protected virtual void SendAwayAngry(Person? customer)
@@ -289,63 +172,9 @@ public partial class BuildingBase
         if (customer is null) return;
         Accepted.Remove(customer);
         angryWay.Clear();
-        if (AwayPoints.Count > 0) angryWay.Add(AwayPoints[^1]);
+        if (Layout.AwayPoints.Count > 0) angryWay.Add(Layout.AwayPoints[^1]);
         customer.LeaveShopAngry(this, angryWay);
         ShopAngryAlert.ShopAngryLeave?.Invoke(this);
-        AdOfferScheduler.ShopExpressOffer?.Invoke();
+        AdOfferScheduler.Callbacks.ShopExpressOffer?.Invoke();
     }
-
-    /// <summary>The capacity bar: a picture by how full the cycle got, the count inside and its fill.</summary>
-    protected void ShowCapacityBar()
-    {
-        int inside = CustomersInside.Count;
-        if (CapacityBarImage is { } bar)
-        {
-            int taken = PlacesTaken;
-            Sprite? picture = taken <= CycleCapacity * 0.6f ? CapacityLowSprite : taken <= CycleCapacity * 0.8f ? CapacityMidSprite : CapacityHighSprite;
-            if (picture is not null) bar.Sprite = picture;
-            bar.FillAmount = CycleCapacity > 0 ? inside / (float)CycleCapacity : 0f;
-        }
-        if (CapacityText is not null) CapacityText.Value = $"{inside}/{CycleCapacity}";
-    }
-
-    /// <summary>Pushes the line length to the report row when it changed.</summary>
-    protected void ReportLineLength()
-    {
-        int length = Line.Count;
-        if (length == ReportedLineLength || Report is null) return;
-        ReportedLineLength = length;
-        Report.ShowWaiting(length, LineCapacity);
-    }
-
-    public void StartFastService(float fastCycleSeconds)
-    {
-        IsFastService = true;
-        CycleSeconds = fastCycleSeconds;
-        if (CycleRingImage is not null && FastRingSprite is not null) CycleRingImage.Sprite = FastRingSprite;
-        PlayFastServiceEffect();
-    }
-
-    public void StopFastService()
-    {
-        IsFastService = false;
-        if (CycleRingImage is not null && NormalRingSprite is not null) CycleRingImage.Sprite = NormalRingSprite;
-        ApplySpeed();
-        FastServiceEffect?.Stop();
-    }
-
-    /// <summary>The fast-service effect at the model; taken once, then replayed.</summary>
-    protected virtual void PlayFastServiceEffect()
-    {
-        if (FastServiceEffect is not null)
-        {
-            FastServiceEffect.Play();
-            return;
-        }
-        FastServiceEffect = StreetService.Instance?.PlayEffectOn(FastServiceEffectPath, ModelTransform, false);
-    }
-
-    protected Transform ModelTransform => Models?.Transform ?? Transform;
-
-    internal static void ResetStatics() => CustomersServed = 0;
 }

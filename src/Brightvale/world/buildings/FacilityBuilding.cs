@@ -45,14 +45,13 @@ public class FacilityBuilding : BuildingBase
         ShowCapacityBar();
         ApplyLevels();
         ReportLineLength();
-        ReplayFastServiceEffect();
+        if (Cycle.IsFast) Effects.ReplayFastService();
     }
 
     public override void ApplyLevels()
     {
-        if (IsBench) CycleCapacity = FacilityTypeTable.Capacity[BenchType];
-        else if (!IsFastService) CycleSeconds = FacilityTypeTable.Speed[FacilityType];
-        Capacity = CycleCapacity;
+        if (IsBench) Cycle.Capacity = FacilityTypeTable.Capacity[BenchType];
+        else Cycle.SetNormalSeconds(FacilityTypeTable.Speed[FacilityType]);
     }
 
     /// <summary>Sets the level's value and answers the next upgrade's cost: L^4 × (i + 1)^3 × 100.</summary>
@@ -67,20 +66,20 @@ public class FacilityBuilding : BuildingBase
     public string ComputeCapacityCost()
     {
         LevelValue = Level + 1;
-        NextLevelCost = LevelCost(Level, Index);
+        string cost = LevelCost(Level, Index);
         ApplyCapacity();
         ApplySpeed();
-        return NextLevelCost;
+        return cost;
     }
 
     /// <summary>A bench at level L serves in cycles of 30 − 0.5 × L s.</summary>
     public string ComputeSpeedCost()
     {
         LevelValue = 30f - 0.5f * Level;
-        NextLevelCost = LevelCost(Level, Index);
+        string cost = LevelCost(Level, Index);
         ApplySpeed();
         ApplyCapacity();
-        return NextLevelCost;
+        return cost;
     }
 
     /// <summary>Both factors as single-precision whole numbers, multiplied in decimal.</summary>
@@ -93,19 +92,15 @@ public class FacilityBuilding : BuildingBase
 
     private static string Whole(float value) => ((long)value).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A bench always seats three; a restroom as many as its value. Its places are its capacity.</summary>
+    /// <summary>A bench always seats three; a restroom as many as its value.</summary>
     public override void ApplyCapacity()
     {
-        CycleCapacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
-        Capacity = CycleCapacity;
+        Cycle.Capacity = IsBench ? FacilityTypeTable.Capacity[BenchType] : (int)LevelValue;
         ShowCapacityBar();
         ReadmitLine();
     }
 
-    public override void ApplySpeed()
-    {
-        if (!IsFastService) CycleSeconds = IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType];
-    }
+    public override void ApplySpeed() => Cycle.SetNormalSeconds(IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType]);
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
     protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
@@ -118,7 +113,7 @@ public class FacilityBuilding : BuildingBase
         }
         CustomersInside.Add(p);
         ShowCapacityBar();
-        p.JumpOntoBench(ServingSpot.Position + ServingSpot.Forward * (5f * CustomersInside.Count));
+        p.JumpOntoBench(Layout.ServingSpot.Position + Layout.ServingSpot.Forward * (5f * CustomersInside.Count));
         p.ShowShadow(false);
         p.EnterFacility();
     }
@@ -141,7 +136,7 @@ public class FacilityBuilding : BuildingBase
         {
             if (!ps[i].Alive) continue;
             Person customer = ps[i].Person;
-            customer.LeaveShop(AwayPoints, this, true, 1f);
+            customer.LeaveShop(Layout.AwayPoints, this, true, 1f);
             customer.ShowShadow(true);
             yield return new WaitForSeconds(GameRandom.Range(0.25f, 0.5f));
         }
@@ -152,14 +147,11 @@ public class FacilityBuilding : BuildingBase
     {
         if (p is null) return;
         Accepted.Remove(p);
-        p.LeaveFacilityAngry(this, AwayPoints);
+        p.LeaveFacilityAngry(this, Layout.AwayPoints);
         if (IsBench) BenchAngryAlert.BenchAngryLeave?.Invoke(this);
         else RestroomAngryAlert.RestroomAngryLeave?.Invoke(this);
-        AdOfferScheduler.FacilityExpressOffer?.Invoke();
+        AdOfferScheduler.Callbacks.FacilityExpressOffer?.Invoke();
     }
-
-    /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
-    public override void SetOffFog() => SetOffEffect(FogEffectName, "buildFog", PlaceAtModel);
 
     /// <summary>The model of the facility's own level; never a shop's capacity stage.</summary>
     public override void ShowModelForLevel() => ShowModel(ModelName(FacilityType, Level));

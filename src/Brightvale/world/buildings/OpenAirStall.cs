@@ -20,7 +20,7 @@ public sealed class OpenAirStall : BuildingBase
     protected override void OnAwake()
     {
         SpotPoints = Positions.Of(SpotMarkers);
-        LineSpacing = 7f;
+        Layout.LineSpacing = 7f;
     }
 
     protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
@@ -37,8 +37,8 @@ public sealed class OpenAirStall : BuildingBase
             else if (seat <= 6) p.StandAtStall([SpotPoints[Spot(7)], spot], facing);
             else p.StandAtStall(spot, facing);
         }
-        PopHeadImage();
-        OpenDoors();
+        Hud.PopHead();
+        DoorAnimator?.Open();
     }
 
     /// <summary>A seat past the last spot stands at the last spot.</summary>
@@ -53,7 +53,7 @@ public sealed class OpenAirStall : BuildingBase
             yield return new WaitForSeconds(GameRandom.Range(0.05f, 0.15f));
         }
         yield return new WaitForSeconds(0.5f);
-        CloseDoors();
+        DoorAnimator?.Shut();
     }
 
     /// <summary>The first five leave by spot 0, later ones by spots 4 and 0, then along the away points.</summary>
@@ -66,7 +66,7 @@ public sealed class OpenAirStall : BuildingBase
             if (seat >= 5) way.Add(SpotPoints[Spot(4)]);
             way.Add(SpotPoints[0]);
         }
-        way.AddRange(AwayPoints);
+        way.AddRange(Layout.AwayPoints);
         customer.LeaveShop(way, this, false, 2f);
         customer.LeaveStall();
     }

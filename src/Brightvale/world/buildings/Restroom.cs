@@ -48,9 +48,9 @@ public sealed class Restroom : FacilityBuilding
         admitted.Remove(p);
         CustomersInside.Add(p);
         ShowCapacityBar();
-        p.SitInShop((washing ?? ServingSpot).Position);
-        PopHeadImage();
-        OpenDoors();
+        p.SitInShop((washing ?? Layout.ServingSpot).Position);
+        Hud.PopHead();
+        DoorAnimator?.Open();
         StartCoroutine(LeaveAfterStay(beforeLeaving, p, LevelValue));
         p.EnterFacility();
     }
@@ -75,7 +75,7 @@ public sealed class Restroom : FacilityBuilding
     {
         wayOut.Clear();
         wayOut.AddRange(beforeLeaving);
-        wayOut.AddRange(AwayPoints);
+        wayOut.AddRange(Layout.AwayPoints);
         visitor.LeaveShop(wayOut, this, true, 1f);
         Accepted.Remove(visitor);
         CustomersInside.Remove(visitor);

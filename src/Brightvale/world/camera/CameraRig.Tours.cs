@@ -31,7 +31,7 @@ public sealed partial class CameraRig
     public void PlayAlertFlight(Vector3 point, bool facility)
     {
         // A fresh indicator every time: the last one may still be bobbing over another place.
-        if (PoolService.Take?.Invoke(IndicatorPath, true) is { } taken)
+        if (PoolService.Callbacks.Take?.Invoke(IndicatorPath, true) is { } taken)
         {
             IndicatorObject = taken.SceneObject;
             IndicatorText = taken.SceneObject.Children.Count > 1 ? taken.SceneObject.Children[1] : null;
@@ -49,7 +49,7 @@ public sealed partial class CameraRig
         for (int i = 0; i < stops; i++)
         {
             MoveRig(ClampedTarget(cameraPoints[i]), FlightSeconds);
-            shops[i].SetOffFireworks();
+            shops[i].Effects.SetOffFireworks();
             yield return new WaitForSeconds(UnlockStopSeconds);
         }
         if (risingShops is not null && modelNames is not null)
@@ -68,11 +68,11 @@ public sealed partial class CameraRig
         {
             MoveRig(ClampedTarget(shops[i].Transform.Position + LookOffset), FlightSeconds);
             yield return new WaitForSeconds(2f);
-            shops[i].SetOffFog();
+            shops[i].Effects.SetOffFog();
             yield return new WaitForSeconds(1f);
             shops[i].ShowModel(modelNames[i]);
             yield return new WaitForSeconds(1.5f);
-            shops[i].SetOffRiseEffect();
+            shops[i].Effects.SetOffRise();
             yield return new WaitForSeconds(1f);
         }
         CloseTour();

@@ -16,14 +16,20 @@ public sealed partial class CameraRig : Behaviour
 
     public const string MarkerName = "CameraMarker";
 
-    /// <summary>The camera switch: false stops dragging and zooming the street.</summary>
-    public static Action<bool>? TouchCameraSwitch { get; private set; }
+    /// <summary>What the rest of the game asks of the camera rig; a new set does nothing.</summary>
+    public sealed class CallbackSet
+    {
+        /// <summary>The camera switch: false stops dragging and zooming the street.</summary>
+        public Action<bool>? TouchCameraSwitch { get; init; }
 
-    /// <summary>The tour over newly unlocked shops, then the model changes given with them.</summary>
-    public static UnlockTour? StartUnlockTour { get; set; }
+        /// <summary>The tour over newly unlocked shops, then the model changes given with them.</summary>
+        public UnlockTour? StartUnlockTour { get; set; }
 
-    /// <summary>The tour over shops whose model rises.</summary>
-    public static ModelRiseTour? StartModelRiseTour { get; set; }
+        /// <summary>The tour over shops whose model rises.</summary>
+        public ModelRiseTour? StartModelRiseTour { get; set; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     public Camera MainCamera { get; set; } = null!;
 
@@ -56,12 +62,12 @@ public sealed partial class CameraRig : Behaviour
 
     public Transform MainCameraTransform => MainCamera.Transform;
 
-    protected override void Awake()
+    protected override void Awake() => Callbacks = new()
     {
-        TouchCameraSwitch = SetTouchCamera;
-        StartUnlockTour = PlayUnlockTour;
-        StartModelRiseTour = PlayModelRiseTour;
-    }
+        TouchCameraSwitch = SetTouchCamera,
+        StartUnlockTour = PlayUnlockTour,
+        StartModelRiseTour = PlayModelRiseTour,
+    };
 
     protected override void Start()
     {
@@ -96,10 +102,5 @@ public sealed partial class CameraRig : Behaviour
         if (CameraMarker is not null) CameraMarker.Position = MainCameraTransform.Position;
     }
 
-    internal static void ResetStatics()
-    {
-        TouchCameraSwitch = null;
-        StartUnlockTour = null;
-        StartModelRiseTour = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

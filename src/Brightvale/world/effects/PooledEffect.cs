@@ -15,7 +15,7 @@ public class PooledEffect : Behaviour, IPooled
 
     public void OnReturningToPool() => Particles?.Stop();
 
-    public void ReturnToPool() => PoolService.Return?.Invoke(Transform, true);
+    public void ReturnToPool() => PoolService.Callbacks.Return?.Invoke(Transform, true);
 
     public virtual void Play()
     {

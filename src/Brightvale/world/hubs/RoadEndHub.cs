@@ -13,5 +13,5 @@ public sealed class RoadEndHub : Behaviour, IHubTriggerReceiver
 
     public void OnExited(Transform other) { }
 
-    private static void ReturnToPool(Transform other) => PoolService.Return?.Invoke(other, true);
+    private static void ReturnToPool(Transform other) => PoolService.Callbacks.Return?.Invoke(other, true);
 }

@@ -18,13 +18,19 @@ public sealed partial class ParkingLot : Behaviour
 
     public const int WaitMax = 3;
 
-    public static Func<ShoppingEndHub?>? GetShoppingEnd { get; private set; }
+    /// <summary>The car park as its cars and drivers reach it; a new set reaches nothing.</summary>
+    public sealed class CallbackSet
+    {
+        public Func<ShoppingEndHub?>? GetShoppingEnd { get; init; }
 
-    /// <summary>The position of a place.</summary>
-    public static PlaceCallback? GetPlacePosition { get; private set; }
+        /// <summary>The position of a place.</summary>
+        public PlaceCallback? GetPlacePosition { get; init; }
 
-    /// <summary>A driver is back: its place is freed and its car sent home.</summary>
-    public static PlaceCallback? DriverIsBack { get; private set; }
+        /// <summary>A driver is back: its place is freed and its car sent home.</summary>
+        public PlaceCallback? DriverIsBack { get; init; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     /// <summary>0 free, 2 taken; the first index is the column, the second the row.</summary>
     public int[,] LeftGrid { get; private set; } = new int[0, 0];
@@ -88,12 +94,12 @@ public sealed partial class ParkingLot : Behaviour
     private readonly List<Vector3> way = new();
 
     /// <summary>Points the three static callbacks at this car park; the start-up wiring calls it.</summary>
-    public void RegisterCallbacks()
+    public void RegisterCallbacks() => Callbacks = new()
     {
-        GetShoppingEnd = () => ShoppingEnd;
-        GetPlacePosition = PlacePosition;
-        DriverIsBack = OnDriverBack;
-    }
+        GetShoppingEnd = () => ShoppingEnd,
+        GetPlacePosition = PlacePosition,
+        DriverIsBack = OnDriverBack,
+    };
 
     protected override void Start() => LayOut();
 
@@ -304,10 +310,5 @@ public sealed partial class ParkingLot : Behaviour
         return false;
     }
 
-    internal static void ResetStatics()
-    {
-        GetShoppingEnd = null;
-        GetPlacePosition = null;
-        DriverIsBack = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

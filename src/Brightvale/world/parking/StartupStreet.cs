@@ -30,14 +30,14 @@ public sealed class StartupStreet : Behaviour
     /// <summary>A car parked at once and its driver on the street; a car that finds no place goes back, and its driver is skipped.</summary>
     private void CreateParkedCarAndDriver()
     {
-        if (ParkingLot is null || PoolService.Take?.Invoke(CarPoolPath, true) is not { } taken || taken.GetComponent<Car>() is not { } car) return;
+        if (ParkingLot is null || PoolService.Callbacks.Take?.Invoke(CarPoolPath, true) is not { } taken || taken.GetComponent<Car>() is not { } car) return;
         taken.SceneObject.SetParent(StreetService.Instance?.TrafficParent?.SceneObject);
         if (!ParkingLot.ParkAtStartup(car))
         {
-            PoolService.Return?.Invoke(taken, true);
+            PoolService.Callbacks.Return?.Invoke(taken, true);
             return;
         }
-        if (PoolService.Take?.Invoke(Person.PoolPath, true) is not { } takenDriver || takenDriver.GetComponent<Person>() is not { } person) return;
+        if (PoolService.Callbacks.Take?.Invoke(Person.PoolPath, true) is not { } takenDriver || takenDriver.GetComponent<Person>() is not { } person) return;
         takenDriver.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);
         car.ParkWithDriverOut(person);
     }

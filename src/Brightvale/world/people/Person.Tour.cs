@@ -11,7 +11,7 @@ public sealed partial class Person
     {
         SetCar(parking, cell);
         Vector3 pastCar = parking == ParkingPlace.Underground
-            ? (ParkingLot.GetPlacePosition?.Invoke(ParkingPlace.Underground, -1, -1) ?? ownTransform.Position) + new Vector3(-25f, 0f, 0f)
+            ? (ParkingLot.Callbacks.GetPlacePosition?.Invoke(ParkingPlace.Underground, -1, -1) ?? ownTransform.Position) + new Vector3(-25f, 0f, 0f)
             : ownTransform.Position + new Vector3(-15f, 0f, 0f);
         Vector3 start = StreetService.Instance?.ShoppingStart?.Position ?? Vector3.Zero;
         Path.Add(pastCar);
@@ -81,7 +81,7 @@ public sealed partial class Person
         FadeTo(1f, fadeSeconds, true);
         CurrentShop += TourDirection;
         int next = CurrentShop;
-        BuildingBase? nextShop = ManagementScreen.GetUnlockedShop?.Invoke(ref next);
+        BuildingBase? nextShop = ManagementScreen.Callbacks.GetUnlockedShop?.Invoke(ref next);
         CurrentShop = next;
         OriginPlace = from;
         if (CurrentShop == FirstShop || nextShop is null)
@@ -131,7 +131,7 @@ public sealed partial class Person
             return;
         }
         HideMarks();
-        Vector3 car = ParkingLot.GetPlacePosition?.Invoke(CarPlace, CarCell[0], CarCell[1]) ?? Vector3.Zero;
+        Vector3 car = ParkingLot.Callbacks.GetPlacePosition?.Invoke(CarPlace, CarCell[0], CarCell[1]) ?? Vector3.Zero;
         TargetPoint = car + CarSide(CarPlace, CarCell[0]);
         PlanLeg(true);
         // The route is not cleared: after the car point it heads for whatever is left while it fades out.
@@ -172,8 +172,8 @@ public sealed partial class Person
     /// <summary>The fade-out is over: the car park frees its place and sends the car home; then back to the pool.</summary>
     private void LeaveWithCar()
     {
-        if (!TookBus) ParkingLot.DriverIsBack?.Invoke(CarPlace, CarCell[0], CarCell[1]);
-        PoolService.Return?.Invoke(ownTransform, true);
+        if (!TookBus) ParkingLot.Callbacks.DriverIsBack?.Invoke(CarPlace, CarCell[0], CarCell[1]);
+        PoolService.Callbacks.Return?.Invoke(ownTransform, true);
     }
 
     private void HeadFor(IPathProvider? from, BuildingBase place, List<Vector3> awayPoints)
@@ -213,7 +213,7 @@ public sealed partial class Person
         NeedBubble?.SetActive(true);
         RestroomNeedPicture?.SetActive(kind == PersonNeed.Restroom);
         BenchNeedPicture?.SetActive(kind == PersonNeed.Bench);
-        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.NearestBench : FacilityCardManager.NearestRestroom;
+        FacilityCardManager.NearestFacility? lookup = kind == PersonNeed.Bench ? FacilityCardManager.Callbacks.NearestBench : FacilityCardManager.Callbacks.NearestRestroom;
         BuildingBase? facility = lookup?.Invoke(ownTransform.Position, LastFacility);
         if (facility is null)
         {
@@ -221,8 +221,8 @@ public sealed partial class Person
             return;
         }
         Need = kind;
-        if (kind == PersonNeed.Restroom) ReportsPage.AddRestroomNeed?.Invoke();
-        else ReportsPage.AddBenchNeed?.Invoke();
+        if (kind == PersonNeed.Restroom) ReportsPage.Callbacks.AddRestroomNeed?.Invoke();
+        else ReportsPage.Callbacks.AddBenchNeed?.Invoke();
         HeadFor(from, facility, awayPoints);
     }
 
@@ -232,8 +232,8 @@ public sealed partial class Person
     /// </summary>
     private void EndNeed()
     {
-        if (Need == PersonNeed.Bench) ReportsPage.RemoveBenchNeed?.Invoke();
-        else if (Need == PersonNeed.Restroom) ReportsPage.RemoveRestroomNeed?.Invoke();
+        if (Need == PersonNeed.Bench) ReportsPage.Callbacks.RemoveBenchNeed?.Invoke();
+        else if (Need == PersonNeed.Restroom) ReportsPage.Callbacks.RemoveRestroomNeed?.Invoke();
         Need = PersonNeed.None;
     }
 
@@ -242,7 +242,7 @@ public sealed partial class Person
     {
         EndNeed();
         SceneObject.Tag = PersonTags.PersonTired;
-        ShoppingEndHub? end = ParkingLot.GetShoppingEnd?.Invoke();
+        ShoppingEndHub? end = ParkingLot.Callbacks.GetShoppingEnd?.Invoke();
         Route.Clear();
         if (awayPoints is { Count: > 0 }) Route.Add(awayPoints[^1]);
         if (end is not null)
@@ -291,7 +291,7 @@ public sealed partial class Person
     private BuildingBase? PickFirstShop()
     {
         int start = 0;
-        BuildingBase? shop = ManagementScreen.GetRandomUnlockedShop?.Invoke(ref start);
+        BuildingBase? shop = ManagementScreen.Callbacks.GetRandomUnlockedShop?.Invoke(ref start);
         FirstShop = start;
         CurrentShop = start;
         return shop;

@@ -18,6 +18,9 @@ public sealed partial class Person
         ArrivalFacing = facing;
     }
 
+    /// <summary>A fork's next point is a plain walk, with no turn on arrival.</summary>
+    void IWaypointFollower.MoveNext(Vector3 next) => MoveNext(next, false, Vector3.Zero);
+
     public void AddNavPoint(Vector3 point) => Path.Add(point);
 
     /// <summary>Seated inside a shop: it walks in, fades out and no trigger sees it.</summary>

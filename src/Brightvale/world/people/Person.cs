@@ -9,7 +9,7 @@ namespace Brightvale.World;
 /// physics step along <see cref="Path"/>; everything else is done by calls from shops, hubs, vehicles and the car park.
 /// Its own transform is never turned (only the model is), so every leg is planned from the template's facing.
 /// </summary>
-public sealed partial class Person : Behaviour, IPooled
+public sealed partial class Person : Behaviour, IPooled, IWaypointFollower
 {
     public const string PoolPath = "Templates/Person";
 

@@ -9,19 +9,24 @@ public sealed class PoolService : Behaviour
 
     public delegate void ReturnCallback(Transform instance, bool runHooks);
 
-    /// <summary>Takes an instance of the template at a path; with the hooks, its <see cref="IPooled.OnTakenFromPool"/> runs.</summary>
-    public static TakeCallback? Take { get; private set; }
+    /// <summary>The pool as the game reaches it; a new set reaches none.</summary>
+    public sealed class CallbackSet
+    {
+        /// <summary>Takes an instance of the template at a path; with the hooks, its <see cref="IPooled.OnTakenFromPool"/> runs.</summary>
+        public TakeCallback? Take { get; init; }
 
-    /// <summary>Gives an instance back; with the hooks, its <see cref="IPooled.OnReturningToPool"/> runs first.</summary>
-    public static ReturnCallback? Return { get; private set; }
+        /// <summary>Gives an instance back; with the hooks, its <see cref="IPooled.OnReturningToPool"/> runs first.</summary>
+        public ReturnCallback? Return { get; init; }
+    }
+
+    public static CallbackSet Callbacks { get; private set; } = new();
 
     private ObjectPool pool = null!;
 
     protected override void Start()
     {
         pool = Engine.Pool;
-        Take = TakeInstance;
-        Return = ReturnInstance;
+        Callbacks = new() { Take = TakeInstance, Return = ReturnInstance };
     }
 
     public Transform? TakeInstance(string path, bool runHooks)
@@ -45,9 +50,5 @@ public sealed class PoolService : Behaviour
         return hooks;
     }
 
-    internal static void ResetStatics()
-    {
-        Take = null;
-        Return = null;
-    }
+    internal static void ResetStatics() => Callbacks = new();
 }

@@ -78,14 +78,14 @@ public sealed class StreetService : Behaviour
     public void WatchShopFastService(Action onOver)
     {
         if (IsWatchingShopFastService) return;
-        StartCoroutine(WatchFastService(() => BuildingCardManager.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingShopFastService = on));
+        StartCoroutine(WatchFastService(() => BuildingCardManager.Callbacks.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingShopFastService = on));
     }
 
     /// <summary>Starts the facility fast-service watch unless it runs; <paramref name="onOver"/> runs when the time is up.</summary>
     public void WatchFacilityFastService(Action onOver)
     {
         if (IsWatchingFacilityFastService) return;
-        StartCoroutine(WatchFastService(() => FacilityCardManager.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingFacilityFastService = on));
+        StartCoroutine(WatchFastService(() => FacilityCardManager.Callbacks.FastServiceTick?.Invoke() ?? false, onOver, on => IsWatchingFacilityFastService = on));
     }
 
     /// <summary>Starts the double-income countdown unless it runs.</summary>
@@ -106,7 +106,7 @@ public sealed class StreetService : Behaviour
 
     private static PooledEffect? TakeEffect(string path)
     {
-        Transform? taken = PoolService.Take?.Invoke(path, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(path, true);
         PooledEffect? effect = taken?.SceneObject.GetComponent<PooledEffect>();
         if (taken is not null && effect is null) Log.Warning($"{nameof(StreetService)}: \"{path}\" is not an effect.");
         return effect;

@@ -47,7 +47,7 @@ public sealed class Bus : Car
 
     private void LetOneRiderOut()
     {
-        Transform? taken = PoolService.Take?.Invoke(Person.PoolPath, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(Person.PoolPath, true);
         if (taken?.GetComponent<Person>() is not { } rider) return;
         taken.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);
         taken.Position = OwnTransform.Position + OwnTransform.Right * 10f;

@@ -6,7 +6,7 @@ namespace Brightvale.World;
 /// A pooled customer car: it drives its waypoints, parks where the car park put it, lets its driver out and
 /// later drives home to the end of the road, which gives it back to the pool.
 /// </summary>
-public class Car : Behaviour, IPooled
+public class Car : Behaviour, IPooled, IWaypointFollower
 {
     public const string PoolPath = "Templates/Car";
 
@@ -118,7 +118,7 @@ public class Car : Behaviour, IPooled
 
     private void LetDriverOut()
     {
-        Transform? taken = PoolService.Take?.Invoke(Person.PoolPath, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(Person.PoolPath, true);
         if (taken?.GetComponent<Person>() is not { } customer) return;
         Driver = customer;
         taken.SceneObject.SetParent(StreetService.Instance?.CustomerParent?.SceneObject);

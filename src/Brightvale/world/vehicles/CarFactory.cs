@@ -1,6 +1,7 @@
 using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.UI;
 
 namespace Brightvale.World;
 
@@ -57,7 +58,7 @@ public sealed class CarFactory : Behaviour, IBusFactory
     }
 
     /// <summary>A coin car from the pool; its manager places it and sends it to its slot.</summary>
-    public CoinCar? CreateCoinCar() => PoolService.Take?.Invoke(CoinCar.PoolPath, true)?.GetComponent<CoinCar>();
+    public CoinCar? CreateCoinCar() => PoolService.Callbacks.Take?.Invoke(CoinCar.PoolPath, true)?.GetComponent<CoinCar>();
 
     void IBusFactory.CreateBus(int passengers) => CreateBus(passengers);
 
@@ -68,13 +69,13 @@ public sealed class CarFactory : Behaviour, IBusFactory
         if (BusStop is null || Take<Bus>(Bus.PoolPath) is not { } bus) return null;
         bus.Transform.LookAt(BusStop.Transform.Position);
         bus.StartTrip(BusStop, riders);
-        AdOfferScheduler.FollowUpOffers?.Invoke();
+        AdOfferScheduler.Callbacks.FollowUpOffers?.Invoke();
         return bus;
     }
 
     private T? Take<T>(string path) where T : Car
     {
-        Transform? taken = PoolService.Take?.Invoke(path, true);
+        Transform? taken = PoolService.Callbacks.Take?.Invoke(path, true);
         if (taken is null) return null;
         taken.SceneObject.SetParent(TrafficParent?.SceneObject);
         taken.Position = ownTransform.Position;

@@ -48,7 +48,7 @@ public sealed class CoinCar : VipCar
         if (IsSentAway)
         {
             IsSentAway = false;
-            PoolService.Return?.Invoke(Transform, true);
+            PoolService.Callbacks.Return?.Invoke(Transform, true);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class CoinCar : VipCar
         if (!CanBeTapped() || IsSentAway) return;
         Transform? parent = Transform.Parent;
         StreetService.Instance?.PlayEffectAt(CoinBurstPath, OwnTransform.Position + EffectOffset, parent);
-        if (PoolService.Take?.Invoke(CoinTextPath, true) is { } rewardText)
+        if (PoolService.Callbacks.Take?.Invoke(CoinTextPath, true) is { } rewardText)
         {
             rewardText.LocalScale = Vector3.One;
             rewardText.SceneObject.SetParent(parent?.SceneObject);

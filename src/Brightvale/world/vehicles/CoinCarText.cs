@@ -21,5 +21,5 @@ public sealed class CoinCarText : Behaviour, IPooled
 
     public void OnReturningToPool() { }
 
-    public void ReturnToPool() => PoolService.Return?.Invoke(Transform, true);
+    public void ReturnToPool() => PoolService.Callbacks.Return?.Invoke(Transform, true);
 }

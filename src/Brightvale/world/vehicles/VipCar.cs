@@ -80,7 +80,7 @@ public class VipCar : Behaviour, IPooled
         if (IsSentAway)
         {
             IsSentAway = false;
-            PoolService.Return?.Invoke(Transform, true);
+            PoolService.Callbacks.Return?.Invoke(Transform, true);
         }
         else
         {

@@ -1,6 +1,6 @@
 using System.Collections;
-using Brightvale.Ads;
 using Brightvale.Platform;
+using Brightvale.UI;
 
 namespace Brightvale.World;
 
@@ -42,7 +42,7 @@ public sealed class VipManager : Behaviour, IVipManager
     private void BringVipCar()
     {
         WayInPoints = WayInMarkers.Select(t => t.Position).ToArray();
-        if (WayInPoints.Length == 0 || PoolService.Take?.Invoke(VipCar.PoolPath, true) is not { } taken) return;
+        if (WayInPoints.Length == 0 || PoolService.Callbacks.Take?.Invoke(VipCar.PoolPath, true) is not { } taken) return;
         if (taken.GetComponent<VipCar>() is not { } car) return;
         CurrentCar = car;
         taken.SceneObject.SetParent(StreetService.Instance?.TrafficParent?.SceneObject);

@@ -1,7 +1,7 @@
 using Brightvale.Desktop.Audio;
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Desktop.Audio;
+namespace Brightvale.Tests.Desktop;
 
 public sealed class ClipSynthesizerTests
 {

@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Audio;
+namespace Brightvale.Tests.Platform;
 
 /// <summary>Keeps what the sources asked of the device; a voice plays until it is stopped.</summary>
 internal sealed class RecordingAudioBackend : IAudioBackend

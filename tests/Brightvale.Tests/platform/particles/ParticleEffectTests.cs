@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Particles;
+namespace Brightvale.Tests.Platform;
 
 public sealed class ParticleEffectTests
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Pool;
+namespace Brightvale.Tests.Platform;
 
 [Collection("Statics")]
 public sealed class ObjectPoolTests : IDisposable

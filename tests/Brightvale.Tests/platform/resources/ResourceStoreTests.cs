@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Resources;
+namespace Brightvale.Tests.Platform;
 
 [Collection("Statics")]
 public sealed class ResourceStoreTests : IDisposable

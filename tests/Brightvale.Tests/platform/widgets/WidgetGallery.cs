@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.Scenes;
 
-namespace Brightvale.Tests.Platform.Widgets;
+namespace Brightvale.Tests.Platform;
 
 /// <summary>A panel that shows one of every widget kind, for looking at the renderer and trying the input.</summary>
 internal static class WidgetGallery

@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Widgets;
+namespace Brightvale.Tests.Platform;
 
 public class WidgetGalleryTests
 {

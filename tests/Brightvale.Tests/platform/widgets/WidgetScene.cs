@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.Platform.Widgets;
+namespace Brightvale.Tests.Platform;
 
 /// <summary>A fresh engine with a "UIRoot" canvas in a 720 × 1280 window, so canvas units are pixels.</summary>
 internal sealed class WidgetScene

@@ -3,6 +3,7 @@ using Brightvale.Desktop.Widgets;
 using Brightvale.Platform;
 using Brightvale.Scenes;
 using Brightvale.State.Tables;
+using Brightvale.UI;
 
 namespace Brightvale.Tests.Scene;
 
@@ -12,7 +13,7 @@ public class TablePicturesTests
     private const int Side = 40;
 
     private static IEnumerable<string> GoodsNames() =>
-        Enumerable.Range(0, 20).SelectMany(shop => GoodsList.GetGoodsSpriteName(shop)!).Distinct();
+        Enumerable.Range(0, 20).SelectMany(shop => GoodsTable.Of(shop)!.Picture).Distinct();
 
     /// <summary>Every picture a screen asks for, folder and name put together the way the screens do.</summary>
     private static IEnumerable<string> NamesTheScreensAskFor()
@@ -124,7 +125,7 @@ public class TablePicturesTests
     [Fact]
     public void Goods_reuse_one_picture_for_all_tiers_of_a_shop_and_star_shops_share_their_seventeen()
     {
-        Assert.Single(Fruits_data.spriteName.Distinct());
+        Assert.Single(GoodsTable.Of(0)!.Picture.Distinct());
         Assert.Equal(17, GoodsNames().Count(name => StarGoodsPictures.ByName.ContainsKey(name)));
         Assert.Equal(31, GoodsNames().Count());
     }

@@ -1,5 +1,4 @@
 using Brightvale.Platform;
-using Brightvale.Scenes;
 using Brightvale.State;
 
 namespace Brightvale.Tests.Scene;

@@ -53,19 +53,19 @@ public sealed class StreetSoakTests : IDisposable
         var still = new Dictionary<Component, (Vector3 At, double Since)>();
         var where = new Dictionary<Person, BuildingBase>();
         var waiting = new HashSet<Person>();
-        long served = BuildingBase.CustomersServed;
+        long served = ShopPayout.CustomersServed;
         var servedInMinute = new List<long>();
         for (int step = 1; step <= Minutes * StepsAMinute; step++)
         {
             host.RunFrames(1);
-            if (step % StepsAMinute == 0) servedInMinute.Add(BuildingBase.CustomersServed - served - servedInMinute.Sum());
+            if (step % StepsAMinute == 0) servedInMinute.Add(ShopPayout.CustomersServed - served - servedInMinute.Sum());
             double now = engine.Clock.Time;
             where.Clear();
             waiting.Clear();
             foreach (BuildingBase shop in shops)
             {
-                Assert.True(shop.CustomersInside.Count <= shop.CycleCapacity, $"{shop.Name} seats {shop.CustomersInside.Count} of {shop.CycleCapacity}");
-                Assert.InRange(shop.PlacesTaken, 0, shop.CycleCapacity);
+                Assert.True(shop.CustomersInside.Count <= shop.Cycle.Capacity, $"{shop.Name} seats {shop.CustomersInside.Count} of {shop.Cycle.Capacity}");
+                Assert.InRange(shop.PlacesTaken, 0, shop.Cycle.Capacity);
                 Listed(where, waiting, shop, shop.Accepted, false);
                 Listed(where, waiting, shop, shop.Line, true);
                 Listed(where, waiting, shop, shop.CustomersInside, true);

@@ -77,6 +77,9 @@ public sealed class StreetViewTests : IDisposable
         Assert.Single(street.GetComponentsInChildren<ShoppingStartHub>());
         Assert.Single(street.GetComponentsInChildren<ShoppingEndHub>());
         Assert.Equal(Plan.WayObstacles.Length, street.GetComponentsInChildren<FootpathObstacle>().Count);
+        Assert.Equal(
+            [(Plan.CarFork.Name, PersonTags.Car), (Plan.WalkerFork.Name, PersonTags.PersonShopping)],
+            street.GetComponentsInChildren<ForkHub>().Select(f => (f.Name, f.ServedTag)));
         Assert.Same(engine.Find("Street/Hubs/ShoppingStartHub")!.Transform, StreetService.Instance!.ShoppingStart);
     }
 

@@ -3,7 +3,6 @@ using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.Tests.Scene;
 using Brightvale.Tests.UI;
-using Brightvale.Tests.UI.Magazine;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -36,10 +35,10 @@ public sealed class PlayedRecordTests
         {
             Assert.Equal(MostGold, PlayerManager.Record.Gold);
             SavedCopies copies = SavedCopies.Install();
-            long served = BuildingBase.CustomersServed;
+            long served = ShopPayout.CustomersServed;
 
-            Assert.True(started.Host.RunUntil(() => BuildingBase.CustomersServed - served >= 5 && copies.Saves.Count >= 3, 300),
-                $"{BuildingBase.CustomersServed - served} customers served, {copies.Saves.Count} saves");
+            Assert.True(started.Host.RunUntil(() => ShopPayout.CustomersServed - served >= 5 && copies.Saves.Count >= 3, 300),
+                $"{ShopPayout.CustomersServed - served} customers served, {copies.Saves.Count} saves");
             PlayerManager.SavePlayer();
 
             AllLoad(copies.Saves);

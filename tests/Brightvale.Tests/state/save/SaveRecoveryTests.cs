@@ -29,10 +29,12 @@ public sealed class SaveRecoveryTests : IDisposable
 
     private static byte[] Record(Action<PlayerData> change)
     {
-        var record = new PlayerData { FreeGemsOpenAt = "then", Tasks = [new SavedTask { Target = 1 }] };
+        var record = new PlayerData { FreeGemsOpenAt = "then", Tasks = [OneTask(new TaskDefinition { Target = 1 })] };
         change(record);
         return PlayerDataCodec.Write(record);
     }
+
+    private static SavedTask OneTask(TaskDefinition asked, int index = 0) => new(asked, index, TaskState.Running);
 
     /// <summary>Version 1 is the same fields with no sum after them.</summary>
     private static byte[] VersionOne(byte[] v2)
@@ -226,9 +228,9 @@ public sealed class SaveRecoveryTests : IDisposable
         { "magazine state 0", d => d.MagazineStates[3] = 0 },
         { "magazine rank -2", d => d.MagazineRanks[3] = -2 },
         { "negative task progress", d => d.Tasks[0].Progress = -1 },
-        { "a negative task target", d => d.Tasks[0].Target = -1 },
-        { "a negative task reward", d => d.Tasks[0].Reward = -1 },
-        { "a negative task position", d => d.Tasks[0].Index = -1 },
+        { "a negative task target", d => d.Tasks[0] = OneTask(new TaskDefinition { Target = -1 }) },
+        { "a negative task reward", d => d.Tasks[0] = OneTask(new TaskDefinition { Target = 1, Reward = -1 }) },
+        { "a negative task position", d => d.Tasks[0] = OneTask(new TaskDefinition { Target = 1 }, index: -1) },
     };
 
     [Theory]

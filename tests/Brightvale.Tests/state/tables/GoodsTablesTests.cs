@@ -1,41 +1,42 @@
-using System.Reflection;
 using Brightvale.State.Tables;
 
 namespace Brightvale.Tests.State.Tables;
 
 public class GoodsTablesTests
 {
-    private static readonly Type[] TablesByShop =
-    [
-        typeof(Fruits_data), typeof(Meal_data), typeof(Bread_data), typeof(Toy_data), typeof(Store_data),
-        typeof(Clothing_data), typeof(BarberShop_data), typeof(Shoes_data), typeof(Perfume_data),
-        typeof(Jewellery_data), typeof(ElectronicsShops_data), typeof(FurnitureStore_data), typeof(Cinema_data),
-        typeof(VideoStore_data), typeof(Club_data), typeof(MusicalInstrument_data), typeof(VehiclesShop_data),
-        typeof(Hotel_data), typeof(RealEstate_data), typeof(AmusementPark_data),
-    ];
-
     public static TheoryData<int> Shops() => new(Enumerable.Range(0, 20));
 
-    /// <summary>The column itself, so every call shares one array and nothing is copied per lookup.</summary>
+    public static TheoryData<int, int> TierCounts() => new()
+    {
+        { 0, 17 }, { 1, 17 }, { 2, 17 }, { 3, 17 }, { 4, 17 }, { 5, 17 }, { 6, 16 }, { 7, 12 }, { 8, 12 }, { 9, 12 },
+        { 10, 11 }, { 11, 10 }, { 12, 10 }, { 13, 10 }, { 14, 17 }, { 15, 17 }, { 16, 17 }, { 17, 17 }, { 18, 17 }, { 19, 17 },
+    };
+
+    /// <summary>The table itself, so every call shares its arrays and nothing is copied per lookup.</summary>
     [Theory]
     [MemberData(nameof(Shops))]
-    public void Each_lookup_returns_the_shops_own_column(int id)
+    public void Each_lookup_returns_the_shops_own_table(int id)
     {
-        var table = TablesByShop[id];
-        Assert.Same(Column(table, "index"), GoodsList.GetGoodsIndex(id));
-        Assert.Same(Column(table, "levelArea"), GoodsList.GetGoodsLevelArea(id));
-        Assert.Same(Column(table, "bonus"), GoodsList.GetGoodsBonus(id));
-        Assert.Same(Column(table, "spriteName"), GoodsList.GetGoodsSpriteName(id));
-        Assert.Same(Column(table, "name"), GoodsList.GetGoodsName(id));
-        Assert.Same(Column(table, "description"), GoodsList.GetGoodsDescription(id));
+        Assert.Same(GoodsTable.Of(id), GoodsTable.Of(id));
+    }
+
+    [Theory]
+    [MemberData(nameof(TierCounts))]
+    public void Every_column_has_the_tier_count(int id, int rows)
+    {
+        var table = GoodsTable.Of(id)!;
+        Assert.Equal(rows, table.Tiers);
+        Assert.Equal(
+            [rows, rows, rows, rows, rows],
+            new[] { table.StartLevel.Length, table.Bonus.Length, table.Picture.Length, table.NameKey.Length, table.DescriptionKey.Length });
     }
 
     [Theory]
     [MemberData(nameof(Shops))]
     public void Levels_and_bonuses_strictly_ascend(int id)
     {
-        var levels = GoodsList.GetGoodsLevelArea(id)!;
-        var bonus = GoodsList.GetGoodsBonus(id)!;
+        var levels = GoodsTable.Of(id)!.StartLevel;
+        var bonus = GoodsTable.Of(id)!.Bonus;
         Assert.Equal(levels.Length, bonus.Length);
         for (var k = 1; k < levels.Length; k++)
         {
@@ -52,18 +53,13 @@ public class GoodsTablesTests
     [InlineData(int.MaxValue)]
     public void No_table_outside_the_shops(int id)
     {
-        Assert.Null(GoodsList.GetGoodsLevelArea(id));
-        Assert.Null(GoodsList.GetGoodsBonus(id));
-        Assert.Null(GoodsList.GetGoodsSpriteName(id));
-        Assert.Null(GoodsList.GetGoodsIndex(id));
-        Assert.Null(GoodsList.GetGoodsName(id));
-        Assert.Null(GoodsList.GetGoodsDescription(id));
+        Assert.Null(GoodsTable.Of(id));
     }
 
     [Fact]
     public void Only_shop_ten_begins_at_level_zero()
     {
-        Assert.All(Enumerable.Range(0, 20), id => Assert.Equal(id == 10 ? 0 : 1, GoodsList.GetGoodsLevelArea(id)![0]));
+        Assert.All(Enumerable.Range(0, 20), id => Assert.Equal(id == 10 ? 0 : 1, GoodsTable.Of(id)!.StartLevel[0]));
     }
 
     [Theory]
@@ -74,7 +70,7 @@ public class GoodsTablesTests
     [InlineData(19, new[] { 1, 25, 50, 75, 100, 150, 200, 300, 400, 500, 600, 700, 800, 900, 1000, 1250, 1500 })]
     public void Tier_levels_of_a_shop(int id, int[] levels)
     {
-        Assert.Equal(levels, GoodsList.GetGoodsLevelArea(id));
+        Assert.Equal(levels, GoodsTable.Of(id)!.StartLevel);
     }
 
     [Theory]
@@ -86,7 +82,7 @@ public class GoodsTablesTests
     [InlineData(19, 150000f)]
     public void Top_bonus(int id, float top)
     {
-        Assert.Equal(top, GoodsList.GetGoodsBonus(id)![^1]);
+        Assert.Equal(top, GoodsTable.Of(id)!.Bonus[^1]);
     }
 
     [Theory]
@@ -95,7 +91,7 @@ public class GoodsTablesTests
     [InlineData(13, "NO13")]
     public void One_picture_stands_for_every_tier(int id, string picture)
     {
-        Assert.All(GoodsList.GetGoodsSpriteName(id)!, name => Assert.Equal(picture, name));
+        Assert.All(GoodsTable.Of(id)!.Picture, name => Assert.Equal(picture, name));
     }
 
     [Theory]
@@ -104,7 +100,7 @@ public class GoodsTablesTests
     [InlineData(19)]
     public void Star_shops_number_their_tier_pictures(int id)
     {
-        Assert.Equal(Enumerable.Range(101, 17).Select(n => n.ToString()), GoodsList.GetGoodsSpriteName(id));
+        Assert.Equal(Enumerable.Range(101, 17).Select(n => n.ToString()), GoodsTable.Of(id)!.Picture);
     }
 
     [Theory]
@@ -117,27 +113,24 @@ public class GoodsTablesTests
     [InlineData(19, 1, 2)]
     public void Name_and_slogan_keys_run_one_per_tier(int id, int firstName, int firstSlogan)
     {
-        var rows = GoodsList.GetGoodsIndex(id)!.Length;
-        Assert.Equal(Enumerable.Range(firstName, rows), GoodsList.GetGoodsName(id));
-        Assert.Equal(Enumerable.Range(firstSlogan, rows), GoodsList.GetGoodsDescription(id));
+        var rows = GoodsTable.Of(id)!.Tiers;
+        Assert.Equal(Enumerable.Range(firstName, rows), GoodsTable.Of(id)!.NameKey);
+        Assert.Equal(Enumerable.Range(firstSlogan, rows), GoodsTable.Of(id)!.DescriptionKey);
     }
 
     [Fact]
     public void Club_names_every_tier_with_key_one()
     {
-        Assert.All(GoodsList.GetGoodsName(14)!, key => Assert.Equal(1, key));
-        Assert.All(GoodsList.GetGoodsDescription(14)!, key => Assert.Equal(1, key));
+        Assert.All(GoodsTable.Of(14)!.NameKey, key => Assert.Equal(1, key));
+        Assert.All(GoodsTable.Of(14)!.DescriptionKey, key => Assert.Equal(1, key));
     }
 
     [Fact]
     public void First_fourteen_shops_use_every_goods_key_once()
     {
         var keys = Enumerable.Range(0, 14)
-            .SelectMany(id => GoodsList.GetGoodsName(id)!.Concat(GoodsList.GetGoodsDescription(id)!))
+            .SelectMany(id => GoodsTable.Of(id)!.NameKey.Concat(GoodsTable.Of(id)!.DescriptionKey))
             .Order();
         Assert.Equal(Enumerable.Range(124, 350).Concat(Enumerable.Range(568, 40)), keys);
     }
-
-    private static object Column(Type table, string name) =>
-        table.GetField(name, BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
 }

@@ -5,8 +5,9 @@ namespace Brightvale.Tests.State.Tables;
 
 public class TableShapeTests
 {
-    private static readonly Type[] Tables = typeof(GoodsList).Assembly.GetTypes()
-        .Where(t => t.Namespace == typeof(GoodsList).Namespace && (t.Name.EndsWith("_data", StringComparison.Ordinal) || t.Name.EndsWith("Table", StringComparison.Ordinal)))
+    // The goods tables are instances of one record, not classes of columns; their own tests check their shape.
+    private static readonly Type[] Tables = typeof(ShopTable).Assembly.GetTypes()
+        .Where(t => t.Namespace == typeof(ShopTable).Namespace && t.Name.EndsWith("Table", StringComparison.Ordinal) && t != typeof(GoodsTable))
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToArray();
 
@@ -14,13 +15,7 @@ public class TableShapeTests
 
     public static TheoryData<string, int> RowCounts() => new()
     {
-        { nameof(Fruits_data), 17 }, { nameof(Meal_data), 17 }, { nameof(Bread_data), 17 }, { nameof(Toy_data), 17 },
-        { nameof(Store_data), 17 }, { nameof(Clothing_data), 17 }, { nameof(BarberShop_data), 16 },
-        { nameof(Shoes_data), 12 }, { nameof(Perfume_data), 12 }, { nameof(Jewellery_data), 12 },
-        { nameof(ElectronicsShops_data), 11 }, { nameof(FurnitureStore_data), 10 }, { nameof(Cinema_data), 10 },
-        { nameof(VideoStore_data), 10 }, { nameof(Club_data), 17 }, { nameof(MusicalInstrument_data), 17 },
-        { nameof(VehiclesShop_data), 17 }, { nameof(Hotel_data), 17 }, { nameof(RealEstate_data), 17 },
-        { nameof(AmusementPark_data), 17 }, { nameof(ShopTable), 20 }, { nameof(BuildingCardTable), 20 },
+        { nameof(ShopTable), 20 }, { nameof(BuildingCardTable), 20 },
         { nameof(FacilityCardTable), 23 }, { nameof(FacilityTypeTable), 3 }, { nameof(EpicCardTable), 20 },
         { nameof(ParkingLevelTable), 8 }, { nameof(MagazineTable), 9 }, { nameof(MagazineRankTable), 150 },
         { nameof(TranslationTable), 658 },

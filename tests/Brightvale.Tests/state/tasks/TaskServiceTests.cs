@@ -77,8 +77,7 @@ public sealed class TaskServiceTests : IDisposable
     [Fact]
     public void A_huge_count_stops_at_the_target_instead_of_wrapping()
     {
-        SavedTask task = service.FindTask(2)!;
-        task.Target = 1_000_000_000;
+        SavedTask task = PlayerManager.Record.Tasks[2] = service.FindTask(2)!.WithTarget(1_000_000_000);
         task.Progress = 500_000_000;
         service.NotifyCount(TaskCounter.GoldEarned, int.MaxValue);
         Assert.Equal(1_000_000_000, task.Progress);

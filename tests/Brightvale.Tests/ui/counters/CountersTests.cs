@@ -2,9 +2,8 @@ using Brightvale.Scenes;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
-using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Counters;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class CountersTests : IDisposable

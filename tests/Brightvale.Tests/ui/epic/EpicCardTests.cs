@@ -87,7 +87,7 @@ public sealed class EpicCardTests : IDisposable
         Open();
         int level = PlayerManager.Level;
         float exp = PlayerManager.Experience;
-        SavedTask task = game.Record.Tasks.First(t => t.Counter == TaskCounter.EpicCardUpgrades);
+        SavedTask task = game.Record.Tasks.First(t => t.Definition.Counter == TaskCounter.EpicCardUpgrades);
         task.State = TaskState.Running;
         game.Driver.Click(Card(1) + "/UpgradeButton");
         Assert.Equal(10, game.Record.Gems);

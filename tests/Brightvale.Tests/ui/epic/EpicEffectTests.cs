@@ -1,4 +1,3 @@
-using Brightvale.Ads;
 using Brightvale.Platform;
 using Brightvale.State;
 using Brightvale.UI;
@@ -32,16 +31,16 @@ public sealed class EpicEffectTests : IDisposable
     [Fact]
     public void The_income_card_raises_what_a_service_cycle_pays()
     {
-        Assert.Equal(100, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(100, ShopPayout.CycleIncome(100f, 1));
         Buy(0, 1);
-        Assert.Equal(110, BuildingBase.CycleIncome(100f, 1));
+        Assert.Equal(110, ShopPayout.CycleIncome(100f, 1));
     }
 
     [Fact]
     public void The_walking_card_speeds_the_customers_who_come_after_it()
     {
         Buy(1, 2);
-        Transform customer = PoolService.Take!(Person.PoolPath, true)!;
+        Transform customer = PoolService.Callbacks.Take!(Person.PoolPath, true)!;
         Assert.Equal(33f, customer.GetComponent<Person>()!.Speed, 4);
     }
 
@@ -80,10 +79,10 @@ public sealed class EpicEffectTests : IDisposable
         game.Record.CurrentCity.PriceLevels[0] = 24;
         game.Record.CurrentCity.PriceLevels[1] = 24;
         BuildingBase fruit = game.Registry.Shops[0], second = game.Registry.Shops[1];
-        Assert.Equal("39", fruit.ComputePrice());
-        string secondCost = second.ComputePrice();
+        Assert.Equal("39", fruit.Upgrades.ComputePrice());
+        string secondCost = second.Upgrades.ComputePrice();
         Buy(6, 5);
-        Assert.Equal("35", fruit.ComputePrice());
-        Assert.Equal(secondCost, second.ComputePrice());
+        Assert.Equal("35", fruit.Upgrades.ComputePrice());
+        Assert.Equal(secondCost, second.Upgrades.ComputePrice());
     }
 }

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class GoodsScreenLimitsTests : IDisposable

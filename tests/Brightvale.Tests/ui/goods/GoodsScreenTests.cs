@@ -4,7 +4,7 @@ using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class GoodsScreenTests : IDisposable
@@ -88,7 +88,7 @@ public sealed class GoodsScreenTests : IDisposable
         Assert.Equal((2, 2, 2), (game.City.PriceLevels[0], game.City.SpeedLevels[0], game.City.CapacityLevels[0]));
         Assert.Equal(("3.00", "6.90S/TIMES", "2.00"), (Shown("PriceRow/Value"), Shown("SpeedRow/Value"), Shown("CapacityRow/Value")));
         BuildingBase shop = game.Shop(0);
-        Assert.Equal((2, 6.9f), (shop.CycleCapacity, shop.CycleSeconds));
+        Assert.Equal((2, 6.9f), (shop.Cycle.Capacity, shop.Cycle.Seconds));
     }
 
     [Theory]

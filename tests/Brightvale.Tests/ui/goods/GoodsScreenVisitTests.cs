@@ -4,7 +4,7 @@ using Brightvale.UI;
 using Brightvale.World;
 using static Brightvale.Tests.UI.ShopGame;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 /// <summary>A visit of the goods screen: the arrows, the goods list, and the model rises played when it closes.</summary>
 [Collection("Statics")]
@@ -15,7 +15,7 @@ public sealed class GoodsScreenVisitTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void RecordTours() => CameraRig.StartModelRiseTour = (shops, names) => tours.Add((shops, names));
+    private void RecordTours() => CameraRig.Callbacks.StartModelRiseTour = (shops, names) => tours.Add((shops, names));
 
     [Fact]
     public void Two_model_steps_in_one_visit_play_one_tour_in_purchase_order_when_the_screen_closes()

@@ -1,7 +1,7 @@
 using Brightvale.State.Tables;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 public sealed class GoodsTierTests
 {
@@ -18,7 +18,7 @@ public sealed class GoodsTierTests
     [InlineData(10, 150, 1, 2, 0f, true)]
     public void The_tier_shown_is_the_highest_whose_start_the_level_reached(int shop, int level, int now, int next, float fill, bool atStart)
     {
-        GoodsTier area = GoodsTier.Of(level, GoodsList.GetGoodsLevelArea(shop)!);
+        GoodsTier area = GoodsTier.Of(level, GoodsTable.Of(shop)!.StartLevel);
 
         Assert.Equal((now, next, atStart), (area.Current, area.Next, area.AtStart));
         Assert.Equal(fill, area.Fill, 5);

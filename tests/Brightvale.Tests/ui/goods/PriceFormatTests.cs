@@ -1,6 +1,6 @@
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Goods;
+namespace Brightvale.Tests.UI;
 
 public sealed class PriceFormatTests
 {

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Management;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class ManagementScreenTests : IDisposable
@@ -63,7 +63,7 @@ public sealed class ManagementScreenTests : IDisposable
     {
         UIPanelManager.Show(PanelId.ManagementScreen, 1);
         int tests = 0;
-        FacilityCardManager.UnlockBadgeCheck = () =>
+        FacilityCardManager.Callbacks.UnlockBadgeCheck = () =>
         {
             tests++;
             return false;
@@ -101,7 +101,7 @@ public sealed class ManagementScreenTests : IDisposable
         Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
     }
 
-    private void RecordTours() => CameraRig.StartUnlockTour = (_, shops, _, _) => unlockTours.Add(shops);
+    private void RecordTours() => CameraRig.Callbacks.StartUnlockTour = (_, shops, _, _) => unlockTours.Add(shops);
 
     [Fact]
     public void Two_shops_bought_in_one_visit_play_one_tour_over_both_when_the_screen_closes()

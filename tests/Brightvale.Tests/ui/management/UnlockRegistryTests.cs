@@ -1,9 +1,10 @@
 using Brightvale.Platform;
 using Brightvale.State;
+using Brightvale.Tests.World;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.World;
+namespace Brightvale.Tests.UI;
 
 [Collection("Statics")]
 public sealed class UnlockRegistryTests : IDisposable
@@ -40,7 +41,7 @@ public sealed class UnlockRegistryTests : IDisposable
         for (int i = 0; i < count; i++)
         {
             Shop shop = street.Shop(i, new Vector3(100f * i, 0f, 0f), unlock: false);
-            ManagementScreen.AddUnlockedShop!(shop);
+            ManagementScreen.Callbacks.AddUnlockedShop!(shop);
             shop.Unlock();
             shops.Add(shop);
         }
@@ -57,7 +58,7 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         List<Shop> shops = Unlock(4);
         int index = position;
-        BuildingBase? shop = ManagementScreen.GetUnlockedShop!(ref index);
+        BuildingBase? shop = ManagementScreen.Callbacks.GetUnlockedShop!(ref index);
         Assert.Equal(wrapped, index);
         Assert.Same(shops[wrapped], shop);
     }
@@ -67,8 +68,8 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         Unlock(0);
         int index = 3;
-        Assert.Null(ManagementScreen.GetUnlockedShop!(ref index));
-        Assert.Null(ManagementScreen.GetRandomUnlockedShop!(ref index));
+        Assert.Null(ManagementScreen.Callbacks.GetUnlockedShop!(ref index));
+        Assert.Null(ManagementScreen.Callbacks.GetRandomUnlockedShop!(ref index));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class UnlockRegistryTests : IDisposable
         for (int i = 0; i < 40; i++)
         {
             int index = 0;
-            BuildingBase? shop = ManagementScreen.GetRandomUnlockedShop!(ref index);
+            BuildingBase? shop = ManagementScreen.Callbacks.GetRandomUnlockedShop!(ref index);
             Assert.InRange(index, 0, 3);
             Assert.Same(shops[index], shop);
         }
@@ -92,7 +93,7 @@ public sealed class UnlockRegistryTests : IDisposable
         {
             registry.ClearTour();
             Shop shop = street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false);
-            ManagementScreen.AddUnlockedShop!(shop);
+            ManagementScreen.Callbacks.AddUnlockedShop!(shop);
             for (int k = 0; k < registry.ModelRises.Count; k++) queued.Add((n, registry.ModelRises[k], registry.ModelRiseNames[k]));
         }
         Assert.Equal(
@@ -127,7 +128,7 @@ public sealed class UnlockRegistryTests : IDisposable
         var flowers = new List<bool>();
         for (int n = 1; n <= 9; n++)
         {
-            ManagementScreen.AddUnlockedShop!(street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false));
+            ManagementScreen.Callbacks.AddUnlockedShop!(street.Shop(n - 1, new Vector3(100f * n, 0f, 0f), unlock: false));
             flowers.Add(flower.ActiveSelf);
             if (n == 1) Assert.Equal((true, false), (grounds[0].ActiveSelf, grounds[1].ActiveSelf));
         }
@@ -141,9 +142,9 @@ public sealed class UnlockRegistryTests : IDisposable
     public void Registering_twice_adds_nothing_but_repeats_the_build_task()
     {
         Shop shop = street.Shop(0, new Vector3(0f, 0f, 0f), unlock: false);
-        ManagementScreen.AddUnlockedShop!(shop);
+        ManagementScreen.Callbacks.AddUnlockedShop!(shop);
         registry.ClearTour();
-        ManagementScreen.AddUnlockedShop!(shop);
+        ManagementScreen.Callbacks.AddUnlockedShop!(shop);
         Assert.Equal(1, registry.GetUnlockedShopCount());
         Assert.False(registry.IsTourQueued);
     }
@@ -151,9 +152,9 @@ public sealed class UnlockRegistryTests : IDisposable
     [Fact]
     public void Shops_without_a_build_task_do_not_complete_the_bench_task()
     {
-        ManagementScreen.AddUnlockedShop!(street.Shop(14, Vector3.Zero, unlock: false));
+        ManagementScreen.Callbacks.AddUnlockedShop!(street.Shop(14, Vector3.Zero, unlock: false));
         SavedTask bench = PlayerManager.Record.Tasks[2];
-        Assert.Equal(ShopId.Bench, bench.Shop);
+        Assert.Equal(ShopId.Bench, bench.Definition.Shop);
         Assert.Equal(0, bench.Progress);
     }
 
@@ -161,7 +162,7 @@ public sealed class UnlockRegistryTests : IDisposable
     public void A_shop_and_a_facility_bought_in_one_visit_play_one_tour_when_the_screen_closes()
     {
         var toured = new List<(List<Vector3> Points, List<BuildingBase> Shops, List<BuildingBase>? RisingShops)>();
-        CameraRig.StartUnlockTour = (points, shops, risingShops, _) => toured.Add((points, shops, risingShops));
+        CameraRig.Callbacks.StartUnlockTour = (points, shops, risingShops, _) => toured.Add((points, shops, risingShops));
         var camera = new SceneObject("camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 300f, 0f);
         street.Service.MainCamera = camera;
@@ -169,7 +170,7 @@ public sealed class UnlockRegistryTests : IDisposable
 
         Shop shop = street.Shop(0, new Vector3(10f, 0f, 20f), unlock: false);
         Shop facility = street.Shop(1, new Vector3(-40f, 0f, 50f), unlock: false);
-        ManagementScreen.AddUnlockedShop!(shop);
+        ManagementScreen.Callbacks.AddUnlockedShop!(shop);
         registry.QueueFacilityForTour(facility);
         registry.QueueFacilityForTour(facility);
         registry.PlayQueuedTour();
@@ -187,15 +188,15 @@ public sealed class UnlockRegistryTests : IDisposable
     {
         var modelTours = new List<List<string>>();
         int unlockTours = 0;
-        CameraRig.StartModelRiseTour = (_, names) => modelTours.Add(names);
-        CameraRig.StartUnlockTour = (_, _, _, _) => unlockTours++;
+        CameraRig.Callbacks.StartModelRiseTour = (_, names) => modelTours.Add(names);
+        CameraRig.Callbacks.StartUnlockTour = (_, _, _, _) => unlockTours++;
         Shop bench = street.Shop(2, Vector3.Zero, unlock: false);
 
-        ManagementScreen.QueueFacilityModelRise!(bench, "1");
+        ManagementScreen.Callbacks.QueueFacilityModelRise!(bench, "1");
         registry.PlayQueuedTour();
         Assert.Equal([["1"]], modelTours);
 
-        ManagementScreen.AddUnlockedShop!(street.Shop(0, Vector3.Zero, unlock: false));
+        ManagementScreen.Callbacks.AddUnlockedShop!(street.Shop(0, Vector3.Zero, unlock: false));
         registry.ClearTour();
         registry.PlayQueuedTour();
         Assert.Equal(0, unlockTours);

@@ -1,8 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.UI;
-using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Settings;
+namespace Brightvale.Tests.UI;
 
 public sealed class SwitchButtonTests
 {

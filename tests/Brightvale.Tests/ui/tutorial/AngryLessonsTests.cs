@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Lessons 9 and 10, armed once the unlock lessons are done: the first angry leave of each kind is explained.</summary>
 [Collection("Statics")]
@@ -67,8 +67,8 @@ public sealed class AngryLessonsTests : IDisposable
         game.Read(FacilityText, within: 2.1);
         game.TapHole();
         game.Host.RunFrames(2);
-        Assert.Equal(game.Facility(Bench).ServingSpot.Position.X + 31.1f, game.Guide.Indicator!.Transform.Position.X, 3);
-        Assert.Equal(game.Facility(Bench).ServingSpot.Position.Z + 42.8f, game.Guide.Indicator.Transform.Position.Z, 3);
+        Assert.Equal(game.Facility(Bench).Layout.ServingSpot.Position.X + 31.1f, game.Guide.Indicator!.Transform.Position.X, 3);
+        Assert.Equal(game.Facility(Bench).Layout.ServingSpot.Position.Z + 42.8f, game.Guide.Indicator.Transform.Position.Z, 3);
 
         game.Host.RunSeconds(1.6);
         game.TapHole();

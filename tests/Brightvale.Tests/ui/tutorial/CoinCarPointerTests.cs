@@ -1,6 +1,6 @@
 using Brightvale.Platform;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Lesson 5's arrow points at the coin car's hole: its tip rests on the hole's top edge, at every window the canvas fills the height of.</summary>
 [Collection("Statics")]

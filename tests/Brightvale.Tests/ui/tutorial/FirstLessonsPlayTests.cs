@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>A new player follows lessons 1 to 5 on the headless game, tapping only where each lesson lets them.</summary>
 [Collection("Statics")]

@@ -4,7 +4,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The edges of lessons 1 to 5: the stopped street, the price taps and the locks, the coin car and the shared token.</summary>
 [Collection("Statics")]

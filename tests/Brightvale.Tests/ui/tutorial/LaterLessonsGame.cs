@@ -5,7 +5,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>
 /// The real game started headless for a returning player who has finished the first lessons, with the player's

@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Lessons 6 to 10 played headless to the end, tapping only where the mask leaves room.</summary>
 [Collection("Statics")]

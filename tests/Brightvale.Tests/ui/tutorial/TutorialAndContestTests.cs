@@ -1,6 +1,6 @@
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>The tutorial and the contest share one screen-free token; never both take it.</summary>
 [Collection("Statics")]

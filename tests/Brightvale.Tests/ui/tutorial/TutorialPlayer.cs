@@ -5,7 +5,7 @@ using Brightvale.State.Tables;
 using Brightvale.Tests.Scene;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>
 /// A new player who follows the tutorial on the headless game: one method per lesson, each tapping only what the

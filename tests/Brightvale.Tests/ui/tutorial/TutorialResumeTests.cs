@@ -5,7 +5,7 @@ using Brightvale.Tests.Scene;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Where a returning player picks the tutorial up, and the arming of the two angry-leave lessons.</summary>
 [Collection("Statics")]

@@ -3,7 +3,7 @@ using Brightvale.State;
 using Brightvale.UI;
 using Brightvale.World;
 
-namespace Brightvale.Tests.UI.Tutorials;
+namespace Brightvale.Tests.UI;
 
 /// <summary>Lessons 6 to 8: each waits for its price and a free screen, points at the office and buys one card through the hole.</summary>
 [Collection("Statics")]

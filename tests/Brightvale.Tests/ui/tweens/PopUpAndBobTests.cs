@@ -1,7 +1,7 @@
 using Brightvale.Platform;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tweens;
+namespace Brightvale.Tests.UI;
 
 public sealed class PopUpAndBobTests
 {

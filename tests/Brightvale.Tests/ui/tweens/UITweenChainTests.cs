@@ -2,7 +2,7 @@ using System.Collections;
 using Brightvale.Platform;
 using Brightvale.UI;
 
-namespace Brightvale.Tests.UI.Tweens;
+namespace Brightvale.Tests.UI;
 
 public sealed class UITweenChainTests
 {

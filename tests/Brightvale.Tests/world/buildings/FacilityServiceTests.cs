@@ -28,12 +28,12 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_bench_at_level_1_serves_three_in_cycles_of_29_5_s_seated_5_10_and_15_along_its_serving_point()
     {
         FacilityBuilding bench = street.Bench(BenchNumber, At, 1);
-        Assert.Equal((29.5f, 3, 3), (bench.CycleSeconds, bench.CycleCapacity, bench.GetCapacity()));
+        Assert.Equal((29.5f, 3), (bench.Cycle.Seconds, bench.Cycle.Capacity));
 
         List<Person> people = street.Arrive(bench, 3);
         street.RunUntil(() => bench.CustomersInside.Count == 3 && people.All(p => !p.IsJumping), 3, "three seated");
 
-        Vector3 seat = bench.ServingSpot.Position;
+        Vector3 seat = bench.Layout.ServingSpot.Position;
         Assert.Equal([seat + new Vector3(0f, 0f, 5f), seat + new Vector3(0f, 0f, 10f), seat + new Vector3(0f, 0f, 15f)],
             people.Select(p => p.Transform.Position));
         Assert.All(people, p => Assert.False(p.Shadow!.ActiveSelf));
@@ -61,14 +61,14 @@ public sealed class FacilityServiceTests : IDisposable
     public void A_restroom_at_level_3_takes_four_each_leaving_4_s_after_entry_and_the_fifth_is_let_in_at_once()
     {
         Restroom wash = street.Restroom(RestroomNumber, At, 3);
-        Assert.Equal((4, 4), (wash.CycleCapacity, wash.GetCapacity()));
+        Assert.Equal(4, wash.Cycle.Capacity);
         List<Person> people = street.Arrive(wash, 5);
         double[] entered = people.Take(4).Select(p => EntryTime(wash, p)).ToArray();
         Assert.Equal(1, wash.GetLineLength());
 
         street.RunUntil(() => WorldFixture.SentOn(people[0], wash), 10, "the first out");
         // The head of the line is sent to the door in the frame the first visitor leaves.
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(people[4]));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(people[4]));
         Assert.Equal(0, wash.GetLineLength());
 
         List<(double Time, List<Vector3> Path)> away = street.RunRecording(people.Take(4).ToList(), p => WorldFixture.SentOn(p, wash), 10, "all four out");
@@ -96,12 +96,12 @@ public sealed class FacilityServiceTests : IDisposable
     {
         Restroom wash = street.Restroom(RestroomNumber, At, 1);
         List<Person> walking = street.Arrive(wash, 2);
-        Assert.All(walking, p => Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(p)));
+        Assert.All(walking, p => Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(p)));
 
         // One goes back to the pool on its way in: its place goes to the next in line.
-        PoolService.Return!(walking[0].Transform, true);
+        PoolService.Callbacks.Return!(walking[0].Transform, true);
         Person next = street.Arrive(wash, 1)[0];
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(next));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(next));
 
         // A passer-by stepping through the door takes the last place, so the door refuses the one promised it, which queues.
         Person stranger = street.Spawn(new Vector3(300f, 0f, 300f));
@@ -111,7 +111,7 @@ public sealed class FacilityServiceTests : IDisposable
         List<Person> all = [walking[1], next, stranger];
         street.RunUntil(() => all.All(p => WorldFixture.SentOn(p, wash)), 20, "everyone through");
         Person after = street.Arrive(wash, 2)[1];
-        Assert.Equal(wash.DoorTarget.Position, WorldFixture.Goal(after));
+        Assert.Equal(wash.Layout.DoorTarget.Position, WorldFixture.Goal(after));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class FacilityServiceTests : IDisposable
         // Two places and five in the line, one sent away angry, and one taken back to the pool while inside.
         List<Person> people = street.Arrive(wash, 8);
         street.RunUntil(() => wash.CustomersInside.Contains(people[0]), 5, "the first inside");
-        PoolService.Return!(people[0].Transform, true);
+        PoolService.Callbacks.Return!(people[0].Transform, true);
         int most = 0;
         street.RunUntil(() =>
         {
@@ -142,7 +142,7 @@ public sealed class FacilityServiceTests : IDisposable
         BenchAngryAlert.BenchAngryLeave = benchAlerts.Add;
         RestroomAngryAlert.RestroomAngryLeave = washAlerts.Add;
         ShopAngryAlert.ShopAngryLeave = _ => shopAlerts++;
-        AdOfferScheduler.FacilityExpressOffer = () => offers++;
+        AdOfferScheduler.Callbacks.FacilityExpressOffer = () => offers++;
 
         // Three seats and five in the line, then one too many; two places and five in the line.
         Person benchAngry = street.Arrive(bench, 9)[^1];
@@ -162,7 +162,7 @@ public sealed class FacilityServiceTests : IDisposable
         Restroom wash = street.Restroom(RestroomNumber, new Vector3(300f, 0f, 0f), 3);
         bench.StartFastService(1.5f);
         wash.StartFastService(1.5f);
-        Assert.Equal(1.5f, bench.CycleSeconds);
+        Assert.Equal(1.5f, bench.Cycle.Seconds);
 
         Person p = street.Arrive(wash, 1)[0];
         double entered = EntryTime(wash, p);
@@ -170,7 +170,7 @@ public sealed class FacilityServiceTests : IDisposable
         Assert.InRange(street.Now - entered, 4.0 - 0.02, 4.0 + 0.04);
 
         bench.StopFastService();
-        Assert.Equal(29.5f, bench.CycleSeconds);
+        Assert.Equal(29.5f, bench.Cycle.Seconds);
     }
 
     [Theory]

@@ -19,15 +19,15 @@ public sealed class FastServiceTests : IDisposable
     {
         Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         shop.StartFastService(1.5f);
-        Assert.Equal(1.5f, shop.CycleSeconds);
-        PooledEffect effect = shop.FastServiceEffect!;
+        Assert.Equal(1.5f, shop.Cycle.Seconds);
+        PooledEffect effect = shop.Effects.FastService!;
         Assert.True(effect.Particles!.IsPlaying);
         Assert.Same(shop.Models!.SceneObject, effect.SceneObject.Parent);
 
         shop.ApplySpeed();
-        Assert.Equal(1.5f, shop.CycleSeconds);
+        Assert.Equal(1.5f, shop.Cycle.Seconds);
         shop.StopFastService();
-        Assert.Equal(7f, shop.CycleSeconds);
+        Assert.Equal(7f, shop.Cycle.Seconds);
         Assert.False(effect.Particles.IsPlaying);
     }
 
@@ -41,7 +41,7 @@ public sealed class FastServiceTests : IDisposable
             shop.StopFastService();
         }
         shop.StartFastService(1.5f);
-        Assert.True(shop.FastServiceEffect!.Particles!.IsPlaying);
+        Assert.True(shop.Effects.FastService!.Particles!.IsPlaying);
         Assert.Single(shop.Models!.SceneObject.Children, c => c.GetComponent<PooledEffect>() is not null);
     }
 
@@ -50,12 +50,12 @@ public sealed class FastServiceTests : IDisposable
     {
         Shop shop = street.Shop(1, new Vector3(100f, 0f, 0f), unlock: false);
         shop.StartFastService(1.5f);
-        Assert.False(shop.FastServiceEffect!.SceneObject.ActiveInHierarchy);
+        Assert.False(shop.Effects.FastService!.SceneObject.ActiveInHierarchy);
         shop.Unlock();
-        Assert.Equal(1.5f, shop.CycleSeconds);
-        Assert.True(shop.FastServiceEffect.SceneObject.ActiveInHierarchy && shop.FastServiceEffect.Particles!.IsPlaying);
+        Assert.Equal(1.5f, shop.Cycle.Seconds);
+        Assert.True(shop.Effects.FastService.SceneObject.ActiveInHierarchy && shop.Effects.FastService.Particles!.IsPlaying);
         shop.StopFastService();
-        Assert.Equal(10f, shop.CycleSeconds);
+        Assert.Equal(10f, shop.Cycle.Seconds);
     }
 
     [Fact]
@@ -63,10 +63,10 @@ public sealed class FastServiceTests : IDisposable
     {
         Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         List<Person> people = street.Arrive(shop, 1);
-        street.RunUntil(() => shop.CycleElapsed >= 2f, 5, "two seconds served");
+        street.RunUntil(() => shop.Cycle.Elapsed >= 2f, 5, "two seconds served");
         shop.StartFastService(1.5f);
         street.Host.RunFrames(1);
-        Assert.Equal(0f, shop.CycleElapsed);
+        Assert.Equal(0f, shop.Cycle.Elapsed);
         Assert.Equal(1, AwayCount(people[0]));
     }
 

@@ -34,7 +34,7 @@ public sealed class ShopServiceTests : IDisposable
     {
         PlayerManager.Record.IncomeMultiplier = bonus;
         PlayerManager.Record.EpicEffects[0] = epic;
-        Assert.Equal(income, BuildingBase.CycleIncome(price, customers));
+        Assert.Equal(income, ShopPayout.CycleIncome(price, customers));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class ShopServiceTests : IDisposable
         var alerts = new List<BuildingBase>();
         int offers = 0;
         ShopAngryAlert.ShopAngryLeave = alerts.Add;
-        AdOfferScheduler.ShopExpressOffer = () => offers++;
+        AdOfferScheduler.Callbacks.ShopExpressOffer = () => offers++;
 
         List<Person> people = street.Arrive(shop, 9);
 
@@ -53,7 +53,7 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Equal(8, shop.Accepted.Count);
         Assert.Equal(5, shop.GetLineLength());
         Assert.True(Angry(people[8]));
-        Assert.Equal([shop.AwayPoints[^1]], people[8].Path);
+        Assert.Equal([shop.Layout.AwayPoints[^1]], people[8].Path);
         Assert.Equal(PersonTags.PersonTired, people[8].SceneObject.Tag);
         Assert.Equal([shop], alerts);
         Assert.Equal(1, offers);
@@ -71,25 +71,25 @@ public sealed class ShopServiceTests : IDisposable
         var meter = new SceneObject("meter").AddComponent<IncomeMeter>();
         List<Person> people = street.Arrive(shop, 3);
         street.RunUntil(() => shop.CustomersInside.Count == 3, 2, "three seated");
-        Assert.True(shop.HasCustomersInside && shop.CycleRingImage!.SceneObject.Parent!.ActiveSelf);
+        Assert.True(shop.Cycle.IsRunning && shop.Hud.CycleRingImage!.SceneObject.Parent!.ActiveSelf);
         Assert.True(shop.DoorAnimator!.IsOpen);
-        Assert.Equal("3/3", shop.CapacityText!.Value);
+        Assert.Equal("3/3", shop.Hud.CapacityText!.Value);
 
         List<(double Time, List<Vector3> Path)> away = street.RunRecording(people, p => WorldFixture.SentOn(p, shop), 10, "all sent on");
         Assert.Equal("20006", PlayerManager.Record.Gold);
         Assert.Equal("6", report.Revenue);
         Assert.Equal(6UL, meter.EarnedThisMinute);
-        Assert.Equal("6", shop.IncomeText!.Value);
+        Assert.Equal("6", shop.Hud.IncomeText!.Value);
         List<SavedTask> tasks = PlayerManager.Record.Tasks;
         Assert.Equal((3, 6), (tasks[0].Progress, tasks[1].Progress));
         Assert.Equal(0, shop.Accepted.Count);
-        Assert.False(shop.HasCustomersInside || shop.CycleRingImage!.SceneObject.Parent!.ActiveSelf);
+        Assert.False(shop.Cycle.IsRunning || shop.Hud.CycleRingImage!.SceneObject.Parent!.ActiveSelf);
 
         double[] sent = away.Select(a => a.Time).ToArray();
         Assert.True(sent[2] < sent[1] && sent[1] < sent[0], "last seated leaves first");
         Assert.InRange(sent[1] - sent[2], 0.25, 0.52);
         Assert.InRange(sent[0] - sent[1], 0.25, 0.52);
-        Assert.All(away, a => Assert.Equal(shop.AwayPoints, a.Path));
+        Assert.All(away, a => Assert.Equal(shop.Layout.AwayPoints, a.Path));
 
         street.RunUntil(() => !shop.DoorAnimator!.IsOpen, 2, "the door shuts");
         Assert.InRange(street.Now - sent[0], 0.75, 1.02);
@@ -100,9 +100,9 @@ public sealed class ShopServiceTests : IDisposable
     {
         Shop shop = ShopWithSeats(2);
         street.Arrive(shop, 1);
-        street.RunUntil(() => shop.HasCustomersInside, 2, "first seated");
-        street.RunUntil(() => shop.CycleElapsed >= shop.CycleSeconds - 0.1f, 10, "cycle nearly over");
-        Person late = street.Spawn(shop.DoorTarget.Position);
+        street.RunUntil(() => shop.Cycle.IsRunning, 2, "first seated");
+        street.RunUntil(() => shop.Cycle.Elapsed >= shop.Cycle.Seconds - 0.1f, 10, "cycle nearly over");
+        Person late = street.Spawn(shop.Layout.DoorTarget.Position);
         street.Host.RunFrames(1);
         Assert.Equal(2, shop.CustomersInside.Count);
         street.RunUntil(() => WorldFixture.SentOn(late, shop), 1, "the late one sent on");
@@ -118,7 +118,7 @@ public sealed class ShopServiceTests : IDisposable
         // The last seated leaves in the step the cycle ends.
         street.RunUntil(() => WorldFixture.SentOn(people[2], shop), 10, "cycle end");
 
-        for (int i = 3; i < 6; i++) Headed(shop.DoorTarget.Position, people[i]);
+        for (int i = 3; i < 6; i++) Headed(shop.Layout.DoorTarget.Position, people[i]);
         Headed(new Vector3(106f, 0f, -5.5f), people[6]);
         Headed(new Vector3(110f, 0f, -5.5f), people[7]);
         Assert.Equal(3, shop.SentToDoorCount);
@@ -162,14 +162,14 @@ public sealed class ShopServiceTests : IDisposable
         Shop shop = ShopWithSeats(1);
         List<Person> people = street.Arrive(shop, 3);
         Person gone = people[1];
-        PoolService.Return!(gone.Transform, true);
+        PoolService.Callbacks.Return!(gone.Transform, true);
         Person again = street.Spawn(new Vector3(-500f, 0f, 0f));
         Assert.Same(gone, again);
 
         street.RunUntil(() => WorldFixture.SentOn(people[0], shop), 10, "cycle end");
         Assert.Empty(again.Path);
         Assert.Null(again.OriginPlace);
-        Headed(shop.DoorTarget.Position, people[2]);
+        Headed(shop.Layout.DoorTarget.Position, people[2]);
         Assert.Equal(1, shop.Accepted.Count);
     }
 
@@ -204,33 +204,33 @@ public sealed class ShopServiceTests : IDisposable
     {
         Shop shop = ShopWithSeats(5);
         Sprite[] states = [new("state1", new SpriteRecipe()), new("state2", new SpriteRecipe()), new("state3", new SpriteRecipe())];
-        (shop.CapacityLowSprite, shop.CapacityMidSprite, shop.CapacityHighSprite) = (states[0], states[1], states[2]);
+        (shop.Hud.CapacityLowSprite, shop.Hud.CapacityMidSprite, shop.Hud.CapacityHighSprite) = (states[0], states[1], states[2]);
         RectTransform head = RectTransform.Create("head", shop.SceneObject, Vector2.Zero, new Vector2(6.6f, 7.06f));
-        shop.CustomerHeadImage = head.SceneObject.AddComponent<Image>();
-        var follower = shop.IncomeText!.SceneObject.AddComponent<WorldFollower>();
+        shop.Hud.CustomerHeadImage = head.SceneObject.AddComponent<Image>();
+        var follower = shop.Hud.IncomeText!.SceneObject.AddComponent<WorldFollower>();
 
         var pictures = new List<Sprite?>();
         for (int i = 0; i < 5; i++)
         {
             street.Arrive(shop, 1);
             street.RunUntil(() => shop.CustomersInside.Count == i + 1, 2, "seated");
-            pictures.Add(shop.CapacityBarImage!.Sprite);
+            pictures.Add(shop.Hud.CapacityBarImage!.Sprite);
             if (i == 0) Assert.True(head.Size.X > 15f);
         }
         Assert.Equal([states[0], states[0], states[0], states[1], states[2]], pictures);
-        Assert.Equal(1f, shop.CapacityBarImage!.FillAmount, 4);
+        Assert.Equal(1f, shop.Hud.CapacityBarImage!.FillAmount, 4);
         street.Host.RunSeconds(0.26);
         Assert.Equal(6.6f, head.Size.X, 4);
         Assert.Equal(7.06f, head.Size.Y, 4);
 
         street.RunUntil(() => shop.CustomersInside.Count == 0, 10, "cycle end");
-        Assert.True(shop.IncomeText.SceneObject.ActiveSelf);
+        Assert.True(shop.Hud.IncomeText.SceneObject.ActiveSelf);
         street.Host.RunSeconds(1);
         Assert.InRange(follower.WorldOffset.Y, 0.01f, 1f);
         street.Host.RunSeconds(1.02);
-        Assert.False(shop.IncomeText.SceneObject.ActiveSelf);
+        Assert.False(shop.Hud.IncomeText.SceneObject.ActiveSelf);
         Assert.Equal(10f, follower.WorldOffset.Y, 3);
-        Assert.Equal(0f, shop.CapacityBarImage.FillAmount);
-        Assert.Same(states[0], shop.CapacityBarImage.Sprite);
+        Assert.Equal(0f, shop.Hud.CapacityBarImage.FillAmount);
+        Assert.Same(states[0], shop.Hud.CapacityBarImage.Sprite);
     }
 }

@@ -38,7 +38,7 @@ public sealed class StallAndDoorTests : IDisposable
         List<Person> seated = [];
         for (int i = 0; i <= seat; i++)
         {
-            Person p = street.Spawn(stall.DoorTarget.Position + new Vector3(0f, 0f, -1f));
+            Person p = street.Spawn(stall.Layout.DoorTarget.Position + new Vector3(0f, 0f, -1f));
             stall.OnReachedDoor(p, null, []);
             seated.Add(p);
         }
@@ -56,7 +56,7 @@ public sealed class StallAndDoorTests : IDisposable
         Person? last = null;
         for (int i = 0; i < 10; i++)
         {
-            last = street.Spawn(stall.DoorTarget.Position + new Vector3(0f, 0f, -1f));
+            last = street.Spawn(stall.Layout.DoorTarget.Position + new Vector3(0f, 0f, -1f));
             stall.OnReachedDoor(last, null, []);
         }
         Assert.Equal([stall.SpotPoints[7]], last!.Path);
@@ -69,7 +69,7 @@ public sealed class StallAndDoorTests : IDisposable
         var people = new List<Person>();
         for (int i = 0; i < 7; i++)
         {
-            Person p = street.Spawn(stall.DoorTarget.Position + new Vector3(0f, 0f, -1f));
+            Person p = street.Spawn(stall.Layout.DoorTarget.Position + new Vector3(0f, 0f, -1f));
             stall.OnReachedDoor(p, null, []);
             people.Add(p);
         }
@@ -78,7 +78,7 @@ public sealed class StallAndDoorTests : IDisposable
         // A point the customer already stands at is passed in the step it is given.
         for (int i = 0; i < 7; i++)
         {
-            Vector3[] way = i < 5 ? [stall.SpotPoints[0], .. stall.AwayPoints] : [stall.SpotPoints[4], stall.SpotPoints[0], .. stall.AwayPoints];
+            Vector3[] way = i < 5 ? [stall.SpotPoints[0], .. stall.Layout.AwayPoints] : [stall.SpotPoints[4], stall.SpotPoints[0], .. stall.Layout.AwayPoints];
             Assert.Equal(way.TakeLast(away[i].Path.Count), away[i].Path);
             Assert.InRange(away[i].Path.Count, way.Length - 1, way.Length);
         }
@@ -91,10 +91,10 @@ public sealed class StallAndDoorTests : IDisposable
         Shop shop = street.Shop(0, new Vector3(100f, 0f, 0f));
         var impostor = new SceneObject("balloon") { Tag = PersonTags.PersonShopping };
         impostor.AddComponent(new SphereCollider { Radius = 1f, IsTrigger = true });
-        impostor.Transform.Position = shop.DoorTarget.Position;
+        impostor.Transform.Position = shop.Layout.DoorTarget.Position;
         street.Host.RunFrames(2);
         Assert.Equal(0, shop.CustomersInside.Count);
-        Person p = street.Spawn(shop.DoorTarget.Position);
+        Person p = street.Spawn(shop.Layout.DoorTarget.Position);
         street.Host.RunFrames(2);
         Assert.True(shop.CustomersInside.Contains(p));
         Assert.Equal(1, p.Bodies.Single(m => m.ActiveSelf).Layer);

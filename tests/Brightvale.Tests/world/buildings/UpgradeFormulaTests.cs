@@ -24,8 +24,8 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.PriceLevels[shop] = level;
         Shop b = Shop(shop);
-        string next = b.ComputePrice();
-        Assert.Equal(price, b.Price);
+        string next = b.Upgrades.ComputePrice();
+        Assert.Equal(price, b.Upgrades.Price);
         Assert.Equal(cost, next);
     }
 
@@ -36,9 +36,9 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.PriceLevels[0] = level;
         Shop b = Shop(0);
-        b.ComputePrice();
-        Assert.Equal(16, b.GoodsTier);
-        Assert.Equal(price, b.Price);
+        b.Upgrades.ComputePrice();
+        Assert.Equal(16, b.Upgrades.GoodsTier);
+        Assert.Equal(price, b.Upgrades.Price);
     }
 
     [Fact]
@@ -47,11 +47,11 @@ public sealed class UpgradeFormulaTests : IDisposable
         street.City.PriceLevels[0] = 24;
         Shop fruit = Shop(0);
         Shop[] late = [Shop(16), Shop(19)];
-        string[] full = Array.ConvertAll(late, b => b.ComputePrice());
+        string[] full = Array.ConvertAll(late, b => b.Upgrades.ComputePrice());
 
         Array.Fill(PlayerManager.Record.EpicEffects, 0.5f);
-        Assert.Equal("19", fruit.ComputePrice());
-        Assert.Equal(full, Array.ConvertAll(late, b => b.ComputePrice()));
+        Assert.Equal("19", fruit.Upgrades.ComputePrice());
+        Assert.Equal(full, Array.ConvertAll(late, b => b.Upgrades.ComputePrice()));
     }
 
     [Theory]
@@ -64,9 +64,9 @@ public sealed class UpgradeFormulaTests : IDisposable
         street.City.PriceLevels[shop] = priceLevel;
         street.City.SpeedLevels[shop] = level;
         Shop b = Shop(shop);
-        b.ComputePrice();
-        string next = b.ComputeSpeed();
-        Assert.Equal(seconds, b.NormalCycleSeconds, 4);
+        b.Upgrades.ComputePrice();
+        string next = b.Upgrades.ComputeSpeed();
+        Assert.Equal(seconds, b.Upgrades.NormalCycleSeconds, 4);
         Assert.Equal(cost, next);
     }
 
@@ -78,8 +78,8 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.SpeedLevels[shop] = cap;
         Shop b = Shop(shop);
-        b.ComputeSpeed();
-        Assert.Equal(seconds, b.NormalCycleSeconds, 3);
+        b.Upgrades.ComputeSpeed();
+        Assert.Equal(seconds, b.Upgrades.NormalCycleSeconds, 3);
     }
 
     public static TheoryData<int, int, string> CapacityCosts => new()
@@ -96,8 +96,8 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.CapacityLevels[shop] = level;
         Shop b = Shop(shop);
-        Assert.Equal(cost, b.ComputeCapacity());
-        Assert.Equal(level, b.Capacity);
+        Assert.Equal(cost, b.Upgrades.ComputeCapacity());
+        Assert.Equal(level, b.Upgrades.Capacity);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class UpgradeFormulaTests : IDisposable
     {
         street.City.CapacityLevels[19] = 30;
         // 5^20 and 30^11.3 as the nearest single-precision numbers: 95367433551872 + 49143995053375488 x 3000000.
-        Assert.Equal("147431985255493897551872", Shop(19).ComputeCapacity());
+        Assert.Equal("147431985255493897551872", Shop(19).Upgrades.ComputeCapacity());
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class UpgradeFormulaTests : IDisposable
         street.City.CapacityLevels[0] = 3;
         Shop b = street.Shop(0, Vector3.Zero);
         Assert.True(b.IsUnlocked && b.SceneObject.ActiveSelf);
-        Assert.Equal((3, 7f), (b.CycleCapacity, b.CycleSeconds));
-        Assert.Equal("0/3", b.CapacityText!.Value);
+        Assert.Equal((3, 7f), (b.Cycle.Capacity, b.Cycle.Seconds));
+        Assert.Equal("0/3", b.Hud.CapacityText!.Value);
     }
 }

@@ -1,5 +1,5 @@
 using Brightvale.Platform;
-using Brightvale.Tests.Platform.Audio;
+using Brightvale.Tests.Platform;
 using Brightvale.UI;
 using Brightvale.World;
 
@@ -310,10 +310,10 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void The_camera_switch_reaches_the_touch_camera()
     {
-        CameraRig.TouchCameraSwitch!(false);
+        CameraRig.Callbacks.TouchCameraSwitch!(false);
         Assert.False(touch.Enabled);
         Assert.False(rig.IsTouchCameraOn());
-        CameraRig.TouchCameraSwitch(true);
+        CameraRig.Callbacks.TouchCameraSwitch(true);
         Assert.True(rig.IsTouchCameraOn());
     }
 }

@@ -15,7 +15,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Flying_money_shows_at_its_start_after_a_quarter_second_and_is_back_in_the_pool_after_its_flight()
     {
-        var money = PoolService.Take!(PoolTemplates.FlyingMoneyPath, true)!.GetComponent<FlyingMoney>()!;
+        var money = PoolService.Callbacks.Take!(PoolTemplates.FlyingMoneyPath, true)!.GetComponent<FlyingMoney>()!;
         var from = new Vector3(10f, 0f, 0f);
         var to = new Vector3(10f, 50f, 0f);
         double start = street.Now;
@@ -32,7 +32,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_indicator_bobs_its_loops_and_ends_hidden_at_its_start_height()
     {
-        var arrow = PoolService.Take!(PoolTemplates.IndicatorArrow, true)!.GetComponent<Indicator>()!;
+        var arrow = PoolService.Callbacks.Take!(PoolTemplates.IndicatorArrow, true)!.GetComponent<Indicator>()!;
         Assert.Equal(Quaternion.Euler(35f, -45f, 0f), arrow.Transform.Rotation);
         var ori = new Vector3(0f, 85f, 6.5f);
         arrow.Bob(ori, -20f, 0.4f, 10);
@@ -65,7 +65,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Switching_off_a_watched_effect_gives_it_back_and_its_hooks_rewind_it_when_taken_again()
     {
-        var effect = PoolService.Take!(PoolTemplates.FastService, true)!.GetComponent<PooledEffect>()!;
+        var effect = PoolService.Callbacks.Take!(PoolTemplates.FastService, true)!.GetComponent<PooledEffect>()!;
         var watcher = new SceneObject("watcher", effect.SceneObject);
         watcher.AddComponent(new ReturnToPoolOnDisable { PooledObject = effect.Transform });
         effect.Play();
@@ -75,7 +75,7 @@ public sealed class EffectTests : IDisposable
         Assert.False(effect.Particles!.IsPlaying);
         Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.FastService));
 
-        Assert.Same(effect.Transform, PoolService.Take!(PoolTemplates.FastService, true));
+        Assert.Same(effect.Transform, PoolService.Callbacks.Take!(PoolTemplates.FastService, true));
         Assert.Equal(0f, effect.Particles.Time);
     }
 }

@@ -80,7 +80,7 @@ public sealed class HubTests : IDisposable
     {
         var at = new Vector3(50f, 0f, 0f);
         Hub(new RoadEndHub(), at);
-        Transform car = PoolService.Take!(Car.PoolPath, true)!;
+        Transform car = PoolService.Callbacks.Take!(Car.PoolPath, true)!;
         car.SceneObject.Tag = tag;
         car.GetComponent<Car>()!.AddNavPoint(Vector3.One);
         car.Position = at;
@@ -96,11 +96,11 @@ public sealed class HubTests : IDisposable
     public void A_walker_fork_replaces_the_way_and_adds_a_second_point_when_set(bool next, bool two, int points)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_PNext
+        Hub(new ForkHub
         {
+            ServedTag = PersonTags.PersonShopping,
             NextPoint = next ? Point(new Vector3(60f, 0f, 0f)) : null,
-            SecondPoint = Point(new Vector3(60f, 0f, 30f)),
-            UsesSecondPoint = two,
+            SecondPoint = two ? Point(new Vector3(60f, 0f, 30f)) : null,
         }, at);
         Person p = Walker(PersonTags.PersonShopping, at);
         p.AddNavPoint(new Vector3(50f, 0f, -100f));
@@ -115,7 +115,7 @@ public sealed class HubTests : IDisposable
     public void A_car_fork_steers_cars_only(string tag, bool steered)
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_Next { NextPoint = Point(new Vector3(70f, 0f, 0f)), SecondPoint = Point(new Vector3(70f, 0f, 40f)), UsesSecondPoint = true }, at);
+        Hub(new ForkHub { ServedTag = PersonTags.Car, NextPoint = Point(new Vector3(70f, 0f, 0f)), SecondPoint = Point(new Vector3(70f, 0f, 40f)) }, at);
         var obj = new SceneObject("car") { Tag = tag };
         obj.Transform.Position = at;
         obj.AddComponent(new BoxCollider { Size = Vector3.One, IsTrigger = true });
@@ -128,7 +128,7 @@ public sealed class HubTests : IDisposable
     public void Leaving_a_volume_changes_nothing()
     {
         var at = new Vector3(50f, 0f, 0f);
-        Hub(new Hub_PNext { NextPoint = Point(new Vector3(60f, 0f, 0f)) }, at);
+        Hub(new ForkHub { ServedTag = PersonTags.PersonShopping, NextPoint = Point(new Vector3(60f, 0f, 0f)) }, at);
         Person p = Walker(PersonTags.PersonTired, at);
         Step();
         p.SceneObject.Tag = PersonTags.PersonShopping;

@@ -117,12 +117,12 @@ public sealed class PersonTests : IDisposable
         var seen = new List<int>();
         for (int at = start; !p.SceneObject.CompareTag(PersonTags.PersonTired); at = p.CurrentShop)
         {
-            p.LeaveShop(shops[at].AwayPoints, shops[at], false, 1f);
+            p.LeaveShop(shops[at].Layout.AwayPoints, shops[at], false, 1f);
             if (!p.SceneObject.CompareTag(PersonTags.PersonTired))
             {
                 seen.Add(p.CurrentShop);
                 Assert.Equal(shops[p.CurrentShop].GetDetectionPoint(), p.Route[^1]);
-                Assert.Equal(shops[at].AwayPoints, p.Path);
+                Assert.Equal(shops[at].Layout.AwayPoints, p.Path);
             }
         }
         Assert.Equal(visits, seen);
@@ -164,10 +164,10 @@ public sealed class PersonTests : IDisposable
     {
         List<Shop> shops = Tour(8);
         int raised = 0;
-        ReportsPage.AddRestroomNeed = () => raised++;
-        ReportsPage.AddBenchNeed = () => raised++;
+        ReportsPage.Callbacks.AddRestroomNeed = () => raised++;
+        ReportsPage.Callbacks.AddBenchNeed = () => raised++;
         Person p = Touring(0, 1, [.. Enumerable.Repeat(0.5, k - 1), r]);
-        for (int i = 0; i < k; i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
+        for (int i = 0; i < k; i++) p.LeaveShop(shops[i].Layout.AwayPoints, shops[i], false, 1f);
         Assert.Equal(PersonNeed.None, p.Need);
         Assert.Equal(need != PersonNeed.None, p.NeedBubble!.ActiveSelf);
         Assert.Equal(need == PersonNeed.Restroom, p.RestroomNeedPicture!.ActiveSelf && p.NeedBubble.ActiveSelf);
@@ -179,8 +179,8 @@ public sealed class PersonTests : IDisposable
         if (need == PersonNeed.None) return;
 
         int reversed = 0;
-        ReportsPage.RemoveRestroomNeed = () => reversed++;
-        ReportsPage.RemoveBenchNeed = () => reversed++;
+        ReportsPage.Callbacks.RemoveRestroomNeed = () => reversed++;
+        ReportsPage.Callbacks.RemoveBenchNeed = () => reversed++;
         p.GoHome([]);
         Assert.False(p.NeedBubble.ActiveSelf);
         Assert.Equal(0, reversed);
@@ -191,13 +191,13 @@ public sealed class PersonTests : IDisposable
     {
         List<Shop> shops = Tour(4);
         Shop bench = street.Shop(5, new Vector3(150f, 0f, 200f), unlock: false);
-        FacilityCardManager.NearestBench = (_, id) => id == -1 ? bench : null;
+        FacilityCardManager.Callbacks.NearestBench = (_, id) => id == -1 ? bench : null;
         int count = 0;
-        ReportsPage.AddBenchNeed = () => count++;
-        ReportsPage.RemoveBenchNeed = () => count--;
+        ReportsPage.Callbacks.AddBenchNeed = () => count++;
+        ReportsPage.Callbacks.RemoveBenchNeed = () => count--;
         Person p = Touring(0, 1, 0.5, 0.9);
-        p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
-        p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+        p.LeaveShop(shops[0].Layout.AwayPoints, shops[0], false, 1f);
+        p.LeaveShop(shops[1].Layout.AwayPoints, shops[1], false, 1f);
         Assert.Equal((PersonNeed.Bench, 1, 1, 1), (p.Need, p.CurrentShop, p.ShopsVisited, count));
         Assert.Equal(bench.GetDetectionPoint(), p.Route[^1]);
         Assert.Equal(PersonTags.PersonShopping, p.SceneObject.Tag);
@@ -205,7 +205,7 @@ public sealed class PersonTests : IDisposable
         p.EnterFacility();
         Assert.Equal((PersonNeed.None, 0), (p.Need, count));
         Assert.False(p.NeedBubble!.ActiveSelf);
-        p.LeaveShop(bench.AwayPoints, bench, true, 1f);
+        p.LeaveShop(bench.Layout.AwayPoints, bench, true, 1f);
         Assert.Equal((2, 2), (p.CurrentShop, p.ShopsVisited));
         Assert.Equal(shops[2].GetDetectionPoint(), p.Route[^1]);
     }
@@ -228,39 +228,39 @@ public sealed class PersonTests : IDisposable
         Restroom wash = street.Restroom(5, new Vector3(450f, 0f, 200f), 1);
         bool toRestroom = ending.Contains("restroom");
         FacilityBuilding facility = toRestroom ? wash : bench;
-        if (ending != "no bench built") FacilityCardManager.NearestBench = (_, _) => bench;
-        FacilityCardManager.NearestRestroom = (_, _) => wash;
+        if (ending != "no bench built") FacilityCardManager.Callbacks.NearestBench = (_, _) => bench;
+        FacilityCardManager.Callbacks.NearestRestroom = (_, _) => wash;
         if (ending.StartsWith("angry")) street.Arrive(facility, toRestroom ? 7 : 8);
 
         Person p = toRestroom ? Touring(0, 1, 0.5, 0.5, 0.5, 0.1) : Touring(0, 1, 0.5, 0.9);
-        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].AwayPoints, shops[i], false, 1f);
+        for (int i = 0; i < (toRestroom ? 4 : 2); i++) p.LeaveShop(shops[i].Layout.AwayPoints, shops[i], false, 1f);
         int heading = ending == "no bench built" ? 0 : 1;
         Assert.Equal((toRestroom ? 0 : heading, toRestroom ? heading : 0), (page.BenchNeed, page.RestroomNeed));
 
         switch (ending)
         {
             case "sent home by a full shop on its way":
-                p.LeaveShopAngry(shops[4], shops[4].AwayPoints);
+                p.LeaveShopAngry(shops[4], shops[4].Layout.AwayPoints);
                 p.GoHome([]);
                 break;
             case "on from a shop that took it in on its way":
-                p.LeaveShop(shops[4].AwayPoints, shops[4], false, 1f);
+                p.LeaveShop(shops[4].Layout.AwayPoints, shops[4], false, 1f);
                 break;
             case "back to the pool":
-                PoolService.Return!(p.Transform, true);
+                PoolService.Callbacks.Return!(p.Transform, true);
                 break;
             case "no bench built":
                 p.GoHome([]);
-                PoolService.Return!(p.Transform, true);
+                PoolService.Callbacks.Return!(p.Transform, true);
                 break;
             default:
                 // It reaches the facility's line, its collider on again.
                 p.Path.Clear();
-                p.Transform.Position = facility.DetectionPoint.Position;
+                p.Transform.Position = facility.Layout.DetectionPoint.Position;
                 p.SetDetectable(true);
                 street.RunUntil(() => p.Need == PersonNeed.None, 5, "the facility's answer");
                 Assert.Equal(ending.StartsWith("angry"), p.FacilityAngryMark!.ActiveSelf);
-                if (ending.EndsWith("pool")) PoolService.Return!(p.Transform, true);
+                if (ending.EndsWith("pool")) PoolService.Callbacks.Return!(p.Transform, true);
                 break;
         }
         Assert.Equal((0, 0), (page.BenchNeed, page.RestroomNeed));
@@ -348,11 +348,11 @@ public sealed class PersonTests : IDisposable
             case "a target": p.GoHome([]); break;
             case "a jump": p.JumpOntoBench(new Vector3(900f, 0f, 900f)); break;
             case "a need":
-                FacilityCardManager.NearestBench = (_, _) => shops[5];
+                FacilityCardManager.Callbacks.NearestBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
                 p.StartTour(new SceneObject("hub").AddComponent<ShoppingStartHub>());
-                p.LeaveShop(shops[0].AwayPoints, shops[0], false, 1f);
-                p.LeaveShop(shops[1].AwayPoints, shops[1], false, 1f);
+                p.LeaveShop(shops[0].Layout.AwayPoints, shops[0], false, 1f);
+                p.LeaveShop(shops[1].Layout.AwayPoints, shops[1], false, 1f);
                 Assert.Equal(PersonNeed.Bench, p.Need);
                 break;
             case "a fade-out":
@@ -364,7 +364,7 @@ public sealed class PersonTests : IDisposable
             case "a car place": p.LeaveCarForShopping(ParkingPlace.Right, [0, 2]); break;
             case "a bus ride": p.GetOffBus([new Vector3(1f, 0f, 1f)]); break;
         }
-        PoolService.Return!(p.Transform, true);
+        PoolService.Callbacks.Return!(p.Transform, true);
         Person again = street.Spawn(new Vector3(-200f, 0f, -200f));
         Assert.Same(p, again);
         Assert.Null(again.TargetPoint);

@@ -87,7 +87,7 @@ public sealed class CarTests : IDisposable
         street.RunUntil(() => car.Driver is not null, 20, "the driver out");
         float bonus = car.SpeedBonus;
         Assert.NotEqual(1f, bonus);
-        PoolService.Return!(car.Transform, true);
+        PoolService.Callbacks.Return!(car.Transform, true);
         Car again = street.SpawnCar(Vector3.Zero);
         Assert.Same(car, again);
         Assert.Equal((ParkingPlace.Outside, -1, -1, false, false), (again.ParkingPlace, again.ParkingCell[0], again.ParkingCell[1], again.IsDriverAboard, again.IsLeavingLot));
@@ -121,7 +121,7 @@ public sealed class CarTests : IDisposable
         var stop = new SceneObject("BusStop");
         stop.Transform.Position = new Vector3(300f, 0f, 100f);
         BusStop station = stop.AddComponent(new BusStop { WayOutMarkers = [Marker(new Vector3(300f, 0f, 130f))] });
-        Transform taken = PoolService.Take!(Bus.PoolPath, true)!;
+        Transform taken = PoolService.Callbacks.Take!(Bus.PoolPath, true)!;
         taken.Position = new Vector3(300f, 0f, 75f + 2f);
         Bus bus = taken.GetComponent<Bus>()!;
         Assert.Equal(SceneObject.Untagged, bus.SceneObject.Tag);
@@ -181,7 +181,7 @@ public sealed class CarTests : IDisposable
     public void A_bonus_bus_heads_for_the_stop_and_brings_the_follow_up_offers_and_without_a_stop_none_is_taken(bool withStop, int buses)
     {
         int offers = 0;
-        AdOfferScheduler.FollowUpOffers = () => offers++;
+        AdOfferScheduler.Callbacks.FollowUpOffers = () => offers++;
         CarFactory factory = Spawner();
         var stop = new SceneObject("BusStop");
         stop.Transform.Position = new Vector3(300f, 0f, 100f);

@@ -1,7 +1,0 @@
-namespace Brightvale.World;
-
-/// <summary>Re-tests what the player can afford after a change of money.</summary>
-public interface IAffordabilityWatcher
-{
-    void RecheckAffordability();
-}
