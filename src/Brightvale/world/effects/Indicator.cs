@@ -9,7 +9,7 @@ public sealed class Indicator : Behaviour, IPooled
 
     public void OnReturningToPool() { }
 
-    public void ReturnToPool() => PoolService.Return?.Invoke(Transform, true);
+    public void ReturnToPool() => PoolService.Callbacks.Return?.Invoke(Transform, true);
 
     /// <summary>Bobs <paramref name="loops"/> times between <paramref name="from"/> and <paramref name="rise"/> above it, then goes back to the pool.</summary>
     public void Bob(Vector3 from, float rise, float seconds, int loops)
