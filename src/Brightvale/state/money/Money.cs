@@ -15,8 +15,6 @@ public static class Money
     /// <summary>Whether the text is an operand these operations accept; anything else makes them throw.</summary>
     public static bool IsAmount(string? text) => text is not null && MoneyText.TrySplit(text, out _, out _, out _);
 
-    public static bool IsNotNegative(string text) => !text.StartsWith('-');
-
     /// <summary>a + b.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
     public static string Add(string a, string b)

@@ -173,12 +173,6 @@ public class MoneyArithmeticTests
     [Fact]
     public void Nothing_is_no_amount() => Assert.False(Money.IsAmount(null));
 
-    [Theory]
-    [InlineData("0", true)]
-    [InlineData("5", true)]
-    [InlineData("-5", false)]
-    public void Tells_negative_texts(string text, bool notNegative) => Assert.Equal(notNegative, Money.IsNotNegative(text));
-
     private static BigInteger Parse(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 
     private static string Text(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
