@@ -84,14 +84,6 @@ public static class Money
         return CompareDigits(MoneyText.Digits(a, scratchA), MoneyText.Digits(b, scratchB));
     }
 
-    /// <summary>The plain digits an operand stands for: "1.234k" is 1234, "1.2M" is 1200000, "12.9" is 12.</summary>
-    /// <exception cref="FormatException">The text is not an amount.</exception>
-    public static string ToDigits(string text)
-    {
-        Span<char> scratch = stackalloc char[MoneyText.StackDigits];
-        return Text(MoneyText.Digits(text, scratch), text);
-    }
-
     /// <summary>
     /// The short display form: below six digits the amount itself, else the digits above the largest power of a
     /// thousand below its length, a point, the next three digits (cut, not rounded) and that power's letter.

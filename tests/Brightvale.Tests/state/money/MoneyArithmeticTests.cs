@@ -155,7 +155,6 @@ public class MoneyArithmeticTests
         Assert.Throws<FormatException>(() => Money.Multiply(text, "100000000000"));
         Assert.Throws<FormatException>(() => Money.Divide("100000000000000000000", text));
         Assert.Throws<FormatException>(() => Money.Compare("1", text));
-        Assert.Throws<FormatException>(() => Money.ToDigits(text));
         Assert.Throws<FormatException>(() => Money.ToDisplay(text));
         Assert.Throws<FormatException>(() => Money.ToDisplayWithWord(text));
     }
