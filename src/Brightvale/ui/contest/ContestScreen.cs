@@ -147,7 +147,7 @@ public sealed partial class ContestScreen : UIPanel
         WorldTapReader.TapSwitch?.Invoke(on);
     }
 
-    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);
+    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip);
 
     private static void SetText(Text? text, string? value)
     {

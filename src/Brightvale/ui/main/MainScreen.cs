@@ -131,7 +131,7 @@ public sealed partial class MainScreen : UIPanel
         PlayClick();
     }
 
-    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click");
 
     private static void Listen(Button? button, Action onClick) => button?.OnClick.AddListener(onClick);
 

@@ -112,7 +112,7 @@ public sealed class BuildingCard : Behaviour
         state[Index] = 2;
         if (Index + 1 < state.Length && state[Index + 1] < 1) state[Index + 1] = 1;
         OpenShop();
-        AudioService.Instance?.PlayEffect("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock");
         // Every card reads its row and state again: the next shop now shows for sale.
         SceneObject.Parent?.Broadcast<BuildingCard>(card => card.Refresh());
     }

@@ -176,7 +176,7 @@ public sealed class FacilityCard : Behaviour
         City.FacilityStates[Index] = 2;
         City.FacilityLevels[Index] += 1;
         OpenFacility();
-        AudioService.Instance?.PlayEffect("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock");
         ShowPurchaseEffects();
         PlayerManager.AddExperience(20 * Index);
     }
@@ -189,7 +189,7 @@ public sealed class FacilityCard : Behaviour
         Refresh();
         QueueModelRise(level);
         if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
-        AudioService.Instance?.PlayEffect("rise", 1f);
+        AudioService.Instance?.PlayEffect("rise");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(level * 8 + 5);
     }

@@ -124,13 +124,13 @@ public sealed partial class ManagementScreen : UIPanel
 
     private void OnTab(int page)
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         ShowPage(page);
     }
 
     private void OnBackClick()
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.Hide(PanelId.ManagementScreen);
         UIPanelManager.Show(PanelId.MainScreen);
     }

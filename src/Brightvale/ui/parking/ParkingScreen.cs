@@ -69,7 +69,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         RefreshAdvertising();
         CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
-        AudioService.Instance?.PlayEffect("ParkingLotOpen", 1f);
+        AudioService.Instance?.PlayEffect("ParkingLotOpen");
     }
 
     protected override void OnHide()
@@ -216,7 +216,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 
     private void OnBackClick()
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.Hide(PanelId.ParkingScreen);
         UIPanelManager.Show(PanelId.MainScreen);
     }
