@@ -75,8 +75,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         if (other.GetComponent<Person>() is { } customer) ReceiveCustomer(customer);
     }
 
-    public virtual void OnExited(Transform other) { }
-
     public virtual List<Vector3> GetRoutePoints() => Layout.RoutePoints;
 
     public virtual Transform GetRouteEnd() => Transform;

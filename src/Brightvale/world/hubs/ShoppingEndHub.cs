@@ -32,7 +32,5 @@ public sealed class ShoppingEndHub : Behaviour, IPathProvider, IHubTriggerReceiv
         if (other.SceneObject.CompareTag(PersonTags.PersonTired)) SendHome(other);
     }
 
-    public void OnExited(Transform other) { }
-
     private void SendHome(Transform customer) => customer.GetComponent<Person>()?.GoHome(WalkHomePoints);
 }

@@ -20,6 +20,4 @@ public sealed class ShoppingStartHub : Behaviour, IPathProvider, IHubTriggerRece
         if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;
         other.GetComponent<Person>()?.StartTour(this);
     }
-
-    public void OnExited(Transform other) { }
 }
