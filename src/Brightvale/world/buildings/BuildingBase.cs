@@ -77,8 +77,6 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
 
     public virtual List<Vector3> GetRoutePoints() => Layout.RoutePoints;
 
-    public virtual Transform GetRouteEnd() => Transform;
-
     public Vector3 GetDetectionPoint() => Layout.DetectionPoint.Position;
 
     protected virtual void OnAwake() { }

@@ -13,8 +13,6 @@ public sealed class ShoppingStartHub : Behaviour, IPathProvider, IHubTriggerRece
 
     public List<Vector3> GetRoutePoints() => RoutePoints;
 
-    public Transform GetRouteEnd() => Transform;
-
     public void OnEntered(Transform other)
     {
         if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;

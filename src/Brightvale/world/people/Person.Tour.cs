@@ -248,7 +248,7 @@ public sealed partial class Person
         if (end is not null)
         {
             PlanRoute(from, end);
-            Route.Add(end.GetRouteEnd().Position);
+            Route.Add(end.Transform.Position);
         }
         TargetPoint = Route.Count > 0 ? Route[0] : null;
         if (awayPoints is { Count: > 0 })
