@@ -103,11 +103,11 @@ public class FacilityBuilding : BuildingBase
     public override void ApplySpeed() => Cycle.SetNormalSeconds(IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType]);
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
-    protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected override void SeatCustomer(Person p, Transform? washing, List<Vector3> beforeLeaving)
     {
         if (!IsBench)
         {
-            base.SeatCustomer(p, isWait, washing, beforeLeaving);
+            base.SeatCustomer(p, washing, beforeLeaving);
             p.EnterFacility();
             return;
         }
