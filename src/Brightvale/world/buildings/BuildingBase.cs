@@ -96,7 +96,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         int length = Line.Count;
         if (length == ReportedLineLength || Report is null) return;
         ReportedLineLength = length;
-        Report.ShowWaiting(length, LineCapacity);
+        Report.ShowWaiting(length);
     }
 
     public int GetLineLength() => Math.Max(0, Line.Count);
