@@ -19,8 +19,6 @@ public class FacilityBuilding : BuildingBase
     /// <summary>The tap marker on the facility's collider; it carries the facility number.</summary>
     public FacilityTap? Tap { get; set; }
 
-    public Transform? ModelAnchor { get; set; }
-
     protected bool IsBench => FacilityType == BenchType;
 
     /// <summary>The upgrade level: the facility's entry in the current city, 0 until built.</summary>
