@@ -9,7 +9,6 @@ public static class PoolTemplates
 {
     public const string FastService = BuildingEffects.FastServicePath;
     public const string CoinBurst = CoinCar.CoinBurstPath;
-    public const string SpentMoney = "Templates/SpentMoney";
     public const string BuildFog = BuildingEffects.FogPath;
     public const string Fireworks = BuildingEffects.FireworksPath;
     public const string ModelRise = BuildingEffects.RisePath;

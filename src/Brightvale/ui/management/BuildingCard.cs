@@ -13,7 +13,6 @@ namespace Brightvale.UI;
 public sealed class BuildingCard : Behaviour
 {
     public const string PictureFolder = "building/";
-    private const string ClickCostMoney = "Templates/SpentMoney";
 
     public int Index { get; private set; }
 
@@ -100,7 +99,7 @@ public sealed class BuildingCard : Behaviour
         OwnedState?.SetActive(true);
         Unlock();
         // Beside the button, which the purchase hid: the canvas draws only what stands under it.
-        if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
+        if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
         AdManager.Instance?.OnShopBought(Shop.Index);
         PlayerManager.AddExperience(Shop.Index * 30 + 10);

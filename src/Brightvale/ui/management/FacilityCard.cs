@@ -14,7 +14,6 @@ namespace Brightvale.UI;
 public sealed class FacilityCard : Behaviour
 {
     public const string PictureFolder = "facility/";
-    private const string ClickCostMoney = "Templates/SpentMoney";
     private const int NeedText = 13, UnlockText = 68, BuildText = 11, UpgradeText = 26, SecondsText = 656, PlacesText = 657;
 
     public int Index { get; private set; }
@@ -188,7 +187,7 @@ public sealed class FacilityCard : Behaviour
         SetStateForLevel(level);
         Refresh();
         QueueModelRise(level);
-        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
         AudioService.Instance?.PlayEffect("rise");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(level * 8 + 5);
@@ -230,13 +229,13 @@ public sealed class FacilityCard : Behaviour
 
     private void ShowPurchaseEffects()
     {
-        if (ValueIcon is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ValueIcon.Transform.Position, ValueIcon.Transform);
+        if (ValueIcon is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, ValueIcon.Transform.Position, ValueIcon.Transform);
         if (LevelUpEffect is not null)
         {
             LevelUpEffect.Rewind();
             LevelUpEffect.Play();
         }
-        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
     }
 
     private static void SetText(Text? text, string? value)

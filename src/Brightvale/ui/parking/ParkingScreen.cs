@@ -12,7 +12,6 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 {
-    public const string ClickCostMoney = "Templates/SpentMoney";
     public const string SparksPath = "Templates/Sparks";
     public const string ShockPath = "Templates/Shock";
     private const int PerMinuteKey = 67;
@@ -178,7 +177,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         if (CurrentCity.ParkingLevel < MaxLevelTable.ParkingLevel && PlayerManager.SpendGold(Digits(ComputeParkingCost())))
         {
             CurrentCity.ParkingLevel++;
-            Effect(ClickCostMoney, ParkingUpgradeButton?.Transform);
+            Effect(SpentMoney.PoolPath, ParkingUpgradeButton?.Transform);
             Effect(SparksPath, PlacesText?.Transform);
             ParkingLot?.LayOut();
         }
@@ -190,7 +189,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         if (CurrentCity.AdvertisingLevel < MaxLevelTable.AdvertisingLevel && PlayerManager.SpendGold(Digits(ComputeAdvertisingCost())))
         {
             CurrentCity.AdvertisingLevel++;
-            Effect(ClickCostMoney, AdvertisingUpgradeButton?.Transform);
+            Effect(SpentMoney.PoolPath, AdvertisingUpgradeButton?.Transform);
             ShockAtBarEnd();
             Effect(SparksPath, BarCarRateText?.Transform);
         }
