@@ -25,17 +25,6 @@ internal static class RaylibFrame
         -m.M13, -m.M23, m.M33, -m.M43,
         0f, 0f, 0f, 1f);
 
-    /// <summary>The mirrored rotation as an axis and an angle in degrees, as rlgl takes it.</summary>
-    public static (float Degrees, System.Numerics.Vector3 Axis) AxisAngle(Quaternion rotation)
-    {
-        Quaternion q = rotation.Normalized;
-        float w = Math.Clamp(q.W, -1f, 1f);
-        float sinHalf = MathF.Sqrt(1f - w * w);
-        if (sinHalf < 1e-6f) return (0f, System.Numerics.Vector3.UnitY);
-        var axis = new System.Numerics.Vector3(-q.X / sinHalf, -q.Y / sinHalf, q.Z / sinHalf);
-        return (2f * MathF.Acos(w) * Mathf.Rad2Deg, axis);
-    }
-
     public static Camera3D Camera(Platform.Camera camera)
     {
         Platform.Transform t = camera.Transform;

@@ -24,8 +24,6 @@ internal sealed unsafe class StreetCell : IDisposable
 
     public DrawBounds Bounds { get; private set; } = DrawBounds.Empty;
 
-    public bool IsEmpty => models.Count == 0;
-
     public void Add(ModelBatch model)
     {
         models.Add(model);

@@ -1,8 +1,4 @@
 namespace Brightvale.Platform;
 
 /// <summary>A sound by name, with the recipe the desktop synthesises it from.</summary>
-public sealed record AudioClip(string Name, SoundRecipe Recipe)
-{
-    /// <summary>Seconds.</summary>
-    public float Length => Recipe.Length;
-}
+public sealed record AudioClip(string Name, SoundRecipe Recipe);

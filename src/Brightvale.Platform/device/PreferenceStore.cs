@@ -34,8 +34,6 @@ public abstract class PreferenceStore : IPreferences
 
     public bool HasKey(string key) => Values.Contains(Checked(key));
 
-    public void DeleteKey(string key) => Values.Remove(Checked(key));
-
     public abstract void Save();
 
     private static string Checked(string key)

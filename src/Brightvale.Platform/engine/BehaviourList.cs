@@ -17,8 +17,6 @@ internal sealed class BehaviourList
         this.setMember = setMember;
     }
 
-    public int Count => items.Count;
-
     public void Add(Behaviour behaviour)
     {
         if (isMember(behaviour)) return;

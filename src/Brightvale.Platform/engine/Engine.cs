@@ -43,8 +43,6 @@ public sealed class Engine
     /// <summary>The engine of this thread; game code reaches time, randomness and scenes through it.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine has been created on this thread.");
 
-    public static bool HasCurrent => current is not null;
-
     public GameClock Clock { get; }
 
     public IRandomSource Random { get; set; }
@@ -129,8 +127,6 @@ public sealed class Engine
 
     /// <summary>Finds an active object by name, or by a path such as "UIRoot/MainScreen", in the live scenes.</summary>
     public SceneObject? Find(string nameOrPath) => Scenes.Find(nameOrPath);
-
-    public SceneObject? FindWithTag(string tag) => Scenes.FindWithTag(tag);
 
     /// <summary>
     /// Seeds for particle effects: a stream of its own, from the game's seed, so that effects never shift the

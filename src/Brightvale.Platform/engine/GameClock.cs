@@ -38,8 +38,6 @@ public sealed class GameClock
 
     public float FrameDeltaTime { get; private set; }
 
-    public float UnscaledDeltaTime { get; private set; }
-
     public int FrameCount { get; private set; }
 
     public long StepCount { get; private set; }
@@ -53,7 +51,6 @@ public sealed class GameClock
         double delta = Math.Clamp(unscaledDelta, 0.0, MaximumDeltaTime);
         FrameCount++;
         double scaled = delta * timeScale;
-        UnscaledDeltaTime = (float)delta;
         UnscaledTime += delta;
         FrameDeltaTime = (float)scaled;
         FrameTime += scaled;

@@ -9,8 +9,6 @@ public sealed class MainThreadQueue
 
     public void Post(Action work) => pending.Enqueue(work);
 
-    public int Count => pending.Count;
-
     internal void RunAll(Engine engine)
     {
         // Work posted while draining waits for the next frame, so a callback cannot starve the frame.

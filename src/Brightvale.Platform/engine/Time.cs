@@ -9,13 +9,9 @@ public static class Time
 
     public static float DeltaTime => Clock.DeltaTime;
 
-    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
-
     public static float UnscaledTime => (float)Clock.UnscaledTime;
 
     public static float FixedDeltaTime => Clock.FixedDeltaTime;
-
-    public static int FrameCount => Clock.FrameCount;
 
     public static float TimeScale
     {

@@ -14,16 +14,4 @@ public sealed class HeadlessHost(Engine engine, double frameDelta = GameClock.De
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of real time have passed.</summary>
     public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameDelta - 1e-9));
-
-    /// <summary>Runs frames until the condition holds or the time is up; returns whether it held.</summary>
-    public bool RunUntil(Func<bool> condition, double maxSeconds)
-    {
-        int frames = (int)Math.Ceiling(maxSeconds / FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Engine.Tick(FrameDelta);
-        }
-        return condition();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Brightvale.Platform;
 
-/// <summary>The current engine's touches and wheel, for game code that reads input the way engines expose it.</summary>
+/// <summary>The current engine's touches, for game code that reads input the way engines expose it.</summary>
 public static class Input
 {
     private static TouchInput Current => Engine.Current.Input;
@@ -8,8 +8,4 @@ public static class Input
     public static int TouchCount => Current.TouchCount;
 
     public static Touch GetTouch(int index) => Current.GetTouch(index);
-
-    public static Vector2 MousePosition => Current.MousePosition;
-
-    public static float MouseScrollDelta => Current.MouseScrollDelta;
 }

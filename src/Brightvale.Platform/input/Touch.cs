@@ -1,4 +1,4 @@
 namespace Brightvale.Platform;
 
 /// <summary>One touch in this frame. Positions are screen pixels, bottom-left origin, y up.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);
+public readonly record struct Touch(Vector2 Position, TouchPhase Phase);

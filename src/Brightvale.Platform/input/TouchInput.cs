@@ -50,7 +50,7 @@ public sealed class TouchInput
         else if (rawDown && !awaitingRelease)
         {
             touching = true;
-            touch = new Touch(0, rawPosition, Vector2.Zero, TouchPhase.Began);
+            touch = new Touch(rawPosition, TouchPhase.Began);
             TouchCount = 1;
         }
         else
@@ -64,12 +64,11 @@ public sealed class TouchInput
         if (!rawFocused)
         {
             touching = false;
-            touch = touch with { DeltaPosition = Vector2.Zero, Phase = TouchPhase.Canceled };
+            touch = touch with { Phase = TouchPhase.Canceled };
             return;
         }
-        Vector2 delta = rawPosition - touch.Position;
-        TouchPhase phase = !rawDown ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+        TouchPhase phase = !rawDown ? TouchPhase.Ended : rawPosition == touch.Position ? TouchPhase.Stationary : TouchPhase.Moved;
         touching = rawDown;
-        touch = new Touch(0, rawPosition, delta, phase);
+        touch = new Touch(rawPosition, phase);
     }
 }

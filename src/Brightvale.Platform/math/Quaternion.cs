@@ -104,27 +104,6 @@ public readonly record struct Quaternion(float X, float Y, float Z, float W)
         return dot > 0.999999f ? 0f : MathF.Acos(dot) * 2f * Mathf.Rad2Deg;
     }
 
-    public static Quaternion Slerp(Quaternion a, Quaternion b, float t)
-    {
-        t = Mathf.Clamp01(t);
-        float dot = a.X * b.X + a.Y * b.Y + a.Z * b.Z + a.W * b.W;
-        if (dot < 0f)
-        {
-            b = new Quaternion(-b.X, -b.Y, -b.Z, -b.W);
-            dot = -dot;
-        }
-        if (dot > 0.9995f)
-        {
-            return new Quaternion(
-                a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, a.Z + (b.Z - a.Z) * t, a.W + (b.W - a.W) * t).Normalized;
-        }
-        float theta = MathF.Acos(dot);
-        float sinTheta = MathF.Sin(theta);
-        float wa = MathF.Sin((1f - t) * theta) / sinTheta;
-        float wb = MathF.Sin(t * theta) / sinTheta;
-        return new Quaternion(a.X * wa + b.X * wb, a.Y * wa + b.Y * wb, a.Z * wa + b.Z * wb, a.W * wa + b.W * wb);
-    }
-
     private static float Wrap(float degrees)
     {
         float d = degrees % 360f;

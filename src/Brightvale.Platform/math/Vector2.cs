@@ -7,34 +7,14 @@ public readonly record struct Vector2(float X, float Y)
 
     public float Magnitude => MathF.Sqrt(X * X + Y * Y);
 
-    /// <summary>A zero vector normalises to zero instead of NaN.</summary>
-    public Vector2 Normalized
-    {
-        get
-        {
-            float m = Magnitude;
-            return m > 1e-5f ? new Vector2(X / m, Y / m) : Zero;
-        }
-    }
-
     public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.X + b.X, a.Y + b.Y);
     public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.X - b.X, a.Y - b.Y);
-    public static Vector2 operator -(Vector2 a) => new(-a.X, -a.Y);
     public static Vector2 operator *(Vector2 a, float s) => new(a.X * s, a.Y * s);
-    public static Vector2 operator *(float s, Vector2 a) => new(a.X * s, a.Y * s);
     public static Vector2 operator /(Vector2 a, float s) => new(a.X / s, a.Y / s);
 
     public static float Distance(Vector2 a, Vector2 b) => (a - b).Magnitude;
 
     public static float Dot(Vector2 a, Vector2 b) => a.X * b.X + a.Y * b.Y;
-
-    public static Vector2 Lerp(Vector2 a, Vector2 b, float t)
-    {
-        t = Mathf.Clamp01(t);
-        return new Vector2(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
-    }
-
-    public static Vector2 Scale(Vector2 a, Vector2 b) => new(a.X * b.X, a.Y * b.Y);
 
     public override string ToString() => $"({X:0.###}, {Y:0.###})";
 }

@@ -42,18 +42,8 @@ public readonly record struct Vector3(float X, float Y, float Z)
 
     public static Vector3 Scale(Vector3 a, Vector3 b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z);
 
-    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => LerpUnclamped(a, b, Mathf.Clamp01(t));
-
     public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) =>
         new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, a.Z + (b.Z - a.Z) * t);
-
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
-    {
-        Vector3 delta = target - current;
-        float distance = delta.Magnitude;
-        if (distance <= maxDistance || distance == 0f) return target;
-        return current + delta / distance * maxDistance;
-    }
 
     /// <summary>Angle in degrees between two directions; the dot is clamped so rounding never yields NaN.</summary>
     public static float Angle(Vector3 from, Vector3 to)

@@ -60,17 +60,13 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => Engine.Routines.StopAll(this);
 
     /// <summary>Calls <paramref name="action"/> once after <paramref name="delay"/> seconds of game time.</summary>
-    public void Invoke(string name, Action action, float delay) => Engine.Invokes.Schedule(this, name, action, delay, -1f);
+    public void Invoke(Action action, float delay) => Engine.Invokes.Schedule(this, action, delay, -1f);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds, then every <paramref name="rate"/> seconds.</summary>
-    public void InvokeRepeating(string name, Action action, float delay, float rate) =>
-        Engine.Invokes.Schedule(this, name, action, delay, Math.Max(rate, 0.0001f));
-
-    public void CancelInvoke(string name) => Engine.Invokes.Cancel(this, name);
+    public void InvokeRepeating(Action action, float delay, float rate) =>
+        Engine.Invokes.Schedule(this, action, delay, Math.Max(rate, 0.0001f));
 
     public void CancelInvoke() => Engine.Invokes.CancelAll(this);
-
-    public bool IsInvoking(string name) => Engine.Invokes.IsScheduled(this, name);
 
     internal void CallStart() => Start();
 

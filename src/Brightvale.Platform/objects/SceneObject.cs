@@ -72,8 +72,6 @@ public sealed class SceneObject
     /// </summary>
     public long TreeRevision { get; private set; }
 
-    public int SiblingIndex => Parent is { } parent ? parent.children.IndexOf(this) : Scene.IndexOfRoot(this);
-
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool value)
@@ -153,17 +151,6 @@ public sealed class SceneObject
             if (node is null) return null;
         }
         return node;
-    }
-
-    /// <summary>Finds the first descendant of this name at any depth, inactive ones included.</summary>
-    public SceneObject? FindDeep(string name)
-    {
-        foreach (SceneObject child in children)
-        {
-            if (child.Name == name) return child;
-            if (child.FindDeep(name) is { } found) return found;
-        }
-        return null;
     }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

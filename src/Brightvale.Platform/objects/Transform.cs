@@ -79,11 +79,7 @@ public sealed class Transform : Component
         return new Vector3(SafeDivide(unrotated.X, LocalScale.X), SafeDivide(unrotated.Y, LocalScale.Y), SafeDivide(unrotated.Z, LocalScale.Z));
     }
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
     public void Translate(Vector3 world) => Position += world;
-
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = (LocalRotation * Quaternion.Euler(eulerDegrees)).Normalized;
 
     /// <summary>Turns the object so its forward points at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.Up);
@@ -94,8 +90,6 @@ public sealed class Transform : Component
         if (direction.SqrMagnitude < 1e-12f) return;
         Rotation = Quaternion.LookRotation(direction, worldUp);
     }
-
-    public void LookAt(Transform target) => LookAt(target.Position);
 
     private void SetLocal<T>(ref T field, T value)
     {

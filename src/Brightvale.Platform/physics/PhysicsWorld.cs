@@ -36,7 +36,7 @@ public sealed class PhysicsWorld
             }
         }
         if (nearest is null) return false;
-        hit = new RaycastHit(nearest, normalised.GetPoint(nearestDistance), nearestDistance);
+        hit = new RaycastHit(nearest);
         return true;
     }
 

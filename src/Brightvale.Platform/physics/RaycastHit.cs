@@ -1,19 +1,12 @@
 namespace Brightvale.Platform;
 
 /// <summary>What a ray hit first; filled only when the cast returned true.</summary>
-public readonly struct RaycastHit(Collider collider, Vector3 point, float distance)
+public readonly struct RaycastHit(Collider collider)
 {
     public Collider Collider { get; } = collider;
-
-    public Vector3 Point { get; } = point;
-
-    /// <summary>Distance from the ray's origin along its normalised direction.</summary>
-    public float Distance { get; } = distance;
 
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 
     /// <summary>The object the hit reports: the body's object when the collider has one, else the collider's own.</summary>
     public SceneObject SceneObject => Rigidbody?.SceneObject ?? Collider.SceneObject;
-
-    public Transform Transform => SceneObject.Transform;
 }

@@ -26,8 +26,6 @@ public sealed class ObjectPool
         templates[path] = new Template(template, owner);
     }
 
-    public bool HasTemplate(string path) => templates.ContainsKey(path);
-
     /// <summary>Every path that holds a template.</summary>
     public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 

@@ -8,16 +8,8 @@ public sealed class InvokeScheduler
 
     internal InvokeScheduler(Engine engine) => this.engine = engine;
 
-    internal void Schedule(Behaviour owner, string name, Action action, float delay, float interval) =>
-        calls.Add(new DelayedCall(owner, name, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
-
-    internal void Cancel(Behaviour owner, string name)
-    {
-        foreach (DelayedCall call in calls)
-        {
-            if (call.Owner == owner && call.Name == name) call.Cancelled = true;
-        }
-    }
+    internal void Schedule(Behaviour owner, Action action, float delay, float interval) =>
+        calls.Add(new DelayedCall(owner, action, engine.Clock.FrameTime, Math.Max(0f, delay), interval));
 
     internal void CancelAll(Behaviour owner)
     {
@@ -27,9 +19,6 @@ public sealed class InvokeScheduler
         }
     }
 
-    internal bool IsScheduled(Behaviour owner, string name) =>
-        calls.Exists(c => !c.Cancelled && c.Owner == owner && c.Name == name);
-
     internal void Tick()
     {
         double now = engine.Clock.FrameTime;
@@ -38,10 +27,10 @@ public sealed class InvokeScheduler
         for (int i = 0; i < count; i++)
         {
             DelayedCall call = calls[i];
-            if (!call.Cancelled && WaitEnd.Reached(now - call.ScheduledAt, call.DueAfter))
+            if (!call.Cancelled && call.IsDue(now - call.ScheduledAt))
             {
                 if (call.Interval < 0) call.Cancelled = true;
-                else call.DueAfter += call.Interval;
+                else call.Calls++;
                 engine.Guard(call.Owner, call.Action);
             }
             anyCancelled |= call.Cancelled;

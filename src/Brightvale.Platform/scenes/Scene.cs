@@ -28,8 +28,6 @@ public sealed class Scene
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 
-    internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
-
     internal void SetRootIndex(SceneObject root, int index)
     {
         roots.Remove(root);

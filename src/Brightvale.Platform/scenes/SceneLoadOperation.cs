@@ -7,10 +7,8 @@ public sealed class SceneLoadOperation
 
     public string SceneName { get; }
 
-    /// <summary>While false, the loaded scene waits at 90 % progress.</summary>
+    /// <summary>While false, the loaded scene waits, built, for the word to go live.</summary>
     public bool AllowSceneActivation { get; set; } = true;
-
-    public float Progress { get; internal set; }
 
     public bool IsDone { get; internal set; }
 

@@ -40,8 +40,6 @@ public sealed class SceneManager
         else startedChecks[name] = started;
     }
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces the active scene at once.</summary>
     public void LoadScene(string name) => Activate(Build(name));
 
@@ -70,13 +68,11 @@ public sealed class SceneManager
         if (op.Loaded is null)
         {
             op.Loaded = Build(op.SceneName);
-            op.Progress = 0.9f;
             return;
         }
         if (!op.AllowSceneActivation) return;
         pending = null;
         Activate(op.Loaded);
-        op.Progress = 1f;
         op.IsDone = true;
     }
 
@@ -118,33 +114,10 @@ public sealed class SceneManager
         return null;
     }
 
-    internal SceneObject? FindWithTag(string tag)
-    {
-        foreach (Scene scene in LiveScenes())
-        {
-            foreach (SceneObject root in scene.Roots)
-            {
-                if (FindTagged(root, tag) is { } found) return found;
-            }
-        }
-        return null;
-    }
-
     private IEnumerable<Scene> LiveScenes()
     {
         yield return Active;
         yield return Kept;
-    }
-
-    private static SceneObject? FindTagged(SceneObject node, string tag)
-    {
-        if (!node.ActiveInHierarchy) return null;
-        if (node.Tag == tag) return node;
-        foreach (SceneObject child in node.Children)
-        {
-            if (FindTagged(child, tag) is { } found) return found;
-        }
-        return null;
     }
 
     private Scene Build(string name)

@@ -12,9 +12,6 @@ public static class TransformTweens
     public static Tween<Vector3> TweenLocalMove(this Transform t, Vector3 end, float duration) =>
         Tweens(t).To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration, t.SceneObject);
 
-    public static Tween<float> TweenLocalMoveX(this Transform t, float end, float duration) =>
-        Tweens(t).To(() => t.LocalPosition.X, x => t.LocalPosition = t.LocalPosition with { X = x }, end, duration, t.SceneObject);
-
     public static Tween<float> TweenLocalMoveY(this Transform t, float end, float duration) =>
         Tweens(t).To(() => t.LocalPosition.Y, y => t.LocalPosition = t.LocalPosition with { Y = y }, end, duration, t.SceneObject);
 

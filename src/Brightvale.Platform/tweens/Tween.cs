@@ -2,7 +2,7 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// One running animation of a value. It belongs to its target object and dies with it; it reads its start value
-/// when it first plays (after its delay), runs on game time unless told otherwise, and keeps running while its
+/// when it first plays, runs on game time unless told otherwise, and keeps running while its
 /// target is inactive.
 /// </summary>
 public abstract class Tween
@@ -14,7 +14,6 @@ public abstract class Tween
     private int generation;
     private Action? onComplete;
     private Action? onStepComplete;
-    private Action? onUpdate;
 
     internal Tween(TweenManager manager, SceneObject? target, float duration)
     {
@@ -31,8 +30,6 @@ public abstract class Tween
     /// <summary>Seconds of one loop.</summary>
     public float Duration { get; }
 
-    public float Delay { get; private set; }
-
     public Ease Ease { get; private set; } = TweenManager.DefaultEase;
 
     /// <summary>Number of loops; -1 loops without end.</summary>
@@ -48,7 +45,7 @@ public abstract class Tween
 
     public bool IsKilled { get; private set; }
 
-    /// <summary>Waiting for its delay or playing.</summary>
+    /// <summary>Still playing.</summary>
     public bool IsActive => !IsKilled && !IsComplete;
 
     internal bool Listed { get; set; }
@@ -64,12 +61,6 @@ public abstract class Tween
     {
         Loops = loops < 0 ? -1 : Math.Max(1, loops);
         LoopType = type;
-        return this;
-    }
-
-    public Tween SetDelay(float seconds)
-    {
-        Delay = Math.Max(0f, seconds);
         return this;
     }
 
@@ -95,13 +86,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Called every frame after the value was set.</summary>
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate = action;
-        return this;
-    }
-
     /// <summary>Stops the tween for good; with <paramref name="complete"/> it first jumps to its end and reports completion.</summary>
     public void Kill(bool complete = false)
     {
@@ -114,7 +98,7 @@ public abstract class Tween
         onComplete?.Invoke();
     }
 
-    /// <summary>Begins anew from the start value it first read, delay included; also revives a completed tween.</summary>
+    /// <summary>Begins anew from the start value it first read; also revives a completed tween.</summary>
     public void Restart()
     {
         if (IsKilled) return;
@@ -133,9 +117,7 @@ public abstract class Tween
             IsKilled = true;
             return;
         }
-        double elapsed = manager.Now(IsUnscaled) - startTime;
-        if (!WaitEnd.Reached(elapsed, Delay)) return;
-        double position = elapsed - Delay;
+        double position = manager.Now(IsUnscaled) - startTime;
         ReadStartOnce();
         bool finished = Duration <= 0f || (Loops > 0 && WaitEnd.Reached(position, loopLength * Loops));
         int loopsDone;
@@ -153,7 +135,6 @@ public abstract class Tween
             Apply(loopsDone, (float)Math.Clamp(inLoop, 0.0, 1.0));
         }
         int run = generation;
-        onUpdate?.Invoke();
         while (CompletedLoops < loopsDone)
         {
             if (run != generation || IsKilled) return;

@@ -34,10 +34,6 @@ public sealed class TweenManager
     public Tween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration, SceneObject? target = null) =>
         Track(new Tween<Vector3>(this, target, getter, setter, end, duration, Vector3.LerpUnclamped));
 
-    public Tween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration, SceneObject? target = null) =>
-        Track(new Tween<Color>(this, target, getter, setter, end, duration, static (a, b, t) =>
-            new Color(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t)));
-
     /// <summary>Kills every tween that belongs to <paramref name="target"/> or to an object below it; returns how many.</summary>
     public int Kill(SceneObject target, bool complete = false)
     {

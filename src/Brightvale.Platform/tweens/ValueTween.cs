@@ -17,8 +17,6 @@ public sealed class Tween<T> : Tween where T : struct
         EndValue = end;
     }
 
-    public T StartValue => start;
-
     public T EndValue { get; }
 
     internal override void ReadStart() => start = getter();

@@ -19,7 +19,7 @@ internal sealed class CanvasPointer(Canvas canvas)
         press = new Press(receiver, receiver?.GetComponent<Button>(), receiver?.GetComponent<PointerEventTrigger>(),
             hit.SceneObject.GetComponentInParent<ScrollView>(), screenPoint, p);
         if (press.Button is { CanClick: true } button) button.IsPressed = true;
-        press.Trigger?.Raise(PointerEventKind.Down, new PointerEventData(p, p, Vector2.Zero));
+        press.Trigger?.Raise(PointerEventKind.Down);
         return true;
     }
 
@@ -35,10 +35,10 @@ internal sealed class CanvasPointer(Canvas canvas)
         }
         if (press.Dragging)
         {
-            press.Trigger?.Raise(PointerEventKind.Drag, new PointerEventData(p, press.Start, delta));
+            press.Trigger?.Raise(PointerEventKind.Drag);
             if (press.Scroll is { IsActiveAndEnabled: true } scroll) scroll.DragBy(delta);
         }
-        if (!press.Exited && press.Receiver is not null && !IsOver(press.Receiver, p)) Exit(press, p);
+        if (!press.Exited && press.Receiver is not null && !IsOver(press.Receiver, p)) Exit(press);
         press.Last = p;
     }
 
@@ -47,23 +47,23 @@ internal sealed class CanvasPointer(Canvas canvas)
         if (press is not { } ending) return;
         press = null;
         Vector2 p = canvas.ScreenToCanvas(screenPoint);
-        ending.Trigger?.Raise(PointerEventKind.Up, new PointerEventData(p, ending.Start, p - ending.Last));
+        ending.Trigger?.Raise(PointerEventKind.Up);
         bool click = !ending.Dragging && ending.Receiver is not null && IsOver(ending.Receiver, p);
         if (ending.Button is { } button)
         {
             button.IsPressed = false;
             if (click && button.CanClick) button.OnClick.Invoke();
         }
-        if (!ending.Exited) Exit(ending, p);
+        if (!ending.Exited) Exit(ending);
     }
 
     public void Cancel()
     {
         if (press is not { } ending) return;
         press = null;
-        ending.Trigger?.Raise(PointerEventKind.Up, new PointerEventData(ending.Last, ending.Start, Vector2.Zero));
+        ending.Trigger?.Raise(PointerEventKind.Up);
         if (ending.Button is { } button) button.IsPressed = false;
-        if (!ending.Exited) Exit(ending, ending.Last);
+        if (!ending.Exited) Exit(ending);
     }
 
     public bool TryWheel(Vector2 screenPoint, float delta)
@@ -74,11 +74,11 @@ internal sealed class CanvasPointer(Canvas canvas)
         return true;
     }
 
-    private static void Exit(Press p, Vector2 at)
+    private static void Exit(Press p)
     {
         p.Exited = true;
         if (p.Button is { } button) button.IsPressed = false;
-        p.Trigger?.Raise(PointerEventKind.Exit, new PointerEventData(at, p.Start, Vector2.Zero));
+        p.Trigger?.Raise(PointerEventKind.Exit);
     }
 
     private bool IsOver(SceneObject receiver, Vector2 p)
@@ -111,8 +111,6 @@ internal sealed class CanvasPointer(Canvas canvas)
         public ScrollView? Scroll { get; } = scroll;
 
         public Vector2 StartScreen { get; } = startScreen;
-
-        public Vector2 Start { get; } = start;
 
         public Vector2 Last { get; set; } = start;
 

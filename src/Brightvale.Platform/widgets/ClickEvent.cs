@@ -5,8 +5,6 @@ public sealed class ClickEvent
 {
     private readonly List<Action> listeners = new();
 
-    public int Count => listeners.Count;
-
     public void AddListener(Action listener) => listeners.Add(listener);
 
     public void RemoveListener(Action listener) => listeners.Remove(listener);

@@ -69,13 +69,6 @@ public sealed class RectTransform : Component
         (MarginLeft, MarginRight, MarginTop, MarginBottom) = (left, right, top, bottom);
     }
 
-    /// <summary>Back to a fixed size, keeping the size it had while stretched.</summary>
-    public void StopStretching()
-    {
-        size = Size;
-        Stretch = false;
-    }
-
     /// <summary>The canvas position of the pivot (canvas units from the lower-left corner, y up).</summary>
     public Vector2 Position
     {

@@ -128,8 +128,7 @@ public sealed class TextLayout
                 ReadOnlySpan<char> piece = text.AsSpan(pieceStart, i - pieceStart);
                 if (!piece.IsWhiteSpace())
                 {
-                    spans.Add(new TextSpan(piece.ToString().Replace('\u00A0', ' '), charColors[pieceStart], x, y,
-                        measure.Width(piece, FontSize)));
+                    spans.Add(new TextSpan(piece.ToString().Replace('\u00A0', ' '), charColors[pieceStart], x, y));
                 }
                 pieceStart = i;
             }

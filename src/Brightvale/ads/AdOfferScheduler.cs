@@ -52,7 +52,7 @@ public sealed partial class AdOfferScheduler : Behaviour
         FollowUpOffers = ScheduleFollowUpOffers,
     };
 
-    protected override void Start() => InvokeRepeating(nameof(ShowBusOfferButton), ShowBusOfferButton, BusEvery, BusEvery);
+    protected override void Start() => InvokeRepeating(ShowBusOfferButton, BusEvery, BusEvery);
 
     /// <summary>Shows the bus offer button and hides it 30 s later; a tap on it does not shorten that.</summary>
     public void ShowBusOfferButton()
@@ -62,7 +62,7 @@ public sealed partial class AdOfferScheduler : Behaviour
     }
 
     /// <summary>Every bonus bus brings the facility and shop offers 25 s later.</summary>
-    public void ScheduleFollowUpOffers() => Invoke(nameof(ShowFollowUpOffers), ShowFollowUpOffers, FollowUpDelay);
+    public void ScheduleFollowUpOffers() => Invoke(ShowFollowUpOffers, FollowUpDelay);
 
     public void ShowFollowUpOffers()
     {

@@ -13,7 +13,7 @@ public static class InterfaceEffects
 {
     public static void Register(ObjectPool pool)
     {
-        pool.Register(PoolTemplates.SpentMoney, () => OneShot("SpentMoney", ParticleKind.Coins, BaseSprites.Coin, UiPalette.Gold, 12, 0.8f, 30f, 420f));
+        pool.Register(SpentMoney.PoolPath, () => OneShot("SpentMoney", ParticleKind.Coins, BaseSprites.Coin, UiPalette.Gold, 12, 0.8f, 30f, 420f));
         pool.Register(ParkingScreen.SparksPath, () => OneShot("Sparks", ParticleKind.Sparks, BaseSprites.Star, Color.White, 16, 0.8f, 26f, 260f));
         pool.Register(ParkingScreen.ShockPath, () => OneShot("Shock", ParticleKind.Stars, BaseSprites.Star, UiPalette.Gold, 12, 0.6f, 24f, 200f));
     }

@@ -9,12 +9,9 @@ public static class PoolTemplates
 {
     public const string FastService = BuildingEffects.FastServicePath;
     public const string CoinBurst = CoinCar.CoinBurstPath;
-    public const string SpentMoney = "Templates/SpentMoney";
     public const string BuildFog = BuildingEffects.FogPath;
     public const string Fireworks = BuildingEffects.FireworksPath;
     public const string ModelRise = BuildingEffects.RisePath;
-    public const string FlyingMoneyPath = "Templates/FlyingMoney";
-    public const string MoneyBurst = "Templates/MoneyBurst";
     public const string IndicatorArrow = CameraRig.IndicatorPath;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.2f);
@@ -33,9 +30,6 @@ public static class PoolTemplates
         pool.Register(BuildFog, () => OneShot("BuildFog", ParticleKind.Fog, new Color(0.9f, 0.9f, 0.95f), 30, 2f));
         pool.Register(Fireworks, () => OneShot("Fireworks", ParticleKind.Fireworks, Color.White, 60, 2.5f));
         pool.Register(ModelRise, () => OneShot("ModelRise", ParticleKind.Sparks, Gold, 40, 1.2f));
-        pool.Register(FlyingMoneyPath, FlyingMoney);
-        // The street's money burst; the screens burst coins of their own, drawn on the interface.
-        pool.Register(MoneyBurst, () => OneShot("MoneyBurst", ParticleKind.Coins, Gold, 40, 1.2f));
         pool.Register(IndicatorArrow, Arrow);
         InterfaceEffects.Register(pool);
         PayoutEffectTemplates.Register(pool);
@@ -59,17 +53,6 @@ public static class PoolTemplates
         SceneObject obj = Effect(name, kind, color, count, duration, loop: false);
         obj.GetComponent<ParticleEffect>()!.DeactivateWhenDone = true;
         obj.AddComponent(new ReturnToPoolOnDisable { PooledObject = obj.Transform });
-        return obj;
-    }
-
-    private static SceneObject FlyingMoney()
-    {
-        var obj = new SceneObject("FlyingMoney");
-        ParticleEffect particles = obj.AddComponent(new ParticleEffect
-        {
-            Kind = ParticleKind.Coins, Color = Gold, Count = 10, Duration = 1.5f, Loop = true, Size = StreetSize, Speed = StreetSpeed,
-        });
-        obj.AddComponent(new FlyingMoney { Particles = particles });
         return obj;
     }
 

@@ -17,8 +17,6 @@ public interface IPreferences
 
     bool HasKey(string key);
 
-    void DeleteKey(string key);
-
     /// <summary>Writes every key out now. Never throws: a store that cannot write logs why and tries again next time.</summary>
     void Save();
 }

@@ -87,7 +87,7 @@ public sealed class StandInStage : Behaviour
     /// <summary>Runs a load's callback as its request's outcome says: now, or a while later for a slow one.</summary>
     public void FinishLoad(StandInOutcome outcome, Action callback)
     {
-        if (outcome == StandInOutcome.Slow) Invoke(nameof(FinishLoad), callback, Script.SlowSeconds);
+        if (outcome == StandInOutcome.Slow) Invoke(callback, Script.SlowSeconds);
         else callback();
     }
 

@@ -50,7 +50,6 @@ public static class WidgetKit
         return panel;
     }
 
-    /// <summary>A cream panel in a navy frame, the ground of every screen and popup.</summary>
     /// <summary>Wider than any window the canvas is fitted into, so the bars beside a wide canvas are covered too.</summary>
     private const float SheetReach = 100f;
 

@@ -37,7 +37,6 @@ public static class FacilityBuilder
         FacilityBuilding building = obj.AddComponent(facility.IsBench ? new FacilityBuilding() : new Restroom());
         building.Index = facility.Index;
         ShopBuilder.Fit(obj, lot, building, hud, models);
-        building.ModelAnchor = models.Transform;
         if (!facility.IsBench) building.DoorAnimator = ShopBuilder.DoorLeaves(obj, lot);
 
         var tap = new SceneObject(lot.Name, root);

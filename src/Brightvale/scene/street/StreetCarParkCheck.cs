@@ -12,7 +12,7 @@ namespace Brightvale.Scenes;
 public static class StreetCarParkCheck
 {
     /// <summary>A car at its place the moment its driver gets out: its position and the way it was driving.</summary>
-    public sealed record ParkedCar(string Name, ParkingPlace State, int Column, Vector3 Position, Vector3 Forward)
+    public sealed record ParkedCar(string Name, ParkingPlace State, Vector3 Position, Vector3 Forward)
     {
         /// <summary>The driver gets out 9 units to the car's left.</summary>
         public Vector3 DriverOut => Position - new Vector3(Forward.Z, 0f, -Forward.X) * 9f;
@@ -52,7 +52,7 @@ public static class StreetCarParkCheck
                         ParkingLot.PathIn(way, state, a, park.DoorRotate, park.EndRoad, place);
                         CarParkDrive.Drive end = Drive($"a car {from} driving to {name} at {levels}", start, way, door);
                         if (from != starts[0].Name) continue;
-                        if (door == doors[0]) parked.Add(new ParkedCar(name, state, a, end.Position, end.Forward));
+                        if (door == doors[0]) parked.Add(new ParkedCar(name, state, end.Position, end.Forward));
                         Vector3 snapped = Quaternion.Euler(CarSteering.Snapped(Quaternion.LookRotation(end.Forward).EulerAngles)) * Vector3.Forward;
                         var home = new List<Vector3>();
                         if (state == ParkingPlace.Underground) ParkingLot.PathOutOfUnderground(home, end.Position, hubOutWay);

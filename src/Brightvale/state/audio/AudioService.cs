@@ -34,33 +34,24 @@ public sealed class AudioService : Behaviour
     }
 
     /// <summary>Plays an effect: a one-shot on the effect source, or on the caller's own source.</summary>
-    public void PlayEffect(string clipName, float pitch = 1f, AudioSource? ownSource = null, bool asClip = false)
+    public void PlayEffect(string clipName, AudioSource? ownSource = null)
     {
         if (!AreEffectsOn || !Clips.TryGetValue(clipName, out AudioClip? clip)) return;
-        if (EffectSource is not null) EffectSource.Pitch = pitch;
         if (ownSource is null)
         {
             EffectSource?.PlayOneShot(clip);
-            return;
-        }
-        if (asClip)
-        {
-            ownSource.Clip = clip;
-            ownSource.Play();
             return;
         }
         ownSource.PlayOneShot(clip);
         if (!EffectSources.Contains(ownSource)) EffectSources.Add(ownSource);
     }
 
-    public void PlayMusic(string clipName, bool loop, AudioSource? ownSource = null)
+    public void PlayMusic(string clipName, bool loop)
     {
-        if (!IsMusicOn || !Clips.TryGetValue(clipName, out AudioClip? clip)) return;
-        AudioSource? source = ownSource ?? MusicSource;
-        if (source is null) return;
-        source.Clip = clip;
-        source.Loop = loop;
-        source.Play();
+        if (!IsMusicOn || !Clips.TryGetValue(clipName, out AudioClip? clip) || MusicSource is null) return;
+        MusicSource.Clip = clip;
+        MusicSource.Loop = loop;
+        MusicSource.Play();
     }
 
     public void SetMusicOn(bool active)

@@ -15,8 +15,6 @@ public static class Money
     /// <summary>Whether the text is an operand these operations accept; anything else makes them throw.</summary>
     public static bool IsAmount(string? text) => text is not null && MoneyText.TrySplit(text, out _, out _, out _);
 
-    public static bool IsNotNegative(string text) => !text.StartsWith('-');
-
     /// <summary>a + b.</summary>
     /// <exception cref="FormatException">An operand is not an amount.</exception>
     public static string Add(string a, string b)
@@ -84,14 +82,6 @@ public static class Money
         Span<char> scratchA = stackalloc char[MoneyText.StackDigits];
         Span<char> scratchB = stackalloc char[MoneyText.StackDigits];
         return CompareDigits(MoneyText.Digits(a, scratchA), MoneyText.Digits(b, scratchB));
-    }
-
-    /// <summary>The plain digits an operand stands for: "1.234k" is 1234, "1.2M" is 1200000, "12.9" is 12.</summary>
-    /// <exception cref="FormatException">The text is not an amount.</exception>
-    public static string ToDigits(string text)
-    {
-        Span<char> scratch = stackalloc char[MoneyText.StackDigits];
-        return Text(MoneyText.Digits(text, scratch), text);
     }
 
     /// <summary>

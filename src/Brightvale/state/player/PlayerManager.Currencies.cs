@@ -10,7 +10,7 @@ public static partial class PlayerManager
     /// </summary>
     public static bool AddGold(string amount)
     {
-        if (!Money.IsNotNegative(amount) || !Money.IsAmount(amount)) return false;
+        if (!Money.IsAmount(amount)) return false;
         Record.Gold = StoredAmount.Gold(Money.Add(Record.Gold, amount));
         GoldCounter.GoldChanged.Raise();
         return true;

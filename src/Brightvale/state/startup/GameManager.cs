@@ -32,7 +32,7 @@ public sealed class GameManager : Behaviour
     {
         PlayerManager.LoadPlayer();
         UIPanelManager.Init();
-        InvokeRepeating(nameof(Autosave), Autosave, 10f, 20f);
+        InvokeRepeating(Autosave, 10f, 20f);
         UIPanelManager.InitLastRegistered();
         ShowFirstPanels();
     }

@@ -10,8 +10,6 @@ public sealed class SceneLoader : Behaviour
 
     public SceneLoadOperation? Operation { get; private set; }
 
-    public Action? AfterLoad { get; private set; }
-
     public int Percent { get; private set; }
 
     public Image? ProgressBar { get; set; }
@@ -20,13 +18,12 @@ public sealed class SceneLoader : Behaviour
 
     protected override void Awake() => Engine.Scenes.DontDestroyOnLoad(SceneObject);
 
-    protected override void Start() => LoadScene(FirstScene, null);
+    protected override void Start() => LoadScene(FirstScene);
 
-    public void LoadScene(string name, Action? action)
+    public void LoadScene(string name)
     {
         if (ProgressBar is not null) ProgressBar.FillAmount = 0f;
         if (PercentText is not null) PercentText.Value = "";
-        AfterLoad = action;
         Percent = 0;
         StartCoroutine(Load(name));
     }
@@ -39,7 +36,6 @@ public sealed class SceneLoader : Behaviour
         if (PercentText is not null) PercentText.Value = $"{Percent}%";
         if (Percent >= 100) Operation.AllowSceneActivation = true;
         if (!Operation.IsDone) return;
-        AfterLoad?.Invoke();
         Operation = null;
         SceneObject.SetActive(false);
     }

@@ -3,10 +3,6 @@ namespace Brightvale.State.Tables;
 /// <summary>The unlock card of each shop, row = shop number.</summary>
 public static class BuildingCardTable
 {
-    public static readonly int[] Id = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20];
-
-    public static readonly int[] Index = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19];
-
     public static readonly int[] NameKey = [77, 78, 79, 80, 81, 82, 83, 84, 85, 86, 87, 88, 89, 90, 91, 92, 93, 94, 95, 96];
 
     public static readonly int[] SloganKey = [503, 504, 505, 506, 507, 508, 509, 510, 511, 512, 513, 514, 515, 516, 517, 518, 519, 520, 521, 522];
@@ -42,6 +38,4 @@ public static class BuildingCardTable
 
     /// <summary>Text key of the benefit line; -1 for none.</summary>
     public static readonly int[] BenefitKey = [-1, 641, -1, 642, -1, -1, 643, -1, 644, 645, 646, 647, 652, 653, -1, -1, -1, -1, -1, -1];
-
-    public static readonly int[] BenefitCaptionKey = [523, 523, 523, 523, 523, 523, 523, 523, 523, 523, 523, 523, 523, 523, 524, 524, 524, 524, 524, 524];
 }

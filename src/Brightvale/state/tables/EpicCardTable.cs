@@ -29,8 +29,4 @@ public static class EpicCardTable
     public static readonly float[] EffectBase = [1, 1, 0, 1, 1, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     public static readonly float[] EffectPerLevel = [0.1f, 0.05f, 10, 0.1f, 0.1f, 30, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f, -0.02f];
-
-    public static readonly string[] GoldPriceBase = ["0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0"];
-
-    public static readonly string[] GoldPricePerLevel = ["0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0"];
 }

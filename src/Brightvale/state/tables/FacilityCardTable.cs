@@ -3,11 +3,6 @@ namespace Brightvale.State.Tables;
 /// <summary>One card per public facility, row = facility number; rows 0 to 12 belong to the street.</summary>
 public static class FacilityCardTable
 {
-    public static readonly int[] Id = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23];
-
-    /// <summary>Not the row number: the one table whose index runs out of order.</summary>
-    public static readonly int[] Index = [0, 1, 2, 3, 4, 5, 6, 7, 8, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 14, 19, 20, 21];
-
     public static readonly int[] NameKey = [97, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119];
 
     public static readonly int[] UpgradeLineKey = [120, 121, 120, 120, 120, 121, 120, 120, 120, 121, 120, 120, 121, 120, 120, 120, 120, 120, 120, 121, 120, 121, 120];
@@ -43,6 +38,4 @@ public static class FacilityCardTable
         "900000000000000000000000000",
         "9000000000000000000000000000",
     ];
-
-    public static readonly int[] ValueCaptionKey = [122, 123, 122, 122, 122, 123, 122, 122, 122, 123, 122, 122, 123, 122, 122, 122, 122, 122, 122, 123, 122, 123, 122];
 }

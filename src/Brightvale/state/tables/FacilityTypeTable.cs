@@ -3,14 +3,6 @@ namespace Brightvale.State.Tables;
 /// <summary>The three facility types, row = type: 0 restroom, 1 bench, 2 second restroom model.</summary>
 public static class FacilityTypeTable
 {
-    public static readonly int[] Id = [1, 2, 3];
-
-    public static readonly int[] Index = [0, 1, 2];
-
-    public static readonly string[] Name = ["Restroom", "Bench", "Restroom"];
-
-    public static readonly string[] Title = ["Restroom", "Bench", "Restroom"];
-
     /// <summary>Facility level of the first model step.</summary>
     public static readonly int[] ModelLevel1 = [1, 1, 1];
 
@@ -52,6 +44,4 @@ public static class FacilityTypeTable
     public static readonly string[] Icon3 = ["wash3", "bench3", "wash3"];
 
     public static readonly int[] QueuePlaces = [5, 5, 5];
-
-    public static readonly int[] MaxPriceLevel = [-1, -1, -1];
 }

@@ -8,8 +8,6 @@ namespace Brightvale.State.Tables;
 /// <param name="DescriptionKey">Text key of the goods' slogan.</param>
 public sealed record GoodsTable(int[] StartLevel, float[] Bonus, string[] Picture, int[] NameKey, int[] DescriptionKey)
 {
-    public int Tiers => StartLevel.Length;
-
     /// <summary>The table of a shop, or null for a number that is no shop.</summary>
     public static GoodsTable? Of(int shop) =>
         (uint)shop < (uint)GoodsTables.ByShop.Length ? GoodsTables.ByShop[shop] : null;

@@ -34,8 +34,4 @@ public static class MagazineTable
     public static readonly int[] UnlitStarPicture = [100, 100, 100, 200, 200, 200, 300, 300, 300];
 
     public static readonly int[] BackgroundPicture = [1, 1, 1, 2, 2, 2, 3, 3, 3];
-
-    public static readonly int[] JoinLineStartKey = [493, 493, 493, 493, 493, 493, 493, 493, 493];
-
-    public static readonly int[] JoinLineEndKey = [494, 494, 494, 494, 494, 494, 494, 494, 494];
 }

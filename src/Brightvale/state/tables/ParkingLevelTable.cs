@@ -3,8 +3,6 @@ namespace Brightvale.State.Tables;
 /// <summary>Car-park grid sizes, row = parking level - 1 for levels 1 to 8.</summary>
 public static class ParkingLevelTable
 {
-    public static readonly int[] Index = [0, 1, 2, 3, 4, 5, 6, 7];
-
     public static readonly int[] Level = [1, 2, 3, 4, 5, 6, 7, 8];
 
     /// <summary>Left grid along the street's x axis.</summary>

@@ -3,10 +3,6 @@ namespace Brightvale.State.Tables;
 /// <summary>The twenty shops, row = shop number.</summary>
 public static class ShopTable
 {
-    public static readonly int[] Id = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20];
-
-    public static readonly int[] Index = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19];
-
     /// <summary>Sound clip of the shop, played when the goods screen shows it.</summary>
     public static readonly string[] Name = [
         "Farm",
@@ -43,12 +39,6 @@ public static class ShopTable
     /// <summary>Price-level cap.</summary>
     public static readonly int[] MaxPriceLevel = [2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000];
 
-    public static readonly int[] ModelLevel1 = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
-
-    public static readonly int[] ModelLevel2 = [4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4];
-
-    public static readonly int[] ModelLevel3 = [8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8, 8];
-
     /// <summary>Display names, the same as the texts of the shop-name keys.</summary>
     public static readonly string[] Title = [
         "Ice Cream",
@@ -74,6 +64,4 @@ public static class ShopTable
     ];
 
     public static readonly int[] MaxCapacity = [10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10];
-
-    public static readonly int[] MaxSpeed = [100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100];
 }

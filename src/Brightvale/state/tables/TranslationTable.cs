@@ -4,6 +4,4 @@ namespace Brightvale.State.Tables;
 public static class TranslationTable
 {
     public static readonly string[] English = EnglishTextFile.Load();
-
-    public static readonly int[] Index = Enumerable.Range(0, English.Length).ToArray();
 }

@@ -23,7 +23,7 @@ public sealed partial class ContestScreen
         CollectButtons?.SetActive(false);
         ResultPage?.SetActive(true);
         PlaySound("result");
-        Invoke(nameof(PlayRankSound), PlayRankSound, 2.9f);
+        Invoke(PlayRankSound, 2.9f);
     }
 
     private void PlayRankSound()
@@ -64,7 +64,7 @@ public sealed partial class ContestScreen
         ResultPage?.SetActive(false);
         NewUnlockPending = -1;
         IsContestRunning = false;
-        Invoke(nameof(OpenNextJoinPage), OpenNextJoinPage, 2f);
+        Invoke(OpenNextJoinPage, 2f);
         return true;
     }
 

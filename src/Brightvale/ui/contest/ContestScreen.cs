@@ -68,7 +68,7 @@ public sealed partial class ContestScreen : UIPanel
         PreviousMagazineButton?.OnClick.AddListener(OnPreviousMagazineClick);
         NextMagazineButton?.OnClick.AddListener(OnNextMagazineClick);
         KeepsAbove = true;
-        Invoke(nameof(ResumeContest), ResumeContest, 0.02f);
+        Invoke(ResumeContest, 0.02f);
     }
 
     /// <summary>Goes on with a contest that was running when the game stopped, from the seconds last saved.</summary>
@@ -85,7 +85,7 @@ public sealed partial class ContestScreen : UIPanel
     }
 
     /// <summary>One more invitation later; those already waiting stay.</summary>
-    private void InviteLater() => Invoke(nameof(StartInvitation), StartInvitation, ContestLength);
+    private void InviteLater() => Invoke(StartInvitation, ContestLength);
 
     private void StartInvitation() => StartCoroutine(Invite());
 
@@ -147,7 +147,7 @@ public sealed partial class ContestScreen : UIPanel
         WorldTapReader.TapSwitch?.Invoke(on);
     }
 
-    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);
+    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip);
 
     private static void SetText(Text? text, string? value)
     {

@@ -23,8 +23,6 @@ public sealed class GoldCounter : Behaviour
     /// <summary>The objects of the page that carry an affordability test; set by the scene.</summary>
     public Transform[] Watchers { get; set; } = [];
 
-    public void AddWatcher(IAffordabilityWatcher chain) => pageWatchers.Add(chain);
-
     protected override void Awake()
     {
         text = GetComponent<Text>();

@@ -155,8 +155,6 @@ public sealed class EpicCard : Behaviour, IAffordabilityWatcher, IPooled
 
     public void RecheckAffordability() => ShowGemPrice();
 
-    public void ToCalMoneyNum() { }
-
     public void OnReturningToPool() { }
 
     public void OnTakenFromPool() { }

@@ -21,8 +21,6 @@ public sealed partial class GemScreen : UIPanel
     public RectTransform? GemIcon { get; set; }
     public PictureFlight? Flights { get; set; }
 
-    public int GemsInFlight => inFlight.Count * GemsPerVideo;
-
     /// <summary>
     /// Gems still in the air when the app is left are granted before the save that follows, so they reach the file;
     /// heard ahead of the game manager's save because it is wired first.

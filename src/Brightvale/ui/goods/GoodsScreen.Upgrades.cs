@@ -8,7 +8,6 @@ namespace Brightvale.UI;
 /// <summary>The three upgrades: each charges the cost its button shows, raises its level and shows the result.</summary>
 public sealed partial class GoodsScreen
 {
-    private const string ClickCostMoney = "Templates/SpentMoney";
     private const float StarDepth = -80f;
 
     /// <summary>Re-tests the colours of the three upgrade buttons against the gold.</summary>
@@ -62,7 +61,7 @@ public sealed partial class GoodsScreen
 
     private void AfterPurchase(Button? clicked, int experience)
     {
-        if (clicked is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, clicked.Transform.Position, clicked.Transform);
+        if (clicked is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, clicked.Transform.Position, clicked.Transform);
         PlaySound("coinBurst");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(experience);

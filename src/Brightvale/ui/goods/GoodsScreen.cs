@@ -214,7 +214,7 @@ public sealed partial class GoodsScreen : UIPanel, IAffordabilityWatcher
         if (text is not null) text.Value = value;
     }
 
-    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip, 1f);
+    private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip);
 
     internal static void ResetStatics() => AddShop = null;
 }

@@ -114,7 +114,7 @@ public sealed partial class LevelUpScreen : UIPanel
         });
     }
 
-    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click");
 
     internal static void ResetStatics() => ShowCount = 0;
 }

@@ -14,18 +14,11 @@ public sealed partial class MainScreen : UIPanel
     private const float SwingSeconds = 0.5f;
 
     public Button? AddGemsButton { get; set; }
-    public Button? AddManagerButton { get; set; }
-    public Button? NewTownButton { get; set; }
     public Button? ReportButton { get; set; }
     public Button? TaskButton { get; set; }
-    public Button? TaskCompleteButton { get; set; }
-    public Button? NewTaskButton { get; set; }
-    public Button? BuyGemsButton { get; set; }
     public Button? EpicCardsButton { get; set; }
     public Button? SettingsButton { get; set; }
-    public Button? CardPackButton { get; set; }
     public Button? BusOfferButton { get; set; }
-    public Button? RestroomButton { get; set; }
     public Button? FacilityOfferButton { get; set; }
     public Button? ShopOfferButton { get; set; }
     public Button? AdCampaignButton { get; set; }
@@ -48,7 +41,6 @@ public sealed partial class MainScreen : UIPanel
     public Transform? RightSwingTurn { get; set; }
 
     public Tween? LeftSwing { get; private set; }
-    public Tween? RightSwing { get; private set; }
 
     public AdOfferScheduler? AdOfferScheduler { get; set; }
     public ContestScreen? ContestScreen { get; set; }
@@ -86,7 +78,7 @@ public sealed partial class MainScreen : UIPanel
             PlayClick();
             UIPanelManager.Show(PanelId.SpinWheelScreen);
         });
-        Invoke(nameof(ResumeDoubleIncome), ResumeDoubleIncome, 1f);
+        Invoke(ResumeDoubleIncome, 1f);
     }
 
     protected override void OnShow(object? argument)
@@ -94,7 +86,7 @@ public sealed partial class MainScreen : UIPanel
         UnlockBadge?.OnMainScreenShown();
         if (LeftSwing is not null) return;
         LeftSwing = Swing(LeftColumn, LeftSwingStart, LeftSwingTurn);
-        RightSwing = Swing(RightColumn, RightSwingStart, RightSwingTurn);
+        Swing(RightColumn, RightSwingStart, RightSwingTurn);
     }
 
     protected override void FixedUpdate()
@@ -139,7 +131,7 @@ public sealed partial class MainScreen : UIPanel
         PlayClick();
     }
 
-    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click");
 
     private static void Listen(Button? button, Action onClick) => button?.OnClick.AddListener(onClick);
 

@@ -98,7 +98,6 @@ public static class MainScreenLayout
         Fitted(gems.SceneObject, "Count", new Vector2(-6f, 0f), new Vector2(100f, 52f), "", TextSize.Counter, UiPalette.OnShade)
             .SceneObject.AddComponent<GemCounter>();
         main.AddGemsButton = RoundButton(gems.SceneObject, nameof(MainScreen.AddGemsButton), new Vector2(78f, 0f), 58f, ButtonStyle.Green, KitIcons.Plus);
-        main.BuyGemsButton = Hidden(RoundButton(gems.SceneObject, nameof(MainScreen.BuyGemsButton), new Vector2(78f, -62f), 58f, ButtonStyle.Green, KitIcons.Plus));
     }
 
     private static void BuildSecondRow(SceneObject panel, MainScreen main)
@@ -131,9 +130,6 @@ public static class MainScreenLayout
         main.ContestButton = RoundButton(left, nameof(MainScreen.ContestButton), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Magazine);
         main.BusOfferButton = Offer(left, nameof(MainScreen.BusOfferButton), KitIcons.Bus, out Image busRing);
         main.BusOfferRing = busRing;
-        main.AddManagerButton = Hidden(RoundButton(left, nameof(MainScreen.AddManagerButton), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Plus));
-        main.NewTownButton = Hidden(RoundButton(left, nameof(MainScreen.NewTownButton), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Plus));
-        main.CardPackButton = Hidden(RoundButton(left, nameof(MainScreen.CardPackButton), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Gift));
 
         SceneObject right = Column(panel, nameof(MainScreen.RightColumn), ColumnX);
         main.SpinWheelButton = RoundButton(right, nameof(MainScreen.SpinWheelButton), Vector2.Zero, SideButton, ButtonStyle.Bright, KitIcons.Wheel);
@@ -141,7 +137,6 @@ public static class MainScreenLayout
         main.FacilityOfferRing = facilityRing;
         main.ShopOfferButton = Offer(right, nameof(MainScreen.ShopOfferButton), KitIcons.Shop, out Image buildingRing);
         main.ShopOfferRing = buildingRing;
-        main.RestroomButton = Hidden(RoundButton(right, nameof(MainScreen.RestroomButton), Vector2.Zero, SideButton, ButtonStyle.Blue, KitIcons.Bench));
 
         main.LeftColumn = left;
         main.RightColumn = right;
@@ -156,8 +151,6 @@ public static class MainScreenLayout
         Image bar = Pill(panel, "BottomBar", new Vector2(0f, BottomRow), new Vector2(690f, BarHeight));
         SceneObject barObject = bar.SceneObject;
         main.TaskButton = RoundButton(barObject, nameof(MainScreen.TaskButton), new Vector2(-264f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Tasks);
-        main.TaskCompleteButton = Hidden(RoundButton(main.TaskButton.SceneObject, nameof(MainScreen.TaskCompleteButton), new Vector2(38f, 38f), 44f, ButtonStyle.Green, KitIcons.Plus));
-        main.NewTaskButton = Hidden(RoundButton(main.TaskButton.SceneObject, nameof(MainScreen.NewTaskButton), new Vector2(38f, 38f), 44f, ButtonStyle.Bright, KitIcons.Plus));
         main.EpicCardsButton = RoundButton(barObject, nameof(MainScreen.EpicCardsButton), new Vector2(-132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Epic);
         main.AdCampaignButton = RoundButton(barObject, nameof(MainScreen.AdCampaignButton), new Vector2(0f, 0f), BarButton + 12f, ButtonStyle.Bright, KitIcons.Advertise);
         main.ReportButton = RoundButton(barObject, nameof(MainScreen.ReportButton), new Vector2(132f, 0f), BarButton, ButtonStyle.Blue, KitIcons.Report);

@@ -28,7 +28,7 @@ public sealed class UnlockBadge : Behaviour
         Check();
     }
 
-    protected override void Awake() => InvokeRepeating(nameof(Check), Check, FirstCheck, CheckEvery);
+    protected override void Awake() => InvokeRepeating(Check, FirstCheck, CheckEvery);
 
     private void Check()
     {

@@ -13,7 +13,6 @@ namespace Brightvale.UI;
 public sealed class BuildingCard : Behaviour
 {
     public const string PictureFolder = "building/";
-    private const string ClickCostMoney = "Templates/SpentMoney";
 
     public int Index { get; private set; }
 
@@ -37,8 +36,6 @@ public sealed class BuildingCard : Behaviour
 
     /// <summary>The buy button inside <see cref="ForSaleState"/>; the tutorial points at it.</summary>
     public Button? BuyButton { get; set; }
-
-    public Button? GetBuyingBtn() => BuyButton;
 
     private static int[] StoreState => PlayerManager.Record.CurrentCity.ShopStates;
 
@@ -102,7 +99,7 @@ public sealed class BuildingCard : Behaviour
         OwnedState?.SetActive(true);
         Unlock();
         // Beside the button, which the purchase hid: the canvas draws only what stands under it.
-        if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
+        if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
         AdManager.Instance?.OnShopBought(Shop.Index);
         PlayerManager.AddExperience(Shop.Index * 30 + 10);
@@ -114,7 +111,7 @@ public sealed class BuildingCard : Behaviour
         state[Index] = 2;
         if (Index + 1 < state.Length && state[Index + 1] < 1) state[Index + 1] = 1;
         OpenShop();
-        AudioService.Instance?.PlayEffect("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock");
         // Every card reads its row and state again: the next shop now shows for sale.
         SceneObject.Parent?.Broadcast<BuildingCard>(card => card.Refresh());
     }

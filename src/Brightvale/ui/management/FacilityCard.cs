@@ -14,7 +14,6 @@ namespace Brightvale.UI;
 public sealed class FacilityCard : Behaviour
 {
     public const string PictureFolder = "facility/";
-    private const string ClickCostMoney = "Templates/SpentMoney";
     private const int NeedText = 13, UnlockText = 68, BuildText = 11, UpgradeText = 26, SecondsText = 656, PlacesText = 657;
 
     public int Index { get; private set; }
@@ -76,8 +75,6 @@ public sealed class FacilityCard : Behaviour
 
     public bool IsBuilt() => City.FacilityLevels[Index] > 0;
 
-    public Button? GetBuyingBtn() => BuyButton;
-
     public int GetWaitingCount() => Facility?.GetLineLength() ?? 0;
 
     public void Refresh()
@@ -104,7 +101,7 @@ public sealed class FacilityCard : Behaviour
         MaxMark?.SetActive(state == 3);
         if (state is 0 or 1) SetText(ButtonText, Translation.GetTranslationText(BuildText));
         else if (state == 2) SetText(ButtonText, Translation.GetTranslationText(UpgradeText));
-        CheckCondition(false);
+        CheckCondition();
         int level = City.FacilityLevels[Index];
         if (level < 1)
         {
@@ -126,7 +123,7 @@ public sealed class FacilityCard : Behaviour
     }
 
     /// <summary>Whether the shop it needs is owned; a card not built yet then joins the can-unlock list.</summary>
-    public bool CheckCondition(bool detect)
+    public bool CheckCondition()
     {
         if (City.ShopStates[FacilityCardTable.RequiredShop[Index]] > 1)
         {
@@ -167,7 +164,7 @@ public sealed class FacilityCard : Behaviour
     {
         int state = City.FacilityStates[Index];
         // A repeat past the top, a submit from code or a stray click on a locked card buys nothing.
-        if (Facility is null || state is not (1 or 2) || !CheckCondition(false)) return;
+        if (Facility is null || state is not (1 or 2) || !CheckCondition()) return;
         if (CostText?.Value is not { } shown || !PlayerManager.SpendGold(shown)) return;
         if (City.FacilityLevels[Index] <= 0) Build();
         else Upgrade();
@@ -178,7 +175,7 @@ public sealed class FacilityCard : Behaviour
         City.FacilityStates[Index] = 2;
         City.FacilityLevels[Index] += 1;
         OpenFacility();
-        AudioService.Instance?.PlayEffect("unlock", 1f);
+        AudioService.Instance?.PlayEffect("unlock");
         ShowPurchaseEffects();
         PlayerManager.AddExperience(20 * Index);
     }
@@ -190,8 +187,8 @@ public sealed class FacilityCard : Behaviour
         SetStateForLevel(level);
         Refresh();
         QueueModelRise(level);
-        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
-        AudioService.Instance?.PlayEffect("rise", 1f);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
+        AudioService.Instance?.PlayEffect("rise");
         TaskService.Instance?.NotifyCount(TaskCounter.UpgradesBought, 1);
         PlayerManager.AddExperience(level * 8 + 5);
     }
@@ -232,13 +229,13 @@ public sealed class FacilityCard : Behaviour
 
     private void ShowPurchaseEffects()
     {
-        if (ValueIcon is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, ValueIcon.Transform.Position, ValueIcon.Transform);
+        if (ValueIcon is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, ValueIcon.Transform.Position, ValueIcon.Transform);
         if (LevelUpEffect is not null)
         {
             LevelUpEffect.Rewind();
             LevelUpEffect.Play();
         }
-        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(ClickCostMoney, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
+        if (BuyButtonImage is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, BuyButtonImage.Transform.Position, BuyButtonImage.Transform);
     }
 
     private static void SetText(Text? text, string? value)

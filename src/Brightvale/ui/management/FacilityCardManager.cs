@@ -132,7 +132,7 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
     {
         foreach (FacilityCard card in WaitingCards.ToList())
         {
-            if (!card.CheckCondition(false)) break;
+            if (!card.CheckCondition()) break;
         }
     }
 

@@ -73,8 +73,6 @@ public sealed partial class ManagementScreen
 
     public int GetUnlockedShopCount() => UnlockedShops.Count;
 
-    public List<BuildingBase> GetUnlockedShops() => UnlockedShops;
-
     private BuildingBase? UnlockedShopAt(ref int index)
     {
         int n = UnlockedShops.Count;

@@ -54,7 +54,7 @@ public sealed partial class ManagementScreen : UIPanel
         BuildingsTabButton?.OnClick.AddListener(() => OnTab(BuildingsPage));
         FacilitiesTabButton?.OnClick.AddListener(() => OnTab(FacilitiesPage));
         ReportTabButton?.OnClick.AddListener(() => OnTab(ReportPage));
-        Invoke(nameof(RestoreOfficeAndEntrance), RestoreOfficeAndEntrance, 0.02f);
+        Invoke(RestoreOfficeAndEntrance, 0.02f);
     }
 
     /// <summary>The argument is the page; anything but an integer opens the building page.</summary>
@@ -124,13 +124,13 @@ public sealed partial class ManagementScreen : UIPanel
 
     private void OnTab(int page)
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         ShowPage(page);
     }
 
     private void OnBackClick()
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.Hide(PanelId.ManagementScreen);
         UIPanelManager.Show(PanelId.MainScreen);
     }

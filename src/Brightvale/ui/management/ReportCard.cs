@@ -83,8 +83,8 @@ public sealed class ReportCard : Behaviour
         Page?.MoveUp(this);
     }
 
-    /// <summary>Shows the waiting line only while the row shows; the second argument has no effect.</summary>
-    public void ShowWaiting(int waiting, int line)
+    /// <summary>Shows the waiting line only while the row shows.</summary>
+    public void ShowWaiting(int waiting)
     {
         if (!SceneObject.ActiveInHierarchy) return;
         WaitingIcon?.SetSprite(waiting <= 5 ? WaitLowSprite : waiting <= 9 ? WaitMidSprite : WaitHighSprite);

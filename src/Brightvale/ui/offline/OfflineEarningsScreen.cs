@@ -177,7 +177,7 @@ public sealed partial class OfflineEarningsScreen : UIPanel
         ShowPayoutEffects();
     }
 
-    private static void PlayClick() => AudioService.Instance?.PlayEffect("click", 1f);
+    private static void PlayClick() => AudioService.Instance?.PlayEffect("click");
 
     private static void SetText(Text? text, string value)
     {

@@ -12,7 +12,6 @@ namespace Brightvale.UI;
 /// </summary>
 public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 {
-    public const string ClickCostMoney = "Templates/SpentMoney";
     public const string SparksPath = "Templates/Sparks";
     public const string ShockPath = "Templates/Shock";
     private const int PerMinuteKey = 67;
@@ -53,8 +52,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     public int CarsShown { get; private set; }
 
     /// <summary>Places in the car park, as last reported.</summary>
-    public int PlacesShown { get; private set; }
-
     private static City CurrentCity => PlayerManager.Record.CurrentCity;
 
     protected override void OnInit()
@@ -71,7 +68,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         RefreshAdvertising();
         CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
         WorldTapReader.TapSwitch?.Invoke(false);
-        AudioService.Instance?.PlayEffect("ParkingLotOpen", 1f);
+        AudioService.Instance?.PlayEffect("ParkingLotOpen");
     }
 
     protected override void OnHide()
@@ -101,12 +98,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 
     /// <summary>Cars a minute at the current advertising level.</summary>
     public static float CarsPerMinute() => (CurrentCity.AdvertisingLevel - 1) * 0.1f + 9f;
-
-    public void DataUpdate()
-    {
-        RefreshParking();
-        RefreshAdvertising();
-    }
 
     /// <summary>The parking row; the occupancy colour stays as the last car's report left it.</summary>
     public void RefreshParking()
@@ -154,7 +145,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 
     public void ShowPlaces(int places)
     {
-        PlacesShown = places;
         if (PlacesText is not null) PlacesText.Value = places.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -187,7 +177,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         if (CurrentCity.ParkingLevel < MaxLevelTable.ParkingLevel && PlayerManager.SpendGold(Digits(ComputeParkingCost())))
         {
             CurrentCity.ParkingLevel++;
-            Effect(ClickCostMoney, ParkingUpgradeButton?.Transform);
+            Effect(SpentMoney.PoolPath, ParkingUpgradeButton?.Transform);
             Effect(SparksPath, PlacesText?.Transform);
             ParkingLot?.LayOut();
         }
@@ -199,7 +189,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
         if (CurrentCity.AdvertisingLevel < MaxLevelTable.AdvertisingLevel && PlayerManager.SpendGold(Digits(ComputeAdvertisingCost())))
         {
             CurrentCity.AdvertisingLevel++;
-            Effect(ClickCostMoney, AdvertisingUpgradeButton?.Transform);
+            Effect(SpentMoney.PoolPath, AdvertisingUpgradeButton?.Transform);
             ShockAtBarEnd();
             Effect(SparksPath, BarCarRateText?.Transform);
         }
@@ -225,7 +215,7 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
 
     private void OnBackClick()
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.Hide(PanelId.ParkingScreen);
         UIPanelManager.Show(PanelId.MainScreen);
     }

@@ -43,7 +43,7 @@ public sealed partial class TaskScreen : UIPanel
 
     protected override void OnInit() => BackButton?.OnClick.AddListener(() =>
     {
-        AudioService.Instance?.PlayEffect("click", 1f);
+        AudioService.Instance?.PlayEffect("click");
         UIPanelManager.Hide(PanelId.TaskScreen);
         UIPanelManager.Show(PanelId.MainScreen);
     });

@@ -26,7 +26,7 @@ public sealed partial class Tutorial
         UIPanelManager.Show(PanelId.GoodsScreen);
         HideHole();
         HideIndicator(refer);
-        ShowMaskMessage(632, GoodsRowsMaskSprite, -1);
+        ShowMaskMessage(632, GoodsRowsMaskSprite);
         yield return MessageTapped();
         CloseMaskMessage();
         IsGuiding = false;
@@ -48,7 +48,7 @@ public sealed partial class Tutorial
         HideIndicator(refer);
         HideHole();
         UIPanelManager.Show(PanelId.ManagementScreen, ManagementScreen.FacilitiesPage);
-        ShowMaskMessage(634, FacilityListMaskSprite, -1);
+        ShowMaskMessage(634, FacilityListMaskSprite);
         yield return MessageTapped();
         CloseMaskMessage();
         PlayerManager.Record.TutorialSteps[9] = true;

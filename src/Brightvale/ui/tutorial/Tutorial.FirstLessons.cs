@@ -29,7 +29,7 @@ public sealed partial class Tutorial
         CameraRig?.StopFollowLock();
         Person? customer = car.Driver;
         Time.TimeScale = 0f;
-        ShowMessage(612, -1);
+        ShowMessage(612);
         yield return MessageTapped();
         Time.TimeScale = 1f;
         CloseMessage();
@@ -55,14 +55,14 @@ public sealed partial class Tutorial
         yield return WaitOn("a customer near " + shop.SceneObject.Name, shop.HasAcceptedCustomers);
         CameraRig?.StopFollowLock();
         CameraRig?.ZoomOutAndLookAt(shop.Transform.Position, 2f);
-        ShowMessage(613, -1);
+        ShowMessage(613);
         Time.TimeScale = 0f;
         yield return MessageTapped();
         CloseMessage();
         Time.TimeScale = 1f;
         yield return WaitOn(shop.SceneObject.Name + " to serve", shop.IsAnyoneInside);
         yield return WaitOn(shop.SceneObject.Name + " to finish its service", () => !shop.IsAnyoneInside());
-        ShowMessage(614, -1);
+        ShowMessage(614);
         yield return MessageTapped();
         CloseMessage();
         StartCoroutine(FirstPriceUpgradeLesson());
@@ -73,7 +73,7 @@ public sealed partial class Tutorial
     {
         yield return new WaitForSeconds(0.5f);
         StreetInput.Switch(false);
-        ShowMessage(615, -1);
+        ShowMessage(615);
         yield return MessageTapped();
         CloseMessage();
         int index = 0;
@@ -96,7 +96,7 @@ public sealed partial class Tutorial
         yield return GuideButton(GoodsPriceButton, PriceTaps);
         HideFinger();
         LockButton(GoodsPriceButton, false);
-        ShowMessage(616, -1);
+        ShowMessage(616);
         yield return MessageTapped();
         CloseMessage();
         LockButton(GoodsBackButton, true);
@@ -120,9 +120,9 @@ public sealed partial class Tutorial
         IsGuiding = true;
         UIPanelManager.HideAll(false);
         yield return new WaitForSeconds(0.5f);
-        ShowMessage(620, -1);
+        ShowMessage(620);
         yield return MessageTapped();
-        ShowMessage(621, -1);
+        ShowMessage(621);
         yield return MessageTapped();
         CloseMessage();
         Vector3 sign = ParkingSign?.Transform.Position ?? Vector3.Zero;

@@ -18,7 +18,7 @@ public sealed partial class Tutorial
     /// <summary>Shows a text, waits for its tap and closes the box.</summary>
     private IEnumerator Message(int id)
     {
-        ShowMessage(id, -1);
+        ShowMessage(id);
         yield return MessageTapped();
         CloseMessage();
     }

@@ -16,7 +16,7 @@ public sealed partial class Tutorial
     private const float IndicatorLift = 20f;
 
     /// <summary>Shows text <paramref name="id"/> in the message box, the two characters backslash-n as a line break.</summary>
-    public void ShowMessage(int id, int times)
+    public void ShowMessage(int id)
     {
         SetMessage(WithLineBreaks(id));
         IsMessageTapped = false;
@@ -31,7 +31,7 @@ public sealed partial class Tutorial
 
     public void CloseMessage() => MessageBox?.SetActive(false);
 
-    public void ShowMaskMessage(int id, string mask, int times)
+    public void ShowMaskMessage(int id, string mask)
     {
         if (MaskMessageText is not null) MaskMessageText.Value = WithLineBreaks(id);
         if (MaskMessage is not null)

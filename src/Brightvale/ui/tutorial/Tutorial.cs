@@ -50,8 +50,6 @@ public sealed partial class Tutorial : UIPanel
     /// <summary>The dim sheet around the hole, which swallows every tap outside it.</summary>
     public SceneObject? ClickMask { get; set; }
 
-    public Image? HoleImage { get; private set; }
-
     /// <summary>The frame that places and sizes the hole, its glow and the click mask round it.</summary>
     public RectTransform? HoleFrame { get; set; }
 
@@ -103,10 +101,9 @@ public sealed partial class Tutorial : UIPanel
         HoleButton?.OnClick.AddListener(OnHoleClick);
         MaskMessage?.GetComponent<Button>()?.OnClick.AddListener(OnMessageClick);
         KeepsAbove = true;
-        HoleImage = HoleButton?.GetComponent<Image>();
     }
 
-    protected override void OnShow(object? argument) => Invoke(nameof(StartNextLesson), StartNextLesson, 0.1f);
+    protected override void OnShow(object? argument) => Invoke(StartNextLesson, 0.1f);
 
     /// <summary>Starts the first lesson whose flag is missing; once the chain is done, arms the angry-leave lessons.</summary>
     public void StartNextLesson()

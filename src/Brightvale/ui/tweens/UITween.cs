@@ -45,18 +45,13 @@ public class UITween : Behaviour
         PlayNext();
     }
 
-    protected virtual void PlayOnEnable() => Play();
-
-    protected virtual void OnDisabled() { }
-
     protected override void OnEnable()
     {
-        if (PlaysOnEnable) PlayOnEnable();
+        if (PlaysOnEnable) Play();
     }
 
     protected override void OnDisable()
     {
         if (TogglesActive) SceneObject.SetActive(false);
-        OnDisabled();
     }
 }

@@ -45,7 +45,7 @@ public sealed class ButtonPressFeedback : Behaviour
         pointerEvents.Add(PointerEventKind.Up, Release);
     }
 
-    private void Press(PointerEventData data)
+    private void Press()
     {
         shrinks = image?.Sprite?.Name == BrightPicture;
         if (shrinks)
@@ -60,7 +60,7 @@ public sealed class ButtonPressFeedback : Behaviour
         repeating = StartCoroutine(Repeat());
     }
 
-    private void Exit(PointerEventData data)
+    private void Exit()
     {
         if (isShrunk)
         {
@@ -70,7 +70,7 @@ public sealed class ButtonPressFeedback : Behaviour
         isHeld = false;
     }
 
-    private void Release(PointerEventData data) => isHeld = false;
+    private void Release() => isHeld = false;
 
     private IEnumerator Repeat()
     {

@@ -65,17 +65,17 @@ public partial class BuildingBase
     protected virtual void OnRefusedAtDoor(Person customer) { }
 
     /// <summary>The door trigger reports a customer with the door's serving spot and before-leaving points.</summary>
-    public void OnReachedDoor(Person customer, Transform? servingSpot, List<Vector3> beforeLeaving) => SeatOrQueue(customer, false, servingSpot, beforeLeaving);
+    public void OnReachedDoor(Person customer, Transform? servingSpot, List<Vector3> beforeLeaving) => SeatOrQueue(customer, servingSpot, beforeLeaving);
 
     /// <summary>Whether the customer was let in (the pre-door trigger asks).</summary>
     public bool HasAccepted(Person customer) => Accepted.Contains(customer);
 
-    private void SeatOrQueue(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
+    private void SeatOrQueue(Person customer, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
         if (CustomersInside.Contains(customer)) return;
         if (CustomersInside.Count < Cycle.Capacity)
         {
-            SeatCustomer(customer, fromLine, servingSpot, beforeLeaving);
+            SeatCustomer(customer, servingSpot, beforeLeaving);
         }
         else if (Line.Count < LineCapacity || Line.Contains(customer))
         {
@@ -110,7 +110,7 @@ public partial class BuildingBase
         }
     }
 
-    protected virtual void SeatCustomer(Person customer, bool fromLine, Transform? servingSpot, List<Vector3> beforeLeaving)
+    protected virtual void SeatCustomer(Person customer, Transform? servingSpot, List<Vector3> beforeLeaving)
     {
         CustomersInside.Add(customer);
         ShowCapacityBar();

@@ -75,11 +75,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         if (other.GetComponent<Person>() is { } customer) ReceiveCustomer(customer);
     }
 
-    public virtual void OnExited(Transform other) { }
-
     public virtual List<Vector3> GetRoutePoints() => Layout.RoutePoints;
-
-    public virtual Transform GetRouteEnd() => Transform;
 
     public Vector3 GetDetectionPoint() => Layout.DetectionPoint.Position;
 
@@ -100,7 +96,7 @@ public partial class BuildingBase : Behaviour, IHubTriggerReceiver, IPathProvide
         int length = Line.Count;
         if (length == ReportedLineLength || Report is null) return;
         ReportedLineLength = length;
-        Report.ShowWaiting(length, LineCapacity);
+        Report.ShowWaiting(length);
     }
 
     public int GetLineLength() => Math.Max(0, Line.Count);

@@ -57,7 +57,7 @@ public sealed class BuildingEffects
             place(taken);
             effect.Play();
         }
-        AudioService.Instance?.PlayEffect(sound, 1f);
+        AudioService.Instance?.PlayEffect(sound);
     }
 
     /// <summary>Under the model: at the seat of a bench, at the model's origin otherwise.</summary>

@@ -104,6 +104,6 @@ public sealed class BuildingHud
                 .OnComplete(() => text.SceneObject.SetActive(false));
             if (follower is not null) follower.WorldOffset = Vector3.Zero;
         }
-        AudioService.Instance?.PlayEffect("coinGet", 1f, AudioSource);
+        AudioService.Instance?.PlayEffect("coinGet", AudioSource);
     }
 }

@@ -19,8 +19,6 @@ public class FacilityBuilding : BuildingBase
     /// <summary>The tap marker on the facility's collider; it carries the facility number.</summary>
     public FacilityTap? Tap { get; set; }
 
-    public Transform? ModelAnchor { get; set; }
-
     protected bool IsBench => FacilityType == BenchType;
 
     /// <summary>The upgrade level: the facility's entry in the current city, 0 until built.</summary>
@@ -36,8 +34,6 @@ public class FacilityBuilding : BuildingBase
 
     /// <summary>The line length of the facility's type, not of the shop that shares its number.</summary>
     protected override void ReadLineCapacity() => LineCapacity = FacilityTypeTable.QueuePlaces[FacilityType];
-
-    public Vector3 GetModelPosition() => (ModelAnchor ?? Transform).Position;
 
     /// <summary>Opens the facility; its level values come with the card's next cost.</summary>
     public override void Unlock()
@@ -105,11 +101,11 @@ public class FacilityBuilding : BuildingBase
     public override void ApplySpeed() => Cycle.SetNormalSeconds(IsBench ? LevelValue : FacilityTypeTable.Speed[FacilityType]);
 
     /// <summary>A bench seats each customer 5 units further along the forward of its serving point.</summary>
-    protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected override void SeatCustomer(Person p, Transform? washing, List<Vector3> beforeLeaving)
     {
         if (!IsBench)
         {
-            base.SeatCustomer(p, isWait, washing, beforeLeaving);
+            base.SeatCustomer(p, washing, beforeLeaving);
             p.EnterFacility();
             return;
         }

@@ -23,7 +23,7 @@ public sealed class OpenAirStall : BuildingBase
         Layout.LineSpacing = 7f;
     }
 
-    protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected override void SeatCustomer(Person p, Transform? washing, List<Vector3> beforeLeaving)
     {
         CustomersInside.Add(p);
         ShowCapacityBar();

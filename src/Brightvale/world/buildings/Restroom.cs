@@ -43,7 +43,7 @@ public sealed class Restroom : FacilityBuilding
     /// <summary>The count of places taken follows who holds them, so it falls again at every way out.</summary>
     private void CountPlaces() => SentToDoorCount = PlacesTaken;
 
-    protected override void SeatCustomer(Person p, bool isWait, Transform? washing, List<Vector3> beforeLeaving)
+    protected override void SeatCustomer(Person p, Transform? washing, List<Vector3> beforeLeaving)
     {
         admitted.Remove(p);
         CustomersInside.Add(p);

@@ -38,8 +38,6 @@ public sealed partial class CameraRig : Behaviour
     /// <summary>Kept at the camera's position after every scripted move; its height is the follow lock's.</summary>
     public Transform? CameraMarker { get; set; }
 
-    public float Distance { get; set; } = 200f;
-
     /// <summary>The size of the tutorial's plain move (zoomed out).</summary>
     public float ZoomedOutSize { get; set; } = 295f;
 
@@ -80,7 +78,6 @@ public sealed partial class CameraRig : Behaviour
             marker.Transform.LocalRotation = MainCameraTransform.LocalRotation;
             CameraMarker = marker.Transform;
         }
-        Distance = MainCamera.Size;
     }
 
     public void SetTouchCamera(bool on)

@@ -9,15 +9,15 @@ public sealed class Indicator : Behaviour, IPooled
 
     public void OnReturningToPool() { }
 
-    public void ReturnToPool() { }
+    public void ReturnToPool() => PoolService.Callbacks.Return?.Invoke(Transform, true);
 
-    /// <summary>Bobs <paramref name="loops"/> times between <paramref name="from"/> and <paramref name="rise"/> above it, then hides.</summary>
+    /// <summary>Bobs <paramref name="loops"/> times between <paramref name="from"/> and <paramref name="rise"/> above it, then goes back to the pool.</summary>
     public void Bob(Vector3 from, float rise, float seconds, int loops)
     {
         Transform.Position = from;
         Tween bob = Transform.TweenLocalMoveY(from.Y + rise, seconds)
             .SetLoops(loops, LoopType.Yoyo)
-            .OnComplete(() => SceneObject.SetActive(false));
+            .OnComplete(ReturnToPool);
         bob.Restart();
     }
 }

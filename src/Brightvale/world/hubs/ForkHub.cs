@@ -17,8 +17,6 @@ public sealed class ForkHub : Behaviour, IHubTriggerReceiver
         if (other.SceneObject.CompareTag(ServedTag)) SendOn(other);
     }
 
-    public void OnExited(Transform other) { }
-
     private void SendOn(Transform other)
     {
         if (NextPoint is null || other.GetComponent<IWaypointFollower>() is not { } follower) return;

@@ -2,7 +2,7 @@ using Brightvale.Platform;
 
 namespace Brightvale.World;
 
-/// <summary>Sits on a trigger volume and tells the receiver on <see cref="Receiver"/> who enters and leaves it.</summary>
+/// <summary>Sits on a trigger volume and tells the receiver on <see cref="Receiver"/> who enters it.</summary>
 public sealed class HubTriggerRelay : Behaviour, ITriggerReceiver
 {
     /// <summary>The object that carries the receiver.</summary>
@@ -17,6 +17,4 @@ public sealed class HubTriggerRelay : Behaviour, ITriggerReceiver
     }
 
     public void OnTriggerEnter(Collider other) => receiver?.OnEntered(other.Transform);
-
-    public void OnTriggerExit(Collider other) => receiver?.OnExited(other.Transform);
 }

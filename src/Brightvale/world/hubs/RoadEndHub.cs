@@ -11,7 +11,5 @@ public sealed class RoadEndHub : Behaviour, IHubTriggerReceiver
         if (arriving.CompareTag(PersonTags.Car) || arriving.CompareTag(SceneObject.Untagged)) ReturnToPool(other);
     }
 
-    public void OnExited(Transform other) { }
-
     private static void ReturnToPool(Transform other) => PoolService.Callbacks.Return?.Invoke(other, true);
 }

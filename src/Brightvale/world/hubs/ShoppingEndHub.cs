@@ -14,25 +14,18 @@ public sealed class ShoppingEndHub : Behaviour, IPathProvider, IHubTriggerReceiv
 
     public List<Vector3> WalkHomePoints { get; private set; } = new();
 
-    private Transform ownTransform = null!;
-
     protected override void Awake()
     {
         RoutePoints = Positions.Of(RouteMarkers);
         WalkHomePoints = Positions.Of(WalkHomeMarkers);
-        ownTransform = Transform;
     }
 
     public List<Vector3> GetRoutePoints() => RoutePoints;
-
-    public Transform GetRouteEnd() => ownTransform;
 
     public void OnEntered(Transform other)
     {
         if (other.SceneObject.CompareTag(PersonTags.PersonTired)) SendHome(other);
     }
-
-    public void OnExited(Transform other) { }
 
     private void SendHome(Transform customer) => customer.GetComponent<Person>()?.GoHome(WalkHomePoints);
 }

@@ -13,13 +13,9 @@ public sealed class ShoppingStartHub : Behaviour, IPathProvider, IHubTriggerRece
 
     public List<Vector3> GetRoutePoints() => RoutePoints;
 
-    public Transform GetRouteEnd() => Transform;
-
     public void OnEntered(Transform other)
     {
         if (!other.SceneObject.CompareTag(PersonTags.PersonShopping)) return;
         other.GetComponent<Person>()?.StartTour(this);
     }
-
-    public void OnExited(Transform other) { }
 }

@@ -11,6 +11,4 @@ public sealed class ParkingEntrance : Behaviour, IHubTriggerReceiver
     {
         if (other.SceneObject.CompareTag(PersonTags.Car) && other.GetComponent<Car>() is { } car) ParkingLot?.TryPark(car);
     }
-
-    public void OnExited(Transform other) { }
 }

@@ -17,9 +17,6 @@ public sealed class CustomerList
         }
     }
 
-    /// <summary>The customer at a place in the list, counted as <see cref="Count"/> counts.</summary>
-    public Person this[int index] => entries[index].Person;
-
     public bool Contains(Person customer) => IndexOf(customer) >= 0;
 
     public int IndexOf(Person customer)

@@ -243,13 +243,12 @@ public sealed partial class Person
         EndNeed();
         SceneObject.Tag = PersonTags.PersonTired;
         ShoppingEndHub? end = ParkingLot.Callbacks.GetShoppingEnd?.Invoke();
-        TargetPlace = end;
         Route.Clear();
         if (awayPoints is { Count: > 0 }) Route.Add(awayPoints[^1]);
         if (end is not null)
         {
             PlanRoute(from, end);
-            Route.Add(end.GetRouteEnd().Position);
+            Route.Add(end.Transform.Position);
         }
         TargetPoint = Route.Count > 0 ? Route[0] : null;
         if (awayPoints is { Count: > 0 })
@@ -262,7 +261,6 @@ public sealed partial class Person
     /// <summary>Appends the nearest route point of the origin and then of the target to the route; one point when they are the same.</summary>
     private void PlanRoute(IPathProvider? from, IPathProvider to)
     {
-        TargetPlace = to;
         OriginPlace = from;
         Vector3 at = ownTransform.Position;
         Vector3? nearFrom = from is null ? null : Nearest(from.GetRoutePoints(), at);

@@ -57,34 +57,28 @@ public sealed partial class Person
         if (Path.Count > 0) FaceModel(Path[0] - ownTransform.Position);
     }
 
-    /// <summary>A jump with an effect instead of a walk; it stands still meanwhile.</summary>
-    public void StartJump(Vector3 to, float delay, bool fadeBackIn)
-    {
-        IsJumping = true;
-        StartCoroutine(Jump(to, delay, fadeBackIn));
-    }
-
-    /// <summary>Onto a bench seat with a jump, turned half round to sit facing out.</summary>
+    /// <summary>Onto a bench seat with a jump and its effect instead of a walk, turned half round to sit facing out; it stands still meanwhile.</summary>
     public void JumpOntoBench(Vector3 seat)
     {
         IsJumping = true;
         TargetPoint = seat;
-        StartCoroutine(Jump(seat, 0f, true));
+        StartCoroutine(Jump(seat));
         if (BodyAt(BodyIndex) is { } model) model.Transform.Rotation = model.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f);
         SetDetectable(false);
     }
 
     public void ShowShadow(bool on) => Shadow?.SetActive(on);
 
-    private IEnumerator Jump(Vector3 to, float delay, bool fadeBackIn)
+    private IEnumerator Jump(Vector3 to)
     {
-        yield return new WaitForSeconds(delay);
+        // The jump begins in the frame after the seat is taken.
+        yield return null;
         JumpEffect?.Play();
         FadeTo(0f, 0.5f, false);
         yield return new WaitForSeconds(0.5f);
         IsJumping = false;
         ownTransform.Position = to;
-        if (fadeBackIn) FadeTo(1f, 0.5f, true);
+        FadeTo(1f, 0.5f, true);
     }
 
     /// <summary>Pushed along <paramref name="direction"/> by an obstacle, and slowed for a while; touching it again does not extend the slow-down.</summary>

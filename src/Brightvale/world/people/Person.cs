@@ -43,8 +43,6 @@ public sealed partial class Person : Behaviour, IPooled, IWaypointFollower
     /// <summary>The planned route; its first point is the target of the next leg.</summary>
     public List<Vector3> Route { get; } = new();
 
-    public IPathProvider? TargetPlace { get; private set; }
-
     public IPathProvider? OriginPlace { get; private set; }
 
     /// <summary>A magic move runs; no walking meanwhile.</summary>
@@ -172,7 +170,6 @@ public sealed partial class Person : Behaviour, IPooled, IWaypointFollower
         TargetPoint = null;
         Path.Clear();
         Route.Clear();
-        TargetPlace = null;
         OriginPlace = null;
         IsJumping = false;
         Need = PersonNeed.None;

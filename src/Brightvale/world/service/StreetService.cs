@@ -49,8 +49,6 @@ public sealed class StreetService : Behaviour
 
     protected override void Awake() => Instance = this;
 
-    public Transform? GetRoadEnd() => RoadEnd;
-
     /// <summary>Takes an effect, puts it at a world point under <paramref name="parent"/> (or at the root) and plays it.</summary>
     public PooledEffect? PlayEffectAt(string path, Vector3 position, Transform? parent)
     {

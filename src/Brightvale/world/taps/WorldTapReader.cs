@@ -125,7 +125,7 @@ public sealed class WorldTapReader : Behaviour
         }
     }
 
-    private void PlaySound(string sound) => AudioService.Instance?.PlayEffect(sound, 1f, AudioSource);
+    private void PlaySound(string sound) => AudioService.Instance?.PlayEffect(sound, AudioSource);
 
     internal static void ResetStatics()
     {

@@ -31,7 +31,7 @@ public sealed class Bus : Car
     {
         if (!HasRiders) return;
         HasRiders = false;
-        AudioService.Instance?.PlayEffect("busComing", 1f);
+        AudioService.Instance?.PlayEffect("busComing");
         StartCoroutine(LetRidersOut());
     }
 

@@ -13,7 +13,7 @@ public sealed class CoinCarText : Behaviour, IPooled
         if (RewardText is not null) RewardText.Value = reward;
         Transform.LocalPosition = Vector3.Zero;
         Transform.TweenLocalMove(new Vector3(0f, 10f, 0f), 2f).SetEase(Ease.InExpo).OnComplete(ReturnToPool);
-        AudioService.Instance?.PlayEffect("coinGet", 1f);
+        AudioService.Instance?.PlayEffect("coinGet");
     }
 
     // Taking it from the pool shows it and giving it back hides it; its next reward sets its text.

@@ -64,12 +64,6 @@ public class VipCar : Behaviour, IPooled
         IsSentAway = true;
     }
 
-    public void AddNavPoints(IEnumerable<Vector3> points, bool clear)
-    {
-        if (clear) Path.Clear();
-        Path.AddRange(points);
-    }
-
     protected override void FixedUpdate()
     {
         if (Path.Count == 0) return;

@@ -68,23 +68,6 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void Deleted_keys_stay_deleted_after_save()
-    {
-        var preferences = Reopen();
-        preferences.SetInt("a", 1);
-        preferences.SetString("b", "two");
-        preferences.Save();
-
-        var reopened = Reopen();
-        reopened.DeleteKey("a");
-        reopened.Save();
-
-        var last = Reopen();
-        Assert.False(last.HasKey("a"));
-        Assert.Equal("two", last.GetString("b"));
-    }
-
-    [Fact]
     public void Saving_keeps_the_previous_file_as_backup()
     {
         var preferences = Reopen();
@@ -134,21 +117,6 @@ public sealed class PreferenceKeyTests
         Assert.Equal(9, preferences.GetInt("key", 9));
         Assert.Equal("text", preferences.GetString("key"));
         Assert.True(preferences.HasKey("key"));
-    }
-
-    [Theory]
-    [MemberData(nameof(Stores))]
-    public void Delete_key_removes_any_kind(string kind)
-    {
-        IPreferences preferences = Create(kind);
-        preferences.SetInt("a", 1);
-        preferences.SetFloat("b", 2f);
-        preferences.SetString("c", "3");
-
-        foreach (string key in new[] { "a", "b", "c", "never set" }) preferences.DeleteKey(key);
-
-        Assert.False(preferences.HasKey("a") || preferences.HasKey("b") || preferences.HasKey("c"));
-        Assert.Equal(10, preferences.GetInt("a", 10));
     }
 
     [Theory]

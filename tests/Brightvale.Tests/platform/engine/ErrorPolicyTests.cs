@@ -23,7 +23,7 @@ public sealed class ErrorPolicyTests : IDisposable
             {
                 case "routine": StartCoroutine(ThrowsWhenResumed()); break;
                 case "wait condition": StartCoroutine(WaitsOnABrokenCondition()); break;
-                case "delayed call": InvokeRepeating("broken", Fail, 0f, 0f); break;
+                case "delayed call": InvokeRepeating(Fail, 0f, 0f); break;
                 case "tween": Engine.Tweens.To(() => 0f, _ => Fail(), 1f, 10f, SceneObject); break;
                 case "hook": Engine.AddHook(FramePhase.BeforeSteps, Fail); break;
                 case "main thread": Engine.MainThread.Post(Fail); break;

@@ -14,8 +14,12 @@ public class FrameOrderTests
         protected override void Awake()
         {
             StartCoroutine(EveryFrame());
-            InvokeRepeating("tick", () => Log.Add("delayed call"), 0f, 0f);
-            Engine.Tweens.To(() => value, v => value = v, 1f, 10f, SceneObject).SetLoops(-1).OnUpdate(() => Log.Add("tween"));
+            InvokeRepeating(() => Log.Add("delayed call"), 0f, 0f);
+            Engine.Tweens.To(() => value, v =>
+            {
+                value = v;
+                Log.Add("tween");
+            }, 1f, 10f, SceneObject).SetLoops(-1);
         }
 
         protected override void FixedUpdate() => Log.Add("fixed step");

@@ -29,7 +29,7 @@ public sealed class TouchInputTests
     }
 
     [Fact]
-    public void Position_delta_and_wheel_are_those_of_the_frame()
+    public void Position_and_wheel_are_those_of_the_frame()
     {
         var engine = new Engine();
         engine.Input.Feed(true, new Vector2(10f, 20f), 0f, true);
@@ -39,11 +39,10 @@ public sealed class TouchInputTests
 
         Touch touch = Input.GetTouch(0);
         Assert.Equal(new Vector2(14f, 17f), touch.Position);
-        Assert.Equal(new Vector2(4f, -3f), touch.DeltaPosition);
-        Assert.Equal(2f, Input.MouseScrollDelta);
+        Assert.Equal(2f, engine.Input.MouseScrollDelta);
 
         engine.Tick(0.016);
-        Assert.Equal(0f, Input.MouseScrollDelta);
+        Assert.Equal(0f, engine.Input.MouseScrollDelta);
         Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(1));
     }
 }

@@ -67,22 +67,19 @@ public class TransformTests
         Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
         Assert.Equal(1f, Mathf.Clamp(5f, 3f, 1f));
         Assert.Equal(3f, Mathf.Clamp(0f, 3f, 1f));
-        Assert.Equal(2, Mathf.RoundToInt(2.5f));
-        Assert.Equal(4, Mathf.RoundToInt(3.5f));
         Assert.Equal(0f, Vector3.Angle(new Vector3(1, 1, 0), new Vector3(1, 1, 0)));
         Assert.Equal(180f, Vector3.Angle(Vector3.Right, Vector3.Left), 3);
     }
 
     [Fact]
-    public void Find_by_name_path_and_tag_sees_only_active_objects()
+    public void Find_by_name_and_path_sees_only_active_objects()
     {
         var engine = new Engine();
         var root = new SceneObject("UIRoot");
-        var panel = new SceneObject("MainScreen", root) { Tag = "Panel" };
+        var panel = new SceneObject("MainScreen", root);
         new SceneObject("Title", panel);
         Assert.Same(panel, engine.Find("MainScreen"));
         Assert.NotNull(engine.Find("UIRoot/MainScreen/Title"));
-        Assert.Same(panel, engine.FindWithTag("Panel"));
         var idle = new SceneObject("Bubble", root);
         idle.SetActive(false);
         var live = new SceneObject("Bubble", root);

@@ -109,7 +109,7 @@ public sealed class ObjectPoolTests : IDisposable
         var child = new SceneObject("wheel", car);
         var ticker = car.AddComponent<Ticker>();
         ticker.StartCoroutine(ticker.Count());
-        Tween tween = child.Transform.TweenLocalMoveX(10f, 1f);
+        Tween tween = child.Transform.TweenMoveX(10f, 1f);
         host.RunFrames(3);
         int ticksBefore = ticker.Ticks;
 

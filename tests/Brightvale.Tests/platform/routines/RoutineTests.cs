@@ -109,17 +109,18 @@ public class RoutineTests
     }
 
     [Fact]
-    public void Repeating_call_first_after_ten_then_every_twenty_seconds_lands_on_exact_steps()
+    public void Repeating_call_first_after_ten_then_every_twenty_seconds_lands_on_exact_steps_until_cancelled()
     {
         var engine = new Engine();
         var host = new SceneObject("host").AddComponent<Host>();
         var steps = new List<long>();
-        host.InvokeRepeating("SaveDataFixedTime", () => steps.Add(engine.Clock.StepCount), 10f, 20f);
-        new HeadlessHost(engine).RunSeconds(70);
+        host.InvokeRepeating(() => steps.Add(engine.Clock.StepCount), 10f, 20f);
+        var frames = new HeadlessHost(engine);
+        frames.RunSeconds(70);
         Assert.Equal(new long[] { 500, 1500, 2500, 3500 }, steps);
-        Assert.True(host.IsInvoking("SaveDataFixedTime"));
-        host.CancelInvoke("SaveDataFixedTime");
-        Assert.False(host.IsInvoking("SaveDataFixedTime"));
+        host.CancelInvoke();
+        frames.RunSeconds(40);
+        Assert.Equal(4, steps.Count);
     }
 
     [Fact]
@@ -128,7 +129,7 @@ public class RoutineTests
         var engine = new Engine();
         var host = new SceneObject("host").AddComponent<Host>();
         int calls = 0;
-        host.Invoke("later", () => calls++, 0.1f);
+        host.Invoke(() => calls++, 0.1f);
         SceneObject.Destroy(host.SceneObject);
         new HeadlessHost(engine).RunSeconds(1);
         Assert.Equal(0, calls);

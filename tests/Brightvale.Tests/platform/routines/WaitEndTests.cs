@@ -74,7 +74,7 @@ public sealed class WaitEndTests
     {
         frames.RunFrames(before);
         bool called = false;
-        host.Invoke("later", () => called = true, seconds);
+        host.Invoke(() => called = true, seconds);
         Assert.Equal(expected, FramesUntil(() => called));
     }
 
@@ -88,19 +88,6 @@ public sealed class WaitEndTests
         engine.Tweens.To(() => value, v => value = v, 1f, seconds, host.SceneObject).OnComplete(() => complete = true);
         Assert.Equal(expected, FramesUntil(() => complete));
         Assert.Equal(1f, value);
-    }
-
-    [Fact]
-    public void A_tween_reads_its_start_in_the_frame_its_delay_ends()
-    {
-        int reads = 0;
-        float value = 0f;
-        engine.Tweens.To(() =>
-        {
-            reads++;
-            return value;
-        }, v => value = v, 1f, 1f, host.SceneObject).SetDelay(0.3f);
-        Assert.Equal(15, FramesUntil(() => reads > 0));
     }
 
     [Fact]
@@ -120,9 +107,30 @@ public sealed class WaitEndTests
     public void A_call_repeating_every_0_3_s_comes_every_fifteen_frames_and_none_drifts()
     {
         var calls = new List<int>();
-        host.InvokeRepeating("again", () => calls.Add(engine.Clock.FrameCount), 0.3f, 0.3f);
+        host.InvokeRepeating(() => calls.Add(engine.Clock.FrameCount), 0.3f, 0.3f);
         frames.RunFrames(3000);
         Assert.Equal(Enumerable.Range(1, 200).Select(k => 15 * k), calls);
+    }
+
+    /// <summary>The autosave's period and the bus offer's, each with the repeats of about a day.</summary>
+    [Theory]
+    [InlineData(20f, 4320)]
+    [InlineData(70f, 1234)]
+    public void After_a_day_of_play_a_repeating_call_still_comes_on_time(float period, int repeats)
+    {
+        int calls = 0;
+        host.InvokeRepeating(() => calls++, period, period);
+        // One frame a period, with no fixed steps on the way, keeps the call on its repeats.
+        engine.Clock.MaximumDeltaTime = 1e6;
+        engine.Clock.FixedStep = 1e6;
+        for (int i = 0; i < repeats; i++) engine.Tick(period);
+        Assert.Equal(repeats, calls);
+
+        // Two and a half frames of 0.02 s before the next repeat.
+        engine.Tick(period - 0.05);
+        Assert.Equal(repeats, calls);
+        engine.Tick(0.05);
+        Assert.Equal(repeats + 1, calls);
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public class PointerTests
         Button button = WidgetScene.Button(scene.Panel("Panel"), "Button", Vector2.Zero, new Vector2(100f, 100f));
         PointerEventTrigger trigger = button.SceneObject.AddComponent<PointerEventTrigger>();
         var events = new List<string>();
-        foreach (PointerEventKind kind in Enum.GetValues<PointerEventKind>()) trigger.Add(kind, _ => events.Add(kind.ToString()));
+        foreach (PointerEventKind kind in Enum.GetValues<PointerEventKind>()) trigger.Add(kind, () => events.Add(kind.ToString()));
         button.OnClick.AddListener(() => events.Add("Click"));
 
         scene.Canvas.TryPress(scene.ScreenOf(Centre));
@@ -131,8 +131,8 @@ public class PointerTests
         Button button = WidgetScene.Button(scene.Panel("Panel"), "Button", Vector2.Zero, new Vector2(100f, 100f));
         PointerEventTrigger trigger = button.SceneObject.AddComponent<PointerEventTrigger>();
         var events = new List<string>();
-        trigger.Add(PointerEventKind.Up, _ => events.Add("Up"));
-        trigger.Add(PointerEventKind.Exit, _ => events.Add("Exit"));
+        trigger.Add(PointerEventKind.Up, () => events.Add("Up"));
+        trigger.Add(PointerEventKind.Exit, () => events.Add("Exit"));
         button.OnClick.AddListener(() => events.Add("Click"));
 
         scene.Canvas.TryPress(scene.ScreenOf(Centre));

@@ -47,8 +47,6 @@ public class RectTransformTests
 
         parent.Size = new Vector2(400f, 100f);
         Assert.Equal(new Rect(170f, 605f, 370f, 80f), fill.CanvasRect);
-        fill.StopStretching();
-        Assert.Equal(new Vector2(370f, 80f), fill.Size);
     }
 
     [Fact]

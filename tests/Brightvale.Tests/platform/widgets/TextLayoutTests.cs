@@ -74,7 +74,7 @@ public class TextLayoutTests
         Assert.InRange(layout.Extent.Y, 0f, height + 0.01f);
         foreach (TextSpan span in layout.Spans)
         {
-            Assert.True(new Rect(0f, 0f, width, height).Encloses(new Rect(span.X, span.Y, span.Width, Measure.LineHeight(layout.FontSize))));
+            Assert.True(new Rect(0f, 0f, width, height).Encloses(new Rect(span.X, span.Y, Measure.Width(span.Text, layout.FontSize), Measure.LineHeight(layout.FontSize))));
         }
         Assert.InRange(layout.FontSize, 1f, size);
         if (layout.FontSize < size) Assert.False(Lay(text, box, (int)layout.FontSize + 1).Fits);

@@ -43,7 +43,7 @@ public sealed class StreetSoakTests : IDisposable
         var host = new HeadlessHost(engine);
         host.RunFrames(1);
         StreetService scene = StreetService.Instance!;
-        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.GetUnlockedShops()];
+        BuildingBase[] unlocked = [.. UIPanelManager.GetPanel<ManagementScreen>(PanelId.ManagementScreen)!.UnlockedShops];
         Assert.Equal(20, unlocked.Length);
         FacilityCardManager registry = engine.Find("UIRoot")!.FindChild("ManagementScreen/FacilityCardManager")!.GetComponent<FacilityCardManager>()!;
         Assert.Equal(facilityLevel > 0 ? 13 : 0, registry.Restrooms.Count + registry.Benches.Count);
@@ -99,9 +99,8 @@ public sealed class StreetSoakTests : IDisposable
 
     private static void Listed(Dictionary<Person, BuildingBase> where, HashSet<Person> waiting, BuildingBase shop, CustomerList list, bool waits)
     {
-        for (int i = 0; i < list.Count; i++)
+        foreach ((Person p, _) in list.Snapshot())
         {
-            Person p = list[i];
             if (where.TryGetValue(p, out BuildingBase? other) && other != shop) Assert.Fail($"{p.Name} is in the lists of {other.Name} and {shop.Name}");
             where[p] = shop;
             if (waits) waiting.Add(p);

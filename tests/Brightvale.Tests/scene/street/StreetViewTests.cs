@@ -58,7 +58,7 @@ public sealed class StreetViewTests : IDisposable
     {
         ManagementScreen registry = Start(owned: 20);
         Assert.Equal(20, registry.GetUnlockedShopCount());
-        Assert.Equal(Enumerable.Range(0, 20), registry.GetUnlockedShops().Select(b => b.Index));
+        Assert.Equal(Enumerable.Range(0, 20), registry.UnlockedShops.Select(b => b.Index));
         Assert.All(Enumerable.Range(0, 20), i => Assert.True(Lot(i).FindChild("Shop")!.ActiveInHierarchy));
         Assert.Equal("office_3", registry.Office!.Models!.ShownName);
         Assert.Equal("door_3_d", registry.Entrance!.Models!.ShownName);

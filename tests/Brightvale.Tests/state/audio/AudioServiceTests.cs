@@ -61,8 +61,8 @@ public sealed class AudioServiceTests : IDisposable
     {
         var shop = new SceneObject("shop").AddComponent<AudioSource>();
         music.PlayEffect("no such clip");
-        music.PlayEffect("coinGet", 1f, shop);
-        music.PlayEffect("coinGet", 1f, shop);
+        music.PlayEffect("coinGet", shop);
+        music.PlayEffect("coinGet", shop);
         Assert.Equal(new[] { "BG", "coinGet", "coinGet" }, backend.Played);
         Assert.Equal(new[] { effects, shop }, music.EffectSources);
     }
@@ -72,8 +72,8 @@ public sealed class AudioServiceTests : IDisposable
     {
         var shop = new SceneObject("shop").AddComponent<AudioSource>();
         var car = new SceneObject("car").AddComponent<AudioSource>();
-        music.PlayEffect("coinGet", 1f, shop);
-        music.PlayEffect("coinGet", 1f, car);
+        music.PlayEffect("coinGet", shop);
+        music.PlayEffect("coinGet", car);
         SceneObject.Destroy(car.SceneObject);
         music.SetEffectsOn(false);
         Assert.Equal(new[] { effects, shop }, music.EffectSources);

@@ -155,7 +155,6 @@ public class MoneyArithmeticTests
         Assert.Throws<FormatException>(() => Money.Multiply(text, "100000000000"));
         Assert.Throws<FormatException>(() => Money.Divide("100000000000000000000", text));
         Assert.Throws<FormatException>(() => Money.Compare("1", text));
-        Assert.Throws<FormatException>(() => Money.ToDigits(text));
         Assert.Throws<FormatException>(() => Money.ToDisplay(text));
         Assert.Throws<FormatException>(() => Money.ToDisplayWithWord(text));
     }
@@ -172,12 +171,6 @@ public class MoneyArithmeticTests
 
     [Fact]
     public void Nothing_is_no_amount() => Assert.False(Money.IsAmount(null));
-
-    [Theory]
-    [InlineData("0", true)]
-    [InlineData("5", true)]
-    [InlineData("-5", false)]
-    public void Tells_negative_texts(string text, bool notNegative) => Assert.Equal(notNegative, Money.IsNotNegative(text));
 
     private static BigInteger Parse(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
 

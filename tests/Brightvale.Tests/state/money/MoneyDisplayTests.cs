@@ -72,7 +72,7 @@ public class MoneyDisplayTests
     [InlineData("007", "7")]
     [InlineData("1.234D", "1234000000000000000000000000000000")]
     public void Reads_operands_back_to_digits(string text, string digits) =>
-        Assert.Equal(digits, Money.ToDigits(text));
+        Assert.Equal(digits, Money.Add(text, "0"));
 
     [Fact]
     public void Reading_the_shown_form_back_cuts_below_the_shown_decimals()
@@ -87,7 +87,7 @@ public class MoneyDisplayTests
             string expected = (value / cut * cut).ToString(CultureInfo.InvariantCulture);
 
             string shown = Money.ToDisplay(amount);
-            Assert.True(expected == Money.ToDigits(shown), $"{amount} shown as {shown}");
+            Assert.True(expected == Money.Add(shown, "0"), $"{amount} shown as {shown}");
         }
     }
 

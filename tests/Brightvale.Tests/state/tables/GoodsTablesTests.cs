@@ -25,7 +25,6 @@ public class GoodsTablesTests
     public void Every_column_has_the_tier_count(int id, int rows)
     {
         var table = GoodsTable.Of(id)!;
-        Assert.Equal(rows, table.Tiers);
         Assert.Equal(
             [rows, rows, rows, rows, rows],
             new[] { table.StartLevel.Length, table.Bonus.Length, table.Picture.Length, table.NameKey.Length, table.DescriptionKey.Length });
@@ -113,7 +112,7 @@ public class GoodsTablesTests
     [InlineData(19, 1, 2)]
     public void Name_and_slogan_keys_run_one_per_tier(int id, int firstName, int firstSlogan)
     {
-        var rows = GoodsTable.Of(id)!.Tiers;
+        var rows = GoodsTable.Of(id)!.StartLevel.Length;
         Assert.Equal(Enumerable.Range(firstName, rows), GoodsTable.Of(id)!.NameKey);
         Assert.Equal(Enumerable.Range(firstSlogan, rows), GoodsTable.Of(id)!.DescriptionKey);
     }

@@ -40,15 +40,11 @@ public class ShopAndCardTablesTests
     }
 
     [Theory]
-    [InlineData(0, "games", 523)]
-    [InlineData(13, "games", 523)]
-    [InlineData(14, "unlockstar", 524)]
-    [InlineData(19, "unlockstar", 524)]
-    public void Benefit_picture(int shop, string picture, int caption)
-    {
-        Assert.Equal(picture, BuildingCardTable.BenefitPicture[shop]);
-        Assert.Equal(caption, BuildingCardTable.BenefitCaptionKey[shop]);
-    }
+    [InlineData(0, "games")]
+    [InlineData(13, "games")]
+    [InlineData(14, "unlockstar")]
+    [InlineData(19, "unlockstar")]
+    public void Benefit_picture(int shop, string picture) => Assert.Equal(picture, BuildingCardTable.BenefitPicture[shop]);
 
     [Fact]
     public void Benefit_line_exactly_for_shops_that_open_a_street_facility()
@@ -79,7 +75,6 @@ public class ShopAndCardTablesTests
         {
             var bench = FacilityCardTable.FacilityType[row] == 1;
             Assert.Equal(bench ? 120 : 121, FacilityCardTable.UpgradeLineKey[row]);
-            Assert.Equal(bench ? 122 : 123, FacilityCardTable.ValueCaptionKey[row]);
             Assert.Equal(97 + row, FacilityCardTable.NameKey[row]);
         }
     }

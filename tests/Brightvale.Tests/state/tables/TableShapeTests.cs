@@ -50,27 +50,6 @@ public class TableShapeTests
         Assert.All(columns, c => Assert.True(c.Value.Length == rows, $"{table}.{c.Name} has {c.Value.Length} rows"));
     }
 
-    [Theory]
-    [MemberData(nameof(RowCounts))]
-    public void Index_holds_the_row_numbers(string table, int rows)
-    {
-        var index = Columns(table).SingleOrDefault(c => c.Name is "index" or "Index").Value;
-        if (table == nameof(MagazineRankTable))
-        {
-            Assert.Null(index);
-            return;
-        }
-        Assert.NotNull(index);
-        if (table == nameof(FacilityCardTable))
-        {
-            Assert.Equal(
-                [0, 1, 2, 3, 4, 5, 6, 7, 8, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 14, 19, 20, 21],
-                (int[])index);
-            return;
-        }
-        Assert.Equal(Enumerable.Range(0, rows), (int[])index);
-    }
-
     private static Type Table(string name) => Tables.Single(t => t.Name == name);
 
     private static List<(string Name, Array Value)> Columns(string table) =>

@@ -105,10 +105,10 @@ public sealed class TranslationTests : IDisposable
     {
         int[][] keyColumns =
         [
-            BuildingCardTable.NameKey, BuildingCardTable.SloganKey, BuildingCardTable.BenefitCaptionKey,
-            FacilityCardTable.NameKey, FacilityCardTable.UpgradeLineKey, FacilityCardTable.ValueCaptionKey,
+            BuildingCardTable.NameKey, BuildingCardTable.SloganKey,
+            FacilityCardTable.NameKey, FacilityCardTable.UpgradeLineKey,
             EpicCardTable.NameKey, EpicCardTable.DescriptionKey,
-            MagazineTable.NameKey, MagazineTable.DescriptionKey, MagazineTable.JoinLineStartKey, MagazineTable.JoinLineEndKey,
+            MagazineTable.NameKey, MagazineTable.DescriptionKey,
             .. Enumerable.Range(0, 20).SelectMany(id => new[] { GoodsTable.Of(id)!.NameKey, GoodsTable.Of(id)!.DescriptionKey }),
         ];
         Assert.All(keyColumns.SelectMany(c => c), key => Assert.NotNull(Translation.GetTranslationText(key)));

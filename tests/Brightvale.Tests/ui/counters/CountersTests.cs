@@ -73,12 +73,11 @@ public sealed class CountersTests : IDisposable
     }
 
     [Fact]
-    public void Each_change_retests_the_page_items_in_order_and_an_added_item_last()
+    public void Each_change_retests_the_page_items_in_order()
     {
         (SceneObject obj, _) = CounterObject("Count");
-        GoldCounter coins = obj.AddComponent(new GoldCounter { Watchers = [Item("Speed"), Item("Price")] });
+        obj.AddComponent(new GoldCounter { Watchers = [Item("Speed"), Item("Price"), Item("Capacity")] });
         obj.SetActive(true);
-        coins.AddWatcher(Item("Capacity").SceneObject.GetComponent<PageItem>()!);
         tested.Clear();
         PlayerManager.SpendGold("10");
         Assert.Equal(new[] { "Speed", "Price", "Capacity" }, tested);

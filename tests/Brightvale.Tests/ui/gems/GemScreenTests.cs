@@ -64,7 +64,7 @@ public sealed class GemScreenTests : IDisposable
         game.Run(RewardGame.AfterVideo);
         game.Driver.Click(Watch);
         game.Run(RewardGame.AfterVideo);
-        Assert.Equal(20, game.Panel<GemScreen>(PanelId.GemScreen).GemsInFlight);
+        Assert.Equal(30, game.Record.Gems);
         game.Run(3);
         Assert.Equal(50, game.Record.Gems);
     }

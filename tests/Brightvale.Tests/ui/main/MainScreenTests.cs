@@ -61,19 +61,8 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_buttons_that_do_nothing_are_made_hidden_and_without_handlers()
+    public void The_offer_buttons_start_hidden()
     {
-        Button?[] idle =
-        [
-            main.AddManagerButton, main.NewTownButton, main.TaskCompleteButton, main.NewTaskButton,
-            main.BuyGemsButton, main.CardPackButton, main.RestroomButton,
-        ];
-        Assert.All(idle, b =>
-        {
-            Assert.NotNull(b);
-            Assert.False(b!.SceneObject.ActiveSelf);
-            Assert.Equal(0, b.OnClick.Count);
-        });
         Assert.False(main.BusOfferButton!.SceneObject.ActiveSelf);
         Assert.False(main.FacilityOfferButton!.SceneObject.ActiveSelf);
         Assert.False(main.ShopOfferButton!.SceneObject.ActiveSelf);

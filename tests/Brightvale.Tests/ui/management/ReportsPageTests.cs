@@ -164,7 +164,7 @@ public sealed class ReportsPageTests : IDisposable
     {
         OpenReports();
 
-        Row(1).ShowWaiting(wait, 0);
+        Row(1).ShowWaiting(wait);
 
         Assert.Equal(wait.ToString(), game.Driver.TextOf(Content + "/ReportCard1/WaitingIcon/WaitingText"));
         Assert.Equal(sprite, game.Driver.SpriteOf(Content + "/ReportCard1/WaitingIcon"));
@@ -174,10 +174,10 @@ public sealed class ReportsPageTests : IDisposable
     public void A_waiting_line_that_changed_while_hidden_keeps_its_last_shown_count()
     {
         OpenReports();
-        Row(1).ShowWaiting(3, 0);
+        Row(1).ShowWaiting(3);
         CloseReports();
 
-        Row(1).ShowWaiting(8, 0);
+        Row(1).ShowWaiting(8);
         OpenReports();
 
         Assert.Equal("3", game.Driver.TextOf(Content + "/ReportCard1/WaitingIcon/WaitingText"));

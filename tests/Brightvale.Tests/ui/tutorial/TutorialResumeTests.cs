@@ -80,7 +80,7 @@ public sealed class TutorialResumeTests : IDisposable
     [MemberData(nameof(TextCases))]
     public void A_message_breaks_its_line_where_the_table_holds_backslash_n_and_keeps_its_colours(int key, string shown)
     {
-        Resumed(3).ShowMessage(key, -1);
+        Resumed(3).ShowMessage(key);
 
         Assert.Equal(shown, UIPanelManager.GetPanel<Tutorial>(PanelId.Tutorial)!.MessageText!.Value);
     }

@@ -115,35 +115,15 @@ public sealed class UITweenChainTests
     [Fact]
     public void Switching_the_element_off_ends_the_routine_before_it_starts_the_next()
     {
-        UIMoveTween move = Element<UIMoveTween>("mover");
+        UISpringAppearTween spring = Element<UISpringAppearTween>("spring");
         CountingTween after = Element<CountingTween>("after");
-        move.Seconds = 0.5f;
-        move.Next = [after];
-        move.Play();
+        (spring.HasFirstStep, spring.FirstStepSeconds) = (true, 0.5f);
+        spring.Next = [after];
+        spring.Play();
         host.RunSeconds(0.2);
-        move.SceneObject.SetActive(false);
+        spring.SceneObject.SetActive(false);
         host.RunSeconds(1.0);
         Assert.Equal(0, after.Plays);
-    }
-
-    [Fact]
-    public void A_move_starts_at_its_origin_marker_arrives_at_its_end_marker_and_then_goes_on()
-    {
-        UIMoveTween move = Element<UIMoveTween>("mover");
-        CountingTween after = Element<CountingTween>("after");
-        var from = new SceneObject("from");
-        var to = new SceneObject("to");
-        from.Transform.Position = new Vector3(-100f, 20f, 0f);
-        to.Transform.Position = new Vector3(50f, 20f, 0f);
-        (move.From, move.To, move.Seconds, move.Next) = (from.Transform, to.Transform, 0.5f, [after]);
-
-        move.Play();
-        Assert.Equal(-100f, move.Transform.Position.X);
-        host.RunSeconds(0.48);
-        Assert.Equal(0, after.Plays);
-        host.RunSeconds(0.04);
-        Assert.Equal(50f, move.Transform.Position.X, 3);
-        Assert.Equal(1, after.Plays);
     }
 
     [Theory]

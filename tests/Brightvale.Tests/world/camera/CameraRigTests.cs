@@ -223,6 +223,29 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void An_alert_flights_indicator_goes_back_to_the_pool_once_it_has_bobbed_and_the_next_tap_takes_it_again()
+    {
+        var at = new Vector3(100f, 0f, 50f);
+        rig.PlayAlertFlight(at, false);
+        SceneObject first = rig.IndicatorObject!;
+        // Ten bobs of 0.4 s.
+        world.Host.RunSeconds(3.9);
+        Assert.True(world.Engine.Pool.IsOut(first));
+
+        world.Host.RunSeconds(0.2);
+        Assert.False(world.Engine.Pool.IsOut(first));
+        Assert.False(first.ActiveSelf);
+
+        for (int tap = 0; tap < 20; tap++)
+        {
+            rig.PlayAlertFlight(at, tap % 2 == 0);
+            Assert.Same(first, rig.IndicatorObject);
+            world.Host.RunSeconds(4.1);
+        }
+        Assert.Equal(1, world.Engine.Pool.IdleCount(CameraRig.IndicatorPath));
+    }
+
+    [Fact]
     public void The_follow_lock_keeps_one_camera_size_inside_the_bounds_while_it_zooms()
     {
         Transform car = new SceneObject("car").Transform;

@@ -15,7 +15,15 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Flying_money_shows_at_its_start_after_a_quarter_second_and_is_back_in_the_pool_after_its_flight()
     {
-        var money = PoolService.Callbacks.Take!(PoolTemplates.FlyingMoneyPath, true)!.GetComponent<FlyingMoney>()!;
+        const string path = "Templates/TestMoney";
+        street.Engine.Pool.Register(path, () =>
+        {
+            var obj = new SceneObject("TestMoney");
+            ParticleEffect particles = obj.AddComponent(new ParticleEffect { Kind = ParticleKind.Coins, Count = 10, Duration = 1.5f, Loop = true });
+            obj.AddComponent(new FlyingMoney { Particles = particles });
+            return obj;
+        });
+        var money = PoolService.Callbacks.Take!(path, true)!.GetComponent<FlyingMoney>()!;
         var from = new Vector3(10f, 0f, 0f);
         var to = new Vector3(10f, 50f, 0f);
         double start = street.Now;
@@ -26,7 +34,7 @@ public sealed class EffectTests : IDisposable
         street.RunUntil(() => !money.SceneObject.ActiveSelf, 3, "the flight ends");
         Assert.InRange(street.Now - start, 1.74, 1.79);
         Assert.Equal(to, money.Transform.Position);
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.FlyingMoneyPath));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(path));
     }
 
     [Fact]

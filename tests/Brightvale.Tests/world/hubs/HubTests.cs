@@ -68,7 +68,6 @@ public sealed class HubTests : IDisposable
         Step();
         Assert.Equal(home, p.IsHeadingHome);
         Assert.Equal(home ? [new Vector3(3f, 0f, 3f), new Vector3(9f, 0f, 9f)] : [], p.Path);
-        Assert.Same(hub.Transform, hub.GetRouteEnd());
     }
 
     [Theory]

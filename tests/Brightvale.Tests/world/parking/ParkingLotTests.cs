@@ -164,9 +164,10 @@ public sealed class ParkingLotTests : IDisposable
     {
         ParkingLot lot = Lot(1);
         var screen = new SceneObject("ParkingScreen").AddComponent<Brightvale.UI.ParkingScreen>();
+        screen.PlacesText = new SceneObject("Places").AddComponent<Text>();
         lot.ParkingScreen = screen;
         lot.LayOut();
-        Assert.Equal(6, screen.PlacesShown);
+        Assert.Equal("6", screen.PlacesText.Value);
         Car car = Arrive(lot, 2)[0];
         Assert.Equal(2, screen.CarsShown);
         car.Path.Clear();

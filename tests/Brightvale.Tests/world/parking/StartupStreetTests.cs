@@ -56,7 +56,7 @@ public sealed class StartupStreetTests : IDisposable
             Assert.NotEqual(ParkingPlace.Underground, car.ParkingPlace);
         });
         Assert.Equal(cars, lot.ParkedCars.Select(c => (c.ParkingPlace, c.ParkingCell[0], c.ParkingCell[1])).Distinct().Count());
-        Shop shop = (Shop)street.Registry!.GetUnlockedShops()[0];
+        Shop shop = (Shop)street.Registry!.UnlockedShops[0];
         Vector3 note = shop.GetRoutePoints()[0];
         foreach (Person p in Walkers())
         {

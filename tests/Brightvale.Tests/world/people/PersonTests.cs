@@ -346,7 +346,7 @@ public sealed class PersonTests : IDisposable
         switch (left)
         {
             case "a target": p.GoHome([]); break;
-            case "a jump": p.StartJump(new Vector3(900f, 0f, 900f), 0.1f, true); break;
+            case "a jump": p.JumpOntoBench(new Vector3(900f, 0f, 900f)); break;
             case "a need":
                 FacilityCardManager.Callbacks.NearestBench = (_, _) => shops[5];
                 street.Engine.Random = new ScriptedRandom(0, 1, 0.5, 0.9);
@@ -383,13 +383,13 @@ public sealed class PersonTests : IDisposable
     }
 
     [Fact]
-    public void A_magic_move_jumps_after_its_wait_with_a_fade_and_no_walking_meanwhile()
+    public void A_jump_onto_a_bench_lands_on_the_seat_after_its_fade_with_no_walking_meanwhile()
     {
         Person p = street.Spawn(new Vector3(10f, 0f, 10f));
         p.AddNavPoint(new Vector3(10f, 0f, 100f));
-        p.StartJump(new Vector3(50f, 0f, 50f), 0.2f, true);
+        p.JumpOntoBench(new Vector3(50f, 0f, 50f));
         street.RunUntil(() => !p.IsJumping, 1, "the jump");
-        Assert.InRange(street.Now, 0.7, 0.75);
+        Assert.InRange(street.Now, 0.5, 0.55);
         Assert.Equal(new Vector3(50f, 0f, 50f), p.Transform.Position);
     }
 

@@ -120,12 +120,12 @@ public sealed class StreetServiceTests : IDisposable
     {
         var button = new SceneObject("button");
         button.Transform.Position = new Vector3(5f, 5f, 5f);
-        PooledEffect first = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(1f, 2f, 3f), button.Transform)!;
+        PooledEffect first = street.Service.PlayEffectAt(SpentMoney.PoolPath, new Vector3(1f, 2f, 3f), button.Transform)!;
         Assert.Same(button, first.SceneObject.Parent);
         button.SetActive(false);
-        Assert.Equal(1, street.Engine.Pool.IdleCount(PoolTemplates.SpentMoney));
+        Assert.Equal(1, street.Engine.Pool.IdleCount(SpentMoney.PoolPath));
 
-        PooledEffect again = street.Service.PlayEffectAt(PoolTemplates.SpentMoney, new Vector3(7f, 8f, 9f), null)!;
+        PooledEffect again = street.Service.PlayEffectAt(SpentMoney.PoolPath, new Vector3(7f, 8f, 9f), null)!;
         Assert.Same(first, again);
         Assert.Null(again.SceneObject.Parent);
         Assert.Equal(new Vector3(7f, 8f, 9f), again.Transform.Position);

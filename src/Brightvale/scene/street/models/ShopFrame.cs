@@ -8,7 +8,7 @@ namespace Brightvale.Scenes;
 /// </summary>
 public readonly record struct ShopFrame(int Stage, ShopStyle Style)
 {
-    public const float Slab = 0.6f, LotFront = 33f;
+    public const float Slab = 0.6f;
 
     public float Width => Stage switch { 1 => 42f, 2 => 54f, _ => 64f };
     public float Depth => Stage switch { 1 => 34f, 2 => 42f, _ => 50f };

@@ -1,7 +1,9 @@
-namespace Brightvale.Platform;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests;
 
 /// <summary>An environment made of given values, for tests.</summary>
-public sealed class MapEnvironment(
+internal sealed class MapEnvironment(
     IReadOnlyDictionary<string, string> variables,
     string homeFolder = "/home/player",
     string applicationDataFolder = "/home/player/.config",

@@ -1,11 +1,13 @@
-namespace Brightvale.Platform;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests;
 
 /// <summary>
 /// Plays the player's hand on the interface for tests: clicks and drags by path through the canvas's own pointer
 /// layer, and reads what a widget shows. Paths start below "UIRoot" ("MainScreen/TaskButton"); a leading
 /// "UIRoot/" is accepted.
 /// </summary>
-public sealed class WidgetDriver(Canvas canvas)
+internal sealed class WidgetDriver(Canvas canvas)
 {
     public Canvas Canvas { get; } = canvas;
 

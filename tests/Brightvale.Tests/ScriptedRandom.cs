@@ -1,7 +1,9 @@
-namespace Brightvale.Platform;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests;
 
 /// <summary>Replays given draws in order, for tests that need a particular outcome; clamps each into its range.</summary>
-public sealed class ScriptedRandom(params double[] draws) : IRandomSource
+internal sealed class ScriptedRandom(params double[] draws) : IRandomSource
 {
     private int next;
 

@@ -1,7 +1,9 @@
-namespace Brightvale.Platform;
+using Brightvale.Platform;
+
+namespace Brightvale.Tests;
 
 /// <summary>Keeps log lines in memory so tests can read what was reported.</summary>
-public sealed class MemoryLogSink : ILogSink
+internal sealed class MemoryLogSink : ILogSink
 {
     private readonly List<(LogLevel Level, string Message)> lines = new();
 
