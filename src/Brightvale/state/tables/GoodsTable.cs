@@ -5,8 +5,8 @@ namespace Brightvale.State.Tables;
 /// <param name="Bonus">The tier's income multiplier, shown as "x" and the value.</param>
 /// <param name="Picture">The tier's goods picture, under "building/" as the current goods, "goods/" once reached and "darkImage/" while still ahead.</param>
 /// <param name="NameKey">Text key of the goods' name.</param>
-/// <param name="DescriptionKey">Text key of the goods' slogan.</param>
-public sealed record GoodsTable(int[] StartLevel, float[] Bonus, string[] Picture, int[] NameKey, int[] DescriptionKey)
+/// <param name="SloganKey">Text key of the goods' slogan.</param>
+public sealed record GoodsTable(int[] StartLevel, float[] Bonus, string[] Picture, int[] NameKey, int[] SloganKey)
 {
     /// <summary>The table of a shop, or null for a number that is no shop.</summary>
     public static GoodsTable? Of(int shop) =>

@@ -55,7 +55,7 @@ internal static class GoodsTables
         // 13: video store
         new(WideLevels, [1, 9, 10, 11, 12, 13, 14, 15, 16, 17], Same("NO13", 10), Keys(588, 10), Keys(598, 10)),
         // 14: club, which names every tier with key 1
-        StarShop with { NameKey = Same(1, 17), DescriptionKey = Same(1, 17) },
+        StarShop with { NameKey = Same(1, 17), SloganKey = Same(1, 17) },
         // 15 to 19: musical instruments, vehicles, hotel, real estate, amusement park
         StarShop, StarShop, StarShop, StarShop, StarShop,
     ];

@@ -27,7 +27,7 @@ public class GoodsTablesTests
         var table = GoodsTable.Of(id)!;
         Assert.Equal(
             [rows, rows, rows, rows, rows],
-            new[] { table.StartLevel.Length, table.Bonus.Length, table.Picture.Length, table.NameKey.Length, table.DescriptionKey.Length });
+            new[] { table.StartLevel.Length, table.Bonus.Length, table.Picture.Length, table.NameKey.Length, table.SloganKey.Length });
     }
 
     [Theory]
@@ -114,21 +114,21 @@ public class GoodsTablesTests
     {
         var rows = GoodsTable.Of(id)!.StartLevel.Length;
         Assert.Equal(Enumerable.Range(firstName, rows), GoodsTable.Of(id)!.NameKey);
-        Assert.Equal(Enumerable.Range(firstSlogan, rows), GoodsTable.Of(id)!.DescriptionKey);
+        Assert.Equal(Enumerable.Range(firstSlogan, rows), GoodsTable.Of(id)!.SloganKey);
     }
 
     [Fact]
     public void Club_names_every_tier_with_key_one()
     {
         Assert.All(GoodsTable.Of(14)!.NameKey, key => Assert.Equal(1, key));
-        Assert.All(GoodsTable.Of(14)!.DescriptionKey, key => Assert.Equal(1, key));
+        Assert.All(GoodsTable.Of(14)!.SloganKey, key => Assert.Equal(1, key));
     }
 
     [Fact]
     public void First_fourteen_shops_use_every_goods_key_once()
     {
         var keys = Enumerable.Range(0, 14)
-            .SelectMany(id => GoodsTable.Of(id)!.NameKey.Concat(GoodsTable.Of(id)!.DescriptionKey))
+            .SelectMany(id => GoodsTable.Of(id)!.NameKey.Concat(GoodsTable.Of(id)!.SloganKey))
             .Order();
         Assert.Equal(Enumerable.Range(124, 350).Concat(Enumerable.Range(568, 40)), keys);
     }

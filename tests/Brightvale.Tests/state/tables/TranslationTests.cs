@@ -109,7 +109,7 @@ public sealed class TranslationTests : IDisposable
             FacilityCardTable.NameKey, FacilityCardTable.UpgradeLineKey,
             EpicCardTable.NameKey, EpicCardTable.DescriptionKey,
             MagazineTable.NameKey, MagazineTable.DescriptionKey,
-            .. Enumerable.Range(0, 20).SelectMany(id => new[] { GoodsTable.Of(id)!.NameKey, GoodsTable.Of(id)!.DescriptionKey }),
+            .. Enumerable.Range(0, 20).SelectMany(id => new[] { GoodsTable.Of(id)!.NameKey, GoodsTable.Of(id)!.SloganKey }),
         ];
         Assert.All(keyColumns.SelectMany(c => c), key => Assert.NotNull(Translation.GetTranslationText(key)));
         Assert.All(BuildingCardTable.BenefitKey.Where(k => k != Translation.NoText), key => Assert.StartsWith("Unlocks", Translation.GetTranslationText(key)));
