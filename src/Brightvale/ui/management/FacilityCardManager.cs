@@ -143,7 +143,7 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
         foreach (FacilityCard card in OfferedCards)
         {
             string shown = card.CostText?.Value ?? "";
-            Log.Info($"facility {FacilityCardTable.NameKey[card.Index]}: gold {gold}, shown cost {shown}");
+            Log.Info($"facility {Translation.GetTranslationText(FacilityCardTable.NameKey[card.Index])}: gold {gold}, shown cost {shown}");
             if (Money.IsAmount(shown) && Money.Compare(gold, shown) >= 0)
             {
                 ListBadge?.SetActive(true);

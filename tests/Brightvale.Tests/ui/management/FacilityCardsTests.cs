@@ -43,6 +43,22 @@ public sealed class FacilityCardsTests : IDisposable
         Assert.Equal([card], game.FacilityList.OfferedCards);
     }
 
+    [Theory]
+    [InlineData("1500", true)]
+    [InlineData("1499", false)]
+    public void The_unlock_badge_logs_each_offered_card_by_name_with_the_gold_and_its_shown_cost(string gold, bool shown)
+    {
+        game.CardList.GetCard(1).OnBuyClick();
+        Card(0).Refresh();
+        game.Gold = gold;
+        var log = new MemoryLogSink();
+        Log.SetSink(log);
+
+        Assert.Equal(shown, game.FacilityList.CheckUnlockBadge());
+        Assert.Equal(shown, game.FacilityList.ListBadge!.ActiveSelf);
+        Assert.True(log.Contains($"facility NO.1 Bench: gold {gold}, shown cost 1500"), string.Join("\n", log.Lines));
+    }
+
     [Fact]
     public void Buying_shop_3_brings_cards_1_and_2_to_the_can_unlock_list_in_one_pass()
     {
