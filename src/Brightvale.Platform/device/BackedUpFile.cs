@@ -10,16 +10,16 @@ public static class BackedUpFile
     public static LoadedCopy<T> Load<T>(IFileStore files, string name, ParseCopy<T> parse) where T : class
     {
         var found = new Findings();
-        if (TryCopy(files, name, parse, found) is { } value) return new LoadedCopy<T>(value, FromBackup: false, found.SaveRefusal, found.Any);
+        if (TryCopy(files, name, parse, found) is { } value) return new LoadedCopy<T>(value, FromBackup: false, found.SaveRefusal, found.Any, null);
 
         string backup = FileNames.Backup(name);
         bool mainMissing = !found.Any && found.SaveRefusal is null;
         if (TryCopy(files, backup, parse, found) is { } saved)
         {
-            Log.Warning(mainMissing ? $"{name} is missing; continuing from {backup}." : $"Continuing from {backup}.");
-            return new LoadedCopy<T>(saved, FromBackup: true, found.SaveRefusal, true);
+            Log.Warning(mainMissing ? $"{name} is missing; continuing from {backup}." : found.Told($"Continuing from {backup}."));
+            return new LoadedCopy<T>(saved, FromBackup: true, found.SaveRefusal, true, null);
         }
-        return new LoadedCopy<T>(null, FromBackup: false, found.SaveRefusal, found.Any);
+        return new LoadedCopy<T>(null, FromBackup: false, found.SaveRefusal, found.Any, found.Damage);
     }
 
     private static T? TryCopy<T>(IFileStore files, string name, ParseCopy<T> parse, Findings found) where T : class
@@ -59,7 +59,7 @@ public static class BackedUpFile
         try
         {
             string aside = files.MoveAside(name);
-            Log.Warning($"{name} is damaged ({problem}); kept as {aside}.");
+            found.AddDamage($"{name} is damaged ({problem}); kept as {aside}.");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -72,6 +72,13 @@ public static class BackedUpFile
         public bool Any { get; set; }
 
         public string? SaveRefusal { get; private set; }
+
+        /// <summary>What was set aside, told in the same line as what the start goes on with.</summary>
+        public string? Damage { get; private set; }
+
+        public void AddDamage(string line) => Damage = Damage is null ? line : $"{Damage} {line}";
+
+        public string Told(string next) => Damage is null ? next : $"{Damage} {next}";
 
         public void Refuse(string reason)
         {

@@ -30,7 +30,7 @@ public sealed class FilePreferences : PreferenceStore
         this.files = files;
         LoadedCopy<PreferenceValues> loaded = BackedUpFile.Load(files, FileName, (byte[] bytes, out string problem) =>
             Parse(bytes, check, out problem));
-        if (loaded.Value is null && loaded.FoundAny) Log.Warning("No readable preferences; they start empty.");
+        if (loaded.Value is null && loaded.FoundAny) Log.Warning(loaded.Told("No readable preferences; they start empty."));
         Values = loaded.Value ?? new PreferenceValues();
         saveRefusal = loaded.SaveRefusal;
     }

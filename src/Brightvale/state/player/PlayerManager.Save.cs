@@ -31,7 +31,7 @@ public static partial class PlayerManager
             if (loaded.FromBackup) SavePlayer();
             return;
         }
-        if (loaded.FoundAny || loaded.SaveRefusal is not null) Log.Error("No readable save; starting a new player.");
+        if (loaded.FoundAny || loaded.SaveRefusal is not null) Log.Error(loaded.Told("No readable save; starting a new player."));
         // A new player starts at the first level whatever the preferences still hold.
         Level = 1;
         Experience = 0f;

@@ -70,8 +70,9 @@ public sealed class LevelPreferencesTests : IDisposable
         Assert.Equal((7, 12.5f), (read.GetInt(PlayerManager.LevelKey), read.GetFloat(PlayerManager.ExperienceKey)));
         string aside = Assert.Single(files.Names, n => n.StartsWith(Main + ".corrupt-", StringComparison.Ordinal));
         Assert.Equal(spoiled, Encoding.UTF8.GetString(files.Read(aside)));
-        string refusal = Assert.Single(log.Lines, l => l.Message.Contains("is damaged", StringComparison.Ordinal)).Message;
+        string refusal = Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning).Message;
         Assert.True(refusal.Contains($"({named} is outside", StringComparison.Ordinal), $"{situation}: {refusal}");
+        Assert.EndsWith($"; kept as {aside}. Continuing from {Main}.bak.", refusal);
     }
 
     [Theory]
@@ -85,7 +86,9 @@ public sealed class LevelPreferencesTests : IDisposable
         Assert.False(read.HasKey(PlayerManager.LevelKey), situation);
         Assert.True(log.Contains(named), named);
         Assert.False(read.HasKey("launchDateTime"));
-        Assert.True(log.Contains("No readable preferences"));
+        string told = Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning).Message;
+        Assert.Contains($"({named} is outside", told);
+        Assert.EndsWith(". No readable preferences; they start empty.", told);
     }
 
     public static TheoryData<string, string, int, float> Accepted => new()
