@@ -10,7 +10,6 @@ public sealed partial class AdManager
 
     private IInterstitialAd? interstitial;
     private InterstitialShow? mediationShow;
-    private InterstitialShow? latestShow;
 
     public int InterstitialLoadFailures { get; private set; }
 
@@ -60,27 +59,6 @@ public sealed partial class AdManager
         }
     }
 
-    private InterstitialShow StartCooldown(string placement)
-    {
-        var show = new InterstitialShow(placement, IsFullScreenAdCoolingDown, FullScreenAdCooldownElapsed);
-        latestShow = show;
-        FullScreenAdCooldownElapsed = 0f;
-        IsFullScreenAdCoolingDown = true;
-        return show;
-    }
-
-    /// <summary>
-    /// A show that failed never started the cool-down: it goes back to where it stood, counting on the time since,
-    /// unless a later show restarted it meanwhile.
-    /// </summary>
-    private void UndoCooldown(InterstitialShow show)
-    {
-        if (latestShow != show) return;
-        latestShow = null;
-        IsFullScreenAdCoolingDown = show.WasCooling;
-        FullScreenAdCooldownElapsed = show.WasCooling ? show.CooldownElapsedBefore + FullScreenAdCooldownElapsed : 0f;
-    }
-
     private void OnInterstitialShowFailed(IInterstitialAd ad, InterstitialShow show, string error)
     {
         UndoCooldown(show);
@@ -119,15 +97,5 @@ public sealed partial class AdManager
         float wait = RetryWait(InterstitialLoadFailures);
         Log.Info($"Mobile-ads interstitial failed to load ({error}); next request in {wait} s.");
         StartCoroutine(RequestInterstitial(wait));
-    }
-
-    /// <summary>An interstitial asked to show: its placement, sent once it opened, and the cool-down it replaced.</summary>
-    private sealed class InterstitialShow(string placement, bool wasCooling, float cooldownElapsedBefore)
-    {
-        public string Placement { get; } = placement;
-
-        public bool WasCooling { get; } = wasCooling;
-
-        public float CooldownElapsedBefore { get; } = cooldownElapsedBefore;
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class AdManager : Behaviour
 {
     private const float RotationCycle = 300f;
     private const float MobileAdsVideoFrom = 45f;
-    private const float FullScreenAdCooldown = 90f;
 
     public static AdManager? Instance { get; private set; }
 
@@ -22,11 +21,6 @@ public sealed partial class AdManager : Behaviour
     public required IAttributionServiceA AttributionA { get; init; }
 
     public required IAttributionServiceB AttributionB { get; init; }
-
-    /// <summary>Seconds of game time since the last interstitial, counted while <see cref="IsFullScreenAdCoolingDown"/>.</summary>
-    public float FullScreenAdCooldownElapsed { get; private set; }
-
-    public bool IsFullScreenAdCoolingDown { get; private set; }
 
     /// <summary>The network rotation clock, 0 to 300 s.</summary>
     public float RotationClock { get; private set; }
@@ -61,15 +55,7 @@ public sealed partial class AdManager : Behaviour
         float dt = Time.FixedDeltaTime;
         RotationClock += dt;
         if (RotationClock > RotationCycle) RotationClock = 0f;
-        if (IsFullScreenAdCoolingDown)
-        {
-            FullScreenAdCooldownElapsed += dt;
-            if (FullScreenAdCooldownElapsed > FullScreenAdCooldown)
-            {
-                IsFullScreenAdCoolingDown = false;
-                FullScreenAdCooldownElapsed = 0f;
-            }
-        }
+        CountDownFullScreenCooldown(dt);
         PlayerManager.AddExperience(dt);
     }
 

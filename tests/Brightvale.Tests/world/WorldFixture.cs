@@ -160,9 +160,9 @@ internal sealed class WorldFixture : IDisposable
 
     public ManagementScreen? Registry { get; private set; }
 
-    public static readonly Vector3 ParkOri = new(1000f, 0f, 0f), DoorRotate = new(1100f, 0f, 40f), EndRoad = new(1090f, 0f, 20f),
-        WaitZero = new(1200f, 0f, 40f), OutWay = new(1500f, 0f, 40f), UnderGround = new(900f, 0f, -100f), Under8 = new(880f, 0f, -100f),
-        OutPoint = new(950f, 0f, 20f), HubOutWay = new(950f, 0f, -300f), OverHub = new(1000f, 0f, 100f);
+    public static readonly Vector3 CarParkOrigin = new(1000f, 0f, 0f), EntranceTurn = new(1100f, 0f, 40f), LaneEnd = new(1090f, 0f, 20f),
+        LineFront = new(1200f, 0f, 40f), TurnAwayPoint = new(1500f, 0f, 40f), UndergroundEntrance = new(900f, 0f, -100f), UndergroundEntranceAtLevel8 = new(880f, 0f, -100f),
+        ExitPoint = new(950f, 0f, 20f), ExitRoadPoint = new(950f, 0f, -300f), ShoppingEndPosition = new(1000f, 0f, 100f);
 
     /// <summary>A car park at the parking level of the record, wired as at start-up, with its end-of-shopping hub; laid out at the next step.</summary>
     public ParkingLot CarPark(int level)
@@ -170,23 +170,23 @@ internal sealed class WorldFixture : IDisposable
         City.ParkingLevel = level;
         var root = new SceneObject("ParkingLot");
         var hub = new SceneObject("ShoppingEndHub");
-        hub.Transform.Position = OverHub;
+        hub.Transform.Position = ShoppingEndPosition;
         var under = new SceneObject("under");
-        under.Transform.Position = UnderGround;
+        under.Transform.Position = UndergroundEntrance;
         ParkingLot lot = root.AddComponent(new ParkingLot
         {
-            Origin = Point(root, "ori", ParkOri),
+            Origin = Point(root, "Origin", CarParkOrigin),
             ShoppingEnd = hub.AddComponent<ShoppingEndHub>(),
-            LineFront = Point(root, "waitZero", WaitZero),
-            TurnAwayPoint = Point(root, "outWay", OutWay),
-            EntranceTurn = Point(root, "doorRotate", DoorRotate),
-            LaneEnd = Point(root, "endRoad", EndRoad),
-            ExitPoint = Point(root, "outPoint", OutPoint),
-            ExitRoadPoint = Point(root, "hubOutWay", HubOutWay),
+            LineFront = Point(root, "LineFront", LineFront),
+            TurnAwayPoint = Point(root, "TurnAwayPoint", TurnAwayPoint),
+            EntranceTurn = Point(root, "EntranceTurn", EntranceTurn),
+            LaneEnd = Point(root, "LaneEnd", LaneEnd),
+            ExitPoint = Point(root, "ExitPoint", ExitPoint),
+            ExitRoadPoint = Point(root, "ExitRoadPoint", ExitRoadPoint),
             UndergroundEntrance = under.Transform,
-            UndergroundEntranceAtLevel8 = Under8,
+            UndergroundEntranceAtLevel8 = UndergroundEntranceAtLevel8,
             EntranceTrigger = Point(root, "door", new Vector3(1250f, 0f, 40f)),
-            Bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, OutPoint, HubOutWay)],
+            Bands = [new ParkingBand(1, int.MaxValue, new Vector3(1250f, 0f, 40f), false, ExitPoint, ExitRoadPoint)],
         });
         lot.RegisterCallbacks();
         return lot;

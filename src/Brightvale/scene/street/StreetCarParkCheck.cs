@@ -30,7 +30,7 @@ public static class StreetCarParkCheck
             // An upgrade into a band whose entrance is for a start only keeps the entrance of the band below.
             List<Volume> doors = [park.DoorInAt(band.DoorInLocal)];
             if (band.DoorOnlyAtStart && i > 0) doors.Add(park.DoorInAt(park.Bands[i - 1].DoorInLocal));
-            Vector3 outPoint = park.OutFrame + band.OutPointLocal, hubOutWay = park.OutFrame + band.HubOutWayLocal;
+            Vector3 exitPoint = park.OutFrame + band.ExitPointLocal, exitRoadPoint = park.OutFrame + band.ExitRoadPointLocal;
             int top = Math.Min(band.ToLevel, MaxLevelTable.ParkingLevel);
             foreach (Volume door in doors)
             {
@@ -39,24 +39,24 @@ public static class StreetCarParkCheck
                 var starts = new List<(string Name, CarParkDrive.Drive Pose)> { ("at the entrance", arrived) };
                 for (int n = 1; n <= ParkingLot.WaitMax; n++)
                 {
-                    Vector3 wait = park.WaitZero - new Vector3((ParkingLot.WaitMax - n) * ParkingLot.LineSpacing, 0f, 0f);
+                    Vector3 wait = park.LineFront - new Vector3((ParkingLot.WaitMax - n) * ParkingLot.LineSpacing, 0f, 0f);
                     starts.Add(($"waiting {n}", Drive($"a car joining the waiting line as number {n} at {levels}", arrived, [wait], door)));
                 }
                 for (int n = 2; n <= ParkingLot.WaitMax; n++) Drive($"waiting car {n} moving up at {levels}", starts[n].Pose, [starts[n - 1].Pose.Position], door);
-                Drive($"a car turned away at {levels}", arrived, [park.OutWay], door);
+                Drive($"a car turned away at {levels}", arrived, [park.TurnAwayPoint], door);
                 foreach ((string name, ParkingPlace state, int a, Vector3 place) in Places(plan, top))
                 {
                     foreach ((string from, CarParkDrive.Drive start) in starts)
                     {
                         var way = new List<Vector3>();
-                        ParkingLot.PathIn(way, state, a, park.DoorRotate, park.EndRoad, place);
+                        ParkingLot.PathIn(way, state, a, park.EntranceTurn, park.LaneEnd, place);
                         CarParkDrive.Drive end = Drive($"a car {from} driving to {name} at {levels}", start, way, door);
                         if (from != starts[0].Name) continue;
                         if (door == doors[0]) parked.Add(new ParkedCar(name, state, end.Position, end.Forward));
                         Vector3 snapped = Quaternion.Euler(CarSteering.Snapped(Quaternion.LookRotation(end.Forward).EulerAngles)) * Vector3.Forward;
                         var home = new List<Vector3>();
-                        if (state == ParkingPlace.Underground) ParkingLot.PathOutOfUnderground(home, end.Position, hubOutWay);
-                        else ParkingLot.PathOut(home, end.Position, outPoint, hubOutWay);
+                        if (state == ParkingPlace.Underground) ParkingLot.PathOutOfUnderground(home, end.Position, exitRoadPoint);
+                        else ParkingLot.PathOut(home, end.Position, exitPoint, exitRoadPoint);
                         Drive($"a car leaving {name} at {levels}", end with { Forward = snapped }, home, door);
                     }
                 }
@@ -74,7 +74,7 @@ public static class StreetCarParkCheck
             for (int b = 0; b < ParkingLevelTable.LeftZ[row]; b++) yield return ($"car place left ({a}, {b})", ParkingPlace.Left, a, park.LeftPlace(a, b));
         for (int a = 0; a < ParkingLevelTable.RightX[row]; a++)
             for (int b = 0; b < ParkingLevelTable.RightZ[row]; b++) yield return ($"car place right ({a}, {b})", ParkingPlace.Right, a, park.RightPlace(a, b));
-        if (level >= 9 || park.UnderPartCount > 0) yield return ("the underground", ParkingPlace.Underground, -1, level >= 8 ? park.UndergroundPlace : park.UndergroundEntrance);
+        if (level >= 9 || park.UndergroundCapacity > 0) yield return ("the underground", ParkingPlace.Underground, -1, level >= 8 ? park.UndergroundPlace : park.UndergroundEntrance);
     }
 
     private static CarParkDrive.Drive Drive(string place, CarParkDrive.Drive from, IReadOnlyList<Vector3> way, Volume door)

@@ -22,15 +22,15 @@ public static class StreetVehicleCheck
             if (!door.CrossedBy(road.Spawner, road.FirstGo))
                 Fail(nameof(ParkingEntrance), $"cars from the spawner to firstGo miss it at parking levels {band.FromLevel} to {Last(band)}");
             ClearOfEnd(plan, $"cars from the spawner to the car-park entrance at parking levels {band.FromLevel} to {Last(band)}", road.Spawner, door.Center.WithY(0f));
-            EndsInHub(plan, $"the way out of the car park at parking levels {band.FromLevel} to {Last(band)}", park.OutFrame + band.HubOutWayLocal);
+            EndsInHub(plan, $"the way out of the car park at parking levels {band.FromLevel} to {Last(band)}", park.OutFrame + band.ExitRoadPointLocal);
         }
         EndsInHub(plan, "cars that were given no place by the car park", road.FirstGo);
         ClearOfEnd(plan, "the bus from the spawner to its stop", road.Spawner, road.BusStop);
-        EndsInHub(plan, "cars turned away from the full car park", park.OutWay);
+        EndsInHub(plan, "cars turned away from the full car park", park.TurnAwayPoint);
         EndsInHub(plan, "buses leaving the stop", road.CarOver);
         // A tagged bus would be parked by the car park, and the end of the road takes only cars and untagged objects.
         if (road.BusTag != SceneObject.Untagged) Fail(Bus.PoolPath, $"the bus is tagged \"{road.BusTag}\"; it must be untagged");
-        if (plan.CarPark.UnderPartCount < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
+        if (plan.CarPark.UndergroundCapacity < 0) Fail("ParkingLot", "the underground takes a negative number of cars");
     }
 
     private static string Last(LevelBand band) => band.ToLevel == int.MaxValue ? "the top" : band.ToLevel.ToString();

@@ -36,7 +36,6 @@ public static class ShopTable
 
     public static readonly string[] ModelPicture3 = ["NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm", "NO_1_1_Farm"];
 
-    /// <summary>Price-level cap.</summary>
     public static readonly int[] MaxPriceLevel = [2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000, 2000];
 
     /// <summary>Display names, the same as the texts of the shop-name keys.</summary>

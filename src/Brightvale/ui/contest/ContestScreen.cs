@@ -42,7 +42,6 @@ public sealed partial class ContestScreen : UIPanel
     /// <summary>The tutorial, whose lessons keep the invitation away.</summary>
     public Tutorial? Tutorial { get; set; }
 
-    /// <summary>The magazine in view.</summary>
     public int MagazineShown { get; private set; }
 
     /// <summary>The reward of the judged result, until it is collected.</summary>

@@ -8,19 +8,10 @@ namespace Brightvale.UI;
 public static class MagazineLadder
 {
     /// <summary>The ladder of magazine 0 to 8, highest row first.</summary>
-    public static string[] Of(int magazine) => magazine switch
-    {
-        0 => MagazineRankTable.Magazine0,
-        1 => MagazineRankTable.Magazine1,
-        2 => MagazineRankTable.Magazine2,
-        3 => MagazineRankTable.Magazine3,
-        4 => MagazineRankTable.Magazine4,
-        5 => MagazineRankTable.Magazine5,
-        6 => MagazineRankTable.Magazine6,
-        7 => MagazineRankTable.Magazine7,
-        8 => MagazineRankTable.Magazine8,
-        _ => throw new ArgumentOutOfRangeException(nameof(magazine), magazine, "There are nine magazines."),
-    };
+    public static string[] Of(int magazine) =>
+        magazine >= 0 && magazine < MagazineRankTable.Ladders.Length
+            ? MagazineRankTable.Ladders[magazine]
+            : throw new ArgumentOutOfRangeException(nameof(magazine), magazine, "There are nine magazines.");
 
     /// <summary>Scans up from the last row and stops at the first row the income does not reach; reaching every row is rank 1.</summary>
     public static int Rank(string perEarn, string[] ladder)

@@ -20,7 +20,6 @@ public sealed class BuildingLayout
     /// <summary>The way-out points, in walking order.</summary>
     public List<Transform> AwayMarkers { get; set; } = new();
 
-    /// <summary>The building's path points.</summary>
     public List<Transform> RouteMarkers { get; set; } = new();
 
     /// <summary>The head of the waiting line; the line runs along its forward.</summary>

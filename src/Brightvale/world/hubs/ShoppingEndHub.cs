@@ -7,7 +7,6 @@ public sealed class ShoppingEndHub : Behaviour, IPathProvider, IHubTriggerReceiv
 {
     public List<Transform> RouteMarkers { get; set; } = new();
 
-    /// <summary>The walk-home way.</summary>
     public List<Transform> WalkHomeMarkers { get; set; } = new();
 
     public List<Vector3> RoutePoints { get; private set; } = new();

@@ -45,8 +45,8 @@ public sealed partial class ParkingLot
         ParkingBand? band = Bands.FirstOrDefault(candidate => candidate.Holds(tableLevel));
         if (band is null) return;
         if (!band.DoorOnlyAtStart || !laidOut) EntranceTrigger.LocalPosition = band.DoorIn;
-        ExitPoint.LocalPosition = band.OutPoint;
-        ExitRoadPoint.LocalPosition = band.HubOutWay;
+        ExitPoint.LocalPosition = band.ExitPoint;
+        ExitRoadPoint.LocalPosition = band.ExitRoadPoint;
     }
 
     /// <summary>A grid of the new size with the old cells copied into the same places; grids only grow.</summary>

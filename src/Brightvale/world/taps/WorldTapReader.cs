@@ -38,7 +38,6 @@ public sealed class WorldTapReader : Behaviour
 
     public Vector2 TouchStart { get; private set; }
 
-    /// <summary>World taps are switched off.</summary>
     public bool AreTapsOff { get; private set; }
 
     public UnlockBadge? UnlockBadge { get; set; }

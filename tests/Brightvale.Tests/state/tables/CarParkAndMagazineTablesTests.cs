@@ -6,26 +6,26 @@ public class CarParkAndMagazineTablesTests
 {
     public static TheoryData<string[], string, string> LadderEnds() => new()
     {
-        { MagazineRankTable.Magazine0, "75000", "10" },
-        { MagazineRankTable.Magazine1, "4600000", "90000" },
-        { MagazineRankTable.Magazine2, "650000000", "5000000" },
-        { MagazineRankTable.Magazine3, "2131400000000", "700000000" },
-        { MagazineRankTable.Magazine4, "152131400000000", "3131400000000" },
-        { MagazineRankTable.Magazine5, "15052131400000000", "152131400000000" },
-        { MagazineRankTable.Magazine6, "1621383604999000000", "25052131400000000" },
-        { MagazineRankTable.Magazine7, "150621383604999000000", "1621383604999000000" },
-        { MagazineRankTable.Magazine8, "15050621383605000000000", "150621383604999000000" },
+        { MagazineRankTable.Ladders[0], "75000", "10" },
+        { MagazineRankTable.Ladders[1], "4600000", "90000" },
+        { MagazineRankTable.Ladders[2], "650000000", "5000000" },
+        { MagazineRankTable.Ladders[3], "2131400000000", "700000000" },
+        { MagazineRankTable.Ladders[4], "152131400000000", "3131400000000" },
+        { MagazineRankTable.Ladders[5], "15052131400000000", "152131400000000" },
+        { MagazineRankTable.Ladders[6], "1621383604999000000", "25052131400000000" },
+        { MagazineRankTable.Ladders[7], "150621383604999000000", "1621383604999000000" },
+        { MagazineRankTable.Ladders[8], "15050621383605000000000", "150621383604999000000" },
     };
 
     public static TheoryData<string[], int, string> TellingElements() => new()
     {
-        { MagazineRankTable.Magazine0, 1, "74010" },
-        { MagazineRankTable.Magazine0, 148, "510" },
-        { MagazineRankTable.Magazine1, 1, "4530000" },
-        { MagazineRankTable.Magazine2, 1, "597000000" },
-        { MagazineRankTable.Magazine6, 1, "1610669970948000000" },
-        { MagazineRankTable.Magazine8, 140, "1050621383605000000000" },
-        { MagazineRankTable.Magazine8, 141, "950621383604999000000" },
+        { MagazineRankTable.Ladders[0], 1, "74010" },
+        { MagazineRankTable.Ladders[0], 148, "510" },
+        { MagazineRankTable.Ladders[1], 1, "4530000" },
+        { MagazineRankTable.Ladders[2], 1, "597000000" },
+        { MagazineRankTable.Ladders[6], 1, "1610669970948000000" },
+        { MagazineRankTable.Ladders[8], 140, "1050621383605000000000" },
+        { MagazineRankTable.Ladders[8], 141, "950621383604999000000" },
     };
 
     [Theory]
@@ -75,12 +75,7 @@ public class CarParkAndMagazineTablesTests
     [Fact]
     public void Higher_magazines_rank_higher_incomes()
     {
-        string[][] ladders =
-        [
-            MagazineRankTable.Magazine0, MagazineRankTable.Magazine1, MagazineRankTable.Magazine2,
-            MagazineRankTable.Magazine3, MagazineRankTable.Magazine4, MagazineRankTable.Magazine5,
-            MagazineRankTable.Magazine6, MagazineRankTable.Magazine7, MagazineRankTable.Magazine8,
-        ];
+        string[][] ladders = MagazineRankTable.Ladders;
         MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[0]).ToArray());
         MoneyColumn.AssertStrictlyAscending(ladders.Select(l => l[149]).ToArray());
     }

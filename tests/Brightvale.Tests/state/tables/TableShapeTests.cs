@@ -17,7 +17,7 @@ public class TableShapeTests
     {
         { nameof(ShopTable), 20 }, { nameof(BuildingCardTable), 20 },
         { nameof(FacilityCardTable), 23 }, { nameof(FacilityTypeTable), 3 }, { nameof(EpicCardTable), 20 },
-        { nameof(ParkingLevelTable), 8 }, { nameof(MagazineTable), 9 }, { nameof(MagazineRankTable), 150 },
+        { nameof(ParkingLevelTable), 8 }, { nameof(MagazineTable), 9 }, { nameof(MagazineRankTable), 9 },
         { nameof(TranslationTable), 658 },
     };
 

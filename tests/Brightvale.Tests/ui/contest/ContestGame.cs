@@ -14,31 +14,31 @@ namespace Brightvale.Tests.UI;
 internal sealed class ContestGame
 {
     public const string Invitation = "ContestScreen/InvitationButton";
-    public const string Decide = "ContestScreen/JoinPage";
-    public const string Join = Decide + "/Frame/JoinButton";
-    public const string Away = Decide + "/Frame/LeaveButton";
-    public const string Next = Decide + "/Frame/NextMagazineButton";
-    public const string Last = Decide + "/Frame/PreviousMagazineButton";
-    public const string Name = Decide + "/Frame/TitlePlate/Title";
+    public const string JoinPage = "ContestScreen/JoinPage";
+    public const string Join = JoinPage + "/Frame/JoinButton";
+    public const string Leave = JoinPage + "/Frame/LeaveButton";
+    public const string NextMagazine = JoinPage + "/Frame/NextMagazineButton";
+    public const string PreviousMagazine = JoinPage + "/Frame/PreviousMagazineButton";
+    public const string Name = JoinPage + "/Frame/TitlePlate/Title";
     public const string JoinCost = Join + "/Label";
     public const string JoinIcon = Join + "/JoinCostIcon";
-    public const string Bonus = Decide + "/Frame/Reward/RewardPreviewText";
-    public const string Area = Decide + "/Frame/IncomeRangeText";
-    public const string CanNotJoin = Decide + "/Frame/CannotJoinGroup";
-    public const string Reason = CanNotJoin + "/CannotJoinReasonText";
-    public const string LeftTime = "ContestScreen/Countdown/CountdownTimeText";
-    public const string LeftTime2 = CanNotJoin + "/JoinPageTimeText";
+    public const string RewardPreview = JoinPage + "/Frame/Reward/RewardPreviewText";
+    public const string IncomeRange = JoinPage + "/Frame/IncomeRangeText";
+    public const string CannotJoin = JoinPage + "/Frame/CannotJoinGroup";
+    public const string Reason = CannotJoin + "/CannotJoinReasonText";
+    public const string CountdownTime = "ContestScreen/Countdown/CountdownTimeText";
+    public const string JoinPageTime = CannotJoin + "/JoinPageTimeText";
     public const string Fill = "ContestScreen/Countdown/Track/CountdownBar";
     public const string ResultButton = "ContestScreen/ResultButton";
     public const string Result = "ContestScreen/ResultPage";
     public const string Frame = Result + "/Frame";
-    public const string Harvest = Frame + "/Reward/RewardText";
-    public const string PerEarn = Frame + "/IncomeText";
-    public const string LastRanking = Frame + "/LastRankText";
+    public const string Reward = Frame + "/Reward/RewardText";
+    public const string Income = Frame + "/IncomeText";
+    public const string LastRank = Frame + "/LastRankText";
     public const string Badge = Frame + "/RankBadge";
     public const string Collect = Frame + "/CollectButtons";
-    public const string X1 = Collect + "/CollectButton";
-    public const string X2 = Collect + "/DoubleButton";
+    public const string CollectButton = Collect + "/CollectButton";
+    public const string DoubleButton = Collect + "/DoubleButton";
     public const string Popup = Frame + "/NewMagazinePopup";
     public const string PopupOk = Popup + "/OkButton";
     public const string MainButton = "MainScreen/LeftColumn/ContestButton";
@@ -103,7 +103,7 @@ internal sealed class ContestGame
     public void OpenResult()
     {
         Driver.Click(ResultButton);
-        Assert.True(Host.RunUntil(() => Driver.IsShown(X1), 3), "the collect buttons did not show");
+        Assert.True(Host.RunUntil(() => Driver.IsShown(CollectButton), 3), "the collect buttons did not show");
     }
 
     /// <summary>Runs until the rest after joining or leaving is over.</summary>

@@ -17,29 +17,29 @@ public sealed class ContestRunTests : IDisposable
     {
         var game = new ContestGame();
         Assert.False(game.Driver.IsShown(ResultButton));
-        Assert.False(game.Driver.IsShown(LeftTime));
+        Assert.False(game.Driver.IsShown(CountdownTime));
         game.JoinByGold();
         double joined = game.Since;
-        Assert.True(game.Driver.IsShown(LeftTime));
-        Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
+        Assert.True(game.Driver.IsShown(CountdownTime));
+        Assert.Equal("02:29", game.Driver.TextOf(CountdownTime));
         Assert.Equal(1f / 150f, game.Driver.FillOf(Fill), 4);
         game.RunTo(joined + 89.05);
-        Assert.Equal("01:00", game.Driver.TextOf(LeftTime));
+        Assert.Equal("01:00", game.Driver.TextOf(CountdownTime));
         game.RunTo(joined + 149.05);
-        Assert.Equal("00:00", game.Driver.TextOf(LeftTime));
+        Assert.Equal("00:00", game.Driver.TextOf(CountdownTime));
         Assert.Equal(1f, game.Driver.FillOf(Fill), 4);
         Assert.True(game.Contest.IsRewardCollected);
         Assert.False(game.Driver.IsShown(ResultButton));
         game.RunTo(joined + 150.05);
         Assert.True(game.Driver.IsShown(ResultButton));
         Assert.False(game.Contest.IsRewardCollected);
-        Assert.Equal("20", game.Driver.TextOf(Harvest));
+        Assert.Equal("20", game.Driver.TextOf(Reward));
         // Judged, but running on until the result button is tapped.
         Assert.True(game.Contest.IsContestRunning);
         Assert.Equal(0, ContestGame.Player.ContestSecondsLeft);
         // Parked beside the canvas, where a wide window would show it, the countdown is switched off.
         game.Run(0.3);
-        Assert.False(game.Driver.IsShown(LeftTime));
+        Assert.False(game.Driver.IsShown(CountdownTime));
     }
 
     [Fact]
@@ -64,13 +64,13 @@ public sealed class ContestRunTests : IDisposable
         ContestGame.Player.JoinedMagazine = 1;
         game.Run(0.05);
         Assert.True(game.Contest.IsContestRunning);
-        Assert.Equal("00:36", game.Driver.TextOf(LeftTime));
+        Assert.Equal("00:36", game.Driver.TextOf(CountdownTime));
         Assert.Equal(1, game.Contest.MagazineShown);
         game.RunTo(37.05);
         Assert.False(game.Contest.IsRewardCollected);
         // Magazine 1's last row is 90000, so an income of 0 pays 180000.
         Assert.Equal("180000", game.Contest.Reward);
-        Assert.Equal("180.000k", game.Driver.TextOf(Harvest));
+        Assert.Equal("180.000k", game.Driver.TextOf(Reward));
         // No invitation was scheduled by the resume.
         game.RunTo(160);
         Assert.False(game.Driver.IsShown(Invitation));

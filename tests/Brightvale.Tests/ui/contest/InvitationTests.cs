@@ -26,7 +26,7 @@ public sealed class InvitationTests : IDisposable
 
         game.Driver.Click(Invitation);
         Assert.False(game.Driver.IsShown(Invitation));
-        Assert.True(game.Driver.IsShown(Decide));
+        Assert.True(game.Driver.IsShown(JoinPage));
     }
 
     public static TheoryData<string> Blocks => ["tutorial", "mask", "token", "main screen hidden"];
@@ -52,7 +52,7 @@ public sealed class InvitationTests : IDisposable
         for (int i = 0; i < leaves; i++)
         {
             game.Driver.Click(MainButton);
-            game.Driver.Click(Away);
+            game.Driver.Click(Leave);
             game.Rest();
         }
         int shown = 0;
@@ -62,7 +62,7 @@ public sealed class InvitationTests : IDisposable
             if (!game.Driver.IsShown(Invitation)) continue;
             shown++;
             game.Driver.Click(Invitation);
-            game.Driver.Click(Away);
+            game.Driver.Click(Leave);
         }
         Assert.Equal(1 + leaves, shown);
     }

@@ -20,19 +20,19 @@ public sealed class JoinPageTests : IDisposable
     public void A_new_player_sees_the_first_magazine_with_its_price_in_gold()
     {
         game.Driver.Click(MainButton);
-        Assert.True(game.Driver.IsShown(Decide));
+        Assert.True(game.Driver.IsShown(JoinPage));
         Assert.False(StreetService.IsStreetFree);
         Assert.Equal((false, true), game.StreetInput());
         Assert.Equal("A small and small village(1/1)", game.Driver.TextOf(Name));
         Assert.Equal("1000", game.Driver.TextOf(JoinCost));
         Assert.Equal(BaseSprites.Coin, game.Driver.SpriteOf(JoinIcon));
         Assert.Equal(KitSprites.ButtonBlue, game.Driver.SpriteOf(Join));
-        Assert.Equal("10/min  -  75000/min", game.Driver.TextOf(Area));
+        Assert.Equal("10/min  -  75000/min", game.Driver.TextOf(IncomeRange));
         // An income of 0 stands below the last row: rank 150, paying twice its 10.
-        Assert.Equal("20", game.Driver.TextOf(Bonus));
-        Assert.False(game.Driver.IsShown(Last));
-        Assert.False(game.Driver.IsShown(Next));
-        Assert.False(game.Driver.IsShown(CanNotJoin));
+        Assert.Equal("20", game.Driver.TextOf(RewardPreview));
+        Assert.False(game.Driver.IsShown(PreviousMagazine));
+        Assert.False(game.Driver.IsShown(NextMagazine));
+        Assert.False(game.Driver.IsShown(CannotJoin));
     }
 
     [Fact]
@@ -40,15 +40,15 @@ public sealed class JoinPageTests : IDisposable
     {
         Player.MagazineStates[1] = 1;
         game.Driver.Click(MainButton);
-        Assert.True(game.Driver.IsShown(Next));
-        game.Driver.Click(Next);
+        Assert.True(game.Driver.IsShown(NextMagazine));
+        game.Driver.Click(NextMagazine);
         Assert.Equal(1, game.Contest.MagazineShown);
         Assert.Equal("Rabbit Town Weekly'(2/2)", game.Driver.TextOf(Name));
-        Assert.True(game.Driver.IsShown(Last));
-        Assert.False(game.Driver.IsShown(Next));
-        game.Driver.Click(Last);
+        Assert.True(game.Driver.IsShown(PreviousMagazine));
+        Assert.False(game.Driver.IsShown(NextMagazine));
+        game.Driver.Click(PreviousMagazine);
         Assert.Equal(0, game.Contest.MagazineShown);
-        Assert.False(game.Driver.IsShown(Last));
+        Assert.False(game.Driver.IsShown(PreviousMagazine));
     }
 
     /// <summary>Covers and grounds come in three sets of three magazines; within a set the magazines light one, two and three stars.</summary>
@@ -59,14 +59,14 @@ public sealed class JoinPageTests : IDisposable
         game.Driver.Click(MainButton);
         for (int m = 0; m < 9; m++)
         {
-            if (m > 0) game.Driver.Click(Next);
+            if (m > 0) game.Driver.Click(NextMagazine);
             int set = m / 3 + 1, lit = m % 3 + 1;
-            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(Decide + "/Frame/CoverImage"));
-            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(Decide + "/Frame/BackgroundImage"));
+            Assert.Equal($"Magazine/{10 * set}", game.Driver.SpriteOf(JoinPage + "/Frame/CoverImage"));
+            Assert.Equal($"Magazine/{set}", game.Driver.SpriteOf(JoinPage + "/Frame/BackgroundImage"));
             for (int star = 0; star < 3; star++)
-                Assert.Equal(star < lit ? $"Magazine/{10 + set}" : $"Magazine/{100 * set}", game.Driver.SpriteOf($"{Decide}/Frame/star{star}"));
+                Assert.Equal(star < lit ? $"Magazine/{10 + set}" : $"Magazine/{100 * set}", game.Driver.SpriteOf($"{JoinPage}/Frame/star{star}"));
         }
-        Assert.False(game.Driver.IsShown(Next));
+        Assert.False(game.Driver.IsShown(NextMagazine));
     }
 
     [Fact]
@@ -80,13 +80,13 @@ public sealed class JoinPageTests : IDisposable
         Assert.Equal(149, Player.ContestSecondsLeft);
         Assert.Equal(0, Player.JoinedMagazine);
         Assert.True(game.Contest.IsContestRunning);
-        Assert.False(game.Driver.IsShown(Decide));
+        Assert.False(game.Driver.IsShown(JoinPage));
         Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
         Assert.True(game.Contest.IsResting);
         // Level 1: 1 / 2 + 10.
         Assert.Equal(exp + 10f, PlayerManager.Experience, 3);
-        Assert.Equal("02:29", game.Driver.TextOf(LeftTime));
+        Assert.Equal("02:29", game.Driver.TextOf(CountdownTime));
     }
 
     [Fact]
@@ -127,23 +127,23 @@ public sealed class JoinPageTests : IDisposable
         game.Driver.Click(Join);
         game.Run(3);
         Assert.False(game.Contest.IsContestRunning);
-        Assert.True(game.Driver.IsShown(Decide));
+        Assert.True(game.Driver.IsShown(JoinPage));
     }
 
     [Fact]
     public void Leaving_gives_the_street_and_the_token_back_and_rests_2_s()
     {
         game.Driver.Click(MainButton);
-        game.Driver.Click(Away);
-        Assert.False(game.Driver.IsShown(Decide));
+        game.Driver.Click(Leave);
+        Assert.False(game.Driver.IsShown(JoinPage));
         Assert.True(StreetService.IsStreetFree);
         Assert.Equal((true, false), game.StreetInput());
         game.Run(1.9);
         game.Driver.Click(MainButton);
-        Assert.False(game.Driver.IsShown(Decide));
+        Assert.False(game.Driver.IsShown(JoinPage));
         game.Run(0.2);
         game.Driver.Click(MainButton);
-        Assert.True(game.Driver.IsShown(Decide));
+        Assert.True(game.Driver.IsShown(JoinPage));
     }
 
     [Fact]
@@ -151,7 +151,7 @@ public sealed class JoinPageTests : IDisposable
     {
         StreetService.IsStreetFree = false;
         game.Driver.Click(MainButton);
-        Assert.False(game.Driver.IsShown(Decide));
+        Assert.False(game.Driver.IsShown(JoinPage));
     }
 
     [Theory]
@@ -164,10 +164,10 @@ public sealed class JoinPageTests : IDisposable
         Player.MagazineStates[1] = 1;
         string gold = Player.Gold;
         game.Driver.Click(MainButton);
-        if (viewed == 1) game.Driver.Click(Next);
-        Assert.True(game.Driver.IsShown(CanNotJoin));
+        if (viewed == 1) game.Driver.Click(NextMagazine);
+        Assert.True(game.Driver.IsShown(CannotJoin));
         Assert.Equal(reason, game.Driver.TextOf(Reason));
-        Assert.Equal(game.Driver.TextOf(LeftTime), game.Driver.TextOf(LeftTime2));
+        Assert.Equal(game.Driver.TextOf(CountdownTime), game.Driver.TextOf(JoinPageTime));
         game.Driver.Click(Join);
         Assert.Equal(gold, Player.Gold);
         Assert.Equal(0, Player.JoinedMagazine);

@@ -31,7 +31,7 @@ public sealed class ResultPageTests : IDisposable
         game.JoinByGold();
         game.Judge(rank == 150 ? "0" : IncomeForRank(rank));
         Assert.Equal(rank, ContestGame.Player.MagazineRanks[0]);
-        Assert.Equal(last, game.Driver.TextOf(LastRanking));
+        Assert.Equal(last, game.Driver.TextOf(LastRank));
         Assert.Equal(badge, game.Driver.SpriteOf(Badge));
         string digits = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
         for (int j = 0; j < 3; j++)
@@ -50,12 +50,12 @@ public sealed class ResultPageTests : IDisposable
         Assert.Equal(1, ContestGame.Player.MagazineStates[1]);
         Assert.Equal("150000", game.Contest.Reward);
         game.Driver.Click(ResultButton);
-        Assert.False(game.Driver.IsShown(X1));
+        Assert.False(game.Driver.IsShown(CollectButton));
         Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(Popup), 3));
         game.Run(3);
-        Assert.False(game.Driver.IsShown(X1));
+        Assert.False(game.Driver.IsShown(CollectButton));
         game.Driver.Click(PopupOk);
-        Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(X1) && game.Driver.IsShown(X2), 1));
+        Assert.True(game.Host.RunUntil(() => game.Driver.IsShown(CollectButton) && game.Driver.IsShown(DoubleButton), 1));
     }
 
     [Theory]
@@ -103,14 +103,14 @@ public sealed class ResultPageTests : IDisposable
         game.JoinByGold("1000");
         game.Judge("0");
         game.OpenResult();
-        game.Driver.Click(X1);
+        game.Driver.Click(CollectButton);
         Assert.Equal("20", ContestGame.Player.Gold);
         Assert.False(game.Driver.IsShown(Result));
         Assert.False(game.Contest.IsContestRunning);
         game.Run(1.9);
-        Assert.False(game.Driver.IsShown(Decide));
+        Assert.False(game.Driver.IsShown(JoinPage));
         game.Run(0.2);
-        Assert.True(game.Driver.IsShown(Decide));
+        Assert.True(game.Driver.IsShown(JoinPage));
         Assert.Equal(0, game.Contest.MagazineShown);
         // The page keeps the token until the player leaves or joins again.
         Assert.False(Brightvale.World.StreetService.IsStreetFree);
@@ -122,7 +122,7 @@ public sealed class ResultPageTests : IDisposable
         game.JoinByGold("1000");
         game.Judge("0");
         game.OpenResult();
-        game.Driver.Click(X2);
+        game.Driver.Click(DoubleButton);
         game.Run(0.5);
         Assert.Equal("40", ContestGame.Player.Gold);
         game.Run(2);
@@ -135,8 +135,8 @@ public sealed class ResultPageTests : IDisposable
         game.JoinByGold("1000");
         game.Judge("0");
         game.OpenResult();
-        game.Driver.Click(X2);
-        game.Driver.Click(X1);
+        game.Driver.Click(DoubleButton);
+        game.Driver.Click(CollectButton);
         game.Run(3);
         Assert.Equal("20", ContestGame.Player.Gold);
         Assert.DoesNotContain(ContestScreen.DoubleEvent, game.EventNames());
@@ -155,7 +155,7 @@ public sealed class ResultPageTests : IDisposable
         game.OpenResult();
         IRandomSource random = game.Engine.Random;
         game.Engine.Random = new FixedDraw(draw);
-        game.Driver.Click(X1);
+        game.Driver.Click(CollectButton);
         game.Engine.Random = random;
         game.Run(3);
         Assert.Equal(shown, game.EventNames().Contains(ContestScreen.InterstitialPlacement));
@@ -169,16 +169,16 @@ public sealed class ResultPageTests : IDisposable
         game.Judge("0");
         game.Rest();
         game.Driver.Click(MainButton);
-        game.Driver.Click(Next);
-        Assert.Equal("180.000k", game.Driver.TextOf(Bonus));
-        game.Driver.Click(Last);
-        game.Driver.Click(Next);
-        game.Driver.Click(Away);
+        game.Driver.Click(NextMagazine);
+        Assert.Equal("180.000k", game.Driver.TextOf(RewardPreview));
+        game.Driver.Click(PreviousMagazine);
+        game.Driver.Click(NextMagazine);
+        game.Driver.Click(Leave);
         Assert.Equal("20", game.Contest.Reward);
         Assert.Equal(ContestScreenPictures.Digit(1), game.Driver.SpriteOf(Frame + "/rank0"));
         Assert.Equal(ContestScreenPictures.Digit(5), game.Driver.SpriteOf(Frame + "/rank1"));
         game.OpenResult();
-        game.Driver.Click(X1);
+        game.Driver.Click(CollectButton);
         Assert.Equal("20", ContestGame.Player.Gold);
     }
 

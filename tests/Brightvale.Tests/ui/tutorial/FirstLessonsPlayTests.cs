@@ -32,7 +32,7 @@ public sealed class FirstLessonsPlayTests : IDisposable
         Assert.Equal(1f, Time.TimeScale);
         foreach (PanelId shown in new[] { PanelId.MainScreen, PanelId.ContestScreen, PanelId.Tutorial })
             Assert.True(UIPanelManager.IsShowing(shown), $"{shown} is hidden");
-        foreach (string path in new[] { TutorialPlayer.Box, TutorialPlayer.Hole, TutorialPlayer.Mask, TutorialPlayer.Finger, TutorialPlayer.Box2 })
+        foreach (string path in new[] { TutorialPlayer.Box, TutorialPlayer.Hole, TutorialPlayer.Mask, TutorialPlayer.Finger, TutorialPlayer.MaskBox })
             Assert.False(player.Driver.IsShown(path), $"{path} still shows");
 
         // Flags 3 and 4 reach the save file with the next autosave.

@@ -14,7 +14,7 @@ namespace Brightvale.Tests.UI;
 internal sealed class LaterLessonsGame : IDisposable
 {
     public const string Message = TutorialPlayer.Box;
-    public const string SecondMessage = TutorialPlayer.Box2;
+    public const string SecondMessage = TutorialPlayer.MaskBox;
     public const string Hole = TutorialPlayer.Hole;
     public const string ManageBack = "ManagementScreen/Frame/CloseButton";
     public const string GoodsBack = TutorialPlayer.GoodsBack;

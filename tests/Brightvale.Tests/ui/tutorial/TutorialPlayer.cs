@@ -16,8 +16,8 @@ internal sealed class TutorialPlayer : IDisposable
 {
     public const string Box = "Tutorial/MessageBox/MessageBoxButton";
     public const string Message = Box + "/MessageText";
-    public const string Box2 = "Tutorial/MaskMessage";
-    public const string Message2 = Box2 + "/Box/MaskMessageText";
+    public const string MaskBox = "Tutorial/MaskMessage";
+    public const string MaskMessage = MaskBox + "/Box/MaskMessageText";
     public const string Hole = "Tutorial/Hole/HoleButton";
     public const string Mask = "Tutorial/Hole/ClickMask";
     public const string Finger = "Tutorial/Finger";

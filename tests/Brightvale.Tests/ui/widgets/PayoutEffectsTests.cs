@@ -84,7 +84,7 @@ public sealed class PayoutEffectsTests : IDisposable
                 game.JoinByGold("1000");
                 game.Judge("0");
                 game.OpenResult();
-                game.Driver.Click(ContestGame.X1);
+                game.Driver.Click(ContestGame.CollectButton);
                 break;
             case "VIP payment":
                 UIPanelManager.GetPanel<MainScreen>(PanelId.MainScreen)!.OpenVipCarOffer();

@@ -67,8 +67,8 @@ public sealed class ParkingLotTests : IDisposable
     public void A_place_lies_by_the_grid_constants_from_the_origin(ParkingPlace state, int a, int b, float dx, float dz)
     {
         ParkingLot lot = Lot(8);
-        Assert.Equal(ParkOri + new Vector3(dx, 0f, dz), lot.PlacePosition(state, a, b));
-        Assert.Equal(Under8, lot.PlacePosition(ParkingPlace.Underground, -1, -1));
+        Assert.Equal(CarParkOrigin + new Vector3(dx, 0f, dz), lot.PlacePosition(state, a, b));
+        Assert.Equal(UndergroundEntranceAtLevel8, lot.PlacePosition(ParkingPlace.Underground, -1, -1));
         Assert.Equal(Vector3.Zero, lot.PlacePosition(ParkingPlace.Outside, 0, 0));
     }
 
@@ -78,11 +78,11 @@ public sealed class ParkingLotTests : IDisposable
         ParkingLot lot = Lot(10);
         List<Car> cars = Arrive(lot, 12 + 24 + 24);
         Vector3 v = lot.PlacePosition(ParkingPlace.Left, 0, 0);
-        Assert.Equal([DoorRotate, EndRoad, new Vector3(v.X - 25f, 0f, EndRoad.Z), new Vector3(v.X - 25f, 0f, v.Z), v - new Vector3(5f, 0f, 0f), v], cars[12].Path);
-        Assert.Equal([DoorRotate, EndRoad, new Vector3(UnderGround.X, 0f, EndRoad.Z - 5f), UnderGround + new Vector3(0f, -30f, 0f)], cars[0].Path);
+        Assert.Equal([EntranceTurn, LaneEnd, new Vector3(v.X - 25f, 0f, LaneEnd.Z), new Vector3(v.X - 25f, 0f, v.Z), v - new Vector3(5f, 0f, 0f), v], cars[12].Path);
+        Assert.Equal([EntranceTurn, LaneEnd, new Vector3(UndergroundEntrance.X, 0f, LaneEnd.Z - 5f), UndergroundEntrance + new Vector3(0f, -30f, 0f)], cars[0].Path);
         Car rightest = cars.Single(c => Place(c) == (ParkingPlace.Right, 3, 0));
         Vector3 r = lot.PlacePosition(ParkingPlace.Right, 3, 0);
-        Assert.Equal([DoorRotate, new Vector3(EndRoad.X - 15f, 0f, r.Z), r], rightest.Path);
+        Assert.Equal([EntranceTurn, new Vector3(LaneEnd.X - 15f, 0f, r.Z), r], rightest.Path);
     }
 
     [Fact]
@@ -92,17 +92,17 @@ public sealed class ParkingLotTests : IDisposable
         List<Car> cars = Arrive(lot, 10);
         Assert.Equal(6, lot.GetParkedCount());
         Assert.Equal(cars.Skip(6).Take(3), lot.WaitingCars);
-        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[6].Path);
-        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[7].Path);
-        Assert.Equal([WaitZero], cars[8].Path);
-        Assert.Equal([OutWay], cars[9].Path);
+        Assert.Equal([LineFront - new Vector3(60f, 0f, 0f)], cars[6].Path);
+        Assert.Equal([LineFront - new Vector3(30f, 0f, 0f)], cars[7].Path);
+        Assert.Equal([LineFront], cars[8].Path);
+        Assert.Equal([TurnAwayPoint], cars[9].Path);
         Assert.False(cars[9].IsDriverAboard);
 
         lot.OnDriverBack(ParkingPlace.Right, 0, 1);
         Assert.Equal((ParkingPlace.Right, 0, 1), Place(cars[6]));
         Assert.Equal([cars[7], cars[8]], lot.WaitingCars);
-        Assert.Equal([WaitZero - new Vector3(60f, 0f, 0f)], cars[7].Path);
-        Assert.Equal([WaitZero - new Vector3(30f, 0f, 0f)], cars[8].Path);
+        Assert.Equal([LineFront - new Vector3(60f, 0f, 0f)], cars[7].Path);
+        Assert.Equal([LineFront - new Vector3(30f, 0f, 0f)], cars[8].Path);
         Assert.True(cars[4].IsLeavingLot);
     }
 
@@ -152,11 +152,11 @@ public sealed class ParkingLotTests : IDisposable
         ParkingLot lot = Lot(9);
         List<Car> cars = Arrive(lot, 6);
         cars[0].Path.Clear();
-        cars[0].Transform.Position = UnderGround + new Vector3(0f, -30f, 0f);
+        cars[0].Transform.Position = UndergroundEntrance + new Vector3(0f, -30f, 0f);
         lot.OnDriverBack(ParkingPlace.Underground, -1, -1);
         Assert.Equal(cars.Skip(1), lot.UndergroundCars);
         Assert.True(cars[0].IsLeavingLot);
-        Assert.Equal([new Vector3(UnderGround.X, 0f, HubOutWay.Z + 66f), new Vector3(HubOutWay.X, 0f, HubOutWay.Z + 66f), HubOutWay], cars[0].Path);
+        Assert.Equal([new Vector3(UndergroundEntrance.X, 0f, ExitRoadPoint.Z + 66f), new Vector3(ExitRoadPoint.X, 0f, ExitRoadPoint.Z + 66f), ExitRoadPoint], cars[0].Path);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public sealed class ParkingLotTests : IDisposable
         car.Path.Clear();
         Vector3 v0 = car.Transform.Position = lot.PlacePosition(ParkingPlace.Left, 0, 0);
         lot.OnDriverBack(ParkingPlace.Left, 0, 0);
-        Assert.Equal([v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, 0f, OutPoint.Z), OutPoint, HubOutWay], car.Path);
+        Assert.Equal([v0 + new Vector3(10f, 0f, 0f), new Vector3(v0.X + 10f, 0f, ExitPoint.Z), ExitPoint, ExitRoadPoint], car.Path);
         Assert.Equal(1, lot.GetParkedCount());
         Assert.Equal(2, screen.CarsShown);
     }
@@ -188,7 +188,7 @@ public sealed class ParkingLotTests : IDisposable
         ParkingLot lot = Lot(level);
         Assert.Equal(shown, lot.UndergroundEntrance.SceneObject.ActiveSelf);
         Assert.Equal(takes, lot.UndergroundCapacity);
-        Assert.Equal(moved ? Under8 : UnderGround, lot.UndergroundEntrance.Position);
+        Assert.Equal(moved ? UndergroundEntranceAtLevel8 : UndergroundEntrance, lot.UndergroundEntrance.Position);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class PersonTests : IDisposable
     {
         { ParkingPlace.Left, new Vector3(20f, 0f, -100f), new Vector3(5f, 0f, -100f) },
         { ParkingPlace.Right, new Vector3(80f, 0f, -100f), new Vector3(65f, 0f, -100f) },
-        { ParkingPlace.Underground, new Vector3(80f, -30f, -100f), UnderGround + new Vector3(-25f, 0f, 0f) },
+        { ParkingPlace.Underground, new Vector3(80f, -30f, -100f), UndergroundEntrance + new Vector3(-25f, 0f, 0f) },
     };
 
     [Theory]

@@ -62,8 +62,8 @@ public sealed class CarTests : IDisposable
         street.Service.ShoppingStart = ori.Transform;
         street.Service.CustomerParent = new SceneObject("People").Transform;
         street.Host.RunFrames(1);
-        Car car = street.SpawnCar(DoorRotate + new Vector3(40f, 0f, 0f));
-        car.Transform.LookAt(DoorRotate);
+        Car car = street.SpawnCar(EntranceTurn + new Vector3(40f, 0f, 0f));
+        car.Transform.LookAt(EntranceTurn);
         lot.TryPark(car);
         street.RunUntil(() => car.Driver is not null, 20, "the driver out");
         Assert.False(car.IsDriverAboard);
@@ -81,8 +81,8 @@ public sealed class CarTests : IDisposable
     {
         ParkingLot lot = street.CarPark(1);
         street.Host.RunFrames(1);
-        Car car = street.SpawnCar(DoorRotate + new Vector3(40f, 0f, 0f));
-        car.Transform.LookAt(DoorRotate);
+        Car car = street.SpawnCar(EntranceTurn + new Vector3(40f, 0f, 0f));
+        car.Transform.LookAt(EntranceTurn);
         lot.TryPark(car);
         street.RunUntil(() => car.Driver is not null, 20, "the driver out");
         float bonus = car.SpeedBonus;
