@@ -29,10 +29,10 @@ public static class Program
         // Before anything is read or written: a second game must leave the first one's folder exactly as it is.
         using DataFolderLock folderLock = DataFolderLock.Take(folder);
         if (folderLock.InUse)
-            return Refuse(folder, ExitCode.FolderInUse,
+            return Refuse(folder, ExitCode.FolderInUse, holdsFolder: false,
                 $"Brightvale is already running with the data folder {folder.Path}; only one game at a time can use a data folder.");
         if (!options.Headless && DisplayCheck.WhyNot() is { } noDisplay)
-            return Refuse(folder, ExitCode.NoDisplay,
+            return Refuse(folder, ExitCode.NoDisplay, holdsFolder: true,
                 $"No display to open the window on ({noDisplay}); use --headless --seconds N to run the game without a window.");
         using FileLogSink log = SystemDevice.Install(folder, PlayerManager.PreferencesProblem);
         if (folderLock.Problem.Length > 0)
@@ -89,11 +89,19 @@ public static class Program
         return ExitCode.Done;
     }
 
-    /// <summary>A start that goes no further: one line on the console and in the folder's log, nothing else touched.</summary>
-    private static int Refuse(DataFolder folder, int code, string line)
+    /// <summary>
+    /// A start that goes no further: one line on the console and in the folder's log, nothing else touched. Only a
+    /// start that holds the folder may move a full log aside; another game's log is that game's to move.
+    /// </summary>
+    private static int Refuse(DataFolder folder, int code, bool holdsFolder, string line)
     {
         Console.Error.WriteLine(line);
-        FileLogSink.AppendLine(folder, LogLevel.Error, line);
+        if (holdsFolder)
+        {
+            using var log = new FileLogSink(folder, TextWriter.Null);
+            log.Write(LogLevel.Error, line);
+        }
+        else FileLogSink.AppendLine(folder, LogLevel.Error, line);
         return code;
     }
 

@@ -15,6 +15,9 @@ public static class ScreenshotFile
     private static string? WhyNot(string path)
     {
         if (Path.EndsInDirectorySeparator(path)) return "it names a folder, not a file";
+        // The write follows a link, so a link is judged by where it ends, even where that is nothing yet.
+        if (new FileInfo(path).LinkTarget is not null && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } end)
+            path = end.FullName;
         switch (PathFacts.KindOf(path))
         {
             case PathKind.Folder: return "it is a folder";

@@ -47,6 +47,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Starts_without_a_display_keep_the_log_within_its_bound()
+    {
+        Directory.CreateDirectory(temp.File("data"));
+        string full = new string('x', (int)FileLogSink.RotateAtBytes - 10) + "\n";
+        File.WriteAllText(temp.File("data/brightvale.log"), full);
+
+        (int code, _, _) = GameProcess.Run(new Dictionary<string, string?> { ["DISPLAY"] = null }, "--data-dir", temp.File("data"));
+
+        Assert.Equal(ExitCode.NoDisplay, code);
+        Assert.Equal(full, File.ReadAllText(temp.File("data/brightvale.log.1")));
+        Assert.EndsWith("use --headless --seconds N to run the game without a window.", Assert.Single(File.ReadAllLines(temp.File("data/brightvale.log"))));
+    }
+
+    [Fact]
     public void A_screenshot_that_could_never_be_written_is_refused_in_one_line_before_anything_else()
     {
         File.WriteAllText(temp.File("plain"), "a file");

@@ -16,6 +16,8 @@ public sealed class ScreenshotFileTests : IDisposable
         mkfifo.WaitForExit();
         File.CreateSymbolicLink(temp.File("link-to-full"), "/dev/full");
         File.CreateSymbolicLink(temp.File("link-to-plain"), temp.File("plain"));
+        File.CreateSymbolicLink(temp.File("link-to-nowhere"), temp.File("missing/shot.png"));
+        File.CreateSymbolicLink(temp.File("link-to-new"), temp.File("folder/new.png"));
     }
 
     public void Dispose() => temp.Dispose();
@@ -31,6 +33,8 @@ public sealed class ScreenshotFileTests : IDisposable
         { "missing/", "it names a folder, not a file" },
         { "/dev/full", "it is not a regular file" },
         { "link-to-full", "it is not a regular file" },
+        { "link-to-nowhere", "the folder {temp}/missing does not exist" },
+        { "link-to-new", null },
         { "pipe", "it is not a regular file" },
         { "plain/shot.png", "{temp}/plain is not a folder" },
         { "plain/deeper/shot.png", "the folder {temp}/plain/deeper does not exist" },
