@@ -9,8 +9,6 @@ namespace Brightvale.Tests.UI;
 [Collection("Statics")]
 public sealed class FacilityCardsTests : IDisposable
 {
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -48,7 +46,7 @@ public sealed class FacilityCardsTests : IDisposable
     {
         Restart(owned: 3);
         Assert.Equal([Card(0)], game.FacilityList.OfferedCards);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         game.CardList.GetCard(3).OnBuyClick();
 
@@ -59,11 +57,11 @@ public sealed class FacilityCardsTests : IDisposable
     [Fact]
     public void Build_is_refused_while_the_shop_it_needs_is_not_owned()
     {
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         Card(0).OnBuyClick();
 
-        Assert.Equal((1, 0, Plenty), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
+        Assert.Equal((1, 0, ShopGame.PlentyOfGold), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
         Assert.Empty(game.FacilityList.Benches);
     }
 
@@ -73,7 +71,7 @@ public sealed class FacilityCardsTests : IDisposable
     public void Building_a_facility_opens_it_registers_it_and_grants_20_experience_per_facility_number(int facility, float exp, string upgrade)
     {
         Restart(owned: 7);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         float before = ShopGame.Experience;
 
         List<string> sounds = game.SoundsAfter(() => Card(facility).OnBuyClick());
@@ -130,7 +128,7 @@ public sealed class FacilityCardsTests : IDisposable
         game.City.FacilityStates[facility] = 2;
         game.City.FacilityLevels[facility] = below;
         Card(facility).Refresh();
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         Card(facility).OnBuyClick();
         string after = game.Gold;
@@ -153,7 +151,7 @@ public sealed class FacilityCardsTests : IDisposable
         Restart(owned: 4);
         game.City.FacilityStates[facility] = 2;
         game.City.FacilityLevels[facility] = from;
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         BuildingBase built = game.FacilityList.Facilities[facility];
         built.Unlock();
         Card(facility).Refresh();
@@ -191,7 +189,7 @@ public sealed class FacilityCardsTests : IDisposable
     public void Facility_fast_service_shortens_the_built_benches_only()
     {
         Restart(owned: 4);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         Card(0).OnBuyClick();
         Card(1).OnBuyClick();
 
