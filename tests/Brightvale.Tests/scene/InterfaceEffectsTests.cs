@@ -12,8 +12,6 @@ namespace Brightvale.Tests.Scene;
 [Collection("Statics")]
 public sealed class InterfaceEffectsTests : IDisposable
 {
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -43,7 +41,7 @@ public sealed class InterfaceEffectsTests : IDisposable
 
     private void Buy(string purchase)
     {
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         switch (purchase)
         {
             case "goods price":
@@ -63,7 +61,7 @@ public sealed class InterfaceEffectsTests : IDisposable
             default:
                 game.Dispose();
                 game = new ShopGame(owned: 2);
-                game.Gold = Plenty;
+                game.Gold = ShopGame.PlentyOfGold;
                 UIPanelManager.Show(PanelId.ManagementScreen);
                 game.Driver.Click("ManagementScreen/Frame/FacilitiesTabButton");
                 game.FacilityList.GetCard(0).BuyButton!.Submit();

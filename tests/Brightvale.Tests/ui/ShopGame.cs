@@ -14,6 +14,9 @@ internal sealed class ShopGame : IDisposable
     public const string GoodsFrame = "GoodsScreen/Frame/";
     public const string CardRows = "ManagementScreen/Frame/BuildingsPageGroup/Content/";
 
+    /// <summary>Gold that no purchase on the street runs short of.</summary>
+    public const string PlentyOfGold = "9000000000000000000000000";
+
     private readonly StartedGame game;
 
     /// <param name="owned">Shops owned in the save the game loads; none starts a new player.</param>

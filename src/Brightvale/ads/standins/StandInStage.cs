@@ -94,7 +94,7 @@ public sealed class StandInStage : Behaviour
     public void ShowBanner(string network)
     {
         bannersShown.Add(network);
-        BannerText.Value = $"Banner ad · {network} stand-in";
+        BannerText.Value = BannerLabel(network);
         BannerStrip.SetActive(true);
     }
 
@@ -102,8 +102,10 @@ public sealed class StandInStage : Behaviour
     {
         bannersShown.Remove(network);
         if (bannersShown.Count == 0) BannerStrip.SetActive(false);
-        else BannerText.Value = $"Banner ad · {bannersShown.First()} stand-in";
+        else BannerText.Value = BannerLabel(bannersShown.First());
     }
+
+    private static string BannerLabel(string network) => $"Banner ad · {network} stand-in";
 
     internal static void ResetStatics() => Headless = false;
 

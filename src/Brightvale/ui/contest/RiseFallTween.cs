@@ -25,12 +25,7 @@ public sealed class RiseFallTween : UITween
 
     protected override IEnumerator Run()
     {
-        if (HasScaleStep)
-        {
-            Transform.LocalScale = StartScale;
-            Transform.TweenScale(EndScale, ScaleSeconds);
-            yield return new WaitForSeconds(ScaleSeconds);
-        }
+        if (HasScaleStep) yield return ScaleStep(StartScale, EndScale, ScaleSeconds);
         PlayerData record = PlayerManager.Record;
         Log.Info($"Magazine {record.JoinedMagazine}: rank {record.MagazineRanks[record.JoinedMagazine]}");
         if (UnlockPopup is not null && ContestScreen is not null && ContestScreen.TakeNewUnlock())

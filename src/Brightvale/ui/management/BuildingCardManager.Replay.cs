@@ -19,20 +19,12 @@ public sealed partial class BuildingCardManager
         if (Content is not null) Content.Size = new Vector2(ContentWidth, n * CardHeight);
         for (int k = 0; k < n; k++)
         {
-            CardTemplate ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
-                ?? throw new InvalidOperationException($"No building card template at \"{CardPath}\".");
-            SceneObject made = CardTemplate();
-            // Numbered, so each card can be found by its path.
-            made.Name += k.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            BuildingCard card = made.GetComponent<BuildingCard>()
-                ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no building card.");
+            BuildingCard card = CardRows.Copy<BuildingCard>(SceneObject.Engine, CardPath, k, "building card");
             Shops[k].SetIndex(k, true);
             Cards.Add(card);
             card.Bind(k, Shops[k]);
-            made.SetParent(Content?.SceneObject);
-            made.Transform.LocalScale = Vector3.One;
-            // Rows from the top of the content down, one card high each.
-            made.Transform.LocalPosition = new Vector3(0f, n * CardHeight / 2f - CardHeight / 2f - CardHeight * k, 0f);
+            card.SceneObject.SetParent(Content?.SceneObject);
+            CardRows.Place(card.Transform, k, n, CardHeight);
         }
     }
 }

@@ -29,9 +29,6 @@ public sealed partial class BuildingCardManager : Behaviour, IAffordabilityWatch
     /// <summary>The rectangle that holds the cards, inside a scrolling view.</summary>
     public RectTransform? Content { get; set; }
 
-    /// <summary>The card template, loaded at the first use and kept.</summary>
-    public Func<SceneObject>? CardTemplate { get; private set; }
-
     public List<BuildingCard> Cards { get; } = new();
 
     /// <summary>The throttle of the affordability re-test, in single precision as the steps add it.</summary>

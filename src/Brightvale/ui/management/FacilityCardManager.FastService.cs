@@ -4,8 +4,6 @@ namespace Brightvale.UI;
 
 public sealed partial class FacilityCardManager
 {
-    private const float FastCycle = 1.5f;
-
     /// <summary>Every restroom and bench of the street.</summary>
     public BuildingBase[] Facilities { get; set; } = [];
 
@@ -14,15 +12,10 @@ public sealed partial class FacilityCardManager
     /// <summary>Grants 120 s of fast service to every facility, or extends a running one.</summary>
     public void StartFastService()
     {
-        if (!FastService.Add()) return;
-        foreach (BuildingBase place in Facilities) place.StartFastService(FastCycle);
+        if (!FastService.Add(Facilities)) return;
         Callbacks.FastServiceTick = FastService.Tick;
         StreetService.Instance?.WatchFacilityFastService(StopFastService);
     }
 
-    public void StopFastService()
-    {
-        FastService.Hide();
-        foreach (BuildingBase place in Facilities) place.StopFastService();
-    }
+    public void StopFastService() => FastService.End(Facilities);
 }

@@ -46,8 +46,6 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
     /// <summary>The rectangle that holds the cards, inside a scrolling view.</summary>
     public RectTransform? Content { get; set; }
 
-    public Func<SceneObject>? CardTemplate { get; private set; }
-
     public List<FacilityCard> Cards { get; } = new();
 
     /// <summary>Cards still waiting for their shop, in facility order.</summary>
@@ -78,18 +76,12 @@ public sealed partial class FacilityCardManager : Behaviour, IAffordabilityWatch
         if (Content is not null) Content.Size = new Vector2(ContentWidth, n * CardHeight);
         for (int k = 0; k < n; k++)
         {
-            CardTemplate ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
-                ?? throw new InvalidOperationException($"No facility card template at \"{CardPath}\".");
-            SceneObject made = CardTemplate();
-            made.Name += k.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            FacilityCard card = made.GetComponent<FacilityCard>()
-                ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no facility card.");
+            FacilityCard card = CardRows.Copy<FacilityCard>(SceneObject.Engine, CardPath, k, "facility card");
             WaitingCards.Add(card);
             card.Bind(k, Facilities[k]);
             Cards.Add(card);
-            made.SetParent(Content?.SceneObject);
-            made.Transform.LocalScale = Vector3.One;
-            made.Transform.LocalPosition = new Vector3(0f, n * CardHeight / 2f - CardHeight / 2f - CardHeight * k, 0f);
+            card.SceneObject.SetParent(Content?.SceneObject);
+            CardRows.Place(card.Transform, k, n, CardHeight);
         }
     }
 

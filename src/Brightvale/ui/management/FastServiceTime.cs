@@ -1,15 +1,17 @@
 using Brightvale.Platform;
+using Brightvale.World;
 
 namespace Brightvale.UI;
 
 /// <summary>
-/// The fast-service time of a card list: a grant gives 120 s of which one second is taken at once (the display
-/// starts at 01:59), and a grant while it runs adds 120 s up to 3600 s left.
+/// The fast service of a card list's places and its time: a grant gives 120 s of which one second is taken at once
+/// (the display starts at 01:59), and a grant while it runs adds 120 s up to 3600 s left.
 /// </summary>
 public sealed class FastServiceTime
 {
     private const int Grant = 120;
     private const int MostLeft = 3600;
+    private const float FastCycle = 1.5f;
 
     public int SecondsLeft { get; private set; }
 
@@ -17,8 +19,8 @@ public sealed class FastServiceTime
 
     public SceneObject? Display { get; set; }
 
-    /// <summary>Adds a grant; true when it starts the service, false when it only extends a running one.</summary>
-    public bool Add()
+    /// <summary>Adds a grant; true when it starts the fast service of <paramref name="places"/>, false when it only extends a running one.</summary>
+    public bool Add(IEnumerable<BuildingBase> places)
     {
         if (SecondsLeft > 0)
         {
@@ -32,6 +34,7 @@ public sealed class FastServiceTime
             shown.SetSiblingIndex(shown.Parent?.Children.Count - 1 ?? 0);
         }
         Tick();
+        foreach (BuildingBase place in places) place.StartFastService(FastCycle);
         return true;
     }
 
@@ -44,5 +47,10 @@ public sealed class FastServiceTime
         return t > 0;
     }
 
-    public void Hide() => Display?.SetActive(false);
+    /// <summary>The time is up: the display goes and <paramref name="places"/> serve at their own pace again.</summary>
+    public void End(IEnumerable<BuildingBase> places)
+    {
+        Display?.SetActive(false);
+        foreach (BuildingBase place in places) place.StopFastService();
+    }
 }

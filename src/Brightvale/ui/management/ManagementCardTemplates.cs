@@ -13,9 +13,7 @@ public static class ManagementCardTemplates
 
     public static SceneObject ReportCard()
     {
-        var obj = new SceneObject("ReportCard");
-        RectTransform rt = obj.AddComponent(new RectTransform { Size = new Vector2(600f, 176f) });
-        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        SceneObject obj = Plate("ReportCard", new Vector2(600f, 176f));
         var row = new ReportCard
         {
             MedalSprites = ReportPictures.Medals,
@@ -43,14 +41,9 @@ public static class ManagementCardTemplates
 
     public static SceneObject BuildingCard()
     {
-        var obj = new SceneObject("BuildingCard");
-        RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
-        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        SceneObject obj = Plate("BuildingCard", BuildingCardSize);
         var card = new BuildingCard { AffordableSprite = KitSprites.ButtonBlue, UnaffordableSprite = KitSprites.ButtonGrey };
-        card.Picture = Image(obj, nameof(UI.BuildingCard.Picture), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
-        card.Picture.RaycastTarget = false;
-        card.NameText = Left(Fitted(obj, nameof(UI.BuildingCard.NameText), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
-        card.DescriptionText = Left(Fitted(obj, nameof(UI.BuildingCard.DescriptionText), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
+        (card.Picture, card.NameText, card.DescriptionText) = Heading(obj);
         card.BenefitImage = Image(obj, nameof(UI.BuildingCard.BenefitImage), new Vector2(-95f, -6f), new Vector2(40f, 40f), KitSprites.Bubble, Color.White);
         card.BenefitImage.RaycastTarget = false;
         card.BenefitText = Left(Fitted(obj, nameof(UI.BuildingCard.BenefitText), new Vector2(95f, -6f), new Vector2(340f, 34f), "", TextSize.Small, UiPalette.Ink));
@@ -70,9 +63,7 @@ public static class ManagementCardTemplates
     /// <summary>Picture at the left, name and description, the condition or the value with the line, and the buy button or a mark.</summary>
     public static SceneObject FacilityCard()
     {
-        var obj = new SceneObject("FacilityCard");
-        RectTransform rt = obj.AddComponent(new RectTransform { Size = BuildingCardSize });
-        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        SceneObject obj = Plate("FacilityCard", BuildingCardSize);
         var card = new FacilityCard
         {
             AffordableSprite = KitSprites.ButtonBlue,
@@ -85,11 +76,8 @@ public static class ManagementCardTemplates
         Image now = Image(obj, nameof(UI.FacilityCard.TappedMark), Vector2.Zero, BuildingCardSize + new Vector2(14f, 14f), KitSprites.Frame, UiPalette.Gold);
         now.RaycastTarget = false;
         card.TappedMark = now.SceneObject;
-        card.Picture = Image(obj, nameof(UI.FacilityCard.Picture), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
-        card.Picture.RaycastTarget = false;
+        (card.Picture, card.NameText, card.DescriptionText) = Heading(obj);
         card.LevelUpEffect = RiseStars(card.Picture.SceneObject);
-        card.NameText = Left(Fitted(obj, nameof(UI.FacilityCard.NameText), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
-        card.DescriptionText = Left(Fitted(obj, nameof(UI.FacilityCard.DescriptionText), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
 
         RectTransform condition = RectTransform.Create(nameof(UI.FacilityCard.ConditionGroup), obj, new Vector2(75f, -6f), new Vector2(380f, 40f));
         card.ConditionGroup = condition.SceneObject;
@@ -117,6 +105,25 @@ public static class ManagementCardTemplates
         card.MaxMark = DoneMark(obj, nameof(UI.FacilityCard.MaxMark), "MAX");
         obj.AddComponent(card);
         return obj;
+    }
+
+    /// <summary>A card's white plate of the given size.</summary>
+    private static SceneObject Plate(string name, Vector2 size)
+    {
+        var obj = new SceneObject(name);
+        RectTransform rt = obj.AddComponent(new RectTransform { Size = size });
+        AddImage(rt, KitSprites.Bubble, Color.White).RaycastTarget = false;
+        return obj;
+    }
+
+    /// <summary>What a shop's card and a facility's card share: the picture at the left, the name and the description beside it.</summary>
+    private static (Image Picture, Text Name, Text Description) Heading(SceneObject card)
+    {
+        Image picture = Image(card, nameof(UI.BuildingCard.Picture), new Vector2(-205f, 0f), new Vector2(160f, 160f), KitSprites.Bubble, Color.White);
+        picture.RaycastTarget = false;
+        Text name = Left(Fitted(card, nameof(UI.BuildingCard.NameText), new Vector2(75f, 80f), new Vector2(380f, 46f), "", TextSize.Heading, UiPalette.Ink));
+        Text description = Left(Fitted(card, nameof(UI.BuildingCard.DescriptionText), new Vector2(75f, 38f), new Vector2(380f, 36f), "", TextSize.Small, UiPalette.InkSoft));
+        return (picture, name, description);
     }
 
     /// <summary>Stars that twinkle over a facility's picture when it grows into its next model.</summary>

@@ -53,8 +53,7 @@ public sealed class ReportCard : Behaviour
     public void Arrange()
     {
         SceneObject.SetActive(Shop?.IsUnlocked == true);
-        Transform.LocalScale = Vector3.One;
-        Transform.LocalPosition = new Vector3(0f, RowCount * ReportsPage.RowHeight / 2f - Rank * ReportsPage.RowHeight - ReportsPage.RowHeight / 2f, 0f);
+        CardRows.Place(Transform, Rank, RowCount, ReportsPage.RowHeight);
         bool medal = Rank < MedalSprites.Length;
         MedalImage?.SceneObject.SetActive(medal);
         if (medal) MedalImage?.SetSprite(MedalSprites[Rank]);

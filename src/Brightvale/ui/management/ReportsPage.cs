@@ -33,9 +33,6 @@ public sealed class ReportsPage : Behaviour
 
     public RectTransform? Content { get; set; }
 
-    /// <summary>The row template, loaded at the first use and kept.</summary>
-    public Func<SceneObject>? CardTemplate { get; private set; }
-
     /// <summary>The rows of the unlocked shops, best revenue first, as the page was last enabled and swapped since.</summary>
     public List<ReportCard> Ranking { get; } = new();
 
@@ -72,13 +69,8 @@ public sealed class ReportsPage : Behaviour
         int n = shops.Length;
         for (int k = 0; k < n; k++)
         {
-            CardTemplate ??= SceneObject.Engine.Resources.Load<Func<SceneObject>>(CardPath)
-                ?? throw new InvalidOperationException($"No report row template at \"{CardPath}\".");
-            SceneObject made = CardTemplate();
-            made.Name += k.ToString(CultureInfo.InvariantCulture);
-            ReportCard card = made.GetComponent<ReportCard>()
-                ?? throw new InvalidOperationException($"The template at \"{CardPath}\" makes no report row.");
-            made.SetParent(Content?.SceneObject);
+            ReportCard card = CardRows.Copy<ReportCard>(SceneObject.Engine, CardPath, k, "report row");
+            card.SceneObject.SetParent(Content?.SceneObject);
             card.Bind(k, shops[k], n, this);
         }
         SortRows();

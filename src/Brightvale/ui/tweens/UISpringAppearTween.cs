@@ -28,17 +28,10 @@ public sealed class UISpringAppearTween : UITween
 
     protected override IEnumerator Run()
     {
-        if (HasFirstStep) yield return Step(StartScale, FirstStepScale, FirstStepSeconds);
-        if (HasSecondStep) yield return Step(FirstStepScale, SecondStepScale, SecondStepSeconds);
-        if (HasThirdStep) yield return Step(SecondStepScale, ThirdStepScale, ThirdStepSeconds);
+        if (HasFirstStep) yield return ScaleStep(StartScale, FirstStepScale, FirstStepSeconds);
+        if (HasSecondStep) yield return ScaleStep(FirstStepScale, SecondStepScale, SecondStepSeconds);
+        if (HasThirdStep) yield return ScaleStep(SecondStepScale, ThirdStepScale, ThirdStepSeconds);
         yield return new WaitForSeconds(0.02f);
         PlayNext();
-    }
-
-    private WaitForSeconds Step(Vector3 from, Vector3 to, float seconds)
-    {
-        Transform.LocalScale = from;
-        Transform.TweenScale(to, seconds);
-        return new WaitForSeconds(seconds);
     }
 }

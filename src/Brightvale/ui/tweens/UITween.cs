@@ -45,6 +45,14 @@ public class UITween : Behaviour
         PlayNext();
     }
 
+    /// <summary>Sets the element to one scale and tweens it to another; the wait it gives back lasts the tween.</summary>
+    protected WaitForSeconds ScaleStep(Vector3 from, Vector3 to, float seconds)
+    {
+        Transform.LocalScale = from;
+        Transform.TweenScale(to, seconds);
+        return new WaitForSeconds(seconds);
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable) Play();

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json;
 using Brightvale.Ads;
 using Brightvale.Platform;
-using Brightvale.Scenes;
 using Brightvale.State;
 using Brightvale.Tests.Scene;
 using Brightvale.UI;
@@ -43,24 +42,20 @@ internal sealed class ContestGame
     public const string PopupOk = Popup + "/OkButton";
     public const string MainButton = "MainScreen/LeftColumn/ContestButton";
 
+    private readonly StartedGame game;
+
+    /// <summary>Videos fill and reward at once.</summary>
     public ContestGame(int frames = StartedGame.MainOpensAt + 1)
     {
-        GameStatics.ResetAll();
-        // Videos fill and reward at once.
-        StandInStage.Headless = true;
-        GameScenes.Register(Engine);
-        Engine.Scenes.LoadScene(GameScenes.Loading);
-        Host = new HeadlessHost(Engine);
-        TutorialStart.Run(Host, frames, tutorialDone: true);
-        Driver = new WidgetDriver(Engine.Find("UIRoot")!.GetComponent<Canvas>()!);
+        game = new StartedGame(frames, instantAds: true);
         MainStart = Engine.Clock.Time - (frames - StartedGame.MainOpensAt) * Host.FrameDelta;
     }
 
-    public Engine Engine { get; } = new();
+    public Engine Engine => game.Engine;
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => game.Host;
 
-    public WidgetDriver Driver { get; }
+    public WidgetDriver Driver => game.Driver;
 
     /// <summary>When "Main" went live.</summary>
     public double MainStart { get; }

@@ -11,8 +11,6 @@ namespace Brightvale.Tests.UI;
 [Collection("Statics")]
 public sealed class BuildingCardsTests : IDisposable
 {
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -66,7 +64,7 @@ public sealed class BuildingCardsTests : IDisposable
     [Fact]
     public void An_owned_or_locked_shop_is_never_charged_or_registered_again()
     {
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         Card(1).OnBuyClick();
         string afterOne = game.Gold;
         int tasks = game.Management.UnlockedShops.Count;
@@ -89,7 +87,7 @@ public sealed class BuildingCardsTests : IDisposable
     {
         game.Dispose();
         game = new ShopGame(owned: shop);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         float before = ShopGame.Experience;
 
         Card(shop).OnBuyClick();
@@ -146,7 +144,7 @@ public sealed class BuildingCardsTests : IDisposable
     {
         game.Dispose();
         game = new ShopGame(owned: 19);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         Card(19).OnBuyClick();
 

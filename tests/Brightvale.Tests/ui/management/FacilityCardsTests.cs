@@ -9,8 +9,6 @@ namespace Brightvale.Tests.UI;
 [Collection("Statics")]
 public sealed class FacilityCardsTests : IDisposable
 {
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -64,7 +62,7 @@ public sealed class FacilityCardsTests : IDisposable
     {
         Restart(owned: 3);
         Assert.Equal([Card(0)], game.FacilityList.OfferedCards);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         game.CardList.GetCard(3).OnBuyClick();
 
@@ -75,11 +73,11 @@ public sealed class FacilityCardsTests : IDisposable
     [Fact]
     public void Build_is_refused_while_the_shop_it_needs_is_not_owned()
     {
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         Card(0).OnBuyClick();
 
-        Assert.Equal((1, 0, Plenty), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
+        Assert.Equal((1, 0, ShopGame.PlentyOfGold), (game.City.FacilityStates[0], game.City.FacilityLevels[0], game.Gold));
         Assert.Empty(game.FacilityList.Benches);
     }
 
@@ -89,7 +87,7 @@ public sealed class FacilityCardsTests : IDisposable
     public void Building_a_facility_opens_it_registers_it_and_grants_20_experience_per_facility_number(int facility, float exp, string upgrade)
     {
         Restart(owned: 7);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         float before = ShopGame.Experience;
 
         List<string> sounds = game.SoundsAfter(() => Card(facility).OnBuyClick());
@@ -146,7 +144,7 @@ public sealed class FacilityCardsTests : IDisposable
         game.City.FacilityStates[facility] = 2;
         game.City.FacilityLevels[facility] = below;
         Card(facility).Refresh();
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
 
         Card(facility).OnBuyClick();
         string after = game.Gold;
@@ -169,7 +167,7 @@ public sealed class FacilityCardsTests : IDisposable
         Restart(owned: 4);
         game.City.FacilityStates[facility] = 2;
         game.City.FacilityLevels[facility] = from;
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         BuildingBase built = game.FacilityList.Facilities[facility];
         built.Unlock();
         Card(facility).Refresh();
@@ -207,7 +205,7 @@ public sealed class FacilityCardsTests : IDisposable
     public void Facility_fast_service_shortens_the_built_benches_only()
     {
         Restart(owned: 4);
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         Card(0).OnBuyClick();
         Card(1).OnBuyClick();
 

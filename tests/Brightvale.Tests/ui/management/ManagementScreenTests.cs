@@ -8,8 +8,6 @@ namespace Brightvale.Tests.UI;
 public sealed class ManagementScreenTests : IDisposable
 {
     private const string Frame = "ManagementScreen/Frame/";
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new();
     private readonly List<List<BuildingBase>> unlockTours = new();
 
@@ -107,7 +105,7 @@ public sealed class ManagementScreenTests : IDisposable
     public void Two_shops_bought_in_one_visit_play_one_tour_over_both_when_the_screen_closes()
     {
         RecordTours();
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         UIPanelManager.Show(PanelId.ManagementScreen, 1);
         game.CardList.GetCard(1).BuyButton!.Submit();
         game.CardList.GetCard(2).BuyButton!.Submit();

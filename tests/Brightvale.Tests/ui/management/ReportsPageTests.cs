@@ -9,8 +9,6 @@ public sealed class ReportsPageTests : IDisposable
 {
     private const string Page = "ManagementScreen/Frame/ReportPageGroup/";
     private const string Content = Page + "Viewport/Content";
-    private const string Plenty = "9000000000000000000000000";
-
     private ShopGame game = new(owned: 4);
 
     public void Dispose() => game.Dispose();
@@ -186,7 +184,7 @@ public sealed class ReportsPageTests : IDisposable
     [Fact]
     public void A_shop_bought_after_the_last_opening_gets_its_row_at_the_next_opening()
     {
-        game.Gold = Plenty;
+        game.Gold = ShopGame.PlentyOfGold;
         OpenReports();
         game.Management.ShowPage(ManagementScreen.BuildingsPage);
         game.CardList.GetCard(4).BuyButton!.Submit();

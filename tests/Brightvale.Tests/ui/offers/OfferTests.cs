@@ -20,7 +20,7 @@ public sealed class OfferTests : IDisposable
     private const string Title = "OfferPopup/Frame/TitlePlate/Title";
     private const string Line = "OfferPopup/Frame/Line/DetailLineText";
     private const string Money = "OfferPopup/Frame/Line/VipPaymentRow";
-    private readonly Engine engine = new();
+    private readonly Engine engine;
     private readonly HeadlessHost host;
     private readonly WidgetDriver driver;
     private readonly double mainStart;
@@ -29,17 +29,10 @@ public sealed class OfferTests : IDisposable
 
     public OfferTests()
     {
-        GameStatics.ResetAll();
-        StandInStage.Headless = true;
-        engine.Screen.Width = 720;
-        engine.Screen.Height = 1280;
-        GameScenes.Register(engine);
-        engine.Scenes.LoadScene(GameScenes.Loading);
-        host = new HeadlessHost(engine);
-        TutorialStart.Run(host, 101, tutorialDone: true);
+        var game = new StartedGame(StartedGame.MainOpensAt, instantAds: true);
+        (engine, host, driver) = (game.Engine, game.Host, game.Driver);
         Assert.Equal(GameScenes.Main, engine.Scenes.Active.Name);
         mainStart = engine.Clock.Time;
-        driver = new WidgetDriver(engine.Find("UIRoot")!.GetComponent<Canvas>()!);
         Popup.BusFactory = buses;
         Popup.VipManager = vip;
     }

@@ -134,7 +134,7 @@ public sealed class ParkingScreenTests : IDisposable
     {
         game.City.ParkingLevel = 14;
         game.City.AdvertisingLevel = 299;
-        game.Gold = "9000000000000000000000000";
+        game.Gold = ShopGame.PlentyOfGold;
         Open();
         Assert.False(game.Driver.IsShown(ParkingRow + "ParkingMaxMark"));
         Assert.False(game.Driver.IsShown(AdvertisingRow + "AdvertisingMaxMark"));
