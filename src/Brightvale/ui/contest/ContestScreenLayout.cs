@@ -143,7 +143,7 @@ public static class ContestScreenLayout
         collect.SceneObject.SetActive(false);
 
         SceneObject popup = BuildPopup(frame, contest);
-        var badge = contest.RankBadge.SceneObject.AddComponent(new RiseFallTween
+        var badge = contest.RankBadge.SceneObject.AddComponent(new NewMagazineStep
         {
             HasScaleStep = true, ScaleSeconds = 0.4f, StartScale = new Vector3(0.2f, 0.2f, 1f), EndScale = Vector3.One,
             UnlockPopup = popup, ContestScreen = contest, TogglesActive = true, Next = [shows],

@@ -51,7 +51,6 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     /// <summary>Cars parked, as last reported: refreshed when a car is given a place, not when one leaves.</summary>
     public int CarsShown { get; private set; }
 
-    /// <summary>Places in the car park, as last reported.</summary>
     private static City CurrentCity => PlayerManager.Record.CurrentCity;
 
     protected override void OnInit()

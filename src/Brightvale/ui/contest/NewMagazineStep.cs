@@ -8,7 +8,7 @@ namespace Brightvale.UI;
 /// The result page's step that shows the new-magazine popup when the result unlocked one, and holds the chain until
 /// the popup is closed.
 /// </summary>
-public sealed class RiseFallTween : UITween
+public sealed class NewMagazineStep : UITween
 {
     public bool HasScaleStep { get; set; }
 
