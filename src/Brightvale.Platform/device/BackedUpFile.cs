@@ -16,8 +16,9 @@ public static class BackedUpFile
         bool mainMissing = !found.Any && found.SaveRefusal is null;
         if (TryCopy(files, backup, parse, found) is { } saved)
         {
-            Log.Warning(mainMissing ? $"{name} is missing; continuing from {backup}." : found.Told($"Continuing from {backup}."));
-            return new LoadedCopy<T>(saved, FromBackup: true, found.SaveRefusal, true, null);
+            var copy = new LoadedCopy<T>(saved, FromBackup: true, found.SaveRefusal, true, found.Damage);
+            Log.Warning(mainMissing ? $"{name} is missing; continuing from {backup}." : copy.Told($"Continuing from {backup}."));
+            return copy;
         }
         return new LoadedCopy<T>(null, FromBackup: false, found.SaveRefusal, found.Any, found.Damage);
     }
@@ -77,8 +78,6 @@ public static class BackedUpFile
         public string? Damage { get; private set; }
 
         public void AddDamage(string line) => Damage = Damage is null ? line : $"{Damage} {line}";
-
-        public string Told(string next) => Damage is null ? next : $"{Damage} {next}";
 
         public void Refuse(string reason)
         {

@@ -2,8 +2,8 @@ namespace Brightvale.Platform;
 
 /// <summary>
 /// What <see cref="BackedUpFile.Load"/> found: the value, whether it came from the backup, why nothing may be saved
-/// (null when saving is safe), whether any copy was there at all, and, when none loaded, the copies set aside as
-/// damaged, for the caller to tell in its one line of what the start goes on with.
+/// (null when saving is safe), whether any copy was there at all, and the copies set aside as damaged, told in the
+/// same line as what the start goes on with.
 /// </summary>
 public sealed record LoadedCopy<T>(T? Value, bool FromBackup, string? SaveRefusal, bool FoundAny, string? Damage) where T : class
 {
