@@ -16,6 +16,13 @@ public static class WaitEnd
     public static bool Reached(double elapsed, double length) => elapsed + Slack(length) >= length;
 
     /// <summary>
+    /// Whole periods in <paramref name="elapsed"/> seconds. Periods of the length as written end on their frames one
+    /// after another, so the slack of one period is enough: one that grew with the time played would end every
+    /// period early after long play.
+    /// </summary>
+    public static double Periods(double elapsed, double period) => Math.Floor((elapsed + Slack(period)) / period);
+
+    /// <summary>
     /// A length in seconds as the decimal it was written as (0.3, not 0.3000000119): the shortest that reads back as
     /// the same single-precision value. Counted again and again, as the loops of a tween are, it keeps to the frames.
     /// </summary>

@@ -21,11 +21,7 @@ internal sealed class DelayedCall(Behaviour owner, Action action, double schedul
 
     public bool Cancelled { get; set; }
 
-    /// <summary>
-    /// Whether the next call is due <paramref name="elapsed"/> seconds after scheduling. Repeats count from the first
-    /// call with the slack of one interval, as the loops of a tween do: one that grew with the time played would bring
-    /// every repeat early after long play.
-    /// </summary>
+    /// <summary>Whether the next call is due <paramref name="elapsed"/> seconds after scheduling; repeats count from the first call.</summary>
     public bool IsDue(double elapsed) =>
-        Calls == 0 ? WaitEnd.Reached(elapsed, Delay) : elapsed - Delay + WaitEnd.Slack(Interval) >= Calls * Interval;
+        Calls == 0 ? WaitEnd.Reached(elapsed, Delay) : WaitEnd.Periods(elapsed - Delay, Interval) >= Calls;
 }

@@ -128,9 +128,7 @@ public abstract class Tween
         }
         else
         {
-            // Loops of the length as written end on their frames loop after loop, so the slack of one loop is enough:
-            // one that grew with the time played would end every loop early after long play.
-            loopsDone = (int)Math.Floor((position + WaitEnd.Slack(loopLength)) / loopLength);
+            loopsDone = (int)WaitEnd.Periods(position, loopLength);
             double inLoop = (position - loopsDone * loopLength) / loopLength;
             Apply(loopsDone, (float)Math.Clamp(inLoop, 0.0, 1.0));
         }
