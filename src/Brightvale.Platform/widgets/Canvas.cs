@@ -72,11 +72,14 @@ public sealed class Canvas : Behaviour, IPointerLayer
     /// </summary>
     public IReadOnlyList<RectTransform> StreetBands { get; set; } = [];
 
+    /// <summary>The active bands' rectangles, taken once a refresh for every follower to test against.</summary>
+    private readonly List<Rect> activeBands = new();
+
     internal bool OverlapsStreetBand(Rect rect)
     {
-        for (int i = 0; i < StreetBands.Count; i++)
+        for (int i = 0; i < activeBands.Count; i++)
         {
-            if (StreetBands[i].SceneObject.ActiveInHierarchy && StreetBands[i].CanvasRect.Overlaps(rect)) return true;
+            if (activeBands[i].Overlaps(rect)) return true;
         }
         return false;
     }
@@ -87,7 +90,13 @@ public sealed class Canvas : Behaviour, IPointerLayer
     /// <summary>Lays out lists, clamps scroll views and places the widgets that follow the street.</summary>
     public void Refresh()
     {
-        if (SceneObject.ActiveInHierarchy) Refresh(SceneObject);
+        if (!SceneObject.ActiveInHierarchy) return;
+        activeBands.Clear();
+        foreach (RectTransform band in StreetBands)
+        {
+            if (band.SceneObject.ActiveInHierarchy) activeBands.Add(band.CanvasRect);
+        }
+        Refresh(SceneObject);
     }
 
     /// <summary>The visible widgets of this frame, back to front.</summary>
@@ -156,7 +165,7 @@ public sealed class Canvas : Behaviour, IPointerLayer
 
     private Graphic? HitTest(SceneObject obj, Affine2 parentToCanvas, Rect parentRect, Vector2 p)
     {
-        if (!obj.ActiveSelf || obj.GetComponent<WorldFollower>() is { Concealed: true }) return null;
+        if (!WidgetFrame.IsShown(obj)) return null;
         (Affine2 toCanvas, Rect rect) = WidgetFrame.Child(obj, parentToCanvas, parentRect);
         bool inside = WidgetFrame.Contains(toCanvas, rect, p);
         if (!inside && obj.GetComponent<RectMask>() is not null) return null;

@@ -12,7 +12,7 @@ internal static class DrawListBuilder
 
     private static void Visit(Canvas canvas, DrawList list, SceneObject obj, Affine2 parentToCanvas, Rect parentRect, int clip)
     {
-        if (!obj.ActiveSelf || obj.GetComponent<WorldFollower>() is { Concealed: true }) return;
+        if (!WidgetFrame.IsShown(obj)) return;
         (Affine2 toCanvas, Rect rect) = WidgetFrame.Child(obj, parentToCanvas, parentRect);
         Rect? clipRect = clip >= 0 ? list.Clips[clip] : null;
         IReadOnlyList<Component> components = obj.Components;

@@ -26,5 +26,8 @@ internal static class WidgetFrame
     }
 
     /// <summary>Whether a canvas point lies inside a widget's own rectangle (rotation included).</summary>
+    /// <summary>Whether a widget is drawn and hit: active, and not a street widget hidden over a band this frame.</summary>
+    public static bool IsShown(SceneObject obj) => obj.ActiveSelf && obj.GetComponent<WorldFollower>() is not { Concealed: true };
+
     public static bool Contains(Affine2 toCanvas, Rect local, Vector2 canvasPoint) => local.Contains(toCanvas.Inverse.Apply(canvasPoint));
 }
