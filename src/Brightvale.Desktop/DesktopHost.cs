@@ -82,7 +82,12 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
                 bool bare = measured && i % 2 == 1;
                 timing = measured ? (bare ? interfaceOnly : street) : null;
                 bool? press = i >= click && i <= click + 2 ? i < click + 2 : null;
-                long drawn = Frame(i == frames ? path : null, press, drawStreet: !bare);
+                // A frame the minimised window stood still in is played again, so the last one is always taken.
+                if (Frame(i == frames ? path : null, press, drawStreet: !bare) is not { } drawn)
+                {
+                    i--;
+                    continue;
+                }
                 if (measured && i > click + SettlingFrames) rendererBytes += drawn;
             }
         }
@@ -147,8 +152,11 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         Raylib.CloseWindow();
     }
 
-    /// <summary>One frame; a scripted press state replaces the mouse when given. Returns the bytes the renderers allocated.</summary>
-    private long Frame(string? capturePath, bool? scriptedPress, bool drawStreet)
+    /// <summary>
+    /// One frame; a scripted press state replaces the mouse when given. Returns the bytes the renderers allocated, or
+    /// null when the window was minimised and the game stood still.
+    /// </summary>
+    private long? Frame(string? capturePath, bool? scriptedPress, bool drawStreet)
     {
         if (!uncapped) ApplyFrameRate();
         bool minimized = Raylib.IsWindowMinimized();
@@ -156,7 +164,7 @@ public sealed class DesktopHost(Engine engine, (int Width, int Height)? size = n
         if (minimized)
         {
             WaitForWindowEvent();
-            return 0;
+            return null;
         }
         engine.Screen.Width = Raylib.GetScreenWidth();
         engine.Screen.Height = Raylib.GetScreenHeight();
