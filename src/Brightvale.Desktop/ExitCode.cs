@@ -5,7 +5,7 @@ public static class ExitCode
 {
     public const int Done = 0;
 
-    /// <summary>An error in the game, or a screenshot that could not be written at the end.</summary>
+    /// <summary>An error in the game, no data folder that can be named, or a screenshot that could not be written at the end.</summary>
     public const int Failed = 1;
 
     /// <summary>A bad command line, or a screenshot file that could never be written.</summary>

@@ -39,8 +39,7 @@ public static class ScreenshotFile
     {
         try
         {
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-            file.Write(png);
+            File.WriteAllBytes(path, png);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,6 @@
 namespace Brightvale.Platform;
 
-/// <summary>Preferences that live only in memory; counts the flushes so tests can see them.</summary>
+/// <summary>Preferences that live only in memory: the tests' store, which counts its flushes, and the view a check reads.</summary>
 public sealed class MemoryPreferences : PreferenceStore
 {
     public MemoryPreferences() { }
