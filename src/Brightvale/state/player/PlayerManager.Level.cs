@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brightvale.Platform;
+using Brightvale.State.Tables;
 using Brightvale.UI;
 
 namespace Brightvale.State;
@@ -14,10 +15,10 @@ public static partial class PlayerManager
     public const int MaxLevel = (int.MaxValue - 120) / 5;
 
     /// <summary>
-    /// The most experience a level holds above its limit: buying the last shop, 19 × 30 + 10, the largest grant of a
-    /// fixed size. A grant that would leave more gains the levels it pays for at once.
+    /// The most experience a level holds above its limit: buying the last shop, the largest grant of a fixed size. A
+    /// grant that would leave more gains the levels it pays for at once.
     /// </summary>
-    public const float LargestGrant = 580f;
+    public static readonly float LargestGrant = UnlockExperience.Largest;
 
     public static int Level { get; internal set; } = 1;
 

@@ -63,28 +63,10 @@ internal static class PlayerDataCheck
         if (!Array.TrueForAll(city.ShopStates, s => KnownShopStates.Contains(s))) return "a shop state is unknown";
         if (!Array.TrueForAll(city.FacilityStates, s => KnownFacilityStates.Contains(s))) return "a facility state is unknown";
         if (!AllIn(city.PriceLevels, i => (1, ShopTable.MaxPriceLevel[i]))) return "a price level is out of range";
-        if (!AllIn(city.SpeedLevels, i => (1, SpeedCap(i)))) return "a speed level is out of range";
-        if (!AllIn(city.CapacityLevels, i => (1, CapacityCap(i)))) return "a capacity level is out of range";
-        if (!AllIn(city.FacilityLevels, i => (0, FacilityCap(i)))) return "a facility level is out of range";
+        if (!AllIn(city.SpeedLevels, i => (1, ShopLevelCaps.Speed(i)))) return "a speed level is out of range";
+        if (!AllIn(city.CapacityLevels, i => (1, ShopLevelCaps.Capacity(i)))) return "a capacity level is out of range";
+        if (!AllIn(city.FacilityLevels, i => (0, FacilityLevelCaps.Top(FacilityCardTable.FacilityType[i])))) return "a facility level is out of range";
         return null;
-    }
-
-    /// <summary>The goods screen's highest speed level of a shop.</summary>
-    private static int SpeedCap(int shop) => 22 + 2 * shop;
-
-    /// <summary>The goods screen's highest capacity level of a shop.</summary>
-    private static int CapacityCap(int shop) => Math.Max(5, shop + 3);
-
-    /// <summary>The facility card's highest level: restrooms by capacity, benches by speed.</summary>
-    private static int FacilityCap(int facility)
-    {
-        int type = FacilityCardTable.FacilityType[facility];
-        return type switch
-        {
-            0 or 2 => FacilityTypeTable.MaxCapacityLevel[type],
-            1 => FacilityTypeTable.MaxSpeedLevel[type],
-            _ => FacilityTypeTable.MaxLevel[type],
-        };
     }
 
     /// <summary>NaN is in no range, so it fails the comparison too.</summary>

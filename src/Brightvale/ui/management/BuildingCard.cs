@@ -102,7 +102,7 @@ public sealed class BuildingCard : Behaviour
         if (ForSaleState is not null) StreetService.Instance?.PlayEffectAt(SpentMoney.PoolPath, ForSaleState.Transform.Position, ForSaleState.Transform.Parent);
         // The ad service names the event: the first shops to the first attribution service only, the later ones to both.
         AdManager.Instance?.OnShopBought(Shop.Index);
-        PlayerManager.AddExperience(Shop.Index * 30 + 10);
+        PlayerManager.AddExperience(UnlockExperience.OfShop(Shop.Index));
     }
 
     public void Unlock()

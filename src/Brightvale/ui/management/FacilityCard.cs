@@ -202,17 +202,9 @@ public sealed class FacilityCard : Behaviour
         FacilityCardManager.Callbacks.AddBuiltFacility?.Invoke(Facility);
     }
 
-    /// <summary>The highest level of the facility's type: a restroom 10, a bench 24.</summary>
-    public static int MaxLevel(int type) => type switch
-    {
-        0 or 2 => FacilityTypeTable.MaxCapacityLevel[type],
-        FacilityBuilding.BenchType => FacilityTypeTable.MaxSpeedLevel[type],
-        _ => FacilityTypeTable.MaxLevel[type],
-    };
-
     private void SetStateForLevel(int level)
     {
-        City.FacilityStates[Index] = level >= MaxLevel(FacilityType) ? 3 : 2;
+        City.FacilityStates[Index] = level >= FacilityLevelCaps.Top(FacilityType) ? 3 : 2;
     }
 
     /// <summary>At a model step the new model is queued for the tour when the screen closes; only the picture changes now.</summary>

@@ -127,7 +127,7 @@ public sealed class StreetSoakTests : IDisposable
             for (int i = 0; i < 20; i++) record.CurrentCity.ShopStates[i] = 2;
             for (int f = 0; facilityLevel > 0 && f < 13; f++)
             {
-                int top = FacilityCard.MaxLevel(FacilityCardTable.FacilityType[f]);
+                int top = FacilityLevelCaps.Top(FacilityCardTable.FacilityType[f]);
                 record.CurrentCity.FacilityLevels[f] = Math.Min(facilityLevel, top);
                 record.CurrentCity.FacilityStates[f] = facilityLevel >= top ? 3 : 2;
             }

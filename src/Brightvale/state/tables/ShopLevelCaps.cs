@@ -1,6 +1,4 @@
-using Brightvale.State.Tables;
-
-namespace Brightvale.UI;
+namespace Brightvale.State.Tables;
 
 /// <summary>The highest price, speed and capacity level of each shop.</summary>
 public static class ShopLevelCaps
