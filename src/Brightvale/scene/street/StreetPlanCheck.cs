@@ -12,6 +12,10 @@ public static class StreetPlanCheck
 {
     private const float Reach = StreetPlan.WalkerReach;
 
+    /// <summary>Every table the checks read, here and in the car park's and camera's checks: a plan is only as checked as these.</summary>
+    internal static readonly Type[] TablesRead =
+        [typeof(ShopTable), typeof(FacilityNames), typeof(FacilityCardTable), typeof(FacilityTypeTable), typeof(ParkingLevelTable), typeof(MaxLevelTable)];
+
     public static StreetPlan Run(StreetPlan plan)
     {
         CheckTables(plan);

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Brightvale.State.Tables;
 
 namespace Brightvale.Scenes;
 
@@ -10,9 +9,6 @@ namespace Brightvale.Scenes;
 /// </summary>
 internal static class StreetPlanMemo
 {
-    private static readonly Type[] Tables =
-        [typeof(ShopTable), typeof(FacilityNames), typeof(FacilityCardTable), typeof(FacilityTypeTable), typeof(ParkingLevelTable), typeof(MaxLevelTable)];
-
     private static readonly Lock Gate = new();
     private static object?[]? passed;
 
@@ -32,7 +28,7 @@ internal static class StreetPlanMemo
     {
         var values = new List<object?>();
         Add(values, plan);
-        foreach (Type table in Tables)
+        foreach (Type table in StreetPlanCheck.TablesRead)
         {
             foreach (FieldInfo column in table.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)) Add(values, column.GetValue(null));
         }
