@@ -62,11 +62,9 @@ public sealed partial class AdManager
     private void OnInterstitialShowFailed(IInterstitialAd ad, InterstitialShow show, string error)
     {
         UndoCooldown(show);
-        ad.Destroy();
-        if (interstitial == ad) interstitial = null;
         float wait = RetryWait(1);
         Log.Warning($"Mobile-ads interstitial could not be shown ({error}); next request in {wait} s.");
-        StartCoroutine(RequestInterstitial(wait));
+        ReplaceInterstitial(ad, wait);
     }
 
     private void OnMediationInterstitialShowFailed(string error)
@@ -84,11 +82,14 @@ public sealed partial class AdManager
         Mediation.LoadInterstitial();
     }
 
-    private void OnInterstitialClosed(IInterstitialAd ad)
+    private void OnInterstitialClosed(IInterstitialAd ad) => ReplaceInterstitial(ad, InterstitialReload);
+
+    /// <summary>An interstitial object shows once: it goes, and a new one is asked for after the wait.</summary>
+    private void ReplaceInterstitial(IInterstitialAd ad, float wait)
     {
         ad.Destroy();
         if (interstitial == ad) interstitial = null;
-        StartCoroutine(RequestInterstitial(InterstitialReload));
+        StartCoroutine(RequestInterstitial(wait));
     }
 
     private void OnInterstitialFailedToLoad(string error)
