@@ -1,11 +1,12 @@
 using Brightvale.Platform;
+using Brightvale.State;
 
 namespace Brightvale.Ads;
 
 /// <summary>The "standInOutcome" setting: the outcome of every stand-in request, so each path can be tried in the window.</summary>
 public static class StandInOutcomeSetting
 {
-    public const string Key = "standInOutcome";
+    public const string Key = GameSettings.StandInOutcomeKey;
 
     private static readonly IReadOnlyDictionary<string, StandInOutcome> Names = new Dictionary<string, StandInOutcome>(StringComparer.Ordinal)
     {

@@ -57,8 +57,10 @@ public sealed class GameSettings
     [JsonPropertyName("fontPath")]
     public string FontPath { get; init => field = value ?? ""; } = "";
 
+    public const string StandInOutcomeKey = "standInOutcome";
+
     /// <summary>What every request to the stand-in networks does unless a test scripts it; empty fills.</summary>
-    [JsonPropertyName("standInOutcome")]
+    [JsonPropertyName(StandInOutcomeKey)]
     public string StandInOutcome { get; init => field = value ?? ""; } = "";
 
     /// <summary>
