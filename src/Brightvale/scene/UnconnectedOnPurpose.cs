@@ -7,7 +7,7 @@ namespace Brightvale.Scenes;
 /// <summary>A reference the scene leaves empty on purpose, on the behaviours it applies to, and why.</summary>
 public sealed record UnconnectedOnPurpose(string Reference, Func<Behaviour, bool> Applies, string Why)
 {
-    /// <summary>By the exact type of the behaviour that declares them.</summary>
+    /// <summary>By the behaviour that holds them, mostly its exact type.</summary>
     public static readonly UnconnectedOnPurpose[] All =
     [
         On<FacilityBuilding>(nameof(BuildingBase.DoorAnimator), "a bench stands in the open, with no doors"),

@@ -11,13 +11,13 @@ namespace Brightvale.Scenes;
 /// </summary>
 public sealed record CameraPlan(Vector3 Offset, Vector3 StartTarget, float Size, float MinDistance, float MaxDistance, Volume[] DragAreas)
 {
-    public float RightMaxPosX => DragAreas.Min(a => a.MinX) + Offset.X - MinDistance;
+    public float MinX => DragAreas.Min(a => a.MinX) + Offset.X - MinDistance;
 
-    public float LeftMinPosX => DragAreas.Max(a => a.MaxX) + Offset.X + MinDistance;
+    public float MaxX => DragAreas.Max(a => a.MaxX) + Offset.X + MinDistance;
 
-    public float TopMaxPosY => DragAreas.Min(a => a.MinZ) + Offset.Z - MinDistance;
+    public float MinZ => DragAreas.Min(a => a.MinZ) + Offset.Z - MinDistance;
 
-    public float BottomMinPosY => DragAreas.Max(a => a.MaxZ) + Offset.Z + MinDistance;
+    public float MaxZ => DragAreas.Max(a => a.MaxZ) + Offset.Z + MinDistance;
 
     public bool Draggable(Vector3 ground) => DragAreas.Any(a => a.ContainsXZ(ground));
 

@@ -31,7 +31,7 @@ public static class CarParkBuilder
             ExitPoint = Point(outFrame, "Exit Point", park.OutFrame + park.Bands[0].ExitPointLocal),
             ExitRoadPoint = Point(outFrame, "Exit Road Point", park.OutFrame + park.Bands[0].ExitRoadPointLocal),
             UndergroundEntrance = ramp.Transform,
-            UndergroundEntranceAtLevel8 = park.UndergroundPlace,
+            UndergroundEntranceAtLevel8 = park.UndergroundEntranceAtLevel8,
             UndergroundCapacity = park.UndergroundCapacity,
             EntranceTrigger = door.Transform,
             Bands = park.Bands.Select(b => new ParkingBand(b.FromLevel, b.ToLevel, b.DoorInLocal, b.DoorOnlyAtStart, b.ExitPointLocal, b.ExitRoadPointLocal)).ToList(),

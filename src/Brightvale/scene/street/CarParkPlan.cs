@@ -18,7 +18,7 @@ public sealed record CarParkPlan(
     Vector3 LineFront,
     Vector3 TurnAwayPoint,
     Vector3 UndergroundEntrance,
-    Vector3 UndergroundPlace,
+    Vector3 UndergroundEntranceAtLevel8,
     int UndergroundCapacity,
     Vector3 DoorFrame,
     Vector3 OutFrame,

@@ -20,7 +20,7 @@ public static class StreetCameraCheck
     public static void Run(StreetPlan plan)
     {
         CameraPlan c = plan.Camera;
-        if (c.LeftMinPosX - c.RightMaxPosX < 2f * c.MaxDistance || c.BottomMinPosY - c.TopMaxPosY < 2f * c.MaxDistance)
+        if (c.MaxX - c.MinX < 2f * c.MaxDistance || c.MaxZ - c.MinZ < 2f * c.MaxDistance)
             StreetPlanCheck.Fail("Camera", $"its bounds leave the follow lock no room at size {c.MaxDistance}");
         OnStreet(plan, "Camera start", c.StartTarget);
         foreach ((string name, Volume tap) in new[] { (plan.Office.Name, plan.Office.TapVolume), (plan.Entrance.Name, plan.Entrance.TapVolume), (plan.Shops[0].Lot.Name, plan.Shops[0].Lot.TapVolume) })

@@ -74,7 +74,7 @@ public static class StreetCarParkCheck
             for (int b = 0; b < ParkingLevelTable.LeftZ[row]; b++) yield return ($"car place left ({a}, {b})", ParkingPlace.Left, a, park.LeftPlace(a, b));
         for (int a = 0; a < ParkingLevelTable.RightX[row]; a++)
             for (int b = 0; b < ParkingLevelTable.RightZ[row]; b++) yield return ($"car place right ({a}, {b})", ParkingPlace.Right, a, park.RightPlace(a, b));
-        if (level >= 9 || park.UndergroundCapacity > 0) yield return ("the underground", ParkingPlace.Underground, -1, level >= 8 ? park.UndergroundPlace : park.UndergroundEntrance);
+        if (level >= 9 || park.UndergroundCapacity > 0) yield return ("the underground", ParkingPlace.Underground, -1, level >= 8 ? park.UndergroundEntranceAtLevel8 : park.UndergroundEntrance);
     }
 
     private static CarParkDrive.Drive Drive(string place, CarParkDrive.Drive from, IReadOnlyList<Vector3> way, Volume door)

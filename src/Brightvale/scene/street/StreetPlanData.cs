@@ -205,7 +205,7 @@ public static class StreetPlanData
             LineFront: P(530f, -80f),
             TurnAwayPoint: P(-300f, -80f),
             UndergroundEntrance: P(-60f, -150f),
-            UndergroundPlace: P(-60f, -150f),
+            UndergroundEntranceAtLevel8: P(-60f, -150f),
             UndergroundCapacity: 0,
             DoorFrame: new Vector3(400f, 0f, 1031f),
             OutFrame: new Vector3(AvenueX - 25f, 0f, -165f),

@@ -88,10 +88,10 @@ public static class StreetView
             ZoomedInSize = plan.MinDistance,
             ZoomedOutSize = plan.MaxDistance,
             LookOffset = plan.Offset with { Y = 0f },
-            MinX = plan.RightMaxPosX,
-            MaxX = plan.LeftMinPosX,
-            MinZ = plan.TopMaxPosY,
-            MaxZ = plan.BottomMinPosY,
+            MinX = plan.MinX,
+            MaxX = plan.MaxX,
+            MinZ = plan.MinZ,
+            MaxZ = plan.MaxZ,
         });
         return camera;
     }

@@ -126,7 +126,7 @@ public static class WalkRoutes
         foreach (StreetCarParkCheck.ParkedCar car in parked)
         {
             Vector3 driver = car.DriverOut;
-            Vector3 s = car.State == World.ParkingPlace.Underground ? park.UndergroundPlace + new Vector3(-25f, 0f, 0f) : driver + new Vector3(-15f, 0f, 0f);
+            Vector3 s = car.State == World.ParkingPlace.Underground ? park.UndergroundEntranceAtLevel8 + new Vector3(-25f, 0f, 0f) : driver + new Vector3(-15f, 0f, 0f);
             yield return new WalkRoute($"walk from {car.Name} to {StartHub}", [],
                 [driver, s, s with { Z = startPoint.Z + 15f }, startPoint + new Vector3(0f, 0f, 15f)], true, null, StartHub);
         }
@@ -143,7 +143,7 @@ public static class WalkRoutes
         Vector3 endPoint = plan.ShoppingEnd.Position;
         var places = plan.CarPark.GroundPlaces().Select(p => (Name: $"car place {(p.Left ? "left" : "right")} ({p.A}, {p.B})",
             Side: World.Person.CarSide(p.Left ? World.ParkingPlace.Left : World.ParkingPlace.Right, p.A), p.Place)).ToList();
-        places.Add(("the underground", World.Person.CarSide(World.ParkingPlace.Underground, -1), plan.CarPark.UndergroundPlace));
+        places.Add(("the underground", World.Person.CarSide(World.ParkingPlace.Underground, -1), plan.CarPark.UndergroundEntranceAtLevel8));
         foreach ((string name, Vector3 side, Vector3 place) in places)
         {
             yield return new WalkRoute($"walk from {EndHub} to {name}", [],
