@@ -55,16 +55,15 @@ public sealed partial class LevelUpScreen : UIPanel
         long offer = bonus > cap ? cap : bonus + GameRandom.Range(RandomFrom, RandomTo);
         GoldReward = Math.Max(0, Math.Min(cap, offer));
         if (GoldRewardText is not null) GoldRewardText.Value = GoldReward.ToString(CultureInfo.InvariantCulture);
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
-        WorldTapReader.TapSwitch?.Invoke(false);
+        StreetInput.Switch(false);
         WriteTitle();
     }
 
-    /// <summary>
-    /// "LEVEL" and the level for a level-up that waited or has just happened, else a plain congratulation. A further
-    /// level-up while the screen is open writes it again, so the title never names a level below the star's.
-    /// </summary>
-    public void WriteTitle()
+    /// <summary>A further level-up while the screen is open: the title follows the level; the reward stays as offered.</summary>
+    protected internal override void ShownAgain() => WriteTitle();
+
+    /// <summary>"LEVEL" and the level for a level-up that waited or has just happened, else a plain congratulation.</summary>
+    private void WriteTitle()
     {
         if (TitleText is null) return;
         bool fresh = UIPanelManager.IsLevelUpWaiting || PlayerManager.Experience < FewExperience;
@@ -73,8 +72,7 @@ public sealed partial class LevelUpScreen : UIPanel
 
     protected override void OnHide()
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
-        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetInput.Switch(true);
     }
 
     /// <summary>A fifth of the income per minute times the level-up bonus rounded half to even; past 64 bits it saturates.</summary>

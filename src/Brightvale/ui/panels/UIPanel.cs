@@ -49,4 +49,7 @@ public abstract class UIPanel : Behaviour
     protected virtual void OnShow(object? argument) { }
 
     protected virtual void OnHide() { }
+
+    /// <summary>A showing while the panel is shown already: most panels stay as they are.</summary>
+    protected internal virtual void ShownAgain() { }
 }

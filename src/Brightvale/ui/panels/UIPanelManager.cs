@@ -40,8 +40,7 @@ public static class UIPanelManager
         if (id == PanelId.None || !Registered.TryGetValue(id, out UIPanel? panel)) return;
         if (Shown.ContainsKey(id))
         {
-            // The level-up screen alone answers a second showing: its title follows the level; the reward stays as offered.
-            if (panel is LevelUpScreen levelUp) levelUp.WriteTitle();
+            panel.ShownAgain();
             return;
         }
         switch (panel.ShowMode)
