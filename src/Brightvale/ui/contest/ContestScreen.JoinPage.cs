@@ -45,7 +45,7 @@ public sealed partial class ContestScreen
     private void OpenJoinPage()
     {
         MagazineShown = PlayerManager.Record.JoinedMagazine;
-        SwitchStreet(false);
+        StreetInput.Switch(false);
         JoinPage?.SetActive(true);
         RefreshJoinPage();
         PlaySound("magazine");
@@ -108,7 +108,7 @@ public sealed partial class ContestScreen
 
     private void OnLeaveClick()
     {
-        SwitchStreet(true);
+        StreetInput.Switch(true);
         JoinPage?.SetActive(false);
         if (!IsContestRunning) InviteLater();
         StreetService.IsStreetFree = true;
@@ -135,7 +135,7 @@ public sealed partial class ContestScreen
     {
         int m = MagazineShown;
         PlayerData record = PlayerManager.Record;
-        SwitchStreet(true);
+        StreetInput.Switch(true);
         record.JoinedMagazine = m;
         record.ContestSecondsLeft = ContestLength;
         JoinPage?.SetActive(false);

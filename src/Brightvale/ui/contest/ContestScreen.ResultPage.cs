@@ -18,7 +18,7 @@ public sealed partial class ContestScreen
         if (!StreetService.IsStreetFree) return;
         StreetService.IsStreetFree = false;
         IsContestRunning = false;
-        SwitchStreet(false);
+        StreetInput.Switch(false);
         SlideOut(ResultButton?.SceneObject, ResultButtonHiddenAnchor);
         CollectButtons?.SetActive(false);
         ResultPage?.SetActive(true);

@@ -96,7 +96,7 @@ public sealed partial class ContestScreen : UIPanel
             && StreetService.IsStreetFree);
         StreetService.IsStreetFree = false;
         InvitationButton?.SceneObject.SetActive(true);
-        SwitchStreet(false);
+        StreetInput.Switch(false);
         PlaySound("office");
     }
 
@@ -138,12 +138,6 @@ public sealed partial class ContestScreen : UIPanel
     {
         if (widget is null || anchor is null) return;
         widget.Transform.TweenMoveX(anchor.Position.X, Slide).OnComplete(() => widget.SetActive(false));
-    }
-
-    private static void SwitchStreet(bool on)
-    {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(on);
-        WorldTapReader.TapSwitch?.Invoke(on);
     }
 
     private static void PlaySound(string clip) => AudioService.Instance?.PlayEffect(clip);

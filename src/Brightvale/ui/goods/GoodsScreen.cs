@@ -102,14 +102,12 @@ public sealed partial class GoodsScreen : UIPanel, IAffordabilityWatcher
         CloseGoodsList();
         ResetUpgradeButtons();
         RefreshShop();
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
-        WorldTapReader.TapSwitch?.Invoke(false);
+        StreetInput.Switch(false);
     }
 
     protected override void OnHide()
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
-        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetInput.Switch(true);
         if (ModelRises.Count > 0) CameraRig.Callbacks.StartModelRiseTour?.Invoke([.. ModelRises], [.. ModelRiseNames]);
         ModelRises.Clear();
         ModelRiseNames.Clear();

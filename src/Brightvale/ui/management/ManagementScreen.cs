@@ -62,14 +62,12 @@ public sealed partial class ManagementScreen : UIPanel
     {
         ClearTour();
         ShowPage(argument is int page ? page : BuildingsPage);
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
-        WorldTapReader.TapSwitch?.Invoke(false);
+        StreetInput.Switch(false);
     }
 
     protected override void OnHide()
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
-        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetInput.Switch(true);
         StreetService.ChosenFacility = -1;
         PlayQueuedTour();
     }

@@ -145,11 +145,11 @@ public sealed partial class OfferPopup : UIPanel
         WatchVideoButton?.OnClick.AddListener(OnWatchVideoButtonClick);
     }
 
-    protected override void OnShow(object? argument) => SwitchStreet(false);
+    protected override void OnShow(object? argument) => StreetInput.Switch(false);
 
     protected override void OnHide()
     {
-        SwitchStreet(true);
+        StreetInput.Switch(true);
         if (!VipCarMustLeave) return;
         VipCarMustLeave = false;
         VipManager?.VipLeave();
@@ -173,12 +173,6 @@ public sealed partial class OfferPopup : UIPanel
         SetText(BonusText, Translation.GetTranslationText(bonusKey));
         SetText(NoThanksCaption, Translation.GetTranslationText(41));
         SetText(WatchVideoCaption, Translation.GetTranslationText(42));
-    }
-
-    private static void SwitchStreet(bool on)
-    {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(on);
-        WorldTapReader.TapSwitch?.Invoke(on);
     }
 
     private static void SetText(Text? text, string? value)

@@ -65,15 +65,13 @@ public sealed partial class ParkingScreen : UIPanel, IAffordabilityWatcher
     {
         RefreshParking();
         RefreshAdvertising();
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
-        WorldTapReader.TapSwitch?.Invoke(false);
+        StreetInput.Switch(false);
         AudioService.Instance?.PlayEffect("ParkingLotOpen");
     }
 
     protected override void OnHide()
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
-        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetInput.Switch(true);
     }
 
     public void RecheckAffordability()

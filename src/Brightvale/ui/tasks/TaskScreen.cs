@@ -50,14 +50,12 @@ public sealed partial class TaskScreen : UIPanel
 
     protected override void OnShow(object? argument)
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(false);
-        WorldTapReader.TapSwitch?.Invoke(false);
+        StreetInput.Switch(false);
         RefreshRows();
     }
 
     protected override void OnHide()
     {
-        CameraRig.Callbacks.TouchCameraSwitch?.Invoke(true);
-        WorldTapReader.TapSwitch?.Invoke(true);
+        StreetInput.Switch(true);
     }
 }
