@@ -46,11 +46,12 @@ public sealed partial class GoodsScreen
     {
         int n = ShopIndex;
         if (!HasShop || Levels.CapacityLevels[n] >= ShopLevelCaps.Capacity(n) || !Pay(CapacityCostText)) return;
+        int stageBefore = Shop.Upgrades.ModelStage();
         int level = ++Levels.CapacityLevels[n];
         CapacityReadOut();
         Shop.ApplyCapacity();
         CapacityAvailability();
-        QueueModelRise(level);
+        QueueModelRise(stageBefore);
         AfterPurchase(CapacityButton, level * 20 + 10);
     }
 
@@ -98,15 +99,12 @@ public sealed partial class GoodsScreen
     }
 
     /// <summary>The shop's model changes at two capacity levels; the change waits for the tour when the screen closes.</summary>
-    private void QueueModelRise(int level)
+    private void QueueModelRise(int stageBefore)
     {
-        int n = ShopIndex;
-        string? model = level == (n + 4) / 2 ? ShopTable.ModelPicture2[n]
-            : level == n + 3 ? ShopTable.ModelPicture3[n]
-            : null;
-        if (model is null) return;
+        int stage = Shop.Upgrades.ModelStage();
+        if (stage == stageBefore) return;
         ModelRises.Add(Shop);
-        ModelRiseNames.Add(model);
+        ModelRiseNames.Add(Shop.Upgrades.ModelName(stage));
         PlaySound("unlock");
     }
 

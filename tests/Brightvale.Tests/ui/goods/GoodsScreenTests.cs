@@ -91,6 +91,26 @@ public sealed class GoodsScreenTests : IDisposable
         Assert.Equal((2, 6.9f), (shop.Cycle.Capacity, shop.Cycle.Seconds));
     }
 
+    [Fact]
+    public void A_shops_model_rise_is_queued_at_the_two_capacity_levels_where_its_model_changes()
+    {
+        game.Dispose();
+        game = new ShopGame(owned: 5);
+        game.Gold = PlentyOfGold;
+        game.OpenGoods(4);
+        var risesAt = new List<int>();
+
+        for (int click = 0; click < 6; click++)
+        {
+            int before = game.GoodsScreen.ModelRises.Count;
+            game.Driver.Click(Capacity);
+            if (game.GoodsScreen.ModelRises.Count > before) risesAt.Add(game.City.CapacityLevels[4]);
+        }
+
+        Assert.Equal([4, 7], risesAt);
+        Assert.All(game.GoodsScreen.ModelRises, shop => Assert.Same(game.Shop(4), shop));
+    }
+
     [Theory]
     [InlineData("254", "kit/button_grey", "254", 1)]
     [InlineData("255", "kit/button_grey", "0", 2)]
