@@ -19,9 +19,6 @@ public sealed partial class OfflineEarningsScreen : UIPanel
     private const int LateLevel = 21;
     private const string Floor = "10000";
 
-    public const string MoneyBurstName = "UIMoneyBurst";
-    public const string FlyingMoneyName = "UIFlyingMoney";
-
     public Button? CollectButton { get; set; }
     public Button? DoubleButton { get; set; }
     public Button? TripleButton { get; set; }

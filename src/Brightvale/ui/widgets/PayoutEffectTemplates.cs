@@ -12,8 +12,8 @@ public static class PayoutEffectTemplates
 {
     public static void Register(ObjectPool pool)
     {
-        pool.Register(PayoutEffects.BurstPath, () => BackWhenHidden(CoinCluster(OfflineEarningsScreen.MoneyBurstName, 10, 64f).AddComponent<UIMoneyBurst>()));
-        pool.Register(PayoutEffects.FlyPath, () => BackWhenHidden(CoinCluster(OfflineEarningsScreen.FlyingMoneyName, 5, 48f).AddComponent<World.FlyingMoney>()));
+        pool.Register(PayoutEffects.BurstPath, () => BackWhenHidden(CoinCluster(PayoutEffects.BurstName, 10, 64f).AddComponent<UIMoneyBurst>()));
+        pool.Register(PayoutEffects.FlyPath, () => BackWhenHidden(CoinCluster(PayoutEffects.FlyName, 5, 48f).AddComponent<World.FlyingMoney>()));
     }
 
     private static SceneObject BackWhenHidden(World.PooledEffect effect)

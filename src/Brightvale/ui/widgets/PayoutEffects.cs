@@ -10,8 +10,10 @@ namespace Brightvale.UI;
 /// </summary>
 public static class PayoutEffects
 {
-    public const string BurstPath = "Templates/" + OfflineEarningsScreen.MoneyBurstName;
-    public const string FlyPath = "Templates/" + OfflineEarningsScreen.FlyingMoneyName;
+    public const string BurstName = "UIMoneyBurst";
+    public const string FlyName = "UIFlyingMoney";
+    public const string BurstPath = "Templates/" + BurstName;
+    public const string FlyPath = "Templates/" + FlyName;
     public const float FlightSeconds = 1.5f;
 
     /// <summary>Seen from the screen, the burst stands a little towards the player.</summary>

@@ -188,10 +188,10 @@ public sealed class OfflineEarningsScreenTests : IDisposable
         Assert.False(UIPanelManager.IsShowing(PanelId.OfflineEarningsScreen));
         Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
         Assert.True(UIPanelManager.IsShowing(PanelId.Tutorial));
-        Assert.True(game.Driver.IsShown("MainScreen/" + OfflineEarningsScreen.MoneyBurstName));
+        Assert.True(game.Driver.IsShown("MainScreen/" + PayoutEffects.BurstName));
         game.Host.RunSeconds(3);
-        Assert.False(game.Driver.IsShown("MainScreen/" + OfflineEarningsScreen.MoneyBurstName));
-        Assert.False(game.Driver.IsShown("MainScreen/" + OfflineEarningsScreen.FlyingMoneyName));
+        Assert.False(game.Driver.IsShown("MainScreen/" + PayoutEffects.BurstName));
+        Assert.False(game.Driver.IsShown("MainScreen/" + PayoutEffects.FlyName));
     }
 
     [Fact]

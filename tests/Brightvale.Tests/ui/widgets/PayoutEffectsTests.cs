@@ -36,11 +36,11 @@ public sealed class PayoutEffectsTests : IDisposable
         Pay(payment);
 
         Assert.Contains("UIMoney", sounds.Started.Select(s => s.Clip));
-        Assert.Single(Out(OfflineEarningsScreen.MoneyBurstName));
-        Assert.Equal(flies ? 1 : 0, Out(OfflineEarningsScreen.FlyingMoneyName).Count);
+        Assert.Single(Out(PayoutEffects.BurstName));
+        Assert.Equal(flies ? 1 : 0, Out(PayoutEffects.FlyName).Count);
         game.Run(3);
-        Assert.Empty(Out(OfflineEarningsScreen.MoneyBurstName));
-        Assert.Empty(Out(OfflineEarningsScreen.FlyingMoneyName));
+        Assert.Empty(Out(PayoutEffects.BurstName));
+        Assert.Empty(Out(PayoutEffects.FlyName));
         Assert.Equal(waiting, Waiting());
         Assert.False(log.Contains("Pool:"), "the money was given back twice");
     }
@@ -70,8 +70,8 @@ public sealed class PayoutEffectsTests : IDisposable
         game.Run(0.1);
 
         Assert.True(UIPanelManager.IsShowing(PanelId.MainScreen));
-        Assert.Empty(Out(OfflineEarningsScreen.MoneyBurstName));
-        Assert.Empty(Out(OfflineEarningsScreen.FlyingMoneyName));
+        Assert.Empty(Out(PayoutEffects.BurstName));
+        Assert.Empty(Out(PayoutEffects.FlyName));
         Assert.Equal(waiting, Waiting());
         Assert.False(log.Contains("Pool:"), "the money was given back twice");
     }
