@@ -22,9 +22,6 @@ public sealed class CoinCar : VipCar
     /// <summary>The reward in the short display form.</summary>
     public string Reward { get; private set; } = LeastReward;
 
-    /// <summary>Tapped: it goes back to the pool at the end of its way out.</summary>
-    public new bool IsSentAway { get; private set; }
-
     public override void OnTakenFromPool()
     {
         base.OnTakenFromPool();
@@ -33,6 +30,7 @@ public sealed class CoinCar : VipCar
         Reward = LeastReward;
     }
 
+    /// <summary>Drives away; unlike the VIP car's, no particle stands at its slot.</summary>
     public override void DriveOut(IEnumerable<Vector3> points)
     {
         Path.AddRange(points);

@@ -23,7 +23,7 @@ public class VipCar : Behaviour, IPooled
 
     public float Acceleration { get; } = 1f;
 
-    /// <summary>Sent away: it goes back to the pool at the end of its path.</summary>
+    /// <summary>Sent away (a coin car: tapped): it goes back to the pool at the end of its path.</summary>
     public bool IsSentAway { get; protected set; }
 
     protected Transform OwnTransform = null!;
