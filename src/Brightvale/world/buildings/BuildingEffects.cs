@@ -27,12 +27,12 @@ public sealed class BuildingEffects
     /// <summary>The model slot, or the building itself when it has none.</summary>
     private Transform ModelTransform => building.Models?.Transform ?? building.Transform;
 
-    public void SetOffFireworks() => SetOff(FireworksPath, "fireworks", AtSeatOfBench);
+    public void SetOffFireworks() => SetOff(FireworksPath, "fireworks", atBenchSeat: true);
 
     /// <summary>The fog of a rising model stands at the model itself, even on a bench, whose other effects go to its seat.</summary>
-    public void SetOffFog() => SetOff(FogPath, "buildFog", AtModel);
+    public void SetOffFog() => SetOff(FogPath, "buildFog", atBenchSeat: false);
 
-    public void SetOffRise() => SetOff(RisePath, "modelRise", AtSeatOfBench);
+    public void SetOffRise() => SetOff(RisePath, "modelRise", atBenchSeat: true);
 
     /// <summary>The fast-service effect at the model; taken once, then replayed.</summary>
     public void PlayFastService()
@@ -49,29 +49,12 @@ public sealed class BuildingEffects
 
     public void StopFastService() => FastService?.Stop();
 
-    private static void SetOff(string path, string sound, Action<Transform> place)
+    /// <summary>Under the model: on a bench, effects other than the fog stand at its seat.</summary>
+    private void SetOff(string path, string sound, bool atBenchSeat)
     {
-        Transform? taken = PoolService.Callbacks.Take?.Invoke(path, true);
-        if (taken?.GetComponent<PooledEffect>() is { } effect)
-        {
-            place(taken);
-            effect.Play();
-        }
+        PooledEffect? effect = StreetService.Instance?.PlayEffectOn(path, ModelTransform, onInterface: false);
+        if (effect is not null && atBenchSeat && building.FacilityType == FacilityBuilding.BenchType)
+            effect.Transform.Position = building.Layout.ServingSpot.Position;
         AudioService.Instance?.PlayEffect(sound);
-    }
-
-    /// <summary>Under the model: at the seat of a bench, at the model's origin otherwise.</summary>
-    private void AtSeatOfBench(Transform effect)
-    {
-        AtModel(effect);
-        if (building.FacilityType == FacilityBuilding.BenchType) effect.Position = building.Layout.ServingSpot.Position;
-    }
-
-    private void AtModel(Transform effect)
-    {
-        effect.SceneObject.SetParent(ModelTransform.SceneObject);
-        effect.LocalScale = Vector3.One;
-        effect.LocalRotation = Quaternion.Identity;
-        effect.LocalPosition = Vector3.Zero;
     }
 }
