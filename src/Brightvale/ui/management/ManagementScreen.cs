@@ -85,7 +85,6 @@ public sealed partial class ManagementScreen : UIPanel
                 ChooseTab(ReportTabLabel, ReportTabImage, ReportPageGroup, (BuildingsTabImage, BuildingsPageGroup), (FacilitiesTabImage, FacilitiesPageGroup));
                 FacilityCardManager.Callbacks.UnlockBadgeCheck?.Invoke();
                 BuildingCardManager?.CheckUnlockBadge();
-                // The header names the page in view; the tab left behind no longer shows in it.
                 ShowHeader(ReportHeaderSprite, ReportTitle, ReportAbout);
                 break;
             case FacilitiesPage:
