@@ -12,8 +12,9 @@ public sealed class HubTriggerRelay : Behaviour, ITriggerReceiver
 
     protected override void Awake()
     {
-        receiver = Receiver?.SceneObject.GetComponent<IHubTriggerReceiver>();
-        if (receiver is null) Log.Warning($"{nameof(HubTriggerRelay)} on {Name}: no receiver.");
+        // A volume that tells no one would leave whoever enters it standing: the scene is wired wrong.
+        receiver = Receiver?.SceneObject.GetComponent<IHubTriggerReceiver>()
+            ?? throw new InvalidOperationException($"{nameof(HubTriggerRelay)} on {Name}: no receiver.");
     }
 
     public void OnTriggerEnter(Collider other) => receiver?.OnEntered(other.Transform);

@@ -124,6 +124,16 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void A_relay_whose_receiver_holds_no_hub_stops_the_start_by_its_name()
+    {
+        var volume = new SceneObject("lonely volume");
+
+        var error = Assert.Throws<InvalidOperationException>(() => volume.AddComponent(new HubTriggerRelay { Receiver = Point(Vector3.Zero) }));
+
+        Assert.Contains("lonely volume", error.Message);
+    }
+
+    [Fact]
     public void Leaving_a_volume_changes_nothing()
     {
         var at = new Vector3(50f, 0f, 0f);
